@@ -89,7 +89,7 @@ public static partial class ZidEnum
         Korean = 3,
     }
 
-    /// <summary>Save slots numbered.</summary>
+    /// <summary>Save slots, numbered in blocks.</summary>
     public enum SaveType
     {
         None = 0,

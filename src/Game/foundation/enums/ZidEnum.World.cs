@@ -520,7 +520,7 @@ public static partial class ZidEnum
         Max = 4,
     }
 
-    /// <summary>Progress-system.</summary>
+    /// <summary>Mission tracks of the progress system.</summary>
     public enum ProgressType
     {
         None = 0,

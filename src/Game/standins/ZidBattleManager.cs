@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class ZidBattleManager : ZidSingletonForSceneManager
+{
+    // TODO
+}
