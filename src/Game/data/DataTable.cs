@@ -1,0 +1,55 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace NinefoldGuild;
+
+/// <summary>Reads the tables under Datas: one JSON object whose "data" array holds the rows.</summary>
+public static class DataTable
+{
+    // A misspelt column would otherwise keep its default without a word.
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    /// <summary>The rows of a table such as "StageData", in file order.</summary>
+    /// <exception cref="DataTableException">The table is missing or malformed.</exception>
+    public static List<TRow> Read<TRow>(string table)
+        where TRow : class
+    {
+        string text = Resources.ReadText("Datas/" + table) ?? throw new DataTableException(table, "it is missing");
+        return Parse<TRow>(table, text);
+    }
+
+    /// <summary>The rows that a table's text holds. The name serves the error message.</summary>
+    public static List<TRow> Parse<TRow>(string table, string text)
+        where TRow : class
+    {
+        try
+        {
+            var rows =
+                JsonSerializer.Deserialize<Root<TRow>>(text, Options)?.Rows
+                ?? throw new DataTableException(table, "it has no \"data\" array");
+            return [.. rows.Select(row => row ?? throw new DataTableException(table, "a row is null"))];
+        }
+        catch (JsonException error)
+        {
+            throw new DataTableException(table, $"line {error.LineNumber + 1}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Adds a row to a table whose keys may not repeat. The row's class names the table.</summary>
+    /// <exception cref="DataTableException">The key is taken.</exception>
+    public static void AddRow<TKey, TRow>(this IDictionary<TKey, TRow> rows, TKey key, TRow row)
+    {
+        if (!rows.TryAdd(key, row))
+            throw new DataTableException(typeof(TRow).Name, $"the key {key} is repeated");
+    }
+
+    /// <summary>The numbered columns that hold an ID, in column order.</summary>
+    public static IEnumerable<int> FilledCells(params int[] cells) => cells.Where(id => id > 0);
+
+    sealed record Root<TRow>([property: JsonPropertyName("data")] TRow?[]? Rows)
+        where TRow : class;
+}

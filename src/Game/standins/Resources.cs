@@ -1,0 +1,6 @@
+namespace NinefoldGuild.Engine;
+
+public static class Resources
+{
+    public static string? ReadText(string path) => null; // TODO
+}
