@@ -2,5 +2,5 @@ namespace NinefoldGuild;
 
 public partial class ZidBattleManager : ZidSingletonForSceneManager
 {
-    // TODO
+    public PartyData? GetPartyData(TeamType team) => null; // TODO
 }

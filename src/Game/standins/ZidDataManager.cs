@@ -2,5 +2,7 @@ namespace NinefoldGuild;
 
 public partial class ZidDataManager : ZidSingleton
 {
-    // TODO
+    public GuildSubAbilityData? GetGuildSubAbilityData(int id) => null; // TODO
+
+    public GuildSubAbilityData? GetGuildSubAbilityData(GuildSubAbilityType type) => null; // TODO
 }

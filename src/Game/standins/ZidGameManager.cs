@@ -2,5 +2,5 @@ namespace NinefoldGuild;
 
 public partial class ZidGameManager : ZidSingleton
 {
-    // TODO
+    public ClientType GetClientType() => default; // TODO
 }

@@ -2,5 +2,16 @@ namespace NinefoldGuild;
 
 public partial class ZidItemManager : ZidSingleton
 {
-    // TODO
+    public int GetInventoryItemNum(InventoryType type, bool ignoreNoStart) => 0; // TODO
+
+    public ItemData? GetItemData(int itemId, bool useLog = true) => null; // TODO
+
+    public void CreateHaveItem(
+        int itemId,
+        int level,
+        bool useValueOperator,
+        bool useIngameInfo,
+        bool useNewMark,
+        int ownerUnitId
+    ) { } // TODO
 }

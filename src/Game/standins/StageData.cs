@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class StageData
+{
+    public int m_iID; // TODO
+}
