@@ -1,0 +1,34 @@
+using System.Text.Json;
+
+namespace NinefoldGuild.Engine;
+
+/// <summary>The content of one save file: a JSON object of stored values. Never changed, so threads may share it.</summary>
+sealed class SaveDocument
+{
+    public static readonly SaveDocument Empty = new([]);
+
+    readonly OrderedDictionary<string, string> values;
+
+    SaveDocument(OrderedDictionary<string, string> values) => this.values = values;
+
+    /// <exception cref="JsonException">The text is not a JSON object.</exception>
+    public static SaveDocument Parse(string text)
+    {
+        var members =
+            JsonSerializer.Deserialize<OrderedDictionary<string, JsonElement>>(text)
+            ?? throw new JsonException("The text holds no object.");
+        return new(new(members.Select(member => KeyValuePair.Create(member.Key, member.Value.GetRawText()))));
+    }
+
+    public string? Find(string key) => values.GetValueOrDefault(key);
+
+    public SaveDocument With(string key, string json) => new(new(values) { [key] = json });
+
+    public string ToText()
+    {
+        var members = values.Select(member => $"{JsonSerializer.Serialize(member.Key)}:{member.Value}");
+
+        // In JSON a '#' can only stand inside a string, where its escape means the same.
+        return ("{" + string.Join(',', members) + "}").Replace("#", @"\u0023");
+    }
+}

@@ -1,0 +1,80 @@
+using System.Collections.Concurrent;
+
+namespace NinefoldGuild.Engine;
+
+/// <summary>Takes batches to the disk in the background, in order. What fails goes out again with the next batch.</summary>
+sealed class SaveWriter(SaveFolder folder, SaveCipher cipher)
+{
+    readonly ConcurrentQueue<Batch> submitted = new();
+
+    // Touched only by the chain of tasks, which run one at a time.
+    readonly Batch unwritten = new();
+
+    Task chain = Task.CompletedTask;
+
+    public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    public void Submit(Batch batch)
+    {
+        submitted.Enqueue(batch);
+        chain = chain.ContinueWith(_ => WriteSubmitted(), TaskScheduler.Default);
+    }
+
+    public void Wait() => chain.Wait();
+
+    void WriteSubmitted()
+    {
+        if (submitted.IsEmpty)
+            return;
+
+        // A disk slower than the frames gets them merged, so it never falls further behind.
+        while (submitted.TryDequeue(out var batch))
+            unwritten.Add(batch);
+
+        try
+        {
+            WriteUnwritten();
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            Log.Error($"Saving failed and will be tried again with the next save : {error.Message}");
+        }
+    }
+
+    void WriteUnwritten()
+    {
+        // First, so that nothing is saved over a damaged file that could not be moved.
+        foreach (string path in unwritten.Damaged.ToArray())
+        {
+            folder.SetAside(path);
+            unwritten.Damaged.Remove(path);
+        }
+
+        if (unwritten.Files.Count == 0)
+            return;
+
+        folder.Commit(unwritten.Files.Select(file => (file.Key, Seal(file.Key, file.Value))));
+        unwritten.Files.Clear();
+    }
+
+    byte[]? Seal(string name, SaveDocument? document) => document is null ? null : cipher.Seal(name, document.ToText());
+
+    /// <summary>Changes that reach the disk together.</summary>
+    public sealed class Batch
+    {
+        /// <summary>New contents by file name; null deletes the file.</summary>
+        public Dictionary<string, SaveDocument?> Files { get; } = [];
+
+        /// <summary>Paths to set aside.</summary>
+        public HashSet<string> Damaged { get; } = [];
+
+        public bool IsEmpty => Files.Count == 0 && Damaged.Count == 0;
+
+        public void Add(Batch later)
+        {
+            Damaged.UnionWith(later.Damaged);
+            foreach (var (name, document) in later.Files)
+                Files[name] = document;
+        }
+    }
+}
