@@ -1,0 +1,80 @@
+using System.Text.Json;
+
+namespace NinefoldGuild.Engine;
+
+/// <summary>The packaged content, by path under the content folder and without extension. A miss gives nothing.</summary>
+public static class Resources
+{
+    static readonly JsonSerializerOptions format = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+    static readonly Dictionary<string, IReadOnlyList<Sprite>> atlases = [];
+    static readonly Dictionary<string, Drawing> drawings = [];
+    static readonly Dictionary<string, AudioClip?> clips = [];
+    static readonly Dictionary<string, Effect?> effects = [];
+    static Dictionary<string, Sprite>? interfaceSprites;
+
+    /// <summary>The "content" folder beside the executable or, in a checkout, above it.</summary>
+    public static string Root { get; } = FindRoot();
+
+    /// <summary>The sprites of the atlases directly under "Images/", which templates and effects may name.</summary>
+    public static IReadOnlyDictionary<string, Sprite> InterfaceSprites =>
+        interfaceSprites ??= Directory
+            .GetDirectories(Path.Combine(Root, "Images"))
+            .Order(StringComparer.Ordinal)
+            .SelectMany(folder => LoadAtlas("Images/" + Path.GetFileName(folder)))
+            .DistinctBy(sprite => sprite.Name)
+            .ToDictionary(sprite => sprite.Name);
+
+    /// <summary>The text of a JSON file. It is read anew each time.</summary>
+    public static string? ReadText(string path) => Existing(path, ".json") is { } file ? File.ReadAllText(file) : null;
+
+    public static IReadOnlyList<Sprite> LoadAtlas(string path) =>
+        Cached(
+            atlases,
+            path,
+            _ => Atlas.Read(Path.Combine(Root, path), file => Cached(drawings, file, f => new(f, null)))
+        );
+
+    /// <summary>One of the <see cref="InterfaceSprites"/>. A miss is logged.</summary>
+    public static Sprite? FindSprite(string name)
+    {
+        if (!InterfaceSprites.TryGetValue(name, out var sprite))
+            Log.Error($"Not Find Sprite!, Name : {name}");
+        return sprite;
+    }
+
+    public static AudioClip? LoadClip(string path) =>
+        Cached(clips, path, _ => Existing(path, ".ogg") is { } file ? new AudioClip(file) : null);
+
+    public static Effect? LoadEffect(string path) =>
+        Cached(effects, path, _ => ReadJson<Effect>(Path.Combine(Root, path + ".json")));
+
+    internal static T? ReadJson<T>(string file)
+        where T : class
+    {
+        try
+        {
+            return File.Exists(file) ? JsonSerializer.Deserialize<T>(File.ReadAllText(file), format) : null;
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"{file}: {e.Message}", e);
+        }
+    }
+
+    static T Cached<T>(Dictionary<string, T> cache, string key, Func<string, T> load) =>
+        cache.TryGetValue(key, out var value) ? value : cache[key] = load(key);
+
+    static string? Existing(string path, string extension) =>
+        Path.Combine(Root, path + extension) is var file && File.Exists(file) ? file : null;
+
+    static string FindRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            string content = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(Path.Combine(content, "Datas")))
+                return content;
+        }
+        return Path.Combine(AppContext.BaseDirectory, "content");
+    }
+}

@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace NinefoldGuild.Engine;
+
+/// <summary>The running game. A host starts it, steps and draws it once a frame, and closes it.</summary>
+public static class App
+{
+    static readonly Dictionary<string, Action<Node>> scenes = [];
+    static Renderer renderer = new();
+    static SceneLoad? nextScene;
+    static IPlatform? platform;
+
+    /// <summary>Raised after everything else in a frame.</summary>
+    public static event Action? FrameEnded;
+
+    /// <summary>Raised last in an orderly quit, after the components' <c>OnQuit</c>.</summary>
+    public static event Action? Closed;
+
+    public static IPlatform Platform => platform ?? throw new InvalidOperationException("No game is running.");
+    public static Scene Scene { get; private set; } = new("");
+    public static Input Input { get; private set; } = new();
+    public static Mixer Mixer { get; private set; } = new();
+
+    /// <summary>The window's client size in pixels. An empty size is ignored.</summary>
+    public static Vector2 ScreenSize
+    {
+        get;
+        set => field = value is { X: > 0f, Y: > 0f } ? value : field;
+    } = new(720f, 1500f);
+
+    /// <summary>The colour of the screen outside the game's column.</summary>
+    public static Color Backdrop { get; set; } = Color.Black;
+
+    public static bool WantsToQuit { get; private set; }
+
+    /// <summary>Begins a new game with no scenes, forgetting any earlier one.</summary>
+    public static void Start(IPlatform host)
+    {
+        platform = host;
+        scenes.Clear();
+        (FrameEnded, Closed, nextScene, WantsToQuit) = (null, null, null, false);
+        (Scene, Input, Mixer, renderer) = (new Scene(""), new Input(), new Mixer(), new Renderer());
+        Time.Reset();
+        Chance.Seed(host.Seed);
+    }
+
+    /// <summary>Names a scene: a function that builds its objects under a root.</summary>
+    public static void AddScene(string name, Action<Node> build) => scenes[name] = build;
+
+    /// <summary>Swaps the scene at the end of the frame or, if held, of the frame in which it is allowed to.</summary>
+    public static SceneLoad LoadScene(string name, bool hold = false) =>
+        nextScene = new SceneLoad(name, scenes[name]) { IsAllowed = !hold };
+
+    public static void Quit() => WantsToQuit = true;
+
+    public static void Step(float seconds)
+    {
+        Time.Advance(seconds);
+        Input.Dispatch();
+        Scene.Update();
+        if (nextScene is { IsAllowed: true } load)
+            SwapScene(load);
+        Scene.EndFrame();
+        FrameEnded?.Invoke();
+    }
+
+    public static void Draw(SKCanvas canvas) => renderer.Draw(canvas, Scene);
+
+    /// <summary>Tells the game that it is back from the background: restored, or woken from sleep.</summary>
+    public static void Resume() => Scene.Broadcast(component => component.OnResume());
+
+    /// <summary>Ends the game in order.</summary>
+    public static void Close()
+    {
+        Scene.Broadcast(component => component.OnQuit());
+        FrameEnded?.Invoke();
+        Closed?.Invoke();
+        (FrameEnded, Closed) = (null, null);
+        Scene.Root.Destroy();
+    }
+
+    static void SwapScene(SceneLoad load)
+    {
+        nextScene = null;
+        Scene.Root.Destroy();
+        Scene = new Scene(load.Name);
+        Scene.Open(load.Build);
+    }
+}

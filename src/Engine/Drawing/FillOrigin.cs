@@ -1,0 +1,10 @@
+namespace NinefoldGuild.Engine;
+
+/// <summary>The edge that a partly filled image grows from.</summary>
+public enum FillOrigin
+{
+    Left,
+    Right,
+    Bottom,
+    Top,
+}

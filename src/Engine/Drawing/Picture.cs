@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace NinefoldGuild.Engine;
+
+/// <summary>Draws a sprite in its node's rectangle or, on a node with no size, at the sprite's own size.</summary>
+public abstract class Picture : Graphic
+{
+    public Sprite? Sprite { get; set; }
+    public Fit Fit { get; set; }
+    public bool FlipX { get; set; }
+
+    internal override Rect Bounds =>
+        Sprite is not null && Node.Size == Vector2.Zero
+            ? new Rect(-Sprite.Size * Node.Pivot, Sprite.Size * (Vector2.One - Node.Pivot))
+            : Node.Rect;
+
+    private protected void DrawSprite(Painter painter, SKPaint paint)
+    {
+        var bounds = Bounds;
+        if (Sprite is null || bounds.IsEmpty)
+            return;
+        if (FlipX)
+            painter.Canvas.Scale(-1f, 1f, bounds.Center.X, 0f);
+        if (Sprite.IsSliced)
+        {
+            Sprite.DrawSliced(painter, bounds.ToSkia(), paint);
+            return;
+        }
+
+        var ratio = bounds.Size / Sprite.Size;
+        var size = Fit switch
+        {
+            Fit.Contain => Sprite.Size * Math.Min(ratio.X, ratio.Y),
+            Fit.Cover => Sprite.Size * Math.Max(ratio.X, ratio.Y),
+            _ => bounds.Size,
+        };
+        if (Fit == Fit.Cover)
+            painter.Canvas.ClipRect(bounds.ToSkia());
+        Sprite.Draw(painter, Rect.Around(bounds.Center, size).ToSkia(), paint);
+    }
+}

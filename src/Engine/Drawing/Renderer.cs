@@ -1,0 +1,132 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace NinefoldGuild.Engine;
+
+/// <summary>Draws a scene: gathers what shows, sorts it and paints it back to front.</summary>
+sealed class Renderer : SceneWalk
+{
+    const float FaintestAlpha = 0.002f;
+
+    readonly List<Item> items = [];
+    readonly List<long> keys = [];
+    readonly List<Item> masks = [];
+    Painter? painter;
+    Matrix3x2 screen;
+
+    readonly record struct Item(Graphic Graphic, State State, Layer Layer, int Order);
+
+    protected override bool IsPosed => true;
+
+    public void Draw(SKCanvas canvas, Scene scene)
+    {
+        items.Clear();
+        keys.Clear();
+        masks.Clear();
+        Walk(scene);
+        var sorted = CollectionsMarshal.AsSpan(items);
+        CollectionsMarshal.AsSpan(keys).Sort(sorted);
+
+        painter ??= new Painter(canvas);
+        (painter.Canvas, painter.PixelsPerUnit) = (canvas, scene.Camera.PixelsPerUnit);
+        screen = scene.Camera.ScreenMatrix;
+        canvas.Clear(App.Backdrop.ToSkia());
+        canvas.Save();
+        canvas.ClipRect(ToPixels(scene.Camera.View));
+        foreach (ref readonly var item in sorted)
+            PaintMasked(painter, item);
+        canvas.Restore();
+        RasterCache.EndFrame();
+    }
+
+    protected override void Visit(Node node, in State state)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is not Graphic { Enabled: true } graphic)
+                continue;
+            if (state.Alpha < FaintestAlpha && graphic is not SpriteMask)
+                continue;
+            if (!graphic.Bounds.Transform(state.Matrix).Overlaps(state.Clip))
+                continue;
+
+            var layer = graphic.Layer ?? state.Canvas?.Layer ?? Layer.Default;
+            int order = graphic.Order ?? state.Canvas?.Order ?? 0;
+            if (graphic is SpriteMask)
+            {
+                masks.Add(new Item(graphic, state with { Alpha = 1f }, layer, order));
+                continue;
+            }
+            items.Add(new Item(graphic, state, layer, order));
+            keys.Add(NextKey(layer, order));
+        }
+    }
+
+    void PaintMasked(Painter painter, in Item item)
+    {
+        if (item.Graphic.MaskMode == MaskMode.VisibleInside)
+            PaintInsideMasks(painter, item);
+        else if (item.Graphic.MaskMode == MaskMode.VisibleOutside && HasMask(item))
+            PaintWithHoles(painter, item);
+        else
+            Paint(painter, item);
+    }
+
+    void PaintInsideMasks(Painter painter, in Item item)
+    {
+        foreach (var mask in masks)
+        {
+            if (!ActsOn(mask, item))
+                continue;
+            var clip = item.State.Clip.Intersect(mask.Graphic.Bounds.Transform(mask.State.Matrix));
+            if (!clip.IsEmpty)
+                Paint(painter, item with { State = item.State with { Clip = clip, IsClipped = true } });
+        }
+    }
+
+    void PaintWithHoles(Painter painter, in Item item)
+    {
+        painter.Canvas.SaveLayer();
+        Paint(painter, item);
+        foreach (var mask in masks)
+        {
+            if (ActsOn(mask, item))
+                Paint(painter, mask);
+        }
+        painter.Canvas.Restore();
+    }
+
+    bool HasMask(in Item item)
+    {
+        foreach (var mask in masks)
+        {
+            if (ActsOn(mask, item))
+                return true;
+        }
+        return false;
+    }
+
+    static bool ActsOn(in Item mask, in Item item) => ((SpriteMask)mask.Graphic).ActsOn(item.Layer, item.Order);
+
+    void Paint(Painter painter, in Item item)
+    {
+        var (canvas, world) = (painter.Canvas, item.State.Matrix);
+        canvas.Save();
+        if (item.State.IsClipped)
+            canvas.ClipRect(ToPixels(item.State.Clip));
+
+        var m = world * screen;
+        // The second row is negated because graphics draw with y down.
+        canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0f, 0f, 1f));
+        painter.Alpha = item.State.Alpha;
+        painter.Zoom = new Vector2(world.M21, world.M22).Length();
+        item.Graphic.Draw(painter);
+        canvas.Restore();
+    }
+
+    SKRect ToPixels(Rect world)
+    {
+        var pixels = world.Transform(screen);
+        return new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y);
+    }
+}

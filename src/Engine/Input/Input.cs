@@ -1,0 +1,104 @@
+namespace NinefoldGuild.Engine;
+
+/// <summary>Takes the host's events, in screen pixels, and hands them to the scene at the start of the next frame.</summary>
+public sealed class Input
+{
+    readonly Queue<Event> events = [];
+    readonly HashSet<Key> pressedKeys = [];
+
+    enum Kind
+    {
+        Move,
+        Down,
+        Up,
+        FocusLost,
+        Wheel,
+        Key,
+        Text,
+        Composition,
+    }
+
+    readonly record struct Event(Kind Kind, Vector2 Vector = default, Key Key = default, string Text = "");
+
+    public Pointer Pointer { get; } = new();
+
+    /// <summary>The text field that has the keyboard.</summary>
+    public TextField? Focus
+    {
+        get => field is { IsActiveAndEnabled: true } ? field : null;
+        set;
+    }
+
+    /// <summary>Whether every event so far has been handed on.</summary>
+    public bool IsIdle => events.Count == 0;
+
+    /// <summary>Whether the key went down in this frame. A focused text field keeps all but Return and Escape.</summary>
+    public bool WasPressed(Key key) => pressedKeys.Contains(key);
+
+    public void MovePointer(Vector2 screen) => events.Enqueue(new Event(Kind.Move, screen));
+
+    public void PressPointer() => events.Enqueue(new Event(Kind.Down));
+
+    public void ReleasePointer() => events.Enqueue(new Event(Kind.Up));
+
+    public void LoseFocus() => events.Enqueue(new Event(Kind.FocusLost));
+
+    /// <summary>Positive notches scroll up and to the right.</summary>
+    public void TurnWheel(Vector2 notches) => events.Enqueue(new Event(Kind.Wheel, notches));
+
+    public void PressKey(Key key) => events.Enqueue(new Event(Kind.Key, Key: key));
+
+    public void Type(string text) => events.Enqueue(new Event(Kind.Text, Text: text));
+
+    /// <summary>The text that an input method is still working on.</summary>
+    public void Compose(string text) => events.Enqueue(new Event(Kind.Composition, Text: text));
+
+    internal void Dispatch()
+    {
+        pressedKeys.Clear();
+        // The button changes at most once a frame, so that the game sees every press held and every click's effect.
+        while (events.TryPeek(out var next))
+        {
+            if (next.Kind == Kind.Up && Pointer.IsDown && Pointer.IsTooEarlyToRelease)
+                break;
+            events.Dequeue();
+            if (Apply(next))
+                break;
+        }
+        if (Pointer.IsDown)
+            Pointer.Hold();
+    }
+
+    /// <returns>Whether the button changed.</returns>
+    bool Apply(Event e)
+    {
+        switch (e.Kind)
+        {
+            case Kind.Move:
+                Pointer.Position = App.Scene.Camera.ToWorld(e.Vector);
+                break;
+            case Kind.Down when !Pointer.IsDown:
+                Focus = null;
+                Pointer.Press();
+                return true;
+            case Kind.Up or Kind.FocusLost when Pointer.IsDown:
+                Pointer.Hold();
+                Pointer.Release(cancel: e.Kind == Kind.FocusLost);
+                return true;
+            case Kind.Wheel:
+                Pointer.Scroll(e.Vector);
+                break;
+            case Kind.Key:
+                if (Focus?.TakeKey(e.Key) != true)
+                    pressedKeys.Add(e.Key);
+                break;
+            case Kind.Text:
+                Focus?.Insert(e.Text);
+                break;
+            case Kind.Composition:
+                Focus?.Compose(e.Text);
+                break;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,43 @@
+namespace NinefoldGuild.Engine;
+
+/// <summary>The keys that the game tells apart. Escape is the back key.</summary>
+// csharpier-ignore
+public enum Key
+{
+    Escape,
+    Return,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    LeftShift,
+    RightShift,
+    A,
+    B,
+    C,
+    D,
+    E,
+    F,
+    G,
+    H,
+    I,
+    J,
+    K,
+    L,
+    M,
+    N,
+    O,
+    P,
+    Q,
+    R,
+    S,
+    T,
+    U,
+    V,
+    W,
+    X,
+    Y,
+    Z,
+}

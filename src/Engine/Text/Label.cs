@@ -1,0 +1,106 @@
+namespace NinefoldGuild.Engine;
+
+/// <summary>A text in its node's rectangle. It wraps, and shrinks when it would not fit.</summary>
+public sealed class Label : Graphic
+{
+    const float SmallestShare = 0.55f;
+
+    TextLayout.Letter[]? letters;
+    TextLayout? fitted;
+    List<TextLayout.Run>? runs;
+    (Vector2 Box, float FontSize, bool Wraps, bool Shrinks, Align Align) fittedTo;
+
+    /// <summary>May hold the tags of <see cref="RichText"/>.</summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field != value)
+                (field, letters, fitted) = (value, null, null);
+        }
+    } = "";
+
+    public Font Font
+    {
+        get;
+        set
+        {
+            if (field != value)
+                (field, letters, fitted) = (value, null, null);
+        }
+    } = Font.Korean;
+
+    public float FontSize { get; set; } = 28f;
+    public Align Align { get; set; } = Align.Center;
+    public bool Wraps { get; set; } = true;
+
+    /// <summary>Without this, a text that is too long runs over the edge.</summary>
+    public bool Shrinks { get; set; } = true;
+
+    public Color OutlineColor { get; set; } = Color.Black;
+    public float OutlineWidth { get; set; }
+
+    /// <summary>The width that the text needs at full size without wrapping.</summary>
+    public float PreferredWidth => new TextLayout(Letters, FontSize, float.PositiveInfinity).Width;
+
+    /// <summary>The height that the text needs at full size and the present width.</summary>
+    public float PreferredHeight => LayOut(FontSize).Height;
+
+    /// <summary>The size that the text shows at, after shrinking.</summary>
+    public float ShownFontSize => Fitted.Size;
+
+    public bool Overflows => Node.Size != Vector2.Zero && !Fitted.FitsIn(Node.Size);
+
+    internal override Rect Bounds => Node.Rect.Grow(new Vector2(Shrinks && Node.Width > 0f ? FontSize : 2000f));
+
+    TextLayout.Letter[] Letters => letters ??= TextLayout.Shape(Text, Font);
+
+    TextLayout Fitted
+    {
+        get
+        {
+            var wanted = (Node.Size, FontSize, Wraps, Shrinks, Align);
+            if (fitted is null || fittedTo != wanted)
+            {
+                runs?.ForEach(run => run.Blob.Dispose());
+                (fitted, fittedTo, runs) = (Fit(), wanted, null);
+            }
+            return fitted;
+        }
+    }
+
+    internal float WidthOf(string text) =>
+        new TextLayout(TextLayout.Shape(text, Font), ShownFontSize, float.PositiveInfinity).Width;
+
+    internal override void Draw(Painter painter)
+    {
+        var (layout, alignment) = (Fitted, Align.Fraction());
+        runs ??= layout.BuildRuns(alignment.X);
+        var anchor = Node.Rect.PointAt(alignment);
+        float top = -anchor.Y - layout.Height * (1f - alignment.Y);
+        if (OutlineWidth > 0f)
+        {
+            var outline = painter.Stroke(OutlineColor with { A = OutlineColor.A * Color.A }, OutlineWidth * 2f);
+            foreach (var run in runs)
+                painter.Canvas.DrawText(run.Blob, anchor.X, top, outline);
+        }
+        foreach (var run in runs)
+        {
+            var color = run.Color is { } own ? own with { A = own.A * Color.A } : Color;
+            painter.Canvas.DrawText(run.Blob, anchor.X, top, painter.Fill(color));
+        }
+    }
+
+    TextLayout LayOut(float size) => new(Letters, size, Wraps && Node.Width > 0f ? Node.Width : float.PositiveInfinity);
+
+    TextLayout Fit()
+    {
+        var layout = LayOut(FontSize);
+        if (!Shrinks || Node.Width <= 0f)
+            return layout;
+        while (!layout.FitsIn(Node.Size) && layout.Size - 1f >= FontSize * SmallestShare)
+            layout = LayOut(layout.Size - 1f);
+        return layout;
+    }
+}

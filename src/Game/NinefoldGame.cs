@@ -1,0 +1,14 @@
+namespace NinefoldGuild;
+
+/// <summary>The game's entry point, for every host.</summary>
+public static class NinefoldGame
+{
+    public const string Title = "Ninefold Guild";
+
+    /// <summary>Starts a new game on the platform. Its first scene opens with the first step.</summary>
+    public static void Start(IPlatform platform)
+    {
+        App.Start(platform);
+        App.Backdrop = Look.Night;
+    }
+}

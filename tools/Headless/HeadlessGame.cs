@@ -1,0 +1,211 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace NinefoldGuild.Tools;
+
+/// <summary>The game with no window: a fixed step, and a mouse and keyboard that go through the real hit tests.</summary>
+public sealed class HeadlessGame : IDisposable
+{
+    public const float FrameTime = 1f / 60f;
+
+    /// <summary>Where a press is tried within a node, for one whose middle is taken by something else.</summary>
+    static readonly Vector2[] aims =
+    [
+        .. from y in new[] { 0.5f, 0.75f, 0.25f, 0.95f, 0.05f }
+        from x in new[] { 0.5f, 0.25f, 0.75f, 0.05f, 0.95f }
+        select new Vector2(x, y),
+    ];
+
+    readonly List<string> problems = [];
+    bool isClosed;
+
+    /// <param name="start">What to run in place of the game.</param>
+    public HeadlessGame(HeadlessPlatform? platform = null, Action<IPlatform>? start = null)
+    {
+        Platform = platform ?? new HeadlessPlatform();
+        Log.Written += Record;
+        App.ScreenSize = new Vector2(720f, 1500f);
+        (start ?? NinefoldGame.Start)(Platform);
+        Step();
+    }
+
+    public HeadlessPlatform Platform { get; }
+
+    /// <summary>Every warning and error logged so far.</summary>
+    public IReadOnlyList<string> Problems
+    {
+        get
+        {
+            lock (problems)
+                return [.. problems];
+        }
+    }
+
+    /// <summary>An otherwise empty scene, for trying the engine or a widget that needs no manager.</summary>
+    public static HeadlessGame WithScene(Action<Node> build) =>
+        new(start: platform =>
+        {
+            App.Start(platform);
+            App.AddScene("Scene", build);
+            App.LoadScene("Scene");
+        });
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Platform.Uptime += TimeSpan.FromSeconds(FrameTime);
+            App.Step(FrameTime);
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime));
+
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 30f,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (float waited = 0f; !condition(); waited += FrameTime)
+        {
+            if (waited > seconds)
+                throw new StuckException(
+                    $"Waited {seconds} s in vain for {what}. Last problem: {Problems.LastOrDefault()}"
+                );
+            Step();
+        }
+    }
+
+    /// <summary>Every active component of that type in the scene.</summary>
+    public IEnumerable<T> All<T>() => App.Scene.Root.GetBelow<T>();
+
+    /// <summary>A world point at which a press would reach the object, if it is not covered or out of view.</summary>
+    public Vector2? Reach(SceneObject target)
+    {
+        if (!target.Node.IsActiveInTree)
+            return null;
+        var area = target.Node.WorldRect.Intersect(App.Scene.Camera.View);
+        if (area.IsEmpty)
+            return null;
+        foreach (var point in aims.Select(area.PointAt))
+        {
+            if (App.Input.Pointer.ReceiverAt(point) == target.Node)
+                return point;
+        }
+        return null;
+    }
+
+    /// <summary>Clicks the object as soon as it can be reached, scrolling to it if need be.</summary>
+    public void Click(SceneObject target) => Click(WaitToReach(() => [target.Node], target.Node.Path));
+
+    /// <summary>Clicks the first node of that name that can be reached, waiting for one.</summary>
+    public void Click(string name) =>
+        Click(WaitToReach(() => App.Scene.Root.Tree().Where(node => node.Name == name), name));
+
+    public void Click(Vector2 world)
+    {
+        MoveTo(world);
+        App.Input.PressPointer();
+        App.Input.ReleasePointer();
+        Flush();
+    }
+
+    public void Drag(SceneObject source, SceneObject target) =>
+        Drag(WaitToReach(() => [source.Node], source.Node.Path), target.Node.WorldRect.Center);
+
+    /// <summary>A drag as quick as a mouse can make it.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        MoveTo(from);
+        App.Input.PressPointer();
+        MoveTo(to);
+        App.Input.ReleasePointer();
+        Flush();
+    }
+
+    public void MoveTo(Vector2 world) => App.Input.MovePointer(App.Scene.Camera.ToScreen(world));
+
+    public void PressKey(Key key)
+    {
+        App.Input.PressKey(key);
+        Flush();
+    }
+
+    public void Type(string text)
+    {
+        App.Input.Type(text);
+        Flush();
+    }
+
+    public void Resize(int width, int height)
+    {
+        App.ScreenSize = new Vector2(width, height);
+        Step(2);
+    }
+
+    public SKImage Screenshot()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)App.ScreenSize.X, (int)App.ScreenSize.Y));
+        App.Draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        using var image = Screenshot();
+        Png.Save(image, path);
+    }
+
+    /// <summary>Quits in order, as closing the window does.</summary>
+    public void Dispose()
+    {
+        if (isClosed)
+            return;
+        isClosed = true;
+        App.Close();
+        Log.Written -= Record;
+    }
+
+    Vector2 WaitToReach(Func<IEnumerable<Node>> candidates, string what)
+    {
+        Vector2? point = null;
+        WaitUntil(IsReached, 10f, $"a way to press {what}");
+        return point.GetValueOrDefault();
+
+        // A target that is still sliding in would be gone from the point by the time of the release.
+        bool IsReached()
+        {
+            var before = point;
+            point = candidates().Select(node => Reach(node) ?? ScrollTowards(node)).FirstOrDefault(p => p is not null);
+            return point is { } now && before is { } last && Vector2.Distance(now, last) < 1f;
+        }
+    }
+
+    /// <summary>Turns the wheel towards a node that is outside its scroll view.</summary>
+    Vector2? ScrollTowards(Node node)
+    {
+        if (node.GetAbove<ScrollView>()?.Node.WorldRect is not { } view || view.Contains(node.WorldRect.Center))
+            return null;
+        if (view.Overlaps(App.Scene.Camera.View))
+        {
+            MoveTo(view.Center);
+            App.Input.TurnWheel(Vector2.Normalize(node.WorldRect.Center - view.Center));
+        }
+        return null;
+    }
+
+    void Flush()
+    {
+        while (!App.Input.IsIdle)
+            Step();
+    }
+
+    void Record(LogLevel level, string message)
+    {
+        if (level == LogLevel.Info)
+            return;
+        lock (problems)
+            problems.Add(message);
+    }
+}
