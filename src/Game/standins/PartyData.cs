@@ -16,7 +16,10 @@ public partial class PartyData
         AbilityPropertiesType properties,
         CutSceneType cutScene,
         (int, int) maxValue,
-        int target,
+        EventValueData? target,
         bool useValueOperator
     ) => false; // TODO
+    public bool GetIsHaveAbility(AbilityType type, int abilityId) => false; // TODO
+    public (int Sum, List<OwnerItemIDData> Contributors) GetHaveResultAbilityValue(AbilityType type, int option = 0, List<int>? options = null) => (0, []); // TODO
+    public void DeleteAllHaveAbilityByProperties(AbilityPropertiesType properties, int abilityId, int amount, EventValueData? target = null) { } // TODO
 }

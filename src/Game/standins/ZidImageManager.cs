@@ -2,5 +2,5 @@ namespace NinefoldGuild;
 
 public partial class ZidImageManager : ZidSingleton
 {
-    // TODO
+    public string GetIconImage(IconType type, IconPropertiesType properties, int value) => ""; // TODO
 }

@@ -14,4 +14,5 @@ public partial class ZidItemManager : ZidSingleton
         bool useNewMark,
         int ownerUnitId
     ) { } // TODO
+    public HaveItemData? GetHaveItemData(int itemUid) => null; // TODO
 }

@@ -64,7 +64,7 @@ public static partial class ZidUtil
                     AbilityPropertiesType.Common,
                     CutSceneType.None,
                     (0, 0),
-                    0,
+                    null,
                     true
                 );
                 break;

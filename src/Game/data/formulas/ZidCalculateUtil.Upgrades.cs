@@ -1,0 +1,85 @@
+namespace NinefoldGuild;
+
+public static partial class ZidCalculateUtil
+{
+    const float BaseBagUpgradeRate = 25f;
+    const float BuyableBagUpgradeRate = 100f - BaseBagUpgradeRate;
+    const int ComposeRateStep = 10;
+    const int ComposeMismatchPenalty = -15;
+
+    public static int GetBagSellCost(int bagId) => User.GetHaveBagData(bagId, true)?.GetBagLevel() ?? 0;
+
+    public static int GetBagFixCost(int bagId) => User.GetHaveBagData(bagId, true)?.GetBagLevel() ?? INFINITE_NUM;
+
+    public static float CalcurateBagDefaultUpgradeRate(int bagLevel) => BaseBagUpgradeRate;
+
+    /// <summary>The percent that one bag point adds. Certainty costs twice as many points with each level.</summary>
+    public static float CalcurateBagUpgradeRateByOnePoint(int bagLevel)
+    {
+        if (bagLevel is >= 1 and <= MAX_BAG_LEVEL)
+            return BuyableBagUpgradeRate / (1 << bagLevel);
+        Log.Error($"Not Support Bag Level!, Level : {bagLevel}");
+        return BuyableBagUpgradeRate / 100f;
+    }
+
+    /// <summary>The bag points that the player holds and that would still raise the rate.</summary>
+    public static int CalcuratePossibleUseBagPoint(int bagLevel)
+    {
+        int held = User.GetCurrency(ValueType.BagPoint);
+        if (bagLevel >= MAX_BAG_LEVEL || held <= 0)
+            return 0;
+        return Math.Min((int)(BuyableBagUpgradeRate / CalcurateBagUpgradeRateByOnePoint(bagLevel)), held);
+    }
+
+    public static int CalcurateUpgradeBagRate(int bagLevel, int bagPoint)
+    {
+        float bought = bagPoint > 0 ? CalcurateBagUpgradeRateByOnePoint(bagLevel) * bagPoint : 0f;
+        return Math.Min((int)(BaseBagUpgradeRate + bought), 100);
+    }
+
+    public static int GetBagLevelByStageType(StageType stageType) => 1;
+
+    /// <summary>The seconds until the next free bag.</summary>
+    public static float GetFreeBagTargetTime() => Chance.Range(1800f, 7200f);
+
+    public static int GetItemComposeMoney() => 2;
+
+    public static int GetItemComposeDefaultRate(HaveItemData? baseItem)
+    {
+        if (baseItem is null || Items.GetItemData(baseItem.m_iItemID) is not { } row)
+            return 0;
+        return 90 - ComposeRateStep * (Math.Max(baseItem.m_iLevel, 1) + (int)row.m_eItemGradeType);
+    }
+
+    /// <summary>The chance of upgrading one item with another, and what raises and lowers it, in the order shown.</summary>
+    public static (int Rate, Dictionary<ItemComposeCaseType, int> Cases) CalcurateItemComposeCaseData(HaveItemData? baseItem, HaveItemData? materialItem)
+    {
+        if (baseItem is null || materialItem is null)
+            return (0, []);
+        if (Items.GetItemData(baseItem.m_iItemID) is not { } target || Items.GetItemData(materialItem.m_iItemID) is not { } material)
+            return (0, []);
+        if (material.GetAbilityData() is { m_eAbilityType: AbilityType.ComposeItemMaterial } catalyst)
+            return (Math.Clamp(catalyst.m_iAbilityOption, 0, 100), []);
+
+        Dictionary<ItemComposeCaseType, int> cases = [];
+        Bonus(ItemComposeCaseType.HighLevelByMaterialItem, ComposeRateStep * (materialItem.m_iLevel - 1));
+        Bonus(ItemComposeCaseType.HighItemGradeByMaterialItem, ComposeRateStep * (int)material.m_eItemGradeType);
+        Bonus(ItemComposeCaseType.BuffIncreaseComposeRate, GetAllyTotal(AbilityType.Buff_IncreaseComposeRate) ?? 0);
+        Penalty(ItemComposeCaseType.NotSameItem, target.m_iID != material.m_iID);
+        Penalty(ItemComposeCaseType.NotSameItemType, target.m_eItemType != material.m_eItemType);
+        Penalty(ItemComposeCaseType.NotSameAbility, target.m_iAbilityID != material.m_iAbilityID);
+        return (Math.Clamp(GetItemComposeDefaultRate(baseItem) + cases.Values.Sum(), 0, 100), cases);
+
+        void Bonus(ItemComposeCaseType type, int amount)
+        {
+            if (amount > 0)
+                cases[type] = amount;
+        }
+
+        void Penalty(ItemComposeCaseType type, bool applies)
+        {
+            if (applies)
+                cases[type] = ComposeMismatchPenalty;
+        }
+    }
+}

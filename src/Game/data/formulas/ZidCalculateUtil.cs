@@ -1,0 +1,95 @@
+namespace NinefoldGuild;
+
+/// <summary>The game's balance formulas. They read the tables and the player's records and change nothing.</summary>
+public static partial class ZidCalculateUtil
+{
+    const int HardBaseLevel = 5;
+    const int BaseSellMoney = 5;
+
+    /// <summary>What the ally party's abilities of a type add up to; null while there is no party.</summary>
+    public static int? GetAllyTotal(AbilityType abilityType) =>
+        BattleOrNull?.GetPartyData(TeamType.Ally)?.GetHaveResultAbilityValue(abilityType, 0, null).Sum;
+
+    /// <summary>The level of a cell of the run's board. It rises with each map cleared, except for a boss.</summary>
+    public static int GetWorldLevel(MapType mapType)
+    {
+        if (Tables.GetStageData(User.GetPlayStageData().m_iStageID) is not { } stage)
+            return INFINITE_NUM;
+
+        var (level, perMap) = GetWorldLevelCurve(stage, mapType == MapType.Boss);
+        if (User.m_CommonUserData.m_SelectPartyData.m_eDifficultyType == DifficultyType.Hard)
+            (level, perMap) = (level + HardBaseLevel, perMap * 2);
+        return level + perMap * User.m_IngameUserData.m_iClearMapNum;
+    }
+
+    public static int GetItemLevelByPartyLevel(int partyLevel, int itemId)
+    {
+        if (Items.GetItemData(itemId) is not { } item)
+            return 1;
+        int level = Math.Clamp((int)(item.m_fLevelFactor * partyLevel), 1, item.GetMaxLevel());
+        Log.Info($"ItemLevel : {itemId} - Lv.{level} (factor : {item.m_fLevelFactor})");
+        return level;
+    }
+
+    /// <summary>An enemy's life at a level.</summary>
+    public static int GetLifeFactor(int level, int life) => (int)((1f + 0.2f * (level - 1)) * life);
+
+    public static int CalculateAcquireExpByClear() => 10;
+
+    public static int CalculateAddAcquireExpByClear() => GetExpBonus(AbilityType.Buff_AddAcquireExp);
+
+    public static int CalculateAcquireExpByBuildFacility() => 0;
+
+    public static int CalculateAddAcquireExpByBuildFacility() => GetExpBonus(AbilityType.Buff_AddExpByBuild);
+
+    public static int CalculateAddAcquireExpByLinkFacility(int linkNum) => GetExpBonus(AbilityType.Buff_AddExpByLinkMap);
+
+    public static int CalculateIncreaseFacilityCost(int facilityId) => 0;
+
+    public static (EventValueData? Origin, EventValueData? Discounted) GetItemPriceData(int itemId)
+    {
+        if (Items.GetItemData(itemId) is not { } item || GetAllyTotal(AbilityType.Buff_DiscountBuyPrice) is not { } discount)
+            return (null, null);
+        int discounted = Math.Clamp(item.m_iPrice - discount, 1, INFINITE_NUM);
+        return (new(ValueType.Currency_Money, item.m_iPrice), new(ValueType.Currency_Money, discounted));
+    }
+
+    public static (int Base, int Final) GetItemSellMoney() =>
+        GetAllyTotal(AbilityType.Buff_IncreaseSellPrice) is { } bonus ? (BaseSellMoney, BaseSellMoney + bonus) : (0, 0);
+
+    public static int GetDefaultRecoveryFoodValue() => GameManager.m_eSubSceneType == SubSceneType.Tutorial ? 1 : 2;
+
+    public static int GetRecoveryFoodValue() =>
+        GetAllyTotal(AbilityType.Buff_AddRecoveryFood) is { } bonus ? GetDefaultRecoveryFoodValue() + bonus : 0;
+
+    public static int GetActiveEnemySupportItemRate() => 60;
+
+    public static int GetActiveEnemyDirectItemRate() => 60;
+
+    /// <summary>The maps until the next invasion, more than any run has, and the cells that it takes.</summary>
+    public static (int ReadyTime, int Num) CalcurateInvasionReadyTimeAndNum() => (99999, 1);
+
+    /// <summary>An unset pair means that the whole value always applies.</summary>
+    public static (int Rate, int Value) FixActiveMaxValueRate((int Rate, int Value) pair) => pair == (0, 0) ? (100, 0) : pair;
+
+    static (int Level, int PerMap) GetWorldLevelCurve(StageData stage, bool isBoss)
+    {
+        if (stage.GetIsQuestStageType())
+        {
+            int level = stage.GetStageLevel();
+            return isBoss ? (level switch { 1 => 3, 2 => 5, _ => 8 }, 0) : (level, 1);
+        }
+        if (stage.GetIsChallengeStageType())
+        {
+            int climbed = GetChallengeSpecialStageClearNum() / 2;
+            return isBoss ? (climbed + 5, 0) : (climbed + 2, 1);
+        }
+        if (stage.GetIsServivalStageType() && User.GetServivalProcessData().GetIsAppearBoss())
+            return (2 * User.GetServivalProcessData().m_iBossReadyStep + 3, 0);
+        if (stage.GetIsCompetitionStageType())
+            return (GetCompetitionRules().WorldLevel, 1);
+        return (1, 1);
+    }
+
+    static int GetExpBonus(AbilityType abilityType) => Math.Clamp(GetAllyTotal(abilityType) ?? 0, 0, MAX_EXP);
+}

@@ -1,0 +1,28 @@
+namespace NinefoldGuild;
+
+public sealed partial class UnitData
+{
+    /// <summary>The sprite's name, in the costume that the player chose.</summary>
+    public string GetUnitImageName(UnitImageType imageType)
+    {
+        string costume = m_iCostumeNum > 1 && Owned is { m_iCostumeID: > 1 and var costumeId } ? $"_{costumeId}" : "";
+        string suffix = imageType switch
+        {
+            UnitImageType.Battle => "_b",
+            UnitImageType.Dialog => "_d",
+            UnitImageType.Group => "_g",
+            UnitImageType.Full => "_f",
+            _ => "",
+        };
+        return $"Unit_{m_iResourceID}{costume}{suffix}";
+    }
+
+    public Color GetUnitColor() =>
+        m_eUnitColorType switch
+        {
+            UnitColorType.Red => new Color(1f, 0.75f, 0.75f),
+            UnitColorType.Green => new Color(0.75f, 1f, 0.75f),
+            UnitColorType.Blue => new Color(0.75f, 0.75f, 1f),
+            _ => Color.White,
+        };
+}

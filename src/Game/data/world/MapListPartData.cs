@@ -1,0 +1,21 @@
+namespace NinefoldGuild;
+
+/// <summary>One file row of a map list. Rows that share an ID form one <see cref="MapListData"/>.</summary>
+public sealed class MapListPartData
+{
+    public int m_iID;
+    public int m_iID_1;
+    public int m_iID_2;
+    public int m_iID_3;
+    public int m_iID_4;
+    public int m_iID_5;
+    public int m_iID_6;
+    public int m_iID_7;
+    public int m_iID_8;
+    public int m_iID_9;
+    public int m_iID_10;
+
+    public readonly List<int> m_listMapID = [];
+
+    public void Init() => m_listMapID.AddRange(DataTable.FilledCells(m_iID_1, m_iID_2, m_iID_3, m_iID_4, m_iID_5, m_iID_6, m_iID_7, m_iID_8, m_iID_9, m_iID_10));
+}

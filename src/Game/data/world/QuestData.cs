@@ -1,0 +1,123 @@
+namespace NinefoldGuild;
+
+/// <summary>A stage's quest: its texts, starting item, condition and rewards.</summary>
+public sealed class QuestData
+{
+    const string ConditionSeparator = "\n         or\n";
+
+    public int m_iID;
+    public string m_strQuestName = "";
+    public string m_strClient = "";
+    public string m_strDesc = "";
+    public int m_iDefaultItemID;
+    public ValueType m_eRewardValueType_1;
+    public int m_iRewardValue_1;
+    public ValueType m_eRewardValueType_2;
+    public int m_iRewardValue_2;
+    public ValueType m_eRewardValueType_3;
+    public int m_iRewardValue_3;
+    public int m_iRewardRepValue;
+    public int m_iRewardGPValue;
+    public int m_iFirstClearGPValue;
+
+    /// <summary>The badge (guild sub-ability) that it grants.</summary>
+    public int m_iRewardGSAID;
+    public QuestConditionPropertiesType m_eProperties_1;
+    public QuestConditionType m_eType_1;
+    public int m_iValue_1;
+    public int m_iCount_1;
+    public int m_iStartDialogID;
+    public string m_strSuccessDesc = "";
+    public string m_strFailDesc = "";
+
+    public readonly Dictionary<ValueType, int> m_dictReward = [];
+    public readonly Dictionary<int, QuestConditionData> m_dictSuccessType = [];
+    public readonly Dictionary<int, QuestConditionData> m_dictFailType = [];
+
+    /// <summary>The run's progress, which counts only while the run is on screen.</summary>
+    static PlayQuestData? RunningQuest => GameManager.m_eSceneType == SceneType.InGame ? User.GetPlayQuestData() : null;
+
+    public void Init()
+    {
+SetRewardList(m_eRewardValueType_1, m_iRewardValue_1);
+SetRewardList(m_eRewardValueType_2, m_iRewardValue_2);
+SetRewardList(m_eRewardValueType_3, m_iRewardValue_3);
+        SetConditionList(m_eProperties_1, m_eType_1, m_iValue_1, m_iCount_1);
+    }
+
+    /// <summary>What the quest pays this account on a stage.</summary>
+    public Dictionary<ValueType, int> GetRewardList(int stageId)
+    {
+        var rewards = new Dictionary<ValueType, int>(m_dictReward);
+        if (ZidCalculateUtil.GetIsPossibleAddLimitLevelRewardStage(stageId))
+        {
+            Add(ValueType.GuildPoint, m_iRewardGPValue);
+            Add(ValueType.Reputation, m_iRewardRepValue);
+        }
+        // A badge's value is an ID, so it never adds to one that a reward column names.
+        if (GetIsBadgeDue())
+            rewards.TryAdd(ValueType.GuildSubAbilityID, m_iRewardGSAID);
+        return rewards;
+
+        void Add(ValueType type, int amount)
+        {
+            if (amount > 0)
+                rewards[type] = rewards.GetValueOrDefault(type) + amount;
+        }
+    }
+
+    public int GetRewardNum(ValueType valueType) => m_dictReward.GetValueOrDefault(valueType);
+
+    public int GetMaxRewardNum(QuestConditionPropertiesType propertiesType) => propertiesType == QuestConditionPropertiesType.Success ? 1 : 0;
+
+    public EventValueData? GetGuildSubAbilityRewardData() => m_iRewardGSAID > 0 ? new EventValueData(ValueType.GuildSubAbilityID, m_iRewardGSAID) : null;
+
+    public Dictionary<int, QuestConditionData> GetQuestConditionList(QuestConditionPropertiesType propertiesType) =>
+        propertiesType switch
+        {
+            QuestConditionPropertiesType.Success => m_dictSuccessType,
+            QuestConditionPropertiesType.Fail => m_dictFailType,
+            QuestConditionPropertiesType.Sub when RunningQuest?.GetSubQuestConditionData() is { } subQuest => new() { [0] = subQuest },
+            _ => [],
+        };
+
+    public QuestConditionData? GetQuestConditionData(QuestConditionPropertiesType propertiesType, int index) =>
+        propertiesType == QuestConditionPropertiesType.Sub
+            ? RunningQuest?.GetSubQuestConditionData()
+            : GetQuestConditionList(propertiesType).GetValueOrDefault(index);
+
+    /// <summary>A line for each condition of a role, with its progress.</summary>
+    public string GetQuestDesc(QuestConditionPropertiesType propertiesType, bool showCondition = true)
+    {
+        var progressList = RunningQuest?.GetQuestProgressList(propertiesType);
+        return string.Join(ConditionSeparator, GetQuestConditionList(propertiesType).Values.Select(Line));
+
+        string Line(QuestConditionData condition)
+        {
+            int progress = progressList?.GetValueOrDefault(condition.m_iIndex)?.m_iProgressNum ?? 0;
+            string goal = showCondition ? condition.GetConditionDesc() : "";
+            string line = $"{goal} ({progress}/ {condition.m_iTargetCount})";
+            return progress >= condition.m_iTargetCount ? Texts.GetTextColorOrigin(line, ColorType.IncreaseValue) : line;
+        }
+    }
+
+    bool GetIsBadgeDue() =>
+        m_iRewardGSAID > 0
+        && Tables.GetGuildSubAbilityData(m_iRewardGSAID) is { } badge
+        && (badge.m_bIsHaveDuplicate || badge.GetHaveGuildSubAbilityNum() == 0);
+
+    void SetRewardList(ValueType valueType, int value)
+    {
+        if (valueType != ValueType.None && value > 0)
+            m_dictReward.TryAdd(valueType, value);
+    }
+
+    void SetConditionList(QuestConditionPropertiesType propertiesType, QuestConditionType conditionType, int value, int count)
+    {
+        if (conditionType == QuestConditionType.None || propertiesType is not (QuestConditionPropertiesType.Success or QuestConditionPropertiesType.Fail))
+            return;
+        var conditions = GetQuestConditionList(propertiesType);
+        int index = conditions.Count + 1;
+        conditions[index] = new QuestConditionData(index, propertiesType, conditionType, value, count);
+    }
+}

@@ -1,0 +1,7 @@
+namespace NinefoldGuild;
+
+public partial class HaveItemData
+{
+    public int m_iItemID; // TODO
+    public int m_iLevel; // TODO
+}

@@ -1,0 +1,8 @@
+namespace NinefoldGuild;
+
+public partial class MapBoardData
+{
+    public int m_iMapPos; // TODO
+    public int m_iMapID; // TODO
+    public int m_iFacilityID; // TODO
+}

@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class OwnerItemIDData
+{
+    public int m_iItemID; // TODO
+}

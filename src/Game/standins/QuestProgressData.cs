@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class QuestProgressData
+{
+    public int m_iProgressNum; // TODO
+}

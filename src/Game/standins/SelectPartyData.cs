@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class SelectPartyData
+{
+    public DifficultyType m_eDifficultyType; // TODO
+}

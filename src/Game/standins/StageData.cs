@@ -1,6 +1,0 @@
-namespace NinefoldGuild;
-
-public partial class StageData
-{
-    public int m_iID; // TODO
-}

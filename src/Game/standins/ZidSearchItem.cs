@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class ZidSearchItem
+{
+    public void OpenSearchItem(int eventId) { } // TODO
+}
