@@ -46,7 +46,10 @@ public sealed partial class ZidDataManager
     {
         m_dictAbilityData.AddRow(ability.m_iID, ability);
         if (ability.m_eAbilityType == AbilityType.SelfKill)
-            SetFixID(ability.m_iAbilityOption == 1 ? FixIDType.SelfAllKillAbilityID : FixIDType.SelfKillAbilityID, ability.m_iID);
+            SetFixID(
+                ability.m_iAbilityOption == 1 ? FixIDType.SelfAllKillAbilityID : FixIDType.SelfKillAbilityID,
+                ability.m_iID
+            );
     }
 
     void AddUnitData(UnitData unit)

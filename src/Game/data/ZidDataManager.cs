@@ -102,7 +102,8 @@ public sealed partial class ZidDataManager : ZidSingleton
 
     public List<int> GetBagIDList() => [.. m_dictBagData.Keys];
 
-    public FacilityData? GetFacilityData(int facilityId, bool useLog = true) => Find(m_dictFacilityData, facilityId, useLog);
+    public FacilityData? GetFacilityData(int facilityId, bool useLog = true) =>
+        Find(m_dictFacilityData, facilityId, useLog);
 
     public IReadOnlyDictionary<int, FacilityData> GetFacilityDataList() => m_dictFacilityData;
 
@@ -111,7 +112,9 @@ public sealed partial class ZidDataManager : ZidSingleton
     /// <summary>The offers that can be bought with start points or with experience; all for any other currency.</summary>
     public Dictionary<int, LevelUpData> GetLevelUpDataList(ValueType currency) =>
         m_dictLevelUpData
-            .Values.Where(offer => currency is not (ValueType.StartPoint or ValueType.Currency_Exp) || offer.GetBaseCost(currency) > 0)
+            .Values.Where(offer =>
+                currency is not (ValueType.StartPoint or ValueType.Currency_Exp) || offer.GetBaseCost(currency) > 0
+            )
             .ToDictionary(offer => offer.m_iID);
 
     public WeatherData? GetWeatherData(int weatherId, bool useLog = true) => Find(m_dictWeatherData, weatherId, useLog);
@@ -122,7 +125,8 @@ public sealed partial class ZidDataManager : ZidSingleton
 
     public IReadOnlyDictionary<int, QuestData> GetQuestDataList() => m_dictQuestData;
 
-    public SubQuestData? GetSubQuestData(int subQuestId, bool useLog = true) => Find(m_dictSubQuestData, subQuestId, useLog);
+    public SubQuestData? GetSubQuestData(int subQuestId, bool useLog = true) =>
+        Find(m_dictSubQuestData, subQuestId, useLog);
 
     public IReadOnlyDictionary<int, SubQuestData> GetSubQuestDataList() => m_dictSubQuestData;
 
@@ -132,7 +136,8 @@ public sealed partial class ZidDataManager : ZidSingleton
 
     public IReadOnlyDictionary<int, GuildAbilityData> GetGuildAbilityDataList() => m_dictGuildAbilityData;
 
-    public GuildSubAbilityData? GetGuildSubAbilityData(int guildSubAbilityId) => Find(m_dictGuildSubAbilityData, guildSubAbilityId);
+    public GuildSubAbilityData? GetGuildSubAbilityData(int guildSubAbilityId) =>
+        Find(m_dictGuildSubAbilityData, guildSubAbilityId);
 
     public GuildSubAbilityData? GetGuildSubAbilityData(GuildSubAbilityConditionType conditionType) =>
         m_dictGuildSubAbilityData.Values.FirstOrDefault(badge => badge.m_eGuildSubAbilityConditionType == conditionType)

@@ -4,5 +4,6 @@ public partial class CompetitionProcessData
 {
     public int m_iCompetitionProgressValue; // TODO
     public int m_iNowEnemyStep; // TODO
+
     public bool GetIsComplete() => false; // TODO
 }

@@ -19,7 +19,19 @@ public partial class PartyData
         EventValueData? target,
         bool useValueOperator
     ) => false; // TODO
+
     public bool GetIsHaveAbility(AbilityType type, int abilityId) => false; // TODO
-    public (int Sum, List<OwnerItemIDData> Contributors) GetHaveResultAbilityValue(AbilityType type, int option = 0, List<int>? options = null) => (0, []); // TODO
-    public void DeleteAllHaveAbilityByProperties(AbilityPropertiesType properties, int abilityId, int amount, EventValueData? target = null) { } // TODO
+
+    public (int Sum, List<OwnerItemIDData> Contributors) GetHaveResultAbilityValue(
+        AbilityType type,
+        int option = 0,
+        List<int>? options = null
+    ) => (0, []); // TODO
+
+    public void DeleteAllHaveAbilityByProperties(
+        AbilityPropertiesType properties,
+        int abilityId,
+        int amount,
+        EventValueData? target = null
+    ) { } // TODO
 }

@@ -3,6 +3,7 @@ namespace NinefoldGuild;
 public partial class ZidGameManager : ZidSingleton
 {
     public ClientType GetClientType() => default; // TODO
+
     public SceneType m_eSceneType; // TODO
     public SubSceneType m_eSubSceneType; // TODO
 }

@@ -14,5 +14,6 @@ public partial class ZidItemManager : ZidSingleton
         bool useNewMark,
         int ownerUnitId
     ) { } // TODO
+
     public HaveItemData? GetHaveItemData(int itemUid) => null; // TODO
 }

@@ -23,7 +23,8 @@ public sealed class AbilityData
     public int[] GetOptions() => [m_iAbilityOption, m_iAbilityOption2, m_iAbilityOption3, m_iAbilityOption4];
 
     /// <summary>Whether the type lies between two block markers, both excluded.</summary>
-    public bool GetIsAbilityTypeRange(AbilityType begin, AbilityType end) => begin < m_eAbilityType && m_eAbilityType < end;
+    public bool GetIsAbilityTypeRange(AbilityType begin, AbilityType end) =>
+        begin < m_eAbilityType && m_eAbilityType < end;
 
     public bool GetIsAttackAbilityType() => GetIsAbilityTypeRange(Attack_Begin, Attack_End);
 
@@ -49,14 +50,23 @@ public sealed class AbilityData
     public bool GetIsNoActiveAbility() => m_eAbilityType is DummyForDesc or DefendInvasion;
 
     public bool GetIsProcessAttackSceneAbilityType() =>
-        GetIsAttackAbilityType() || m_eAbilityType is ActionAddLife or Debuff_Burn or Debuff_ElectricShock or Debuff_Poison;
+        GetIsAttackAbilityType()
+        || m_eAbilityType is ActionAddLife or Debuff_Burn or Debuff_ElectricShock or Debuff_Poison;
 
     public bool GetIsPossibleUseResistVoid() =>
-        m_eAbilityType is AttackVoid or AttackArmor or AttackVoidForSupport or Debuff_Burn or Debuff_Frozen or Debuff_ElectricShock;
+        m_eAbilityType
+            is AttackVoid
+                or AttackArmor
+                or AttackVoidForSupport
+                or Debuff_Burn
+                or Debuff_Frozen
+                or Debuff_ElectricShock;
 
-    public bool GetIsPossibleAttackLife() => (GetIsAttackAbilityType() && m_eAbilityType != AttackArmor) || GetIsDebuffTypeAbilityType();
+    public bool GetIsPossibleAttackLife() =>
+        (GetIsAttackAbilityType() && m_eAbilityType != AttackArmor) || GetIsDebuffTypeAbilityType();
 
-    public bool GetIsPercentValue() => m_eAbilityType is Buff_IncreaseComposeRate or DirectAddMaxLifeRate or ComposeItemMaterial;
+    public bool GetIsPercentValue() =>
+        m_eAbilityType is Buff_IncreaseComposeRate or DirectAddMaxLifeRate or ComposeItemMaterial;
 
     public bool GetIsResistAbilityTypeForEnemy() => GetIsResistAbilityType() || GetIsActionAbilityType();
 
@@ -75,11 +85,23 @@ public sealed class AbilityData
     public bool GetIsPossibleActiveByRate() =>
         m_eAbilityType is not (SupportCritical or Buff_SupportCritical) || ZidUtil.GetIsPossibleRate(m_iAbilityOption);
 
-    public TeamType GetAbilityTargetTeamType(TeamType useTeamType) => ZidUtil.GetAbilityTargetTeamType(m_eAbilityType, useTeamType);
+    public TeamType GetAbilityTargetTeamType(TeamType useTeamType) =>
+        ZidUtil.GetAbilityTargetTeamType(m_eAbilityType, useTeamType);
 
     /// <summary>Whether a support acts on an ability that sits on an item of the given kind.</summary>
-    public static bool GetIsPossibleActiveSupportAbilityType(ItemType itemType, ItemSubType itemSubType, int abilityId, int supportAbilityId, bool forActiveResultValue) =>
-        new SupportAbilityMatchInfo(supportAbilityId).GetIsPossibleActiveSupportAbility(itemType, itemSubType, abilityId, forActiveResultValue);
+    public static bool GetIsPossibleActiveSupportAbilityType(
+        ItemType itemType,
+        ItemSubType itemSubType,
+        int abilityId,
+        int supportAbilityId,
+        bool forActiveResultValue
+    ) =>
+        new SupportAbilityMatchInfo(supportAbilityId).GetIsPossibleActiveSupportAbility(
+            itemType,
+            itemSubType,
+            abilityId,
+            forActiveResultValue
+        );
 
     /// <summary>The tooltip for a value.</summary>
     /// <param name="itemId">The item that the ability sits on; 0 for none.</param>
@@ -87,18 +109,30 @@ public sealed class AbilityData
     /// <param name="option">The currency of a DirectAddCurrency row that names none.</param>
     /// <param name="forSupport">Signs the values that are otherwise shown bare.</param>
     /// <param name="activeMaxValueRate">The part of the value that applies only by chance, and that chance.</param>
-    public AbilityDescInfo GetAbilityDesc(int abilityValue, int itemId = 0, bool detail = false, int option = 0, bool forSupport = false, (int Rate, int Value) activeMaxValueRate = default) =>
-        new AbilityDescriber(this, abilityValue, itemId, detail, option, forSupport, activeMaxValueRate).Describe();
+    public AbilityDescInfo GetAbilityDesc(
+        int abilityValue,
+        int itemId = 0,
+        bool detail = false,
+        int option = 0,
+        bool forSupport = false,
+        (int Rate, int Value) activeMaxValueRate = default
+    ) => new AbilityDescriber(this, abilityValue, itemId, detail, option, forSupport, activeMaxValueRate).Describe();
 
     /// <summary>The highlighted value, followed by the part of it that applies only by chance.</summary>
-    public string GetAbilityValueDesc(int abilityValue, bool useMark, string suffix = "", (int Rate, int Value) activeMaxValueRate = default)
+    public string GetAbilityValueDesc(
+        int abilityValue,
+        bool useMark,
+        string suffix = "",
+        (int Rate, int Value) activeMaxValueRate = default
+    )
     {
         var (rate, extra) = ZidCalculateUtil.FixActiveMaxValueRate(activeMaxValueRate);
         if (rate >= 100)
             return Highlight(abilityValue, useMark);
         return $"{Highlight(abilityValue - extra, useMark)} {Texts.GetText("as_21", $"{rate}", Highlight(extra, true))}";
 
-        string Highlight(int value, bool signed) => Texts.GetTextNumColor(value, ColorType.TooltipHighlight, signed, suffix);
+        string Highlight(int value, bool signed) =>
+            Texts.GetTextNumColor(value, ColorType.TooltipHighlight, signed, suffix);
     }
 
     /// <summary>The lines under a detailed description: how the item is used, how often, and how it grows.</summary>

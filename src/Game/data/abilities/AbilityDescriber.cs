@@ -3,7 +3,15 @@ using static NinefoldGuild.ZidEnum.AbilityType;
 namespace NinefoldGuild;
 
 /// <summary>Words one tooltip for <see cref="AbilityData.GetAbilityDesc"/>, from the "ad_" text of the ability's type.</summary>
-sealed class AbilityDescriber(AbilityData ability, int value, int itemId, bool detail, int currencyOption, bool forSupport, (int Rate, int Value) maxValueRate)
+sealed class AbilityDescriber(
+    AbilityData ability,
+    int value,
+    int itemId,
+    bool detail,
+    int currencyOption,
+    bool forSupport,
+    (int Rate, int Value) maxValueRate
+)
 {
     // Only a detailed description has a second entry, and that entry is never detailed: rows that name each
     // other cannot send us round in a circle.
@@ -35,31 +43,73 @@ sealed class AbilityDescriber(AbilityData ability, int value, int itemId, bool d
     string? GetMainText() =>
         ability.m_eAbilityType switch
         {
-            AttackVoid or AttackLife or AttackArmor or AttackMagic or ResistAvoid or (> DebffType_Begin and < DebffType_End) => Text(Amount(value, forSupport)),
+            AttackVoid
+            or AttackLife
+            or AttackArmor
+            or AttackMagic
+            or ResistAvoid
+            or (> DebffType_Begin and < DebffType_End) => Text(Amount(value, forSupport)),
             AttackVoidForSupport => Text($"【{ItemSubTypeName(Option1)}】", Signed),
-            SelfKill or Buff_FirstAttack or Buff_ExtendViewMap or DirectDeleteDebuff or IgnoreCollectMaterial or IgnoreBuildFacility => Text(),
-            ResistVoid or ActionAddLife or (>= Buff_SupportAttack and <= Buff_AddExpByLinkMap) or Buff_AddExpByBuild or Buff_IncreaseComposeRate or Buff_IncreaseSellPrice
-                or DirectAddFood or DirectAddPuzzleExtendLevel or DirectAddLife or DirectAddMaxLifeRate or DirectAddMaxLife or DirectAddMaxFood
-                or Totem_IncreaseStarPiece or Totem_IncreaseGuildPoint or Totem_IncreaseStartPoint or SupportAttack or SupportResist => Text(Signed),
+            SelfKill
+            or Buff_FirstAttack
+            or Buff_ExtendViewMap
+            or DirectDeleteDebuff
+            or IgnoreCollectMaterial
+            or IgnoreBuildFacility => Text(),
+            ResistVoid
+            or ActionAddLife
+            or (>= Buff_SupportAttack and <= Buff_AddExpByLinkMap)
+            or Buff_AddExpByBuild
+            or Buff_IncreaseComposeRate
+            or Buff_IncreaseSellPrice
+            or DirectAddFood
+            or DirectAddPuzzleExtendLevel
+            or DirectAddLife
+            or DirectAddMaxLifeRate
+            or DirectAddMaxLife
+            or DirectAddMaxFood
+            or Totem_IncreaseStarPiece
+            or Totem_IncreaseGuildPoint
+            or Totem_IncreaseStartPoint
+            or SupportAttack
+            or SupportResist => Text(Signed),
             Buff_DiscountBuyPrice or Buff_DiscountFacilityCost => Text(Amount(-value, forSupport)),
             Buff_AddItemStartReadyTime or DirectAddItemReadyTime => DescribeReadyTime(),
             Buff_SupportResistDebuff => OptionTags(AbilityTypeName) + Text(),
             Buff_DecreaseDamage => OptionTags(AbilityTypeName) + Text(Amount(-value, useMark: true)),
             Buff_SupportAbility or SupportAbility => NamedAbilityTag() + Text(Signed),
-            Buff_SupportItemType or DirectRandomItemLevelUp or SupportItemType => OptionTags(ItemTypeName) + Text(Signed),
+            Buff_SupportItemType or DirectRandomItemLevelUp or SupportItemType => OptionTags(ItemTypeName)
+                + Text(Signed),
             Buff_SupportItemSubType or SupportItemSubType => OptionTags(ItemSubTypeName) + Text(Signed),
-            Buff_SupportCritical or SupportCritical => Tags(ItemTypeName, Option2) + Text($"{Option1}", Highlight($"+{CRITICAL_DAMAGE_RATE}%")),
-            Buff_SupportAddBuff or Buff_SupportAddBuffOther or DirectAddBuff or DirectAddBuffOther or SupportAddBuff or SupportAddBuffOther or SupportAddBuffDirectByItemSubType => DescribeBuff(),
+            Buff_SupportCritical or SupportCritical => Tags(ItemTypeName, Option2)
+                + Text($"{Option1}", Highlight($"+{CRITICAL_DAMAGE_RATE}%")),
+            Buff_SupportAddBuff
+            or Buff_SupportAddBuffOther
+            or DirectAddBuff
+            or DirectAddBuffOther
+            or SupportAddBuff
+            or SupportAddBuffOther
+            or SupportAddBuffDirectByItemSubType => DescribeBuff(),
             Buff_PuzzleBoardSupporter => DescribeNamedAbility(Amount(value, forSupport), Option2, maxValueRate),
             SupportAddAbility => DescribeNamedAbility(Signed, value),
-            SupportActiveAbility or SupportActiveAbilityOther => DescribeNamedAbility(Amount(value, useMark: false), value),
+            SupportActiveAbility or SupportActiveAbilityOther => DescribeNamedAbility(
+                Amount(value, useMark: false),
+                value
+            ),
             DirectAddCurrency => DescribeCurrency(),
-            DirectFillItemNum => Tags(ItemTypeName, Option1) + Tags(ItemSubTypeName, Option2) + Tags(ItemName, Option3) + Text(Signed),
+            DirectFillItemNum => Tags(ItemTypeName, Option1)
+                + Tags(ItemSubTypeName, Option2)
+                + Tags(ItemName, Option3)
+                + Text(Signed),
             InstantFacility => DescribeFacility(),
             AddMapLevel => OptionTags(terrain => Texts.GetTextGeographyType((GeographyType)terrain)) + Text(),
             ComposeItemMaterial => Text(Highlight($"{Option1}%")),
             DummyForDesc => Texts.GetText(ability.m_strName),
-            DefendInvasion => Text(Highlight($"{Texts.GetTextValueType(ValueType.Currency_Exp)} {Texts.GetTextNum(Option1, useMark: true)}")),
+            DefendInvasion => Text(
+                Highlight(
+                    $"{Texts.GetTextValueType(ValueType.Currency_Exp)} {Texts.GetTextNum(Option1, useMark: true)}"
+                )
+            ),
             SupportAddCurrency => Text(Highlight(Texts.GetTextValueType((ValueType)Option1)), Signed),
             _ => null,
         };
@@ -82,7 +132,10 @@ sealed class AbilityDescriber(AbilityData ability, int value, int itemId, bool d
             return "";
         string name = item.GetItemName();
         if (detail)
-            SetSecondEntry($"{name} {Texts.GetText("co_152")}", itemAbility.GetAbilityDesc(item.m_iAbilityValue, item.m_iID));
+            SetSecondEntry(
+                $"{name} {Texts.GetText("co_152")}",
+                itemAbility.GetAbilityDesc(item.m_iAbilityValue, item.m_iID)
+            );
         return $" 【{name}】{text}";
     }
 
@@ -92,7 +145,10 @@ sealed class AbilityDescriber(AbilityData ability, int value, int itemId, bool d
             return "";
         string name = Texts.GetText(buff.m_strName);
         if (detail)
-            SetSecondEntry($"{name} {Texts.GetText("co_150")}", buff.GetAbilityDesc(value, itemId, activeMaxValueRate: maxValueRate));
+            SetSecondEntry(
+                $"{name} {Texts.GetText("co_150")}",
+                buff.GetAbilityDesc(value, itemId, activeMaxValueRate: maxValueRate)
+            );
         return Text(Highlight(name));
     }
 
@@ -127,17 +183,21 @@ sealed class AbilityDescriber(AbilityData ability, int value, int itemId, bool d
         return Text(Highlight(name));
     }
 
-    void SetSecondEntry(string title, AbilityDescInfo entry) => (m_Info.m_strSubName, m_Info.m_strSubDesc) = (title, entry.m_strDesc);
+    void SetSecondEntry(string title, AbilityDescInfo entry) =>
+        (m_Info.m_strSubName, m_Info.m_strSubDesc) = (title, entry.m_strDesc);
 
-    string Text(string first = "", string second = "") => Texts.GetText($"ad_{(int)ability.m_eAbilityType}", first, second);
+    string Text(string first = "", string second = "") =>
+        Texts.GetText($"ad_{(int)ability.m_eAbilityType}", first, second);
 
-    string Amount(int amount, bool useMark) => ability.GetAbilityValueDesc(amount, useMark, ability.GetIsPercentValue() ? "%" : "", maxValueRate);
+    string Amount(int amount, bool useMark) =>
+        ability.GetAbilityValueDesc(amount, useMark, ability.GetIsPercentValue() ? "%" : "", maxValueRate);
 
     string NamedAbilityTag() => Tables.GetAbilityData(Option1) is { } named ? Tag(Texts.GetText(named.m_strName)) : "";
 
     string OptionTags(Func<int, string> name) => Tags(name, ability.GetOptions());
 
-    static string Tags(Func<int, string> name, params int[] options) => string.Concat(DataTable.FilledCells(options).Select(name).Select(Tag));
+    static string Tags(Func<int, string> name, params int[] options) =>
+        string.Concat(DataTable.FilledCells(options).Select(name).Select(Tag));
 
     static string Tag(string name) => $"【{name}】 ";
 

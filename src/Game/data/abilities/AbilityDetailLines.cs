@@ -26,7 +26,11 @@ static class AbilityDetailLines
 
         int gap = item.m_iAbilityValueGap;
         yield return gap > 0
-            ? Texts.GetText("as_11", Texts.GetTextNumColor(gap, ColorType.TooltipHighlight, useMark: true), $"{gap * (item.GetMaxLevel() - 1)}")
+            ? Texts.GetText(
+                "as_11",
+                Texts.GetTextNumColor(gap, ColorType.TooltipHighlight, useMark: true),
+                $"{gap * (item.GetMaxLevel() - 1)}"
+            )
             : Texts.GetText(NoUpgrade);
     }
 
@@ -44,8 +48,13 @@ static class AbilityDetailLines
 
     static string GetSupportUsage(AbilityData ability)
     {
-        string textId = ability.m_eAbilityType is AbilityType.SupportAttack or AbilityType.SupportResist ? "as_2" : "as_1";
-        return Join([Texts.GetText(textId), new SupportAbilityMatchInfo(ability.m_iID).GetSupportAbilityMatchInfoDesc()]);
+        string textId = ability.m_eAbilityType is AbilityType.SupportAttack or AbilityType.SupportResist
+            ? "as_2"
+            : "as_1";
+        return Join([
+            Texts.GetText(textId),
+            new SupportAbilityMatchInfo(ability.m_iID).GetSupportAbilityMatchInfoDesc(),
+        ]);
     }
 
     static string Join(IEnumerable<string> lines) => string.Join('\n', lines.Where(line => line != ""));

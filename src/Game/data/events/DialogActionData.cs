@@ -30,7 +30,9 @@ public sealed class DialogActionData
     {
         if (m_eCostType != ValueType.EventValueIndex)
             return new EventValueData(m_eCostType, m_iCostValue);
-        return Tables.GetEventData(eventId) is { } mapEvent ? mapEvent.GetEventValueData(m_iCostValue) : new EventValueData();
+        return Tables.GetEventData(eventId) is { } mapEvent
+            ? mapEvent.GetEventValueData(m_iCostValue)
+            : new EventValueData();
     }
 
     static bool IsEnd(DialogActionType type) => type is DialogActionType.EventClose or DialogActionType.EventEnd;

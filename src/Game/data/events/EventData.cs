@@ -41,12 +41,12 @@ public sealed class EventData
 
     public void Init()
     {
-AddEventValueData(1, m_eType_1, m_iValue_1);
-AddEventValueData(2, m_eType_2, m_iValue_2);
-AddEventValueData(3, m_eType_3, m_iValue_3);
-AddEventValueData(4, m_eType_4, m_iValue_4);
-AddEventValueData(5, m_eType_5, m_iValue_5);
-AddEventValueData(6, m_eType_6, m_iValue_6);
+        AddEventValueData(1, m_eType_1, m_iValue_1);
+        AddEventValueData(2, m_eType_2, m_iValue_2);
+        AddEventValueData(3, m_eType_3, m_iValue_3);
+        AddEventValueData(4, m_eType_4, m_iValue_4);
+        AddEventValueData(5, m_eType_5, m_iValue_5);
+        AddEventValueData(6, m_eType_6, m_iValue_6);
     }
 
     public EventValueData? GetEventValueData(int eventIndex)
@@ -59,7 +59,8 @@ AddEventValueData(6, m_eType_6, m_iValue_6);
     /// <summary>The value of the first parameter of a type.</summary>
     public int GetEventValue(ValueType valueType)
     {
-        int value = m_dictEventValueData.Values.FirstOrDefault(parameter => parameter.m_eValueType == valueType)?.m_iValue ?? 0;
+        int value =
+            m_dictEventValueData.Values.FirstOrDefault(parameter => parameter.m_eValueType == valueType)?.m_iValue ?? 0;
         if (value == 0)
             Log.Warning($"Not Find EventValue!, ValueType : {(int)valueType}");
         return value;
@@ -68,7 +69,10 @@ AddEventValueData(6, m_eType_6, m_iValue_6);
     /// <summary>A gamble for money is offered even to an empty purse; any other stake must be at hand.</summary>
     public bool GetIsNowPossibleProcessEvent() =>
         m_eEventType != EventType.Gamble
-        || (GetEventValueData(StakeIndex) is { } stake && (stake.m_eValueType == ValueType.Currency_Money || ZidUtil.GetIsEnoughCurrency(stake)));
+        || (
+            GetEventValueData(StakeIndex) is { } stake
+            && (stake.m_eValueType == ValueType.Currency_Money || ZidUtil.GetIsEnoughCurrency(stake))
+        );
 
     public void PlayEvent()
     {

@@ -9,7 +9,8 @@ public static partial class ZidCalculateUtil
     static readonly int[] GlobalCellFloors = [2, 5, 10, 20, 30, 40];
 
     /// <summary>The reputation between the level below and this one.</summary>
-    public static int GetNeedReputationForOpenStage(int stageLevel) => stageLevel is >= 2 and <= 4 ? 10 * (stageLevel - 1) : 0;
+    public static int GetNeedReputationForOpenStage(int stageLevel) =>
+        stageLevel is >= 2 and <= 4 ? 10 * (stageLevel - 1) : 0;
 
     /// <summary>Whether the stage that promotes the guild to a quest level is the one to play next.</summary>
     public static bool GetIsPlayOrderQusetPromotionStage(StageType stageType, int stageLevel)
@@ -76,7 +77,8 @@ public static partial class ZidCalculateUtil
     public static StageType GetChallengeStageType(int floor) =>
         GetChallengeSpecialStageDataIlst().GetValueOrDefault(floor)?.m_eStageType ?? StageType.Challenge_Common;
 
-    public static StageType GetUseChallengeStageType() => GetChallengeStageType(User.GetChallengeProcessData().GetChallengeFloor());
+    public static StageType GetUseChallengeStageType() =>
+        GetChallengeStageType(User.GetChallengeProcessData().GetChallengeFloor());
 
     public static int GetChallengeStageMaxFloor()
     {
@@ -111,7 +113,14 @@ public static partial class ZidCalculateUtil
     public static SortedDictionary<int, int> GetServivalResultStepList()
     {
         var badge = Tables.GetGuildSubAbilityData(GuildSubAbilityConditionType.ServivalStageClearNum);
-        return new() { [1] = 5, [2] = 10, [3] = 15, [4] = 20, [5] = badge?.m_iGuildSubAbilityConditionValue ?? 0 };
+        return new()
+        {
+            [1] = 5,
+            [2] = 10,
+            [3] = 15,
+            [4] = 20,
+            [5] = badge?.m_iGuildSubAbilityConditionValue ?? 0,
+        };
     }
 
     public static string GetServivalResultDesc(int stageId)
@@ -136,7 +145,9 @@ public static partial class ZidCalculateUtil
     /// <summary>Rolls the rival's next trick; (0, 0) for none. The opening steps of the first race are spared.</summary>
     public static (int AbilityId, int Value) GetCompetitionSabotageAbility()
     {
-        bool isSpared = User.GetCompetitionProcessData() is { m_iCompetitionProgressValue: COMPETITION_MIN_PROGRESS_VALUE, m_iNowEnemyStep: <= 2 };
+        bool isSpared =
+            User.GetCompetitionProcessData() is
+            { m_iCompetitionProgressValue: COMPETITION_MIN_PROGRESS_VALUE, m_iNowEnemyStep: <= 2 };
         if (isSpared || !ZidUtil.GetIsPossibleRate(GetCompetitionRules().SabotageRate))
             return (0, 0);
         return (CompetitionSabotageType)Chance.Range(0, (int)CompetitionSabotageType.Max) switch
@@ -154,11 +165,13 @@ public static partial class ZidCalculateUtil
         };
     }
 
-    public static EventValueData GetCompetitionCompleteRewardData() => new(ValueType.GuildSubAbilityID, CompetitionBadgeID);
+    public static EventValueData GetCompetitionCompleteRewardData() =>
+        new(ValueType.GuildSubAbilityID, CompetitionBadgeID);
 
     public static int GetIsOpenCompetitionStageLevel() => 3;
 
-    public static bool GetIsOpenCompetitionCondition() => User.m_CommonUserData.GetNowStageLevel() >= GetIsOpenCompetitionStageLevel();
+    public static bool GetIsOpenCompetitionCondition() =>
+        User.m_CommonUserData.GetNowStageLevel() >= GetIsOpenCompetitionStageLevel();
 
     public static bool GetIsPossiblePlayUnitContractQuest(int unitId) => GetTrustType(unitId) == TrustType.Max;
 
@@ -172,7 +185,9 @@ public static partial class ZidCalculateUtil
             return [];
         int count = Math.Max(Chance.Range(1, most + 1), most / 2);
         return User.GetPlayStageData()
-            .m_dictMapBoardData.Values.Where(cell => cell.m_iMapPos != nowMapPos && Tables.GetMapData(cell.m_iMapID) is { m_eMapType: not MapType.Intro })
+            .m_dictMapBoardData.Values.Where(cell =>
+                cell.m_iMapPos != nowMapPos && Tables.GetMapData(cell.m_iMapID) is { m_eMapType: not MapType.Intro }
+            )
             .Select(cell => cell.m_iMapPos)
             .TakeRandom(count);
     }

@@ -91,18 +91,22 @@ public static partial class ZidCalculateUtil
 
     /// <summary>The life that trust adds between two counts of wins.</summary>
     public static int GetAdditionLifeByTrust(int beforeWinNum, int nowWinNum, int winNumForContract) =>
-        LifePerTrustLevel * (GetTrustType(nowWinNum, winNumForContract) - GetTrustType(beforeWinNum, winNumForContract));
+        LifePerTrustLevel
+        * (GetTrustType(nowWinNum, winNumForContract) - GetTrustType(beforeWinNum, winNumForContract));
 
     /// <summary>The star pieces between the star below and this one.</summary>
     public static int GetStarPieceNumForUpgrade(int star) => 10 * Math.Max(star - 1, 0);
 
     public static int GetMaxUnitStarNum() =>
-        MAX_UNIT_DEFAULT_LEVEL + EXTEND_MAX_UNIT_LEVEL * User.m_CommonUserData.GetHaveGuildSubAbilityNum(GuildSubAbilityType.MaxLevelScroll);
+        MAX_UNIT_DEFAULT_LEVEL
+        + EXTEND_MAX_UNIT_LEVEL * User.m_CommonUserData.GetHaveGuildSubAbilityNum(GuildSubAbilityType.MaxLevelScroll);
 
     public static int GetDefaultMaxGuildPoint() => 100;
 
     public static int GetMaxGuildPoint() =>
-        GetDefaultMaxGuildPoint() + EXTEND_MAX_PLAYER_LEVEL * User.m_CommonUserData.GetHaveGuildSubAbilityNum(GuildSubAbilityType.MaxGuildPointScroll);
+        GetDefaultMaxGuildPoint()
+        + EXTEND_MAX_PLAYER_LEVEL
+            * User.m_CommonUserData.GetHaveGuildSubAbilityNum(GuildSubAbilityType.MaxGuildPointScroll);
 
     /// <summary>Everything that the result screen's bonus can add.</summary>
     public static List<EventValueData> GetResultRewardAdIncreaseInfo() =>
@@ -118,5 +122,6 @@ public static partial class ZidCalculateUtil
     public static List<ValueType> GetActiveResultRewardAdIncreaseInfo(IReadOnlyCollection<ValueType> candidates) =>
         candidates.TakeRandom(Chance.Range(1, Math.Min(candidates.Count, MaxResultBonusNum) + 1));
 
-    public static EventValueData GetProgressSystemCompleteRewardData() => new(ValueType.GuildSubAbilityID, ProgressSystemBadgeID);
+    public static EventValueData GetProgressSystemCompleteRewardData() =>
+        new(ValueType.GuildSubAbilityID, ProgressSystemBadgeID);
 }

@@ -52,11 +52,17 @@ public static partial class ZidCalculateUtil
     }
 
     /// <summary>The chance of upgrading one item with another, and what raises and lowers it, in the order shown.</summary>
-    public static (int Rate, Dictionary<ItemComposeCaseType, int> Cases) CalcurateItemComposeCaseData(HaveItemData? baseItem, HaveItemData? materialItem)
+    public static (int Rate, Dictionary<ItemComposeCaseType, int> Cases) CalcurateItemComposeCaseData(
+        HaveItemData? baseItem,
+        HaveItemData? materialItem
+    )
     {
         if (baseItem is null || materialItem is null)
             return (0, []);
-        if (Items.GetItemData(baseItem.m_iItemID) is not { } target || Items.GetItemData(materialItem.m_iItemID) is not { } material)
+        if (
+            Items.GetItemData(baseItem.m_iItemID) is not { } target
+            || Items.GetItemData(materialItem.m_iItemID) is not { } material
+        )
             return (0, []);
         if (material.GetAbilityData() is { m_eAbilityType: AbilityType.ComposeItemMaterial } catalyst)
             return (Math.Clamp(catalyst.m_iAbilityOption, 0, 100), []);

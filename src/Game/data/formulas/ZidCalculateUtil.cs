@@ -42,13 +42,17 @@ public static partial class ZidCalculateUtil
 
     public static int CalculateAddAcquireExpByBuildFacility() => GetExpBonus(AbilityType.Buff_AddExpByBuild);
 
-    public static int CalculateAddAcquireExpByLinkFacility(int linkNum) => GetExpBonus(AbilityType.Buff_AddExpByLinkMap);
+    public static int CalculateAddAcquireExpByLinkFacility(int linkNum) =>
+        GetExpBonus(AbilityType.Buff_AddExpByLinkMap);
 
     public static int CalculateIncreaseFacilityCost(int facilityId) => 0;
 
     public static (EventValueData? Origin, EventValueData? Discounted) GetItemPriceData(int itemId)
     {
-        if (Items.GetItemData(itemId) is not { } item || GetAllyTotal(AbilityType.Buff_DiscountBuyPrice) is not { } discount)
+        if (
+            Items.GetItemData(itemId) is not { } item
+            || GetAllyTotal(AbilityType.Buff_DiscountBuyPrice) is not { } discount
+        )
             return (null, null);
         int discounted = Math.Clamp(item.m_iPrice - discount, 1, INFINITE_NUM);
         return (new(ValueType.Currency_Money, item.m_iPrice), new(ValueType.Currency_Money, discounted));
@@ -70,14 +74,25 @@ public static partial class ZidCalculateUtil
     public static (int ReadyTime, int Num) CalcurateInvasionReadyTimeAndNum() => (99999, 1);
 
     /// <summary>An unset pair means that the whole value always applies.</summary>
-    public static (int Rate, int Value) FixActiveMaxValueRate((int Rate, int Value) pair) => pair == (0, 0) ? (100, 0) : pair;
+    public static (int Rate, int Value) FixActiveMaxValueRate((int Rate, int Value) pair) =>
+        pair == (0, 0) ? (100, 0) : pair;
 
     static (int Level, int PerMap) GetWorldLevelCurve(StageData stage, bool isBoss)
     {
         if (stage.GetIsQuestStageType())
         {
             int level = stage.GetStageLevel();
-            return isBoss ? (level switch { 1 => 3, 2 => 5, _ => 8 }, 0) : (level, 1);
+            return isBoss
+                ? (
+                    level switch
+                    {
+                        1 => 3,
+                        2 => 5,
+                        _ => 8,
+                    },
+                    0
+                )
+                : (level, 1);
         }
         if (stage.GetIsChallengeStageType())
         {

@@ -34,17 +34,23 @@ public sealed class GuildSubAbilityData
         if (m_eGuildSubAbilityConditionType != GuildSubAbilityConditionType.QuestReward)
             return GetIsEarned(checkFirstAcquire) ? 1 : 0;
 
-        var grantingStages = User.m_CommonUserData.m_listClearStageID.Where(stageId => Tables.GetStageData(stageId)?.GetGuildSubAbilityRewardData()?.m_iValue == m_iID);
+        var grantingStages = User.m_CommonUserData.m_listClearStageID.Where(stageId =>
+            Tables.GetStageData(stageId)?.GetGuildSubAbilityRewardData()?.m_iValue == m_iID
+        );
         return (m_bIsHaveDuplicate ? grantingStages : grantingStages.Take(1)).Count();
     }
 
     public ColorType GetColorType() =>
-        m_eGuildSubAbilityType is GuildSubAbilityType.MaxLevelScroll or GuildSubAbilityType.MaxGuildPointScroll ? ColorType.IncreaseValue : ColorType.White;
+        m_eGuildSubAbilityType is GuildSubAbilityType.MaxLevelScroll or GuildSubAbilityType.MaxGuildPointScroll
+            ? ColorType.IncreaseValue
+            : ColorType.White;
 
     bool GetIsEarned(bool checkFirstAcquire) =>
         m_eGuildSubAbilityConditionType switch
         {
-            GuildSubAbilityConditionType.ServivalStageClearNum => checkFirstAcquire ? GetIsJustSurvivedEnough() : GetIsSurvivedEnough(),
+            GuildSubAbilityConditionType.ServivalStageClearNum => checkFirstAcquire
+                ? GetIsJustSurvivedEnough()
+                : GetIsSurvivedEnough(),
             GuildSubAbilityConditionType.ProgressSystemComplete => User.m_ProgressDataBase.GetProgressRate() >= 100,
             GuildSubAbilityConditionType.CompetitionComplete => User.GetCompetitionProcessData().GetIsComplete(),
             _ => false,

@@ -13,7 +13,9 @@ public sealed class GachaData
         if ((FixIDType)part.m_iFixIDType is > FixIDType.None and < FixIDType.Max and var role)
             Tables.SetFixID(role, m_iGachaID);
         m_listGachaItemID.AddRange(part.m_listGachaItemID);
-        foreach (int linkId in DataTable.FilledCells(part.m_iLinkGachaID_1, part.m_iLinkGachaID_2, part.m_iLinkGachaID_3))
+        foreach (
+            int linkId in DataTable.FilledCells(part.m_iLinkGachaID_1, part.m_iLinkGachaID_2, part.m_iLinkGachaID_3)
+        )
             SetLinkGachaID(linkId);
     }
 
@@ -23,7 +25,9 @@ public sealed class GachaData
         var grades = m_listGachaItemID
             .Select(itemId => Items.GetItemData(itemId))
             .OfType<ItemData>()
-            .Where(item => onlyPropertiesType == ItemPropertiesType.None || item.m_eItemPropertiesType == onlyPropertiesType)
+            .Where(item =>
+                onlyPropertiesType == ItemPropertiesType.None || item.m_eItemPropertiesType == onlyPropertiesType
+            )
             .GroupBy(item => item.m_eItemGradeType, item => item.m_iID)
             .OrderBy(grade => grade.Key)
             .ToList();
@@ -33,7 +37,9 @@ public sealed class GachaData
             return 0;
         }
 
-        var chosen = grades.FindLast(grade => ZidUtil.GetIsPossibleRate(ZidCalculateUtil.GetGachaRateByItemGradeType(grade.Key))) ?? grades[0];
+        var chosen =
+            grades.FindLast(grade => ZidUtil.GetIsPossibleRate(ZidCalculateUtil.GetGachaRateByItemGradeType(grade.Key)))
+            ?? grades[0];
         return chosen.ToList().PickRandom();
     }
 

@@ -50,7 +50,9 @@ public sealed class ItemData
         bool hasLevels = m_iMaxLevel > 1;
         if (hasGap == hasLevels)
             return;
-        Log.Error($"ItemData - {(hasGap ? nameof(m_iAbilityValueGap) : nameof(m_iMaxLevel))} is High!, ItemID : {m_iID}");
+        Log.Error(
+            $"ItemData - {(hasGap ? nameof(m_iAbilityValueGap) : nameof(m_iMaxLevel))} is High!, ItemID : {m_iID}"
+        );
         m_iAbilityValueGap = 0;
         m_iMaxLevel = 1;
     }

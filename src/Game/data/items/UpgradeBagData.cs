@@ -28,7 +28,9 @@ public sealed class UpgradeBagData(UpgradeBagType upgradeBagType, int value, int
         switch (type)
         {
             case UpgradeBagType.AddFirstItem or UpgradeBagType.AddSecondItem or UpgradeBagType.AddThirdItem:
-                return itemId > 0 && Items.GetItemData(itemId) is { } item ? Texts.GetText(textId, item.GetItemName()) : "?????";
+                return itemId > 0 && Items.GetItemData(itemId) is { } item
+                    ? Texts.GetText(textId, item.GetItemName())
+                    : "?????";
             case UpgradeBagType.AddBagDurability:
                 return Texts.GetText(textId, $"+{CUSTOM_BAG_ADD_DURABILITY}");
             default:

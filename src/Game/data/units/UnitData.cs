@@ -66,22 +66,23 @@ public sealed partial class UnitData
 
     public void Init()
     {
-AddDefaultItem(1, m_iItemID_1, m_iMaxLevel_1);
-AddDefaultItem(2, m_iItemID_2, m_iMaxLevel_2);
-AddDefaultItem(3, m_iItemID_3, m_iMaxLevel_3);
-AddDefaultItem(4, m_iItemID_4, m_iMaxLevel_4);
-AddDefaultItem(5, m_iItemID_5, m_iMaxLevel_5);
-AddDefaultItem(6, m_iItemID_6, m_iMaxLevel_6);
-AddUpgrade(1, m_eUpgradeType_1, m_iUpgradeValue_1, defaultLevel: 0, m_iMaxUpgradeLevel_1);
-AddUpgrade(2, m_eUpgradeType_2, m_iUpgradeValue_2, defaultLevel: 0, m_iMaxUpgradeLevel_2);
-AddUpgrade(3, m_eUpgradeType_3, m_iUpgradeValue_3, defaultLevel: 0, m_iMaxUpgradeLevel_3);
-AddUpgrade(4, m_eUpgradeType_4, m_iUpgradeValue_4, defaultLevel: 0, m_iMaxUpgradeLevel_4);
-AddUpgrade(5, m_eUpgradeType_5, m_iUpgradeValue_5, defaultLevel: 0, m_iMaxUpgradeLevel_5);
+        AddDefaultItem(1, m_iItemID_1, m_iMaxLevel_1);
+        AddDefaultItem(2, m_iItemID_2, m_iMaxLevel_2);
+        AddDefaultItem(3, m_iItemID_3, m_iMaxLevel_3);
+        AddDefaultItem(4, m_iItemID_4, m_iMaxLevel_4);
+        AddDefaultItem(5, m_iItemID_5, m_iMaxLevel_5);
+        AddDefaultItem(6, m_iItemID_6, m_iMaxLevel_6);
+        AddUpgrade(1, m_eUpgradeType_1, m_iUpgradeValue_1, defaultLevel: 0, m_iMaxUpgradeLevel_1);
+        AddUpgrade(2, m_eUpgradeType_2, m_iUpgradeValue_2, defaultLevel: 0, m_iMaxUpgradeLevel_2);
+        AddUpgrade(3, m_eUpgradeType_3, m_iUpgradeValue_3, defaultLevel: 0, m_iMaxUpgradeLevel_3);
+        AddUpgrade(4, m_eUpgradeType_4, m_iUpgradeValue_4, defaultLevel: 0, m_iMaxUpgradeLevel_4);
+        AddUpgrade(5, m_eUpgradeType_5, m_iUpgradeValue_5, defaultLevel: 0, m_iMaxUpgradeLevel_5);
     }
 
     public int GetStoryEventAbilityID() => m_iEventAbilityID;
 
-    public bool GetIsHaveEnemySetting(EnemySettingType setting) => m_eEnemySettingType_1 == setting || m_eEnemySettingType_2 == setting;
+    public bool GetIsHaveEnemySetting(EnemySettingType setting) =>
+        m_eEnemySettingType_1 == setting || m_eEnemySettingType_2 == setting;
 
     public UnitUpgradeData? GetUnitUpgradeData(int upgradeIndex)
     {
@@ -94,13 +95,18 @@ AddUpgrade(5, m_eUpgradeType_5, m_iUpgradeValue_5, defaultLevel: 0, m_iMaxUpgrad
     public int GetLife(TeamType teamType, int level = 1)
     {
         if (teamType != TeamType.Ally)
-            return GetIsHaveEnemySetting(EnemySettingType.AlwaysLv1Life) ? m_iLife : ZidCalculateUtil.GetLifeFactor(level, m_iLife);
-        return m_iLife + GetAdditionLifeByUpgrade() + ZidCalculateUtil.GetAdditionLifeByTrust(0, Owned?.m_iWinNum ?? 0, m_iWinNumForContract);
+            return GetIsHaveEnemySetting(EnemySettingType.AlwaysLv1Life)
+                ? m_iLife
+                : ZidCalculateUtil.GetLifeFactor(level, m_iLife);
+        return m_iLife
+            + GetAdditionLifeByUpgrade()
+            + ZidCalculateUtil.GetAdditionLifeByTrust(0, Owned?.m_iWinNum ?? 0, m_iWinNumForContract);
     }
 
     public int GetAdditionLifeByUpgrade() => GetUpgradeTotal(UnitUpgradeType.AddMaxLife);
 
-    public int GetFoodValue(TeamType teamType) => m_iFoodValue + (teamType == TeamType.Ally ? GetUpgradeTotal(UnitUpgradeType.AddMaxFood) : 0);
+    public int GetFoodValue(TeamType teamType) =>
+        m_iFoodValue + (teamType == TeamType.Ally ? GetUpgradeTotal(UnitUpgradeType.AddMaxFood) : 0);
 
     /// <summary>The upgrades bought: (item ID, level) for each item, or for life and food one (total, 0).</summary>
     public List<(int Value, int Level)> GetUnitUpgradeValue(UnitUpgradeType upgradeType, bool ignoreDefaultItem = true)
@@ -108,7 +114,10 @@ AddUpgrade(5, m_eUpgradeType_5, m_iUpgradeValue_5, defaultLevel: 0, m_iMaxUpgrad
         List<(int Value, int Level)> bought = [];
         foreach (var (index, level) in Owned?.m_dictActiveUpgradeInfo ?? [])
         {
-            if (m_dictUnitUpgradeData.GetValueOrDefault(index) is not { } upgrade || (ignoreDefaultItem && upgrade.GetIsDefaultItem()))
+            if (
+                m_dictUnitUpgradeData.GetValueOrDefault(index) is not { } upgrade
+                || (ignoreDefaultItem && upgrade.GetIsDefaultItem())
+            )
                 continue;
             if (upgrade.m_eUnitUpgradeType == upgradeType)
                 bought.Add((upgrade.m_iValue, level));
@@ -124,19 +133,37 @@ AddUpgrade(5, m_eUpgradeType_5, m_iUpgradeValue_5, defaultLevel: 0, m_iMaxUpgrad
     /// <summary>Every item that an owned hero has or can unlock, and whether the hero has it now.</summary>
     public List<(int ItemId, bool IsActive)> GetAllHaveItemList(TeamType teamType) =>
         GetAllHaveItemListForUpgrade(teamType)
-            .ConvertAll(slot => (slot.ItemId, m_dictHaveItem.ContainsKey(slot.UpgradeIndex) || Owned?.GetIsActiveUpgrade(slot.UpgradeIndex) == true));
+            .ConvertAll(slot =>
+                (
+                    slot.ItemId,
+                    m_dictHaveItem.ContainsKey(slot.UpgradeIndex)
+                        || Owned?.GetIsActiveUpgrade(slot.UpgradeIndex) == true
+                )
+            );
 
     /// <summary>Every item that an owned hero has or can unlock, with the upgrade that governs it.</summary>
     public List<(int UpgradeIndex, int ItemId)> GetAllHaveItemListForUpgrade(TeamType teamType)
     {
         if (User.GetHaveUnitData(m_iID, true) is null)
             return [];
-        var unlockable = m_dictUnitUpgradeData.Values.Where(upgrade => teamType == TeamType.Ally && upgrade.m_eUnitUpgradeType == UnitUpgradeType.AddItem && !upgrade.GetIsDefaultItem());
-        return [.. m_dictHaveItem.Select(slot => (slot.Key, slot.Value)), .. unlockable.Select(upgrade => (upgrade.m_iUpgradeIndex, upgrade.m_iValue))];
+        var unlockable = m_dictUnitUpgradeData.Values.Where(upgrade =>
+            teamType == TeamType.Ally
+            && upgrade.m_eUnitUpgradeType == UnitUpgradeType.AddItem
+            && !upgrade.GetIsDefaultItem()
+        );
+        return
+        [
+            .. m_dictHaveItem.Select(slot => (slot.Key, slot.Value)),
+            .. unlockable.Select(upgrade => (upgrade.m_iUpgradeIndex, upgrade.m_iValue)),
+        ];
     }
 
     /// <summary>The items that it brings into battle.</summary>
-    public List<(int ItemId, int Level)> GetHaveItemList(TeamType teamType, bool includeDefault = true, bool includeUpgrade = true)
+    public List<(int ItemId, int Level)> GetHaveItemList(
+        TeamType teamType,
+        bool includeDefault = true,
+        bool includeUpgrade = true
+    )
     {
         bool isAlly = teamType == TeamType.Ally;
         List<(int ItemId, int Level)> items = [];

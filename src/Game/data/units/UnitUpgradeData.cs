@@ -1,7 +1,14 @@
 namespace NinefoldGuild;
 
 /// <summary>One thing that a hero's stars can raise: life, food, an extra item or one of the default items.</summary>
-public sealed class UnitUpgradeData(int unitId, int upgradeIndex, UnitUpgradeType upgradeType, int value, int defaultLevel, int maxUpgradeLevel)
+public sealed class UnitUpgradeData(
+    int unitId,
+    int upgradeIndex,
+    UnitUpgradeType upgradeType,
+    int value,
+    int defaultLevel,
+    int maxUpgradeLevel
+)
 {
     public int m_iUnitID = unitId;
     public int m_iUpgradeIndex = upgradeIndex;
@@ -17,7 +24,9 @@ public sealed class UnitUpgradeData(int unitId, int upgradeIndex, UnitUpgradeTyp
         int maxLevel = m_eUnitUpgradeType == UnitUpgradeType.AddItem ? GetMaxItemLevel() : m_iMaxUpgradeLevel;
         if (maxLevel <= MAX_UNIT_UPGRADE_LEVEL)
             return maxLevel;
-        Log.Error($"Invalid MaxUpgradeLevel!, UnitID : {m_iUnitID}, UpgradeIndex : {m_iUpgradeIndex}, MaxUpgradeLevel : {maxLevel}");
+        Log.Error(
+            $"Invalid MaxUpgradeLevel!, UnitID : {m_iUnitID}, UpgradeIndex : {m_iUpgradeIndex}, MaxUpgradeLevel : {maxLevel}"
+        );
         return 1;
     }
 

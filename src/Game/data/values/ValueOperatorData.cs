@@ -1,7 +1,13 @@
 namespace NinefoldGuild;
 
 /// <summary>A request to show the player that something changed. What the two values mean depends on the kind.</summary>
-public sealed class ValueOperatorData(TeamType teamType, ValueOperatorType valueOperatorType, int value1, int value2 = 0, Vector2 pos = default)
+public sealed class ValueOperatorData(
+    TeamType teamType,
+    ValueOperatorType valueOperatorType,
+    int value1,
+    int value2 = 0,
+    Vector2 pos = default
+)
 {
     public TeamType m_eTeamType = teamType;
     public ValueOperatorType m_eValueOperatorType = valueOperatorType;

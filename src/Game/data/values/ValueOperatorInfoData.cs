@@ -86,7 +86,8 @@ public sealed class ValueOperatorInfoData
         return GainOrLoss(item.GetItemName(), change);
     }
 
-    void SetIcon(string frame, string icon) => (m_strIconName, m_strSubIconName, m_cSubIconColor) = (frame, icon, ZidUtil.GetColorByType(ColorType.Black));
+    void SetIcon(string frame, string icon) =>
+        (m_strIconName, m_strSubIconName, m_cSubIconColor) = (frame, icon, ZidUtil.GetColorByType(ColorType.Black));
 
     static string DescribeDamageChange(string textId, int amount, int abilityType)
     {
@@ -95,7 +96,9 @@ public sealed class ValueOperatorInfoData
     }
 
     static string GainOrLoss(string name, int change) =>
-        change > 0 ? Paint($"{name} +{change}", ColorType.ElementVoid) : Paint($"{name} -{-change}", ColorType.DecreaseValue);
+        change > 0
+            ? Paint($"{name} +{change}", ColorType.ElementVoid)
+            : Paint($"{name} -{-change}", ColorType.DecreaseValue);
 
     static string? LineAboutAbility(string textId, int abilityId, ColorType color) =>
         Tables.GetAbilityData(abilityId) is { } ability ? Line(textId, Texts.GetText(ability.m_strName), color) : null;

@@ -47,7 +47,12 @@ public sealed class FacilityData
             return new CostData(ValueType.Num, User.GetInstantFacilityNum(m_iID), 0, 0);
         if (ZidCalculateUtil.GetAllyTotal(AbilityType.Buff_DiscountFacilityCost) is not { } discount)
             return null;
-        return new CostData(m_eMaterialType, m_iMaterialNum, ZidCalculateUtil.CalculateIncreaseFacilityCost(m_iID), discount);
+        return new CostData(
+            m_eMaterialType,
+            m_iMaterialNum,
+            ZidCalculateUtil.CalculateIncreaseFacilityCost(m_iID),
+            discount
+        );
     }
 
     public bool PayFacilityCost() => GetCostData() is { } cost && User.Pay(cost.m_eCostType, cost.m_iResultCost, false);
@@ -63,7 +68,10 @@ public sealed class FacilityData
 
         if (mapPos > 0)
         {
-            if (User.GetPlayStageData().GetMapBoardData(mapPos, true) is not { } cell || Tables.GetMapData(cell.m_iMapID) is not { } map)
+            if (
+                User.GetPlayStageData().GetMapBoardData(mapPos, true) is not { } cell
+                || Tables.GetMapData(cell.m_iMapID) is not { } map
+            )
                 return reasons;
             if (cell.m_iFacilityID > 0)
                 reasons.Add(CreateFacilityType.AlreadyCreate);
@@ -73,7 +81,10 @@ public sealed class FacilityData
 
         if (GetIsInstantFacility() && User.GetInstantFacilityNum(m_iID) <= 0)
             reasons.Add(CreateFacilityType.NotEnoughInstant);
-        else if (GetCostData() is { m_eCostType: not ValueType.Num } cost && User.GetCurrency(cost.m_eCostType) < cost.m_iResultCost)
+        else if (
+            GetCostData() is { m_eCostType: not ValueType.Num } cost
+            && User.GetCurrency(cost.m_eCostType) < cost.m_iResultCost
+        )
             reasons.Add(CreateFacilityType.NotEnoughMaterial);
 
         return reasons.Count > 0 ? reasons : [CreateFacilityType.PossibleCreate];
@@ -85,20 +96,52 @@ public sealed class FacilityData
         if (Ally is not { } ally)
             return;
         int value = activeNum * m_iAbilityValue;
-        ally.ActiveInstantAbility(m_iAbilityID, value, TeamType.Ally, 0, 0, 0, 0, AbilityPropertiesType.Common, CutSceneType.None, (0, 0), null, true);
+        ally.ActiveInstantAbility(
+            m_iAbilityID,
+            value,
+            TeamType.Ally,
+            0,
+            0,
+            0,
+            0,
+            AbilityPropertiesType.Common,
+            CutSceneType.None,
+            (0, 0),
+            null,
+            true
+        );
         Battle.SetIngameInfo(IngameInfoType.ActiveAbility, m_iAbilityID, value, 0);
     }
 
     /// <summary>Gives the ally party the ability, bound to one cell.</summary>
     public bool ActiveFacilityAbility(int mapPos) =>
         Ally is { } ally
-        && ally.ActiveInstantAbility(m_iAbilityID, m_iAbilityValue, TeamType.Ally, 0, 0, 0, 0, AbilityPropertiesType.Facility, CutSceneType.None, (100, 0), new EventValueData(ValueType.MapPos, mapPos), false);
+        && ally.ActiveInstantAbility(
+            m_iAbilityID,
+            m_iAbilityValue,
+            TeamType.Ally,
+            0,
+            0,
+            0,
+            0,
+            AbilityPropertiesType.Facility,
+            CutSceneType.None,
+            (100, 0),
+            new EventValueData(ValueType.MapPos, mapPos),
+            false
+        );
 
     public void RemoveFacilityAbility(int mapPos)
     {
         if (m_iAbilityID <= 0 || Tables.GetAbilityData(m_iAbilityID) is not { } ability)
             return;
-        int heldAbilityId = ability.m_eAbilityType == AbilityType.DirectAddBuff ? ability.m_iAbilityOption : m_iAbilityID;
-        Ally?.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.Facility, heldAbilityId, m_iAbilityValue, new EventValueData(ValueType.MapPos, mapPos));
+        int heldAbilityId =
+            ability.m_eAbilityType == AbilityType.DirectAddBuff ? ability.m_iAbilityOption : m_iAbilityID;
+        Ally?.DeleteAllHaveAbilityByProperties(
+            AbilityPropertiesType.Facility,
+            heldAbilityId,
+            m_iAbilityValue,
+            new EventValueData(ValueType.MapPos, mapPos)
+        );
     }
 }

@@ -17,13 +17,18 @@ public sealed class MapListData
     }
 
     /// <summary>A random map of a kind, narrowed by terrain and enemy race unless those are None; 0 without one.</summary>
-    public int GetMapID(MapType mapType, GeographyType geographyType = GeographyType.None, UnitPropertiesType unitPropertiesType = UnitPropertiesType.None)
+    public int GetMapID(
+        MapType mapType,
+        GeographyType geographyType = GeographyType.None,
+        UnitPropertiesType unitPropertiesType = UnitPropertiesType.None
+    )
     {
         if (!m_dictMapListData.TryGetValue(mapType, out var terrains))
             return NoMap($"Not Find MapType!,  MapType : {(int)mapType}");
 
         string wanted = $"MapType : {mapType}, GeographyType : {geographyType}";
-        var mapIds = geographyType == GeographyType.None ? GetMapIDList(mapType) : terrains.GetValueOrDefault(geographyType);
+        var mapIds =
+            geographyType == GeographyType.None ? GetMapIDList(mapType) : terrains.GetValueOrDefault(geographyType);
         if (mapIds is null)
             return NoMap($"Not Find GeographyType!, {wanted}");
 

@@ -1,7 +1,13 @@
 namespace NinefoldGuild;
 
 /// <summary>Something that must happen a number of times for a quest to succeed or fail.</summary>
-public sealed class QuestConditionData(int index, QuestConditionPropertiesType propertiesType, QuestConditionType conditionType, int value, int targetCount)
+public sealed class QuestConditionData(
+    int index,
+    QuestConditionPropertiesType propertiesType,
+    QuestConditionType conditionType,
+    int value,
+    int targetCount
+)
 {
     public int m_iIndex = index;
     public QuestConditionPropertiesType m_eQuestConditionPropertiesType = propertiesType;
@@ -11,7 +17,13 @@ public sealed class QuestConditionData(int index, QuestConditionPropertiesType p
     public int m_iValue = value;
     public int m_iTargetCount = targetCount;
 
-    public bool GetIsPossibleUpdateQuest(int index, QuestConditionPropertiesType propertiesType, QuestConditionType conditionType, int value, int progressCount) =>
+    public bool GetIsPossibleUpdateQuest(
+        int index,
+        QuestConditionPropertiesType propertiesType,
+        QuestConditionType conditionType,
+        int value,
+        int progressCount
+    ) =>
         index == m_iIndex
         && propertiesType == m_eQuestConditionPropertiesType
         && conditionType == m_eQuestConditionType
@@ -28,7 +40,12 @@ public sealed class QuestConditionData(int index, QuestConditionPropertiesType p
     string? GetTargetTextID() =>
         (m_eQuestConditionType, m_iValue) switch
         {
-            (QuestConditionType.ClearMapByGeoType or QuestConditionType.ClearMapByMapType or QuestConditionType.ClearMapByMapID, <= 0) => "co_215",
+            (
+                QuestConditionType.ClearMapByGeoType
+                    or QuestConditionType.ClearMapByMapType
+                    or QuestConditionType.ClearMapByMapID,
+                <= 0
+            ) => "co_215",
             (QuestConditionType.DefeatEnemyByID or QuestConditionType.DefeatEnemyByType, <= 0) => "co_216",
             (>= QuestConditionType.BuildFacility and <= QuestConditionType.RemoveFacility, <= 0) => "co_217",
             (QuestConditionType.ClearMapByGeoType or QuestConditionType.BuildFacilityOnGeoType, _) => $"gt_{m_iValue}",
@@ -36,7 +53,12 @@ public sealed class QuestConditionData(int index, QuestConditionPropertiesType p
             (QuestConditionType.ClearMapByMapID, _) => Tables.GetMapData(m_iValue)?.m_strName,
             (QuestConditionType.DefeatEnemyByID, _) => Tables.GetUnitData(m_iValue)?.m_strName,
             (QuestConditionType.DefeatEnemyByType, _) => $"up_{m_iValue}",
-            (QuestConditionType.BuildFacility or QuestConditionType.ClearFacilityMap or QuestConditionType.RemoveFacility, _) => $"fn_{m_iValue}",
+            (
+                QuestConditionType.BuildFacility
+                    or QuestConditionType.ClearFacilityMap
+                    or QuestConditionType.RemoveFacility,
+                _
+            ) => $"fn_{m_iValue}",
             _ => null,
         };
 }

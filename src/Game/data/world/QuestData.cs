@@ -39,9 +39,9 @@ public sealed class QuestData
 
     public void Init()
     {
-SetRewardList(m_eRewardValueType_1, m_iRewardValue_1);
-SetRewardList(m_eRewardValueType_2, m_iRewardValue_2);
-SetRewardList(m_eRewardValueType_3, m_iRewardValue_3);
+        SetRewardList(m_eRewardValueType_1, m_iRewardValue_1);
+        SetRewardList(m_eRewardValueType_2, m_iRewardValue_2);
+        SetRewardList(m_eRewardValueType_3, m_iRewardValue_3);
         SetConditionList(m_eProperties_1, m_eType_1, m_iValue_1, m_iCount_1);
     }
 
@@ -68,16 +68,21 @@ SetRewardList(m_eRewardValueType_3, m_iRewardValue_3);
 
     public int GetRewardNum(ValueType valueType) => m_dictReward.GetValueOrDefault(valueType);
 
-    public int GetMaxRewardNum(QuestConditionPropertiesType propertiesType) => propertiesType == QuestConditionPropertiesType.Success ? 1 : 0;
+    public int GetMaxRewardNum(QuestConditionPropertiesType propertiesType) =>
+        propertiesType == QuestConditionPropertiesType.Success ? 1 : 0;
 
-    public EventValueData? GetGuildSubAbilityRewardData() => m_iRewardGSAID > 0 ? new EventValueData(ValueType.GuildSubAbilityID, m_iRewardGSAID) : null;
+    public EventValueData? GetGuildSubAbilityRewardData() =>
+        m_iRewardGSAID > 0 ? new EventValueData(ValueType.GuildSubAbilityID, m_iRewardGSAID) : null;
 
     public Dictionary<int, QuestConditionData> GetQuestConditionList(QuestConditionPropertiesType propertiesType) =>
         propertiesType switch
         {
             QuestConditionPropertiesType.Success => m_dictSuccessType,
             QuestConditionPropertiesType.Fail => m_dictFailType,
-            QuestConditionPropertiesType.Sub when RunningQuest?.GetSubQuestConditionData() is { } subQuest => new() { [0] = subQuest },
+            QuestConditionPropertiesType.Sub when RunningQuest?.GetSubQuestConditionData() is { } subQuest => new()
+            {
+                [0] = subQuest,
+            },
             _ => [],
         };
 
@@ -97,7 +102,9 @@ SetRewardList(m_eRewardValueType_3, m_iRewardValue_3);
             int progress = progressList?.GetValueOrDefault(condition.m_iIndex)?.m_iProgressNum ?? 0;
             string goal = showCondition ? condition.GetConditionDesc() : "";
             string line = $"{goal} ({progress}/ {condition.m_iTargetCount})";
-            return progress >= condition.m_iTargetCount ? Texts.GetTextColorOrigin(line, ColorType.IncreaseValue) : line;
+            return progress >= condition.m_iTargetCount
+                ? Texts.GetTextColorOrigin(line, ColorType.IncreaseValue)
+                : line;
         }
     }
 
@@ -112,9 +119,17 @@ SetRewardList(m_eRewardValueType_3, m_iRewardValue_3);
             m_dictReward.TryAdd(valueType, value);
     }
 
-    void SetConditionList(QuestConditionPropertiesType propertiesType, QuestConditionType conditionType, int value, int count)
+    void SetConditionList(
+        QuestConditionPropertiesType propertiesType,
+        QuestConditionType conditionType,
+        int value,
+        int count
+    )
     {
-        if (conditionType == QuestConditionType.None || propertiesType is not (QuestConditionPropertiesType.Success or QuestConditionPropertiesType.Fail))
+        if (
+            conditionType == QuestConditionType.None
+            || propertiesType is not (QuestConditionPropertiesType.Success or QuestConditionPropertiesType.Fail)
+        )
             return;
         var conditions = GetQuestConditionList(propertiesType);
         int index = conditions.Count + 1;

@@ -32,8 +32,11 @@ public sealed class StageData
     public int m_iNecessaryMapListID;
     public int m_iNecessaryMapListNum;
 
-    public int GetMapID(MapType mapType, GeographyType geographyType = GeographyType.None, UnitPropertiesType unitPropertiesType = UnitPropertiesType.None) =>
-        Tables.GetMapListData(m_iMapListID)?.GetMapID(mapType, geographyType, unitPropertiesType) ?? 0;
+    public int GetMapID(
+        MapType mapType,
+        GeographyType geographyType = GeographyType.None,
+        UnitPropertiesType unitPropertiesType = UnitPropertiesType.None
+    ) => Tables.GetMapListData(m_iMapListID)?.GetMapID(mapType, geographyType, unitPropertiesType) ?? 0;
 
     public List<int> GetMapIDList(MapType mapType) => Tables.GetMapListData(m_iMapListID)?.GetMapIDList(mapType) ?? [];
 

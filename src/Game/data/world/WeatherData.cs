@@ -21,12 +21,29 @@ public sealed class WeatherData
     /// <summary>Fires the weather's ability on a party, unless the party already holds what it gives.</summary>
     public void ActiveWeatherAbility(TeamType teamType)
     {
-        if (m_iAbilityID <= 0 || BattleOrNull?.GetPartyData(teamType) is not { } party || Tables.GetAbilityData(m_iAbilityID) is not { } ability)
+        if (
+            m_iAbilityID <= 0
+            || BattleOrNull?.GetPartyData(teamType) is not { } party
+            || Tables.GetAbilityData(m_iAbilityID) is not { } ability
+        )
             return;
 
         bool handsOutBuff = ability.m_eAbilityType is AbilityType.DirectAddBuff or AbilityType.DirectAddBuffOther;
         if (party.GetIsHaveAbility(AbilityType.None, handsOutBuff ? ability.m_iAbilityOption : m_iAbilityID))
             return;
-        party.ActiveInstantAbility(m_iAbilityID, m_iAbilityValue, teamType, 0, 0, 0, 0, AbilityPropertiesType.Weather, CutSceneType.None, (100, 0), null, false);
+        party.ActiveInstantAbility(
+            m_iAbilityID,
+            m_iAbilityValue,
+            teamType,
+            0,
+            0,
+            0,
+            0,
+            AbilityPropertiesType.Weather,
+            CutSceneType.None,
+            (100, 0),
+            null,
+            false
+        );
     }
 }
