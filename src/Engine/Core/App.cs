@@ -38,7 +38,7 @@ public static class App
     {
         platform = host;
         scenes.Clear();
-        (FrameEnded, Closed, nextScene, WantsToQuit) = (null, null, null, false);
+        (FrameEnded, Closed, nextScene, WantsToQuit, Backdrop) = (null, null, null, false, Color.Black);
         (Scene, Input, Mixer, renderer) = (new Scene(""), new Input(), new Mixer(), new Renderer());
         Time.Reset();
         Chance.Seed(host.Seed);

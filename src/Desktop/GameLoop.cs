@@ -1,0 +1,145 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace NinefoldGuild.Desktop;
+
+/// <summary>Feeds the window's events to the game, and steps and draws it sixty times a second.</summary>
+sealed unsafe class GameLoop(GameWindow window)
+{
+    const double FrameSeconds = 1.0 / 60.0;
+
+    /// <summary>A gap between frames this long means that the computer slept.</summary>
+    const long SleepMilliseconds = 10_000;
+
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    long lastUptime = BootClock.Milliseconds;
+    bool wasMinimized;
+    TextField? typingInto;
+
+    public void Run()
+    {
+        double lastFrame = clock.Elapsed.TotalSeconds;
+        double nextFrame = lastFrame;
+        while (!App.WantsToQuit)
+        {
+            double now = clock.Elapsed.TotalSeconds;
+            RunFrame((float)(now - lastFrame));
+            if (Time.Frame == 1)
+                PrepareDrawings();
+            lastFrame = now;
+
+            // A late frame is not made up for: some things advance by the frame.
+            nextFrame = Math.Max(nextFrame + FrameSeconds, clock.Elapsed.TotalSeconds);
+            SDL_DelayNS((ulong)(Math.Max(0.0, nextFrame - clock.Elapsed.TotalSeconds) * 1e9));
+        }
+    }
+
+    public void RunFrame(float seconds)
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+            Handle(e);
+        App.ScreenSize = window.Size;
+        if (HasComeBack())
+            App.Resume();
+        App.Step(seconds);
+        FollowFocus();
+        if (!wasMinimized)
+            window.Draw(App.Draw);
+    }
+
+    /// <summary>Once there is something on the screen, parses the drawings before any screen needs them.</summary>
+    void PrepareDrawings()
+    {
+        var sprites = Resources.InterfaceSprites;
+        if (sprites.TryGetValue("imgWindowIcon", out var icon))
+            window.SetIcon(icon);
+        Task.Run(() => sprites.Values.ToList().ForEach(sprite => sprite.Prepare()));
+    }
+
+    bool HasComeBack()
+    {
+        var (uptime, isMinimized) = (BootClock.Milliseconds, window.IsMinimized);
+        bool isBack = (wasMinimized && !isMinimized) || uptime - lastUptime > SleepMilliseconds;
+        (lastUptime, wasMinimized) = (uptime, isMinimized);
+        return isBack;
+    }
+
+    void FollowFocus()
+    {
+        if (typingInto == App.Input.Focus)
+            return;
+        typingInto = App.Input.Focus;
+        if (typingInto is null)
+        {
+            window.StopTyping();
+            return;
+        }
+        var (camera, area) = (App.Scene.Camera, typingInto.Node.WorldRect);
+        window.StartTyping(Rect.Around(camera.ToScreen(area.Center), area.Size * camera.PixelsPerUnit));
+    }
+
+    void Handle(SDL_Event e)
+    {
+        var input = App.Input;
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                App.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                input.LoseFocus();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.MovePointer(new Vector2(e.motion.x, e.motion.y) * window.PixelDensity);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.MovePointer(new Vector2(e.button.x, e.button.y) * window.PixelDensity);
+                input.PressPointer();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.ReleasePointer();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.TurnWheel(new Vector2(e.wheel.x, e.wheel.y));
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                HandleKey(e.key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.Type(e.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                input.Compose(e.edit.GetText() ?? "");
+                break;
+        }
+    }
+
+    void HandleKey(SDL_KeyboardEvent e)
+    {
+        bool isShortcut = (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        if (isShortcut && e.key == SDL_Keycode.SDLK_V)
+            App.Input.Type(SDL_GetClipboardText() ?? "");
+        // A held key repeats only to edit text: a held Escape must not back out of one screen after another.
+        else if (ToKey(e.key) is { } key && (!e.repeat || (typingInto is not null && key > Key.Return)))
+            App.Input.PressKey(key);
+    }
+
+    static Key? ToKey(SDL_Keycode code) =>
+        code switch
+        {
+            >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(code - SDL_Keycode.SDLK_A),
+            SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Return,
+            SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+            SDL_Keycode.SDLK_DELETE => Key.Delete,
+            SDL_Keycode.SDLK_LEFT => Key.Left,
+            SDL_Keycode.SDLK_RIGHT => Key.Right,
+            SDL_Keycode.SDLK_HOME => Key.Home,
+            SDL_Keycode.SDLK_END => Key.End,
+            SDL_Keycode.SDLK_LSHIFT => Key.LeftShift,
+            SDL_Keycode.SDLK_RSHIFT => Key.RightShift,
+            _ => null,
+        };
+}

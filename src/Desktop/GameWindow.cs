@@ -1,0 +1,116 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace NinefoldGuild.Desktop;
+
+/// <summary>The native window.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const float Aspect = 720f / 1500f;
+    const float ShareOfMonitor = 0.92f;
+    const int IconPixels = 128;
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    readonly SDL_Window* handle;
+    readonly ISurface surface;
+
+    /// <param name="height">By default, nearly the monitor's.</param>
+    public GameWindow(int? height = null)
+    {
+        SDL_SetAppMetadata(NinefoldGame.Title, DesktopPlatform.AppVersion, "ninefold-guild");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // With no display SDL falls back on a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("There is no display to open a window on. Start the game from a desktop.");
+
+        int tall = height ?? FittedHeight();
+        int wide = (int)MathF.Round(tall * Aspect);
+        GlSurface.AskForPixelFormat();
+        handle = SDL_CreateWindow(NinefoldGame.Title, wide, tall, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var gl = handle is null ? null : GlSurface.TryCreate(handle);
+        if (gl is null)
+        {
+            Log.Info($"Drawing without OpenGL : {SDL_GetError()}");
+            SDL_DestroyWindow(handle);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            handle = SDL_CreateWindow(NinefoldGame.Title, wide, tall, Flags);
+        }
+        if (handle is null)
+            throw new StartupException($"The window did not open ({SDL_GetError()}). Check the display's driver.");
+        surface = gl ?? (ISurface)new SoftwareSurface(handle);
+        SDL_SetWindowMinimumSize(handle, 180, 320);
+    }
+
+    /// <summary>The client size in pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width;
+            int height;
+            return SDL_GetWindowSizeInPixels(handle, &width, &height) ? new Vector2(width, height) : Vector2.Zero;
+        }
+    }
+
+    /// <summary>Pixels to one of the points that the mouse is reported in.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(handle);
+
+    public bool IsMinimized => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public void Draw(Action<SKCanvas> draw)
+    {
+        if (Size is not { X: > 0f, Y: > 0f } size || surface.BeginFrame((int)size.X, (int)size.Y) is not { } canvas)
+            return;
+        draw(canvas);
+        surface.EndFrame();
+    }
+
+    public void SetIcon(Sprite sprite)
+    {
+        using var image = sprite.Rasterize(IconPixels / sprite.Size.X);
+        var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        if (icon is null)
+            return;
+        image.ReadPixels(
+            new SKImageInfo(icon->w, icon->h, SKColorType.Bgra8888, SKAlphaType.Unpremul),
+            icon->pixels,
+            icon->pitch
+        );
+        SDL_SetWindowIcon(handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    /// <summary>Turns typing on, with the input method's window next to the field.</summary>
+    public void StartTyping(Rect pixels)
+    {
+        var (corner, size) = (pixels.Min / PixelDensity, pixels.Size / PixelDensity);
+        var area = new SDL_Rect
+        {
+            x = (int)corner.X,
+            y = (int)corner.Y,
+            w = (int)size.X,
+            h = (int)size.Y,
+        };
+        SDL_SetTextInputArea(handle, &area, 0);
+        SDL_StartTextInput(handle);
+    }
+
+    public void StopTyping() => SDL_StopTextInput(handle);
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    static int FittedHeight()
+    {
+        SDL_Rect monitor;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &monitor))
+            return 900;
+        return (int)(Math.Min(monitor.h, monitor.w / Aspect) * ShareOfMonitor);
+    }
+}

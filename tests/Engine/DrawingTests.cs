@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace NinefoldGuild.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    readonly HeadlessGame game = HeadlessGame.WithScene(_ => { });
+    readonly Node screen = App.Scene.Root.Group("screen", At.Center(720f, 1500f, 360f, 750f));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AMaskCutsAHoleOnlyInTheOrdersOfItsRange()
+    {
+        screen.Image("floor", Look.Solid, At.Fill()).MaskMode = MaskMode.VisibleOutside;
+        screen.Image("dimmer", Look.Solid, At.Fill(), new Color(1f, 0f, 0f)).Sorted(5).MaskMode =
+            MaskMode.VisibleOutside;
+        screen.Image("spark", Look.Solid, At.TopRow(0f, 750f), new Color(0f, 0f, 1f)).Sorted(6).MaskMode =
+            MaskMode.VisibleInside;
+        screen.Group("hole", At.Center(200f, 200f)).Add(new SpriteMask { BackOrder = 5, FrontOrder = 6 });
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.White], Pixels((360, 100), (360, 700), (360, 800)));
+    }
+
+    [Fact]
+    public void AlphasMultiplyAndNothingShowsBesideTheColumn()
+    {
+        game.Resize(1500, 1500);
+        screen.Alpha = 0.5f;
+        screen.Sprite("wide", Look.Solid, At.Center(3000f, 100f)).Alpha = 0.5f;
+        var pixels = Pixels((750, 750), (100, 750));
+        Assert.InRange(pixels[0].Red, 62, 66);
+        Assert.Equal(App.Backdrop.R * 255f, pixels[1].Red, 1f);
+    }
+
+    [Fact]
+    public void AFrameInWhichNothingChangesAllocatesNothing()
+    {
+        var list = screen.Panel("window", Look.Window, At.Fill(40f)).ScrollList("list", At.Fill(40f));
+        list.Content.Button("button", Look.Primary, At.Center(200f, 80f)).Caption.Text = "Fight! 戦う 전투";
+        using var surface = SKSurface.Create(new SKImageInfo(720, 1500));
+        var canvas = surface.Canvas;
+        Assert.Equal(0, Enumerable.Range(0, 5).Select(_ => BytesOfAFrame()).ToList()[^1]);
+
+        long BytesOfAFrame()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            App.Draw(canvas);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    SKColor[] Pixels(params (int X, int Y)[] points)
+    {
+        using var image = game.Screenshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return [.. points.Select(point => bitmap.GetPixel(point.X, point.Y))];
+    }
+}

@@ -1,0 +1,134 @@
+namespace NinefoldGuild.Tests;
+
+public sealed class InputTests : IDisposable
+{
+    static readonly Vector2 middle = new(360f, 750f);
+
+    readonly HeadlessGame game = HeadlessGame.WithScene(_ => { });
+    readonly Node screen = App.Scene.Root.Group("screen", At.Center(720f, 1500f, middle.X, middle.Y));
+    readonly List<string> log = [];
+
+    sealed class Target(List<string> log) : Component, IPressHandler, IDropTarget
+    {
+        public int Holds { get; private set; }
+
+        public void OnPress(Pointer pointer) => log.Add($"press {Node.Name}");
+
+        public void OnHold(Pointer pointer) => Holds++;
+
+        public void OnRelease(Pointer pointer) => log.Add($"release {Node.Name}");
+
+        public void OnPointerEnter() => log.Add($"enter {Node.Name}");
+
+        public void OnPointerExit() => log.Add($"exit {Node.Name}");
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheTopmostByLayerThenOrderThenHierarchyTakesTheClick()
+    {
+        var top = AddButton("top").Sorted(-1, Layer.Top);
+        var high = AddButton("high").Sorted(500);
+        AddButton("early");
+        var late = AddButton("late");
+        late.Node.Alpha = 0f;
+        foreach (var button in new[] { top, high, late })
+        {
+            game.Click(middle);
+            button.Destroy();
+        }
+        screen.Panel("cover", Look.Card, At.Fill());
+        game.Click(middle);
+        Assert.Equal(["top", "high", "late"], log);
+    }
+
+    [Fact]
+    public void NoClickComesOfLeavingTheButtonLosingFocusOrPressingBesideTheColumn()
+    {
+        AddButton("button").Node.Size = new Vector2(3000f, 200f);
+        game.Resize(2000, 1000);
+        game.Click(new Vector2(-100f, 750f));
+        game.Drag(middle, middle + new Vector2(0f, 300f));
+        game.MoveTo(middle);
+        App.Input.PressPointer();
+        App.Input.LoseFocus();
+        game.Step(3);
+        Assert.Empty(log);
+        Assert.False(App.Input.Pointer.IsDown);
+    }
+
+    [Fact]
+    public void AQuickDragIsHeldLongEnoughAndDropsBeforeItExits()
+    {
+        var item = screen.Group("item", At.Center(100f, 100f)).Add(new Target(log));
+        var deck = screen.Group("deck", At.Center(300f, 300f, y: 400f)).Add(new Target(log));
+        deck.Group("slot", At.Center(100f, 100f)).Add(new Target(log));
+        game.Drag(item, deck);
+        Assert.True(item.Holds * HeadlessGame.FrameTime > 0.22f);
+        Assert.Equal(
+            [
+                "press item",
+                "enter item",
+                "exit item",
+                "enter deck",
+                "enter slot",
+                "release item",
+                "exit deck",
+                "exit slot",
+            ],
+            log
+        );
+    }
+
+    [Fact]
+    public void ACoveredDropTargetIsLeft()
+    {
+        screen.Group("slot", At.Center(100f, 100f)).Add(new Target(log));
+        game.MoveTo(middle);
+        App.Input.PressPointer();
+        game.Step();
+        screen.Panel("popup", Look.Card, At.Fill());
+        game.Step();
+        Assert.Equal(["press slot", "enter slot", "exit slot"], log);
+    }
+
+    [Fact]
+    public void AListScrollsWithinBoundsAndItsDragIsNoClick()
+    {
+        var view = screen.ScrollList("list", At.Center(300f, 300f), spacing: 0f);
+        var rows = Enumerable.Range(0, 10).Select(i => view.Content.Attach(AddButton($"row {i}"))).ToList();
+        game.Step(2);
+        Assert.Null(game.Reach(rows[2]));
+        game.Drag(middle, middle + new Vector2(0f, 30f));
+        Assert.Empty(log);
+
+        App.Input.TurnWheel(new Vector2(0f, -100f));
+        game.Step();
+        Assert.Equal(view.Node.WorldRect.Min.Y, rows[9].Node.WorldRect.Min.Y, 0.1f);
+        game.Click(rows[0]);
+        Assert.Equal(["row 0"], log);
+    }
+
+    [Fact]
+    public void AFocusedFieldEditsWholeCharactersAndKeepsTheKeyboard()
+    {
+        var field = screen.TextField("field", At.Center(400f, 80f), maxLength: 4);
+        game.Click(field);
+        App.Input.Compose("かん");
+        game.Type("漢😀\nabc");
+        foreach (var key in new[] { Key.Left, Key.Left, Key.Backspace, Key.K })
+            game.PressKey(key);
+        Assert.Equal("漢ab", field.Text);
+        Assert.False(App.Input.WasPressed(Key.K));
+        game.PressKey(Key.Escape);
+        Assert.True(App.Input.WasPressed(Key.Escape));
+    }
+
+    Button AddButton(string name)
+    {
+        var button = screen.PictureButton(name, null, At.Center(200f, 200f));
+        button.Clicked += () => log.Add(name);
+        return button;
+    }
+}

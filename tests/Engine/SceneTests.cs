@@ -1,0 +1,118 @@
+namespace NinefoldGuild.Tests;
+
+public class SceneTests
+{
+    sealed class Probe(string name, List<string> log) : Component
+    {
+        protected override void OnCreated() => log.Add($"{name} created");
+
+        protected override void OnStart() => log.Add($"{name} start");
+
+        protected override void OnUpdate() => log.Add($"{name} update");
+    }
+
+    [Fact]
+    public void HooksRunInPhasesAndWaitForActivation()
+    {
+        List<string> log = [];
+        using var game = HeadlessGame.WithScene(root =>
+        {
+            root.Attach(new Node("a")).Add(new Probe("a", log));
+            root.Attach(new Node("b")).Hidden().Add(new Probe("b", log));
+            log.Add("built");
+        });
+        game.Step();
+        Assert.Equal(["built", "a created", "b created", "a start", "a update"], log);
+        Assert.Null(App.Scene.Find("b"));
+
+        log.Clear();
+        App.Scene.Root.Find("b")?.SetActive(true);
+        App.Scene.Find("a")?.Destroy();
+        game.Step();
+        Assert.Equal(["b start", "b update"], log);
+    }
+
+    [Fact]
+    public void ARoutineStartsInTheCallAndDoesNotSurviveHiding()
+    {
+        using var game = HeadlessGame.WithScene(_ => { });
+        var host = App.Scene.Root.Attach(new Node("host")).Add(new Canvas());
+        int steps = 0;
+        host.StartRoutine(Count());
+        Assert.Equal(1, steps);
+        game.Wait(0.55f);
+        Assert.Equal(2, steps);
+
+        host.SetActive(false);
+        host.SetActive(true);
+        game.Wait(2f);
+        Assert.Equal(2, steps);
+
+        IEnumerable<Wait> Count()
+        {
+            for (steps = 1; ; steps++)
+                yield return Wait.Seconds(0.5f);
+        }
+    }
+
+    [Fact]
+    public void AHeldSceneWaitsAndTheOldOneThenReadsAsMissing()
+    {
+        using var game = HeadlessGame.WithScene(root => root.Attach(new Node("old")));
+        var old = App.Scene.Find("old");
+        App.AddScene("Next", _ => { });
+        var load = App.LoadScene("Next", hold: true);
+        game.Step(5);
+        Assert.NotNull(old.OrNull());
+
+        load.IsAllowed = true;
+        game.Step();
+        Assert.Equal("Next", App.Scene.Name);
+        Assert.Null(old.OrNull());
+    }
+
+    [Fact]
+    public void ChildrenFollowAnchorsAndReparentingKeepsTheWorldPlace()
+    {
+        var parent = new Node("parent", 200f, 400f) { Position = new Vector2(100f, 100f), Scale = new Vector2(2f) };
+        var header = parent.Group("header", At.TopRow(10f, 40f, margin: 20f));
+        parent.Size = new Vector2(300f, 600f);
+        Assert.Equal((new Vector2(0f, 270f), new Vector2(260f, 40f)), (header.Position, header.Size));
+
+        var before = header.WorldRect;
+        header.SetParent(new Node("other") { Position = new Vector2(-50f, 8f) });
+        Assert.Equal(before, header.WorldRect);
+    }
+
+    [Fact]
+    public void LayoutsLeaveNoRoomForTheHiddenOrTheDead()
+    {
+        var list = new Node("root").ScrollList("list", At.Center(100f, 100f), spacing: 10f).Content;
+        var rows = Enumerable.Range(0, 4).Select(_ => list.Group("row", At.Center(100f, 50f))).ToList();
+        rows[0].SetActive(false);
+        rows[2].Destroy();
+        list.Get<Layout>()?.Rebuild();
+        Assert.Equal((110f, -25f, -85f), (list.Height, rows[1].Y, rows[3].Y));
+    }
+
+    [Fact]
+    public void AnAnimationReturnsToIdleAndIsForgottenWhenHidden()
+    {
+        using var game = HeadlessGame.WithScene(_ => { });
+        var animator = App
+            .Scene.Root.Attach(new Node("unit"))
+            .Add(
+                new Animator([
+                    new("Idle", 1f, _ => new Pose()) { Loops = true },
+                    new("Attack", 0.2f, _ => new Pose()) { Next = "Idle" },
+                ])
+            );
+        int cycles = 0;
+        animator.CycleStarted += () => cycles++;
+        animator.Play("Attack");
+        game.Wait(1.5f);
+        Assert.Equal(("Idle", 2), (animator.State, cycles));
+        animator.SetActive(false);
+        Assert.Equal("", animator.State);
+    }
+}

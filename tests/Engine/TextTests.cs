@@ -1,0 +1,43 @@
+namespace NinefoldGuild.Tests;
+
+public class TextTests
+{
+    [Theory]
+    [InlineData("a<color=#ff0000ff>b<color=#00ff00ff>c</color></color></color>d", "abcd")]
+    [InlineData("typing <color=#ff00", "typing ")]
+    [InlineData("typing </col", "typing ")]
+    [InlineData("1 < 2 > 0 <b>", "1 < 2 > 0 <b>")]
+    public void OnlyColourTagsDisappear(string text, string shown) => Assert.Equal(shown, RichText.Strip(text));
+
+    [Fact]
+    public void TypedTextAndHalfACharacterAreHarmless()
+    {
+        const string typed = "<color=#ff0000ff>#1</color>";
+        Assert.Equal(typed, RichText.Strip(RichText.Escape(typed)));
+        Assert.DoesNotContain("#1", RichText.Escape(typed));
+        Assert.Equal("a", RichText.Strip("a😀"[..2]));
+    }
+
+    [Theory]
+    [InlineData("あいうえおかきくけこ", 2)]
+    [InlineData("あいうえおかきくけこ。", 3)]
+    [InlineData("あいうえお。かきくけ", 3)]
+    [InlineData("가나다 라마바 사아자", 3)]
+    [InlineData("guild guild guild", 3)]
+    [InlineData("a\n\nb", 3)]
+    public void EachScriptWrapsByItsOwnRules(string text, int lines)
+    {
+        var label = new Node("label", 100f, 0f).Add(new Label { FontSize = 20f, Text = "a" });
+        float line = label.PreferredHeight;
+        label.Text = text;
+        Assert.Equal(lines, label.PreferredHeight / line, 0.01f);
+    }
+
+    [Fact]
+    public void ALongWordShrinksRatherThanBreaks()
+    {
+        var label = new Node("label", 160f, 200f).Add(new Label { FontSize = 30f, Text = "Congratulations" });
+        Assert.InRange(label.ShownFontSize, 17f, 29f);
+        Assert.False(label.Overflows);
+    }
+}

@@ -1,0 +1,78 @@
+namespace NinefoldGuild.Tools;
+
+/// <summary>Every piece of the interface kit on one page.</summary>
+sealed class KitTour : Tour
+{
+    public override IEnumerable<string> Walk(HeadlessGame game)
+    {
+        var page = App.Scene.Root.Group("Kit", At.Center(720f, 1500f, 360f, 750f)).Sorted(99999, Layer.Top);
+        page.Backdrop("imgTable", Look.Planks, At.Fill());
+        page.Image("imgBeam", Look.Beam, At.TopRow(0f, 88f)).Label("txtPlace", Look.Title.Light, At.Fill()).Text =
+            "Ninefold Guild";
+        var window = page.Panel("imgWindow", Look.Window, At.Top(150f, 660f, 900f));
+        window.Ribbon("txtTitle", 440f).Text = "The Kit";
+        window.CloseButton();
+        AddTexts(window.Column("objTexts", At.TopRow(80f, 300f, Look.WindowMargin), 8f));
+        AddButtons(window.Grid("objButtons", At.TopRow(400f, 180f), 3, new Vector2(180f, 80f)));
+        window.Bar("imgLife", Look.RedBar, At.Top(600f, 560f, 36f)).FillAmount = 0.7f;
+        window.Slider("sldVolume", At.Top(660f, 560f, 64f)).Value = 0.4f;
+        var field = window.TextField("inpName", At.Top(750f, 560f, 84f), maxLength: 20);
+        AddCards(
+            page.Panel("imgTray", Look.Tray, At.BottomRow(24f, 380f, 24f))
+                .ScrollGrid("objCards", At.Fill(16f), 4, new Vector2(140f))
+        );
+        game.Click(field);
+        game.Type("<color=#ff0000ff>길드");
+        yield return "kit";
+    }
+
+    static void AddTexts(StackLayout column)
+    {
+        string[] texts =
+        [
+            "Deals <color=#d1493fff>12</color> damage, and half as much again when the foe is winding up a blow.",
+            "敵に<color=#d1493fff>12</color>ダメージを与える。相手が力をためている間は、威力が1.5倍になる。",
+            "적에게 <color=#d1493fff>12</color>의 피해를 줍니다. 적이 힘을 모으는 동안에는 위력이 1.5배가 됩니다.",
+        ];
+        foreach (string text in texts)
+            column.Label("txtSample", Look.Body.Left, At.Center(580f, 90f)).Text = text;
+    }
+
+    static void AddButtons(GridLayout grid)
+    {
+        foreach (
+            var style in new[] { Look.Primary, Look.Confirm, Look.Secondary, Look.Golden, Look.Plain, Look.Wooden }
+        )
+            grid.Button("btnSample", style, At.Center(180f, 80f)).Caption.Text = "Fight!";
+    }
+
+    static void AddCards(ScrollView view)
+    {
+        string[] cards =
+        [
+            Look.Card,
+            Look.GoldCard,
+            Look.RedCard,
+            Look.BlueCard,
+            Look.GreenCard,
+            Look.VioletCard,
+            Look.GreyCard,
+            Look.WoodCard,
+            Look.Well,
+        ];
+        string[] icons =
+        [
+            Look.MenuIcon,
+            Look.BackIcon,
+            Look.RightIcon,
+            Look.PlusIcon,
+            Look.CheckIcon,
+            Look.RefreshIcon,
+            Look.QuestionIcon,
+            Look.Badge,
+            Look.RedBadge,
+        ];
+        foreach (var (card, icon) in cards.Zip(icons))
+            view.Content.Image("imgCard", card, At.Center(140f, 140f)).Image("imgIcon", icon, At.Fill(36f));
+    }
+}

@@ -1,0 +1,3 @@
+namespace NinefoldGuild.Tools;
+
+sealed class UsageException(string message) : Exception(message);

@@ -1,0 +1,105 @@
+using System.Diagnostics;
+
+namespace NinefoldGuild.Tools;
+
+/// <summary>The real executable, started offline on a given data folder.</summary>
+public sealed class GameProcess : IDisposable
+{
+    static readonly TimeSpan patience = TimeSpan.FromSeconds(60);
+
+    readonly VirtualDisplay? display;
+    readonly Process process;
+    readonly Task<string> output;
+    readonly Task<string> errors;
+    string? window;
+
+    /// <param name="display">None, for a computer without one.</param>
+    public GameProcess(
+        VirtualDisplay? display,
+        string dataFolder,
+        string[]? arguments = null,
+        Dictionary<string, string>? environment = null
+    )
+    {
+        (this.display, DataFolder) = (display, dataFolder);
+        string offline = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, "offline.json");
+        File.WriteAllText(offline, """{ "timeEndpoints": [] }""");
+
+        string game = Path.Combine(AppContext.BaseDirectory, "NinefoldGuild.dll");
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [game, "--settings", offline, "--data-dir", dataFolder, .. arguments ?? []]
+        );
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display?.Name, null);
+        foreach (var (name, value) in environment ?? [])
+            start.Environment[name] = value;
+        process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+    }
+
+    public string DataFolder { get; }
+
+    public string Window
+    {
+        get
+        {
+            WaitUntil(() => !string.IsNullOrEmpty(window ??= FindWindow()), "the window");
+            return window ?? "";
+        }
+    }
+
+    public string LogText =>
+        Path.Combine(DataFolder, "game.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    /// <summary>Clicks a point of the design, in a window of the design's shape.</summary>
+    public void Click(Vector2 world)
+    {
+        string geometry = Do("getwindowgeometry", "--shell", Window);
+        float scale = int.Parse(geometry.Split('\n').First(line => line.StartsWith("HEIGHT="))[7..]) / 1500f;
+        Do(
+            "mousemove",
+            "--window",
+            Window,
+            $"{(int)(world.X * scale)}",
+            $"{(int)((1500f - world.Y) * scale)}",
+            "click",
+            "1"
+        );
+    }
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (process.HasExited)
+                throw new StuckException($"The game ended before {what}: {errors.Result}\n{LogText}");
+            if (clock.Elapsed > patience)
+                throw new StuckException($"Waited in vain for {what}.\n{LogText}");
+        }
+    }
+
+    public (int ExitCode, string Output, string Errors) Close()
+    {
+        Signals.Terminate(process);
+        return WaitForExit();
+    }
+
+    public (int ExitCode, string Output, string Errors) WaitForExit() =>
+        process.WaitForExit(patience)
+            ? (process.ExitCode, output.Result, errors.Result)
+            : throw new StuckException("The game did not end.");
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    string Do(params string[] arguments) =>
+        display?.Do(arguments) ?? throw new InvalidOperationException("No display.");
+
+    string? FindWindow() =>
+        Do("search", "--onlyvisible", "--name", NinefoldGame.Title) is { Length: > 0 } id ? id : null;
+}
