@@ -16,11 +16,10 @@ public static class DataTable
     /// <summary>The rows of a table such as "StageData", in file order.</summary>
     /// <exception cref="DataTableException">The table is missing or malformed.</exception>
     public static List<TRow> Read<TRow>(string table)
-        where TRow : class
-    {
-        string text = Resources.ReadText("Datas/" + table) ?? throw new DataTableException(table, "it is missing");
-        return Parse<TRow>(table, text);
-    }
+        where TRow : class => Parse<TRow>(table, ReadText(table));
+
+    public static string ReadText(string table) =>
+        Resources.ReadText("Datas/" + table) ?? throw new DataTableException(table, "it is missing");
 
     /// <summary>The rows that a table's text holds. The name serves the error message.</summary>
     public static List<TRow> Parse<TRow>(string table, string text)

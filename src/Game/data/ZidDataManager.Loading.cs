@@ -6,7 +6,10 @@ public sealed partial class ZidDataManager
 
     /// <summary>Reads every table anew. The order matters: later tables look rows of earlier ones up.</summary>
     /// <exception cref="DataTableException">A table is missing, malformed or repeats a key.</exception>
-    public void ParsingData()
+    public void ParsingData() => ParsingData(DataTable.ReadText);
+
+    /// <summary>Reads the tables from any source that gives a table's text for its name.</summary>
+    public void ParsingData(Func<string, string> readText)
     {
         m_dictFixID.Clear();
         Load<AbilityData>(m_dictAbilityData.Clear, AddAbilityData);
@@ -31,15 +34,16 @@ public sealed partial class ZidDataManager
         Load<BGMData>(m_dictBGMData.Clear, AddBGMData);
         Load<ProductData>(m_dictProductData.Clear, AddProductData);
         Load<CouponData>(m_dictCouponData.Clear, AddCouponData);
-    }
 
-    // Read before clearing, so that a reload of a broken file leaves that table as it was.
-    static void Load<TRow>(Action clear, Action<TRow> add, string? table = null)
-        where TRow : class
-    {
-        var rows = DataTable.Read<TRow>(table ?? typeof(TRow).Name);
-        clear();
-        rows.ForEach(add);
+        // Parse before clearing, so that a reload of a broken file leaves that table as it was.
+        void Load<TRow>(Action clear, Action<TRow> add, string? table = null)
+            where TRow : class
+        {
+            table ??= typeof(TRow).Name;
+            var rows = DataTable.Parse<TRow>(table, readText(table));
+            clear();
+            rows.ForEach(add);
+        }
     }
 
     void AddAbilityData(AbilityData ability)

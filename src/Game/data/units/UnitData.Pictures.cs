@@ -25,4 +25,19 @@ public sealed partial class UnitData
             UnitColorType.Blue => new Color(0.75f, 0.75f, 1f),
             _ => Color.White,
         };
+
+    public void SetUnitImage(Image image, UnitImageType imageType)
+    {
+        Images.SetImage(image, GetUnitImageName(imageType));
+        image.Color = GetUnitColor();
+    }
+
+    public void SetUnitSprite(SpriteRenderer renderer, UnitImageType imageType)
+    {
+        Images.SetSprite(renderer, GetUnitImageName(imageType));
+        renderer.Color = GetUnitColor();
+    }
+
+    public void SetUnitSpriteMask(SpriteMask mask, UnitImageType imageType) =>
+        Images.SetSpriteMask(mask, GetUnitImageName(imageType));
 }

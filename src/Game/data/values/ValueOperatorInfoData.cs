@@ -91,7 +91,8 @@ public sealed class ValueOperatorInfoData
 
     static string DescribeDamageChange(string textId, int amount, int abilityType)
     {
-        string attack = Texts.GetText($"ad_{abilityType}").Trim();
+        // Without its value, the description of an attack reads as its name.
+        string attack = Texts.GetText($"ad_{abilityType}").Replace("  ", " ").Trim();
         return Paint($"【{attack}】 {Texts.GetText(textId, Texts.GetTextNum(Math.Abs(amount)))}", ColorType.Resist);
     }
 
