@@ -4,4 +4,6 @@ public partial class HaveItemData
 {
     public int m_iItemID; // TODO
     public int m_iLevel; // TODO
+
+    public ZidObjectItem? CreateItemObject(ZidDragController? controller) => null; // TODO
 }

@@ -34,4 +34,14 @@ public partial class PartyData
         int amount,
         EventValueData? target = null
     ) { } // TODO
+
+    public PartyData(TeamType team) { } // TODO
+
+    public ZidObjectUnit? m_GameObjUnit; // TODO
+
+    public void AddEventLife(int amount) { } // TODO
+
+    public void SetEventLife(int value) { } // TODO
+
+    public int GetLifeRate(int rate) => 0; // TODO
 }

@@ -2,5 +2,7 @@ namespace NinefoldGuild;
 
 public partial class ZidAudioManager : ZidSingleton
 {
-    // TODO
+    public void PlaySFX(SFXType type, float delay = 0f) { } // TODO
+
+    public void SyncVolumeByOption() { } // TODO
 }

@@ -6,4 +6,6 @@ public partial class ZidGameManager : ZidSingleton
 
     public SceneType m_eSceneType; // TODO
     public SubSceneType m_eSubSceneType; // TODO
+
+    public string GetClientVersion() => App.Platform.Version; // TODO
 }

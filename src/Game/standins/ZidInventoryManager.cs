@@ -2,5 +2,7 @@ namespace NinefoldGuild;
 
 public partial class ZidInventoryManager : ZidSingleton
 {
-    // TODO
+    public ZidDragController? GetDragController() => null; // TODO
+
+    public void UpdateInventory() { } // TODO
 }

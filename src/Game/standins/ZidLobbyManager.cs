@@ -2,5 +2,7 @@ namespace NinefoldGuild;
 
 public partial class ZidLobbyManager : ZidSingletonForSceneManager
 {
-    // TODO
+    public ZidUnitSetting? m_UIUnitSetting; // TODO
+
+    public void UpdateCurrencyUI(ValueType type) { } // TODO
 }

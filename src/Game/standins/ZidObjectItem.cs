@@ -2,5 +2,5 @@ namespace NinefoldGuild;
 
 public partial class ZidObjectItem
 {
-    // TODO
+    public void SetStartContinueItem() { } // TODO
 }

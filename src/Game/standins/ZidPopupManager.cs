@@ -2,5 +2,6 @@ namespace NinefoldGuild;
 
 public partial class ZidPopupManager : ZidSingleton
 {
-    // TODO
+    public T? GetPopup<T>(bool findBackground = false)
+        where T : class => null; // TODO
 }

@@ -1,0 +1,7 @@
+namespace NinefoldGuild;
+
+public partial class NearMapBoardPosData
+{
+    public int m_iMapPos; // TODO
+    public MapBoardDirectionType m_eMapBoardDirectionType; // TODO
+}

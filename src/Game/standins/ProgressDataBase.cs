@@ -1,6 +1,0 @@
-namespace NinefoldGuild;
-
-public partial class ProgressDataBase
-{
-    public float GetProgressRate() => 0; // TODO
-}

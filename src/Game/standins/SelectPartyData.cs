@@ -1,6 +1,0 @@
-namespace NinefoldGuild;
-
-public partial class SelectPartyData
-{
-    public DifficultyType m_eDifficultyType; // TODO
-}

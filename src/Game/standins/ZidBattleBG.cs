@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class ZidBattleBG
+{
+    // TODO
+}

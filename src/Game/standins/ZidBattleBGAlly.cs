@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class ZidBattleBGAlly : ZidBattleBG
+{
+    public void UpdateFoodGauge(bool useValueOperator) { } // TODO
+}

@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class ZidPopupSelectStage
+{
+    public void UpdateCompetitionInfo(bool direct) { } // TODO
+}

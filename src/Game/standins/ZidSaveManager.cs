@@ -1,6 +1,0 @@
-namespace NinefoldGuild;
-
-public partial class ZidSaveManager : ZidSingleton
-{
-    // TODO
-}

@@ -1,0 +1,10 @@
+namespace NinefoldGuild;
+
+public partial class ZidUnitSetting
+{
+    public void UpdatePresentButton() { } // TODO
+
+    public void UpdateDeck(LobbyStateType state, bool updateInstance) { } // TODO
+
+    public void UpdateRedDot(LobbyStateType state, bool updateChild, bool onlyVisibleTab, bool updateNewData) { } // TODO
+}

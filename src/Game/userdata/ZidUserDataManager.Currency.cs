@@ -1,0 +1,158 @@
+namespace NinefoldGuild;
+
+// The one road by which an amount changes. The limits are applied by the record that holds the amount.
+public sealed partial class ZidUserDataManager
+{
+    static PartyData? AllyParty => BattleOrNull?.m_PartyDataAlly;
+
+    public static bool IsIngameCurrency(ValueType type) =>
+        type is > ValueType.IngameCurrencyBegin and < ValueType.IngameCurrencyEnd;
+
+    public static bool IsMainCurrency(ValueType type) =>
+        type is > ValueType.MainCurrencyBegin and < ValueType.MainCurrencyEnd;
+
+    public int GetCurrency(ValueType type) =>
+        type switch
+        {
+            ValueType.Food => GetFoodValue(),
+            ValueType.Life => AllyParty?.m_iNowLife ?? 0,
+            _ when IsIngameCurrency(type) => GetIngameCurency(type),
+            _ when IsMainCurrency(type) => GetMainCurrency(type),
+            _ => ZidUtil.Warn(NotACurrency(type), 0),
+        };
+
+    public void AddCurrency(ValueType type, int amount, bool useValueOperator = true)
+    {
+        if (type == ValueType.Food)
+            AddFoodValue(amount, useValueOperator);
+        else if (type is ValueType.Life or ValueType.LifeRate)
+            AllyParty?.AddEventLife(ToLife(AllyParty, type, amount));
+        else if (IsIngameCurrency(type))
+            AddIngameCurency(type, amount, useValueOperator);
+        else if (IsMainCurrency(type))
+            AddMainCurency(type, amount);
+        else
+            Log.Warning(NotACurrency(type));
+    }
+
+    public void SetCurrency(ValueType type, int value)
+    {
+        if (type == ValueType.Food)
+            SetFoodValue(value);
+        else if (type is ValueType.Life or ValueType.LifeRate)
+            AllyParty?.SetEventLife(ToLife(AllyParty, type, value));
+        else if (IsIngameCurrency(type))
+            SetIngameCurency(type, value);
+        else if (IsMainCurrency(type))
+            SetMainCurency(type, value);
+        else
+            Log.Warning(NotACurrency(type));
+    }
+
+    public bool Pay(EventValueData cost, bool useValueOperator = true) =>
+        Pay(cost.m_eValueType, cost.m_iValue, useValueOperator);
+
+    /// <summary>Pays if the player can afford it. A payment in a main currency is saved at once.</summary>
+    public bool Pay(ValueType type, int cost, bool useValueOperator = true)
+    {
+        if (!ZidUtil.GetIsEnoughCurrency(type, cost))
+            return false;
+
+        AddCurrency(type, -cost, useValueOperator);
+        if (IsMainCurrency(type))
+            Saves.SaveData(SaveType.MainCurrency);
+        return true;
+    }
+
+    public int GetIngameCurency(ValueType type) => m_IngameUserData.GetCurrency(type);
+
+    public void AddIngameCurency(ValueType type, int add, bool useValueOperator = true)
+    {
+        if (!IsIngameCurrency(type))
+            return;
+
+        m_IngameUserData.AddCurrency(type, add);
+        PlayCurrencySound(add);
+        if (useValueOperator)
+            BattleOrNull?.SetIngameInfo(IngameInfoType.AddIngameCurrency, (int)type, add, 0);
+        if (GameManager.m_eSceneType == SceneType.InGame)
+            UpdateCurrencyUI(type);
+    }
+
+    public void SetIngameCurency(ValueType type, int value)
+    {
+        if (!IsIngameCurrency(type))
+            return;
+
+        m_IngameUserData.SetCurrency(type, value);
+        UpdateCurrencyUI(type);
+    }
+
+    public int GetMainCurrency(ValueType type) => m_CommonUserData.GetCurrency(type);
+
+    public void AddMainCurency(ValueType type, int add)
+    {
+        if (!IsMainCurrency(type))
+            return;
+
+        m_CommonUserData.AddCurrency(type, add);
+        PlayCurrencySound(add);
+        UpdateCurrencyUI(type);
+    }
+
+    public void SetMainCurency(ValueType type, int value)
+    {
+        if (!IsMainCurrency(type))
+            return;
+
+        m_CommonUserData.SetCurrency(type, value);
+        UpdateCurrencyUI(type);
+    }
+
+    public void UpdateCurrencyUI(ValueType type)
+    {
+        if (GameManager.m_eSceneType == SceneType.InGame)
+            BattleOrNull?.UpdateCurrencyUI();
+        else if (GameManager.m_eSceneType == SceneType.Lobby)
+            LobbyOrNull?.UpdateCurrencyUI(type);
+    }
+
+    public int GetFoodValue() => m_IngameUserData.m_iNowFoodValue;
+
+    public void SetFoodValue(int value, bool useValueOperator = true)
+    {
+        m_IngameUserData.m_iNowFoodValue = ZidUtil.MinMax(value, 0, m_IngameUserData.m_iMaxFoodValue);
+        UpdateFoodGauge(useValueOperator);
+        Items.UpdateItemFoodInfo();
+    }
+
+    public void AddFoodValue(int amount, bool useValueOperator = true) =>
+        SetFoodValue(GetFoodValue() + amount, useValueOperator);
+
+    /// <summary>The food that the selected party would set out with; not the run's present maximum.</summary>
+    public int GetMaxFoodValue() =>
+        GetSelectPartyData().m_dictEquipUnitID.Keys.Sum(id => Tables.GetUnitData(id)?.GetFoodValue(TeamType.Ally) ?? 0);
+
+    /// <summary>The present food stays, even above the new maximum.</summary>
+    public void SetMaxFoodValue(int value)
+    {
+        m_IngameUserData.m_iMaxFoodValue = ZidUtil.MinMax(value, 0, MAX_FOOD_VALUE);
+        UpdateFoodGauge(useValueOperator: false);
+    }
+
+    public void AddMaxFoodValue(int amount) => SetMaxFoodValue(m_IngameUserData.m_iMaxFoodValue + amount);
+
+    public bool GetIsPossibleUseFood() => GetFoodValue() < m_IngameUserData.m_iMaxFoodValue;
+
+    public bool GetIsEnoughFoodValue(int amount) => GetFoodValue() >= amount;
+
+    static void UpdateFoodGauge(bool useValueOperator) =>
+        (BattleOrNull?.GetBattleBG(TeamType.Ally) as ZidBattleBGAlly)?.UpdateFoodGauge(useValueOperator);
+
+    static int ToLife(PartyData party, ValueType type, int amount) =>
+        type == ValueType.LifeRate ? party.GetLifeRate(amount) : amount;
+
+    static void PlayCurrencySound(int change) => Audio.PlaySFX(change > 0 ? SFXType.AddMoney : SFXType.UseMoney);
+
+    static string NotACurrency(ValueType type) => $"Not Support AddCurrency!, ValueType : {(int)type}";
+}

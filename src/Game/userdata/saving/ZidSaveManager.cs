@@ -1,0 +1,157 @@
+namespace NinefoldGuild;
+
+/// <summary>Maps the player's records to save slots. Whoever makes a change saves it; nothing is saved on a timer.</summary>
+public sealed partial class ZidSaveManager : ZidSingleton
+{
+    const int EnemyPartyIndex = 1;
+
+    static readonly ValueType[] MainCurrencies = [ValueType.StartPoint, ValueType.GuildPoint, ValueType.BagPoint];
+
+    readonly SaveStore m_Store = OpenStore();
+    bool m_bIsLoad;
+
+    public static ZidSaveManager GetInstance() => Saves;
+
+    /// <summary>The options come ahead of everything else: the first scene needs the language and the volumes.</summary>
+    public override void InitByCreate() => LoadData(SaveType.OptionData);
+
+    public static string GetSaveFileName(SaveType type) =>
+        type switch
+        {
+            SaveType.ClientData => "Data0001",
+            SaveType.OptionData => "Data0002",
+            SaveType.MainCurrency => "Data0003",
+            SaveType.CommonUserData => "Data0004",
+            SaveType.IngameResumeData => "Data0005",
+            SaveType.IngameUserData => "Data0006",
+            SaveType.PartyData => "Data0007",
+            SaveType.CompleteTutorial => "Data0008",
+            SaveType.ChallengeClearFloor => "Data0009",
+            SaveType.ServivalClearMapNum or SaveType.ServivalTopClearMapNum or SaveType.ServivalBeforeTopClearMapNum =>
+                "Data0010",
+            SaveType.ProgressSystem => "Data0011",
+            SaveType.CheatData => "DevData0001",
+            _ => ZidUtil.Warn($"Not Support SaveFileName, SaveType : {(int)type}", ""),
+        };
+
+    public static string GetSaveID(SaveType type, int index = 0) =>
+        index > 0 ? $"DATA_{(int)type:D4}_{index}" : $"DATA_{(int)type:D4}";
+
+    public bool GetIsPreventSaveByCheat() => IsDevelopClient && User.m_CheatData.m_bPreventSave;
+
+    /// <summary>The run's slots (None stands for both) are open only during a run, and never in the tutorial's.</summary>
+    public bool GetIsPossibleSaveForIngame(SaveType type) =>
+        type is not (SaveType.None or SaveType.IngameUserData or SaveType.PartyData)
+        || (GameManager.m_eSceneType == SceneType.InGame && GameManager.m_eSubSceneType != SubSceneType.Tutorial);
+
+    /// <summary>Writes one slot. Only the integer slots read <paramref name="value"/>.</summary>
+    public void SaveData(SaveType type, int value = 0)
+    {
+        if (!MaySave(type))
+            return;
+
+        switch (type)
+        {
+            case SaveType.ClientData:
+                Write(type, User.m_ClientData);
+                break;
+            case SaveType.OptionData:
+                Write(type, User.m_OptionData);
+                break;
+            case SaveType.CompleteTutorial:
+                Write(type, User.m_listCompleteTutorial);
+                break;
+            case SaveType.MainCurrency:
+                foreach (var currency in MainCurrencies)
+                    Write(type, User.GetCurrency(currency), (int)currency);
+                break;
+            case SaveType.CommonUserData:
+                Write(type, User.m_CommonUserData);
+                break;
+            case SaveType.ProgressSystem:
+                Write(type, User.m_ProgressDataBase);
+                break;
+            case SaveType.IngameUserData:
+                Write(type, User.m_IngameUserData);
+                break;
+            case SaveType.PartyData:
+                Write(type, Battle.m_PartyDataAlly);
+                Write(type, Battle.m_PartyDataEnemy, EnemyPartyIndex);
+                break;
+            case > SaveType.IntegerRecordBegin and < SaveType.IntegerRecordEnd:
+                Write(type, value);
+                break;
+            default:
+                Log.Warning($"Not Support SaveData, SaveType : {(int)type}");
+                break;
+        }
+    }
+
+    public void SaveUserData()
+    {
+        if (!MaySave(SaveType.CommonUserData))
+            return;
+
+        SaveData(SaveType.MainCurrency);
+        SaveData(SaveType.CommonUserData);
+        SaveData(SaveType.ProgressSystem);
+        Log.Info("SaveUserData Complete");
+    }
+
+    public void SaveIngameData()
+    {
+        if (!MaySave(SaveType.None))
+            return;
+
+        SaveData(SaveType.IngameUserData);
+        SaveData(SaveType.PartyData);
+        Log.Info("SaveIngameData Complete");
+    }
+
+    public void SaveIngameResumeData(bool isPlaying)
+    {
+        if (!MaySave(SaveType.IngameResumeData))
+            return;
+
+        var marker = new IngameResumeData();
+        if (isPlaying && GameManager.m_eSceneType == SceneType.InGame)
+        {
+            marker.m_strClientVersion = GameManager.GetClientVersion();
+            marker.m_iStageID = User.GetPlayStageData().m_iStageID;
+        }
+        Write(SaveType.IngameResumeData, marker);
+    }
+
+    /// <summary>Passes the developer's block on saving, so that the block itself can be stored.</summary>
+    public void SaveCheatData()
+    {
+        if (IsDevelopClient)
+            Write(SaveType.CheatData, User.m_CheatData);
+    }
+
+    static bool IsDevelopClient => GameManager.GetClientType() == ClientType.Develop;
+
+    /// <summary>None in the editor, where a developer wants to read the files.</summary>
+    static string GetEncryptionPassword() => App.Platform.IsEditor ? "" : App.Platform.Settings.SavePassword;
+
+    static SaveStore OpenStore()
+    {
+        var store = new SaveStore(
+            App.Platform.Disk,
+            Path.Combine(App.Platform.DataFolder, "Saves"),
+            GetEncryptionPassword()
+        );
+        App.FrameEnded += store.EndFrame;
+        App.Closed += store.Dispose;
+        return store;
+    }
+
+    bool MaySave(SaveType type) =>
+        GetIsPreventSaveByCheat() ? ZidUtil.Warn("Prevent Save By Cheat!", false) : GetIsPossibleSaveForIngame(type);
+
+    void Write<T>(SaveType type, T value, int index = 0) =>
+        m_Store.Save(GetSaveFileName(type), GetSaveID(type, index), value);
+
+    T Read<T>(SaveType type, T fallback, int index = 0) =>
+        m_Store.Load(GetSaveFileName(type), GetSaveID(type, index), fallback);
+}
