@@ -40,6 +40,7 @@ public static class App
         scenes.Clear();
         (FrameEnded, Closed, nextScene, WantsToQuit, Backdrop) = (null, null, null, false, Color.Black);
         (Scene, Input, Mixer, renderer) = (new Scene(""), new Input(), new Mixer(), new Renderer());
+        Scene.Open(_ => { });
         Time.Reset();
         Chance.Seed(host.Seed);
     }

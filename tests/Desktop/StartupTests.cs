@@ -1,0 +1,81 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using NinefoldGuild.Desktop;
+
+namespace NinefoldGuild.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("ninefold").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("--version", 0, "Ninefold Guild 1.0.0\n")]
+    [InlineData("--help", 0, "--data-dir")]
+    [InlineData("--fullscreen", 2, "Unknown option --fullscreen")]
+    [InlineData("--settings", 2, "needs a value")]
+    [InlineData("--develop", 2, "no display")]
+    public void AnswersWithoutADisplay(string argument, int exitCode, string message)
+    {
+        using var game = new GameProcess(null, folder, [argument]);
+        var end = game.WaitForExit();
+        Assert.Equal(exitCode, end.ExitCode);
+        Assert.Contains(message, end.Output + end.Errors);
+        Assert.True(end.Errors.TrimEnd().Split('\n').Length == 1, end.Errors);
+    }
+
+    [Theory]
+    [InlineData("""{ "savePassword": "hunter2 """)]
+    [InlineData("""{ "savePassword": "hunter2", "timeEndpoint": [] }""")]
+    [InlineData("""{ "savePassword": null }""")]
+    [InlineData("[]")]
+    public void BrokenSettingsAreNamedButNotQuoted(string text)
+    {
+        string path = Path.Combine(folder, "mine.json");
+        File.WriteAllText(path, text);
+        var error = Assert.Throws<InvalidDataException>(() =>
+            new DesktopPlatform(CommandLine.Parse(["--settings", path]))
+        );
+        Assert.Contains(path, error.Message);
+        Assert.DoesNotContain("hunter2", error.Message);
+    }
+
+    [Fact]
+    public void DevelopmentKeepsClearOfRealSavesAndTheirBackup()
+    {
+        var live = new DesktopPlatform(CommandLine.Parse(["--data-dir", folder]));
+        var develop = new DesktopPlatform(CommandLine.Parse(["--data-dir", folder, "--develop"]));
+        Assert.NotEqual(live.DataFolder, develop.DataFolder);
+        Assert.NotEqual(live.Settings.BackupFolder, develop.Settings.BackupFolder);
+        Assert.False(live.Settings.BackupFolder.StartsWith(folder + Path.DirectorySeparatorChar));
+    }
+
+    [Fact]
+    public void TheLogStaysSmallAndKeepsTheSecret()
+    {
+        using (new LogFile(folder, "hunter2"))
+        {
+            for (int i = 0; i < 3000; i++)
+                Log.Info("the password is hunter2".PadRight(1000));
+        }
+        var texts = Directory.GetFiles(folder).Select(File.ReadAllText).ToList();
+        Assert.InRange(texts.Sum(text => text.Length), LogFile.MaxBytes, 2.1 * LogFile.MaxBytes);
+        Assert.DoesNotContain(texts, text => text.Contains("hunter2"));
+    }
+
+    [Theory]
+    [InlineData("Date: Sun, 06 Nov 1994 08:49:37 GMT\r\n", "Sun, 06 Nov 1994 08:49:37 GMT")]
+    [InlineData("", null)]
+    public async Task TheDateComesFromTheHeaderOfAnyAnswer(string header, string? date)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var reply = new DesktopPlatform(CommandLine.Parse([])).RequestDate($"http://{server.LocalEndpoint}/");
+        using var client = await server.AcceptSocketAsync();
+        client.Receive(new byte[1024]);
+        client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 403 Forbidden\r\n{header}Content-Length: 0\r\n\r\n"));
+        Assert.Equal(date, (await reply).Date);
+    }
+}

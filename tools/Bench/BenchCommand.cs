@@ -1,0 +1,22 @@
+using NinefoldGuild.Desktop;
+using static SDL.SDL3;
+
+namespace NinefoldGuild.Tools;
+
+/// <summary>Measures frames in the real window, on a virtual display.</summary>
+sealed class BenchCommand : ICommand
+{
+    public string Name => "bench";
+    public string Usage => ": measures the engine and the busiest screens against bare Skia";
+
+    public bool Run(Options options)
+    {
+        using var display = new VirtualDisplay();
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        using var window = new GameWindow(height: 1000);
+        var card = new Scorecard();
+        EngineBench.Run(window, options.Seed, card);
+        Console.WriteLine($"{card.Checks - card.Misses} of {card.Checks} targets met");
+        return card.Misses == 0;
+    }
+}
