@@ -1,0 +1,51 @@
+namespace NinefoldGuild.Tools;
+
+/// <summary>Every particle effect in mid-play, and every weather over a field.</summary>
+sealed class EffectsTour : Tour
+{
+    const int Columns = 3;
+    const int PerPage = 18;
+
+    public override IEnumerable<string> Walk(HeadlessGame game)
+    {
+        var names = Directory
+            .GetFiles(Path.Combine(Resources.Root, "Prefabs/Effects"))
+            .Select(file => Path.GetFileName(file)[..^".json".Length])
+            .Order(StringComparer.Ordinal)
+            .ToLookup(name => name.StartsWith("effWeather"));
+
+        foreach (var (number, page) in names[false].Chunk(PerPage).Index())
+        {
+            var grid = NewPage().Grid("objEffects", At.Fill(), Columns, new Vector2(240f, 250f), spacing: 0f);
+            foreach (string name in page)
+                Show(name, grid.Group(name, At.Center(240f, 250f)), scale: 0.7f);
+            game.Wait(0.17f);
+            yield return $"early-{number}";
+            game.Wait(0.15f);
+            yield return $"late-{number}";
+            grid.Node.Parent?.Destroy();
+        }
+        foreach (var pair in names[true].Chunk(2))
+        {
+            var column = NewPage().Column("objWeathers", At.Fill(), spacing: 0f);
+            foreach (string name in pair)
+                Show(name, column.Backdrop(name, "imgCampBG", At.Center(720f, 750f)), scale: 1f);
+            game.Wait(0.5f);
+            yield return pair[0];
+            column.Node.Parent?.Destroy();
+        }
+    }
+
+    static Node NewPage() =>
+        App
+            .Scene.Root.Image("imgPage", Look.Solid, At.Center(720f, 1500f, 360f, 750f), Look.Green)
+            .Sorted(99999, Layer.Top);
+
+    static void Show(string name, Node cell, float scale)
+    {
+        cell.ClipsChildren = true;
+        var effect = Resources.LoadEffect("Prefabs/Effects/" + name) ?? throw new StuckException($"{name} is empty.");
+        cell.Group("objEffect", At.Point()).Add(new ParticleSystem(effect)).Node.Scale = new Vector2(scale);
+        cell.Label("txtName", Look.Tiny.Outlined, At.BottomRow(0f, 28f)).Text = name;
+    }
+}
