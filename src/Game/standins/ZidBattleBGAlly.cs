@@ -3,4 +3,6 @@ namespace NinefoldGuild;
 public partial class ZidBattleBGAlly : ZidBattleBG
 {
     public void UpdateFoodGauge(bool useValueOperator) { } // TODO
+
+    public void UpdateGaugeUI() { } // TODO
 }

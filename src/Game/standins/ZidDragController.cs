@@ -2,5 +2,11 @@ namespace NinefoldGuild;
 
 public partial class ZidDragController
 {
-    // TODO
+    public T? GetDragObjectComponent<T>()
+        where T : class => null; // TODO
+
+    public T? GetEnterTargetComponent<T>()
+        where T : class => null; // TODO
+
+    public void CancelDrag() { } // TODO
 }

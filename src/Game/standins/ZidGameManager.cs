@@ -8,4 +8,6 @@ public partial class ZidGameManager : ZidSingleton
     public SubSceneType m_eSubSceneType; // TODO
 
     public string GetClientVersion() => App.Platform.Version; // TODO
+
+    public void SetValueOperator(ValueOperatorData? value, bool direct = false) { } // TODO
 }

@@ -1,6 +1,25 @@
 namespace NinefoldGuild;
 
-public partial class ZidObjectItem
+public partial class ZidObjectItem : ZidObjectDragItemTarget
 {
     public void SetStartContinueItem() { } // TODO
+
+    public int m_iItemID; // TODO
+    public HaveItemData? m_HaveItemData; // TODO
+
+    public void SetStartItem(float delay, bool ignoreReadyTime) { } // TODO
+
+    public void UpdateItemVisibleObject(bool pop) { } // TODO
+
+    public void UpdateAbilityInfoUI() { } // TODO
+
+    public void UpdateItemNumUI(bool useValueOperator) { } // TODO
+
+    public void UpdateFoodInfo() { } // TODO
+
+    public void SetNewMark(bool isNew) { } // TODO
+
+    public void ProcessItemTurn() { } // TODO
+
+    public void ActiveAbility(bool firstDrop, bool useCutScene) { } // TODO
 }

@@ -2,5 +2,6 @@ namespace NinefoldGuild;
 
 public partial class ZidPrefabManager : ZidSingleton
 {
-    // TODO
+    public T? CreateOrNull<T>(Node parent, object? key)
+        where T : SceneObject => null; // TODO
 }

@@ -2,5 +2,5 @@ namespace NinefoldGuild;
 
 public partial class ZidTutorialManager : ZidSingleton
 {
-    // TODO
+    public bool ActiveTutorialTrigger(TriggerType trigger, int value = 0) => false; // TODO
 }

@@ -1,6 +1,0 @@
-namespace NinefoldGuild;
-
-public partial class QuestProgressData
-{
-    public int m_iProgressNum; // TODO
-}

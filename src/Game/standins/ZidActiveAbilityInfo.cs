@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class ZidActiveAbilityInfo : Component
+{
+    public void UpdateRemainTime() { } // TODO
+}

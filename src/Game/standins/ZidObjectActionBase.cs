@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class ZidObjectActionBase : Component
+{
+    public void SetShake(Node? target, float time, float delay = 0f) { } // TODO
+}

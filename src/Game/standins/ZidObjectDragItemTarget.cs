@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class ZidObjectDragItemTarget : Component
+{
+    public DragItemTargetType m_eDragItemTargetType; // TODO
+}

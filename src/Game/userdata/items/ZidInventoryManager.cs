@@ -1,0 +1,103 @@
+namespace NinefoldGuild;
+
+/// <summary>The way from the run's records to the inventory panel and the grid, whichever of them is on screen.</summary>
+public sealed class ZidInventoryManager : ZidSingleton
+{
+    static ZidInventorySystem? Decks => Battle.m_UIInventory?.m_InventorySystem;
+
+    public static ZidInventoryManager GetInstance() => Inventory;
+
+    public override void Start() => UpdateInventory();
+
+    /// <summary>Refreshes whatever depends on the items that the party holds.</summary>
+    public void UpdateInventory()
+    {
+        if (Decks is not { } decks)
+            return;
+
+        Battle.UpdateCurrencyUI();
+        Battle.UpdateEventBase();
+        // The camp cannot be left while items wait, so their deck must open however they arrived.
+        Battle.UpdateVisibleNoUseDeck();
+        if (Battle.GetIsOpenEventBase() && Items.GetTrashInventoryItemNum() == 0)
+            decks.SetEnableNoUseDeck(false);
+    }
+
+    public ZidObjectItem? AddDeckItem(int itemId, InventoryType type, HaveItemData record) =>
+        Decks?.AddDeckItem(itemId, type, record, false);
+
+    public void DeleteDeckItem(ZidObjectItem view, bool deleteObject = true, bool updateDeckItem = true) =>
+        Decks?.DeleteDeckItem(view, deleteObject, updateDeckItem);
+
+    public ZidDragController? GetDragController() => Decks?.m_DragController;
+
+    /// <summary>Drops the item being dragged on the target under the pointer, if there is one.</summary>
+    public void SetDropItem(bool holdCompleted)
+    {
+        var drag = GetDragController();
+        if (
+            drag?.GetDragObjectComponent<ZidObjectItem>() is { } view
+            && drag.GetEnterTargetComponent<ZidObjectDragItemTarget>() is { } target
+        )
+            SetDropItem(view, target, holdCompleted);
+    }
+
+    public void SetDropItem(
+        ZidObjectItem view,
+        ZidObjectDragItemTarget target,
+        bool holdCompleted,
+        bool ignoreTutorial = false
+    )
+    {
+        switch (view.m_eDragItemTargetType)
+        {
+            case DragItemTargetType.Puzzle:
+                Battle.m_Puzzle?.SetDropItemForPuzzle(view, target, holdCompleted);
+                view.ActiveAbility(false, false);
+                break;
+            case DragItemTargetType.Item:
+                Battle.m_UIInventory?.SetDropItemForInventory(view, target, holdCompleted, ignoreTutorial);
+                break;
+        }
+    }
+
+    /// <summary>Plays an item without putting it on the grid.</summary>
+    public void UseItem(ZidObjectItem view)
+    {
+        if (view.m_HaveItemData is not { } record || record.GetItemData() is not { } item)
+            return;
+        if (!User.GetIsEnoughFoodValue(item.m_iUseFoodValue) || record.GetUseItemType() != UseItemType.Possible)
+            return;
+
+        User.AddFoodValue(-item.m_iUseFoodValue, true);
+        view.ActiveAbility(true, true);
+        Battle.GetBattleBG(TeamType.Ally)?.PlayUseFXByItemType(item);
+        ZidUseItemInfo.CreateUseItemInfo(item.m_iID);
+    }
+
+    /// <summary>Takes a sold item out of the run. The sell panel pays for it.</summary>
+    public void SellItem(ZidObjectItem view)
+    {
+        if (view.m_HaveItemData is not { } record)
+            return;
+        if (record.m_bIsHaveReadyItem)
+            Items.DeleteHaveReadyItem(record.m_iItemUID);
+        else
+            Items.DeleteHaveItem(record.m_iItemUID);
+    }
+
+    public void CancelAllControl() => GetDragController()?.CancelDrag();
+
+    public bool GetEanbleInventoryObject() => Decks is { m_bEanbleInventory: true };
+
+    public void SetEanbleInventoryObject(bool enable) => Decks?.SetEanbleInventoryObject(enable);
+
+    public void AddPuzzleExtendLevel()
+    {
+        var run = User.m_IngameUserData;
+        if (run.m_iPuzzleExtendLevel >= MAX_PUZZLE_LEVEL || Battle.m_Puzzle is not { } grid)
+            return;
+        run.m_iPuzzleExtendLevel++;
+        grid.UpdateExtendPuzzle();
+    }
+}

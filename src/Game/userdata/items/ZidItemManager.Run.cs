@@ -1,0 +1,284 @@
+namespace NinefoldGuild;
+
+// The items of the run. They are stored in the run record, and whoever changes them saves it.
+public sealed partial class ZidItemManager
+{
+    const string DeleteEffect = "effDeleteItem";
+
+    static IngameUserData Run => User.m_IngameUserData;
+
+    /// <summary>A snapshot, since items may come and go while it is walked.</summary>
+    static List<HaveItemData> InUse => [.. Run.m_dictHaveItemList.Values];
+
+    public ZidObjectItem? CreateHaveItem(
+        int itemId,
+        int level,
+        bool useValueOperator,
+        bool useIngameInfo,
+        bool useNewMark,
+        int ownerUnitId
+    ) =>
+        CreateHaveItem(itemId, 1, level, useValueOperator, useIngameInfo, useNewMark, ownerUnitId, false)
+            .SingleOrDefault();
+
+    public List<ZidObjectItem> CreateHaveItem(
+        int itemId,
+        int count,
+        int level,
+        bool useValueOperator,
+        bool useIngameInfo,
+        bool useNewMark,
+        int ownerUnitId,
+        bool ignoreReadyTime
+    )
+    {
+        var views = new List<ZidObjectItem>();
+        if (count <= 0 || GetItemData(itemId) is null)
+            return views;
+
+        while (views.Count < count)
+        {
+            var record = new HaveItemData();
+            record.Init(itemId, 0, ownerUnitId, level);
+            if (CreateHaveItem(record, useValueOperator, useIngameInfo, useNewMark, ignoreReadyTime) is not { } view)
+                break;
+            views.Add(view);
+        }
+        return views;
+    }
+
+    /// <summary>Gives an item to the party. One that acts at the start acts now instead, and is not kept.</summary>
+    public ZidObjectItem? CreateHaveItem(
+        HaveItemData record,
+        bool useValueOperator,
+        bool useIngameInfo,
+        bool useNewMark,
+        bool ignoreReadyTime
+    )
+    {
+        if (BattleOrNull?.m_UIInventory is null || record.GetItemData() is not { } item)
+            return null;
+        if (item.m_bActiveStart)
+        {
+            Battle.m_PartyDataAlly.ActiveInstantAbilityByItemID(item.m_iID, record.GetAbilityValue(), TeamType.Ally);
+            return null;
+        }
+
+        record.m_iItemUID = Run.m_iNextHaveItemUID++;
+        record.m_bIsHaveReadyItem = !item.GetIsPossibleCreate();
+        if (Inventory.AddDeckItem(item.m_iID, item.GetInventoryType(record.m_bIsHaveReadyItem), record) is not { } view)
+            return null;
+
+        record.m_ObjectItem = view;
+        (record.m_bIsHaveReadyItem ? Run.m_dictHaveReadyItemList : Run.m_dictHaveItemList)[record.m_iItemUID] = record;
+        view.SetStartItem(0f, ignoreReadyTime);
+        Inventory.UpdateInventory();
+        if (useIngameInfo)
+            Battle.SetValueOperatorForItem(item.m_iID, 1);
+        if (useNewMark)
+            view.SetNewMark(true);
+        return view;
+    }
+
+    public ZidObjectItem? GetHaveItem(int itemUid, bool useLog = true) =>
+        GetHaveItemData(itemUid, useLog)?.m_ObjectItem;
+
+    /// <summary>An item in use or waiting. One whose view has not been made yet is not found.</summary>
+    public HaveItemData? GetHaveItemData(int itemUid, bool useLog = true)
+    {
+        var record =
+            Run.m_dictHaveItemList.GetValueOrDefault(itemUid) ?? Run.m_dictHaveReadyItemList.GetValueOrDefault(itemUid);
+        if (record is null && useLog)
+            Log.Warning($"Not find Haveitem, UID : {itemUid}");
+        return record?.m_ObjectItem is null ? null : record;
+    }
+
+    public List<ZidObjectItem> GetHaveItemByID(int itemId) =>
+        GetViews(InUse.Where(record => record.m_iItemID == itemId));
+
+    public int GetHaveItemNumByID(int itemId) => GetHaveItemByID(itemId).Count;
+
+    public int GetHaveItemNumByAbilityType(AbilityType type) =>
+        InUse.Count(record => record.GetAbilityData()?.m_eAbilityType == type);
+
+    public int GetHaveItemObjectNumByInventorySlot(ItemPropertiesType properties) =>
+        InUse.Count(record => !record.m_bIsHaveReadyItem && record.GetItemData()?.m_eItemPropertiesType == properties);
+
+    public int GetInventoryItemNum(InventoryType type, bool ignoreNoStart = false) =>
+        InUse.Count(record =>
+            record.GetItemData()?.GetInventoryType(record.m_bIsHaveReadyItem) == type
+            && !(ignoreNoStart && record.m_eItemStateType == ItemStateType.None)
+        );
+
+    public int GetTrashInventoryItemNum() => Run.m_dictHaveReadyItemList.Count;
+
+    public int GetReadyHaveItemNum() =>
+        Run.m_dictHaveReadyItemList.Values.Count(record => record.GetItemData() is not null);
+
+    public void MoveHaveItemDataList(HaveItemData record, DragItemTargetType target)
+    {
+        record.m_bIsHaveReadyItem = target == DragItemTargetType.DeckNoUse;
+        if (target is not (DragItemTargetType.DeckUse or DragItemTargetType.DeckNoUse))
+            return;
+
+        var (from, to) = record.m_bIsHaveReadyItem
+            ? (Run.m_dictHaveItemList, Run.m_dictHaveReadyItemList)
+            : (Run.m_dictHaveReadyItemList, Run.m_dictHaveItemList);
+        from.Remove(record.m_iItemUID);
+        to.TryAdd(record.m_iItemUID, record);
+    }
+
+    public bool DeleteHaveItem(
+        int itemUid,
+        bool useValueOperator = false,
+        bool updateInventory = true,
+        bool useIngameInfo = false
+    )
+    {
+        if (Run.m_dictHaveItemList.TryGetValue(itemUid, out var record))
+            return DeleteHaveItem(record, useValueOperator, updateInventory, useIngameInfo);
+        Log.Warning($"Not find Delete Haveitem, UID : {itemUid}");
+        return false;
+    }
+
+    public bool DeleteHaveItem(
+        HaveItemData record,
+        bool useValueOperator = false,
+        bool updateInventory = true,
+        bool useIngameInfo = false
+    )
+    {
+        if (record.m_ObjectItem is not { } view || record.GetItemData() is null)
+            return false;
+
+        DeleteView(view);
+        Run.m_dictHaveItemList.Remove(record.m_iItemUID);
+        if (useIngameInfo)
+            Battle.SetValueOperatorForItem(record.m_iItemID, -1);
+        if (updateInventory)
+            Inventory.UpdateInventory();
+        return true;
+    }
+
+    public void DeleteHaveItemByID(
+        int itemId,
+        int count,
+        bool useValueOperator,
+        bool updateInventory,
+        bool useIngameInfo
+    )
+    {
+        foreach (var record in InUse.Where(record => record.m_iItemID == itemId).Take(count))
+            DeleteHaveItem(record, useValueOperator, updateInventory, useIngameInfo);
+    }
+
+    public void DeleteHaveItemByItemType(
+        ItemType type,
+        int count,
+        bool useValueOperator,
+        bool updateInventory,
+        bool useIngameInfo
+    )
+    {
+        foreach (var record in InUse.Where(record => record.GetItemData()?.m_eItemType == type).Take(count))
+            DeleteHaveItem(record, useValueOperator, updateInventory, useIngameInfo);
+    }
+
+    public void DeleteAllHaveItem()
+    {
+        foreach (var record in InUse)
+            DeleteHaveItem(record);
+    }
+
+    public bool DeleteHaveReadyItem(int itemUid, bool updateInventory = true)
+    {
+        if (GetHaveItem(itemUid) is not { } view || !Run.m_dictHaveReadyItemList.Remove(itemUid))
+        {
+            Log.Warning($"Not find Delete HaveReadyitem, UID : {itemUid}");
+            return false;
+        }
+
+        DeleteView(view);
+        if (updateInventory)
+            Inventory.UpdateInventory();
+        return true;
+    }
+
+    public void DeleteAllHaveReadyItem()
+    {
+        foreach (int itemUid in Run.m_dictHaveReadyItemList.Keys.ToList())
+            DeleteHaveReadyItem(itemUid);
+    }
+
+    static void DeleteView(ZidObjectItem view)
+    {
+        Effects.PlayEffectByPos(DeleteEffect, view.Node.WorldPosition);
+        Inventory.DeleteDeckItem(view);
+    }
+
+    public void ProcessItemTurn() => GetViews(InUse).ForEach(view => view.ProcessItemTurn());
+
+    public void UpdateItemFoodInfo() => GetViews(Run.GetAllHaveItem()).ForEach(view => view.UpdateFoodInfo());
+
+    public void InitNewAbility() => GetViews(InUse).ForEach(view => view.SetNewMark(false));
+
+    static List<ZidObjectItem> GetViews(IEnumerable<HaveItemData> records) =>
+        [.. records.Select(record => record.m_ObjectItem).OfType<ZidObjectItem>()];
+
+    /// <summary>Refills the items that have charges. A filter of None or 0 lets every item pass.</summary>
+    public void FillHaveItemNum(ItemType type, ItemSubType subType, int itemId, int add)
+    {
+        foreach (var record in InUse)
+        {
+            bool matches =
+                record.GetItemData() is { m_iMaxNum: < INFINITE_NUM } item
+                && (type == ItemType.None || type == item.m_eItemType)
+                && (subType == ItemSubType.None || subType == item.m_eItemSubType)
+                && (itemId <= 0 || itemId == item.m_iID);
+            if (!matches)
+                continue;
+            record.AddItemNum(add);
+            record.m_ObjectItem?.UpdateItemNumUI(true);
+        }
+    }
+
+    /// <summary>Changes the ready time of the items that the ability's options name.</summary>
+    public void AddHaveItemReadyTime(int abilityId, int add, bool useValueOperator)
+    {
+        if (Tables.GetAbilityData(abilityId) is not { m_eAbilityType: AbilityType.DirectAddItemReadyTime } ability)
+            return;
+        foreach (var record in InUse.Where(record => ability.GetIsReadyTimeTarget(record.m_iItemID)))
+            record.AddReserveReadyTime(add, useValueOperator);
+    }
+
+    /// <summary>Raises one random item of the given types, or of any type if none is given.</summary>
+    public void SetLevelUpRandomItem(int addLevel, params ItemType[] types)
+    {
+        bool anyType = types.All(type => type == ItemType.None);
+        var candidates = InUse.FindAll(record =>
+            record.GetItemData() is { } item && (anyType || types.Contains(item.m_eItemType))
+        );
+        if (candidates.Count == 0)
+        {
+            Log.Warning("SetLevelUpRandomItem No Target!");
+            return;
+        }
+
+        var chosen = candidates.PickRandom();
+        chosen.AddItemLevel(addLevel);
+        if (chosen.m_ObjectItem is { } view)
+            Effects.PlayEffectByParentTop("effUpgradeItem", view.Node);
+    }
+
+    /// <summary>Shows what a fallen party leaves behind. The drop gives its item when it is collected.</summary>
+    public void AddDropItem(PartyData party)
+    {
+        if (Battle.GetBattleBG(TeamType.Enemy) is not ZidBattleBGEnemy panel)
+            return;
+        foreach (var unit in party.GetMemberUnits().Where(unit => unit.m_iDropID > 0))
+        {
+            foreach (int itemId in Tables.GetDropData(unit.m_iDropID)?.GetMultipleValue(1) ?? [])
+                panel.CreateDropItem(itemId);
+        }
+    }
+}

@@ -1,0 +1,61 @@
+namespace NinefoldGuild;
+
+/// <summary>One offer on the level-up screen.</summary>
+public sealed class HaveLevelUpData
+{
+    public int m_iLevelUpDataID;
+
+    /// <summary>The UID of the item that the offer raises; 0 for every other kind of offer.</summary>
+    public int m_iTargetValue;
+
+    /// <summary>The offer has been taken.</summary>
+    public bool m_bIsActive;
+
+    public HaveLevelUpData() { }
+
+    public HaveLevelUpData(int levelUpDataId, int targetValue, bool isActive)
+    {
+        m_iLevelUpDataID = levelUpDataId;
+        m_iTargetValue = targetValue;
+        m_bIsActive = isActive;
+    }
+
+    public LevelUpData? GetLevelUpData() => Tables.GetLevelUpData(m_iLevelUpDataID);
+
+    /// <summary>Pays for the offer and applies it. False if it is taken already or cannot be afforded.</summary>
+    public bool ActiveHaveLevelUpData(ValueType currency)
+    {
+        if (m_bIsActive || GetLevelUpData() is not { } row)
+            return false;
+        if (!User.Pay(currency, row.GetCost(currency, m_iTargetValue), false))
+            return false;
+
+        m_bIsActive = true;
+        Apply(row);
+        return true;
+    }
+
+    void Apply(LevelUpData row)
+    {
+        var ally = Battle.m_PartyDataAlly;
+        switch (row.m_eLevelUpType)
+        {
+            case LevelUpType.ActiveAbility:
+                ally.ActiveInstantAbility(row.m_iValue_1, row.m_iValue_2, TeamType.Ally);
+                break;
+            case LevelUpType.AddLifePercent:
+                int heal = ally.GetDefaultTotalLife(row.m_iValue_1);
+                ally.AddLife(heal, useValueOperator: false);
+                Battle.SetIngameInfo(IngameInfoType.AddLife, heal);
+                break;
+            case LevelUpType.AddItemLevel when Items.GetHaveItemData(m_iTargetValue) is { } item:
+                item.AddItemLevel(row.m_iValue_1);
+                Battle.SetIngameInfo(IngameInfoType.AddItemLevel, item.m_iItemID, item.m_iLevel);
+                break;
+            case LevelUpType.AddGacha:
+                for (int i = 0; i < row.m_iValue_1; i++)
+                    User.m_IngameUserData.AddProcessGachaData();
+                break;
+        }
+    }
+}

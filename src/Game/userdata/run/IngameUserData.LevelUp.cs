@@ -1,0 +1,106 @@
+namespace NinefoldGuild;
+
+// What the level-up screen offers.
+public sealed partial class IngameUserData
+{
+    /// <summary>Draws new offers to be paid in start points or in experience.</summary>
+    public void SetLevelUpData(ValueType currency)
+    {
+        m_listHaveLevelUpData.Clear();
+        List<int> forced = [];
+        List<int> affordable = [];
+        List<int> tooDear = [];
+        foreach (var row in Tables.GetLevelUpDataList(currency).Values)
+        {
+            int cost = currency switch
+            {
+                ValueType.StartPoint => row.m_iCostStartPoint,
+                ValueType.Currency_Exp => row.m_iCostExp,
+                _ => 0,
+            };
+            if (!ZidUtil.GetIsPossibleRate(row.m_iRate) || cost < 1)
+                continue;
+
+            if (ZidUtil.GetIsEnoughCurrency(currency, cost))
+                (row.m_bForceUse ? forced : affordable).Add(row.m_iID);
+            else if (row.m_iRate >= 100)
+                tooDear.Add(row.m_iID);
+        }
+
+        foreach (int id in new[] { forced, affordable, tooDear }.SelectMany(ids => ZidUtil.ShuffleList(ids)))
+        {
+            if (m_listHaveLevelUpData.Count >= MAX_LEVELUP_SLOT)
+                break;
+            SetLevelUpData(id);
+        }
+    }
+
+    /// <summary>Adds one offer, unless its group is on show already or it would do nothing now.</summary>
+    public bool SetLevelUpData(int levelUpDataId)
+    {
+        if (Tables.GetLevelUpData(levelUpDataId) is not { } row)
+            return false;
+        if (row.m_iGroup > 0 && m_listHaveLevelUpData.Any(offer => offer.GetLevelUpData()?.m_iGroup == row.m_iGroup))
+            return false;
+
+        var ally = Battle.m_PartyDataAlly;
+        int itemUid = row.m_eLevelUpType == LevelUpType.AddItemLevel ? DrawItemToRaise(row.m_iValue_1) : 0;
+        bool applies = row.m_eLevelUpType switch
+        {
+            LevelUpType.ActiveAbility => Tables.GetAbilityData(row.m_iValue_1) is { } ability
+                && GetIsWorthOffering(ability, row.m_iValue_2, ally),
+            LevelUpType.AddLifePercent => ally.m_iNowLife < ally.m_iMaxLife,
+            LevelUpType.AddItemLevel => itemUid > 0,
+            LevelUpType.AddGacha => GetGachaItemNum() >= m_dictProcessGachaData.Count + row.m_iValue_1,
+            _ => false,
+        };
+        if (applies)
+            m_listHaveLevelUpData.Add(new HaveLevelUpData(levelUpDataId, itemUid, isActive: false));
+        return applies;
+    }
+
+    bool GetIsWorthOffering(AbilityData ability, int value, PartyData ally)
+    {
+        switch (ability.m_eAbilityType)
+        {
+            case AbilityType.DirectAddFood:
+                return m_iNowFoodValue < m_iMaxFoodValue;
+            case AbilityType.DirectDeleteDebuff:
+                return ally.GetHaveAbilityDataRange(AbilityType.DebffType_Begin, AbilityType.DebffType_End).Count > 0;
+            case AbilityType.DirectAddItemReadyTime:
+                return m_dictHaveItemList.Values.Any(item => item.m_iNowReadyTime > 0);
+            case AbilityType.DirectAddPuzzleExtendLevel:
+                return m_iPuzzleExtendLevel < MAX_PUZZLE_LEVEL
+                    && (
+                        ability.m_iAbilityOption != 1
+                        || Battle.m_Puzzle?.GetIsPossibleExtendPuzzleByFixLevel(value) == true
+                    );
+            case AbilityType.DirectAddCurrency:
+                var currency = (ValueType)ability.m_iAbilityOption;
+                return GetCurrency(currency) < ZidUtil.GetMaxCurrency(currency);
+            case AbilityType.DirectAddLife:
+                return ally.m_iNowLife < ally.m_iMaxLife;
+            case AbilityType.DirectAddMaxLifeRate or AbilityType.DirectAddMaxLife:
+                return ally.m_iMaxLife < MAX_LIFE;
+            case AbilityType.DirectAddMaxFood:
+                return m_iMaxFoodValue < MAX_FOOD_VALUE;
+            default:
+                Log.Warning($"Not Support AbilityType For LevelUp!!!, AbilityType : {(int)ability.m_eAbilityType}");
+                return false;
+        }
+    }
+
+    /// <summary>The UID of a random item with room for that many levels and no offer of its own yet, or 0.</summary>
+    int DrawItemToRaise(int levels)
+    {
+        var candidates = m_dictHaveItemList
+            .Values.Where(item =>
+                item.GetItemData() is { m_bActiveStart: false } row
+                && item.GetIsPossibleLevelUp()
+                && item.m_iLevel + levels <= row.GetMaxLevel()
+                && !m_listHaveLevelUpData.Any(offer => offer.m_iTargetValue == item.m_iItemUID)
+            )
+            .ToList();
+        return candidates.Count > 0 ? candidates.PickRandom().m_iItemUID : 0;
+    }
+}
