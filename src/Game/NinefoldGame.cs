@@ -5,10 +5,18 @@ public static class NinefoldGame
 {
     public const string Title = "Ninefold Guild";
 
+    const string BootScene = "Boot";
+
     /// <summary>Starts a new game on the platform. Its first scene opens with the first step.</summary>
     public static void Start(IPlatform platform)
     {
         App.Start(platform);
         App.Backdrop = Look.Night;
+        ZidSingleton.ResetRegistry();
+        App.AddScene(BootScene, OpeningScenes.BuildBoot);
+        App.AddScene(nameof(SceneType.Logo), OpeningScenes.BuildLogo);
+        App.AddScene(nameof(SceneType.Lobby), LobbyScene.Build);
+        App.AddScene(nameof(SceneType.InGame), InGameScene.Build);
+        App.LoadScene(BootScene);
     }
 }

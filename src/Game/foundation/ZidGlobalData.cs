@@ -11,7 +11,6 @@ public static class ZidGlobalData
     public const float RESOLUTION_WIDTH = 720f;
     public const float RESOLUTION_HEIGHT = 1500f;
     public const float MAX_HEIGHT = 2000f;
-    public const float MIN_BANNER_AD_DP = 160f;
 
     // Limits of amounts, units and party
     public const int MAX_CURRENCY = 99;
@@ -72,7 +71,6 @@ public static class ZidGlobalData
     public const int ACT_ABILITY_INFO_BUFF_HAUID = -1;
     public const int MAX_ATK_ACT_ABT_INFO_INST_NUM = 10;
     public const float VALUE_OPERATOR_PROCESS_GAP = 0.25f;
-    public const float ZORDER_BATTLE_AREA = -1f;
 
     // State-machine times
     public const float INIT_TIME = 0.5f;
@@ -111,14 +109,12 @@ public static class ZidGlobalData
     public const float SHADOW_OFFSET_Y = 5f;
     public const float ACTIVE_FACILITY_GAP = 0.6f;
     public const int VISIBLE_INVASION_READY_TIME = 2;
-    public const float ZORDER_POPUP_BACK_FOR_TOUCH = -10f;
-    public const float ZORDER_POPUP_BACK = -100f;
 
     // Sorting layers and colours
-    public const string SORTING_LAYER_NAME_DEFAULT = "Default";
-    public const string SORTING_LAYER_NAME_MAIN = "Main";
-    public const string SORTING_LAYER_NAME_TOP = "Top";
-    public const string SORTING_LAYER_NAME_POPUP_UP = "Popup_Up";
+    public const Layer SORTING_LAYER_NAME_DEFAULT = Layer.Default;
+    public const Layer SORTING_LAYER_NAME_MAIN = Layer.Default;
+    public const Layer SORTING_LAYER_NAME_TOP = Layer.Top;
+    public const Layer SORTING_LAYER_NAME_POPUP_UP = Layer.Top;
     public static readonly Color LOBBY_UNIT_DIM_COLOR = new(0.3f, 0.3f, 0.3f, 1f);
     public static readonly Color DEACTIVE_FACILITY_COLOR = new(0.1f, 0.1f, 0.1f, 1f);
     public static readonly Color DIM_COLOR = new(0.5f, 0.5f, 0.5f, 1f);

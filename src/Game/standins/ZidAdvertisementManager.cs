@@ -2,5 +2,7 @@ namespace NinefoldGuild;
 
 public partial class ZidAdvertisementManager : ZidSingleton
 {
-    // TODO
+    public void PlayBannerAd() { } // TODO
+
+    public void HideBannerAd(bool destroy) { } // TODO
 }

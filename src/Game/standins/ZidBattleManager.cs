@@ -9,8 +9,6 @@ public partial class ZidBattleManager : ZidSingletonForSceneManager
 
     public void CreateEventDialogPopup(int eventId) { } // TODO
 
-    public void SetIngameInfo(IngameInfoType type, int value1 = 0, int value2 = 0, int value3 = 0) { } // TODO
-
     public PartyData m_PartyDataAlly = new(TeamType.Ally); // TODO
     public PartyData m_PartyDataEnemy = new(TeamType.Enemy); // TODO
 
@@ -48,4 +46,8 @@ public partial class ZidBattleManager : ZidSingletonForSceneManager
     public void SetHitSceneFX(TeamType team, HitType hitType) { } // TODO
 
     public void SetAllyHitEffect(HitType hitType) { } // TODO
+
+    public void SetValueOperator(ValueOperatorData value, bool direct) { } // TODO
+
+    public void ChangeBattleState(BattleStateType state) { } // TODO
 }

@@ -5,4 +5,6 @@ public partial class ZidLobbyManager : ZidSingletonForSceneManager
     public ZidUnitSetting? m_UIUnitSetting; // TODO
 
     public void UpdateCurrencyUI(ValueType type) { } // TODO
+
+    public void SetValueOperator(ValueOperatorData value, bool direct) { } // TODO
 }

@@ -2,5 +2,5 @@ namespace NinefoldGuild;
 
 public partial class ZidSocialManager : ZidSingleton
 {
-    // TODO
+    public void StartCloudData(SocialProcessType process) { } // TODO
 }

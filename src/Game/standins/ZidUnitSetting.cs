@@ -7,4 +7,6 @@ public partial class ZidUnitSetting
     public void UpdateDeck(LobbyStateType state, bool updateInstance) { } // TODO
 
     public void UpdateRedDot(LobbyStateType state, bool updateChild, bool onlyVisibleTab, bool updateNewData) { } // TODO
+
+    public void SetReleaseForNewGame() { } // TODO
 }

@@ -15,7 +15,15 @@ public sealed partial class ZidTextManager : ZidSingleton
     /// <summary>Reads the table of the language chosen in the options.</summary>
     public void ParsingData()
     {
-        m_DictTextList.Clear(); // TODO read the table
+        string table = User.m_OptionData.m_eLanguageType switch
+        {
+            LanguageType.Japanese => "TextData_JP",
+            LanguageType.Korean => "TextData_KR",
+            _ => "TextData_EN",
+        };
+        var rows = DataTable.Read<TextData>(table);
+        m_DictTextList.Clear();
+        rows.ForEach(AddTextData);
     }
 
     public void AddTextData(TextData row) => m_DictTextList.TryAdd(row.m_strID, row.m_strText);

@@ -6,6 +6,6 @@ sealed class FixedText(Label label, string textId) : Component
     protected override void OnStart()
     {
         if (label.Text == "")
-            label.Text = Texts.GetText(textId); // TODO: Texts.SetText, which also sets the font
+            Texts.SetText(label, textId);
     }
 }

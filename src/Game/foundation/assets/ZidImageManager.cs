@@ -1,0 +1,153 @@
+namespace NinefoldGuild;
+
+/// <summary>The table of loaded sprites by name. A sprite stays in it for as long as it has a user.</summary>
+public sealed partial class ZidImageManager : ZidSingleton
+{
+    public const string Invisible = "imgInvisible";
+
+    static readonly string[] CommonAtlases =
+    [
+        "CommonUI_01",
+        "CommonUI_02",
+        "CommonUI_03",
+        "Tutorial_01",
+        "MapPanel_01",
+        "Item_01",
+        "Ability_01",
+        "Skill_01",
+        "Facility_01",
+        "MainBG_01",
+        "Icon_01",
+        "Bag_01",
+    ];
+    static readonly string[] CommonUnitAtlases =
+    [
+        "Unit_Player_01",
+        "Unit_Ally_01",
+        "Unit_Enemy_01",
+        "Unit_Event_01",
+        "Unit_Tutorial_01",
+    ];
+
+    readonly Dictionary<string, SpriteData> m_dictSpriteList = [];
+
+    public override void InitByCreate()
+    {
+        foreach (string atlas in CommonAtlases)
+            LoadSprite(atlas, ImageLoadPathType.Common);
+        foreach (string atlas in CommonUnitAtlases)
+            LoadSprite(atlas, ImageLoadPathType.Common, "Unit/");
+    }
+
+    public override void Init()
+    {
+        string[] atlases = GameManager.m_eSceneType switch
+        {
+            SceneType.Lobby => ["LobbyUI_01", "LobbyUI_02"],
+            SceneType.InGame => ["BattleUI_01", "BattleUI_02"],
+            _ => [],
+        };
+        foreach (string atlas in atlases)
+            LoadSprite(atlas, ConvertImageLoadPathTypeBySceneType(GameManager.m_eSceneType));
+    }
+
+    public override void Clear() => UnLoadSceneSptite();
+
+    /// <summary>The sprite of that name or, with an error, an invisible one.</summary>
+    public Sprite? GetSprite(string name)
+    {
+        if (m_dictSpriteList.TryGetValue(name, out var entry))
+            return entry.m_sprSprite;
+        Log.Error($"Get Sprite Fail, Name : {name}");
+        return m_dictSpriteList.GetValueOrDefault(Invisible)?.m_sprSprite;
+    }
+
+    public bool GetIsLoaded(string name) => m_dictSpriteList.ContainsKey(name);
+
+    /// <summary>Loads an atlas for a user. The first atlas to bring a name keeps it.</summary>
+    public void LoadSprite(string fileName, ImageLoadPathType user, string subFolder = "")
+    {
+        foreach (var sprite in Resources.LoadAtlas("Images/" + subFolder + fileName))
+        {
+            m_dictSpriteList.TryAdd(sprite.Name, new SpriteData(sprite, fileName));
+            m_dictSpriteList[sprite.Name].m_listImageLoadPathType.Add(user);
+        }
+    }
+
+    public void UnloadSprite(string fileName, ImageLoadPathType user) =>
+        Release((entry, holder) => holder == user && entry.m_strLoadFileName == fileName);
+
+    public void LoadMapSprite(int mapId)
+    {
+        if (Tables.GetMapData(mapId, true) is { } map)
+            LoadMapSpriteByResourceID(map.m_iResourceID);
+    }
+
+    public void LoadMapSpriteByResourceID(int resourceId) =>
+        LoadSprite(GetMapResourceName(resourceId), ImageLoadPathType.InGame, "Map/");
+
+    public void UnloadMapSprite(int mapId)
+    {
+        if (Tables.GetMapData(mapId, true) is { } map)
+            UnloadSprite(GetMapResourceName(map.m_iResourceID), ImageLoadPathType.InGame);
+    }
+
+    public void LoadUnitSprite(int unitId, ImageLoadPathType user)
+    {
+        if (unitId > 0 && Tables.GetUnitData(unitId, true) is { } unit)
+            LoadSprite(GetUnitResourceName(unit.m_iResourceID), user, GetUnitFolder(unit.m_eUnitType));
+    }
+
+    public void UnloadUnitSprite(int unitId, ImageLoadPathType user)
+    {
+        if (unitId > 0 && Tables.GetUnitData(unitId, true) is { } unit)
+            UnloadSprite(GetUnitResourceName(unit.m_iResourceID), user);
+    }
+
+    public void LoadMainBGSprite(int index, ImageLoadPathType user)
+    {
+        if (index > 0)
+            LoadSprite(GetMainBGName(index), user, "MainBG/");
+    }
+
+    public void UnloadMainBGSprite(int index, ImageLoadPathType user) => UnloadSprite(GetMainBGName(index), user);
+
+    public string GetMapResourceName(int resourceId) => $"Map_{resourceId}";
+
+    public string GetUnitResourceName(int resourceId) => $"Unit_{resourceId}";
+
+    public string GetMainBGName(int index) => $"MainBG_{index:00}";
+
+    public ImageLoadPathType ConvertImageLoadPathTypeBySceneType(SceneType scene) =>
+        scene switch
+        {
+            SceneType.Lobby => ImageLoadPathType.Lobby,
+            SceneType.InGame => ImageLoadPathType.InGame,
+            _ => ImageLoadPathType.None,
+        };
+
+    static string GetUnitFolder(UnitType type) =>
+        type switch
+        {
+            UnitType.Tutorial or UnitType.Ally or UnitType.Enemy or UnitType.Event => $"Unit/{type}/",
+            UnitType.Player_Woman or UnitType.Player_Man => "Unit/Player/",
+            _ => "Unit/",
+        };
+
+    /// <summary>The scene being left is still on screen, so its own sprites stay until the next scene ends.</summary>
+    void UnLoadSceneSptite()
+    {
+        var kept = ConvertImageLoadPathTypeBySceneType(GameManager.m_eSceneType);
+        Release((_, holder) => holder != ImageLoadPathType.Common && holder != kept);
+    }
+
+    void Release(Func<SpriteData, ImageLoadPathType, bool> letsGo)
+    {
+        foreach (var (name, entry) in m_dictSpriteList)
+        {
+            entry.m_listImageLoadPathType.RemoveWhere(holder => letsGo(entry, holder));
+            if (entry.m_listImageLoadPathType.Count == 0)
+                m_dictSpriteList.Remove(name);
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace NinefoldGuild;
+
+/// <summary>Every template of the game, one a line. A class with several forms lists the keys that its Build takes.</summary>
+public static class ZidPrefabBase
+{
+    // csharpier-ignore
+    public static readonly IReadOnlyList<Template> Templates =
+    [
+        .. Of(ZidSelectLanguage.Build),
+        .. Of(ZidSelectLanguageButton.Build),
+    ];
+
+    static IEnumerable<Template> Of<T>(Func<T> build)
+        where T : SceneObject => [new(typeof(T), null, build)];
+
+    static IEnumerable<Template> Of<TKey, T>(Func<TKey, T> build, params TKey[] keys)
+        where T : SceneObject => keys.Select(key => new Template(typeof(T), key, () => build(key)));
+}

@@ -1,0 +1,36 @@
+namespace NinefoldGuild;
+
+/// <summary>Instantiates the templates of <see cref="ZidPrefabBase"/> and hands out the font and the music clips.</summary>
+public sealed class ZidPrefabManager : ZidSingleton
+{
+    // A line that is listed twice does no harm.
+    readonly ILookup<(Type, object?), Template> m_Templates = ZidPrefabBase.Templates.ToLookup(template =>
+        (template.Class, template.Key)
+    );
+
+    /// <summary>Builds a template as the last child of a parent.</summary>
+    /// <exception cref="InvalidOperationException">The template is not listed.</exception>
+    public T Create<T>(Node parent, object? key = null)
+        where T : SceneObject =>
+        CreateOrNull<T>(parent, key)
+        ?? throw new InvalidOperationException($"{typeof(T).Name} is not listed in {nameof(ZidPrefabBase)}.");
+
+    /// <summary>For a key that comes from a table or a save, and so may have no template.</summary>
+    public T? CreateOrNull<T>(Node parent, object? key)
+        where T : SceneObject
+    {
+        if (m_Templates[(typeof(T), key)].FirstOrDefault() is { } template)
+            return parent.Attach((T)template.Build());
+        Log.Warning(
+            key is null
+                ? $"Not Find Prefab!, Type : {typeof(T).Name}"
+                : $"Not Find Prefab({typeof(T).Name})!, Type : {key}"
+        );
+        return null;
+    }
+
+    public Font GetFont() => User.m_OptionData.m_eLanguageType == LanguageType.Japanese ? Font.Japanese : Font.Korean;
+
+    public AudioClip? GetAudioClipBGM(BGMType type) =>
+        Tables.GetBGMData(type) is { } track ? Resources.LoadClip("BGMs/" + track.m_strFileName) : null;
+}

@@ -1,0 +1,164 @@
+namespace NinefoldGuild;
+
+/// <summary>Knows the current scene and changes it, lays the screen out, and tells the client's version and the time.</summary>
+public sealed partial class ZidGameManager : ZidSingleton
+{
+    /// <summary>Filled by any thread, under its own lock; drained by the scene's dispatcher.</summary>
+    public readonly Queue<Action> m_executionQueue = [];
+
+    public SceneType m_eSceneType = SceneType.Logo;
+    public SceneType m_eBeforeSceneType;
+    public SubSceneType m_eSubSceneType;
+
+    /// <summary>Set by a scene's manager once the scene has started up.</summary>
+    public bool m_bInitComplete;
+    public bool m_bEnableDevMode;
+
+    readonly Dictionary<ReadyTimeType, float> m_dictReadyTime = new()
+    {
+        [ReadyTimeType.ResetRecruit] = 0f,
+        [ReadyTimeType.ResetQuest] = 0f,
+    };
+    ClientType? m_eClientType;
+
+    /// <summary>Null between one scene's end and the next one's load.</summary>
+    public ZidManagerBase? m_ManagerBase { get; private set; }
+
+    public override void Init()
+    {
+        InitResolution();
+        InitMainBG();
+        InitLetterBox();
+        m_ManagerBase = ZidUtil.GetGameObjectComponent<ZidManagerBase>("ZidManager") ?? m_ManagerBase;
+        m_bEnableDevMode |= App.Platform.IsEditor;
+    }
+
+    public override void Update()
+    {
+        if (m_pairNowScreenSize != App.ScreenSize)
+        {
+            Log.Info("Resolution Changed!!!");
+            UpdateResolution();
+        }
+        ProcessReadyTime();
+    }
+
+    public void SetManagerBase(ZidManagerBase? manager) => m_ManagerBase = manager;
+
+    /// <summary>Ends this scene and loads another. With the curtain, the caller has drawn it beforehand.</summary>
+    public void ChangeScene(SceneType scene, SubSceneType subScene, bool useCurtain)
+    {
+        if (
+            m_ManagerBase is null
+            || scene == m_eSceneType
+            || ZidSingletonForSceneManager.GetSceneManager() is not { } leaving
+        )
+            return;
+
+        m_ManagerBase.SetManagerEnd();
+        (m_eBeforeSceneType, m_eSceneType, m_eSubSceneType) = (m_eSceneType, scene, subScene);
+        m_bInitComplete = false;
+        if (useCurtain)
+            leaving.ChangeSceneByCahngeMapCurtain(scene);
+        else
+            App.LoadScene(GetSceneName(scene));
+    }
+
+    public string GetSceneName(SceneType scene) =>
+        scene is SceneType.Logo or SceneType.Lobby or SceneType.InGame
+            ? scene.ToString()
+            : ZidUtil.Warn($"Not Find SceneName!, SceneType : {scene}", "");
+
+    public bool GetIsInitComplete() =>
+        m_bInitComplete
+        && m_eSceneType switch
+        {
+            SceneType.InGame => BattleOrNull?.GetBattleStateType()
+                is not (
+                    BattleStateType.None
+                    or BattleStateType.Init
+                    or BattleStateType.IntroInit
+                    or BattleStateType.BattleInit
+                ),
+            SceneType.Lobby => LobbyOrNull?.m_eLobbyStateType is not <= LobbyStateType.Init,
+            _ => true,
+        };
+
+    public void SetGameEnd() => App.Quit();
+
+    public void ChangeLanguage(LanguageType language) => User.m_OptionData.m_eLanguageType = language;
+
+    public void SetEnablePreventTouch(bool enable, float remainTime = 0f) =>
+        ZidSingletonForSceneManager.GetSceneManager()?.SetEnablePreventTouch(enable, remainTime);
+
+    public void SetValueOperator(ValueOperatorData? value, bool direct = false)
+    {
+        if (value is null)
+            return;
+        if (m_eSceneType == SceneType.InGame)
+            BattleOrNull?.SetValueOperator(value, direct);
+        else if (m_eSceneType == SceneType.Lobby)
+            LobbyOrNull?.SetValueOperator(value, direct);
+    }
+
+    /// <summary>Posts a routine to the main thread from any thread. Between scenes it is dropped.</summary>
+    public void EnqueueMainThreadDispatcher(IEnumerable<Wait> routine) =>
+        m_ManagerBase?.EnqueueMainThreadDispatcher(routine);
+
+    public void EnqueueMainThreadDispatcher(Action action) =>
+        EnqueueMainThreadDispatcher(ZidMainThreadDispatcher.ActionWrapper(action));
+
+    public string GetClientVersion() => App.Platform.Version;
+
+    /// <summary>A version below 1.0.0 is a development client, as is any version that was started for development.</summary>
+    public ClientType GetClientType() =>
+        m_eClientType ??=
+            App.Platform.IsEditor
+            || (
+                GetClientVersionPart() is { Count: CLIENT_VERSION_PART_NUM } parts
+                && parts[CLIENT_MAJOR_VERSION_PART_INDEX] < 1
+            )
+                ? ClientType.Develop
+                : ClientType.Live;
+
+    /// <summary>The version's numbers, up to the first that is not one.</summary>
+    public List<int> GetClientVersionPart()
+    {
+        string version = GetClientVersion();
+        string[] parts = version.Split('.');
+        if (parts.Length != CLIENT_VERSION_PART_NUM)
+        {
+            Log.Error($"Invalid Version String!, Version : {version}");
+            return [];
+        }
+
+        List<int> numbers = [];
+        foreach (string part in parts)
+        {
+            if (!int.TryParse(part, out int number))
+            {
+                Log.Error($"Invalid Part Version String!, Version : {part}({version})");
+                break;
+            }
+            numbers.Add(number);
+        }
+        return numbers;
+    }
+
+    public float GetReadyTime(ReadyTimeType type) => HasReadyTime(type) ? m_dictReadyTime[type] : 0f;
+
+    public void SetReadyTime(ReadyTimeType type, float seconds)
+    {
+        if (HasReadyTime(type))
+            m_dictReadyTime[type] = seconds;
+    }
+
+    bool HasReadyTime(ReadyTimeType type) =>
+        m_dictReadyTime.ContainsKey(type) || ZidUtil.Warn($"Not Find ReadyTime!, ReadyTimeType : {type}", false);
+
+    void ProcessReadyTime()
+    {
+        foreach (var (type, seconds) in m_dictReadyTime)
+            m_dictReadyTime[type] = Math.Max(0f, seconds - Time.Delta);
+    }
+}

@@ -1,0 +1,109 @@
+namespace NinefoldGuild;
+
+/// <summary>A scene's bridge to the managers: it initialises them, drives their frame and tells them when the scene ends.</summary>
+public abstract class ZidManagerBase(SceneType sceneType) : ZidObjectActionBase
+{
+    const float RestartBlockTime = 3f;
+
+    // A manager may use those before it while it sets itself up.
+    static readonly SingletonType[] CommonManagers =
+    [
+        SingletonType.ZidPrefabManager,
+        SingletonType.ZidDataManager,
+        SingletonType.ZidUserDataManager,
+        SingletonType.ZidSaveManager,
+        SingletonType.ZidTextManager,
+        SingletonType.ZidImageManager,
+        SingletonType.ZidAudioManager,
+        SingletonType.ZidEffectManager,
+        SingletonType.ZidItemManager,
+        SingletonType.ZidPopupManager,
+        SingletonType.ZidTutorialManager,
+        SingletonType.ZidAdvertisementManager,
+        SingletonType.ZidSocialManager,
+    ];
+
+    public readonly ZidManagerSubBase m_objForTime = new();
+    public readonly ZidManagerSubBase m_objForAdvertisement = new();
+    public readonly ZidManagerSubBase m_objForSocialService = new();
+    public readonly ZidMainThreadDispatcher m_MainThreadDispatcher = new();
+
+    /// <summary>False from the moment that the game has set out for another scene.</summary>
+    protected bool IsCurrent => GameManager.m_eSceneType == sceneType;
+
+    public static void CreateSingleton(SceneType scene, bool init)
+    {
+        ZidSingleton.CreateInstanceByType(SingletonType.ZidGameManager, init);
+        GameManager.m_eSceneType = scene;
+
+        SingletonType[] ownManagers = scene switch
+        {
+            SceneType.Logo => [SingletonType.ZidLogoManager],
+            SceneType.Lobby => [SingletonType.ZidLobbyManager],
+            SceneType.InGame => [SingletonType.ZidInventoryManager, SingletonType.ZidBattleManager],
+            _ => [],
+        };
+        foreach (var type in CommonManagers.Concat(ownManagers))
+            ZidSingleton.CreateInstanceByType(type, init);
+    }
+
+    public virtual void SetManagerStart()
+    {
+        Images.Start();
+        Audio.Start();
+        if (GameManager.GetClientType() == ClientType.Develop)
+            ZidButtonCheat.CreateButtonCheat();
+    }
+
+    public virtual void SetManagerEnd()
+    {
+        Images.Clear();
+        Audio.Clear();
+        Popups.Clear();
+        GameManager.SetManagerBase(null);
+    }
+
+    public void EnqueueMainThreadDispatcher(IEnumerable<Wait> routine) => m_MainThreadDispatcher.Enqueue(routine);
+
+    /// <summary>Goes back to the logo behind the curtain. The managers keep their state.</summary>
+    public void RestartGame(float delay)
+    {
+        if (GameManager.m_eSceneType is not (SceneType.Lobby or SceneType.InGame))
+        {
+            Log.Info($"Impossible RestartGame!, SceneType : {GameManager.m_eSceneType}");
+            return;
+        }
+        if (ZidSingletonForSceneManager.GetSceneManager() is not { } scene)
+            return;
+
+        scene.SetEnablePreventTouch(true, RestartBlockTime);
+        scene.SetChangeMapCurtain(UIState.Open, forLoading: true);
+        SetDelayFunc(RestartGameComplete, delay);
+    }
+
+    protected override void OnCreated() => CreateSingleton(sceneType, init: true);
+
+    protected override void OnStart() => SetManagerStart();
+
+    protected override void OnUpdate()
+    {
+        if (IsCurrent)
+            UpdateCommon();
+    }
+
+    void UpdateCommon()
+    {
+        ProcessAction();
+        GameManager.Update();
+        Tutorial.Update();
+        Audio.Update();
+        Effects.Update();
+        Popups.Update();
+        // One of the above may have changed the scene, whose manager is not ready before that scene has loaded.
+        if (IsCurrent)
+            ZidSingletonForSceneManager.GetSceneManager()?.Update();
+    }
+
+    static void RestartGameComplete() =>
+        GameManager.ChangeScene(SceneType.Logo, SubSceneType.LogoForRestart, useCurtain: false);
+}

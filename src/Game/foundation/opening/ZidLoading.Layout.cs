@@ -1,0 +1,17 @@
+namespace NinefoldGuild;
+
+public sealed partial class ZidLoading
+{
+    public static ZidLoading Build()
+    {
+        var root = new Node("UILoading");
+        var loading = new ZidLoading
+        {
+            m_objLoadingImage = root.Image("imgLoading", ZidChangeMapCurtain.Spinner, At.Center(180f, 180f, y: 110f)),
+            m_txtRate = root.Label("txtRate", Look.Small.Light, At.Center(84f, 40f, y: 110f)),
+            m_txtDesc = root.Label("txtDesc", Look.Title.Outlined, At.Center(600f, 60f, y: -30f)),
+        };
+        loading.m_txtDesc.Text = "Loading...";
+        return root.Add(loading);
+    }
+}

@@ -1,0 +1,25 @@
+namespace NinefoldGuild;
+
+public sealed partial class ZidLogo
+{
+    public static ZidLogo Build()
+    {
+        var root = new Node("UILogo");
+        var contents = root.Group("objContents", At.Center(RESOLUTION_WIDTH, MAX_HEIGHT));
+        var back = contents.Image("imgBackBG", Look.Solid, At.Fill(), Look.Night).Node;
+        back.Alpha = 0f;
+        var paper = contents.Image("imgLogoBG", Look.Solid, At.Fill(), Look.Paper);
+        var mark = contents.Group("objLogo", At.Point());
+        mark.Image("imgCrest", "imgWindowIcon", At.Center(340f, 340f, y: 110f));
+        return root.Add(
+            new ZidLogo
+            {
+                m_objContents = contents,
+                m_objBackBG = back,
+                m_objLogoBG = paper,
+                m_objLogo = mark,
+                m_txtName = mark.Label("txtName", Look.Display, At.Center(660f, 90f, y: -130f)),
+            }
+        );
+    }
+}

@@ -1,0 +1,71 @@
+namespace NinefoldGuild;
+
+/// <summary>One language to choose, named in that language.</summary>
+public sealed partial class ZidSelectLanguageButton : ZidObjectActionBase
+{
+    public required Button m_btnLanguage;
+    public required Label m_txtLanguage;
+    public required Image m_imgSelect;
+
+    ZidSelectLanguage? m_SelectLanguage;
+    LanguageType m_eLanguageType;
+
+    public static ZidSelectLanguageButton CreateUnitUpgradeInstance(
+        Node parent,
+        ZidSelectLanguage panel,
+        string label,
+        LanguageType language
+    ) => Prefabs.Create<ZidSelectLanguageButton>(parent).Init(panel, label, language);
+
+    public void UpdateInfo(bool forceDisable)
+    {
+        bool isSelected = m_eLanguageType == User.m_OptionData.m_eLanguageType;
+        m_btnLanguage.Interactable = !isSelected && !forceDisable;
+        m_imgSelect.SetActive(isSelected);
+        m_txtLanguage.Color = ZidUtil.GetColorByType(isSelected ? ColorType.IncreaseValue : ColorType.Black);
+    }
+
+    ZidSelectLanguageButton Init(ZidSelectLanguage panel, string label, LanguageType language)
+    {
+        (m_SelectLanguage, m_eLanguageType) = (panel, language);
+        m_btnLanguage.Node.Name = $"btnLanguage_{language}";
+        Texts.SetTextOrigin(m_txtLanguage, label);
+        UpdateInfo(forceDisable: false);
+        return this;
+    }
+
+    void TouchSelectLanguage()
+    {
+        switch (GameManager.m_eSceneType)
+        {
+            case SceneType.Logo:
+                SelectLanguage();
+                SetDelayFunc(SelectLanguageCompleteForLogo, 1f);
+                break;
+            case SceneType.Lobby:
+                SelectLanguage();
+                // The manager object waits, not this button: the options may be closed in the meantime.
+                GameManager.m_ManagerBase?.SetDelayFunc(SelectLanguageCompleteForLobby, 0.5f);
+                GameManager.m_ManagerBase?.RestartGame(1f);
+                break;
+            default:
+                ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.ImpossibleThisScene);
+                break;
+        }
+    }
+
+    void SelectLanguage()
+    {
+        GameManager.ChangeLanguage(m_eLanguageType);
+        m_SelectLanguage?.UpdateInfo(forceDisable: true);
+        Saves.SaveData(SaveType.OptionData);
+    }
+
+    static void SelectLanguageCompleteForLogo()
+    {
+        Texts.ParsingData();
+        Logo.ChangeLogoState(Logo.GetNextLogoStateType());
+    }
+
+    static void SelectLanguageCompleteForLobby() => Texts.ParsingData();
+}

@@ -1,0 +1,86 @@
+namespace NinefoldGuild;
+
+/// <summary>The curtain that slides in from the right to hide a change of screen, map or scene, and leaves to the left.</summary>
+public sealed partial class ZidChangeMapCurtain : ZidObjectActionBase
+{
+    const float SlideTime = UI_CHANGE_MENU_ACTION_TIME;
+
+    static readonly Vector2 Offstage = new(POPUP_OUT_OFFSET_X, 0f);
+
+    public required Canvas m_Canvas;
+    public required Node m_objLoadingImage;
+    public required Node m_imgLoadingImage;
+    public required ZidObjectResolutionActionUI m_objLoadingIcon;
+
+    (Layer Layer, int Order) m_DefaultSorting;
+
+    public void Init()
+    {
+        m_objLoadingIcon.InitResolutionActionUI(UIActionType.Direct, UIActionType.Direct);
+        m_objLoadingIcon.OpenAction();
+        m_DefaultSorting = (m_Canvas.Layer, m_Canvas.Order);
+        SetChangeMapCurtain(UIState.None, forLoading: false);
+        EnableLoadingImage(false, direct: true);
+    }
+
+    /// <summary>Open slides it in, Idle stands it in place, Close slides it out. For loading it covers popups too.</summary>
+    public void SetChangeMapCurtain(UIState state, bool forLoading, float delay = 0f)
+    {
+        StopAllAction(Node);
+        (m_Canvas.Layer, m_Canvas.Order) = forLoading
+            ? (SORTING_LAYER_NAME_TOP, SceneFrame.TopOrder)
+            : m_DefaultSorting;
+        switch (state)
+        {
+            case UIState.Open:
+                WaitOffstage();
+                SetLocalMove(Node, Vector2.Zero, SlideTime, delay);
+                if (forLoading)
+                    SetDelayFunc(() => EnableLoadingImage(), delay + SlideTime);
+                break;
+            case UIState.Idle:
+                WaitOffstage();
+                SetLocalMove(Node, Vector2.Zero, delay: delay);
+                break;
+            case UIState.Close:
+                SetLocalMove(Node, Vector2.Zero, delay);
+                SetLocalMove(Node, -Offstage, SlideTime, delay);
+                SetDelayActive(Node, false, delay + SlideTime);
+                break;
+            default:
+                SetLocalMove(Node, Vector2.Zero, delay);
+                SetDelayActive(Node, false, delay);
+                break;
+        }
+    }
+
+    public void EnableLoadingImage(bool enable = true, bool direct = false)
+    {
+        StopAllAction(m_objLoadingImage);
+        if (enable)
+        {
+            m_objLoadingImage.Alpha = 0f;
+            ZidUtil.PlayUIAnimation(UIAnimationType.RotateUI, m_imgLoadingImage);
+        }
+        SetFadeUI(m_objLoadingImage, enable ? 1f : 0f, direct ? 0f : UI_OPEN_ACTION_TIME);
+    }
+
+    public void ChangeScene(SceneType scene)
+    {
+        // A hidden curtain runs no routine, and one that is sliding out would lose it: the change must go through.
+        if (!Node.IsActive || Node.X <= 0f)
+            SetChangeMapCurtain(UIState.Idle, forLoading: true);
+        StartRoutine(LoadScene(GameManager.GetSceneName(scene)));
+    }
+
+    /// <summary>The curtain must be active while it waits out a delay, or its queue would stand still.</summary>
+    void WaitOffstage() => (Node.Position, Node.IsActive) = (Offstage, true);
+
+    IEnumerable<Wait> LoadScene(string name)
+    {
+        var load = App.LoadScene(name, hold: true);
+        EnableLoadingImage(false);
+        yield return Wait.Seconds(UI_OPEN_ACTION_TIME);
+        load.IsAllowed = true;
+    }
+}

@@ -1,0 +1,13 @@
+namespace NinefoldGuild;
+
+/// <summary>The scene of the title and the guild hall.</summary>
+public static class LobbyScene
+{
+    public static void Build(Node root)
+    {
+        var canvas = SceneFrame.Build(root, new ZidLobbyManagerBase(), "imgLobbyBG");
+        var title = canvas.Attach(ZidTitle.Build());
+        // The version shows with the title, and leaves with it.
+        canvas.Find("ClientVersion")?.SetParent(title.m_Copyright.m_objContents);
+    }
+}

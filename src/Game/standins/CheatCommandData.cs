@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class CheatCommandData
+{
+    public static void ActiveCheatForce(string? line = null) { } // TODO
+}

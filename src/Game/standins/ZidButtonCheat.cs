@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class ZidButtonCheat
+{
+    public static void CreateButtonCheat() { } // TODO
+}

@@ -1,6 +1,0 @@
-namespace NinefoldGuild;
-
-public partial class ZidLogoManager : ZidSingletonForSceneManager
-{
-    // TODO
-}

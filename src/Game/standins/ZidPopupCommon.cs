@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class ZidPopupCommon : ZidObjectPopup
+{
+    public static ZidPopupCommon? CreateCommonPopup(CommonPopupDescType kind) => null; // TODO
+}

@@ -1,0 +1,3 @@
+namespace NinefoldGuild;
+
+public partial class ZidPopupOption : ZidObjectPopup { }

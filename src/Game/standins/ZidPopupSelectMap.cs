@@ -1,0 +1,8 @@
+namespace NinefoldGuild;
+
+public partial class ZidPopupSelectMap : ZidObjectPopup
+{
+    public void UpdateSpecialIcon(bool force) { } // TODO
+
+    public void OpenDefaultMapBoard() { } // TODO
+}

@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class ZidPopupSelectPlayer : ZidObjectPopup
+{
+    public static void CreateSelectPlayerPopup() { } // TODO
+}

@@ -1,6 +1,0 @@
-namespace NinefoldGuild;
-
-public partial class ZidSingletonForSceneManager : ZidSingleton
-{
-    // TODO
-}
