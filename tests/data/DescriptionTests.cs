@@ -21,11 +21,19 @@ public class DescriptionTests : TableFixture
         {
             int option = type switch
             {
-                AbilityType.AttackVoidForSupport or AbilityType.Buff_SupportItemSubType or AbilityType.SupportItemSubType => (int)ItemSubType.Arrow,
+                AbilityType.AttackVoidForSupport
+                or AbilityType.Buff_SupportItemSubType
+                or AbilityType.SupportItemSubType => (int)ItemSubType.Arrow,
                 AbilityType.Buff_SupportResistDebuff or AbilityType.Buff_DecreaseDamage => (int)AbilityType.Debuff_Burn,
                 _ => 1,
             };
-            var ability = new AbilityData { m_iID = 1, m_eAbilityType = type, m_iAbilityOption = option, m_strName = $"ab_{(int)type}" };
+            var ability = new AbilityData
+            {
+                m_iID = 1,
+                m_eAbilityType = type,
+                m_iAbilityOption = option,
+                m_strName = $"ab_{(int)type}",
+            };
             Assert.NotEmpty(Texts.GetTextAbility(type));
             Assert.NotEmpty(ability.GetAbilityDesc(2, detail: true).m_strDesc.Split('\n')[0]);
         }
@@ -57,10 +65,19 @@ public class DescriptionTests : TableFixture
     [Fact]
     public void AnItemThatNamesItselfIsExplainedOnlyOnce()
     {
-        Load(("AbilityData", "{m_iID: 1, m_eAbilityType: 603, m_iAbilityOption: 201, m_iAbilityOption2: 1}"), ("ItemData", "{m_iID: 1, m_strName: 'is_203', m_eItemGradeType: 1, m_iAbilityID: 1, m_iAbilityValue: -1, m_iAbilityValueGap: 2, m_iMaxLevel: 3, m_iMaxNum: 4}"));
+        Load(
+            ("AbilityData", "{m_iID: 1, m_eAbilityType: 603, m_iAbilityOption: 201, m_iAbilityOption2: 1}"),
+            (
+                "ItemData",
+                "{m_iID: 1, m_strName: 'is_203', m_eItemGradeType: 1, m_iAbilityID: 1, m_iAbilityValue: -1, m_iAbilityValueGap: 2, m_iMaxLevel: 3, m_iMaxNum: 4}"
+            )
+        );
         var info = Describe(1, itemId: 1, detail: true);
         Assert.Equal(" 【Bow】Cooldown -1T", Plain(info.m_strSubDesc));
-        Assert.Equal(["[Rare]", Texts.GetText("as_9"), "Uses: 4", "Upgrade: +2 per level (+4 at most)"], Plain(info.m_strDesc).Split('\n')[2..]);
+        Assert.Equal(
+            ["[Rare]", Texts.GetText("as_9"), "Uses: 4", "Upgrade: +2 per level (+4 at most)"],
+            Plain(info.m_strDesc).Split('\n')[2..]
+        );
     }
 
     [Theory]
@@ -71,7 +88,13 @@ public class DescriptionTests : TableFixture
     [InlineData(ValueOperatorType.Ability, 1, 0, "Burn", true)]
     [InlineData(ValueOperatorType.ResistDebuff, 99, 0, "", false)]
     [InlineData(ValueOperatorType.Debuff, 1, 0, "", false)]
-    public void AValuePopupSaysWhatChanged(ValueOperatorType type, int value1, int value2, string text, bool isBattleInfo)
+    public void AValuePopupSaysWhatChanged(
+        ValueOperatorType type,
+        int value1,
+        int value2,
+        string text,
+        bool isBattleInfo
+    )
     {
         Load(("AbilityData", Burn));
         var popup = new ValueOperatorInfoData(new ValueOperatorData(TeamType.Ally, type, value1, value2));
@@ -84,12 +107,24 @@ public class DescriptionTests : TableFixture
     [InlineData(QuestConditionType.ClearMapByMapPos, 7, "Clear the marked tile (0/ 3)")]
     public void AQuestGoalNamesItsTarget(QuestConditionType type, int value, string expected)
     {
-        Load(("QuestData", $"{{m_iID: 1, m_eProperties_1: 1, m_eType_1: {(int)type}, m_iValue_1: {value}, m_iCount_1: 3}}"));
+        Load(
+            (
+                "QuestData",
+                $"{{m_iID: 1, m_eProperties_1: 1, m_eType_1: {(int)type}, m_iValue_1: {value}, m_iCount_1: 3}}"
+            )
+        );
         Assert.Equal(expected, Tables.GetQuestData(1)?.GetQuestDesc(QuestConditionPropertiesType.Success));
     }
 
-    static AbilityDescInfo Describe(int abilityId, int itemId = 0, bool detail = false, (int, int) maxValueRate = default) =>
-        Assert.IsType<AbilityData>(Tables.GetAbilityData(abilityId)).GetAbilityDesc(5, itemId, detail, activeMaxValueRate: maxValueRate);
+    static AbilityDescInfo Describe(
+        int abilityId,
+        int itemId = 0,
+        bool detail = false,
+        (int, int) maxValueRate = default
+    ) =>
+        Assert
+            .IsType<AbilityData>(Tables.GetAbilityData(abilityId))
+            .GetAbilityDesc(5, itemId, detail, activeMaxValueRate: maxValueRate);
 
     static void Speak(LanguageType language)
     {

@@ -50,7 +50,8 @@ public abstract class TableFixture : IDisposable
     protected static string Plain(string text) => Regex.Replace(text, "</?color[^>]*>", "");
 
     /// <summary>Rows are written with bare column names, to be read at a glance.</summary>
-    static string AsTable(string rows) => $$"""{"data": [{{Regex.Replace(rows, @"m_\w+", "\"$0\"").Replace('\'', '"')}}]}""";
+    static string AsTable(string rows) =>
+        $$"""{"data": [{{Regex.Replace(rows, @"m_\w+", "\"$0\"").Replace('\'', '"')}}]}""";
 
     void Record(LogLevel level, string message)
     {

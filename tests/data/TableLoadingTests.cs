@@ -30,11 +30,21 @@ public class TableLoadingTests : TableFixture
     public void TheFirstRowKeepsARoleUntilTheNextLoad()
     {
         Load(
-            ("AbilityData", "{m_iID: 1, m_eAbilityType: 16, m_iAbilityOption: 1}, {m_iID: 2, m_eAbilityType: 16}, {m_iID: 3, m_eAbilityType: 16}"),
+            (
+                "AbilityData",
+                "{m_iID: 1, m_eAbilityType: 16, m_iAbilityOption: 1}, {m_iID: 2, m_eAbilityType: 16}, {m_iID: 3, m_eAbilityType: 16}"
+            ),
             ("UnitData", "{m_iID: 4, m_eUnitType: 1, m_eUnitSubType: 4}"),
             ("GachaData", "{m_iID: 5, m_iFixIDType: 6}")
         );
-        FixIDType[] roles = [FixIDType.SelfAllKillAbilityID, FixIDType.SelfKillAbilityID, FixIDType.TutorialUnit, FixIDType.CompetitionEnemy, FixIDType.CustomBagGachaID];
+        FixIDType[] roles =
+        [
+            FixIDType.SelfAllKillAbilityID,
+            FixIDType.SelfKillAbilityID,
+            FixIDType.TutorialUnit,
+            FixIDType.CompetitionEnemy,
+            FixIDType.CustomBagGachaID,
+        ];
         Assert.Equal([1, 2, 4, 4, 5], roles.Select(Tables.GetFixID));
 
         Load();
@@ -47,9 +57,18 @@ public class TableLoadingTests : TableFixture
     public void RowsThatShareAnIdMergeAndDisabledRowsVanish()
     {
         Load(
-            ("EventListData", "{m_iID: 1, m_iEventID_1: 5, m_iEventID_3: 6}, {m_iID: 1, m_iEventID_1: 6, m_iEventID_2: 7}"),
-            ("GachaData", "{m_iID: 9, m_iID_1: 1}, {m_iID: 1001, m_iID_1: 2, m_iLinkGachaID_1: 9}, {m_iID: 1001, m_iID_10: 2}, {m_iID: 1002, m_iLinkGachaID_3: 1001}"),
-            ("LevelUpData", "{m_iID: 1}, {m_iID: 1, m_bEnable: true, m_iCostExp: 5}, {m_iID: 2, m_bEnable: true, m_iCostStartPoint: 1}")
+            (
+                "EventListData",
+                "{m_iID: 1, m_iEventID_1: 5, m_iEventID_3: 6}, {m_iID: 1, m_iEventID_1: 6, m_iEventID_2: 7}"
+            ),
+            (
+                "GachaData",
+                "{m_iID: 9, m_iID_1: 1}, {m_iID: 1001, m_iID_1: 2, m_iLinkGachaID_1: 9}, {m_iID: 1001, m_iID_10: 2}, {m_iID: 1002, m_iLinkGachaID_3: 1001}"
+            ),
+            (
+                "LevelUpData",
+                "{m_iID: 1}, {m_iID: 1, m_bEnable: true, m_iCostExp: 5}, {m_iID: 2, m_bEnable: true, m_iCostStartPoint: 1}"
+            )
         );
         Assert.Equal([5, 6, 7], Tables.GetEventListData(1)?.m_listEventID);
         Assert.Equal([2, 1, 2], Tables.GetGachaData(1001)?.m_listGachaItemID);
@@ -63,7 +82,10 @@ public class TableLoadingTests : TableFixture
     {
         Load(
             ("UnitData", "{m_iID: 1, m_eUnitPropertiesType: 2}, {m_iID: 2, m_eUnitPropertiesType: 3}"),
-            ("MapData", "{m_iID: 1, m_eMapType: 1, m_eGeographyType: 3, m_iEnemyUnitID: 1}, {m_iID: 2, m_eMapType: 1, m_eGeographyType: 5, m_iEnemyUnitID: 2}"),
+            (
+                "MapData",
+                "{m_iID: 1, m_eMapType: 1, m_eGeographyType: 3, m_iEnemyUnitID: 1}, {m_iID: 2, m_eMapType: 1, m_eGeographyType: 5, m_iEnemyUnitID: 2}"
+            ),
             ("MapListData", "{m_iID: 1, m_iID_1: 1, m_iID_2: 99}, {m_iID: 1, m_iID_1: 2, m_iID_2: 1}")
         );
         var maps = Assert.IsType<MapListData>(Tables.GetMapListData(1));
@@ -77,9 +99,17 @@ public class TableLoadingTests : TableFixture
     [Fact]
     public void ABagIsNamedForItsFilledSlots()
     {
-        Load(("BagData", "{m_iID: 1, m_strImage: '', m_iID_1: 5, m_iLevel_1: 2, m_iID_2: 9, m_iID_3: 11, m_iLevel_3: 1}, {m_iID: 2, m_iID_1: 5, m_iLevel_1: 1}"));
+        Load(
+            (
+                "BagData",
+                "{m_iID: 1, m_strImage: '', m_iID_1: 5, m_iLevel_1: 2, m_iID_2: 9, m_iID_3: 11, m_iLevel_3: 1}, {m_iID: 2, m_iID_1: 5, m_iLevel_1: 1}"
+            )
+        );
         var bag = Assert.IsType<BagData>(Tables.GetBagData(1));
-        Assert.Equal(("bg_10002", "imgBag_CustomMedium", "imgBagModel_Medium"), (bag.m_strName, bag.m_strImage, bag.m_strModel));
+        Assert.Equal(
+            ("bg_10002", "imgBag_CustomMedium", "imgBagModel_Medium"),
+            (bag.m_strName, bag.m_strImage, bag.m_strModel)
+        );
         Assert.Null(Tables.GetBagData(2)?.m_strImage);
     }
 
@@ -88,28 +118,56 @@ public class TableLoadingTests : TableFixture
     [InlineData(5, 1, 1, 1, -10)]
     [InlineData(0, 4, 1, 1, -10)]
     [InlineData(3, 4, 0, 4, -16)]
-    public void AnItemLevelsOnlyWithBothAGapAndRoomToGrow(int gap, int maxLevel, int errors, int keptMaxLevel, int valueAtLevel3)
+    public void AnItemLevelsOnlyWithBothAGapAndRoomToGrow(
+        int gap,
+        int maxLevel,
+        int errors,
+        int keptMaxLevel,
+        int valueAtLevel3
+    )
     {
         Load();
-        var item = new ItemData { m_iAbilityValue = -10, m_iAbilityValueGap = gap, m_iMaxLevel = maxLevel };
+        var item = new ItemData
+        {
+            m_iAbilityValue = -10,
+            m_iAbilityValueGap = gap,
+            m_iMaxLevel = maxLevel,
+        };
         item.Init();
-        Assert.Equal((errors, keptMaxLevel, valueAtLevel3), (Problems.Count, item.GetMaxLevel(), item.GetAbilityValue(3)));
+        Assert.Equal(
+            (errors, keptMaxLevel, valueAtLevel3),
+            (Problems.Count, item.GetMaxLevel(), item.GetAbilityValue(3))
+        );
     }
 
     [Fact]
     public void AGachaFavoursNormalItemsButFallsBackOnRareOnes()
     {
-        Load(("GachaData", "{m_iID: 1, m_iID_1: 1, m_iID_2: 2}"), ("ItemData", "{m_iID: 1}, {m_iID: 2, m_eItemGradeType: 1, m_bActiveStart: true}"));
+        Load(
+            ("GachaData", "{m_iID: 1, m_iID_1: 1, m_iID_2: 2}"),
+            ("ItemData", "{m_iID: 1}, {m_iID: 2, m_eItemGradeType: 1, m_bActiveStart: true}")
+        );
         var gacha = Assert.IsType<GachaData>(Tables.GetGachaData(1));
         Assert.InRange(Enumerable.Range(0, 1000).Count(_ => gacha.GetGachaResultItemID() == 2), 80, 180);
-        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(2, gacha.GetGachaResultItemID(ItemPropertiesType.ActiveStart)));
+        Assert.All(
+            Enumerable.Range(0, 20),
+            _ => Assert.Equal(2, gacha.GetGachaResultItemID(ItemPropertiesType.ActiveStart))
+        );
         Assert.Equal(0, gacha.GetGachaResultItemID(ItemPropertiesType.Support));
     }
 
     [Fact]
     public void AGambleNeedsItsStakeUnlessThatIsMoney()
     {
-        Load(("EventData", "{m_iID: 1, m_eEventType: 102, m_eType_1: 302, m_iValue_1: 5}, {m_iID: 2, m_eEventType: 102, m_eType_1: 401, m_iValue_1: 50}, {m_iID: 3, m_eEventType: 102}"));
-        Assert.Equal([true, false, false], Enumerable.Range(1, 3).Select(id => Tables.GetEventData(id)?.GetIsNowPossibleProcessEvent()));
+        Load(
+            (
+                "EventData",
+                "{m_iID: 1, m_eEventType: 102, m_eType_1: 302, m_iValue_1: 5}, {m_iID: 2, m_eEventType: 102, m_eType_1: 401, m_iValue_1: 50}, {m_iID: 3, m_eEventType: 102}"
+            )
+        );
+        Assert.Equal(
+            [true, false, false],
+            Enumerable.Range(1, 3).Select(id => Tables.GetEventData(id)?.GetIsNowPossibleProcessEvent())
+        );
     }
 }
