@@ -46,8 +46,11 @@ public sealed partial class ZidSaveManager
 
     public IngameResumeData? LoadIngameResumeData() => Read<IngameResumeData?>(SaveType.IngameResumeData, null);
 
+    /// <summary>Whether a run is open and, with <paramref name="checkTutorial"/>, whether it can be resumed.</summary>
     public bool GetIsNowPlayingIngameData(bool checkTutorial = true) =>
-        LoadIngameResumeData()?.GetIsPossibleResume(checkTutorial) ?? false;
+        LoadIngameResumeData() is { } marker
+        && marker.GetIsPossibleResume(checkTutorial)
+        && (!checkTutorial || (IsStored(SaveType.IngameUserData) && IsStored(SaveType.PartyData)));
 
     public bool LoadData(SaveType type) => LoadDataAndValue(type).Loaded;
 
@@ -115,6 +118,8 @@ public sealed partial class ZidSaveManager
             m_Store.Delete(GetSaveFileName(slot));
         Log.Info("DeleteAllSaveData");
     }
+
+    bool IsStored(SaveType type) => m_Store.Exists(GetSaveFileName(type));
 
     void LoadMainCurrencies()
     {

@@ -1,0 +1,206 @@
+namespace NinefoldGuild.Tests;
+
+public sealed class SaveManagerTests : AccountTest
+{
+    const string AwkwardName = "#SplitFile#a#SplitData#勇者";
+
+    [Fact]
+    public void AnAccountSurvivesARestartUnchanged()
+    {
+        string before = BuildUpAnAccount();
+
+        Restart();
+
+        Assert.Equal(before, Snapshot());
+        Assert.Equal([104, 102, 101], User.GetSelectPartyData().m_dictEquipUnitID.Keys);
+        Assert.False(User.GetIsNewUserData());
+        Assert.False(Saves.SetFirstLoad());
+        Assert.Empty(Game.Problems);
+    }
+
+    [Fact]
+    public void TheCloudPayloadCarriesTheAccountAndItsLanguageButNoRun()
+    {
+        string before = BuildUpAnAccount();
+        Texts.ParsingData();
+        string japanese = Texts.GetText("vt_101");
+        BeginRun(Quest(1, 1));
+        Saves.SaveIngameData();
+        string payload = Saves.GetCloudSaveData();
+
+        Restart(new HeadlessPlatform());
+        Assert.NotEqual(japanese, Texts.GetText("vt_101"));
+        Assert.True(Saves.SetCloudLoadData(payload));
+
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(japanese, Texts.GetText("vt_101"));
+        Assert.DoesNotMatch("Data000[567]", payload);
+        Restart();
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Data0004#SplitData#")]
+    [InlineData("Data0004#SplitData#{}#SplitData#{}")]
+    [InlineData("Data0004#SplitData#{\"DATA_1002\":{\"m_iRep")]
+    [InlineData("../Data0004#SplitData#{}")]
+    [InlineData("Data0005#SplitData#{\"DATA_0002\":{\"m_iStageID\":1}}")]
+    public void AMalformedPayloadChangesNothing(string payload)
+    {
+        string before = BuildUpAnAccount();
+
+        Assert.False(Saves.SetCloudLoadData(payload));
+
+        Assert.Equal(before, Snapshot());
+        Assert.Null(Saves.LoadIngameResumeData());
+    }
+
+    [Fact]
+    public void APaymentIsKeptWithoutAnotherSaveAndTheAccountStandsInForALostFile()
+    {
+        Play(ScrollStage);
+        User.AddCurrency(ValueType.GuildPoint, 140);
+        Saves.SaveUserData();
+        Assert.True(User.Pay(ValueType.GuildPoint, 10));
+        Assert.False(User.Pay(ValueType.GuildPoint, 131));
+
+        Restart();
+        Assert.Equal(130, User.GetCurrency(ValueType.GuildPoint));
+
+        RestartWithout("Data0003");
+        Assert.Equal(140, User.GetCurrency(ValueType.GuildPoint));
+    }
+
+    [Fact]
+    public void ARunStartsFromThePartyAndSurvivesARestartUnchanged()
+    {
+        for (int unitId = Hero; unitId < Hero + MAX_PARTY_UNIT_NUM; unitId++)
+            User.SetEquipUnitID(unitId, isContract: false);
+        BeginRun(Survival);
+        User.SetInGameStartData();
+        string before = RunSnapshot();
+
+        Restart();
+        BeginRun(Survival);
+        Saves.LoadIngameData();
+
+        var run = User.m_IngameUserData;
+        Assert.Equal((12, 12, 1), (run.m_iNowFoodValue, run.m_iMaxFoodValue, run.m_iPuzzleExtendLevel));
+        Assert.Equal(DEFAULT_GACHA_ITEM_NUM, run.GetGachaItemNum());
+        Assert.Equal(before, RunSnapshot());
+
+        static string RunSnapshot() =>
+            SaveJson.Write((User.m_IngameUserData, Battle.m_PartyDataAlly, Battle.m_PartyDataEnemy));
+    }
+
+    [Theory]
+    [InlineData(SceneType.InGame, SubSceneType.None, 7)]
+    [InlineData(SceneType.InGame, SubSceneType.Tutorial, 0)]
+    [InlineData(SceneType.Lobby, SubSceneType.None, 0)]
+    public void OnlyARealRunIsSaved(SceneType scene, SubSceneType subScene, int expected)
+    {
+        BeginRun(Quest(1, 1));
+        (GameManager.m_eSceneType, GameManager.m_eSubSceneType) = (scene, subScene);
+        User.m_IngameUserData.m_iClearMapNum = Battle.m_PartyDataEnemy.m_iNowLife = 7;
+        Saves.SaveIngameData();
+
+        Restart();
+        BeginRun(Quest(1, 1));
+        Saves.LoadIngameData();
+
+        Assert.Equal(expected, User.m_IngameUserData.m_iClearMapNum);
+        Assert.Equal((0, expected), (Battle.m_PartyDataAlly.m_iNowLife, Battle.m_PartyDataEnemy.m_iNowLife));
+    }
+
+    [Theory]
+    [InlineData(Survival, "1.0.0", true, true)]
+    [InlineData(Survival, "1.0.1", false, false)]
+    [InlineData(TutorialStage, "1.0.0", false, true)]
+    public void TheResumeMarkerHoldsForItsOwnVersion(int stageId, string version, bool resumes, bool isOpen)
+    {
+        BeginRun(stageId);
+        Saves.SaveIngameData();
+
+        Restart(new HeadlessPlatform { Disk = Game.Platform.Disk, Version = version });
+
+        Assert.Equal(resumes, Saves.GetIsNowPlayingIngameData(checkTutorial: true));
+        Assert.Equal(isOpen, Saves.GetIsNowPlayingIngameData(checkTutorial: false));
+    }
+
+    [Fact]
+    public void ARunWhoseFileIsLostIsNotOfferedForResuming()
+    {
+        BeginRun(Survival);
+        Saves.SaveIngameData();
+
+        RestartWithout("Data0007");
+
+        Assert.False(Saves.GetIsNowPlayingIngameData());
+    }
+
+    [Theory]
+    [InlineData("1.0.0", 5, false)]
+    [InlineData("0.9.0", 0, true)]
+    public void OnlyTheDevelopmentClientCanBlockSaving(string version, int reputation, bool blockIsKept)
+    {
+        Restart(new HeadlessPlatform { Version = version });
+        User.m_CheatData.m_bPreventSave = true;
+        Account.SetReputation(5);
+        Saves.SaveUserData();
+        Saves.SaveCheatData();
+
+        Restart();
+
+        Assert.Equal((reputation, blockIsKept), (Account.m_iReputation, User.m_CheatData.m_bPreventSave));
+    }
+
+    /// <summary>Damages every copy of a save file between a quit and the next start.</summary>
+    void RestartWithout(string saveFile)
+    {
+        Game.Dispose();
+        string folder = Path.Combine(Game.Platform.DataFolder, "Saves");
+        foreach (string file in Game.Platform.Disk.List(folder).Where(file => file.StartsWith(saveFile)))
+            Game.Platform.Disk.Write(Path.Combine(folder, file), [1, 2, 3]);
+        Restart();
+    }
+
+    static string BuildUpAnAccount()
+    {
+        User.InitNewUserData();
+        Account.m_strPlayerName = AwkwardName;
+        foreach (int unitId in new[] { 103, 104, 102 })
+            User.SetEquipUnitID(unitId, isContract: false);
+        User.DeleteEquipUnitID(103);
+        User.SetEquipUnitID(101, isContract: true);
+        User.SetContractUnit(101);
+        User.AddCustomBag(SwordGacha, 4);
+        User.AddCurrency(ValueType.StartPoint, 12);
+        Account.SetGuildAbilityPoint(SteppedAbility, 7);
+        Account.SetRecruitUnitIDList();
+        Account.m_FreeBagTimeController.m_dStartTimeByNTP = 123456789.125;
+        User.GetChallengeProcessData().AddFloor();
+        User.GetServivalProcessData().SetTopClearMapNum(9);
+        User.SetCompleteTutorialType(TutorialType.Bag);
+        User.SetCompleteTutorialType(TutorialType.Ingame);
+        User.m_OptionData.m_eLanguageType = LanguageType.Japanese;
+        User.m_OptionData.m_fBGMVolume = 0.3f;
+        Saves.SaveData(SaveType.OptionData);
+        User.SetCurrency(ValueType.GuildPoint, 3);
+        User.SetCurrency(ValueType.BagPoint, 4);
+        Saves.SaveUserData();
+        return Snapshot();
+    }
+
+    static string Snapshot() =>
+        SaveJson.Write(
+            (
+                Account,
+                Missions,
+                User.m_OptionData,
+                User.m_listCompleteTutorial,
+                User.GetChallengeProcessData().GetClearFloor(),
+                User.GetServivalProcessData().GetTopClearMapNum()
+            )
+        );
+}
