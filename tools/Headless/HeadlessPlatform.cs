@@ -27,6 +27,9 @@ public sealed class HeadlessPlatform : IPlatform
     /// <summary>Whether the time endpoints answer, with the virtual clock's date.</summary>
     public bool IsOnline { get; set; } = true;
 
+    /// <summary>The date header that an endpoint sends, if it is not to be the virtual clock's.</summary>
+    public Func<string, string>? DateOf { get; init; }
+
     public List<Uri> OpenedPages { get; } = [];
 
     public long MillisecondsSinceBoot => (long)Uptime.TotalMilliseconds;
@@ -34,7 +37,7 @@ public sealed class HeadlessPlatform : IPlatform
     public Task<DateReply> RequestDate(string url) =>
         Task.FromResult(
             IsOnline
-                ? new DateReply((bootDate + Uptime).ToString("R", CultureInfo.InvariantCulture))
+                ? new DateReply(DateOf?.Invoke(url) ?? (bootDate + Uptime).ToString("R", CultureInfo.InvariantCulture))
                 : new(null, "offline")
         );
 

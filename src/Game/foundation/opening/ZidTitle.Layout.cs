@@ -11,14 +11,14 @@ public sealed partial class ZidTitle
         var artwork = AddArtwork(area);
 
         var logo = AddPanel(contents, "UITitleLogo", At.Top(0f, 0f, 0f));
-        logo.m_objContents.Image("imgLogo", "imgLogo", At.Top(170f, 660f, 384f));
+        logo.m_objContents.Image("imgLogo", "imgLogo", At.Top(110f, 660f, 384f));
         var notice = AddPanel(contents, "UINotice", At.Bottom(0f, 0f, 0f));
-        notice.m_objContents.Label("txtNotice", Look.Small.Outlined, At.Bottom(52f, 660f, 40f), "ui_title_notice");
+        notice.m_objContents.Label("txtNotice", Look.Small.Outlined, At.Bottom(44f, 660f, 40f), "ui_title_notice");
 
         var start = area.PictureButton("btnStart", null, At.Fill());
         start.PressedScale = 1f;
         var hint = start.Group("objStartDesc", At.Bottom(150f, 600f, 80f));
-        var firstStart = area.Group("objFirstStartButtonSet", At.Bottom(112f, 420f, 184f));
+        var firstStart = area.Group("objFirstStartButtonSet", At.Bottom(96f, 420f, 176f));
         var title = new ZidTitle
         {
             m_objContents = contents,
@@ -30,7 +30,7 @@ public sealed partial class ZidTitle
             m_objStartButtonDesc = hint,
             m_strStartButtonDesc = hint.Label("txtStartDesc", Look.Display.Outlined, At.Fill(), "ui_title_start"),
             m_objFirstStartButtonSet = firstStart,
-            m_btnFirstStart = firstStart.Button("btnFirstStart", Look.Primary, At.TopRow(0f, 96f), "co_30"),
+            m_btnFirstStart = firstStart.Button("btnFirstStart", Look.Primary, At.TopRow(0f, 88f), "co_30"),
             m_btnFirstCloudLoad = firstStart.Button("btnFirstCloudLoad", Look.Plain, At.BottomRow(0f, 72f), "co_31"),
             m_objLightBG = contents.Image("imgLightBG", Look.Solid, SceneFrame.Cover),
         };

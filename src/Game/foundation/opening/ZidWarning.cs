@@ -26,6 +26,13 @@ public sealed partial class ZidWarning : ZidObjectResolutionActionUI
         Texts.SetTextOrigin(m_txtDesc, string.Join("\n\n", Texts.GetTextRange("wd", 1, 4)));
     }
 
+    /// <summary>The cover has to match the scene's background, which grows with the screen.</summary>
+    public override void InitResolution()
+    {
+        base.InitResolution();
+        m_objBackBG.Scale = new Vector2(GameManager.m_fGameHeightOrigin / m_objBackBG.Height);
+    }
+
     public override void SetOpenComplete()
     {
         base.SetOpenComplete();

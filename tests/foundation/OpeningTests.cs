@@ -1,0 +1,58 @@
+namespace NinefoldGuild.Tests;
+
+public class OpeningTests
+{
+    [Fact]
+    public void TheLanguageIsAskedForOnlyOnce()
+    {
+        var platform = new HeadlessPlatform();
+        using (var first = new HeadlessGame(platform))
+            first.BootToTitle(LanguageType.Korean);
+
+        using var second = new HeadlessGame(platform);
+        second.WaitUntil(() => LogoOrNull?.m_eLogoStateType > LogoStateType.Init);
+        Assert.Equal(LogoStateType.Warning, Logo.m_eLogoStateType);
+        Assert.Equal("새로 시작", Texts.GetText("co_30"));
+    }
+
+    [Fact]
+    public void ANewLanguageInTheLobbyRestartsPastTheWarningEvenIfItsPanelIsClosed()
+    {
+        using var game = new HeadlessGame();
+        game.BootToTitle();
+        var panel = Prefabs.Create<ZidSelectLanguage>(
+            App.Scene.Root.Group("Options", At.Point(360f, 750f)).Sorted(100)
+        );
+        panel.Init(useResolutionPos: false);
+        panel.OpenAction();
+        game.Click("btnLanguage_Japanese");
+        panel.Destroy();
+        Assert.True(Lobby.GetIsEnablePreventTouch());
+
+        game.WaitUntil(() => App.Scene.Name == "Logo");
+        game.Step(2);
+        Assert.Equal(LogoStateType.Logo, Logo.m_eLogoStateType);
+        game.WaitForTitle();
+        Assert.Equal("はじめから", game.All<ZidTitle>().Single().m_btnFirstStart.Caption.Text);
+    }
+
+    [Fact]
+    public void ANewAccountGoesThroughFirstStartAndStartToTheGuild()
+    {
+        using var game = new HeadlessGame();
+        game.BootToTitle();
+        var title = game.All<ZidTitle>().Single();
+        Assert.True(Audio.m_ObjBGM?.IsPlaying);
+        Assert.False(title.m_btnStartButton.Node.IsActive);
+
+        game.Click(title.m_btnFirstStart);
+        game.WaitUntil(() => title.m_btnStartButton.Node.IsActive);
+        Assert.False(title.m_objFirstStartButtonSet.IsActive);
+
+        User.m_CommonUserData.m_iPlayerUnitID = Tables.GetFixID(FixIDType.PlayerUnit_Woman);
+        User.m_listCompleteTutorial.AddRange(Enum.GetValues<TutorialType>());
+        game.Click(title.m_btnStartButton);
+        game.WaitUntil(() => Lobby.m_eLobbyStateType == LobbyStateType.Intro);
+        Assert.False(title.Node.IsActive);
+    }
+}
