@@ -4,9 +4,9 @@ public sealed partial class ZidBGMInfo
 {
     public static ZidBGMInfo Build()
     {
-        // The pivot is on the screen's top edge; the banner hangs below the screens' top bars.
+        // The pivot is on the top edge of the screen, so that the banner stays there.
         var root = new Node("UIBGMInfo") { Y = RESOLUTION_HEIGHT / 2f };
-        var banner = root.Image("objContents", Look.Round, At.Top(100f, 600f, 88f), Look.Night with { A = 0.8f });
+        var banner = root.Image("objContents", Look.Round, At.Top(12f, 600f, 88f), Look.Night with { A = 0.8f });
         banner.Image("imgNote", "imgMusicNote", At.Left(Look.Gap, 52f, 52f));
         return root.Add(
             new ZidBGMInfo
