@@ -6,6 +6,7 @@ public static class ZidPrefabBase
     // csharpier-ignore
     public static readonly IReadOnlyList<Template> Templates =
     [
+        .. Of(BoardLayouts.Build, BoardLayouts.Types),
         .. Of(ZidSelectLanguage.Build),
         .. Of(ZidSelectLanguageButton.Build),
     ];

@@ -1,0 +1,76 @@
+namespace NinefoldGuild;
+
+// The boards of the tutorial and the first quests.
+public static partial class BoardLayouts
+{
+    static Dictionary<MapBoardSetType, string> SmallBoards =>
+        new()
+        {
+            [MapBoardSetType.SS_Common] = """
+                    . . . . .
+                   . . . . . .
+                  . . . . . . .
+                 . . . # # . . .
+                . . . # # # . . .
+                 . . . # # . . .
+                  . . . . . . .
+                   . . . . . .
+                    . . . . .
+                """,
+            [MapBoardSetType.SS_Tutorial] = """
+                    . . . . .
+                   . . . . . .
+                  . . . . . . .
+                 . . . . . . . .
+                . . . # # # . . .
+                 . . . . . . . .
+                  . . . . . . .
+                   . . . . . .
+                    . . . . .
+                """,
+            [MapBoardSetType.S_Common] = """
+                    . . . . .
+                   . . . . . .
+                  . . # # # . .
+                 . . # # # # . .
+                . . # # # # # . .
+                 . . # # # # . .
+                  . . # # # . .
+                   . . . . . .
+                    . . . . .
+                """,
+            [MapBoardSetType.S_MiddleIsland] = """
+                    . . . . .
+                   . . # # . .
+                  . . # # # . .
+                 . . . # # . . .
+                . . . # # # . . .
+                 . . . # # . . .
+                  . . # # # . .
+                   . . # # . .
+                    . . . . .
+                """,
+            [MapBoardSetType.S_Circle] = """
+                    . . . . .
+                   . . . . . .
+                  . . # # # . .
+                 . . # # # # . .
+                . . # # . # # . .
+                 . . # # # # . .
+                  . . # # # . .
+                   . . . . . .
+                    . . . . .
+                """,
+            [MapBoardSetType.S_Road] = """
+                    . . . . .
+                   . . . # # .
+                  . . . # # . .
+                 . . . # # . . .
+                . . . # # . . . .
+                 . . . # # . . .
+                  . . . # # . .
+                   . . # # . .
+                    . . . . .
+                """,
+        };
+}
