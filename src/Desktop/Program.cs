@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace NinefoldGuild.Desktop;
 
 static class Program
@@ -34,6 +36,8 @@ static class Program
         {
             NinefoldGame.Start(platform);
             using var speaker = Speaker.Open(App.Mixer);
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
             WarnOfMissingFonts();
             new GameLoop(window).Run();
             App.Close();
@@ -47,6 +51,12 @@ static class Program
             Console.Error.WriteLine($"{reason} See {log.Path}");
             return 1;
         }
+    }
+
+    static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        App.Quit();
     }
 
     static void WarnOfMissingFonts()

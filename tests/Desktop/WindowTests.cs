@@ -1,0 +1,51 @@
+namespace NinefoldGuild.Tests;
+
+/// <summary>The real executable in a real window.</summary>
+public sealed class WindowTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("ninefold").FullName;
+    readonly VirtualDisplay display = new();
+
+    public void Dispose()
+    {
+        display.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TakesAClickSavesAndClosesCleanly(bool hasOpenGl)
+    {
+        var button = WhereEnglishIsChosen();
+        using var game = new GameProcess(
+            display,
+            folder,
+            environment: hasOpenGl ? [] : new() { ["SDL_OPENGL_LIBRARY"] = "missing" }
+        );
+        game.WaitUntil(ClickUntilSaved, "the chosen language to be saved");
+        display.Do("windowsize", game.Window, "900", "500");
+        game.WaitUntil(() => game.LogText.Contains("Resolution Changed"), "the new layout");
+
+        using (var second = new GameProcess(display, folder))
+            Assert.Contains("already running", second.WaitForExit().Errors);
+
+        Assert.Equal(0, game.Close().ExitCode);
+        Assert.Equal(hasOpenGl, !game.LogText.Contains("without OpenGL"));
+        Assert.DoesNotContain(" Error ", game.LogText);
+
+        bool ClickUntilSaved()
+        {
+            game.Click(button);
+            return Directory.EnumerateFiles(folder, "*.sav", SearchOption.AllDirectories).Any();
+        }
+    }
+
+    static Vector2 WhereEnglishIsChosen()
+    {
+        using var game = new HeadlessGame();
+        game.WaitUntil(() => LogoOrNull?.m_eLogoStateType == LogoStateType.SelectLanguage);
+        game.Wait(2f);
+        return App.Scene.Find("btnLanguage_English")?.WorldPosition ?? default;
+    }
+}
