@@ -12,4 +12,6 @@ public partial class ZidInventorySystem : Component
     public void SetEnableNoUseDeck(bool enable) { } // TODO
 
     public void SetEanbleInventoryObject(bool enable) { } // TODO
+
+    public void SetShakeDeck(InventoryType type) { } // TODO
 }

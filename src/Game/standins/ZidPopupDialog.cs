@@ -1,6 +1,6 @@
 namespace NinefoldGuild;
 
-public partial class ZidPopupDialog : ZidObjectActionBase
+public partial class ZidPopupDialog : ZidObjectPopup
 {
     public static void CreateDialogPopup(int dialogId) { } // TODO
 

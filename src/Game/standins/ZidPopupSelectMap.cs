@@ -5,4 +5,6 @@ public partial class ZidPopupSelectMap : ZidObjectPopup
     public void UpdateSpecialIcon(bool force) { } // TODO
 
     public void OpenDefaultMapBoard() { } // TODO
+
+    public static void CreatePopup(bool forInitBackground) { } // TODO
 }

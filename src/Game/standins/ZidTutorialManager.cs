@@ -5,4 +5,6 @@ public partial class ZidTutorialManager : ZidSingleton
     public bool ActiveTutorialTrigger(TriggerType trigger, int value = 0) => false; // TODO
 
     public bool GetIsNowPlayingTutorial() => false; // TODO
+
+    public void ClearTargetHighlight() { } // TODO
 }

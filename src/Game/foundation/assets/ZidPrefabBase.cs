@@ -9,6 +9,15 @@ public static class ZidPrefabBase
         .. Of(BoardLayouts.Build, BoardLayouts.Types),
         .. Of(ZidSelectLanguage.Build),
         .. Of(ZidSelectLanguageButton.Build),
+        .. Of(ZidPopupCommon.Build),
+        .. Of(ZidOkAndCancel.Build),
+        .. Of(ZidPopupActionButton.Build),
+        .. Of(ZidActionNum.Build),
+        .. Of(ZidCurrencyInfo.Build),
+        .. Of(ZidCostInfo.Build),
+        .. Of(ZidStar.Build, 3, 4, 5),
+        .. Of(ZidImageAndText.BuildGeographyIcon),
+        .. Of(ZidSettingSlot.Build, ValueType.UnitID, ValueType.BagID),
     ];
 
     static IEnumerable<Template> Of<T>(Func<T> build)

@@ -8,6 +8,14 @@ public static class Kit
         /// <summary>An empty node, to group things or mark a place.</summary>
         public Node Group(string name, Place place) => parent.Node.Attach(new Node(name)).Place(place);
 
+        /// <summary>Another template as a part of this one, such as a gauge or a badge, resized to the place.</summary>
+        public T Widget<T>(string name, T widget, Place place)
+            where T : SceneObject
+        {
+            parent.Node.Attach(widget.Node).Place(place).Name = name;
+            return widget;
+        }
+
         public Image Image(string name, string? sprite, Place place, Color? tint = null) =>
             parent.Group(name, place).Add(new Image { Sprite = Find(sprite), Color = tint ?? Color.White });
 
@@ -224,6 +232,13 @@ public static class Kit
             target.SetActive(false);
             return target;
         }
+    }
+
+    extension(Label label)
+    {
+        /// <summary>Makes the label as high as its text, so that a column can close up around it.</summary>
+        public void FitHeight(float minimum = 0f) =>
+            label.Node.Height = Math.Max(minimum, MathF.Ceiling(label.PreferredHeight));
     }
 
     extension(Button button)

@@ -16,13 +16,16 @@ public sealed record TextStyle(float Size, Color Color, Align Align = Align.Cent
 
     public TextStyle In(Color color) => this with { Color = color };
 
-    public Label CreateLabel() =>
-        new()
-        {
-            FontSize = Size,
-            Color = Color,
-            Align = Align,
-            OutlineColor = Look.Ink,
-            OutlineWidth = HasOutline ? 1f + Size * 0.085f : 0f,
-        };
+    public Label CreateLabel()
+    {
+        var label = new Label();
+        ApplyTo(label);
+        return label;
+    }
+
+    public void ApplyTo(Label label)
+    {
+        (label.FontSize, label.Color, label.Align) = (Size, Color, Align);
+        (label.OutlineColor, label.OutlineWidth) = (Look.Ink, HasOutline ? 1f + Size * 0.085f : 0f);
+    }
 }

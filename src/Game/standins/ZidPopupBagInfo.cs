@@ -1,0 +1,7 @@
+namespace NinefoldGuild;
+
+public partial class ZidPopupBagInfo : ZidObjectPopup
+{
+
+    public static void CreateBagInfoPopup(int bagId) { } // TODO
+}

@@ -1,0 +1,7 @@
+namespace NinefoldGuild;
+
+public partial class ZidPopupLevelUp : ZidObjectPopup
+{
+
+    public static void CreateLevelUpPopup(ValueType currency, bool forInitBackground) { } // TODO
+}

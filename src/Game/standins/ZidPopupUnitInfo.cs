@@ -1,0 +1,7 @@
+namespace NinefoldGuild;
+
+public partial class ZidPopupUnitInfo : ZidObjectPopup
+{
+
+    public static void CreateUnitInfoPopup(int unitId) { } // TODO
+}

@@ -1,0 +1,201 @@
+namespace NinefoldGuild;
+
+/// <summary>The scene's stack of open popups, the popups kept for reuse, and the dialogs that wait their turn.</summary>
+public sealed partial class ZidPopupManager : ZidSingleton
+{
+    const int SortingOrderGap = 100;
+
+    readonly List<ZidObjectPopup> m_listPopupList = [];
+    readonly Dictionary<PopupType, ZidObjectPopup> m_dictBackgroundPopupList = [];
+
+    ZidObjectPopup? m_InstantClosePopup
+    {
+        get => field.OrNull();
+        set;
+    }
+
+    /// <summary>Makes a popup, fills it and opens it: all that most creators do.</summary>
+    /// <param name="forInitBackground">Keeps a background popup hidden, ready for its first use.</param>
+    public T OpenPopup<T>(
+        PopupType type,
+        Action<T> init,
+        bool isPossibleBack = true,
+        bool forInitBackground = false
+    )
+        where T : ZidObjectPopup
+    {
+        var popup = CreatePopup<T>(type, isPossibleBack, forInitBackground);
+        init(popup);
+        if (forInitBackground)
+            popup.SetActivePopup(false);
+        else
+            popup.OpenAction();
+        return popup;
+    }
+
+    /// <summary>Makes or reuses a popup and puts it on top of the stack, still out of view.</summary>
+    /// <param name="noPopup">Makes a panel of it, embedded under the parent and unknown to the stack.</param>
+    public T CreatePopup<T>(
+        PopupType type,
+        bool isPossibleBack = true,
+        bool forInitBackground = false,
+        bool noPopup = false,
+        Node? parent = null
+    )
+        where T : ZidObjectPopup
+    {
+        var popup = Reuse<T>(type) ?? Prefabs.Create<T>(parent ?? App.Scene.Root);
+        popup.RemoveEventUI();
+        if (noPopup)
+        {
+            popup.SetNoPopup();
+            return popup;
+        }
+        popup.InitPopup(type, POPUP_RANDOM_ROTATE, ZORDER_POPUP_BACK_FOR_TOUCH, isPossibleBack);
+        AddPopup(popup, forInitBackground);
+        return popup;
+    }
+
+    T? Reuse<T>(PopupType type)
+        where T : ZidObjectPopup
+    {
+        if (m_dictBackgroundPopupList.GetValueOrDefault(type).OrNull() is not T popup)
+            return null;
+        popup.StopAllAction();
+        m_listPopupList.Remove(popup);
+        if (m_InstantClosePopup == popup)
+            m_InstantClosePopup = null;
+        return popup;
+    }
+
+    public void AddPopup(ZidObjectPopup popup, bool forInitBackground = false)
+    {
+        if (!forInitBackground)
+        {
+            int topOrder = GetPopupList().Select(open => open.SortingOrder).Append(0).Max();
+            m_listPopupList.Add(popup);
+            popup.SetSortingOrder(topOrder + SortingOrderGap);
+        }
+        if (GetIsBackgroundPopup(popup.m_ePopupType))
+            m_dictBackgroundPopupList.TryAdd(popup.m_ePopupType, popup);
+    }
+
+    /// <summary>Builds the popups that a run opens again and again, so that none is built in the middle of play.</summary>
+    public void CreateBackgroundLoadPopup()
+    {
+        ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.None, forInitBackground: true);
+        ZidPopupCommonInfo.CreateCommonInfoPopup(CommonInfoType.Common, forInitBackground: true);
+        if (GameManager.m_eSceneType != SceneType.InGame)
+            return;
+        ZidPopupSelectMap.CreatePopup(true);
+        ZidPopupLevelUp.CreateLevelUpPopup(ValueType.None, true);
+        ZidPopupSelectFacility.CreateSelectFacilityPopup(0, true);
+    }
+
+    /// <summary>The open popups, oldest first.</summary>
+    public IReadOnlyList<ZidObjectPopup> GetPopupList()
+    {
+        m_listPopupList.RemoveAll(popup => popup.IsDead);
+        return m_listPopupList;
+    }
+
+    public ZidObjectPopup? GetTopPopup() => GetPopupList() is [.., var top] ? top : null;
+
+    public T? GetPopup<T>(bool findBackground = false)
+        where T : ZidObjectPopup =>
+        GetPopupList().OfType<T>().FirstOrDefault()
+        ?? (findBackground ? m_dictBackgroundPopupList.Values.OfType<T>().FirstOrDefault().OrNull() : null);
+
+    public bool GetIsOpenPopup(PopupType type) => FindPopup(type) is not null;
+
+    ZidObjectPopup? FindPopup(PopupType type) => GetPopupList().FirstOrDefault(popup => popup.m_ePopupType == type);
+
+    /// <summary>Whether popups of this type are hidden and reused rather than destroyed.</summary>
+    public bool GetIsBackgroundPopup(PopupType type) =>
+        type
+            is PopupType.Common
+                or PopupType.CommonInfo
+                or PopupType.SelectMap
+                or PopupType.SelectFacility
+                or PopupType.LevelUp;
+
+    /// <summary>Closes the top popup. A back close is the player's own gesture, which a popup may refuse.</summary>
+    public PopupCloseType ClosePopup(bool isBack = false, bool direct = false) =>
+        isBack && ZidSingletonForSceneManager.GetSceneManager()?.GetIsEnablePreventTouch() == true
+            ? PopupCloseType.NoClosePopup
+            : Close(GetTopPopup(), isBack, direct);
+
+    /// <summary>Closes the oldest open popup of a type.</summary>
+    public PopupCloseType ClosePopup(PopupType type, bool direct = false) => Close(FindPopup(type), false, direct);
+
+    /// <summary>Closes this very popup, wherever it is in the stack.</summary>
+    public PopupCloseType ClosePopup(ZidObjectPopup popup) => Close(popup, false, false);
+
+    PopupCloseType Close(ZidObjectPopup? popup, bool isBack, bool direct)
+    {
+        if (popup is null || !m_listPopupList.Contains(popup))
+            return PopupCloseType.NoClosePopup;
+        if (!popup.GetIsPossibleClosePopup(isBack))
+            return PopupCloseType.ImpossibleClose;
+
+        Unlist(popup);
+        if (direct)
+            popup.ClosePopupObjectDirect();
+        else
+            popup.ClosePopupObject();
+        return PopupCloseType.CloseSuccess;
+    }
+
+    /// <summary>Closes the popups one after another from the top, whether they are willing or not.</summary>
+    public void CloseAllPopup(PopupType ignoreType = PopupType.None)
+    {
+        int turn = GetPopupList().Count;
+        foreach (var popup in m_listPopupList.FindAll(popup => popup.m_ePopupType != ignoreType))
+        {
+            Unlist(popup);
+            popup.ClosePopupObject(POPUP_CLOSE_GAP * --turn);
+        }
+    }
+
+    void Unlist(ZidObjectPopup popup)
+    {
+        m_listPopupList.Remove(popup);
+        popup.SwallowClicks();
+    }
+
+    /// <summary>Hides the top popup, so that the player can look at what is behind it.</summary>
+    public void InstantClosePopup()
+    {
+        if (m_InstantClosePopup is not null)
+            return;
+        m_InstantClosePopup = GetTopPopup();
+        m_InstantClosePopup?.InstantClosePopup();
+    }
+
+    public void ResumeInstantClosePopup()
+    {
+        if (m_InstantClosePopup is { } hidden && m_listPopupList.Contains(hidden))
+            hidden.ResumeInstantClosePopup();
+        m_InstantClosePopup = null;
+    }
+
+    public ZidObjectPopup? GetInstantClosePopup() => m_InstantClosePopup;
+
+    public bool GetIsInstantClosePopup(ZidObjectPopup? popup) => popup is not null && popup == m_InstantClosePopup;
+
+    public void UpdateResolition()
+    {
+        foreach (var popup in GetPopupList())
+            popup.InitResolution();
+    }
+
+    public override void Clear()
+    {
+        foreach (var popup in m_listPopupList.Concat(m_dictBackgroundPopupList.Values).ToList())
+            popup.Destroy();
+        m_listPopupList.Clear();
+        m_dictBackgroundPopupList.Clear();
+        m_listReadyDialogData.Clear();
+        m_fReadyDialogTime = 0f;
+    }
+}

@@ -1,0 +1,13 @@
+namespace NinefoldGuild;
+
+/// <summary>The turns that something has left. It hides when there are none, or no end to them.</summary>
+public sealed partial class ZidRemainTimeInfo : Component
+{
+    public required Label m_txtTime;
+
+    public void SetRemainTime(int turns)
+    {
+        SetActive(turns is not (0 or >= INFINITE_TIME));
+        Texts.SetTextOrigin(m_txtTime, Texts.GetTextNum(turns));
+    }
+}
