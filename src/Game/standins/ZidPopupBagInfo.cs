@@ -2,6 +2,5 @@ namespace NinefoldGuild;
 
 public partial class ZidPopupBagInfo : ZidObjectPopup
 {
-
     public static void CreateBagInfoPopup(int bagId) { } // TODO
 }

@@ -2,6 +2,5 @@ namespace NinefoldGuild;
 
 public partial class ZidPopupLevelUp : ZidObjectPopup
 {
-
     public static void CreateLevelUpPopup(ValueType currency, bool forInitBackground) { } // TODO
 }

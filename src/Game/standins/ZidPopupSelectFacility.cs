@@ -2,6 +2,5 @@ namespace NinefoldGuild;
 
 public partial class ZidPopupSelectFacility : ZidObjectPopup
 {
-
     public static void CreateSelectFacilityPopup(int mapPos, bool forInitBackground) { } // TODO
 }

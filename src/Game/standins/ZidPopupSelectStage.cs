@@ -1,6 +1,6 @@
 namespace NinefoldGuild;
 
-public partial class ZidPopupSelectStage
+public partial class ZidPopupSelectStage : ZidObjectPopup
 {
     public void UpdateCompetitionInfo(bool direct) { } // TODO
 }

@@ -2,6 +2,5 @@ namespace NinefoldGuild;
 
 public partial class ZidPopupUnitInfo : ZidObjectPopup
 {
-
     public static void CreateUnitInfoPopup(int unitId) { } // TODO
 }

@@ -1,5 +1,3 @@
 namespace NinefoldGuild;
 
-public partial class ZidRewardAdInfo : ZidObjectActionBase
-{
-}
+public partial class ZidRewardAdInfo : ZidObjectActionBase { }

@@ -46,7 +46,15 @@ public sealed class PopupFrame
         var frame = new PopupFrame(name);
         var window = frame.Window = frame.Root.Panel("imgWindow", Look.Window, At.Center(width, 0f)).Node;
         var padding = new Vector2(Look.WindowMargin);
-        window.Add(new StackLayout { IsVertical = true, Spacing = Look.Gap, Padding = padding, FitsContent = true });
+        window.Add(
+            new StackLayout
+            {
+                IsVertical = true,
+                Spacing = Look.Gap,
+                Padding = padding,
+                FitsContent = true,
+            }
+        );
 
         // The column would stack the ribbon and the close button too, so they hang from its first row.
         var header = window.Group("objHeader", At.Center(width, titleId is null ? 0f : Look.Gap));

@@ -7,8 +7,11 @@ public abstract partial class ZidObjectPopup
     public Node? m_GameObjEvnetUI;
 
     /// <summary>Makes a question of the popup: from now on only OK and cancel close it.</summary>
-    public virtual void SetOkAndCancelButton(ChoiceFunc okFunc, ChoiceFunc? cancelFunc = null, bool forRewardAd = false) =>
-        SetQuestion(host => ZidOkAndCancel.CreateOkAndCancel(host, okFunc, cancelFunc, forRewardAd));
+    public virtual void SetOkAndCancelButton(
+        ChoiceFunc okFunc,
+        ChoiceFunc? cancelFunc = null,
+        bool forRewardAd = false
+    ) => SetQuestion(host => ZidOkAndCancel.CreateOkAndCancel(host, okFunc, cancelFunc, forRewardAd));
 
     public virtual void SetOkAndCancelButton(
         ChoiceWithParamFunc okFunc,

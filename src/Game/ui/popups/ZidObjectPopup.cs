@@ -31,7 +31,7 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
     public int SortingOrder => Get<Canvas>()?.Order ?? 0;
 
     /// <summary>Readies the popup for one opening and parks it out of view.</summary>
-    public virtual void InitPopup(PopupType type, float randomRotate, float backZOrder, bool isPossibleBack)
+    public virtual void InitPopup(PopupType type, float randomRotate, bool isPossibleBack)
     {
         (m_ePopupType, m_fRandomRotate, m_bIsPossibleBack) = (type, randomRotate, isPossibleBack);
         m_vPos = GameManager.GetScreenMiddlePos();

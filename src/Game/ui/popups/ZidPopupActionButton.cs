@@ -15,7 +15,8 @@ public sealed partial class ZidPopupActionButton : Component
         return button;
     }
 
-    public void Init(PopupActionType type, EventValueData value) => (m_ePopupActionType, m_EventValueData) = (type, value);
+    public void Init(PopupActionType type, EventValueData value) =>
+        (m_ePopupActionType, m_EventValueData) = (type, value);
 
     public void TouchAction() => Audio.PlaySFX(SFXType.TouchButton);
 }

@@ -111,7 +111,11 @@ public sealed partial class ZidPopupCommon : ZidObjectPopup
     {
         if (m_eEventValueData is null)
             return "";
-        string upgrade = UpgradeBagData.GetUpgradeBagDesc((UpgradeBagType)m_eEventValueData.m_iValue, m_iValue_A, m_iValue_B);
+        string upgrade = UpgradeBagData.GetUpgradeBagDesc(
+            (UpgradeBagType)m_eEventValueData.m_iValue,
+            m_iValue_A,
+            m_iValue_B
+        );
         return $"{Texts.GetText(TextID)}\n\n{upgrade}";
     }
 
@@ -120,7 +124,9 @@ public sealed partial class ZidPopupCommon : ZidObjectPopup
         if (m_eEventValueData is null)
             return "";
         var product = (ProductType)m_eEventValueData.m_iValue;
-        var bag = product is ProductType.PromotionBag or ProductType.CouponBag ? Tables.GetBagDataByProductType(product) : null;
+        var bag = product is ProductType.PromotionBag or ProductType.CouponBag
+            ? Tables.GetBagDataByProductType(product)
+            : null;
         return Texts.GetText(TextID, bag is null ? "" : Texts.GetTextColor(bag.m_strName, ColorType.TooltipHighlight));
     }
 

@@ -16,12 +16,7 @@ public sealed partial class ZidPopupManager : ZidSingleton
 
     /// <summary>Makes a popup, fills it and opens it: all that most creators do.</summary>
     /// <param name="forInitBackground">Keeps a background popup hidden, ready for its first use.</param>
-    public T OpenPopup<T>(
-        PopupType type,
-        Action<T> init,
-        bool isPossibleBack = true,
-        bool forInitBackground = false
-    )
+    public T OpenPopup<T>(PopupType type, Action<T> init, bool isPossibleBack = true, bool forInitBackground = false)
         where T : ZidObjectPopup
     {
         var popup = CreatePopup<T>(type, isPossibleBack, forInitBackground);
@@ -51,7 +46,7 @@ public sealed partial class ZidPopupManager : ZidSingleton
             popup.SetNoPopup();
             return popup;
         }
-        popup.InitPopup(type, POPUP_RANDOM_ROTATE, ZORDER_POPUP_BACK_FOR_TOUCH, isPossibleBack);
+        popup.InitPopup(type, POPUP_RANDOM_ROTATE, isPossibleBack);
         AddPopup(popup, forInitBackground);
         return popup;
     }

@@ -41,7 +41,7 @@ public sealed partial class ZidSettingSlot : ZidObjectActionBase
     {
         if (bagId <= 0 || Tables.GetBagData(bagId, true) is not { } bag)
             return;
-        Images.SetImage(m_imgTarget, bag.m_strImage);
+        Images.SetImage(m_imgTarget, bag.m_strImage ?? ZidImageManager.Invisible);
         m_imgTarget.Color = Color.Black;
         Show(ValueType.BagID, bagId, bag.m_strName, overrideSorting);
     }

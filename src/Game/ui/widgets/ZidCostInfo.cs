@@ -14,7 +14,12 @@ public sealed partial class ZidCostInfo : ZidObjectActionBase
     public EventValueData? m_PriceValueDataOrigin;
     public EventValueData? m_PriceValueData;
 
-    public static ZidCostInfo CreateCostInfo(Node parent, EventValueData originPrice, EventValueData price, bool forSell = false)
+    public static ZidCostInfo CreateCostInfo(
+        Node parent,
+        EventValueData originPrice,
+        EventValueData price,
+        bool forSell = false
+    )
     {
         var tag = Prefabs.Create<ZidCostInfo>(parent);
         tag.Init(originPrice, price, forSell);

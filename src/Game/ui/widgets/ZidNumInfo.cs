@@ -66,7 +66,13 @@ public sealed partial class ZidNumInfo : ZidObjectActionBase
             return false;
         m_iLastNum = null;
         SetNumImage(WidestSize);
-        m_ActionNum.SetValue(num, maxNum, GetNumColor(num, color), GetNumColor(maxNum, maxColor), noAnimation: noAnimation);
+        m_ActionNum.SetValue(
+            num,
+            maxNum,
+            GetNumColor(num, color),
+            GetNumColor(maxNum, maxColor),
+            noAnimation: noAnimation
+        );
         if (useValueOperator)
             ShowChange();
         if (!noScale)

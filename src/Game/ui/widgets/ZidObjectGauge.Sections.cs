@@ -20,7 +20,10 @@ public sealed partial class ZidObjectGauge
             return INVALID_VALUE;
         if (total < 0)
             return ZidUtil.Warn($"Not Find ValueSection!, Value : {total}", INVALID_VALUE);
-        return m_dictSection.Keys.FirstOrDefault(section => total < GetSectionRange(section).End, m_dictSection.Keys.Last());
+        return m_dictSection.Keys.FirstOrDefault(
+            section => total < GetSectionRange(section).End,
+            m_dictSection.Keys.Last()
+        );
     }
 
     public (int Start, int End) GetSectionRange(int section)

@@ -138,7 +138,10 @@ public sealed partial class ZidObjectGauge : ZidObjectActionBase
         if (m_GameObjText is null)
             return;
         int now = Between(m_iBeforeNowValue, m_iNowValue);
-        Texts.SetTextOrigin(m_GameObjText, m_GaugeTextFunc?.Invoke(Between(m_iBeforeMaxValue, m_iMaxValue), now) ?? $"{now}");
+        Texts.SetTextOrigin(
+            m_GameObjText,
+            m_GaugeTextFunc?.Invoke(Between(m_iBeforeMaxValue, m_iMaxValue), now) ?? $"{now}"
+        );
 
         int Between(int from, int to) => from + (int)((to - from) * progress);
     }

@@ -11,7 +11,16 @@ public sealed partial class ZidStar
         var background = root.Image("imgStarBG", $"{StarSprite}BG_{maxStarNum}", At.Point());
         var stars = Enumerable
             .Range(1, maxStarNum)
-            .Select(n => root.Image($"imgStar_{n}", StarSprite, At.Center(38f, 38f, (n - (maxStarNum + 1) / 2f) * Pitch, 1f)));
-        return root.Add(new ZidStar { m_imgStarBG = background, m_listStar = [.. stars], m_iMaxStarNum = maxStarNum });
+            .Select(n =>
+                root.Image($"imgStar_{n}", StarSprite, At.Center(38f, 38f, (n - (maxStarNum + 1) / 2f) * Pitch, 1f))
+            );
+        return root.Add(
+            new ZidStar
+            {
+                m_imgStarBG = background,
+                m_listStar = [.. stars],
+                m_iMaxStarNum = maxStarNum,
+            }
+        );
     }
 }
