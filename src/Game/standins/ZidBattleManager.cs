@@ -50,4 +50,8 @@ public partial class ZidBattleManager : ZidSingletonForSceneManager
     public void SetValueOperator(ValueOperatorData value, bool direct) { } // TODO
 
     public void ChangeBattleState(BattleStateType state) { } // TODO
+
+    public ZidBattleBGBase? m_BattleBGBase; // TODO
+
+    public void ChangeIngameEnd() { } // TODO
 }

@@ -22,4 +22,10 @@ public partial class ZidObjectItem : ZidObjectDragItemTarget
     public void ProcessItemTurn() { } // TODO
 
     public void ActiveAbility(bool firstDrop, bool useCutScene) { } // TODO
+
+    public static ZidObjectItem Build() => new Node("Item").Add(new ZidObjectItem()); // TODO
+
+    public void Init(int itemId, ItemObjectType type) { } // TODO
+
+    public void SetEnableButtonAction(bool enable) { } // TODO
 }

@@ -7,4 +7,6 @@ public partial class ZidPopupSelectMap : ZidObjectPopup
     public void OpenDefaultMapBoard() { } // TODO
 
     public static void CreatePopup(bool forInitBackground) { } // TODO
+
+    public void RemoveFacility(int mapPos, RemoveMapBoardType type, bool complete) { } // TODO
 }

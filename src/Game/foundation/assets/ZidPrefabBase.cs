@@ -18,6 +18,13 @@ public static class ZidPrefabBase
         .. Of(ZidStar.Build, 3, 4, 5),
         .. Of(ZidImageAndText.BuildGeographyIcon),
         .. Of(ZidSettingSlot.Build, ValueType.UnitID, ValueType.BagID),
+        .. Of(ZidPopupCommonInfo.Build),
+        .. Of(ZidPopupLoading.Build),
+        .. Of(ZidPopupOption.Build),
+        .. Of(ZidPopupHelp.Build),
+        .. Of(ZidPopupIntro.Build),
+        .. Of(ZidPopupCredits.Build),
+        .. Of(ZidTargetHighlight.Build),
     ];
 
     static IEnumerable<Template> Of<T>(Func<T> build)

@@ -76,6 +76,7 @@ public abstract class ZidManagerBase(SceneType sceneType) : ZidObjectActionBase
         if (ZidSingletonForSceneManager.GetSceneManager() is not { } scene)
             return;
 
+        Tutorial.AbandonTutorial();
         scene.SetEnablePreventTouch(true, RestartBlockTime);
         scene.SetChangeMapCurtain(UIState.Open, forLoading: true);
         SetDelayFunc(RestartGameComplete, delay);

@@ -6,7 +6,9 @@ public sealed partial class ZidHelpInstance
     {
         var root = new Node("UIHelpLine", width, 68f);
         var plate = root.Image("imgPlate", Look.PaperWell, At.TopRow(0f, 60f));
-        return root.Add(new ZidHelpInstance { m_txtDesc = plate.Label("txtDesc", Look.Heading, At.Fill(16f, 0f, 16f, 2f)) });
+        return root.Add(
+            new ZidHelpInstance { m_txtDesc = plate.Label("txtDesc", Look.Heading, At.Fill(16f, 0f, 16f, 2f)) }
+        );
     }
 
     public static ZidHelpInstance BuildRow(float width, bool isBullet)

@@ -33,10 +33,24 @@ public sealed partial class ZidPopupHelp : ZidObjectPopup
                 Row(36, "imgIcon_Help_ActiveStart"),
             ],
             HelpType.ReadyItem => [Line(6), Row(41), Row(42), Row(43), Row(44)],
-            HelpType.GachaItemList => [Line(7), Row(51), Space(), Line(8), Row(52, value1: GACHA_ITEM_NUM_FOR_LEVEL_UP)],
+            HelpType.GachaItemList =>
+            [
+                Line(7),
+                Row(51),
+                Space(),
+                Line(8),
+                Row(52, value1: GACHA_ITEM_NUM_FOR_LEVEL_UP),
+            ],
             HelpType.BuildFacility => [Line(9), Row(51), Space(), Line(10), Row(62), Row(63)],
             HelpType.Puzzle => [Line(11), Row(71), Row(72)],
-            HelpType.UpgradeBag => [Line(12), Row(81), Row(82), Row(83, value1: MAX_BAG_LEVEL), Row(84, "imgIcon_BagPoint")],
+            HelpType.UpgradeBag =>
+            [
+                Line(12),
+                Row(81),
+                Row(82),
+                Row(83, value1: MAX_BAG_LEVEL),
+                Row(84, "imgIcon_BagPoint"),
+            ],
             HelpType.AutoQuest =>
             [
                 Line(13),

@@ -34,6 +34,15 @@ public sealed partial class ZidPopupCommon : ZidObjectPopup
             forInitBackground: forInitBackground
         );
 
+    /// <summary>Asks whether to give up the run.</summary>
+    public static void AskExitIngame() =>
+        CreateCommonPopup(CommonPopupDescType.ExitIngame)
+            .SetOkAndCancelButton(() =>
+            {
+                Tutorial.AbandonTutorial();
+                Battle.ChangeIngameEnd();
+            });
+
     void Init(
         CommonPopupDescType kind,
         EventValueData? eventValue,

@@ -48,7 +48,10 @@ public partial class ZidPopupCommonInfo
 
         m_btnOption = window.Button(
             "btnOption",
-            Look.Primary with { Sprite = "btnCommonInfoDeleteFacility" },
+            Look.Primary with
+            {
+                Sprite = "btnCommonInfoDeleteFacility",
+            },
             At.Center(300f, 88f)
         );
         m_txtOption = m_btnOption.Caption;

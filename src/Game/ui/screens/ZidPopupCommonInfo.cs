@@ -30,7 +30,12 @@ public partial class ZidPopupCommonInfo : ZidObjectPopup
         (int Rate, int Value) activeMaxValueRate = default
     ) =>
         Open(popup =>
-            popup.InitForAbility(abilityId, value, baseItemId, ZidCalculateUtil.FixActiveMaxValueRate(activeMaxValueRate))
+            popup.InitForAbility(
+                abilityId,
+                value,
+                baseItemId,
+                ZidCalculateUtil.FixActiveMaxValueRate(activeMaxValueRate)
+            )
         );
 
     public static ZidPopupCommonInfo CreateCommonInfoPopupForMapBoard(int mapPos) =>

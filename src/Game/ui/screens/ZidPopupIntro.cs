@@ -63,7 +63,11 @@ public sealed partial class ZidPopupIntro : ZidObjectPopup
     void SetEnemyInfo(int unitId)
     {
         m_objEnemyUnit.IsActive = unitId > 0;
-        if (unitId <= 0 || BattleOrNull?.GetPartyData(TeamType.Enemy) is not { } party || Tables.GetUnitData(unitId) is not { } unit)
+        if (
+            unitId <= 0
+            || BattleOrNull?.GetPartyData(TeamType.Enemy) is not { } party
+            || Tables.GetUnitData(unitId) is not { } unit
+        )
             return;
         unit.SetUnitImage(m_imgEnemyUnit, UnitImageType.Dialog);
         Texts.SetTextOrigin(m_txtEnemyUnit, $"Lv.{party.m_iLevel} {Texts.GetText(unit.m_strName)}");

@@ -32,8 +32,18 @@ public sealed partial class ZidPopupOption
             m_btnSave = saveFace.Node.Add(new Button()),
             m_imgSaveButton = saveFace,
             m_objCoupon = coupon,
-            m_InputFieldCoupon = coupon.TextField("inpCoupon", At.BottomLeft(16f, 16f, 368f, 80f), 16, "ui_option_code"),
-            m_btnCoupon = coupon.Button("btnCoupon", Look.Secondary, At.BottomRight(16f, 16f, 176f, 80f), "ui_option_redeem"),
+            m_InputFieldCoupon = coupon.TextField(
+                "inpCoupon",
+                At.BottomLeft(16f, 16f, 368f, 80f),
+                16,
+                "ui_option_code"
+            ),
+            m_btnCoupon = coupon.Button(
+                "btnCoupon",
+                Look.Secondary,
+                At.BottomRight(16f, 16f, 176f, 80f),
+                "ui_option_redeem"
+            ),
             m_btnExit = exit,
             m_txtExitTitle = exit.Caption,
         };

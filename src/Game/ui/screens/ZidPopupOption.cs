@@ -54,7 +54,10 @@ public sealed partial class ZidPopupOption : ZidObjectPopup
         volume > 0f ? OptionButtonType.SliderOn : OptionButtonType.SliderOff;
 
     static void SetButtonImage(Image image, OptionButtonType face) =>
-        Images.SetImage(image, face is OptionButtonType.SliderOn or OptionButtonType.SliderOff ? $"imgOption{face}" : $"btnOption{face}");
+        Images.SetImage(
+            image,
+            face is OptionButtonType.SliderOn or OptionButtonType.SliderOff ? $"imgOption{face}" : $"btnOption{face}"
+        );
 
     void OnSlideSFXVolume(float value)
     {

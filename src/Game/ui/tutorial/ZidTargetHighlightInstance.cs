@@ -30,7 +30,12 @@ public sealed class ZidTargetHighlightInstance : Component
     string m_strState = TouchState;
 
     static Pose Lifted(float height) =>
-        new() { Offset = new Vector2(10f, -22f) * height, Scale = new Vector2(0.92f + 0.14f * height), Rotation = 14f };
+        new()
+        {
+            Offset = new Vector2(10f, -22f) * height,
+            Scale = new Vector2(0.92f + 0.14f * height),
+            Rotation = 14f,
+        };
 
     public void Init(TargetHighlightType type, ZidTargetHighlight pointer)
     {

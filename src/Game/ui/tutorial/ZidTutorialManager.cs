@@ -61,7 +61,9 @@ public sealed class ZidTutorialManager : ZidSingleton
             playing.CompleteTutorial();
         }
 
-        var next = m_dictTutorialData.Values.FirstOrDefault(step => step.GetIsStartedBy(trigger, value) && GetIsDue(step));
+        var next = m_dictTutorialData.Values.FirstOrDefault(step =>
+            step.GetIsStartedBy(trigger, value) && GetIsDue(step)
+        );
         next?.PlayTutorial();
         return playing is not null || next is not null;
     }
@@ -107,7 +109,8 @@ public sealed class ZidTutorialManager : ZidSingleton
             step.CompleteTutorial();
     }
 
-    void SetTargetHighlight(TutorialData step) => m_listTargetHighlight.Add(ZidTargetHighlight.CreateTargetHighlight(step));
+    void SetTargetHighlight(TutorialData step) =>
+        m_listTargetHighlight.Add(ZidTargetHighlight.CreateTargetHighlight(step));
 
     public void ClearTargetHighlight(TriggerType trigger, int value) =>
         RemovePointers(pointer => pointer.GetIsEndedBy(trigger, value));

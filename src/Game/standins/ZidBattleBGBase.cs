@@ -1,0 +1,8 @@
+namespace NinefoldGuild;
+
+public partial class ZidBattleBGBase : Component
+{
+    public void ClearWeather() { } // TODO
+
+    public void UpdateWeatherVolume() { } // TODO
+}
