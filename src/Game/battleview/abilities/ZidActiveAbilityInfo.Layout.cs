@@ -1,0 +1,72 @@
+namespace NinefoldGuild;
+
+public partial class ZidActiveAbilityInfo
+{
+    public const float RowWidth = 268f;
+
+    const float RowHeight = 50f;
+
+    /// <summary>An action's card reaches into the gap between rows.</summary>
+    const float Overhang = 7f;
+
+    public static IEnumerable<(TeamType, ActiveAbilityInfoType)> Forms =>
+        from team in new[] { TeamType.Ally, TeamType.Enemy }
+        from kind in new[] { ActiveAbilityInfoType.Action, ActiveAbilityInfoType.Support }
+        select (team, kind);
+
+    public static ZidActiveAbilityInfo Build((TeamType Team, ActiveAbilityInfoType Kind) form)
+    {
+        bool isAlly = form.Team == TeamType.Ally;
+        var corner = ZidActiveAbilityInfoBase.GetCorner(form.Team);
+        var root = new Node("UIActiveAbilityInfo", RowWidth, RowHeight) { Pivot = corner };
+        var slider = root.Group("objBase", At.Fill().PivotAt(corner.X, corner.Y));
+        return root.Add(form.Kind == ActiveAbilityInfoType.Action ? BuildAction(slider, isAlly) : BuildSupport(slider));
+    }
+
+    static ZidActiveAbilityInfo BuildAction(Node slider, bool isAlly)
+    {
+        float firstSupport = Overhang - 2f + RowHeight * (isAlly ? ACT_ABILITY_INFO_SUPPORT_SCALE : 1f);
+        var supports = slider.Attach(new Node("objSupportPos") { Y = -firstSupport, Scale = new Vector2(ACT_ABILITY_INFO_SUPPORT_SCALE) });
+        var card = slider.PictureButton("btnAbility", Look.Card, At.Fill(0f, -Overhang, 0f, -Overhang));
+        var tile = card.Image("imgAbilityType", Look.Round, At.Left(8f, 46f, 46f, y: 2f), Look.Teal);
+        tile.Image("imgWash", Look.Round, At.Fill(3f), Look.Paper with { A = 0.6f });
+        var order = card.Image("imgOrder", Look.GoldBadge, isAlly ? At.Left(-30f, 38f, 38f, y: 2f) : At.Right(-30f, 38f, 38f, y: 2f));
+        var row = new ZidActiveAbilityInfo
+        {
+            m_objBase = slider,
+            m_objSupportPos = supports,
+            m_btnAbility = card,
+            m_imgAbilityType = tile,
+            m_imgAbilityIcon = tile.Image("imgAbilityIcon", null, At.Fill(-1f)),
+            m_txtName = card.Label("txtName", Look.Small.Left, At.Fill(62f, 0f, 66f, 4f)),
+            m_txtInfo = card.Label("txtInfo", Look.Heading.Right, At.Right(12f, 58f, 48f, y: 3f)),
+            m_imgOrder = order,
+            m_txtOrder = order.Label("txtOrder", Look.Small, At.Fill(0f, 0f, 0f, 2f)),
+            m_RemainTimeInfo = AddRemainTime(card, At.TopRight(-6f, -14f, 32f, 32f)),
+        };
+        card.Clicked += row.TouchAbility;
+        return row;
+    }
+
+    static ZidActiveAbilityInfo BuildSupport(Node slider)
+    {
+        var card = slider.PictureButton("btnAbility", Look.BlueCard, At.Fill(0f, -2f, 0f, -2f));
+        var row = new ZidActiveAbilityInfo
+        {
+            m_objBase = slider,
+            m_btnAbility = card,
+            m_imgAbilityIcon = card.Image("imgAbilityIcon", null, At.Left(10f, 42f, 42f, y: 2f)),
+            m_txtName = card.Label("txtName", Look.Small.Left, At.Fill(58f, 0f, 80f, 4f)),
+            m_txtInfo = card.Label("txtInfo", Look.Body.Right, At.Right(12f, 72f, 44f, y: 3f)),
+            m_RemainTimeInfo = AddRemainTime(card, At.TopLeft(-10f, -6f, 32f, 32f)),
+        };
+        card.Clicked += row.TouchAbility;
+        return row;
+    }
+
+    protected static ZidRemainTimeInfo AddRemainTime(Node parent, Place place)
+    {
+        var clock = parent.Image("UIRemainTimeInfo", "imgActiveAbilityTurns", place);
+        return clock.Node.Add(new ZidRemainTimeInfo { m_txtTime = clock.Label("txtTime", Look.Tiny.Light, At.Fill(0f, 0f, 0f, 2f)) });
+    }
+}

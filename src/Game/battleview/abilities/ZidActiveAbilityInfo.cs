@@ -1,0 +1,176 @@
+namespace NinefoldGuild;
+
+/// <summary>An entry of a party's ability list: an action with its supporters under it, or one of those supporters.</summary>
+public partial class ZidActiveAbilityInfo : ZidObjectActionBase
+{
+    /// <summary>The part that slides in and out.</summary>
+    public required Node m_objBase;
+
+    // The buff row and the buff icons have only some of these.
+    public Node? m_objSupportPos;
+    public Image? m_imgBG;
+    public Image? m_imgAbilityIcon;
+    public Image? m_imgAbilityType;
+    public Image? m_imgOrder;
+    public Label? m_txtOrder;
+    public Label? m_txtName;
+    public Label? m_txtInfo;
+    public Button? m_btnAbility;
+    public ZidRemainTimeInfo? m_RemainTimeInfo;
+
+    public ActiveAbilityInfoType m_eActiveAbilityInfoType;
+    public readonly SortedDictionary<int, ZidActiveAbilityInfo> m_dictSupportActiveAbilityInfo = [];
+    public int m_iHaveAbilityUID;
+
+    protected TeamType m_eTeamType;
+
+    /// <summary>The link that a supporter's row stands for.</summary>
+    ActiveSupportAbilityData? m_ActiveSupportAbilityData;
+
+    Vector2 Offstage => ZidBattleBG.GetOffstage(m_eTeamType);
+
+    public static ZidActiveAbilityInfo? CreateActiveAbilityInfo(Node parent, TeamType team, int uid, ActiveSupportAbilityData? link = null)
+    {
+        if (Battle.GetPartyData(team)?.GetHaveAbilityData(uid)?.GetAbilityData() is null)
+            return null;
+
+        var row = Prefabs.Create<ZidActiveAbilityInfo>(parent, (team, link is null ? ActiveAbilityInfoType.Action : ActiveAbilityInfoType.Support));
+        row.Init(team, uid, link);
+        row.m_objBase.Position = row.Offstage;
+        row.SetLocalMove(row.m_objBase, Vector2.Zero, UI_OPEN_ACTION_TIME, easing: MoveActionType.EaseOut);
+        return row;
+    }
+
+    public HaveAbilityData? GetHaveAbilityData() => Battle.GetPartyData(m_eTeamType)?.GetHaveAbilityData(m_iHaveAbilityUID, useLog: false);
+
+    public AbilityData? GetAbilityData() => GetHaveAbilityData()?.GetAbilityData();
+
+    public (float Own, float Supports) GetTotalHeight() =>
+        (Node.Height, m_dictSupportActiveAbilityInfo.Count * Node.Height * ACT_ABILITY_INFO_SUPPORT_SCALE);
+
+    /// <summary>Shows the place in the firing order; 0 for none.</summary>
+    public void UpdateOrderUI(int order)
+    {
+        m_imgOrder?.SetActive(order > 0);
+        Texts.SetTextNum(m_txtOrder, order);
+    }
+
+    public void UpdateRemainTime()
+    {
+        if (GetHaveAbilityData() is not { } owned)
+            return;
+        bool lasts = m_eActiveAbilityInfoType == ActiveAbilityInfoType.Buff || owned.GetAbilityData()?.m_iRemainTime > 1;
+        m_RemainTimeInfo?.SetRemainTime(lasts ? owned.m_iRemainTime : 0);
+    }
+
+    public virtual void UpdateInfo()
+    {
+        if (GetHaveAbilityData() is not { } owned || owned.GetAbilityData() is not { } ability)
+            return;
+
+        string suffix = ability.GetIsPercentValue() ? "%" : "";
+        if (m_ActiveSupportAbilityData is { } link)
+        {
+            Texts.SetTextOrigin(m_txtInfo, $"({Texts.GetTextNum(link.GetSupportResultAbilityValue(owned), useMark: true, suffix: suffix)})");
+            return;
+        }
+        var change = (owned.m_iResultAbilityValue - owned.m_iOriginValue) switch
+        {
+            > 0 => VariableType.Increase,
+            < 0 => VariableType.Decrease,
+            _ => VariableType.None,
+        };
+        Texts.SetTextOrigin(m_txtInfo, Texts.GetTextNum(Texts.GetTextNum(owned.m_iResultAbilityValue), change, suffix: suffix));
+    }
+
+    /// <summary>Gives each present supporter a row and drops the others. The list lays them out afterwards.</summary>
+    public void UpdateSupportActiveAbility()
+    {
+        if (GetHaveAbilityData()?.m_dictSupportHaveAbilityUID is not { } links)
+            return;
+
+        foreach (int uid in m_dictSupportActiveAbilityInfo.Keys.Except(links.Keys).ToArray())
+            DeleteSupportActiveAbilityInfo(uid);
+        foreach (var (uid, link) in links)
+            AddSupportActiveAbilityInfo(uid, link);
+        UpdateInfo();
+    }
+
+    public void UpdateSupportActiveAbilityPos()
+    {
+        foreach (var (index, row) in m_dictSupportActiveAbilityInfo.Values.Index())
+            row.SlideTo(new Vector2(0f, -index * Node.Height));
+    }
+
+    public void SlideTo(Vector2 position)
+    {
+        StopAllAction(Node, ActionType.Move);
+        SetLocalMove(Node, position, UI_OPEN_ACTION_TIME);
+    }
+
+    public void DeleteActiveAbilityInfo()
+    {
+        StopAllAction(m_objBase);
+        SetLocalMove(m_objBase, Offstage, UI_OPEN_ACTION_TIME, easing: MoveActionType.EaseIn);
+        SetDelayDestroy(Node, UI_OPEN_ACTION_TIME);
+    }
+
+    protected void Init(TeamType team, int uid, ActiveSupportAbilityData? link)
+    {
+        (m_eTeamType, m_iHaveAbilityUID, m_ActiveSupportAbilityData) = (team, uid, link);
+        if (GetHaveAbilityData() is not { } owned || owned.GetAbilityData() is not { } ability)
+            return;
+
+        m_eActiveAbilityInfoType = ability.GetItemPropertiesType() switch
+        {
+            ItemPropertiesType.Support => ActiveAbilityInfoType.Support,
+            ItemPropertiesType.Buff => ActiveAbilityInfoType.Buff,
+            _ => ActiveAbilityInfoType.Action,
+        };
+        if (GetTint(ability) is { } tint)
+            m_imgAbilityType?.Color = ZidUtil.GetColorByType(tint);
+        Images.SetImage(m_imgAbilityIcon, Items.GetItemData(owned.m_iBaseItemID, useLog: false)?.m_strImage ?? ability.m_strIcon);
+        Texts.SetText(m_txtName, ability.m_strName);
+        UpdateOrderUI(0);
+        UpdateInfo();
+        UpdateRemainTime();
+    }
+
+    protected void TouchAbility()
+    {
+        if (GetHaveAbilityData() is not { } owned)
+            return;
+        Audio.PlaySFX(SFXType.TouchButton);
+        ZidPopupCommonInfo.CreateCommonInfoPopupForAbility(owned.m_iAbilityID, owned.m_iResultAbilityValue, owned.m_iBaseItemID, (owned.m_iActiveMaxValueRate, owned.m_iActiveMaxValueGap));
+    }
+
+    static ColorType? GetTint(AbilityData ability) =>
+        ability.m_eAbilityType switch
+        {
+            AbilityType.AttackVoid or AbilityType.AttackVoidForSupport => ColorType.Ability_AttackNormal,
+            AbilityType.AttackLife => ColorType.Ability_AttackLife,
+            AbilityType.AttackArmor => ColorType.Ability_AttackResist,
+            _ => ability.GetIsResistAbilityType() ? ColorType.Resist : null,
+        };
+
+    void AddSupportActiveAbilityInfo(int uid, ActiveSupportAbilityData link)
+    {
+        // A supporter that stays may have grown, as a buff does when more of it arrives.
+        if (m_dictSupportActiveAbilityInfo.TryGetValue(uid, out var shown))
+        {
+            shown.m_ActiveSupportAbilityData = link;
+            shown.UpdateInfo();
+            shown.UpdateRemainTime();
+        }
+        else if (m_objSupportPos is not null && CreateActiveAbilityInfo(m_objSupportPos, m_eTeamType, uid, link) is { } row)
+        {
+            m_dictSupportActiveAbilityInfo[uid] = row;
+        }
+    }
+
+    void DeleteSupportActiveAbilityInfo(int uid)
+    {
+        if (m_dictSupportActiveAbilityInfo.Remove(uid, out var row))
+            row.DeleteActiveAbilityInfo();
+    }
+}

@@ -1,0 +1,64 @@
+namespace NinefoldGuild;
+
+/// <summary>The one row of the ability list that holds an icon for every buff and ailment.</summary>
+public sealed partial class ZidActiveAbilityInfoBuffBase : ZidActiveAbilityInfo
+{
+    const float WidestRow = RESOLUTION_WIDTH - 18f;
+
+    public required Node m_objPos;
+
+    public readonly OrderedDictionary<int, ZidActiveAbilityInfoBuff> m_dictSupportActiveAbilityInfoBuff = [];
+
+    float IconsWidth => ZidActiveAbilityInfoBuff.Size * m_dictSupportActiveAbilityInfoBuff.Count;
+
+    public static ZidActiveAbilityInfoBuffBase ActiveAbilityInfoBuffBase(Node parent, TeamType team)
+    {
+        var row = Prefabs.Create<ZidActiveAbilityInfoBuffBase>(parent, team);
+        (row.m_eTeamType, row.m_eActiveAbilityInfoType) = (team, ActiveAbilityInfoType.Buff);
+        return row;
+    }
+
+    public void AddBuff(int uid)
+    {
+        if (Battle.GetPartyData(m_eTeamType)?.GetHaveAbilityData(uid) is not { } owned)
+            return;
+
+        // Two buffs can come to look alike as their turns run down; each still needs its own icon to lose.
+        if (m_dictSupportActiveAbilityInfoBuff.TryGetValue(owned.m_iHaveAbilityUID, out var icon))
+            icon.UpdateInfo();
+        else
+            m_dictSupportActiveAbilityInfoBuff[uid] = ZidActiveAbilityInfoBuff.CreateActiveAbilityInfoBuff(m_objPos, m_eTeamType, uid);
+        UpdateActiveAbilityBuffPos();
+    }
+
+    public void DeleteBuff(int uid)
+    {
+        if (!m_dictSupportActiveAbilityInfoBuff.Remove(uid, out var icon))
+            return;
+        icon.Destroy();
+        UpdateActiveAbilityBuffPos();
+    }
+
+    public void UpdateRemainTimeBuff(int uid) => m_dictSupportActiveAbilityInfoBuff.GetValueOrDefault(uid)?.UpdateRemainTime();
+
+    public void UpdateActiveAbilityBuffScale()
+    {
+        float room = WidestRow / (GetAbove<ZidActiveAbilityInfoBase>()?.GetBaseScale() ?? 1f);
+        m_objPos.Scale = new Vector2(room < IconsWidth ? room / IconsWidth : 1f);
+    }
+
+    /// <summary>Buffs come before ailments, and within each what ends soonest comes first.</summary>
+    void UpdateActiveAbilityBuffPos()
+    {
+        var icons =
+            from icon in m_dictSupportActiveAbilityInfoBuff.Values
+            let owned = icon.GetHaveAbilityData()
+            where owned is not null
+            orderby owned.GetAbilityData()?.GetIsBuffTypeAbilityType() descending, owned.m_iRemainTime
+            select icon;
+        float left = m_eTeamType == TeamType.Ally ? -IconsWidth : 0f;
+        foreach (var (index, icon) in icons.Index())
+            icon.SlideTo(new Vector2(left + (index + 0.5f) * ZidActiveAbilityInfoBuff.Size, 0f));
+        UpdateActiveAbilityBuffScale();
+    }
+}

@@ -1,0 +1,40 @@
+namespace NinefoldGuild;
+
+/// <summary>What an attack did to one party, as lines beside its panel. Older lines step away from the stage.</summary>
+public sealed class ZidAtkValueOperator : ZidObjectActionBase
+{
+    public required Node m_objInstancePos;
+
+    readonly PacedDisplay<ZidAtkValueOperatorInstance, ValueOperatorData> m_Display;
+    TeamType m_eTeamType;
+
+    public ZidAtkValueOperator() => m_Display = new(UI_OPEN_ACTION_TIME, PlayReserveAtkValueOperator);
+
+    public void Init(TeamType team)
+    {
+        m_eTeamType = team;
+        m_Display.Fill(MAX_ATK_ACT_ABT_INFO_INST_NUM, () => ZidAtkValueOperatorInstance.CreateAtkValueOperatorInstance(m_objInstancePos, team));
+    }
+
+    public void SetValue(ValueOperatorData request) => m_Display.Enqueue(request);
+
+    public void SetReserveValue(ValueOperatorData request) => m_Display.Reserve(request);
+
+    public void ActiveReserveValue() => m_Display.ReleaseReserve();
+
+    public void AllClearAtkValueOperator()
+    {
+        foreach (var line in m_Display.Views)
+            line.Clear();
+    }
+
+    protected override void OnUpdate() => m_Display.Step();
+
+    void PlayReserveAtkValueOperator(ZidAtkValueOperatorInstance newest, ValueOperatorData request)
+    {
+        newest.SetInfo(request);
+        float step = m_eTeamType == TeamType.Ally ? -newest.Node.Height : newest.Node.Height;
+        foreach (var (index, line) in m_Display.Views.Index())
+            line.SetLocalMove(line, new Vector2(0f, step * m_Display.GetAge(index)), line == newest ? 0f : UI_OPEN_ACTION_TIME);
+    }
+}

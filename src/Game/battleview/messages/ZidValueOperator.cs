@@ -1,0 +1,27 @@
+namespace NinefoldGuild;
+
+/// <summary>A scene's floating value popups.</summary>
+public sealed partial class ZidValueOperator : Component
+{
+    readonly PacedDisplay<ZidValueOperatorInstance, ValueOperatorData> m_Display = new(VALUE_OPERATOR_PROCESS_GAP, (view, request) => view.SetValue(request));
+
+    public void InitInstance(int count, Vector2 defaultPosition = default) =>
+        m_Display.Fill(count, () => ZidValueOperatorInstance.CreateInstance(Node, defaultPosition));
+
+    /// <param name="direct">Plays at once, ahead of whatever is waiting.</param>
+    public void SetValue(ValueOperatorData request, bool direct = false)
+    {
+        if (direct)
+            m_Display.PlayNow(request);
+        else
+            m_Display.Enqueue(request);
+    }
+
+    public void SetReserveValue(ValueOperatorData request) => m_Display.Reserve(request);
+
+    public void ActiveReserveValue() => m_Display.ReleaseReserve();
+
+    public bool GetIsHaveReserveValue() => m_Display.HasReserve;
+
+    protected override void OnUpdate() => m_Display.Step();
+}

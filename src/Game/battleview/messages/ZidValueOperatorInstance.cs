@@ -1,0 +1,68 @@
+namespace NinefoldGuild;
+
+/// <summary>One floating value: it pops in, drifts or stays, and fades.</summary>
+public sealed partial class ZidValueOperatorInstance : ZidObjectActionBase
+{
+    const float FadeTime = 0.25f;
+    const float PopTime = 0.1f;
+    const float Drift = 200f;
+
+    public required Node m_objValue;
+    public required Image m_imgIcon;
+    public required Image m_imgSubIcon;
+    public required Label m_txtValue;
+    public required Image m_imgBG;
+    public required Image m_imgBGForBattleInfo;
+
+    Vector2 m_vPos;
+
+    public static ZidValueOperatorInstance CreateInstance(Node parent, Vector2 defaultPosition)
+    {
+        var view = Prefabs.Create<ZidValueOperatorInstance>(parent);
+        (view.m_vPos, view.Node.Alpha) = (defaultPosition, 0f);
+        return view;
+    }
+
+    public void SetValue(ValueOperatorData request)
+    {
+        var info = new ValueOperatorInfoData(request);
+        if (info.m_strValue == "")
+            return;
+
+        Fill(info);
+        StopAllAction();
+        (Node.Alpha, Node.Scale) = (1f, Vector2.Zero);
+        SetFadeUI(Node, 0f, FadeTime, UI_VALUE_OPERATOR_IDLE_TIME - FadeTime);
+        SetScale(Node, 1.5f, PopTime);
+        SetScale(Node, 1f, PopTime, PopTime);
+        StartMotion(info.m_eUIActionType, request.m_vPos == Vector2.Zero ? m_vPos : request.m_vPos);
+        if (info.m_eSFXType != SFXType.None)
+            Audio.PlaySFX(info.m_eSFXType);
+    }
+
+    void Fill(ValueOperatorInfoData info)
+    {
+        Images.ShowImage(m_imgIcon, info.m_strIconName);
+        Images.ShowImage(m_imgSubIcon, info.m_strSubIconName);
+        m_imgSubIcon.Color = info.m_cSubIconColor;
+        Texts.SetTextOrigin(m_txtValue, info.m_bIsForBattleInfo ? info.m_strValue.OnDark() : info.m_strValue.OnPaper());
+        m_objValue.Scale = new Vector2(info.m_fSizeRate);
+        m_imgBG.SetActive(!info.m_bIsForBattleInfo);
+        m_imgBGForBattleInfo.SetActive(info.m_bIsForBattleInfo);
+        FitPlate();
+    }
+
+    void StartMotion(UIActionType motion, Vector2 start)
+    {
+        if (motion == UIActionType.ValueOperatorNum)
+            start += m_imgBG.Node.Size / 2f;
+        // Anchors stand near the edges of the screen, and a long text would hang over them.
+        float margin = (m_objValue.Width + Look.Gap) / 2f;
+        Node.Position = start with { X = ZidUtil.MinMax(start.X, margin, RESOLUTION_WIDTH - margin) };
+        if (motion is UIActionType.Up or UIActionType.Right)
+        {
+            var heading = motion == UIActionType.Up ? Vector2.UnitY : Vector2.UnitX;
+            SetLocalMove(Node, Node.Position + heading * Drift, UI_VALUE_OPERATOR_IDLE_TIME);
+        }
+    }
+}

@@ -1,0 +1,76 @@
+namespace NinefoldGuild;
+
+/// <summary>How the figures on the stage move. Every pose is taken about the feet.</summary>
+public static class UnitMotions
+{
+    const string Idle = nameof(UnitAnimationType.Idle);
+
+    /// <param name="getRank">The figure's place in its party, which keeps neighbours from breathing in step.</param>
+    public static Animator CreateBodyAnimator(TeamType team, Func<int> getRank)
+    {
+        float ahead = GetHeading(team);
+        AnimationState[] states =
+        [
+            new(Idle, 1.7f, t => Squashed(0.022f * float.SinPi(2f * t + 0.7f * getRank()))) { Loops = true },
+            new(nameof(UnitAnimationType.Attack), 0.55f, t => Lunge(t, ahead)) { Next = Idle },
+            new(nameof(UnitAnimationType.Avoid), 0.5f, t => Dodge(t, ahead)) { Next = Idle },
+            new(nameof(UnitAnimationType.Die), DIE_TOTAL_ACTION_TIME, t => Collapse(t, ahead)),
+        ];
+        return new Animator(states) { DefaultState = Idle };
+    }
+
+    public static Animator CreateSpriteAnimator(TeamType team)
+    {
+        float ahead = GetHeading(team);
+        AnimationState[] states =
+        [
+            new(Idle, 1f, _ => new Pose()),
+            new(nameof(UnitAnimationType.Move), 0.36f, t => new Pose { Offset = new Vector2(0f, 14f * Curve.Swell(t)) }) { Loops = true },
+            new(nameof(UnitAnimationType.Damage), 0.42f, t => Flinch(t, ahead)) { Next = Idle },
+            new(nameof(UnitAnimationType.Die), 0.4f, t => new Pose { Offset = new Vector2(10f * (1f - t) * float.SinPi(10f * t), 0f) }),
+        ];
+        return new Animator(states) { DefaultState = Idle };
+    }
+
+    /// <summary>The heroes face right and the enemy left.</summary>
+    static float GetHeading(TeamType team) => team == TeamType.Ally ? 1f : -1f;
+
+    /// <summary>Wider and lower by that share, or narrower and taller when it is negative.</summary>
+    static Pose Squashed(float squash, float size = 1f) => new() { Scale = new Vector2(1f + squash, 1f - squash) * size };
+
+    /// <summary>Rears back, springs at the viewer, lands hard and settles.</summary>
+    static Pose Lunge(float t, float ahead)
+    {
+        float reach = Curve.Keys(t, (0f, 0f), (0.12f, -0.25f), (0.28f, 1f), (0.48f, 0.92f), (0.85f, -0.05f), (1f, 0f));
+        float squash = Curve.Keys(t, (0f, 0f), (0.12f, 0.14f), (0.22f, -0.12f), (0.34f, 0.1f), (0.55f, -0.03f), (0.85f, 0.04f), (1f, 0f));
+        return Squashed(squash, 1f + 0.42f * reach) with
+        {
+            Offset = new Vector2(ahead * 44f, -120f) * reach,
+            Rotation = -ahead * 7f * reach,
+        };
+    }
+
+    static Pose Dodge(float t, float ahead)
+    {
+        float away = Curve.Keys(t, (0f, 0f), (0.25f, 1f), (0.55f, 0.95f), (1f, 0f));
+        float squash = Curve.Keys(t, (0f, 0.1f), (0.15f, -0.1f), (0.3f, 0.1f), (0.55f, 0f));
+        return Squashed(squash) with
+        {
+            Offset = new Vector2(-ahead * 110f * away, 30f * Curve.Swell(Math.Min(1f, t / 0.3f))),
+            Rotation = ahead * 9f * away,
+        };
+    }
+
+    /// <summary>Knocked back at once, then wobbling to rest.</summary>
+    static Pose Flinch(float t, float ahead)
+    {
+        float recoil = Curve.Keys(t, (0f, 0f), (0.1f, 1f), (0.3f, 0.85f), (0.62f, -0.2f), (0.82f, 0.07f), (1f, 0f));
+        return Squashed(0.13f * recoil) with { Offset = new Vector2(-ahead * 40f, 8f) * recoil, Rotation = ahead * 8f * recoil };
+    }
+
+    static Pose Collapse(float t, float ahead)
+    {
+        float squash = Curve.Keys(t, (0f, 0f), (0.18f, -0.12f), (0.32f, -0.1f), (0.62f, 0.34f), (0.76f, 0.26f), (1f, 0.42f));
+        return Squashed(squash) with { Rotation = ahead * Curve.Keys(t, (0f, 0f), (0.25f, 9f), (0.62f, 0f)) };
+    }
+}

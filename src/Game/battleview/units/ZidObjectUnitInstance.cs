@@ -1,0 +1,65 @@
+namespace NinefoldGuild;
+
+/// <summary>One figure on the stage. Its body lunges and dodges while its picture flinches, so the two can overlap.</summary>
+public sealed partial class ZidObjectUnitInstance : ZidObjectActionBase
+{
+    const float FlashTime = 0.2f;
+
+    static readonly Color Hurt = new(1f, 0f, 0f);
+
+    public required SpriteRenderer m_sprUnit;
+    public required Node m_objUnitBase;
+    public required Node m_objUnit;
+    public required Animator m_BodyAnimator;
+    public required Animator m_SpriteAnimator;
+
+    public int m_iUnitID;
+    public int m_iUnitUID;
+    public UnitAnimationType m_eUnitAnimationType;
+
+    public static ZidObjectUnitInstance CreateUnitInstance(Node anchor, PartyUnitData member)
+    {
+        var view = Prefabs.Create<ZidObjectUnitInstance>(anchor, member.m_eTeamType);
+        (view.m_iUnitID, view.m_iUnitUID) = (member.m_iUnitID, member.m_iUnitUID);
+        Images.LoadUnitSprite(member.m_iUnitID, ImageLoadPathType.UI);
+        view.m_sprUnit.Order = MAX_PARTY_UNIT_NUM - member.m_iUnitUID + 1;
+        view.UpdateUnitImage();
+        return view;
+    }
+
+    public void UpdateUnitImage()
+    {
+        Tables.GetUnitData(m_iUnitID)?.SetUnitSprite(m_sprUnit, UnitImageType.Battle);
+        if (m_sprUnit.Sprite is { } picture)
+            Stand(picture.Size);
+    }
+
+    public void ChangeAnimation(UnitAnimationType animation)
+    {
+        m_eUnitAnimationType = animation;
+        string state = animation.ToString();
+        if (animation is UnitAnimationType.Idle or UnitAnimationType.Attack or UnitAnimationType.Avoid or UnitAnimationType.Die)
+            m_BodyAnimator.Play(state);
+        bool canFlinch = animation == UnitAnimationType.Damage && m_SpriteAnimator.State == nameof(UnitAnimationType.Idle);
+        if (canFlinch || animation is UnitAnimationType.Idle or UnitAnimationType.Move or UnitAnimationType.Die)
+            m_SpriteAnimator.Play(state);
+    }
+
+    public void SetDamage()
+    {
+        if (m_eUnitAnimationType == UnitAnimationType.Die || Tables.GetUnitData(m_iUnitID) is not { } unit)
+            return;
+        ChangeAnimation(UnitAnimationType.Damage);
+        StopAllAction(ActionType.Color);
+        SetColor(m_sprUnit, Hurt, FlashTime);
+        SetColor(m_sprUnit, unit.GetUnitColor(), FlashTime, FlashTime);
+    }
+
+    public void SetDie()
+    {
+        ChangeAnimation(UnitAnimationType.Die);
+        StopAllAction(ActionType.Color);
+        SetColor(m_sprUnit, Color.Black, DIE_COLOR_ACTION_TIME);
+        SetFade(m_sprUnit, 0f, DIE_FADE_ACTION_TIME, DIE_COLOR_ACTION_TIME);
+    }
+}

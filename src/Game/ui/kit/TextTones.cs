@@ -1,0 +1,30 @@
+namespace NinefoldGuild;
+
+/// <summary>Adjusts the colours inside a text that would not read on the surface where it is shown.</summary>
+public static class TextTones
+{
+    static readonly (ColorType From, Color To)[] ForPaper =
+    [
+        (ColorType.White, Look.Ink),
+        (ColorType.Yellow, Color.Parse("#a86a00")),
+        (ColorType.Warning, Color.Parse("#a86a00")),
+        (ColorType.Resist, Look.Blue),
+    ];
+
+    static readonly (ColorType From, Color To)[] ForDark =
+    [
+        (ColorType.IncreaseValue, Color.Parse("#9be06f")),
+        (ColorType.DecreaseValue, Color.Parse("#ff7565")),
+        (ColorType.Resist, Color.Parse("#9cc4ff")),
+        (ColorType.Gray, Look.Steel),
+    ];
+
+    public static string OnPaper(this string text) => Recolor(text, ForPaper);
+
+    public static string OnDark(this string text) => Recolor(text, ForDark);
+
+    static string Recolor(string text, (ColorType From, Color To)[] swaps) =>
+        swaps.Aggregate(text, (result, swap) => result.Replace(Tag(ZidUtil.GetColorByType(swap.From)), Tag(swap.To)));
+
+    static string Tag(Color color) => Texts.GetTextColorOrigin("", color)[..^"</color>".Length];
+}
