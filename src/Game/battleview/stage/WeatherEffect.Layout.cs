@@ -1,0 +1,46 @@
+namespace NinefoldGuild;
+
+public sealed partial class WeatherEffect
+{
+    const float LightningPeriod = 9f;
+
+    static readonly Dictionary<WeatherType, (string Light, bool HasSound)> Looks = new()
+    {
+        [WeatherType.Cloud] = ("#46526a26", false),
+        [WeatherType.Fog] = ("#dfe6e626", false),
+        [WeatherType.Snow] = ("#c4d6ee30", false),
+        [WeatherType.Rain] = ("#26385a48", true),
+        [WeatherType.ThunderRain] = ("#181a3c68", true),
+        [WeatherType.Wind] = ("#00000000", true),
+        [WeatherType.Heat] = ("#ff8a2a2c", false),
+        [WeatherType.Cold] = ("#78b4f040", false),
+    };
+
+    public static WeatherType[] Types => [.. Looks.Keys];
+
+    public static WeatherEffect Build(WeatherType type)
+    {
+        var (light, hasSound) = Looks[type];
+        var root = new Node($"Weather_{type}", RESOLUTION_WIDTH * 1.5f, RESOLUTION_HEIGHT);
+        root.Image("imgLight", Look.Solid, At.Fill(), Color.Parse(light)).Fit = Fit.Stretch;
+        if (Resources.LoadEffect($"Prefabs/Effects/effWeather_{type}") is { } effect)
+            root.Group("objParticles", At.Point()).Add(new ParticleSystem(effect));
+        if (type == WeatherType.ThunderRain)
+            AddLightning(root);
+        var sound = root.Add(new AudioSource { Loop = true, Clip = hasSound ? Resources.LoadClip($"SFXs/sfxWeather_{type}") : null });
+        return root.Add(new WeatherEffect { m_AudioSource = sound });
+    }
+
+    static void AddLightning(Node root)
+    {
+        var lightning = root.Group("objLightning", At.Fill());
+        lightning.Image("imgFlash", Look.Solid, At.Fill(), Color.White with { A = 0.4f }).Fit = Fit.Stretch;
+        lightning.Image("imgBolt", "imgWeatherLightning", At.Center(160f, 400f, -20f, 230f));
+
+        AnimationState strike = new("Strike", LightningPeriod, t => new Pose { Alpha = Flicker(t * LightningPeriod) }) { Loops = true };
+        var animator = lightning.Add(new Animator([strike]) { DefaultState = strike.Name });
+        animator.CycleStarted += root.Add(new ZidWeather_ThunderRain()).OnEventPlayAudio;
+    }
+
+    static float Flicker(float seconds) => Curve.Keys(seconds, (0f, 0f), (0.04f, 1f), (0.14f, 0.3f), (0.2f, 0.8f), (0.6f, 0f));
+}

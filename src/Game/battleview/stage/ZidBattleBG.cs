@@ -1,0 +1,239 @@
+namespace NinefoldGuild;
+
+/// <summary>One party's side of the stage: where it stands, its gauges, its ability list and the results of attacks on it.</summary>
+public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
+{
+    const float JitterTime = 0.04f;
+    const float JitterReach = 10f;
+    const int JitterCount = 4;
+
+    /// <summary>The ground that the party stands on.</summary>
+    public required Node m_objMap;
+
+    /// <summary>The gauges with all that follows them into an attack.</summary>
+    public required Node m_objBattleInfo;
+    public required ZidAtkValueOperator m_AtkValueOperator;
+    public required ZidAtkActiveAbility m_AtkActiveAbility;
+    public required Button m_btnPartyUnitInfo;
+    public required Node m_objPositionGuideBase;
+    public required Node m_objPositionGuide_Out;
+    public required Node m_objPositionGuide_Enter;
+    public required Node m_objEffectPos;
+    public required ZidObjectGauge m_gaugeLife;
+    public required ZidObjectGauge m_gaugeResist;
+    public required ZidActiveAbilityInfoBase m_ActiveAbilityInfoBase;
+
+    public TeamType m_eTeamType;
+
+    /// <summary>Where the template put each block that moves.</summary>
+    readonly Dictionary<Node, Vector2> m_dictOriginPos = [];
+
+    /// <summary>Where the layout last sent the map, to which a jitter returns.</summary>
+    Vector2 m_vMapRestPos;
+
+    protected PartyData? Party => Battle.GetPartyData(m_eTeamType);
+
+    bool IsPartyActive => Party?.GetIsActiveParty() == true;
+
+    int ResistValue => Party?.GetHaveResultAbilityValue(AbilityType.ResistVoid).Sum ?? 0;
+
+    /// <summary>How far a team's pieces move to get out of sight.</summary>
+    public static Vector2 GetOffstage(TeamType team) => new(team == TeamType.Ally ? POPUP_OUT_OFFSET_X : -POPUP_OUT_OFFSET_X, 0f);
+
+    public virtual void Init(TeamType team)
+    {
+        m_eTeamType = team;
+        foreach (var block in new Node[] { m_objMap, m_objBattleInfo, m_gaugeLife, m_gaugeResist, m_ActiveAbilityInfoBase })
+            m_dictOriginPos[block] = block.Position;
+        InitActionUI(UIActionType.None, UIActionType.None);
+        m_ActiveAbilityInfoBase.Init(team);
+        m_AtkValueOperator.Init(team);
+        m_gaugeLife.SetTextFunc(FormatShare);
+        m_btnPartyUnitInfo.Clicked += TouchUnitInfo;
+        m_objContents.Position = GetInPos();
+        InitPartyData();
+        Slide(m_objMap, shown: false, time: 0f);
+        Slide(m_objBattleInfo, shown: false, time: 0f);
+    }
+
+    public override void OpenAction()
+    {
+        if (m_eUIState == UIState.Idle)
+            return;
+        // A closing that is still under way would hide the panel again.
+        StopAllAction(ActionType.DelayFunc);
+        SetActive(true);
+        ShowNormalLayout();
+        SetOpenStart();
+    }
+
+    public override void CloseAction()
+    {
+        if (m_eUIState == UIState.None)
+            return;
+        StopAllAction(ActionType.DelayFunc);
+        foreach (var block in m_dictOriginPos.Keys)
+            Slide(block, shown: block == m_ActiveAbilityInfoBase.Node);
+        SetCloseStart();
+    }
+
+    /// <returns>False while the panel is not fully open.</returns>
+    public virtual bool SetNormalState()
+    {
+        if (m_eUIState != UIState.Idle)
+            return false;
+        ShowNormalLayout();
+        return true;
+    }
+
+    /// <returns>False while the panel is not fully open.</returns>
+    public virtual bool SetAttackTurnState()
+    {
+        if (m_eUIState != UIState.Idle)
+            return false;
+
+        // The party also steps across to the middle of the picture.
+        float drop = GetAbove<ZidBattleBGBase>()?.GetOffSetPosYByAttackTurnState() ?? 0f;
+        MoveBlock(m_objMap, m_dictOriginPos[m_objMap] + new Vector2(-m_objPositionGuideBase.X, drop), UI_OPEN_ACTION_TIME);
+        Slide(m_objBattleInfo, IsPartyActive, time: 0f);
+        float fromMiddle = m_eTeamType == TeamType.Ally ? -StageMetrics.AttackGaugeOffset : StageMetrics.AttackGaugeOffset;
+        m_objBattleInfo.Y += GameManager.GetScreenMiddlePos().Y + fromMiddle - m_objBattleInfo.WorldPosition.Y;
+        Slide(m_gaugeLife, IsPartyActive);
+        Slide(m_gaugeResist, IsPartyActive);
+        Slide(m_ActiveAbilityInfoBase, shown: false);
+        return true;
+    }
+
+    /// <summary>Readies an empty life gauge to fill up when the party appears.</summary>
+    public virtual void InitPartyData()
+    {
+        if (Party is { } party && m_gaugeLife.m_iNowValue <= 0)
+        {
+            m_gaugeLife.m_bUpdateLock = true;
+            m_gaugeLife.Init(0, party.m_iMaxLife);
+            m_gaugeLife.SetNowValue(party.m_iNowLife, update: false);
+        }
+        UpdateTitleDesc();
+    }
+
+    public virtual void UpdateTitleDesc() { }
+
+    public void StartBattleBGTeam() => m_gaugeLife.StartGauge();
+
+    public void StartAttackBGTeam()
+    {
+        m_gaugeResist.Init(0, ResistValue);
+        m_gaugeResist.SetNowValue(ResistValue, update: false);
+        m_gaugeResist.StartGauge();
+    }
+
+    public void UpdateLifeGauge()
+    {
+        if (Party is not { } party)
+            return;
+        m_gaugeLife.SetMaxValue(party.m_iMaxLife);
+        m_gaugeLife.SetNowValue(party.m_iNowLife);
+    }
+
+    public void UpdateAbilityObject() => UpdateLifeGauge();
+
+    public void UpdateResistGauge()
+    {
+        m_gaugeResist.SetMaxValue(Math.Max(m_gaugeResist.m_iMaxValue, ResistValue));
+        m_gaugeResist.SetNowValue(ResistValue);
+    }
+
+    public Node? GetBattleBGPositionObject(BattlePositionType position)
+    {
+        if (position is BattlePositionType.Enter or BattlePositionType.Out)
+            return position == BattlePositionType.Enter ? m_objPositionGuide_Enter : m_objPositionGuide_Out;
+        Log.Error($"Not Find BattleBGPositionObject!, TeamType : {m_eTeamType}, BattlePositionType : {position}");
+        return null;
+    }
+
+    public Vector2 GetBattleBGPosition(BattlePositionType position, bool isLocal) =>
+        GetBattleBGPositionObject(position) is { } anchor ? (isLocal ? anchor.Position : anchor.WorldPosition) : Vector2.Zero;
+
+    /// <summary>Keeps the party on the ground of a background that is drawn at that scale.</summary>
+    public void UpdateBattlePositionGuideScale(float backgroundScale) => m_objPositionGuideBase.Y = -StageMetrics.GroundDepth * backgroundScale;
+
+    public virtual Node GetEffectPosObject() => m_objEffectPos;
+
+    public Vector2 GetEffectPos() => GetEffectPosObject().WorldPosition;
+
+    public Vector2 GetGaugePos() => m_gaugeLife.Node.WorldPosition;
+
+    public virtual Vector2 GetAttackValueOperatorPos() => GetEffectPos();
+
+    /// <param name="expand">Three times the size, for a blow that comes at the viewer.</param>
+    public void PlayEffect(string effectName, bool expand = false, bool muteSfx = false)
+    {
+        int uid = Effects.PlayEffectByPos(effectName, GetEffectPos(), muteSfx, Layer.Top, SceneFrame.TopOrder);
+        if (expand && uid > 0)
+            Effects.GetEffect(uid)?.Node.Scale *= 3f;
+    }
+
+    public void PlayUseFXByItemType(ItemData? item)
+    {
+        if (item is not { m_strSFX.Length: > 0 })
+            return;
+        Audio.PlaySFX(item.m_strSFX);
+        if (item.GetAbilityData()?.m_eAbilityType == AbilityType.DirectAddBuffOther)
+            Battle.GetPartyData(ZidUtil.GetReverseTeamType(m_eTeamType))?.m_GameObjUnit?.SetDamage();
+    }
+
+    /// <summary>Jolts the party.</summary>
+    public void SetHifFx()
+    {
+        StopAllAction(m_objMap, ActionType.Move);
+        for (int i = 0; i < JitterCount; i++)
+        {
+            var jolt = new Vector2(Chance.Range(-JitterReach, JitterReach), Chance.Range(-JitterReach, JitterReach));
+            SetLocalMove(m_objMap, m_vMapRestPos + jolt, JitterTime, i * JitterTime);
+        }
+        SetLocalMove(m_objMap, m_vMapRestPos, 0.03f, 0.17f);
+    }
+
+    public void ReserveAtkValueOperator(ValueOperatorData request) => m_AtkValueOperator.SetReserveValue(request);
+
+    public void ActiveReserveValue() => m_AtkValueOperator.ActiveReserveValue();
+
+    public void AllClearAtkValueOperator() => m_AtkValueOperator.AllClearAtkValueOperator();
+
+    public void ActiveAtkActiveAbility(int abilityId, int baseItemId) => m_AtkActiveAbility.ActiveInfo(abilityId, baseItemId);
+
+    public void SetEnableUnitInfoButton(bool enable) => m_btnPartyUnitInfo.Interactable = enable;
+
+    protected static string FormatShare(int max, int now) => $"{now}/ {max}";
+
+    protected void ShowNormalLayout(float battleInfoTime = UI_OPEN_ACTION_TIME)
+    {
+        Slide(m_objMap, shown: true);
+        Slide(m_objBattleInfo, IsPartyActive, battleInfoTime);
+        Slide(m_gaugeLife, IsPartyActive);
+        Slide(m_gaugeResist, shown: false);
+        Slide(m_ActiveAbilityInfoBase, shown: true);
+    }
+
+    void Slide(Node block, bool shown, float time = UI_OPEN_ACTION_TIME) =>
+        MoveBlock(block, m_dictOriginPos[block] + (shown ? Vector2.Zero : GetOffstage(m_eTeamType)), time);
+
+    void MoveBlock(Node block, Vector2 position, float time)
+    {
+        if (block == m_objMap)
+            m_vMapRestPos = position;
+        StopAllAction(block, ActionType.Move);
+        SetLocalMove(block, position, time);
+    }
+
+    void TouchUnitInfo()
+    {
+        if (Party is not { } party || !party.GetIsActiveParty() || Tutorial.GetIsNowPlayingTutorial() || Battle.GetIsNowAttackScene())
+            return;
+        Audio.PlaySFX(SFXType.TouchButton);
+        if (party.GetPartyMemberNum() == 1)
+            ZidPopupUnitInfo.CreateUnitInfoPopupForPartyData(party.m_dictPartyUnitData.Values.First().m_iUnitID);
+        else
+            ZidPopupPartyUnitInfo.CreatePartyUnitInfoPopup(m_eTeamType);
+    }
+}

@@ -1,0 +1,46 @@
+namespace NinefoldGuild;
+
+public sealed partial class ZidBattleBGAlly
+{
+    /// <summary>Measured from the middle of the bottom of the screen.</summary>
+    public static ZidBattleBGAlly Build()
+    {
+        var root = new Node("UIBattleBGAlly") { Y = -RESOLUTION_HEIGHT / 2f };
+        var contents = root.Group("objContents", At.Point());
+        var map = contents.Group("objMap", At.Point(y: StageMetrics.TableHeight)).Sorted(StageMetrics.SceneryOrder, Layer.Back);
+        var ground = map.Group("objPositionGuideBase", At.Point(-170f, 16f));
+        var info = contents.Group("objBattleInfo", At.Point(y: StageMetrics.TableHeight + 34f));
+
+        var food = contents.Image("UIGaugeFood", Look.Card, At.Center(152f, 184f, -268f, 528f));
+        food.Node.Alpha = 0f;
+        food.Image("imgIcon", "imgIcon_Food", At.Top(10f, 60f, 60f));
+
+        return root.Add(
+            new ZidBattleBGAlly
+            {
+                m_objContents = contents,
+                m_objMap = map,
+                m_objPositionGuideBase = ground,
+                m_objPositionGuide_Enter = ground.Group("objPositionGuide_Enter", At.Point()),
+                m_objPositionGuide_Out = ground.Group("objPositionGuide_Out", At.Point(-520f)),
+                m_objEffectPos = ground.Group("objEffectPos", At.Point(y: 100f)).Sorted(StageMetrics.PropOrder, Layer.Back),
+                m_btnPartyUnitInfo = ground.PictureButton("btnPartyUnitInfo", null, At.Center(360f, 220f, y: 100f)),
+                m_objBattleInfo = info,
+                m_gaugeLife = AddGauge(info, "UIGaugeLife", Look.GreenBar, "imgIcon_Life", side: 1f),
+                m_gaugeResist = AddGauge(info, "UIGaugeResist", Look.BlueBar, "imgIcon_Defence", side: -1f),
+                m_AtkValueOperator = AddAttackValues(info, side: -1f),
+                m_AtkActiveAbility = AddAt(info, ZidAtkActiveAbility.Build(TeamType.Ally), 0f, 96f),
+                m_objEffectPosForAttack = info.Group("objEffectPosForAttack", At.Point(y: 280f)),
+                m_ActiveAbilityInfoBase = AddAt(contents, ZidActiveAbilityInfoBase.Build(TeamType.Ally), RESOLUTION_WIDTH / 2f - Look.Gap, info.Y + 26f),
+                m_GaugeFood = food.Node.Add(
+                    new ZidObjectGauge
+                    {
+                        m_GameObjText = food.Label("txtFood", Look.Title, At.TopRow(64f, 50f, 8f)),
+                        m_GameObjGauge = food.Bar("imgGauge", Look.GoldBar, At.TopRow(116f, 22f, 16f)),
+                    }
+                ),
+                m_txtRecoveryFoodInfo = food.Label("txtRecoveryFoodInfo", Look.Small, At.BottomRow(12f, 34f, 8f)),
+            }
+        );
+    }
+}

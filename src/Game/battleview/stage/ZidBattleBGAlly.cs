@@ -1,0 +1,93 @@
+namespace NinefoldGuild;
+
+/// <summary>The heroes' panel, which also shows their food.</summary>
+public sealed partial class ZidBattleBGAlly : ZidBattleBG
+{
+    public required ZidObjectGauge m_GaugeFood;
+    public required Label m_txtRecoveryFoodInfo;
+
+    /// <summary>The heroes are out of the picture during an attack, so blows land in front of the viewer.</summary>
+    public required Node m_objEffectPosForAttack;
+
+    public override void Init(TeamType team)
+    {
+        base.Init(team);
+        m_GaugeFood.SetTextFunc(FormatShare);
+        m_GaugeFood.Init(0, User.m_IngameUserData.m_iMaxFoodValue);
+        UpdateGaugeUI();
+    }
+
+    public override void OpenAction()
+    {
+        base.OpenAction();
+        SetVisibleFoodGauge(true);
+    }
+
+    public override void CloseAction()
+    {
+        base.CloseAction();
+        SetVisibleFoodGauge(false);
+    }
+
+    public override bool SetNormalState()
+    {
+        if (!base.SetNormalState() || Party is not { m_GameObjUnit: not null } party)
+            return false;
+        party.ChangeUnitBattlePosition(BattlePositionType.Enter);
+        SetVisibleFoodGauge(true);
+        return true;
+    }
+
+    public override bool SetAttackTurnState()
+    {
+        if (!base.SetAttackTurnState())
+            return false;
+        Party?.ChangeUnitBattlePosition(BattlePositionType.Out);
+        SetVisibleFoodGauge(false);
+        return true;
+    }
+
+    /// <summary>The normal layout, leaving the heroes and the food as they are.</summary>
+    public bool SetEventState()
+    {
+        if (m_eUIState != UIState.Idle)
+            return false;
+        ShowNormalLayout(battleInfoTime: 0f);
+        return true;
+    }
+
+    public override Node GetEffectPosObject() => Battle.GetIsNowAttackScene() ? m_objEffectPosForAttack : m_objEffectPos;
+
+    public override Vector2 GetAttackValueOperatorPos() => GetGaugePos();
+
+    public void UpdateFoodGauge(bool useValueOperator)
+    {
+        var run = User.m_IngameUserData;
+        int change = run.m_iNowFoodValue - m_GaugeFood.m_iNowValue;
+        m_GaugeFood.SetMaxValue(run.m_iMaxFoodValue);
+        m_GaugeFood.SetNowValue(run.m_iNowFoodValue);
+        if (change == 0 || !useValueOperator)
+            return;
+        var type = change > 0 ? ValueOperatorType.Increase : ValueOperatorType.Decrease;
+        GameManager.SetValueOperator(new ValueOperatorData(TeamType.Ally, type, change, pos: m_GaugeFood.Node.WorldPosition));
+    }
+
+    /// <summary>Shows how much food each turn brings.</summary>
+    public void UpdateGaugeUI()
+    {
+        int recovery = ZidCalculateUtil.GetRecoveryFoodValue();
+        var color = (recovery - ZidCalculateUtil.GetDefaultRecoveryFoodValue()) switch
+        {
+            > 0 => ColorType.IncreaseValue,
+            < 0 => ColorType.DecreaseValue,
+            _ => ColorType.Black,
+        };
+        Texts.SetTextColorOrigin(m_txtRecoveryFoodInfo, Texts.GetTextNum(recovery, useMark: true) + "/ Turn", color);
+    }
+
+    public void SetVisibleFoodGauge(bool visible)
+    {
+        StopAllAction(m_GaugeFood);
+        SetFadeUI(m_GaugeFood, visible ? 1f : 0f, UI_OPEN_ACTION_TIME);
+    }
+}

@@ -1,0 +1,136 @@
+namespace NinefoldGuild;
+
+public sealed partial class ZidBattleBGBase
+{
+    /// <summary>The background is this much taller than the screen, so that a shake shows no edge.</summary>
+    const float Overscan = 50f;
+
+    public required ZidObjectResolutionActionUI m_objBG;
+    public required Node m_objBGSet;
+    public required Image m_imgBG;
+    public required Node m_objTable;
+    public required Node m_objWeatherPos;
+
+    /// <summary>The boards that frame an attack. Their middle is what is brought to the middle of the screen.</summary>
+    public required Node m_objTurnGradation;
+    public required Label m_txtTitle;
+    public required Button m_btnWeather;
+    public required Image m_imgWeather;
+    public required Image m_imgSpecialStageInfo;
+    public required Label m_txtSpecialStageInfo;
+
+    public WeatherType m_ePlayWeatherType;
+
+    WeatherEffect? m_objWeather;
+
+    static PlayStageData Stage => User.m_IngameUserData.m_PlayStageData;
+
+    /// <summary>How far the scenery and the enemy move for an attack.</summary>
+    public float GetOffSetPosYByAttackTurnState() => -0.5f * GameManager.m_fGameHeight - m_objTurnGradation.Y;
+
+    /// <param name="direct">Without the curtain.</param>
+    public void UpdateBattleBG(bool direct, bool changeBattleBG)
+    {
+        if (User.GetStageData() is not { } stage)
+            return;
+
+        Audio.StopAmbience();
+        if (!direct)
+            Battle.SetChangeMapCurtain(UIState.Open, forLoading: false);
+        if (changeBattleBG)
+            SetDelayFunc(() => ChangeBattleBG(withCurtain: !direct), direct ? 0f : CurtainTime);
+
+        m_txtSpecialStageInfo.SetActive(stage.GetIsChallengeStageType() || stage.GetIsServivalStageType());
+        if (stage.GetIsChallengeStageType())
+            Texts.SetTextNum(m_txtSpecialStageInfo, User.GetChallengeProcessData().GetChallengeFloor(), suffix: "F");
+        else if (stage.GetIsServivalStageType())
+            Texts.SetTextNum(m_txtSpecialStageInfo, User.GetServivalProcessData().GetClearMapNum());
+    }
+
+    public void ChangeBattleBG(bool withCurtain = true)
+    {
+        if (Stage.GetMapData(Stage.m_iPlayMapPos) is not { } map)
+            return;
+
+        Images.SetImage(m_imgBG, $"bgBattle_{map.m_iResourceID}");
+        Texts.SetText(m_txtTitle, map.m_strName);
+        Audio.StopAmbience();
+        Audio.PlayAmbience(map.m_strAmbience);
+        if (withCurtain)
+            SetDelayFunc(() => Battle.SetChangeMapCurtain(UIState.Close, forLoading: false), UI_OPEN_ACTION_TIME);
+    }
+
+    public void InitSpecialStageInfo()
+    {
+        if (GetSpecialStageInfoImageName() is { Length: > 0 } name)
+            Images.SetImage(m_imgSpecialStageInfo, name);
+    }
+
+    public void UpdateWeather()
+    {
+        if (Tables.GetWeatherData(Stage.m_iNowWeatherID) is not { } weather || weather.m_eWeatherType == m_ePlayWeatherType)
+            return;
+
+        ClearWeather();
+        m_ePlayWeatherType = weather.m_eWeatherType;
+        if (WeatherEffect.Types.Contains(m_ePlayWeatherType))
+            m_objWeather = Prefabs.Create<WeatherEffect>(m_objWeatherPos, m_ePlayWeatherType);
+        UpdateWeatherVolume();
+        Images.SetImage(m_imgWeather, weather.m_strImage);
+        ShowWeatherButton(true);
+    }
+
+    public void ClearWeather()
+    {
+        m_objWeather?.Destroy();
+        (m_objWeather, m_ePlayWeatherType) = (null, WeatherType.None);
+        ShowWeatherButton(false);
+    }
+
+    public void UpdateWeatherVolume() => m_objWeather?.m_AudioSource.Volume = Audio.m_fSFXVolume;
+
+    static string GetSpecialStageInfoImageName() =>
+        Tables.GetStageData(Stage.m_iStageID, useLog: false) switch
+        {
+            null => "",
+            var stage when stage.GetIsChallengeStageType() => "imgSpecialStageInfo_Challenge",
+            var stage when stage.GetIsServivalStageType() => "imgSpecialStageInfo_Servival",
+            _ => User.GetSelectPartyData().m_eDifficultyType == DifficultyType.Hard ? "imgSpecialStageInfo_Hard" : "",
+        };
+
+    void ShowWeatherButton(bool show) => m_btnWeather.Interactable = m_btnWeather.Node.IsActive = show;
+
+    void SetMoveBG(bool turnState)
+    {
+        var contents = m_objBG.m_objContents;
+        StopAllAction(contents, ActionType.Move);
+        SetLocalMove(contents, new Vector2(0f, turnState ? GetOffSetPosYByAttackTurnState() : 0f), UI_OPEN_ACTION_TIME);
+    }
+
+    /// <summary>A taller screen gets a larger picture, while the figures keep their size and stay on its ground.</summary>
+    void InitResolutionBG()
+    {
+        float height = m_objBG.GetUseGameHeight();
+        float scale = (height + Overscan) / m_objBG.Node.Height;
+        m_objBGSet.Scale = new Vector2(scale);
+        m_objTurnGradation.Y = -FocusDepth * scale;
+        m_objTable.Y = StageMetrics.TableHeight - height;
+        m_BattleBGEnemy.UpdateBattlePositionGuideScale(scale);
+        if (m_eBattleBGStateType is not (BattleBGStateType.Attack or BattleBGStateType.AttackReady) || !m_BattleBGEnemy.GetIsOpenUI())
+            return;
+        // Only now do the panels know the new height too.
+        SetDelayFunc(RefitAttackTurn, DIRECT_TIME);
+    }
+
+    void RefitAttackTurn()
+    {
+        if (m_eBattleBGStateType is BattleBGStateType.Attack or BattleBGStateType.AttackReady)
+            SetTurnState(TeamType.Ally);
+    }
+
+    void TouchWeather()
+    {
+        Audio.PlaySFX(SFXType.TouchButton);
+        ZidPopupCommonInfo.CreateCommonInfoPopupForWeather(Stage.m_iNowWeatherID);
+    }
+}

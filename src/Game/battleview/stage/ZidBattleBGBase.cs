@@ -1,0 +1,220 @@
+namespace NinefoldGuild;
+
+/// <summary>The frame of a run: the scenery, both parties' panels, the title bar and what is laid over them.</summary>
+public sealed partial class ZidBattleBGBase : ZidObjectResolutionActionUI
+{
+    const float CurtainTime = 0.5f;
+    const float CriticalFlashTime = 0.1f;
+
+    public required ZidBattleBG m_BattleBGAlly;
+    public required ZidBattleBG m_BattleBGEnemy;
+    public required ZidObjectActionUI m_objTitle;
+    public required Image m_imgCritical;
+    public required ZidTotalCurrencyInfo m_TotalCurrencyInfo;
+    public required Button m_btnResumeInstantClosePopup;
+
+    public BattleBGStateType m_eBattleBGStateType;
+
+    readonly List<ZidCutScene> m_listCutScene = [];
+
+    /// <summary>The head is the cut-in that started last.</summary>
+    readonly Queue<List<int>> m_listReadyCutSceneData = [];
+    int m_iPlayCutSceneIndex;
+
+    public void Init()
+    {
+        InitActionUI(UIActionType.Direct, UIActionType.Direct);
+        OpenAction();
+        m_objTitle.InitActionUI(UIActionType.Down, UIActionType.Up);
+        m_objBG.InitResolutionActionUI(UIActionType.Direct, UIActionType.Direct, useOriginHeight: true, onResolution: InitResolutionBG);
+        m_objBG.OpenAction();
+        m_BattleBGAlly.Init(TeamType.Ally);
+        m_BattleBGEnemy.Init(TeamType.Enemy);
+        for (int i = 0; i < UI_CUTSCENE_MAX_INSTANCE_NUM; i++)
+            m_listCutScene.Add(ZidCutScene.CreateCutScene());
+
+        SetVisibleObject(enable: false, isAttack: false, direct: true);
+        m_TotalCurrencyInfo.Init(ValueType.Currency_Money, ValueType.Currency_BuildPoint, ValueType.Currency_Exp);
+        Battle.SetChangeMapCurtain(UIState.Idle, forLoading: true);
+        SetDelayFunc(() => Battle.SetChangeMapCurtain(UIState.Close, forLoading: true), CurtainTime);
+    }
+
+    public void SetBattleBGUI(BattleBGStateType layout, TeamType team = TeamType.Ally)
+    {
+        var (first, second) = (GetPanel(team), GetPanel(ZidUtil.GetReverseTeamType(team)));
+        m_eBattleBGStateType = layout;
+        switch (layout)
+        {
+            case BattleBGStateType.Open:
+                first.OpenAction();
+                second.OpenAction();
+                ShowTitle();
+                break;
+            case BattleBGStateType.Close or BattleBGStateType.CloseIgnoreBG:
+                first.CloseAction();
+                second.CloseAction();
+                m_objTitle.CloseAction();
+                if (layout == BattleBGStateType.CloseIgnoreBG)
+                    break;
+                SetVisibleObject(enable: false, isAttack: false);
+                SetMoveBG(turnState: false);
+                break;
+            case BattleBGStateType.Normal:
+                first.SetNormalState();
+                second.SetNormalState();
+                ShowTitle();
+                break;
+            case BattleBGStateType.OpenEvent:
+                if (first.m_eUIState == UIState.Idle)
+                    first.SetNormalState();
+                else
+                    first.OpenAction();
+                second.OpenAction();
+                ShowTitle();
+                break;
+            case BattleBGStateType.AttackReady or BattleBGStateType.Attack:
+                first.SetAttackTurnState();
+                second.SetAttackTurnState();
+                m_objTitle.CloseAction();
+                SetVisibleObject(enable: true, isAttack: true);
+                break;
+            case BattleBGStateType.InstantClosePopup:
+                first.OpenAction();
+                SetEnableResumeInstantClosePopupButton(true);
+                m_TotalCurrencyInfo.CloseAction();
+                break;
+        }
+    }
+
+    public void SetNormalState()
+    {
+        SetMoveBG(turnState: false);
+        SetBattleBGUI(BattleBGStateType.Normal);
+    }
+
+    public void SetTurnState(TeamType team, bool isDebuffAttack = false)
+    {
+        SetMoveBG(turnState: true);
+        var attack = isDebuffAttack ? BattleBGStateType.DebuffAttack : BattleBGStateType.Attack;
+        SetBattleBGUI(team == TeamType.None ? BattleBGStateType.AttackReady : attack, team);
+    }
+
+    public void UpdateLifeGauge(TeamType team) => GetPanel(team).UpdateLifeGauge();
+
+    /// <summary>Queues a cut-in of these units' portraits.</summary>
+    public void SetCutScene(List<int> unitIds)
+    {
+        if (unitIds.Count == 0)
+            return;
+        m_listReadyCutSceneData.Enqueue(unitIds);
+        if (m_listReadyCutSceneData.Count == 1)
+            PlayCutScene();
+    }
+
+    public void SetHitFX(TeamType team, HitType hit)
+    {
+        GetPanel(team).SetHifFx();
+        if (hit is HitType.CriticalHitLife or HitType.CriticalHitResist)
+        {
+            SetFadeUI(m_imgCritical, 0.7f);
+            SetFadeUI(m_imgCritical, 0f, delay: CriticalFlashTime);
+        }
+        if (team != TeamType.Ally)
+            return;
+
+        Battle.SetAllyHitEffect(hit);
+        if (hit is not (HitType.HitLife or HitType.CriticalHitLife))
+            return;
+        // A shake that began during another would come to rest wherever that one had got to.
+        StopAllAction(m_objBG, ActionType.Shake);
+        SetShake(m_objBG, 0.3f);
+    }
+
+    /// <summary>Shows some of the run's currencies above the screen that asks for them.</summary>
+    public void SetEnableTotalCurrencyInfoDetail(bool enable, bool belowTitle = false, Layer layer = Layer.Default, int order = 0, params ValueType[] currencies)
+    {
+        if (!enable)
+        {
+            m_TotalCurrencyInfo.CloseAction();
+            return;
+        }
+        m_TotalCurrencyInfo.OpenAction(new Vector2(0f, belowTitle ? -StageMetrics.TitleHeight : 0f));
+        m_TotalCurrencyInfo.SetHighlightCurrency(currencies);
+        m_TotalCurrencyInfo.SetSortingLayer(layer, order);
+    }
+
+    public void SetEnableTotalCurrencyInfo(bool enable, bool belowTitle = false, Layer layer = Layer.Default, int order = 0) =>
+        SetEnableTotalCurrencyInfoDetail(enable, belowTitle, layer, order, ValueType.Currency_Money);
+
+    public void SetEnableUnitInfoButton(bool enable)
+    {
+        m_BattleBGAlly.SetEnableUnitInfoButton(enable);
+        m_BattleBGEnemy.SetEnableUnitInfoButton(enable);
+        Popups.ClosePopup(PopupType.UnitInfo, direct: true);
+    }
+
+    public void SetEnableResumeInstantClosePopupButton(bool enable, bool direct = false)
+    {
+        var button = m_btnResumeInstantClosePopup;
+        float time = direct ? 0f : UI_OPEN_ACTION_TIME;
+        StopAllAction(button);
+        button.Interactable = enable;
+        SetFadeUI(button, enable ? 1f : 0f, time);
+        SetDelayActive(button, enable, enable ? 0f : time);
+    }
+
+    ZidBattleBG GetPanel(TeamType team) => team == TeamType.Ally ? m_BattleBGAlly : m_BattleBGEnemy;
+
+    void ShowTitle()
+    {
+        m_objTitle.OpenAction();
+        SetVisibleObject(enable: true, isAttack: false);
+    }
+
+    void SetVisibleObject(bool enable, bool isAttack, bool direct = false)
+    {
+        StopAllAction(m_objTurnGradation, ActionType.FadeUI);
+        SetFadeUI(m_objTurnGradation, enable && isAttack ? 1f : 0f, direct ? 0f : BATTLE_ATTACK_UI_ACTION_TIME);
+        bool isCalm = enable && !isAttack;
+        ShowWeatherButton(isCalm && m_ePlayWeatherType != WeatherType.None);
+        m_imgSpecialStageInfo.SetActive(isCalm && GetSpecialStageInfoImageName() != "");
+        if (!enable)
+            SetEnableResumeInstantClosePopupButton(false, direct);
+    }
+
+    void PlayCutScene()
+    {
+        if (!m_listReadyCutSceneData.TryPeek(out var unitIds))
+            return;
+        m_iPlayCutSceneIndex = (m_iPlayCutSceneIndex + 1) % m_listCutScene.Count;
+        m_listCutScene[m_iPlayCutSceneIndex].PlayCutScene(unitIds);
+        SetDelayFunc(PlayNextCutScene, UI_CUTSCENE_GAP_TIME);
+    }
+
+    void PlayNextCutScene()
+    {
+        m_listReadyCutSceneData.Dequeue();
+        PlayCutScene();
+    }
+
+    void TouchOption()
+    {
+        if (GameManager.m_eSubSceneType == SubSceneType.Tutorial)
+        {
+            Audio.PlaySFX(SFXType.Impossible);
+            return;
+        }
+        Audio.PlaySFX(SFXType.TouchButton);
+        ZidPopupOption.CreateOption();
+    }
+
+    void TouchResumeInstantClosePopup()
+    {
+        Audio.PlaySFX(SFXType.TouchButton);
+        Battle.ResumeInstantClosePopupUI();
+        Popups.ResumeInstantClosePopup();
+        Inventory.SetEanbleInventoryObject(false);
+        SetEnableUnitInfoButton(true);
+        SetEnableResumeInstantClosePopupButton(false);
+    }
+}

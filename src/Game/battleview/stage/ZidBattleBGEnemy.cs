@@ -1,0 +1,112 @@
+namespace NinefoldGuild;
+
+/// <summary>The enemy's panel, which also shows its name, its state badges, its quest marks and what it drops.</summary>
+public sealed partial class ZidBattleBGEnemy : ZidBattleBG
+{
+    public required Label m_txtName;
+    public required Node m_objReadyTime;
+    public required ZidNumInfo m_NumInfoReadyTime;
+    public required Node m_objIgnoreDamage;
+    public required Node m_objFirstAttack;
+    public required Node m_objSpecialIconPos;
+    public required Node m_objSelfKill;
+    public required Image m_imgSelfKill;
+    public required ZidNumInfo m_NumInfoSelfKill;
+
+    ZidDropItem? m_DropItem
+    {
+        get => field.OrNull();
+        set;
+    }
+
+    public override void InitPartyData()
+    {
+        base.InitPartyData();
+        UpdateSpecialIcon();
+    }
+
+    public override void UpdateTitleDesc()
+    {
+        if (Party is { } party && party.GetMemberUnits().FirstOrDefault() is { } leader)
+            Texts.SetText(m_txtName, "ui_battle_enemy_name", $"{party.m_iLevel}", Texts.GetText(leader.m_strName));
+    }
+
+    public override bool SetAttackTurnState()
+    {
+        bool changed = base.SetAttackTurnState();
+        UpdateStateUI(forceHide: true);
+        return changed;
+    }
+
+    /// <summary>The badges show only while the player is planning a turn.</summary>
+    public void UpdateStateUI(bool forceHide = false)
+    {
+        if (Party is not { } party)
+            return;
+
+        bool isPlanning = !forceHide && Battle.GetBattleStateType() == BattleStateType.BattleIdle;
+        int toughness = party.GetHaveResultAbilityValue(AbilityType.Buff_DecreaseDamage, 0, [0, 0, 0, 0]).Sum;
+        EnableStateUI(isPlanning && party.m_iNowReadyTime > 0, m_objReadyTime, m_NumInfoReadyTime, party.m_iNowReadyTime);
+        EnableStateUI(isPlanning && toughness >= INFINITE_NUM, m_objIgnoreDamage);
+        EnableStateUI(isPlanning && !Battle.GetIsFirstAttackAlly(), m_objFirstAttack);
+        EnableStateUI(isPlanning && party.m_iNowLifeTime < INFINITE_NUM, m_objSelfKill, m_NumInfoSelfKill, party.m_iNowLifeTime);
+        if (m_objSelfKill.IsActive)
+            Images.SetImage(m_imgSelfKill, party.m_bAllKillByLifeTimeOut ? "imgEnemySelfAllKill" : "imgEnemySelfKill");
+    }
+
+    /// <summary>Marks an enemy whose defeat counts for the quest, or against it.</summary>
+    public void UpdateSpecialIcon(bool clearOnly = false)
+    {
+        m_objSpecialIconPos.DestroyChildren();
+        if (clearOnly || Party is not { } party || !party.GetIsActiveParty())
+            return;
+
+        List<(QuestConditionType, int)> defeats = [];
+        foreach (var unit in party.GetMemberUnits())
+        {
+            defeats.Add((QuestConditionType.DefeatEnemyByID, unit.m_iID));
+            defeats.Add((QuestConditionType.DefeatEnemyByType, (int)unit.m_eUnitPropertiesType));
+        }
+        if (User.m_IngameUserData.GetIsPossibleUpdateQuest(QuestConditionPropertiesType.Success, defeats))
+            ZidMapBoardSpecialIcon.CreateMapBoardSpecialIcon(m_objSpecialIconPos, SpecialIconType.QuestSuccess, true);
+        if (User.m_IngameUserData.GetIsPossibleUpdateQuest(QuestConditionPropertiesType.Fail, defeats))
+            ZidMapBoardSpecialIcon.CreateMapBoardSpecialIcon(m_objSpecialIconPos, SpecialIconType.QuestFail, true);
+    }
+
+    /// <summary>An enemy leaves one item: a later drop takes the place of an earlier one.</summary>
+    public void CreateDropItem(int itemId)
+    {
+        m_DropItem?.Destroy();
+        m_DropItem = ZidDropItem.CreateDropItem(m_objPositionGuide_Enter, itemId, 1);
+    }
+
+    public void ActiveDropItem()
+    {
+        m_DropItem?.ActiveDropItem();
+        m_DropItem = null;
+    }
+
+    static void ShowValueInfo(ValueType type, int value = 0)
+    {
+        Audio.PlaySFX(SFXType.TouchButton);
+        ZidPopupCommonInfo.CreateCommonInfoPopupForValueType(type, value);
+    }
+
+    void EnableStateUI(bool enable, Node badge, ZidNumInfo? number = null, int value = 0)
+    {
+        StopAllAction(badge);
+        badge.IsActive = enable;
+        if (!enable)
+            return;
+        number?.SetNum(value, false, true, true, true);
+        ZidUtil.SetDefaultScaleAction(this, badge, 1f, 1.3f);
+    }
+
+    void TouchEnemyReadyTime() => ShowValueInfo(ValueType.EnemyReadyTime);
+
+    void TouchEnemyFirstAttack() => ShowValueInfo(ValueType.FirstAttack);
+
+    void TouchEnemySelfKill() => ShowValueInfo(Party?.m_bAllKillByLifeTimeOut == true ? ValueType.SelfAllKill : ValueType.SelfKill);
+
+    void TouchEnemyIgnoreDamage() => ShowValueInfo(ValueType.Invisible, Party?.GetHaveResultAbilityValue(AbilityType.Buff_DecreaseDamage).Sum ?? 0);
+}
