@@ -54,4 +54,6 @@ public partial class ZidBattleManager : ZidSingletonForSceneManager
     public ZidBattleBGBase? m_BattleBGBase; // TODO
 
     public void ChangeIngameEnd() { } // TODO
+
+    public void ResumeInstantClosePopupUI() { } // TODO
 }

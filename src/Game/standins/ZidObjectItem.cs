@@ -28,4 +28,6 @@ public partial class ZidObjectItem : ZidObjectDragItemTarget
     public void Init(int itemId, ItemObjectType type) { } // TODO
 
     public void SetEnableButtonAction(bool enable) { } // TODO
+
+    public static void CreateItem(Node parent, int itemId) { } // TODO
 }

@@ -228,7 +228,7 @@ public sealed partial class PartyData
     public void UpdateUnitImage(int unitId) => m_GameObjUnit?.UpdateUnitImage(unitId);
 
     public void ChangeUnitBattlePosition(BattlePositionType position, float delay = 0f) =>
-        m_GameObjUnit?.ChangeUnitBattlePosition(position, delay);
+        m_GameObjUnit?.ChangeBattlePosition(position, delay);
 
     /// <summary>Shows the party on its panel, if it is there to be shown.</summary>
     public void StartPartyData()

@@ -26,11 +26,17 @@ public partial class ZidActiveAbilityInfo
     static ZidActiveAbilityInfo BuildAction(Node slider, bool isAlly)
     {
         float firstSupport = Overhang - 2f + RowHeight * (isAlly ? ACT_ABILITY_INFO_SUPPORT_SCALE : 1f);
-        var supports = slider.Attach(new Node("objSupportPos") { Y = -firstSupport, Scale = new Vector2(ACT_ABILITY_INFO_SUPPORT_SCALE) });
+        var supports = slider.Attach(
+            new Node("objSupportPos") { Y = -firstSupport, Scale = new Vector2(ACT_ABILITY_INFO_SUPPORT_SCALE) }
+        );
         var card = slider.PictureButton("btnAbility", Look.Card, At.Fill(0f, -Overhang, 0f, -Overhang));
         var tile = card.Image("imgAbilityType", Look.Round, At.Left(8f, 46f, 46f, y: 2f), Look.Teal);
         tile.Image("imgWash", Look.Round, At.Fill(3f), Look.Paper with { A = 0.6f });
-        var order = card.Image("imgOrder", Look.GoldBadge, isAlly ? At.Left(-30f, 38f, 38f, y: 2f) : At.Right(-30f, 38f, 38f, y: 2f));
+        var order = card.Image(
+            "imgOrder",
+            Look.GoldBadge,
+            isAlly ? At.Left(-30f, 38f, 38f, y: 2f) : At.Right(-30f, 38f, 38f, y: 2f)
+        );
         var row = new ZidActiveAbilityInfo
         {
             m_objBase = slider,
@@ -67,6 +73,8 @@ public partial class ZidActiveAbilityInfo
     protected static ZidRemainTimeInfo AddRemainTime(Node parent, Place place)
     {
         var clock = parent.Image("UIRemainTimeInfo", "imgActiveAbilityTurns", place);
-        return clock.Node.Add(new ZidRemainTimeInfo { m_txtTime = clock.Label("txtTime", Look.Tiny.Light, At.Fill(0f, 0f, 0f, 2f)) });
+        return clock.Node.Add(
+            new ZidRemainTimeInfo { m_txtTime = clock.Label("txtTime", Look.Tiny.Light, At.Fill(0f, 0f, 0f, 2f)) }
+        );
     }
 }

@@ -29,19 +29,28 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
 
     Vector2 Offstage => ZidBattleBG.GetOffstage(m_eTeamType);
 
-    public static ZidActiveAbilityInfo? CreateActiveAbilityInfo(Node parent, TeamType team, int uid, ActiveSupportAbilityData? link = null)
+    public static ZidActiveAbilityInfo? CreateActiveAbilityInfo(
+        Node parent,
+        TeamType team,
+        int uid,
+        ActiveSupportAbilityData? link = null
+    )
     {
         if (Battle.GetPartyData(team)?.GetHaveAbilityData(uid)?.GetAbilityData() is null)
             return null;
 
-        var row = Prefabs.Create<ZidActiveAbilityInfo>(parent, (team, link is null ? ActiveAbilityInfoType.Action : ActiveAbilityInfoType.Support));
+        var row = Prefabs.Create<ZidActiveAbilityInfo>(
+            parent,
+            (team, link is null ? ActiveAbilityInfoType.Action : ActiveAbilityInfoType.Support)
+        );
         row.Init(team, uid, link);
         row.m_objBase.Position = row.Offstage;
         row.SetLocalMove(row.m_objBase, Vector2.Zero, UI_OPEN_ACTION_TIME, easing: MoveActionType.EaseOut);
         return row;
     }
 
-    public HaveAbilityData? GetHaveAbilityData() => Battle.GetPartyData(m_eTeamType)?.GetHaveAbilityData(m_iHaveAbilityUID, useLog: false);
+    public HaveAbilityData? GetHaveAbilityData() =>
+        Battle.GetPartyData(m_eTeamType)?.GetHaveAbilityData(m_iHaveAbilityUID, useLog: false);
 
     public AbilityData? GetAbilityData() => GetHaveAbilityData()?.GetAbilityData();
 
@@ -59,7 +68,8 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
     {
         if (GetHaveAbilityData() is not { } owned)
             return;
-        bool lasts = m_eActiveAbilityInfoType == ActiveAbilityInfoType.Buff || owned.GetAbilityData()?.m_iRemainTime > 1;
+        bool lasts =
+            m_eActiveAbilityInfoType == ActiveAbilityInfoType.Buff || owned.GetAbilityData()?.m_iRemainTime > 1;
         m_RemainTimeInfo?.SetRemainTime(lasts ? owned.m_iRemainTime : 0);
     }
 
@@ -71,7 +81,10 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
         string suffix = ability.GetIsPercentValue() ? "%" : "";
         if (m_ActiveSupportAbilityData is { } link)
         {
-            Texts.SetTextOrigin(m_txtInfo, $"({Texts.GetTextNum(link.GetSupportResultAbilityValue(owned), useMark: true, suffix: suffix)})");
+            Texts.SetTextOrigin(
+                m_txtInfo,
+                $"({Texts.GetTextNum(link.GetSupportResultAbilityValue(owned), useMark: true, suffix: suffix)})"
+            );
             return;
         }
         var change = (owned.m_iResultAbilityValue - owned.m_iOriginValue) switch
@@ -80,7 +93,10 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
             < 0 => VariableType.Decrease,
             _ => VariableType.None,
         };
-        Texts.SetTextOrigin(m_txtInfo, Texts.GetTextNum(Texts.GetTextNum(owned.m_iResultAbilityValue), change, suffix: suffix));
+        Texts.SetTextOrigin(
+            m_txtInfo,
+            Texts.GetTextNum(Texts.GetTextNum(owned.m_iResultAbilityValue), change, suffix: suffix)
+        );
     }
 
     /// <summary>Gives each present supporter a row and drops the others. The list lays them out afterwards.</summary>
@@ -129,7 +145,10 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
         };
         if (GetTint(ability) is { } tint)
             m_imgAbilityType?.Color = ZidUtil.GetColorByType(tint);
-        Images.SetImage(m_imgAbilityIcon, Items.GetItemData(owned.m_iBaseItemID, useLog: false)?.m_strImage ?? ability.m_strIcon);
+        Images.SetImage(
+            m_imgAbilityIcon,
+            Items.GetItemData(owned.m_iBaseItemID, useLog: false)?.m_strImage ?? ability.m_strIcon
+        );
         Texts.SetText(m_txtName, ability.m_strName);
         UpdateOrderUI(0);
         UpdateInfo();
@@ -141,7 +160,12 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
         if (GetHaveAbilityData() is not { } owned)
             return;
         Audio.PlaySFX(SFXType.TouchButton);
-        ZidPopupCommonInfo.CreateCommonInfoPopupForAbility(owned.m_iAbilityID, owned.m_iResultAbilityValue, owned.m_iBaseItemID, (owned.m_iActiveMaxValueRate, owned.m_iActiveMaxValueGap));
+        ZidPopupCommonInfo.CreateCommonInfoPopupForAbility(
+            owned.m_iAbilityID,
+            owned.m_iResultAbilityValue,
+            owned.m_iBaseItemID,
+            (owned.m_iActiveMaxValueRate, owned.m_iActiveMaxValueGap)
+        );
     }
 
     static ColorType? GetTint(AbilityData ability) =>
@@ -162,7 +186,10 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
             shown.UpdateInfo();
             shown.UpdateRemainTime();
         }
-        else if (m_objSupportPos is not null && CreateActiveAbilityInfo(m_objSupportPos, m_eTeamType, uid, link) is { } row)
+        else if (
+            m_objSupportPos is not null
+            && CreateActiveAbilityInfo(m_objSupportPos, m_eTeamType, uid, link) is { } row
+        )
         {
             m_dictSupportActiveAbilityInfo[uid] = row;
         }

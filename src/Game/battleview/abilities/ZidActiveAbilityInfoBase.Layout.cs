@@ -8,10 +8,20 @@ public sealed partial class ZidActiveAbilityInfoBase
     public static ZidActiveAbilityInfoBase Build(TeamType team)
     {
         bool isAlly = team == TeamType.Ally;
-        var root = new Node("UIActiveAbilityInfoBase", ZidActiveAbilityInfo.RowWidth, isAlly ? 330f : 350f) { Pivot = GetCorner(team) };
+        var root = new Node("UIActiveAbilityInfoBase", ZidActiveAbilityInfo.RowWidth, isAlly ? 330f : 350f)
+        {
+            Pivot = GetCorner(team),
+        };
         var title = root.Attach(new Node("objReadyTitle", root.Width, 44f) { Pivot = root.Pivot }).Hidden();
         var style = isAlly ? Look.Small.Outlined.Right : Look.Small.Outlined.Left;
-        title.Label("txtReadyTitle", style, At.Fill(6f, isAlly ? 6f : 0f, 6f, isAlly ? 0f : 6f), isAlly ? "ui_battle_actions" : "ui_battle_next_move");
-        return root.Add(new ZidActiveAbilityInfoBase { m_objReadyTitle = title, m_objPos = root.Attach(new Node("objPos")) });
+        title.Label(
+            "txtReadyTitle",
+            style,
+            At.Fill(6f, isAlly ? 6f : 0f, 6f, isAlly ? 0f : 6f),
+            isAlly ? "ui_battle_actions" : "ui_battle_next_move"
+        );
+        return root.Add(
+            new ZidActiveAbilityInfoBase { m_objReadyTitle = title, m_objPos = root.Attach(new Node("objPos")) }
+        );
     }
 }

@@ -17,7 +17,8 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
 
     PartyData? Party => Battle.GetPartyData(m_eTeamType);
 
-    ZidActiveAbilityInfoBuffBase? BuffRow => m_dictActiveAbilityInfo.GetValueOrDefault(ACT_ABILITY_INFO_BUFF_HAUID) as ZidActiveAbilityInfoBuffBase;
+    ZidActiveAbilityInfoBuffBase? BuffRow =>
+        m_dictActiveAbilityInfo.GetValueOrDefault(ACT_ABILITY_INFO_BUFF_HAUID) as ZidActiveAbilityInfoBuffBase;
 
     public static bool GetIsPossibleUseActiveAbilityInfoItem(AbilityData? ability) =>
         ability?.GetItemPropertiesType() is ItemPropertiesType.Action or ItemPropertiesType.Buff;

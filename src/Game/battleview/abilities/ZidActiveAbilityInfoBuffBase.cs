@@ -27,7 +27,11 @@ public sealed partial class ZidActiveAbilityInfoBuffBase : ZidActiveAbilityInfo
         if (m_dictSupportActiveAbilityInfoBuff.TryGetValue(owned.m_iHaveAbilityUID, out var icon))
             icon.UpdateInfo();
         else
-            m_dictSupportActiveAbilityInfoBuff[uid] = ZidActiveAbilityInfoBuff.CreateActiveAbilityInfoBuff(m_objPos, m_eTeamType, uid);
+            m_dictSupportActiveAbilityInfoBuff[uid] = ZidActiveAbilityInfoBuff.CreateActiveAbilityInfoBuff(
+                m_objPos,
+                m_eTeamType,
+                uid
+            );
         UpdateActiveAbilityBuffPos();
     }
 
@@ -39,7 +43,8 @@ public sealed partial class ZidActiveAbilityInfoBuffBase : ZidActiveAbilityInfo
         UpdateActiveAbilityBuffPos();
     }
 
-    public void UpdateRemainTimeBuff(int uid) => m_dictSupportActiveAbilityInfoBuff.GetValueOrDefault(uid)?.UpdateRemainTime();
+    public void UpdateRemainTimeBuff(int uid) =>
+        m_dictSupportActiveAbilityInfoBuff.GetValueOrDefault(uid)?.UpdateRemainTime();
 
     public void UpdateActiveAbilityBuffScale()
     {

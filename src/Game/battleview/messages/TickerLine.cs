@@ -12,48 +12,84 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
         var type = message.m_eIngameInfoType;
         var (value1, value2, value3) = (message.m_iValue_1, message.m_iValue_2, message.m_iValue_3);
         return type switch
-            {
-                NoAttack or NoActiveFacilityAll or NoDeployFacility or DefendInvasion or NoGachaItem or NotEnoughGachaItem or UpgradeItemFail => Alert(IconType.Cancel),
-                ImpossibleComposeItem or ImpossibleComposeByMaxLevel or ReSyncAutoQuestRemainTime or HaveNoAutoQuestReward => Alert(IconType.Alarm),
-                DeployFacility or SelectNextMap or EnterEventBase or AcquireAdReward or InvalidCouponCode or AlreadyUseCouponCode or AcquireCustomBag or ResultStartPointGacha or NoMoney or SelectPlayer => Note(IconType.Alarm),
-                ImpossibleInvasion => Note(IconType.Cancel),
-                InvasionReadyTime => Alert(IconType.Time, $"{value1}"),
-                AddFood => Note(IconType.Food, Amount(value1, signed: true)),
-                AddLife => Note(IconType.Food, Amount(value1)),
-                AddIngameCurrency => new TickerLine(Words(Texts.GetTextValueType((ValueType)value1), Amount(value2, signed: true)), Images.GetIconImage((ValueType)value1)),
-                PartyReward => Note(IconType.StarPiece, Texts.GetTextNumColor(PARTY_REWARD_KEY, ColorType.TooltipHighlight)),
-                AddItemLevel => AboutItem(item => Words(item.GetItemName(), Amount(value2))),
-                AddGachaItem => AboutItem(item => Words(item.GetItemName())),
-                UpgradeItemSuccess => AboutItem(_ => Words($"{value2}", Texts.GetTextNumColor(value3, ColorType.IncreaseValue))),
-                ActiveAbility => AboutAbility(""),
-                CompetitionSabotageAbility => AboutAbility(Words() + " : "),
-                NoActiveFacility when Tables.GetFacilityData(value1) is { } facility => Alert(IconType.Cancel, Texts.GetText(facility.m_strName)),
-                EnterEnemyUnit when UnitName() is { } name => Alert(IconType.Attack, name),
-                AddPartyMember or AddContractUnit when UnitName() is { } name => Note(IconType.Alarm, name),
-                Dialog when Tables.GetDialogData(value1) is { } dialog => new TickerLine(Texts.GetText(dialog.m_strDesc).Replace('\n', ' ')),
-                ValueOperator when message.m_ValueOperatorData is { } request => AboutValue(request),
-                QuestComplete => AboutQuestEnd((QuestConditionPropertiesType)value1),
-                QuestProgressSuccess => AboutQuestProgress((QuestConditionPropertiesType)value1, value2, value3),
-                _ => Empty,
-            };
+        {
+            NoAttack
+            or NoActiveFacilityAll
+            or NoDeployFacility
+            or DefendInvasion
+            or NoGachaItem
+            or NotEnoughGachaItem
+            or UpgradeItemFail => Alert(IconType.Cancel),
+            ImpossibleComposeItem
+            or ImpossibleComposeByMaxLevel
+            or ReSyncAutoQuestRemainTime
+            or HaveNoAutoQuestReward => Alert(IconType.Alarm),
+            DeployFacility
+            or SelectNextMap
+            or EnterEventBase
+            or AcquireAdReward
+            or InvalidCouponCode
+            or AlreadyUseCouponCode
+            or AcquireCustomBag
+            or ResultStartPointGacha
+            or NoMoney
+            or SelectPlayer => Note(IconType.Alarm),
+            ImpossibleInvasion => Note(IconType.Cancel),
+            InvasionReadyTime => Alert(IconType.Time, $"{value1}"),
+            AddFood => Note(IconType.Food, Amount(value1, signed: true)),
+            AddLife => Note(IconType.Food, Amount(value1)),
+            AddIngameCurrency => new TickerLine(
+                Words(Texts.GetTextValueType((ValueType)value1), Amount(value2, signed: true)),
+                Images.GetIconImage((ValueType)value1)
+            ),
+            PartyReward => Note(
+                IconType.StarPiece,
+                Texts.GetTextNumColor(PARTY_REWARD_KEY, ColorType.TooltipHighlight)
+            ),
+            AddItemLevel => AboutItem(item => Words(item.GetItemName(), Amount(value2))),
+            AddGachaItem => AboutItem(item => Words(item.GetItemName())),
+            UpgradeItemSuccess => AboutItem(_ =>
+                Words($"{value2}", Texts.GetTextNumColor(value3, ColorType.IncreaseValue))
+            ),
+            ActiveAbility => AboutAbility(""),
+            CompetitionSabotageAbility => AboutAbility(Words() + " : "),
+            NoActiveFacility when Tables.GetFacilityData(value1) is { } facility => Alert(
+                IconType.Cancel,
+                Texts.GetText(facility.m_strName)
+            ),
+            EnterEnemyUnit when UnitName() is { } name => Alert(IconType.Attack, name),
+            AddPartyMember or AddContractUnit when UnitName() is { } name => Note(IconType.Alarm, name),
+            Dialog when Tables.GetDialogData(value1) is { } dialog => new TickerLine(
+                Texts.GetText(dialog.m_strDesc).Replace('\n', ' ')
+            ),
+            ValueOperator when message.m_ValueOperatorData is { } request => AboutValue(request),
+            QuestComplete => AboutQuestEnd((QuestConditionPropertiesType)value1),
+            QuestProgressSuccess => AboutQuestProgress((QuestConditionPropertiesType)value1, value2, value3),
+            _ => Empty,
+        };
 
         string Words(string first = "", string second = "") => Texts.GetText($"ii_{(int)type}", first, second);
 
         TickerLine Note(IconType icon, string value = "") => new(Words(value), Images.GetIconImage(icon));
 
-        TickerLine Alert(IconType icon, string value = "") => new(Texts.GetTextColorOrigin(Words(value), ColorType.DecreaseValue), Images.GetIconImage(icon));
+        TickerLine Alert(IconType icon, string value = "") =>
+            new(Texts.GetTextColorOrigin(Words(value), ColorType.DecreaseValue), Images.GetIconImage(icon));
 
-        TickerLine AboutItem(Func<ItemData, string> describe) => Items.GetItemData(value1) is { } item ? new(describe(item), item.m_strImage) : Empty;
+        TickerLine AboutItem(Func<ItemData, string> describe) =>
+            Items.GetItemData(value1) is { } item ? new(describe(item), item.m_strImage) : Empty;
 
         TickerLine AboutAbility(string lead) =>
-            Tables.GetAbilityData(value1)?.GetAbilityDesc(value2, option: value3) is { } desc ? new(lead + desc.m_strDesc, desc.GetIconName()) : Empty;
+            Tables.GetAbilityData(value1)?.GetAbilityDesc(value2, option: value3) is { } desc
+                ? new(lead + desc.m_strDesc, desc.GetIconName())
+                : Empty;
 
         string? UnitName() => Tables.GetUnitData(value1) is { } unit ? Texts.GetText(unit.m_strName) : null;
     }
 
     static string Amount(int value, bool signed = false) => Texts.GetTextNum(value, signed, useColor: true);
 
-    static TickerLine WithIcon(string textId, IconType icon, string tail = "") => new(Texts.GetText(textId) + tail, Images.GetIconImage(icon));
+    static TickerLine WithIcon(string textId, IconType icon, string tail = "") =>
+        new(Texts.GetText(textId) + tail, Images.GetIconImage(icon));
 
     static TickerLine AboutValue(ValueOperatorData request)
     {
@@ -66,17 +102,23 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
         {
             QuestConditionPropertiesType.Success => WithIcon("ii_13_1", IconType.QuestSuccess),
             QuestConditionPropertiesType.Fail => WithIcon("ii_13_2", IconType.QuestFail),
-            QuestConditionPropertiesType.SubQuest => WithIcon("ii_13_3", IconType.SubQuestSuccess),
+            QuestConditionPropertiesType.Sub => WithIcon("ii_13_3", IconType.SubQuestSuccess),
             _ => Empty,
         };
 
     static TickerLine AboutQuestProgress(QuestConditionPropertiesType group, int progress, int goal)
     {
-        string counter = goal < 1 ? "" : Texts.GetTextColorOrigin($" ({progress}/ {goal})", progress == goal ? ColorType.IncreaseValue : ColorType.White);
+        string counter =
+            goal < 1
+                ? ""
+                : Texts.GetTextColorOrigin(
+                    $" ({progress}/ {goal})",
+                    progress == goal ? ColorType.IncreaseValue : ColorType.White
+                );
         return group switch
         {
             QuestConditionPropertiesType.Success => WithIcon("ii_14_1", IconType.Quest, counter),
-            QuestConditionPropertiesType.SubQuest => WithIcon("ii_14_2", IconType.SubQuest, counter),
+            QuestConditionPropertiesType.Sub => WithIcon("ii_14_2", IconType.SubQuest, counter),
             _ => new(counter),
         };
     }

@@ -11,7 +11,8 @@ public sealed partial class ZidActiveFacilityInfo
         return root.Add(
             new ZidActiveFacilityInfo
             {
-                m_objFacilityIconPos = card.Image("imgWell", Look.PaperWell, At.Left(12f, 176f, 80f, y: 2f)).Row("objFacilityIconPos", At.Fill(4f)),
+                m_objFacilityIconPos = card.Image("imgWell", Look.PaperWell, At.Left(12f, 176f, 80f, y: 2f))
+                    .Row("objFacilityIconPos", At.Fill(4f)),
                 m_txtFacilityName = card.Label("txtFacilityName", Look.Body.Left, At.Fill(204f, 8f, 16f, 60f)),
                 m_txtAbilityDesc = card.Label("txtAbilityDesc", Look.Small.Left, At.Fill(204f, 46f, 16f, 10f)),
             }
@@ -23,6 +24,9 @@ public sealed partial class ZidActiveFacilityInfo
     {
         for (int i = 0; i < count; i++)
             Images.SetImage(m_objFacilityIconPos.Image("imgFacility", null, At.Center(IconSize, IconSize)), sprite);
-        m_objFacilityIconPos.Spacing = Math.Min(0f, (m_objFacilityIconPos.Node.Width - IconSize * count) / Math.Max(1, count - 1));
+        m_objFacilityIconPos.Spacing = Math.Min(
+            0f,
+            (m_objFacilityIconPos.Node.Width - IconSize * count) / Math.Max(1, count - 1)
+        );
     }
 }

@@ -8,7 +8,11 @@ public sealed partial class ZidActiveFacilityInfo : ZidObjectActionBase
     public required StackLayout m_objFacilityIconPos;
 
     /// <param name="groups">The cells that are described together, by the currency that they gave.</param>
-    public static ZidActiveFacilityInfo CreateActiveFacilityInfo(Node parent, ActiveFacilityData active, IReadOnlyDictionary<ValueType, List<int>> groups)
+    public static ZidActiveFacilityInfo CreateActiveFacilityInfo(
+        Node parent,
+        ActiveFacilityData active,
+        IReadOnlyDictionary<ValueType, List<int>> groups
+    )
     {
         var row = Prefabs.Create<ZidActiveFacilityInfo>(parent);
         row.Init(active, groups);
@@ -25,13 +29,18 @@ public sealed partial class ZidActiveFacilityInfo : ZidObjectActionBase
 
     void Init(ActiveFacilityData active, IReadOnlyDictionary<ValueType, List<int>> groups)
     {
-        if (Tables.GetFacilityData(active.m_iFacilityID) is not { } facility || Tables.GetAbilityData(facility.m_iAbilityID) is not { } ability)
+        if (
+            Tables.GetFacilityData(active.m_iFacilityID) is not { } facility
+            || Tables.GetAbilityData(facility.m_iAbilityID) is not { } ability
+        )
             return;
 
         Texts.SetText(m_txtFacilityName, facility.m_strName);
         AddIcons(facility.m_strImage, active.m_listMapPos.Count);
         var descriptions = groups
-            .Select(group => ability.GetAbilityDesc(facility.m_iAbilityValue * group.Value.Count, option: (int)group.Key).m_strDesc)
+            .Select(group =>
+                ability.GetAbilityDesc(facility.m_iAbilityValue * group.Value.Count, option: (int)group.Key).m_strDesc
+            )
             .Where(text => text != "");
         Texts.SetTextOrigin(m_txtAbilityDesc, string.Join(", ", descriptions));
 

@@ -13,7 +13,10 @@ public sealed class ZidAtkValueOperator : ZidObjectActionBase
     public void Init(TeamType team)
     {
         m_eTeamType = team;
-        m_Display.Fill(MAX_ATK_ACT_ABT_INFO_INST_NUM, () => ZidAtkValueOperatorInstance.CreateAtkValueOperatorInstance(m_objInstancePos, team));
+        m_Display.Fill(
+            MAX_ATK_ACT_ABT_INFO_INST_NUM,
+            () => ZidAtkValueOperatorInstance.CreateAtkValueOperatorInstance(m_objInstancePos, team)
+        );
     }
 
     public void SetValue(ValueOperatorData request) => m_Display.Enqueue(request);
@@ -35,6 +38,10 @@ public sealed class ZidAtkValueOperator : ZidObjectActionBase
         newest.SetInfo(request);
         float step = m_eTeamType == TeamType.Ally ? -newest.Node.Height : newest.Node.Height;
         foreach (var (index, line) in m_Display.Views.Index())
-            line.SetLocalMove(line, new Vector2(0f, step * m_Display.GetAge(index)), line == newest ? 0f : UI_OPEN_ACTION_TIME);
+            line.SetLocalMove(
+                line,
+                new Vector2(0f, step * m_Display.GetAge(index)),
+                line == newest ? 0f : UI_OPEN_ACTION_TIME
+            );
     }
 }

@@ -2,12 +2,10 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidIngameInfo
 {
-    const int Order = 200;
-
     /// <summary>For the scene's canvas. The lines rise from just above its middle, over any popup.</summary>
     public static ZidIngameInfo Build()
     {
-        var root = new Node("UIIngameInfo").Sorted(Order, Layer.Top);
+        var root = new Node("UIIngameInfo").Sorted(InGameOrder.Ticker, Layer.Top);
         return root.Add(new ZidIngameInfo { m_objContents = root.Group("objContents", At.Point(y: 190f)) });
     }
 }

@@ -7,7 +7,8 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
 
     public ZidIngameInfo() => m_Display = new(VALUE_OPERATOR_PROCESS_GAP, PlayIngameInfo);
 
-    public void Init(int count) => m_Display.Fill(count, () => ZidIngameInfoInstance.CreateIngameInfoInstance(m_objContents));
+    public void Init(int count) =>
+        m_Display.Fill(count, () => ZidIngameInfoInstance.CreateIngameInfoInstance(m_objContents));
 
     public void SetIngameInfo(IngameInfoData message) => m_Display.Enqueue(message);
 

@@ -3,7 +3,10 @@ namespace NinefoldGuild;
 /// <summary>A scene's floating value popups.</summary>
 public sealed partial class ZidValueOperator : Component
 {
-    readonly PacedDisplay<ZidValueOperatorInstance, ValueOperatorData> m_Display = new(VALUE_OPERATOR_PROCESS_GAP, (view, request) => view.SetValue(request));
+    readonly PacedDisplay<ZidValueOperatorInstance, ValueOperatorData> m_Display = new(
+        VALUE_OPERATOR_PROCESS_GAP,
+        (view, request) => view.SetValue(request)
+    );
 
     public void InitInstance(int count, Vector2 defaultPosition = default) =>
         m_Display.Fill(count, () => ZidValueOperatorInstance.CreateInstance(Node, defaultPosition));

@@ -15,7 +15,15 @@ public sealed partial class ZidValueOperatorInstance
         {
             m_objValue = plate,
             m_imgBG = plate.Image("imgBG", Look.Card, At.Fill()),
-            m_imgBGForBattleInfo = plate.Image("imgBGForBattleInfo", Look.Round, At.Fill(), Look.Night with { A = 0.85f }),
+            m_imgBGForBattleInfo = plate.Image(
+                "imgBGForBattleInfo",
+                Look.Round,
+                At.Fill(),
+                Look.Night with
+                {
+                    A = 0.85f,
+                }
+            ),
             m_imgIcon = plate.Image("imgIcon", null, At.Left(6f, 44f, 44f)),
             m_imgSubIcon = plate.Image("imgSubIcon", null, At.Left(12f, 32f, 32f)),
             m_txtValue = plate.Label("txtValue", Look.Body.Light, At.Right(Padding, 100f, 44f, y: 2f)),

@@ -1,6 +1,6 @@
 namespace NinefoldGuild;
 
-/// <summary>The measures and sorting orders that the pieces of the stage share.</summary>
+/// <summary>The measures that the pieces of the stage share.</summary>
 public static class StageMetrics
 {
     public const float TitleHeight = 80f;
@@ -17,15 +17,6 @@ public static class StageMetrics
     /// <summary>How far from the middle of the screen each party's gauges are during an attack.</summary>
     public const float AttackGaugeOffset = 400f;
 
-    // On the back layer. The figures take orders 1 to 4.
-    public const int SceneryOrder = 0;
-    public const int WeatherOrder = 10;
-    public const int PropOrder = 20;
-    public const int TableOrder = 30;
-
-    // On the default layer.
-    public const int PanelOrder = 1;
-    public const int TitleOrder = 2;
-    public const int ResumeButtonOrder = 80;
-    public const int FlashOrder = 85;
+    /// <summary>In front of the figures, which take the first orders of the stage.</summary>
+    public const int PropOrder = InGameOrder.Stage + 10;
 }

@@ -27,7 +27,9 @@ public sealed partial class WeatherEffect
             root.Group("objParticles", At.Point()).Add(new ParticleSystem(effect));
         if (type == WeatherType.ThunderRain)
             AddLightning(root);
-        var sound = root.Add(new AudioSource { Loop = true, Clip = hasSound ? Resources.LoadClip($"SFXs/sfxWeather_{type}") : null });
+        var sound = root.Add(
+            new AudioSource { Loop = true, Clip = hasSound ? Resources.LoadClip($"SFXs/sfxWeather_{type}") : null }
+        );
         return root.Add(new WeatherEffect { m_AudioSource = sound });
     }
 
@@ -37,10 +39,14 @@ public sealed partial class WeatherEffect
         lightning.Image("imgFlash", Look.Solid, At.Fill(), Color.White with { A = 0.4f }).Fit = Fit.Stretch;
         lightning.Image("imgBolt", "imgWeatherLightning", At.Center(160f, 400f, -20f, 230f));
 
-        AnimationState strike = new("Strike", LightningPeriod, t => new Pose { Alpha = Flicker(t * LightningPeriod) }) { Loops = true };
+        AnimationState strike = new("Strike", LightningPeriod, t => new Pose { Alpha = Flicker(t * LightningPeriod) })
+        {
+            Loops = true,
+        };
         var animator = lightning.Add(new Animator([strike]) { DefaultState = strike.Name });
         animator.CycleStarted += root.Add(new ZidWeather_ThunderRain()).OnEventPlayAudio;
     }
 
-    static float Flicker(float seconds) => Curve.Keys(seconds, (0f, 0f), (0.04f, 1f), (0.14f, 0.3f), (0.2f, 0.8f), (0.6f, 0f));
+    static float Flicker(float seconds) =>
+        Curve.Keys(seconds, (0f, 0f), (0.04f, 1f), (0.14f, 0.3f), (0.2f, 0.8f), (0.6f, 0f));
 }

@@ -5,7 +5,7 @@ public sealed partial class ZidAllyHitEffect
     /// <summary>For the scene's canvas.</summary>
     public static ZidAllyHitEffect Build()
     {
-        var root = new Node("UIAllyHitEffect") { Y = -RESOLUTION_HEIGHT / 2f }.Sorted(0, Layer.Top);
+        var root = new Node("UIAllyHitEffect") { Y = -RESOLUTION_HEIGHT / 2f }.Sorted(InGameOrder.HitFlash, Layer.Top);
         var contents = root.Group("objContents", At.Point());
         return root.Add(
             new ZidAllyHitEffect

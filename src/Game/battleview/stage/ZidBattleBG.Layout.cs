@@ -10,7 +10,11 @@ public abstract partial class ZidBattleBG
     /// <summary>A gauge with its icon on the end that is nearer the middle of the screen.</summary>
     protected static ZidObjectGauge AddGauge(Node info, string name, string bar, string icon, float side)
     {
-        var gauge = info.Widget(name, ZidObjectGauge.Build(bar, Look.Small.Outlined), At.Center(GaugeWidth, 40f, side * GaugeX));
+        var gauge = info.Widget(
+            name,
+            ZidObjectGauge.Build(bar, Look.Small.Outlined),
+            At.Center(GaugeWidth, 40f, side * GaugeX)
+        );
         gauge.Image("imgIcon", icon, At.Center(52f, 52f, -side * (GaugeWidth / 2f + 2f)));
         return gauge;
     }

@@ -38,12 +38,15 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
     int ResistValue => Party?.GetHaveResultAbilityValue(AbilityType.ResistVoid).Sum ?? 0;
 
     /// <summary>How far a team's pieces move to get out of sight.</summary>
-    public static Vector2 GetOffstage(TeamType team) => new(team == TeamType.Ally ? POPUP_OUT_OFFSET_X : -POPUP_OUT_OFFSET_X, 0f);
+    public static Vector2 GetOffstage(TeamType team) =>
+        new(team == TeamType.Ally ? POPUP_OUT_OFFSET_X : -POPUP_OUT_OFFSET_X, 0f);
 
     public virtual void Init(TeamType team)
     {
         m_eTeamType = team;
-        foreach (var block in new Node[] { m_objMap, m_objBattleInfo, m_gaugeLife, m_gaugeResist, m_ActiveAbilityInfoBase })
+        foreach (
+            var block in new Node[] { m_objMap, m_objBattleInfo, m_gaugeLife, m_gaugeResist, m_ActiveAbilityInfoBase }
+        )
             m_dictOriginPos[block] = block.Position;
         InitActionUI(UIActionType.None, UIActionType.None);
         m_ActiveAbilityInfoBase.Init(team);
@@ -94,9 +97,14 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
 
         // The party also steps across to the middle of the picture.
         float drop = GetAbove<ZidBattleBGBase>()?.GetOffSetPosYByAttackTurnState() ?? 0f;
-        MoveBlock(m_objMap, m_dictOriginPos[m_objMap] + new Vector2(-m_objPositionGuideBase.X, drop), UI_OPEN_ACTION_TIME);
+        MoveBlock(
+            m_objMap,
+            m_dictOriginPos[m_objMap] + new Vector2(-m_objPositionGuideBase.X, drop),
+            UI_OPEN_ACTION_TIME
+        );
         Slide(m_objBattleInfo, IsPartyActive, time: 0f);
-        float fromMiddle = m_eTeamType == TeamType.Ally ? -StageMetrics.AttackGaugeOffset : StageMetrics.AttackGaugeOffset;
+        float fromMiddle =
+            m_eTeamType == TeamType.Ally ? -StageMetrics.AttackGaugeOffset : StageMetrics.AttackGaugeOffset;
         m_objBattleInfo.Y += GameManager.GetScreenMiddlePos().Y + fromMiddle - m_objBattleInfo.WorldPosition.Y;
         Slide(m_gaugeLife, IsPartyActive);
         Slide(m_gaugeResist, IsPartyActive);
@@ -152,10 +160,13 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
     }
 
     public Vector2 GetBattleBGPosition(BattlePositionType position, bool isLocal) =>
-        GetBattleBGPositionObject(position) is { } anchor ? (isLocal ? anchor.Position : anchor.WorldPosition) : Vector2.Zero;
+        GetBattleBGPositionObject(position) is { } anchor
+            ? (isLocal ? anchor.Position : anchor.WorldPosition)
+            : Vector2.Zero;
 
     /// <summary>Keeps the party on the ground of a background that is drawn at that scale.</summary>
-    public void UpdateBattlePositionGuideScale(float backgroundScale) => m_objPositionGuideBase.Y = -StageMetrics.GroundDepth * backgroundScale;
+    public void UpdateBattlePositionGuideScale(float backgroundScale) =>
+        m_objPositionGuideBase.Y = -StageMetrics.GroundDepth * backgroundScale;
 
     public virtual Node GetEffectPosObject() => m_objEffectPos;
 
@@ -200,7 +211,8 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
 
     public void AllClearAtkValueOperator() => m_AtkValueOperator.AllClearAtkValueOperator();
 
-    public void ActiveAtkActiveAbility(int abilityId, int baseItemId) => m_AtkActiveAbility.ActiveInfo(abilityId, baseItemId);
+    public void ActiveAtkActiveAbility(int abilityId, int baseItemId) =>
+        m_AtkActiveAbility.ActiveInfo(abilityId, baseItemId);
 
     public void SetEnableUnitInfoButton(bool enable) => m_btnPartyUnitInfo.Interactable = enable;
 
@@ -228,7 +240,12 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
 
     void TouchUnitInfo()
     {
-        if (Party is not { } party || !party.GetIsActiveParty() || Tutorial.GetIsNowPlayingTutorial() || Battle.GetIsNowAttackScene())
+        if (
+            Party is not { } party
+            || !party.GetIsActiveParty()
+            || Tutorial.GetIsNowPlayingTutorial()
+            || Battle.GetIsNowAttackScene()
+        )
             return;
         Audio.PlaySFX(SFXType.TouchButton);
         if (party.GetPartyMemberNum() == 1)

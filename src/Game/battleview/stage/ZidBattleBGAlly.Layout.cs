@@ -7,7 +7,7 @@ public sealed partial class ZidBattleBGAlly
     {
         var root = new Node("UIBattleBGAlly") { Y = -RESOLUTION_HEIGHT / 2f };
         var contents = root.Group("objContents", At.Point());
-        var map = contents.Group("objMap", At.Point(y: StageMetrics.TableHeight)).Sorted(StageMetrics.SceneryOrder, Layer.Back);
+        var map = contents.Group("objMap", At.Point(y: StageMetrics.TableHeight)).Sorted(InGameOrder.Stage);
         var ground = map.Group("objPositionGuideBase", At.Point(-170f, 16f));
         var info = contents.Group("objBattleInfo", At.Point(y: StageMetrics.TableHeight + 34f));
 
@@ -23,7 +23,7 @@ public sealed partial class ZidBattleBGAlly
                 m_objPositionGuideBase = ground,
                 m_objPositionGuide_Enter = ground.Group("objPositionGuide_Enter", At.Point()),
                 m_objPositionGuide_Out = ground.Group("objPositionGuide_Out", At.Point(-520f)),
-                m_objEffectPos = ground.Group("objEffectPos", At.Point(y: 100f)).Sorted(StageMetrics.PropOrder, Layer.Back),
+                m_objEffectPos = ground.Group("objEffectPos", At.Point(y: 100f)).Sorted(StageMetrics.PropOrder),
                 m_btnPartyUnitInfo = ground.PictureButton("btnPartyUnitInfo", null, At.Center(360f, 220f, y: 100f)),
                 m_objBattleInfo = info,
                 m_gaugeLife = AddGauge(info, "UIGaugeLife", Look.GreenBar, "imgIcon_Life", side: 1f),
@@ -31,7 +31,12 @@ public sealed partial class ZidBattleBGAlly
                 m_AtkValueOperator = AddAttackValues(info, side: -1f),
                 m_AtkActiveAbility = AddAt(info, ZidAtkActiveAbility.Build(TeamType.Ally), 0f, 96f),
                 m_objEffectPosForAttack = info.Group("objEffectPosForAttack", At.Point(y: 280f)),
-                m_ActiveAbilityInfoBase = AddAt(contents, ZidActiveAbilityInfoBase.Build(TeamType.Ally), RESOLUTION_WIDTH / 2f - Look.Gap, info.Y + 26f),
+                m_ActiveAbilityInfoBase = AddAt(
+                    contents,
+                    ZidActiveAbilityInfoBase.Build(TeamType.Ally),
+                    RESOLUTION_WIDTH / 2f - Look.Gap,
+                    info.Y + 26f
+                ),
                 m_GaugeFood = food.Node.Add(
                     new ZidObjectGauge
                     {

@@ -56,7 +56,8 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
         return true;
     }
 
-    public override Node GetEffectPosObject() => Battle.GetIsNowAttackScene() ? m_objEffectPosForAttack : m_objEffectPos;
+    public override Node GetEffectPosObject() =>
+        Battle.GetIsNowAttackScene() ? m_objEffectPosForAttack : m_objEffectPos;
 
     public override Vector2 GetAttackValueOperatorPos() => GetGaugePos();
 
@@ -69,7 +70,9 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
         if (change == 0 || !useValueOperator)
             return;
         var type = change > 0 ? ValueOperatorType.Increase : ValueOperatorType.Decrease;
-        GameManager.SetValueOperator(new ValueOperatorData(TeamType.Ally, type, change, pos: m_GaugeFood.Node.WorldPosition));
+        GameManager.SetValueOperator(
+            new ValueOperatorData(TeamType.Ally, type, change, pos: m_GaugeFood.Node.WorldPosition)
+        );
     }
 
     /// <summary>Shows how much food each turn brings.</summary>

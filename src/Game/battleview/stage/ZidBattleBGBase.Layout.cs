@@ -13,19 +13,27 @@ public sealed partial class ZidBattleBGBase
     /// <summary>For the scene's canvas.</summary>
     public static ZidBattleBGBase Build()
     {
-        var root = new Node("UIBattleBGBase", RESOLUTION_WIDTH, RESOLUTION_HEIGHT) { Pivot = new Vector2(0.5f, 0f), Y = -RESOLUTION_HEIGHT / 2f };
-        var contents = root.Group("objContents", At.Fill()).Sorted(StageMetrics.PanelOrder);
+        var root = new Node("UIBattleBGBase", RESOLUTION_WIDTH, RESOLUTION_HEIGHT)
+        {
+            Pivot = new Vector2(0.5f, 0f),
+            Y = -RESOLUTION_HEIGHT / 2f,
+        };
+        var contents = root.Group("objContents", At.Fill()).Sorted(InGameOrder.TeamPanel);
 
-        var background = AddTopPanel(contents, "objBG", RESOLUTION_HEIGHT + Overscan).Sorted(StageMetrics.SceneryOrder, Layer.Back);
+        var background = AddTopPanel(contents, "objBG", RESOLUTION_HEIGHT + Overscan).Sorted(InGameOrder.Backdrop);
         var scenery = background.m_objContents.Attach(new Node("objBGSet"));
-        var picture = scenery.Image("imgBG", null, At.Top(StageMetrics.GroundDepth - PictureGroundDepth, PictureSize.X, PictureSize.Y));
+        var picture = scenery.Image(
+            "imgBG",
+            null,
+            At.Top(StageMetrics.GroundDepth - PictureGroundDepth, PictureSize.X, PictureSize.Y)
+        );
         var weather = scenery.Group("objWeatherPos", At.Center(PictureSize.X, PictureSize.Y, y: -430f));
-        weather.Sorted(StageMetrics.WeatherOrder, Layer.Back).ClipsChildren = true;
+        weather.Sorted(InGameOrder.Weather).ClipsChildren = true;
 
         var enemy = contents.Attach(ZidBattleBGEnemy.Build());
         var ally = contents.Attach(ZidBattleBGAlly.Build());
 
-        var title = AddTopPanel(contents, "objTitle", StageMetrics.TitleHeight).Sorted(StageMetrics.TitleOrder);
+        var title = AddTopPanel(contents, "objTitle", StageMetrics.TitleHeight).Sorted(InGameOrder.TitleBar);
         var beam = title.m_objContents.Panel("imgBeam", Look.Beam, At.Fill(-16f, -16f, -16f, -4f));
         var weatherButton = beam.IconButton("btnWeather", Look.Plain, null, At.BottomLeft(28f, 13f, 68f, 66f)).Hidden();
         var badge = beam.Image("imgSpecialStageInfo", null, At.BottomRight(104f, 16f, 60f, 60f));
@@ -37,7 +45,6 @@ public sealed partial class ZidBattleBGBase
             m_objBGSet = scenery,
             m_imgBG = picture,
             m_objWeatherPos = weather,
-            m_objTable = AddTable(background.m_objContents),
             m_objTurnGradation = AddAttackBoards(background.m_objContents),
             m_BattleBGEnemy = enemy,
             m_BattleBGAlly = ally,
@@ -47,13 +54,20 @@ public sealed partial class ZidBattleBGBase
             m_imgWeather = weatherButton.Image("imgWeather", null, At.Fill(7f, 5f, 7f, 9f)),
             m_imgSpecialStageInfo = badge,
             m_txtSpecialStageInfo = badge.Label("txtSpecialStageInfo", Look.Small.Outlined, At.Bottom(-6f, 72f, 32f)),
-            m_TotalCurrencyInfo = contents.Widget("UITotalCurrencyInfo", ZidTotalCurrencyInfo.Build(), At.TopRow(0f, StageMetrics.TitleHeight).PivotAt(0.5f, 1f)),
-            m_btnResumeInstantClosePopup = contents.Button("btnResumeInstantClosePopup", Look.Primary, At.Bottom(480f, 320f, 104f), "ui_battle_resume").Sorted(StageMetrics.ResumeButtonOrder),
-            m_imgCritical = contents.Image("imgCritical", Look.Solid, SceneFrame.Cover).Sorted(StageMetrics.FlashOrder),
+            m_TotalCurrencyInfo = contents.Widget(
+                "UITotalCurrencyInfo",
+                ZidTotalCurrencyInfo.Build(),
+                At.TopRow(0f, StageMetrics.TitleHeight).PivotAt(0.5f, 1f)
+            ),
+            m_btnResumeInstantClosePopup = contents
+                .Button("btnResumeInstantClosePopup", Look.Primary, At.Bottom(480f, 320f, 104f), "ui_battle_resume")
+                .Sorted(InGameOrder.TitleBar),
+            m_imgCritical = contents.Image("imgCritical", Look.Solid, SceneFrame.Cover).Sorted(InGameOrder.CutScene),
         };
         (frame.m_imgCritical.Fit, frame.m_imgCritical.Node.Alpha) = (Fit.Stretch, 0f);
         weatherButton.Clicked += frame.TouchWeather;
-        beam.IconButton("btnOption", Look.Plain, Look.MenuIcon, At.BottomRight(28f, 13f, 68f, 66f)).Clicked += frame.TouchOption;
+        beam.IconButton("btnOption", Look.Plain, Look.MenuIcon, At.BottomRight(28f, 13f, 68f, 66f)).Clicked +=
+            frame.TouchOption;
         frame.m_btnResumeInstantClosePopup.Clicked += frame.TouchResumeInstantClosePopup;
         return root.Add(frame);
     }
@@ -62,27 +76,26 @@ public sealed partial class ZidBattleBGBase
     static ZidObjectResolutionActionUI AddTopPanel(Node parent, string name, float height)
     {
         var node = parent.Group(name, At.TopRow(0f, height).PivotAt(0.5f, 1f));
-        return node.Add(new ZidObjectResolutionActionUI { m_objContents = node.Group("objContents", At.Fill().PivotAt(0.5f, 1f)) });
-    }
-
-    /// <summary>What the grid and the inventory lie on. It moves with the scenery, and so makes way for an attack.</summary>
-    static Node AddTable(Node parent)
-    {
-        var table = parent.Group("objTable", At.Top(0f, PictureSize.X, StageMetrics.TableHeight + Overscan).PivotAt(0.5f, 1f));
-        table.Backdrop("imgPlanks", Look.Planks, At.Fill());
-        table.Image("imgEdge", "imgBattleTableEdge", At.TopRow(-3f, 20f)).Fit = Fit.Stretch;
-        return table.Sorted(StageMetrics.TableOrder, Layer.Back);
+        return node.Add(
+            new ZidObjectResolutionActionUI { m_objContents = node.Group("objContents", At.Fill().PivotAt(0.5f, 1f)) }
+        );
     }
 
     static Node AddAttackBoards(Node parent)
     {
-        var boards = parent.Attach(new Node("objTurnGradation")).Sorted(StageMetrics.TableOrder, Layer.Back);
+        var boards = parent.Attach(new Node("objTurnGradation")).Sorted(InGameOrder.Table);
         foreach (float side in new[] { 1f, -1f })
         {
             var board = boards.Group("objBoard", At.Point(y: side * StageMetrics.AttackGaugeOffset));
             board.Scale = new Vector2(1f, side);
-            board.Image("imgShade", "imgBattleEdgeGlow", At.Top(30f, PictureSize.X, 130f), Look.Night with { A = 0.7f }).Fit = Fit.Stretch;
-            board.Backdrop("imgPlanks", Look.Planks, At.Bottom(0f, PictureSize.X, 700f)).Color = Color.Lerp(Look.Night, Color.White, 0.45f);
+            board
+                .Image("imgShade", "imgBattleEdgeGlow", At.Top(30f, PictureSize.X, 130f), Look.Night with { A = 0.7f })
+                .Fit = Fit.Stretch;
+            board.Backdrop("imgPlanks", Look.Planks, At.Bottom(0f, PictureSize.X, 700f)).Color = Color.Lerp(
+                Look.Night,
+                Color.White,
+                0.45f
+            );
             board.Image("imgBeam", "imgBattleBeam", At.Center(PictureSize.X, 84f));
         }
         return boards;

@@ -8,7 +8,6 @@ public sealed partial class ZidBattleBGBase
     public required ZidObjectResolutionActionUI m_objBG;
     public required Node m_objBGSet;
     public required Image m_imgBG;
-    public required Node m_objTable;
     public required Node m_objWeatherPos;
 
     /// <summary>The boards that frame an attack. Their middle is what is brought to the middle of the screen.</summary>
@@ -68,7 +67,10 @@ public sealed partial class ZidBattleBGBase
 
     public void UpdateWeather()
     {
-        if (Tables.GetWeatherData(Stage.m_iNowWeatherID) is not { } weather || weather.m_eWeatherType == m_ePlayWeatherType)
+        if (
+            Tables.GetWeatherData(Stage.m_iNowWeatherID) is not { } weather
+            || weather.m_eWeatherType == m_ePlayWeatherType
+        )
             return;
 
         ClearWeather();
@@ -110,21 +112,17 @@ public sealed partial class ZidBattleBGBase
     /// <summary>A taller screen gets a larger picture, while the figures keep their size and stay on its ground.</summary>
     void InitResolutionBG()
     {
-        float height = m_objBG.GetUseGameHeight();
-        float scale = (height + Overscan) / m_objBG.Node.Height;
+        float scale = (m_objBG.GetUseGameHeight() + Overscan) / m_objBG.Node.Height;
         m_objBGSet.Scale = new Vector2(scale);
         m_objTurnGradation.Y = -FocusDepth * scale;
-        m_objTable.Y = StageMetrics.TableHeight - height;
         m_BattleBGEnemy.UpdateBattlePositionGuideScale(scale);
-        if (m_eBattleBGStateType is not (BattleBGStateType.Attack or BattleBGStateType.AttackReady) || !m_BattleBGEnemy.GetIsOpenUI())
-            return;
-        // Only now do the panels know the new height too.
+        // The panels learn of the new height after this.
         SetDelayFunc(RefitAttackTurn, DIRECT_TIME);
     }
 
     void RefitAttackTurn()
     {
-        if (m_eBattleBGStateType is BattleBGStateType.Attack or BattleBGStateType.AttackReady)
+        if (m_eBattleBGStateType == BattleBGStateType.Attack)
             SetTurnState(TeamType.Ally);
     }
 

@@ -26,7 +26,12 @@ public sealed partial class ZidBattleBGBase : ZidObjectResolutionActionUI
         InitActionUI(UIActionType.Direct, UIActionType.Direct);
         OpenAction();
         m_objTitle.InitActionUI(UIActionType.Down, UIActionType.Up);
-        m_objBG.InitResolutionActionUI(UIActionType.Direct, UIActionType.Direct, useOriginHeight: true, onResolution: InitResolutionBG);
+        m_objBG.InitResolutionActionUI(
+            UIActionType.Direct,
+            UIActionType.Direct,
+            useOriginHeight: true,
+            onResolution: InitResolutionBG
+        );
         m_objBG.OpenAction();
         m_BattleBGAlly.Init(TeamType.Ally);
         m_BattleBGEnemy.Init(TeamType.Enemy);
@@ -131,7 +136,13 @@ public sealed partial class ZidBattleBGBase : ZidObjectResolutionActionUI
     }
 
     /// <summary>Shows some of the run's currencies above the screen that asks for them.</summary>
-    public void SetEnableTotalCurrencyInfoDetail(bool enable, bool belowTitle = false, Layer layer = Layer.Default, int order = 0, params ValueType[] currencies)
+    public void SetEnableTotalCurrencyInfoDetail(
+        bool enable,
+        bool belowTitle = false,
+        Layer layer = Layer.Default,
+        int order = 0,
+        params ValueType[] currencies
+    )
     {
         if (!enable)
         {
@@ -143,8 +154,12 @@ public sealed partial class ZidBattleBGBase : ZidObjectResolutionActionUI
         m_TotalCurrencyInfo.SetSortingLayer(layer, order);
     }
 
-    public void SetEnableTotalCurrencyInfo(bool enable, bool belowTitle = false, Layer layer = Layer.Default, int order = 0) =>
-        SetEnableTotalCurrencyInfoDetail(enable, belowTitle, layer, order, ValueType.Currency_Money);
+    public void SetEnableTotalCurrencyInfo(
+        bool enable,
+        bool belowTitle = false,
+        Layer layer = Layer.Default,
+        int order = 0
+    ) => SetEnableTotalCurrencyInfoDetail(enable, belowTitle, layer, order, ValueType.Currency_Money);
 
     public void SetEnableUnitInfoButton(bool enable)
     {

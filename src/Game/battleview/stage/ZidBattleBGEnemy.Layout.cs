@@ -9,7 +9,7 @@ public sealed partial class ZidBattleBGEnemy
     {
         var root = new Node("UIBattleBGEnemy") { Y = RESOLUTION_HEIGHT / 2f };
         var contents = root.Group("objContents", At.Point());
-        var map = contents.Group("objMap", At.Point()).Sorted(StageMetrics.SceneryOrder, Layer.Back);
+        var map = contents.Group("objMap", At.Point()).Sorted(InGameOrder.Stage);
         var ground = map.Group("objPositionGuideBase", At.Point(StageMetrics.EnemyX, -StageMetrics.GroundDepth));
         var info = contents.Group("objBattleInfo", At.Point(y: -StageMetrics.TitleHeight - 76f));
 
@@ -28,7 +28,7 @@ public sealed partial class ZidBattleBGEnemy
             m_objPositionGuideBase = ground,
             m_objPositionGuide_Enter = ground.Group("objPositionGuide_Enter", At.Point()),
             m_objPositionGuide_Out = ground.Group("objPositionGuide_Out", At.Point(560f, 30f)),
-            m_objEffectPos = ground.Group("objEffectPos", At.Point(y: 150f)).Sorted(StageMetrics.PropOrder, Layer.Back),
+            m_objEffectPos = ground.Group("objEffectPos", At.Point(y: 150f)).Sorted(StageMetrics.PropOrder),
             m_btnPartyUnitInfo = ground.PictureButton("btnPartyUnitInfo", null, At.Center(380f, 350f, y: 160f)),
             m_objBattleInfo = info,
             m_txtName = info.Label("txtName", Look.Body.Outlined.Left, At.Center(400f, 44f, 204f - right, 45f)),
@@ -36,8 +36,17 @@ public sealed partial class ZidBattleBGEnemy
             m_gaugeResist = AddGauge(info, "UIGaugeResist", Look.BlueBar, "imgIcon_Defence", side: 1f),
             m_AtkValueOperator = AddAttackValues(info, side: 1f),
             m_AtkActiveAbility = AddAt(info, ZidAtkActiveAbility.Build(TeamType.Enemy), 0f, -104f),
-            m_ActiveAbilityInfoBase = AddAt(contents, ZidActiveAbilityInfoBase.Build(TeamType.Enemy), -right, info.Y - 26f),
-            m_objSpecialIconPos = info.Column("objSpecialIconPos", At.Center(BadgeSize, 160f, right - BadgeSize / 2f, -130f), spacing: 8f),
+            m_ActiveAbilityInfoBase = AddAt(
+                contents,
+                ZidActiveAbilityInfoBase.Build(TeamType.Enemy),
+                -right,
+                info.Y - 26f
+            ),
+            m_objSpecialIconPos = info.Column(
+                "objSpecialIconPos",
+                At.Center(BadgeSize, 160f, right - BadgeSize / 2f, -130f),
+                spacing: 8f
+            ),
             m_objReadyTime = readyTime.Button,
             m_NumInfoReadyTime = readyTime.Button.Widget("UINumInfo", ZidNumInfo.Build(), corner),
             m_objIgnoreDamage = ignoreDamage.Button,

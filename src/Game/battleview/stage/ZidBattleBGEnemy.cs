@@ -39,19 +39,42 @@ public sealed partial class ZidBattleBGEnemy : ZidBattleBG
     }
 
     /// <summary>The badges show only while the player is planning a turn.</summary>
-    public void UpdateStateUI(bool forceHide = false)
+    /// <param name="direct">Lets those that go fade instead of vanishing.</param>
+    public void UpdateStateUI(bool direct = false, bool forceHide = false)
     {
         if (Party is not { } party)
             return;
 
         bool isPlanning = !forceHide && Battle.GetBattleStateType() == BattleStateType.BattleIdle;
         int toughness = party.GetHaveResultAbilityValue(AbilityType.Buff_DecreaseDamage, 0, [0, 0, 0, 0]).Sum;
-        EnableStateUI(isPlanning && party.m_iNowReadyTime > 0, m_objReadyTime, m_NumInfoReadyTime, party.m_iNowReadyTime);
+        EnableStateUI(
+            isPlanning && party.m_iNowReadyTime > 0,
+            m_objReadyTime,
+            m_NumInfoReadyTime,
+            party.m_iNowReadyTime
+        );
         EnableStateUI(isPlanning && toughness >= INFINITE_NUM, m_objIgnoreDamage);
         EnableStateUI(isPlanning && !Battle.GetIsFirstAttackAlly(), m_objFirstAttack);
-        EnableStateUI(isPlanning && party.m_iNowLifeTime < INFINITE_NUM, m_objSelfKill, m_NumInfoSelfKill, party.m_iNowLifeTime);
+        EnableStateUI(
+            isPlanning && party.m_iNowLifeTime < INFINITE_NUM,
+            m_objSelfKill,
+            m_NumInfoSelfKill,
+            party.m_iNowLifeTime
+        );
         if (m_objSelfKill.IsActive)
             Images.SetImage(m_imgSelfKill, party.m_bAllKillByLifeTimeOut ? "imgEnemySelfAllKill" : "imgEnemySelfKill");
+
+        void EnableStateUI(bool enable, Node badge, ZidNumInfo? number = null, int value = 0)
+        {
+            StopAllAction(badge);
+            float time = direct && !enable ? UI_OPEN_ACTION_TIME : 0f;
+            SetFadeUI(badge, enable ? 1f : 0f, time);
+            SetDelayActive(badge, enable, time);
+            if (!enable)
+                return;
+            number?.SetNum(value, false, true, true, true);
+            ZidUtil.SetDefaultScaleAction(this, badge, 1f, 1.3f);
+        }
     }
 
     /// <summary>Marks an enemy whose defeat counts for the quest, or against it.</summary>
@@ -92,21 +115,13 @@ public sealed partial class ZidBattleBGEnemy : ZidBattleBG
         ZidPopupCommonInfo.CreateCommonInfoPopupForValueType(type, value);
     }
 
-    void EnableStateUI(bool enable, Node badge, ZidNumInfo? number = null, int value = 0)
-    {
-        StopAllAction(badge);
-        badge.IsActive = enable;
-        if (!enable)
-            return;
-        number?.SetNum(value, false, true, true, true);
-        ZidUtil.SetDefaultScaleAction(this, badge, 1f, 1.3f);
-    }
-
     void TouchEnemyReadyTime() => ShowValueInfo(ValueType.EnemyReadyTime);
 
     void TouchEnemyFirstAttack() => ShowValueInfo(ValueType.FirstAttack);
 
-    void TouchEnemySelfKill() => ShowValueInfo(Party?.m_bAllKillByLifeTimeOut == true ? ValueType.SelfAllKill : ValueType.SelfKill);
+    void TouchEnemySelfKill() =>
+        ShowValueInfo(Party?.m_bAllKillByLifeTimeOut == true ? ValueType.SelfAllKill : ValueType.SelfKill);
 
-    void TouchEnemyIgnoreDamage() => ShowValueInfo(ValueType.Invisible, Party?.GetHaveResultAbilityValue(AbilityType.Buff_DecreaseDamage).Sum ?? 0);
+    void TouchEnemyIgnoreDamage() =>
+        ShowValueInfo(ValueType.Invisible, Party?.GetHaveResultAbilityValue(AbilityType.Buff_DecreaseDamage).Sum ?? 0);
 }

@@ -4,7 +4,7 @@ public sealed partial class ZidDropItem
 {
     public static ZidDropItem Build()
     {
-        var root = new Node("UIDropItem").Sorted(StageMetrics.PropOrder, Layer.Back);
+        var root = new Node("UIDropItem").Sorted(StageMetrics.PropOrder);
         var prize = root.Group("objPrize", At.Point(y: 100f));
         AnimationState[] states =
         [
@@ -14,7 +14,9 @@ public sealed partial class ZidDropItem
         prize.Add(new Animator(states) { DefaultState = "Appear" });
 
         AnimationState spin = new("Spin", 8f, t => new Pose { Rotation = -360f * t }) { Loops = true };
-        prize.Image("imgRays", "imgDropItemRays", At.Center(300f, 300f)).Node.Add(new Animator([spin]) { DefaultState = spin.Name });
+        prize
+            .Image("imgRays", "imgDropItemRays", At.Center(300f, 300f))
+            .Node.Add(new Animator([spin]) { DefaultState = spin.Name });
         return root.Add(new ZidDropItem { m_objItemPos = prize.Group("objItemPos", At.Point()) });
     }
 

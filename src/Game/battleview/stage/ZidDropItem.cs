@@ -19,13 +19,20 @@ public sealed partial class ZidDropItem : ZidObjectActionUI
         (drop.m_iItemID, drop.m_iItemNum) = (itemId, itemNum);
         drop.InitActionUI(UIActionType.Direct, UIActionType.Direct, removeByClose: true);
         drop.OpenAction();
-        ZidObjectItem.CreateItem(drop.m_objItemPos, ItemObjectType.Info, itemId);
+        ZidObjectItem.CreateItem(drop.m_objItemPos, itemId);
         return drop;
     }
 
     public void ActiveDropItem()
     {
-        Items.CreateHaveItem(m_iItemID, m_iItemNum, useValueOperator: false, useIngameInfo: true, isNew: true);
+        Items.CreateHaveItem(
+            m_iItemID,
+            m_iItemNum,
+            useValueOperator: false,
+            useIngameInfo: true,
+            useNewMark: true,
+            ownerUnitId: 0
+        );
         Battle.UpdateCurrencyUI();
         Effects.PlayEffectByPos("effDeleteItem", m_objItemPos.WorldPosition, order: SceneFrame.TopOrder);
         CloseAction();

@@ -25,9 +25,16 @@ public static class UnitMotions
         AnimationState[] states =
         [
             new(Idle, 1f, _ => new Pose()),
-            new(nameof(UnitAnimationType.Move), 0.36f, t => new Pose { Offset = new Vector2(0f, 14f * Curve.Swell(t)) }) { Loops = true },
+            new(nameof(UnitAnimationType.Move), 0.36f, t => new Pose { Offset = new Vector2(0f, 14f * Curve.Swell(t)) })
+            {
+                Loops = true,
+            },
             new(nameof(UnitAnimationType.Damage), 0.42f, t => Flinch(t, ahead)) { Next = Idle },
-            new(nameof(UnitAnimationType.Die), 0.4f, t => new Pose { Offset = new Vector2(10f * (1f - t) * float.SinPi(10f * t), 0f) }),
+            new(
+                nameof(UnitAnimationType.Die),
+                0.4f,
+                t => new Pose { Offset = new Vector2(10f * (1f - t) * float.SinPi(10f * t), 0f) }
+            ),
         ];
         return new Animator(states) { DefaultState = Idle };
     }
@@ -36,13 +43,23 @@ public static class UnitMotions
     static float GetHeading(TeamType team) => team == TeamType.Ally ? 1f : -1f;
 
     /// <summary>Wider and lower by that share, or narrower and taller when it is negative.</summary>
-    static Pose Squashed(float squash, float size = 1f) => new() { Scale = new Vector2(1f + squash, 1f - squash) * size };
+    static Pose Squashed(float squash, float size = 1f) =>
+        new() { Scale = new Vector2(1f + squash, 1f - squash) * size };
 
     /// <summary>Rears back, springs at the viewer, lands hard and settles.</summary>
     static Pose Lunge(float t, float ahead)
     {
         float reach = Curve.Keys(t, (0f, 0f), (0.12f, -0.25f), (0.28f, 1f), (0.48f, 0.92f), (0.85f, -0.05f), (1f, 0f));
-        float squash = Curve.Keys(t, (0f, 0f), (0.12f, 0.14f), (0.22f, -0.12f), (0.34f, 0.1f), (0.55f, -0.03f), (0.85f, 0.04f), (1f, 0f));
+        float squash = Curve.Keys(
+            t,
+            (0f, 0f),
+            (0.12f, 0.14f),
+            (0.22f, -0.12f),
+            (0.34f, 0.1f),
+            (0.55f, -0.03f),
+            (0.85f, 0.04f),
+            (1f, 0f)
+        );
         return Squashed(squash, 1f + 0.42f * reach) with
         {
             Offset = new Vector2(ahead * 44f, -120f) * reach,
@@ -65,12 +82,24 @@ public static class UnitMotions
     static Pose Flinch(float t, float ahead)
     {
         float recoil = Curve.Keys(t, (0f, 0f), (0.1f, 1f), (0.3f, 0.85f), (0.62f, -0.2f), (0.82f, 0.07f), (1f, 0f));
-        return Squashed(0.13f * recoil) with { Offset = new Vector2(-ahead * 40f, 8f) * recoil, Rotation = ahead * 8f * recoil };
+        return Squashed(0.13f * recoil) with
+        {
+            Offset = new Vector2(-ahead * 40f, 8f) * recoil,
+            Rotation = ahead * 8f * recoil,
+        };
     }
 
     static Pose Collapse(float t, float ahead)
     {
-        float squash = Curve.Keys(t, (0f, 0f), (0.18f, -0.12f), (0.32f, -0.1f), (0.62f, 0.34f), (0.76f, 0.26f), (1f, 0.42f));
+        float squash = Curve.Keys(
+            t,
+            (0f, 0f),
+            (0.18f, -0.12f),
+            (0.32f, -0.1f),
+            (0.62f, 0.34f),
+            (0.76f, 0.26f),
+            (1f, 0.42f)
+        );
         return Squashed(squash) with { Rotation = ahead * Curve.Keys(t, (0f, 0f), (0.25f, 9f), (0.62f, 0f)) };
     }
 }

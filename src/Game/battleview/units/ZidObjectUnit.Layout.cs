@@ -31,7 +31,8 @@ public sealed partial class ZidObjectUnit
         return root.Add(new ZidObjectUnit { m_GameObjUnitBase = holder });
     }
 
-    static string GetAnchorName(int memberCount, int unitUid, TeamType team) => $"objPos_{memberCount}_{unitUid}_{team}";
+    static string GetAnchorName(int memberCount, int unitUid, TeamType team) =>
+        $"objPos_{memberCount}_{unitUid}_{team}";
 
     static void AddAnchors(Node holder, TeamType team, (float X, float Y, float Scale)[][] ranks)
     {

@@ -42,7 +42,10 @@ public sealed partial class ZidObjectUnit : ZidObjectActionBase
 
     public void ChangeBattlePosition(BattlePositionType position, float delay = 0f, bool direct = false)
     {
-        if (position == m_eBattlePositionType || (position != BattlePositionType.Out && m_PartyData is not { m_iNowLife: > 0 }))
+        if (
+            position == m_eBattlePositionType
+            || (position != BattlePositionType.Out && m_PartyData is not { m_iNowLife: > 0 })
+        )
             return;
         m_eBattlePositionType = position;
         SetDelayFunc(() => MoveToBattlePosition(direct), delay);
@@ -62,7 +65,8 @@ public sealed partial class ZidObjectUnit : ZidObjectActionBase
 
     public void SetEventEnter()
     {
-        bool isLearning = GameManager.m_eSubSceneType == SubSceneType.Tutorial && !User.GetIsCpmpleteTutorial(TutorialType.Ingame);
+        bool isLearning =
+            GameManager.m_eSubSceneType == SubSceneType.Tutorial && !User.GetIsCpmpleteTutorial(TutorialType.Ingame);
         ChangeBattlePosition(isLearning ? BattlePositionType.Out : BattlePositionType.Enter);
     }
 
@@ -71,7 +75,11 @@ public sealed partial class ZidObjectUnit : ZidObjectActionBase
     /// <param name="unitUids">The members that play it; none means all.</param>
     public void ChangeAnimation(UnitAnimationType animation, params IReadOnlyCollection<int> unitUids)
     {
-        foreach (var view in m_listObjectUnitInstance.Where(view => unitUids.Count == 0 || unitUids.Contains(view.m_iUnitUID)))
+        foreach (
+            var view in m_listObjectUnitInstance.Where(view =>
+                unitUids.Count == 0 || unitUids.Contains(view.m_iUnitUID)
+            )
+        )
             view.ChangeAnimation(animation);
     }
 
@@ -106,7 +114,10 @@ public sealed partial class ZidObjectUnit : ZidObjectActionBase
 
     void MoveToBattlePosition(bool direct)
     {
-        if (m_PartyData?.Panel is not { } panel || panel.GetBattleBGPositionObject(m_eBattlePositionType) is not { } anchor)
+        if (
+            m_PartyData?.Panel is not { } panel
+            || panel.GetBattleBGPositionObject(m_eBattlePositionType) is not { } anchor
+        )
             return;
 
         StopAllAction();

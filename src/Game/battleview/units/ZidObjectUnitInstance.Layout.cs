@@ -20,7 +20,9 @@ public sealed partial class ZidObjectUnitInstance
                 m_objUnit = holder,
                 m_sprUnit = holder.Sprite("sprUnit", null, At.Point()),
                 // Both turn and squash about the feet.
-                m_BodyAnimator = root.Add(UnitMotions.CreateBodyAnimator(team, () => root.Get<ZidObjectUnitInstance>()?.m_iUnitUID ?? 0)),
+                m_BodyAnimator = root.Add(
+                    UnitMotions.CreateBodyAnimator(team, () => root.Get<ZidObjectUnitInstance>()?.m_iUnitUID ?? 0)
+                ),
                 m_SpriteAnimator = feet.Add(UnitMotions.CreateSpriteAnimator(team)),
             }
         );

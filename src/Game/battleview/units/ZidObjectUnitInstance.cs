@@ -22,7 +22,7 @@ public sealed partial class ZidObjectUnitInstance : ZidObjectActionBase
         var view = Prefabs.Create<ZidObjectUnitInstance>(anchor, member.m_eTeamType);
         (view.m_iUnitID, view.m_iUnitUID) = (member.m_iUnitID, member.m_iUnitUID);
         Images.LoadUnitSprite(member.m_iUnitID, ImageLoadPathType.UI);
-        view.m_sprUnit.Order = MAX_PARTY_UNIT_NUM - member.m_iUnitUID + 1;
+        view.m_sprUnit.Order = InGameOrder.Stage + MAX_PARTY_UNIT_NUM - member.m_iUnitUID + 1;
         view.UpdateUnitImage();
         return view;
     }
@@ -38,9 +38,16 @@ public sealed partial class ZidObjectUnitInstance : ZidObjectActionBase
     {
         m_eUnitAnimationType = animation;
         string state = animation.ToString();
-        if (animation is UnitAnimationType.Idle or UnitAnimationType.Attack or UnitAnimationType.Avoid or UnitAnimationType.Die)
+        if (
+            animation
+            is UnitAnimationType.Idle
+                or UnitAnimationType.Attack
+                or UnitAnimationType.Avoid
+                or UnitAnimationType.Die
+        )
             m_BodyAnimator.Play(state);
-        bool canFlinch = animation == UnitAnimationType.Damage && m_SpriteAnimator.State == nameof(UnitAnimationType.Idle);
+        bool canFlinch =
+            animation == UnitAnimationType.Damage && m_SpriteAnimator.State == nameof(UnitAnimationType.Idle);
         if (canFlinch || animation is UnitAnimationType.Idle or UnitAnimationType.Move or UnitAnimationType.Die)
             m_SpriteAnimator.Play(state);
     }

@@ -6,6 +6,14 @@ public sealed partial class ZidImageManager
 
     public void SetImage(Node? node, string name) => SetImage(node?.Get<Image>(), name);
 
+    /// <summary>Shows the picture with that sprite, or hides it when the name is empty.</summary>
+    public void ShowImage(Picture picture, string name)
+    {
+        picture.SetActive(name != "");
+        if (name != "")
+            SetImage(picture, name);
+    }
+
     public void SetSprite(SpriteRenderer? renderer, string name, Layer? layer = null)
     {
         SetImage(renderer, name);

@@ -1,6 +1,6 @@
 namespace NinefoldGuild;
 
-/// <summary>The thunder that follows each flash of a storm.</summary>
+/// <summary>Gives the thunderstorm's lightning its sound.</summary>
 public sealed class ZidWeather_ThunderRain : Component
 {
     public void OnEventPlayAudio() => Audio.PlaySFX("sfxThunder");

@@ -1,6 +1,0 @@
-namespace NinefoldGuild;
-
-public partial class ZidActiveAbilityInfo : Component
-{
-    public void UpdateRemainTime() { } // TODO
-}
