@@ -1,7 +1,41 @@
 namespace NinefoldGuild;
 
-/// <summary>The scene of a run.</summary>
+/// <summary>The scene of a run: a table at the bottom, the same at any height, and the stage in all the room above it.</summary>
 public static class InGameScene
 {
-    public static void Build(Node root) => SceneFrame.Build(root, new ZidInGameManagerBase(), Look.Planks);
+    public const float TableHeight = 715f;
+
+    /// <summary>For a panel that stays with the table. Its pivot is on the bottom edge, which no screen height moves.</summary>
+    public static readonly Place TablePlace = At.Bottom(0f, RESOLUTION_WIDTH, TableHeight).PivotAt(0.5f, 0f);
+
+    // Side by side above the deck, measured from the bottom of the screen.
+    public static readonly Place GridPlace = At.Bottom(350f, 354f, 354f);
+    public static readonly Place TurnButtonPlace = At.BottomRight(14f, 465f, 156f, 124f);
+
+    /// <summary>Each panel sorts itself by <see cref="InGameOrder"/>, and the battle manager finds it by its name.</summary>
+    public static void Build(Node root)
+    {
+        var canvas = SceneFrame.Build(root, new ZidInGameManagerBase(), Look.Planks);
+        canvas.Attach(ZidBattleBGBase.Build());
+        canvas.Attach(ZidValueOperator.Build());
+        canvas.Attach(ZidIngameInfo.Build());
+        canvas.Attach(ZidAllyHitEffect.Build());
+
+        ZidUIInventory.Build(canvas);
+        ZidPuzzle.Build(canvas);
+        ZidTurnButton.Build(canvas);
+        ZidDragAbilityInfo.Build(canvas);
+        BuildDragDimmer(canvas);
+        ZidSearchItem.Build(canvas);
+
+        ZidEventBase.Build(canvas);
+
+        ZidGachaItemBox.Build(canvas);
+    }
+
+    static void BuildDragDimmer(Node canvas)
+    {
+        var dimmer = canvas.Sprite("UIHighlight", Look.Solid, SceneFrame.Cover).Sorted(InGameOrder.DragDimmer);
+        (dimmer.Color, dimmer.MaskMode) = (Look.Night with { A = 0.5f }, MaskMode.VisibleOutside);
+    }
 }

@@ -12,4 +12,6 @@ public partial class ZidPopupDialog : ZidObjectPopup
     public required Node m_objDialog; // TODO
 
     public void SetDamage() { } // TODO
+
+    public void UpdateDialogByCompleteEventIndex() { } // TODO
 }

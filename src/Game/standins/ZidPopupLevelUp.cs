@@ -2,5 +2,7 @@ namespace NinefoldGuild;
 
 public partial class ZidPopupLevelUp : ZidObjectPopup
 {
-    public static void CreateLevelUpPopup(ValueType currency, bool forInitBackground) { } // TODO
+    public static void CreateLevelUpPopup(ValueType currency, bool forInitBackground = false) { } // TODO
+
+    public void UpdateCurrencyUI() { } // TODO
 }

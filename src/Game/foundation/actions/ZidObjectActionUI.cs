@@ -62,6 +62,14 @@ public class ZidObjectActionUI : ZidObjectActionBase
 
     public bool GetIsOpenUI() => m_eUIState is UIState.Open or UIState.Idle;
 
+    public void SetOpen(bool open)
+    {
+        if (open)
+            OpenAction();
+        else
+            CloseAction();
+    }
+
     public void SetAutoClose(float readyTime) => m_fAutoCloseReadyTime = readyTime;
 
     /// <summary>Lets the next opening play again on a panel that is already open.</summary>

@@ -8,6 +8,11 @@ public static class ZidPrefabBase
     [
         .. Of(BoardLayouts.Build, BoardLayouts.Types),
         .. Of(ZidSelectLanguage.Build),
+        .. Of(ZidObjectItem.Build),
+        .. Of(ZidCutScene.Build),
+        .. Of(ZidPuzzleBoardSupporter.Build),
+        .. Of(ZidSearchItemButton.Build),
+        .. Of(ZidUseItemInfo.Build),
         .. Of(ZidSelectLanguageButton.Build),
         .. Of(ZidValueOperatorInstance.Build),
         .. Of(ZidAtkValueOperatorInstance.Build),

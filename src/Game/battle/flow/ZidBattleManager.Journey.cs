@@ -1,0 +1,166 @@
+using static NinefoldGuild.ZidEnum.BattleStateType;
+
+namespace NinefoldGuild;
+
+// What happens as each state begins, and the states between the battles.
+public sealed partial class ZidBattleManager
+{
+    void Enter(BattleStateType state)
+    {
+        Action? entry = state switch
+        {
+            BattleStateType.Init => InitIngame,
+            IntroInit => OfferStartPoints,
+            Intro => ShowIntro,
+            IntroEnter => ShowAllyParty,
+            QuestDialog => OpenQuestDialog,
+            UseStartPoint => () => ZidPopupLevelUp.CreateLevelUpPopup(ValueType.StartPoint),
+            BattleInit => MeetEnemy,
+            BattleIntro => ShowBattleIntro,
+            BattleEnter => EnterBattle,
+            BattleStart => StartBattle,
+            BattleIdle => StartTurn,
+            BattleAttackInit => BuildAttackOrder,
+            BattleAttackStart => StartAttacks,
+            BattleAttackSceneStart => AnnounceAttack,
+            BattleAttackScene => FireAttack,
+            BattleAttackSceneResult => ShowAttackResult,
+            BattleAttackSceneResEd => RemoveFiredAttack,
+            BattleAttackEndByNoAtk => () => SetIngameInfo(IngameInfoType.NoAttack),
+            BattleAttackEnd => EndAttacks,
+            BattleChangeTurn => ChangeTurn,
+            BattleEnd => EndBattle,
+            SearchItemEnter => StartSearch,
+            LevelUpEnter => OpenLevelUp,
+            EventEnter => EnterCamp,
+            EventIdle => OpenCamp,
+            EventEnd => () => SetEnableEventBase(false),
+            SelectNextMap => OpenMapBoard,
+            SelectNextMapEnd => CloseMapBoard,
+            StartNextMapReadyBG => () => m_BattleBGBase?.ChangeBattleBG(true),
+            StartNextMap => StartMapPanel,
+            ResultOpen => OpenResult,
+            IngameEnd => EndRun,
+            MoveLobbyReady => DrawCurtain,
+            MoveLobby => () => GameManager.ChangeScene(SceneType.Lobby, SubSceneType.LobbyMenu, useCurtain: true),
+            _ => null,
+        };
+        entry?.Invoke();
+    }
+
+    static void OfferStartPoints()
+    {
+        if (!HasLevelUpOffers && User.GetCurrency(ValueType.StartPoint) > 0)
+            Run.SetLevelUpData(ValueType.StartPoint);
+    }
+
+    void ShowIntro()
+    {
+        OpenBattleUI(openPuzzle: false);
+        ZidPopupIntro.CreateIntroPopup(IntroType.Intro, false);
+        Audio.PlayBGM(BGMType.WorldMap);
+    }
+
+    void ShowAllyParty()
+    {
+        m_bPreventItemAndAbility = false;
+        m_PartyDataAlly.StartPartyData();
+    }
+
+    void ShowBothParties()
+    {
+        m_PartyDataAlly.StartPartyData();
+        m_PartyDataEnemy.StartPartyData();
+    }
+
+    static void OpenQuestDialog()
+    {
+        if (Run.GetQuestData() is { } quest)
+            ZidPopupDialog.CreateDialogPopup(quest.m_iStartDialogID);
+    }
+
+    void StartSearch()
+    {
+        var search = Run.m_PlayEventData.GetDefaultEventProgressData()?.GetEventData();
+        search?.PlayEvent();
+        ShowAfterBattle();
+        if (search is not null)
+            SetIngameInfo(IngameInfoType.Dialog, search.m_iDialogID);
+        Saves.SaveIngameData();
+
+        // Only the panel ends the wait that follows.
+        if (m_SearchItem?.GetIsOpenUI() == false)
+            m_SearchItem.ChangeNextState();
+    }
+
+    void OpenLevelUp()
+    {
+        if (!HasLevelUpOffers)
+            Run.SetLevelUpData(ValueType.Currency_Exp);
+        ShowAfterBattle();
+        ZidPopupLevelUp.CreateLevelUpPopup(ValueType.Currency_Exp);
+        Saves.SaveIngameData();
+    }
+
+    void ShowAfterBattle()
+    {
+        OpenLevelUpUI();
+        ShowBothParties();
+        m_BattleBGBase?.ClearWeather();
+        Audio.PlayBGM(BGMType.WorldMap);
+    }
+
+    void EnterCamp()
+    {
+        OpenEventUI();
+        Audio.PlayBGM(BGMType.WorldMap);
+    }
+
+    void OpenCamp()
+    {
+        SetEnableEventBase(true);
+        Saves.SaveIngameData();
+    }
+
+    void OpenMapBoard()
+    {
+        CancelAllControl();
+        CloseBattleUI(closeBattleBG: false);
+        Run.m_PlayEventData.Clear(keepCompleteEvents: true);
+        m_PartyDataEnemy.ClearPartyData();
+        ZidPopupSelectMap.CreatePopup(false);
+        Saves.SaveIngameData();
+    }
+
+    void CloseMapBoard()
+    {
+        Popups.GetPopup<ZidPopupSelectMap>()?.ClosePopupByManager();
+        PlayIngameBGM();
+    }
+
+    void OpenResult()
+    {
+        m_BattleBGBase?.SetEnableTotalCurrencyInfoDetail(false);
+        m_BattleBGBase?.ClearWeather();
+        var result = m_PartyDataAlly.GetIsActiveParty() ? ResultType.Win : ResultType.Lose;
+        if (Run.GetIngameRewardData(result) is { } rewards)
+            ZidPopupResult.CreateResult(result, rewards);
+        Saves.SaveIngameData();
+    }
+
+    void EndRun()
+    {
+        Popups.CloseAllPopup(PopupType.None);
+        CloseAllUI();
+        if (IsTutorial)
+            User.m_CommonUserData.ClearSelectPartyData();
+        User.SetIngameEndData(isWin: false);
+        SetEnablePreventTouch(true, INFINITE_TIME_F);
+    }
+
+    void DrawCurtain()
+    {
+        Audio.SetBGMVolume(0f, CLEAR_SCENE_TIME_FOR_CHANGE);
+        SetChangeMapCurtain(UIState.Open, forLoading: true);
+    }
+}

@@ -1,0 +1,306 @@
+namespace NinefoldGuild;
+
+/// <summary>The manager of a run: it owns the two parties, drives the states, and is the way to the scene's panels.</summary>
+public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
+{
+    const int PoolSize = 10;
+
+    public PartyData m_PartyDataAlly = new(TeamType.Ally);
+    public PartyData m_PartyDataEnemy = new(TeamType.Enemy);
+
+    /// <summary>While a run is being set up, a party counts as standing whatever its life.</summary>
+    public bool m_bPreventItemAndAbility = true;
+
+    public ZidValueOperator? m_ValueOperator
+    {
+        get => field.OrNull();
+        private set;
+    }
+    public ZidUIInventory? m_UIInventory
+    {
+        get => field.OrNull();
+        private set;
+    }
+    public ZidBattleBGBase? m_BattleBGBase
+    {
+        get => field.OrNull();
+        private set;
+    }
+    public ZidTurnButton? m_TurnButton
+    {
+        get => field.OrNull();
+        private set;
+    }
+    public ZidPuzzle? m_Puzzle
+    {
+        get => field.OrNull();
+        private set;
+    }
+    public SpriteRenderer? m_UIHighlight
+    {
+        get => field.OrNull();
+        private set;
+    }
+    public ZidIngameInfo? m_IngameInfo
+    {
+        get => field.OrNull();
+        private set;
+    }
+    public ZidAllyHitEffect? m_AllyHitEffect
+    {
+        get => field.OrNull();
+        private set;
+    }
+    public ZidDragAbilityInfo? m_DragAbilityInfo
+    {
+        get => field.OrNull();
+        private set;
+    }
+    public ZidEventBase? m_EventBase
+    {
+        get => field.OrNull();
+        private set;
+    }
+    public ZidGachaItemBox? m_GachaItemBox
+    {
+        get => field.OrNull();
+        private set;
+    }
+    public ZidSearchItem? m_SearchItem
+    {
+        get => field.OrNull();
+        private set;
+    }
+    public ZidUseItemInfo? m_VisibleUseItemInfo
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    static IngameUserData Run => User.m_IngameUserData;
+
+    static PlayStageData Board => Run.m_PlayStageData;
+
+    static MapBoardData? PlayCell => Board.GetMapBoardData(Board.m_iPlayMapPos);
+
+    static MapData? PlayMap => PlayCell?.GetMapData();
+
+    static bool IsTutorial => GameManager.m_eSubSceneType == SubSceneType.Tutorial;
+
+    public static ZidBattleManager? GetInstance() => BattleOrNull;
+
+    public override void Init()
+    {
+        base.Init();
+        if (!FindSceneObjects())
+        {
+            Log.Error("ZidBattleManager : Init Basic Object Fail!");
+            return;
+        }
+
+        m_bPreventItemAndAbility = true;
+        Inventory.SetEanbleInventoryObject(false);
+        Saves.SetFirstLoad();
+        m_PartyDataAlly.Clear();
+        m_PartyDataEnemy.Clear();
+        m_fBattleStateTime = 0f;
+        m_eFirstBattleStartType = BattleStartType.None;
+        m_eBattleStartTriggerType = BattleStartTriggerType.None;
+
+        m_ValueOperator?.InitInstance(PoolSize, Vector2.Zero);
+        m_BattleBGBase?.Init();
+        m_Puzzle?.Init();
+        m_UIInventory?.Init();
+        m_IngameInfo?.Init(PoolSize);
+        m_AllyHitEffect?.Init();
+        m_DragAbilityInfo?.Init();
+        m_EventBase?.Init();
+        m_GachaItemBox?.Init();
+        m_SearchItem?.Init();
+        SetUIHighlight(false);
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        ProcessBattleState();
+    }
+
+    public override void ProcessBackKey()
+    {
+        base.ProcessBackKey();
+        var result = Popups.ClosePopup(true, false);
+        if (result == PopupCloseType.ImpossibleClose || (result == PopupCloseType.NoClosePopup && !TryStepBack()))
+            Audio.PlaySFX(SFXType.Impossible);
+    }
+
+    /// <summary>Starts a run, or takes up the saved one.</summary>
+    public void InitIngame()
+    {
+        Run.Clear(clearBattleStateType: false);
+        if (!IsTutorial && TryLoadSavedRun())
+        {
+            m_eFirstBattleStartType = BattleStartType.Continue;
+            User.InitHaveItemAndPuzzleByContinue();
+            m_bPreventItemAndAbility = false;
+            m_eBattleStartTriggerType = GetResumeTrigger();
+        }
+        else
+        {
+            m_eFirstBattleStartType = BattleStartType.First;
+            User.SetInGameStartData();
+        }
+
+        InitBattle(initMap: true);
+        m_BattleBGBase?.InitSpecialStageInfo();
+        m_GachaItemBox?.InitGachaItem();
+        Popups.CreateBackgroundLoadPopup();
+        GameManager.m_bInitComplete = true;
+        Saves.SaveIngameData();
+        Saves.SaveIngameResumeData(isPlaying: true);
+    }
+
+    /// <summary>Prepares the scene for the tile on which the party stands.</summary>
+    public void InitBattle(bool initMap)
+    {
+        if (PlayMap is null)
+            return;
+
+        SetHighlightByDragItemReaction(false);
+        m_Puzzle?.UpdateExtendPuzzle();
+        if (initMap)
+        {
+            Board.SetPlayMapPos(Board.m_iPlayMapPos);
+            MapUtil.InitMapResource();
+            m_BattleBGBase?.UpdateBattleBG(true, true);
+        }
+        Images.LoadUnitSprite(User.m_CommonUserData.m_iPlayerUnitID, ImageLoadPathType.InGame);
+        CreateAllyUnit();
+        Run.CleanHaveItem(ItemStateType.None);
+        UpdateEnableTurn();
+    }
+
+    public void StartMapPanel()
+    {
+        InitBattle(initMap: false);
+        Run.SetStartMapData();
+        ChangeBattleState(BattleStateType.BattleInit);
+    }
+
+    public void CreateAllyUnit()
+    {
+        if (m_PartyDataAlly.GetIsActiveParty() || m_eBattleStartTriggerType == BattleStartTriggerType.Result)
+            m_PartyDataAlly.InitForContinue();
+        else
+            BuildAllyParty();
+        GetBattleBG(TeamType.Ally)?.UpdateTitleDesc();
+    }
+
+    public void CreateEnemyUnit(int unitId)
+    {
+        if (unitId <= 0 || PlayCell is not { } cell)
+            return;
+        if (m_PartyDataEnemy.GetIsActiveParty() || m_eBattleStartTriggerType != BattleStartTriggerType.None)
+        {
+            m_PartyDataEnemy.InitForContinue();
+            return;
+        }
+
+        int level = cell.GetMapLevel(Board.m_iPlayMapPos);
+        m_PartyDataEnemy.Init(new Dictionary<int, bool> { [unitId] = false }, level, EventType.Battle);
+        Log.Info($"Enemy Level : {level}");
+        Board.GetWeatherData()?.ActiveWeatherAbility(TeamType.Enemy);
+    }
+
+    /// <summary>Starts the challenge's next floor without leaving the scene.</summary>
+    public void ResetStageByNextFloor()
+    {
+        Items.DeleteAllHaveItem();
+        Items.DeleteAllHaveReadyItem();
+        Run.ClearByNextFloor();
+        User.m_CommonUserData.SetSelectStageID(Board.GetChallengeStageID(), DifficultyType.Normal);
+        User.SetInGameStartData();
+        BuildAllyParty();
+        m_Puzzle?.UpdateExtendPuzzle();
+    }
+
+    public PartyData? GetPartyData(TeamType team) =>
+        team switch
+        {
+            TeamType.Ally => m_PartyDataAlly,
+            TeamType.Enemy => m_PartyDataEnemy,
+            _ => null,
+        };
+
+    public ZidObjectUnit? GetPlayerUnit() => m_PartyDataAlly.m_GameObjUnit;
+
+    public void SetPreventItemAndAbility(bool prevent) => m_bPreventItemAndAbility = prevent;
+
+    /// <summary>The party strikes first unless the enemy alone has the buff for it.</summary>
+    public bool GetIsFirstAttackAlly() => HasFirstAttack(m_PartyDataAlly) || !HasFirstAttack(m_PartyDataEnemy);
+
+    public BattleResultType ProcessBattleResult() =>
+        m_PartyDataAlly.m_iNowLife <= 0 ? BattleResultType.Lose
+        : m_PartyDataEnemy.m_iNowLife <= 0 ? BattleResultType.Win
+        : BattleResultType.None;
+
+    static bool HasFirstAttack(PartyData party) =>
+        party.GetHaveResultAbilityValue(AbilityType.Buff_FirstAttack).Sum > 0;
+
+    void BuildAllyParty() => m_PartyDataAlly.Init(User.GetSelectPartyData().m_dictEquipUnitID, 1, EventType.Battle);
+
+    bool FindSceneObjects()
+    {
+        bool foundAll = true;
+        m_ValueOperator = Find<ZidValueOperator>("UIValueOperator");
+        m_UIInventory = Find<ZidUIInventory>("UIInventory");
+        m_BattleBGBase = Find<ZidBattleBGBase>("UIBattleBGBase");
+        m_TurnButton = Find<ZidTurnButton>("UITurnButton");
+        m_Puzzle = Find<ZidPuzzle>("UIPuzzle");
+        m_UIHighlight = Find<SpriteRenderer>("UIHighlight");
+        m_IngameInfo = Find<ZidIngameInfo>("UIIngameInfo");
+        m_AllyHitEffect = Find<ZidAllyHitEffect>("UIAllyHitEffect");
+        m_DragAbilityInfo = Find<ZidDragAbilityInfo>("UIDragAbilityInfo");
+        m_EventBase = Find<ZidEventBase>("UIEventBase");
+        m_GachaItemBox = Find<ZidGachaItemBox>("UIGachaItemBox");
+        m_SearchItem = Find<ZidSearchItem>("UISearchItem");
+        return foundAll;
+
+        T? Find<T>(string name)
+            where T : Component
+        {
+            var found = ZidUtil.GetGameObjectComponent<T>(name);
+            foundAll &= found is not null;
+            return found;
+        }
+    }
+
+    /// <summary>A run whose file is lost, or is not the one that the marker names, gives way to a new run.</summary>
+    bool TryLoadSavedRun()
+    {
+        if (Saves.LoadIngameResumeData() is not { } marker || !marker.GetIsPossibleResume())
+            return false;
+
+        Saves.LoadIngameData();
+        if (Board.m_iStageID == marker.m_iStageID)
+            return true;
+
+        User.m_IngameUserData = new IngameUserData { m_eBattleStateType = BattleStateType.Init };
+        m_PartyDataAlly.Clear();
+        m_PartyDataEnemy.Clear();
+        return false;
+    }
+
+    bool TryStepBack()
+    {
+        if (GetIsOpenComposeItem())
+            m_UIInventory?.CloseComposeItem();
+        else if (GetIsOpenSellItem())
+            m_UIInventory?.CloseSellItem();
+        else if (!IsTutorial && GetBattleStateType() is BattleStateType.BattleIdle or BattleStateType.EventIdle)
+            ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.ExitIngame)?.SetOkAndCancelButton(ChangeIngameEnd);
+        else
+            return false;
+        return true;
+    }
+}

@@ -1,0 +1,106 @@
+namespace NinefoldGuild;
+
+// What shows which item supports which: the links, the board supporters, and the hints during a drag.
+public sealed partial class ZidPuzzle
+{
+    public void UpdateLinkImageAndSupporter()
+    {
+        var supports = Placed
+            .SelectMany(owned => owned.GetSupporters(), (owned, link) => (Pos: owned.m_iPos, link.Supporter))
+            .ToList();
+        var pairs = supports.Select(support => (support.Pos, support.Supporter.m_iPos)).ToHashSet();
+        foreach (var ((low, high), link) in m_dictPuzzleLink)
+        {
+            if (pairs.Contains((low, high)))
+                link.SetEnable(true, actionPos: low, supportPos: high);
+            else
+                link.SetEnable(pairs.Contains((high, low)), actionPos: high, supportPos: low);
+        }
+
+        foreach (var (pos, icon) in m_dictPuzzleBoardSupporter)
+        {
+            if (
+                supports.Exists(support =>
+                    support.Supporter is { m_eAbilityPropertiesType: AbilityPropertiesType.PuzzleBoardSupporter } spirit
+                    && spirit.m_iPos == pos
+                )
+            )
+                icon.LeaveAction();
+            else
+                icon.EnterAction();
+        }
+    }
+
+    /// <summary>Replaces the board supporters' icons with those that the run has dealt.</summary>
+    public void UpdateDeployPuzzleBoardSupporter(float delay = 0f)
+    {
+        RemoveAllDeployPuzzleBoardSupporter(force: false);
+        foreach (var (pos, abilityUid) in User.m_IngameUserData.m_dictPuzzleBoardSupporterPos)
+        {
+            if (GetPuzzlePos(pos) is { } anchor)
+                m_dictPuzzleBoardSupporter[pos] = ZidPuzzleBoardSupporter.CreatePuzzleBoardSupporter(
+                    anchor,
+                    abilityUid,
+                    delay
+                );
+        }
+        UpdateLinkImageAndSupporter();
+    }
+
+    public void RemoveAllDeployPuzzleBoardSupporter(bool force)
+    {
+        foreach (var icon in m_dictPuzzleBoardSupporter.Values)
+            icon.RemovePuzzleBoardSupporter(force);
+        m_dictPuzzleBoardSupporter.Clear();
+    }
+
+    /// <summary>Reacts to the drag of a deck's item, unless that cannot be played now.</summary>
+    public void SetHighlightByDragItemReaction(bool enable, int dragItemUid)
+    {
+        var dragged = dragItemUid > 0 ? Items.GetHaveItem(dragItemUid) : null;
+        if (!enable || dragged is null || dragged.GetUseItemType() == UseItemType.Possible)
+            SetHighlightByDragReaction(enable, dragged);
+    }
+
+    public void SetHighlightByDragReaction(bool enable, ZidObjectItem? dragged)
+    {
+        foreach (var slot in m_dictPuzzleSlot.Values)
+            slot.SetHighlight(enable && slot.IsFree);
+        bool canSwap = enable && dragged?.m_eDragItemTargetType == DragItemTargetType.Puzzle;
+        foreach (var view in Views)
+            view.SetHighlight(canSwap && view != dragged);
+        SetLinkDragReaction(enable ? dragged?.GetItemData() : null);
+    }
+
+    /// <summary>Points from every free slot at the neighbours with which the dragged item would link.</summary>
+    void SetLinkDragReaction(ItemData? dragged)
+    {
+        foreach (var (pos, slot) in m_dictPuzzleSlot)
+        {
+            slot.SetLinkSlotImage(false);
+            if (dragged is null || !slot.IsFree)
+                continue;
+            foreach (var (near, side) in GetNearPuzzlePos(pos).Where(near => m_dictPuzzleSlot[near.Key].GetIsUnlock()))
+            {
+                if (
+                    Ally.GetHaveAbilityDataByPos(near, useLog: false) is not { } neighbour
+                    || neighbour.GetPuzzleItemData() is not { } item
+                )
+                    continue;
+                if (IsSupportedBy(dragged, dragged.m_iAbilityID, neighbour.m_iAbilityID))
+                    slot.SetLinkSlotImage(true, side, isSupport: false);
+                else if (IsSupportedBy(item, neighbour.m_iAbilityID, dragged.m_iAbilityID))
+                    slot.SetLinkSlotImage(true, side, isSupport: true);
+            }
+        }
+    }
+
+    static bool IsSupportedBy(ItemData item, int abilityId, int supportAbilityId) =>
+        AbilityData.GetIsPossibleActiveSupportAbilityType(
+            item.m_eItemType,
+            item.m_eItemSubType,
+            abilityId,
+            supportAbilityId,
+            false
+        );
+}

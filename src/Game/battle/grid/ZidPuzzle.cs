@@ -1,0 +1,222 @@
+namespace NinefoldGuild;
+
+/// <summary>The 3 x 3 grid, numbered row by row. It holds only views: what stands where is kept by the party.</summary>
+public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
+{
+    const int Side = 3;
+
+    /// <summary>Level 1 opens the first two, and each further level one more.</summary>
+    static readonly int[] UnlockOrder = [1, 4, 2, 5, 3, 6, 7, 8, 9];
+
+    readonly Dictionary<int, ZidPuzzleBoardSupporter> m_dictPuzzleBoardSupporter = [];
+    bool m_bUpdateAtOpenComplete = true;
+
+    static PartyData Ally => Battle.m_PartyDataAlly;
+
+    /// <summary>The abilities whose items can be seen. One that lingers from an earlier turn takes up no slot.</summary>
+    static IEnumerable<HaveAbilityData> Placed =>
+        Ally.m_dictHaveAbilityData.Values.Where(owned => owned.m_objPuzzleItem is not null);
+
+    static IEnumerable<ZidObjectItem> Views => Placed.Select(owned => owned.m_objPuzzleItem).OfType<ZidObjectItem>();
+
+    public void Init()
+    {
+        InitActionUI(UIActionType.Up, UIActionType.Down);
+        foreach (var (pos, slot) in m_dictPuzzleSlot)
+            slot.Init(pos);
+    }
+
+    public override void OpenAction()
+    {
+        base.OpenAction();
+        m_bUpdateAtOpenComplete = true;
+    }
+
+    /// <summary>Opens without bringing the board supporters back.</summary>
+    public void OpenActionWithNoUpdate()
+    {
+        base.OpenAction();
+        m_bUpdateAtOpenComplete = false;
+    }
+
+    public override void SetOpenComplete()
+    {
+        base.SetOpenComplete();
+        if (m_bUpdateAtOpenComplete)
+            UpdateDeployPuzzleBoardSupporter(UI_OPEN_ACTION_TIME);
+    }
+
+    public override void SetCloseComplete()
+    {
+        base.SetCloseComplete();
+        RemoveAllDeployPuzzleBoardSupporter(force: true);
+    }
+
+    /// <summary>The neighbours of a slot and the sides on which they lie. What is on no slot is next to all of them.</summary>
+    public static Dictionary<int, StandardType> GetNearPuzzlePos(int pos)
+    {
+        if (pos is < 1 or > MAX_PUZZLE_SLOT)
+            return Enumerable.Range(1, MAX_PUZZLE_SLOT).ToDictionary(slot => slot, _ => StandardType.None);
+
+        var (row, column) = Math.DivRem(pos - 1, Side);
+        (bool Exists, int Pos, StandardType Side)[] neighbours =
+        [
+            (row > 0, pos - Side, StandardType.Top),
+            (column > 0, pos - 1, StandardType.Left),
+            (column < Side - 1, pos + 1, StandardType.Right),
+            (row < Side - 1, pos + Side, StandardType.Bottom),
+        ];
+        return neighbours.Where(near => near.Exists).ToDictionary(near => near.Pos, near => near.Side);
+    }
+
+    public bool GetNearPuzzle(TeamType team, int abilityUidA, int abilityUidB) =>
+        Battle.GetPartyData(team) is { } party
+        && party.GetHaveAbilityData(abilityUidA) is { } a
+        && party.GetHaveAbilityData(abilityUidB) is { } b
+        && (a.m_iPos <= 0 || b.m_iPos <= 0 || GetNearPuzzlePos(a.m_iPos).ContainsKey(b.m_iPos));
+
+    /// <summary>The open slots in the order in which they open. A level of 0 stands for the run's.</summary>
+    public List<int> GetAllExtendPuzzleSlotPos(int level = 0)
+    {
+        if (level <= 0)
+            level = User.m_IngameUserData.m_iPuzzleExtendLevel;
+        return level <= 0 ? [] : [.. UnlockOrder.Take(Math.Min(level, MAX_PUZZLE_LEVEL) + 1)];
+    }
+
+    public bool GetIsPossibleExtendPuzzleByFixLevel(int level) =>
+        level == User.m_IngameUserData.m_iPuzzleExtendLevel + 1;
+
+    public void UpdateExtendPuzzle()
+    {
+        var open = GetAllExtendPuzzleSlotPos();
+        foreach (var (pos, slot) in m_dictPuzzleSlot)
+        {
+            slot.SetUnlock(open.Contains(pos));
+            slot.UpdateOrderUI(ConvertPuzzleOrder(pos));
+        }
+    }
+
+    /// <summary>An open slot's turn among the open slots, from 1; 0 for a locked one.</summary>
+    public int ConvertPuzzleOrder(int pos) => GetAllExtendPuzzleSlotPos().Order().ToList().IndexOf(pos) + 1;
+
+    public ZidPuzzleSlot? GetPuzzleSlot(int pos) =>
+        m_dictPuzzleSlot.GetValueOrDefault(pos)
+        ?? ZidUtil.Warn<ZidPuzzleSlot?>($"Not Find PuzzleSlot!, Pos : {pos}", null);
+
+    public Node? GetPuzzlePos(int pos) => GetPuzzleSlot(pos)?.m_objItemPos;
+
+    // In these three, 0 stands for any.
+    public bool GetIsEquipPuzzleByItemID(int itemId) => Views.Any(view => itemId <= 0 || view.m_iItemID == itemId);
+
+    public bool GetIsEquipPuzzleByItemUID(int itemUid) =>
+        Views.Any(view => itemUid <= 0 || view.GetItemUID() == itemUid);
+
+    public bool GetIsEquipPuzzleByPos(int pos) => Views.Any(view => pos <= 0 || view.m_iDeployPos == pos);
+
+    public int GetEquipPuzzleItemNum() => Views.Count();
+
+    public void SetEanblePuzzleItemObject(bool enable)
+    {
+        foreach (var view in Views)
+        {
+            if (enable)
+                view.UpdateItemReadyTimeUI();
+            else
+                view.SetEnable(false);
+        }
+    }
+
+    public ZidObjectItem? AddPuzzleItem(int abilityUid, int itemId, int itemUid, int pos, bool update)
+    {
+        if (
+            Ally.GetHaveAbilityData(abilityUid) is not { } owned
+            || Items.GetHaveItemData(itemUid) is not { } record
+            || GetPuzzlePos(pos) is not { } anchor
+        )
+            return null;
+
+        var view = ZidObjectItem.CreateItem(
+            anchor,
+            itemId,
+            ItemObjectType.Puzzle,
+            record,
+            controller: Inventory.GetDragController()
+        );
+        (view.m_eDragItemTargetType, view.m_eDeployType) = (DragItemTargetType.Puzzle, DragItemTargetType.PuzzleSlot);
+        owned.m_objPuzzleItem = view;
+        ChangePuzzleItemPos(view, pos, animate: false, update);
+        return view;
+    }
+
+    /// <param name="update">Whether the ability moves with the view, and the supports are worked out again.</param>
+    public void ChangePuzzleItemPos(ZidObjectItem view, int pos, bool animate, bool update)
+    {
+        if (GetPuzzlePos(pos) is not { } anchor)
+            return;
+
+        int before = view.m_iDeployPos;
+        view.MoveItem(anchor, animate);
+        view.m_iDeployPos = pos;
+        if (!update)
+            return;
+        if (before > 0)
+            Ally.ChangeHaveAbilityDataPos(before, pos);
+        UpdateSupports();
+    }
+
+    public void SetDropItemForPuzzle(ZidObjectItem view, ZidObjectDragItemTarget target, bool holdCompleted)
+    {
+        if (!holdCompleted)
+            view.TouchItem();
+        else if (target is ZidPuzzleSlot slot)
+            ChangePuzzleItemPos(view, slot.m_iPos, animate: true, update: true);
+        else if (target is ZidObjectItem { m_eDragItemTargetType: DragItemTargetType.Puzzle } other && other != view)
+            SwapPuzzleItem(view, other);
+    }
+
+    public void SwapPuzzleItem(ZidObjectItem a, ZidObjectItem b)
+    {
+        var (posA, posB) = (a.m_iDeployPos, b.m_iDeployPos);
+        ChangePuzzleItemPos(a, posB, animate: true, update: false);
+        ChangePuzzleItemPos(b, posA, animate: true, update: false);
+        Ally.SwapHaveAbilityDataPos(posA, posB);
+        UpdateSupports();
+    }
+
+    public void DeletePuzzleItem(int pos)
+    {
+        if (Ally.GetHaveAbilityDataByPos(pos) is not { m_objPuzzleItem: not null } owned)
+            return;
+        DeleteView(owned);
+        UpdateLinkImageAndSupporter();
+    }
+
+    /// <summary>Empties the grid for a new turn. The abilities stay with the party for as long as they last.</summary>
+    public void AllDeletePuzzleItem()
+    {
+        foreach (var owned in Placed)
+            DeleteView(owned);
+        UpdateSupportViews();
+    }
+
+    static void DeleteView(HaveAbilityData owned)
+    {
+        if (owned.m_objPuzzleItem is not { } view)
+            return;
+        Effects.PlayEffectByPos("effDeleteItem", view.Node.WorldPosition);
+        view.DeleteItemObject();
+        owned.m_objPuzzleItem = null;
+    }
+
+    void UpdateSupports()
+    {
+        Ally.UpdateSupportHaveAbility();
+        UpdateSupportViews();
+    }
+
+    void UpdateSupportViews()
+    {
+        Battle.GetActiveAbilityInfoBase(TeamType.Ally)?.UpdateSupportActiveAbility();
+        UpdateLinkImageAndSupporter();
+    }
+}

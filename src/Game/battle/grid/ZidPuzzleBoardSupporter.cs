@@ -1,0 +1,82 @@
+namespace NinefoldGuild;
+
+/// <summary>A spirit that haunts a slot for one turn, and goes into the item placed there if it can help it.</summary>
+public sealed class ZidPuzzleBoardSupporter : ZidObjectActionBase
+{
+    const float FadeTime = 1f;
+
+    public required Node m_objIcon;
+    public required Button m_imgIcon;
+    public int m_iHaveAbilityUID;
+
+    bool m_bEnable_;
+
+    public static ZidPuzzleBoardSupporter Build()
+    {
+        var root = new Node("UIPuzzleBoardSupporter", ZidObjectItem.Size, ZidObjectItem.Size);
+        var icon = root.Group("objIcon", At.Fill());
+        var spirit = new ZidPuzzleBoardSupporter
+        {
+            m_objIcon = icon,
+            m_imgIcon = icon.PictureButton("imgIcon", "imgPuzzleSpirit", At.Fill(12f)),
+        };
+        spirit.m_imgIcon.Clicked += spirit.TouchInfo;
+        return root.Add(spirit);
+    }
+
+    public static ZidPuzzleBoardSupporter CreatePuzzleBoardSupporter(Node parent, int abilityUid, float delay)
+    {
+        var spirit = Prefabs.Create<ZidPuzzleBoardSupporter>(parent);
+        // Behind the slot's item, which must stay within reach.
+        spirit.Node.SiblingIndex = 0;
+        spirit.Init(abilityUid, delay);
+        return spirit;
+    }
+
+    public void Init(int abilityUid, float delay)
+    {
+        m_iHaveAbilityUID = abilityUid;
+        m_objIcon.Alpha = 0f;
+        EnterAction(delay);
+        ZidUtil.PlayUIAnimation(UIAnimationType.UnitFlyIdle, m_imgIcon);
+    }
+
+    public void EnterAction(float delay = 0f)
+    {
+        if (m_bEnable_)
+            return;
+        m_bEnable_ = true;
+        StopAllAction(m_objIcon);
+        SetFadeUI(m_objIcon, 1f, FadeTime, delay);
+        Audio.PlaySFX("sfxEnterSoul", delay);
+    }
+
+    public void LeaveAction()
+    {
+        if (!m_bEnable_)
+            return;
+        m_bEnable_ = false;
+        StopAllAction(m_objIcon);
+        SetFadeUI(m_objIcon, 0f, UI_OPEN_ACTION_TIME);
+        Effects.PlayEffectByPos("effExplosionSoul", m_imgIcon.Node.WorldPosition, layer: Layer.Top);
+    }
+
+    public void RemovePuzzleBoardSupporter(bool force)
+    {
+        // Its ability is gone already, so there is nothing left to tell of.
+        m_imgIcon.Enabled = false;
+        SetFadeUI(Node, 0f, FadeTime);
+        SetDelayDestroy(Node, force ? 0f : FadeTime);
+    }
+
+    public void TouchInfo()
+    {
+        Audio.PlaySFX(SFXType.TouchButton);
+        if (Battle.m_PartyDataAlly.GetHaveAbilityData(m_iHaveAbilityUID) is { } owned)
+            ZidPopupCommonInfo.CreateCommonInfoPopupForAbility(
+                owned.m_iAbilityID,
+                owned.m_iResultAbilityValue,
+                owned.m_iBaseItemID
+            );
+    }
+}

@@ -1,0 +1,30 @@
+namespace NinefoldGuild;
+
+/// <summary>The arrow between two neighbouring slots that points from a support to the item it helps.</summary>
+public sealed class ZidPuzzleLink : ZidObjectActionBase
+{
+    public required ZidArrow m_Arrow;
+
+    /// <summary>At rest the arrow points from the lower slot to the higher one.</summary>
+    public static ZidPuzzleLink Build(Node parent, string name, Vector2 low, Vector2 high)
+    {
+        var middle = (low + high) / 2f;
+        var root = parent.Group(name, At.Point(middle.X, middle.Y)).Hidden();
+        var arrow = ZidArrow.Build(root, At.Center(40f, 46f));
+        arrow.Node.Rotation = high.Y < low.Y ? -90f : 0f;
+        return root.Add(new ZidPuzzleLink { m_Arrow = arrow });
+    }
+
+    public void SetEnable(bool enable, int actionPos, int supportPos)
+    {
+        bool isNew = enable && !Node.IsActive;
+        SetActive(enable);
+        Node.Rotation = actionPos < supportPos ? 180f : 0f;
+        if (!isNew)
+            return;
+        StopAllAction();
+        SetScale(Node, 0f);
+        SetScale(Node, 1.2f, UI_OPEN_ACTION_TIME);
+        SetScale(Node, 1f, UI_OPEN_ACTION_TIME, delay: UI_OPEN_ACTION_TIME);
+    }
+}

@@ -1,0 +1,38 @@
+namespace NinefoldGuild;
+
+/// <summary>Tells what the dragged item does and, if it is of no use now, why.</summary>
+public sealed partial class ZidDragAbilityInfo : ZidObjectResolutionActionUI
+{
+    static readonly Dictionary<UseItemType, (string TextId, IconType Icon)> Warnings = new()
+    {
+        [UseItemType.Debuff] = ("co_68", IconType.Cancel),
+        [UseItemType.NotReady] = ("co_54", IconType.Time),
+        [UseItemType.FullFood] = ("co_52", IconType.Food),
+        [UseItemType.NoFood] = ("co_53", IconType.Food),
+        [UseItemType.AlreadyUse] = ("co_162", IconType.Cancel),
+        [UseItemType.ImpossibleComposeItem] = ("co_161", IconType.Cancel),
+        [UseItemType.ImpossibleComposeByMaxLevel] = ("co_240", IconType.Cancel),
+        [UseItemType.ImpossibleAddAbility] = ("co_42", IconType.Resistance),
+        [UseItemType.ImpossibleAttack] = ("co_61", IconType.Invisible),
+    };
+
+    public void Init() => InitActionUI(UIActionType.Fade, UIActionType.Fade);
+
+    public void SetAbilityInfo(HaveItemData record)
+    {
+        if (record.GetItemData() is not { } item || item.GetAbilityData() is not { } ability)
+            return;
+        Texts.SetTextOrigin(m_txtDesc, ability.GetAbilityDesc(record.GetAbilityValue(), item.m_iID).m_strDesc);
+        Images.SetImage(m_imgIcon, item.m_strImage);
+    }
+
+    public void SetWarningInfo(UseItemType use)
+    {
+        bool hasWarning = Warnings.TryGetValue(use, out var warning);
+        m_objWarningInfo.SetActive(hasWarning);
+        if (!hasWarning)
+            return;
+        Images.SetIconImage(m_imgWarningInfoIcon, warning.Icon);
+        Texts.SetText(m_txtWarningInfoDesc, warning.TextId);
+    }
+}

@@ -1,0 +1,93 @@
+namespace NinefoldGuild;
+
+public sealed partial class ZidComposeItem
+{
+    public void UpdateInfo() => Texts.SetTextPrice(m_txtCost, Cost);
+
+    /// <summary>Shows what the items in the slots would come to, and how likely that is.</summary>
+    public void UpdateComposeItemResult()
+    {
+        Texts.SetTextColor(m_txtRateCase, "co_243", ColorType.Gray);
+        Texts.SetTextColor(m_txtAfterAbility, "co_242", ColorType.Gray);
+        if (m_HaveItemDataBase is { } baseItem && baseItem.GetItemData() is { } item)
+            ShowPreview(baseItem, item);
+        else
+            ShowPrompt();
+
+        bool isReady = m_HaveItemDataBase is not null && m_HaveItemDataMaterial is not null;
+        if (!isReady)
+            m_ActionNumRate.SetValueOrigin("-", ColorType.Gray);
+        SetEnableItemComposeGuide(!isReady);
+        SetEnableItemComposeButton(isReady);
+    }
+
+    void ShowPrompt()
+    {
+        Texts.SetTextColor(m_txtTitle, "co_156", ColorType.DecreaseValue);
+        Texts.SetTextColor(m_txtBeforeAbility, "co_241", ColorType.Gray);
+        m_ActionNumDefaultRate.SetValueOrigin("-", ColorType.Gray);
+        if (m_ObjectItemResult.Node.IsActive)
+            Effects.PlayEffectByParentTop("effDeleteItem", m_objResultItemPos);
+        m_ObjectItemResult.SetActive(false);
+    }
+
+    void ShowPreview(HaveItemData baseItem, ItemData item)
+    {
+        int level = baseItem.m_iLevel;
+        int newLevel = m_HaveItemDataMaterial is null ? level : level + 1;
+        Texts.SetTextOrigin(
+            m_txtTitle,
+            item.GetItemName() + (newLevel > level ? $"(Lv.{level} ▶ Lv.{newLevel})" : $"(Lv.{level})")
+        );
+        Texts.SetTextOrigin(m_txtBeforeAbility, Describe(item, level));
+        m_ActionNumDefaultRate.SetValue(
+            ZidCalculateUtil.GetItemComposeDefaultRate(baseItem),
+            ColorType.White,
+            force: true,
+            suffix: "% ▶"
+        );
+        if (newLevel > level)
+        {
+            Texts.SetTextOrigin(m_txtAfterAbility, Describe(item, newLevel));
+            ShowRate();
+        }
+
+        m_ObjectItemResult.SetActive(true);
+        m_ObjectItemResult.Init(item.m_iID);
+        m_ObjectItemResult.SetItemLevelForInfo(newLevel);
+        Effects.PlayEffectByParentBottom("effRespawnItemLarge", m_objResultItemPos);
+    }
+
+    void ShowRate()
+    {
+        (m_iComposeRate, var cases) = ZidCalculateUtil.CalcurateItemComposeCaseData(
+            m_HaveItemDataBase,
+            m_HaveItemDataMaterial
+        );
+        m_ActionNumRate.SetValue(m_iComposeRate, ColorType.Grade, force: true, suffix: "%");
+        var lines = cases.Select(entry =>
+            Texts.GetTextColorOrigin(
+                Texts.GetText($"cc_{(int)entry.Key}", Texts.GetTextNum(entry.Value, useMark: true, suffix: "%")),
+                entry.Value > 0 ? ColorType.IncreaseValue : ColorType.DecreaseValue
+            )
+        );
+        Texts.SetTextOrigin(m_txtRateCase, string.Join('\n', lines));
+    }
+
+    static string Describe(ItemData item, int level) =>
+        item.GetAbilityData()?.GetAbilityDesc(item.GetAbilityValue(level), item.m_iID).m_strDesc ?? "";
+
+    void SetEnableItemComposeGuide(bool show)
+    {
+        m_objComposeItemGuide.SetActive(show);
+        if (show)
+            ZidUtil.PlayUIAnimation(UIAnimationType.FadeOutAndInUI, m_objComposeItemGuide);
+    }
+
+    void SetEnableItemComposeButton(bool enable)
+    {
+        StopAllAction(m_objButtonSet);
+        SetFadeUI(m_objButtonSet, enable ? 1f : 0f, m_eUIState == UIState.Idle ? UI_OPEN_ACTION_TIME : 0f);
+        m_btnOk.Interactable = m_btnCancel.Interactable = enable;
+    }
+}

@@ -1,0 +1,274 @@
+namespace NinefoldGuild;
+
+/// <summary>The decks of item views: those in use, those waiting for room, and the passive ones that the lobby shows.</summary>
+public sealed partial class ZidInventorySystem : ZidObjectActionUI
+{
+    public readonly List<ZidObjectItem> m_listUseDeckItem = [];
+    public readonly List<ZidObjectItem> m_listNoUseDeckItem = [];
+    public readonly List<ZidObjectItem> m_listActiveStartItem = [];
+    public bool m_bEanbleInventory = true;
+
+    public void Init(ZidDragController.DropFunction drop)
+    {
+        InitActionUI(UIActionType.None, UIActionType.None);
+        m_objDeck.InitActionUI(UIActionType.None, UIActionType.None);
+        m_objNoUseDeck.InitActionUI(UIActionType.Down, UIActionType.Up);
+        m_objUseDeckPos.SetDropTarget(DragItemTargetType.DeckUse, m_DragController);
+        m_objNoUseDeckPos.SetDropTarget(DragItemTargetType.DeckNoUse, m_DragController);
+        m_DragController.SetDropFunction(drop);
+        OpenAction();
+    }
+
+    public void SetEnableDeck(bool enable) => m_objDeck.SetOpen(enable);
+
+    public void SetEnableNoUseDeck(bool enable) => m_objNoUseDeck.SetOpen(enable);
+
+    public void SetEnableActiveStartDeck(bool enable) => m_objActiveStartDeck.SetActive(enable);
+
+    public void SetActiveStartItemDeck() => Texts.SetText(m_txtNoActiveStartItem, "co_163");
+
+    public void SetNoActiveStartItemDeckDesc(bool show) => m_txtNoActiveStartItem.SetActive(show);
+
+    /// <summary>Lights a deck up during a drag, unless it cannot take the dragged item.</summary>
+    public void SetEnableDeckHighlight(InventoryType type, bool enable, int dragItemUid) =>
+        GetDeckArea(type)
+            ?.SetHighlight(
+                enable
+                    && (
+                        Items.GetHaveItem(dragItemUid) is not { } dragged
+                        || GetIsPossibleAddInventoryDeck(dragged, type)
+                    )
+            );
+
+    public void SetEanbleInventoryObject(bool enable)
+    {
+        if (m_bEanbleInventory == enable)
+            return;
+
+        m_bEanbleInventory = enable;
+        foreach (var view in m_listUseDeckItem.Concat(m_listNoUseDeckItem))
+        {
+            if (enable)
+                view.UpdateItemReadyTimeUI();
+            else
+                view.SetEnable(false);
+        }
+    }
+
+    public void SetShakeDeck(InventoryType type) =>
+        SetShake(
+            type switch
+            {
+                InventoryType.Use => m_objUseDeck,
+                InventoryType.Trash => m_objNoUseDeck.Node,
+                _ => null,
+            },
+            1f
+        );
+
+    public List<ZidObjectItem>? GetDeckList(InventoryType type) =>
+        type switch
+        {
+            InventoryType.Use => m_listUseDeckItem,
+            InventoryType.Trash => m_listNoUseDeckItem,
+            InventoryType.ActiveStart => m_listActiveStartItem,
+            _ => null,
+        };
+
+    public ZidObjectItem? GetDeckItem(InventoryType type, int itemId) =>
+        GetDeckList(type)?.FindLast(view => view.m_iItemID == itemId);
+
+    public Node? GetDeckPos(InventoryType type, int pos) =>
+        GetDeckArea(type) is not { } area
+            ? null
+            : area.Node.Find($"objPos_{pos}")
+                ?? ZidUtil.Warn<Node?>($"Not Find DeckPos, Type : {(int)type}, Pos : {pos}", null);
+
+    public bool GetIsEnoughInventorySpace(InventoryType type) =>
+        type is InventoryType.Use or InventoryType.Trash
+        && GetDeckList(type)?.Count < ZidUtil.GetMaxInventorySize(type);
+
+    public bool GetIsPossibleAddInventoryDeck(ZidObjectItem view, DragItemTargetType target, bool forSwap = false) =>
+        GetIsPossibleAddInventoryDeck(view, ZidUtil.ConvertInventoryTypeByDragItemTargetType(target), forSwap);
+
+    public bool GetIsPossibleAddInventoryDeck(ZidObjectItem view, InventoryType type, bool forSwap = false) =>
+        view.GetItemData() is { } item
+        && type != GetDeckOf(view)
+        && (forSwap || GetIsEnoughInventorySpace(type))
+        && (
+            type == InventoryType.Trash
+            || (type == InventoryType.Use && item.GetUseInventoryType() == InventoryType.Use)
+        );
+
+    public bool GetIsPossibleSwapInventoryDeck(ZidObjectItem a, ZidObjectItem b) =>
+        a.m_HaveItemData is { } recordA
+        && b.m_HaveItemData is { } recordB
+        && recordA.m_bIsHaveReadyItem != recordB.m_bIsHaveReadyItem
+        && GetIsPossibleAddInventoryDeck(a, b.m_eDeployType, forSwap: true)
+        && GetIsPossibleAddInventoryDeck(b, a.m_eDeployType, forSwap: true);
+
+    public ZidObjectItem? AddDeckItem(int itemId, InventoryType type, HaveItemData? record, bool force = false)
+    {
+        if (Items.GetItemData(itemId) is null)
+            return null;
+        var view = CreateView(itemId, record);
+        record?.m_ObjectItem = view;
+        AddDeckItem(view, type, sort: true, animate: false, force);
+        return view;
+    }
+
+    /// <param name="force">Puts a passive item into the given deck too.</param>
+    public void AddDeckItem(ZidObjectItem view, InventoryType type, bool sort, bool animate, bool force = false)
+    {
+        if (view.GetItemData() is not { } item || GetDeckList(type) is not { } deck)
+            return;
+
+        deck.Add(view);
+        if (item.m_bActiveStart && !force)
+        {
+            m_objActiveStartDeckPos.Attach(view);
+            if (sort)
+                SortActiveStartItem();
+            SetNoActiveStartItemDeckDesc(false);
+            return;
+        }
+
+        (view.m_eDeployType, view.m_iDeployPos) = (ZidUtil.ConvertDragItemTargetTypeByInventoryType(type), 0);
+        view.m_HaveItemData?.m_bIsHaveReadyItem = type == InventoryType.Trash;
+        if (sort)
+            SortDeckItem(type, animate);
+    }
+
+    /// <summary>Previews the items of a hero or a bag. What does not fit goes to the waiting deck.</summary>
+    public void AddDeckItem(IEnumerable<(int ItemID, int Level)> items, HaveItemData? record = null)
+    {
+        foreach (var item in items.Select(entry => Items.GetItemData(entry.ItemID)).OfType<ItemData>())
+        {
+            var type = item.GetUseInventoryType();
+            if (type == InventoryType.Use && !GetIsEnoughInventorySpace(type))
+                type = InventoryType.Trash;
+            AddDeckItem(CreateView(item.m_iID, record), type, sort: type != InventoryType.ActiveStart, animate: false);
+        }
+    }
+
+    public void DeleteDeckItem(ZidObjectItem view, bool destroy = true, bool sort = true)
+    {
+        if (view.GetItemData() is not { } item)
+            return;
+        var type = item.m_bActiveStart
+            ? InventoryType.ActiveStart
+            : ZidUtil.ConvertInventoryTypeByDragItemTargetType(view.m_eDeployType);
+        if (GetDeckList(type) is not { } deck)
+            return;
+
+        deck.Remove(view);
+        if (destroy)
+            view.DeleteItemObject();
+        (view.m_eDeployType, view.m_iDeployPos) = (DragItemTargetType.None, 0);
+        if (sort)
+            SortDeckItem(type, animate: true);
+        if (type == InventoryType.ActiveStart)
+            SetNoActiveStartItemDeckDesc(deck.Count == 0);
+    }
+
+    public void DeleteDeckItem(IEnumerable<(int ItemID, int Level)> items)
+    {
+        foreach (var (itemId, _) in items)
+        {
+            if (
+                (
+                    GetDeckItem(InventoryType.Trash, itemId)
+                    ?? GetDeckItem(InventoryType.Use, itemId)
+                    ?? GetDeckItem(InventoryType.ActiveStart, itemId)
+                ) is
+                { } view
+            )
+                DeleteDeckItem(view);
+        }
+    }
+
+    public void MoveDeckItem(ZidObjectItem view, DragItemTargetType target, bool sort = true) =>
+        MoveDeckItem(view, ZidUtil.ConvertInventoryTypeByDragItemTargetType(target), sort);
+
+    public void MoveDeckItem(ZidObjectItem view, InventoryType type, bool sort = true)
+    {
+        if (type == InventoryType.None)
+            return;
+        DeleteDeckItem(view, destroy: false, sort);
+        AddDeckItem(view, type, sort, animate: true);
+        MoveRecords(view);
+    }
+
+    public void SwapDeckItem(ZidObjectItem a, ZidObjectItem b)
+    {
+        var (deckA, deckB) = (GetDeckOf(a), GetDeckOf(b));
+        GetDeckList(deckA)?.Remove(a);
+        GetDeckList(deckB)?.Remove(b);
+        AddDeckItem(a, deckB, sort: true, animate: true, force: true);
+        AddDeckItem(b, deckA, sort: true, animate: true, force: true);
+        MoveRecords(a, b);
+    }
+
+    /// <summary>Stands the views on their anchors by kind and then by ID. The list keeps its own order.</summary>
+    public void SortDeckItem(InventoryType type, bool animate)
+    {
+        if (type == InventoryType.ActiveStart)
+        {
+            SortActiveStartItem();
+            return;
+        }
+        var sorted = (GetDeckList(type) ?? []).OrderBy(view =>
+            (view.GetItemData()?.m_eItemPropertiesType, view.m_iItemID)
+        );
+        foreach (var (index, view) in sorted.Index())
+            ChangeDeckItemPos(view, index + 1, animate);
+    }
+
+    public void SortActiveStartItem()
+    {
+        foreach (var view in m_listActiveStartItem.OrderBy(view => view.m_iItemID))
+            view.Node.BringToFront();
+    }
+
+    public void ChangeDeckItemPos(ZidObjectItem view, int pos, bool animate)
+    {
+        if (GetDeckPos(GetDeckOf(view), pos) is not { } anchor)
+            return;
+        view.MoveItem(anchor, animate);
+        view.m_iDeployPos = pos;
+    }
+
+    static InventoryType GetDeckOf(ZidObjectItem view) =>
+        view.m_eDeployType is DragItemTargetType.None
+            ? InventoryType.None
+            : ZidUtil.ConvertInventoryTypeByDragItemTargetType(view.m_eDeployType);
+
+    /// <summary>In a run, the records follow their views from one list to the other.</summary>
+    static void MoveRecords(params ReadOnlySpan<ZidObjectItem> views)
+    {
+        if (GameManager.m_eSceneType != SceneType.InGame)
+            return;
+        foreach (var view in views)
+        {
+            if (view.m_HaveItemData is { } record)
+                Items.MoveHaveItemDataList(record, view.m_eDeployType);
+        }
+        Inventory.UpdateInventory();
+    }
+
+    ZidObjectDragItemTarget? GetDeckArea(InventoryType type) =>
+        type switch
+        {
+            InventoryType.Use => m_objUseDeckPos,
+            InventoryType.Trash => m_objNoUseDeckPos,
+            _ => null,
+        };
+
+    /// <summary>The view waits out of sight until a deck gives it a place.</summary>
+    ZidObjectItem CreateView(int itemId, HaveItemData? record)
+    {
+        var view = ZidObjectItem.CreateItem(Node, itemId, ItemObjectType.Common, record, this, m_DragController);
+        view.HideItemObjectPos();
+        return view;
+    }
+}

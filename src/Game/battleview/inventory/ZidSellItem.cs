@@ -1,0 +1,62 @@
+namespace NinefoldGuild;
+
+/// <summary>The camp's panel that buys any item dropped on it, all at one price.</summary>
+public sealed partial class ZidSellItem : Workbench
+{
+    public void Init()
+    {
+        InitActionUI(UIActionType.Down, UIActionType.Up);
+        m_objDragSellItem.SetDropTarget(DragItemTargetType.Sell, Inventory.GetDragController());
+        UpdateInfo();
+    }
+
+    public override void SetOpenComplete()
+    {
+        base.SetOpenComplete();
+        ZidUtil.PlayUIAnimation(UIAnimationType.FadeOutAndInUI, m_objSellItemGuide);
+        Tutorial.ActiveTutorialTrigger(TriggerType.EnterSellItem);
+        UpdateInfo();
+    }
+
+    public override void SetCloseComplete()
+    {
+        base.SetCloseComplete();
+        if (Battle.GetBattleStateType() == BattleStateType.EventIdle)
+            Battle.m_EventBase?.OpenCurrencyInfo();
+    }
+
+    public void SetEnableHighlight(bool enable) => m_objDragSellItem.SetHighlight(enable);
+
+    public void UpdateInfo()
+    {
+        var (usual, price) = ZidCalculateUtil.GetItemSellMoney();
+        string text = Texts.GetTextNum(price, useMark: true);
+        if (price > usual)
+            Texts.SetTextColorOrigin(
+                m_txtSellCost,
+                $"{text} ({Texts.GetTextNum(price - usual, useMark: true)})",
+                ColorType.IncreaseValue
+            );
+        else
+            Texts.SetTextColorOrigin(m_txtSellCost, text, ColorType.White);
+    }
+
+    public void SellItem(HaveItemData item)
+    {
+        if (!DeleteItem(item))
+            return;
+
+        User.AddCurrency(ValueType.Currency_Money, ZidCalculateUtil.GetItemSellMoney().Final);
+        Effects.PlayEffectByParentTop("effDeleteItem", m_objDragSellItem);
+        Battle.SetCutsceneByReferneceValue(AbilityType.Buff_IncreaseSellPrice);
+        // Counted before the save, or a run that is resumed from here would have lost the sale.
+        User.m_IngameUserData.UpdateProgressQuestData(QuestConditionType.SellItem, 0, 1, true);
+        Saves.SaveIngameData();
+    }
+
+    public void TouchClose()
+    {
+        Audio.PlaySFX(SFXType.TouchButton);
+        Battle.m_UIInventory?.CloseSellItem();
+    }
+}

@@ -1,0 +1,134 @@
+namespace NinefoldGuild;
+
+/// <summary>The run's inventory with its combine and sell panels. It decides what the drop of a deck's item does.</summary>
+public sealed partial class ZidUIInventory : ZidObjectActionUI
+{
+    public void Init()
+    {
+        InitActionUI(UIActionType.Up, UIActionType.Down);
+        m_InventorySystem.Init(Inventory.SetDropItem);
+        m_InventorySystem.SetEnableDeck(true);
+        m_ComposeItem.Init();
+        m_SellItem.Init();
+        m_InventorySystem.SetEnableActiveStartDeck(false);
+    }
+
+    public void SetDropItemForInventory(
+        ZidObjectItem view,
+        ZidObjectDragItemTarget target,
+        bool holdCompleted,
+        bool ignoreTutorial = false
+    )
+    {
+        if (!holdCompleted)
+        {
+            view.TouchItem();
+            return;
+        }
+        if (view.m_HaveItemData is not { } record)
+            return;
+
+        var type = target.m_eDragItemTargetType;
+        switch (type)
+        {
+            case DragItemTargetType.DeckUse
+            or DragItemTargetType.DeckNoUse when m_InventorySystem.GetIsPossibleAddInventoryDeck(view, type):
+                m_InventorySystem.MoveDeckItem(view, type);
+                break;
+            case DragItemTargetType.Item
+                when target is ZidObjectItem other && GetIsPossibleSwapInventoryDeck(view, other):
+                m_InventorySystem.SwapDeckItem(view, other);
+                break;
+            case DragItemTargetType.PuzzleSlot
+                when target is ZidPuzzleSlot slot && view.GetUseItemType() == UseItemType.Possible:
+                if (ignoreTutorial || GetIsAllowedByTutorial(record))
+                    PlaceOnGrid(view, record, slot.m_iPos);
+                break;
+            case DragItemTargetType.ComposeItemBase
+            or DragItemTargetType.ComposeItemMaterial
+                when m_ComposeItem.GetIsPossibleRegistComposeItem(type, record.m_iItemUID):
+                m_ComposeItem.RegistComposeItem(type, record);
+                break;
+            case DragItemTargetType.Sell:
+                m_SellItem.SellItem(record);
+                break;
+        }
+    }
+
+    public bool GetIsPossibleSwapInventoryDeck(ZidObjectItem a, ZidObjectItem b) =>
+        m_InventorySystem.GetIsPossibleSwapInventoryDeck(a, b);
+
+    public bool GetIsOpenComposeItem() => m_ComposeItem.GetIsOpenUI();
+
+    public bool GetIsOpenSellItem() => m_SellItem.GetIsOpenUI();
+
+    public void OpenComposeItem() => OpenPanel(m_ComposeItem, ItemStateType.ComposeItemIdle);
+
+    public void CloseComposeItem() => ClosePanel(m_ComposeItem);
+
+    public void OpenSellItem() => OpenPanel(m_SellItem, ItemStateType.SellItemIdle);
+
+    public void CloseSellItem() => ClosePanel(m_SellItem);
+
+    /// <summary>Lights up the decks and drop zones that can take the dragged item.</summary>
+    public void SetEnableHighlight(bool enable, int dragItemUid)
+    {
+        m_InventorySystem.SetEnableDeckHighlight(InventoryType.Use, enable, dragItemUid);
+        m_InventorySystem.SetEnableDeckHighlight(InventoryType.Trash, enable, dragItemUid);
+        m_ComposeItem.SetEnableHighlight(
+            DragItemTargetType.ComposeItemBase,
+            enable && GetIsOpenComposeItem(),
+            dragItemUid
+        );
+        m_ComposeItem.SetEnableHighlight(
+            DragItemTargetType.ComposeItemMaterial,
+            enable && GetIsOpenComposeItem(),
+            dragItemUid
+        );
+        m_SellItem.SetEnableHighlight(enable && GetIsOpenSellItem());
+    }
+
+    static void OpenPanel(ZidObjectActionUI panel, ItemStateType itemState)
+    {
+        panel.OpenAction();
+        User.m_IngameUserData.CleanHaveItem(itemState);
+    }
+
+    static void ClosePanel(ZidObjectActionUI panel)
+    {
+        panel.CloseAction();
+        User.m_IngameUserData.CleanHaveItem(ItemStateType.None);
+        Battle.UpdateEventBase();
+    }
+
+    static bool GetIsAllowedByTutorial(HaveItemData record)
+    {
+        if (
+            !Tutorial.GetIsNowPlayingTutorial()
+            || Tutorial.ActiveTutorialTrigger(TriggerType.EquipPuzzleSlot, record.m_iItemID)
+        )
+            return true;
+        Audio.PlaySFX(SFXType.Impossible);
+        return false;
+    }
+
+    static void PlaceOnGrid(ZidObjectItem view, HaveItemData record, int pos)
+    {
+        if (record.GetItemData() is not { } item || item.GetAbilityData() is null)
+            return;
+        if (!User.Pay(ValueType.Food, item.m_iUseFoodValue, useValueOperator: false))
+            return;
+
+        var ability = Battle.m_PartyDataAlly.AddHaveAbility(
+            item.m_iAbilityID,
+            record.GetAbilityValue(),
+            pos,
+            record.m_iItemID,
+            record.m_iItemUID,
+            record.m_iOwnerUnitID
+        );
+        view.ActiveAbilityByHaveAbilityData(firstDrop: true, ability, useCutScene: true);
+        Battle.GetBattleBG(TeamType.Ally)?.PlayUseFXByItemType(item);
+        Saves.SaveIngameData();
+    }
+}

@@ -1,0 +1,73 @@
+namespace NinefoldGuild;
+
+public sealed partial class ZidObjectItem
+{
+    /// <summary>The side of the frame. The badges reach a few units beyond it.</summary>
+    public const float Size = 104f;
+
+    static readonly Place PicturePlace = At.Fill(13f);
+
+    public required Node m_objBase;
+    public required Image m_imgItem;
+    public required Button m_btnItemFrame;
+    public required Image m_imgGrade;
+    public required Node m_objAbilityInfo;
+    public required Label m_txtAbilityValue;
+    public required Image m_imgItemDim;
+    public required Node m_objFood;
+    public required Label m_txtFood;
+    public required Label m_txtLevel;
+    public required Node m_objNum;
+    public required ZidNumInfo m_NumInfo;
+    public required Image m_imgEquip;
+    public required Label m_txtReadyTime;
+    public required Image m_imgDropState;
+    public required Image m_imgItemLock;
+    public required Node m_objNew;
+
+    public static ZidObjectItem Build()
+    {
+        var root = new Node("ObjectItem", Size, Size);
+        var body = root.Group("objBase", At.Fill());
+        var frame = body.PictureButton("btnItemFrame", null, At.Fill());
+        var grade = body.Image("imgGrade", null, At.Fill());
+        var picture = body.Image("imgItem", null, PicturePlace);
+        var value = body.Group("objAbilityInfo", At.BottomRight(5f, 1f, 64f, 38f));
+        var dim = body.Image("imgItemDim", null, At.Fill(), Look.Night with { A = 0.58f }).Hidden();
+        var food = body.Image("objFood", Look.Badge, At.TopLeft(-5f, -4f, 40f, 40f));
+        var count = body.Group("objNum", At.BottomLeft(-3f, -2f, 36f, 36f));
+        var view = new ZidObjectItem
+        {
+            m_objBase = body,
+            m_btnItemFrame = frame,
+            m_imgGrade = grade,
+            m_imgItem = picture,
+            m_objAbilityInfo = value,
+            m_txtAbilityValue = value.Label("txtAbilityValue", Look.Body.Outlined.Right, At.Fill(0f, -3f, 0f, -3f)),
+            m_imgItemDim = dim,
+            m_objFood = food,
+            m_txtFood = food.Label("txtFood", Look.Small, At.Fill()),
+            m_txtLevel = body.Label("txtLevel", Look.Small.Outlined.Right, At.TopRight(6f, 0f, 56f, 36f)),
+            m_objNum = count,
+            m_NumInfo = count.Attach(ZidNumInfo.Build()),
+            m_imgEquip = body.Image("imgEquip", null, At.Center(54f, 54f)).Hidden(),
+            m_txtReadyTime = body.Label("txtReadyTime", Look.Heading.Outlined, At.Center(Size, 48f)).Hidden(),
+            m_imgDropState = body.Image("imgDropState", null, At.Center(54f, 54f)).Hidden(),
+            m_imgItemLock = body.Image("imgItemLock", "imgItemLock", At.Center(52f, 52f)).Hidden(),
+            m_objNew = body.Image("objNew", "imgItemNew", At.Top(-10f, 34f, 34f, x: 2f)).Hidden(),
+            m_HighlightMask = BuildHighlight(body, overhang: 2f),
+        };
+        frame.Clicked += view.TouchItem;
+        frame.PressedScale = 1f;
+        return root.Add(view);
+    }
+
+    protected override Node BuildDragObject()
+    {
+        var (picture, frame) = ZidUtil.GetItemImageAndFrameName(m_iItemID);
+        var copy = new Node("DragItem", Size, Size) { Scale = new Vector2(1.15f) };
+        copy.Image("imgBG", frame, At.Fill());
+        copy.Image("imgItem", picture, PicturePlace);
+        return copy;
+    }
+}

@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class EventUtil
+{
+    public static void ActiveDialogAction(int actionId, int dialogId, int eventId) { } // TODO
+}

@@ -1,6 +1,0 @@
-namespace NinefoldGuild;
-
-public partial class ZidObjectDragItemTarget : Component
-{
-    public DragItemTargetType m_eDragItemTargetType; // TODO
-}

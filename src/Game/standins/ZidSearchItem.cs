@@ -1,6 +1,0 @@
-namespace NinefoldGuild;
-
-public partial class ZidSearchItem
-{
-    public void OpenSearchItem(int eventId) { } // TODO
-}

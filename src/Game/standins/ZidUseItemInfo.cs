@@ -1,6 +1,0 @@
-namespace NinefoldGuild;
-
-public partial class ZidUseItemInfo : Component
-{
-    public static ZidUseItemInfo? CreateUseItemInfo(int itemId) => null; // TODO
-}
