@@ -1,0 +1,54 @@
+namespace NinefoldGuild;
+
+public sealed partial class ZidEventBase
+{
+    const float CardWidth = ZidEventButtonInstance.Width;
+
+    /// <summary>Whatever can be pressed stays above the deck of waiting items, which may cover the lower camp.</summary>
+    public static ZidEventBase Build(Node parent)
+    {
+        var root = parent
+            .Group("UIEventBase", At.Bottom(0f, RESOLUTION_WIDTH, RESOLUTION_HEIGHT).PivotAt(0.5f, 0f))
+            .Sorted(InGameOrder.Camp);
+        var contents = root.Group("objContents", At.Fill().PivotAt(0.5f, 0f));
+
+        // Over the table, and under the party's gauges.
+        var scenery = contents.Backdrop("imgCamp", "imgCampBG", At.Fill(0f, 0f, 0f, ZidInventorySystem.DeckHeight + 6f));
+        scenery.Sorted(InGameOrder.Table + 1).Node.IsSolid = true;
+        scenery.Image("imgEdge", Look.Solid, At.BottomRow(-2f, 6f), Look.Ink);
+
+        var menu = contents.Group("objEventMenu", At.TopRow(176f, 460f));
+        var events = menu.Row("objSelectEvent", At.TopRow(72f, ZidEventButtonInstance.Height));
+        var sell = menu.Button("btnSellItem", Look.Secondary, At.BottomLeft(Look.Gap, 0f, CardWidth, 96f));
+        sell.Image("imgIcon", "imgItem_SellItem", At.Left(22f, 56f, 56f, 3f));
+        sell.Caption.Node.Place(At.Fill(84f, 6f, 28f, 12f));
+        var next = menu.Button("btnNextMap", Look.Primary, At.BottomRight(Look.Gap + 12f, 0f, CardWidth - 24f, 96f));
+        var camp = new ZidEventBase
+        {
+            m_objContents = contents,
+            m_imgPlayerUnit = scenery.Image("imgPlayerUnit", null, At.Bottom(96f, 216f, 252f, 190f).PivotAt(0.5f, 0f)),
+            m_objEventMenu = menu,
+            m_txtTitle = menu.Image("imgRibbon", Look.BlueRibbon, At.Top(-12f, 520f, 84f))
+                .Label("txtTitle", Look.Body.Outlined, At.Fill(48f, 8f, 48f, 22f)),
+            m_objSelectEvent = events,
+            m_SelectEventInstance_1 = events.Node.Attach(ZidEventButtonInstance.Build()),
+            m_SelectEventInstance_2 = events.Node.Attach(ZidEventButtonInstance.Build()),
+            m_objSellItem = sell,
+            m_btnSellItem = sell,
+            m_txtSellItem = sell.Caption,
+            m_NumInfoReadyItem = sell.Widget("objWaitingNum", ZidNumInfo.Build(), At.TopRight(-4f, -10f, 40f, 40f)),
+            m_btnNextMap = next,
+            m_txtNextMap = next.Caption,
+        };
+        camp.m_imgPlayerUnit.FlipX = true;
+        sell.Clicked += camp.TouchSellItem;
+        next.Clicked += camp.TouchNextMap;
+        return root.Add(camp);
+    }
+
+    public override void InitResolution()
+    {
+        base.InitResolution();
+        Node.Height = GetUseGameHeight();
+    }
+}

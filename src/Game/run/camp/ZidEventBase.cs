@@ -1,0 +1,163 @@
+namespace NinefoldGuild;
+
+/// <summary>The camp between two battles: one of two events to choose, items to sell, and the road on.</summary>
+public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
+{
+    const float MenuDelay = 0.5f;
+
+    public required Label m_txtTitle;
+    public required Image m_imgPlayerUnit;
+    public required Node m_objEventMenu;
+    public required Node m_objSelectEvent;
+    public required ZidEventButtonInstance m_SelectEventInstance_1;
+    public required ZidEventButtonInstance m_SelectEventInstance_2;
+    public required Node m_objSellItem;
+    public required Button m_btnSellItem;
+    public required Label m_txtSellItem;
+    public required ZidNumInfo m_NumInfoReadyItem;
+    public required Button m_btnNextMap;
+    public required Label m_txtNextMap;
+
+    public readonly List<ZidEventButtonInstance> m_listEventButtonInstance = [];
+
+    static int WaitingItemNum => User.m_IngameUserData.m_dictHaveReadyItemList.Count;
+
+    public void Init()
+    {
+        InitActionUI(UIActionType.Fade, UIActionType.Fade);
+        Texts.SetText(m_txtTitle, "co_157");
+        Texts.SetText(m_txtSellItem, "co_158");
+        Texts.SetText(m_txtNextMap, "co_26");
+        if (Tables.GetUnitData(User.m_CommonUserData.m_iPlayerUnitID) is { } player)
+        {
+            Images.LoadUnitSprite(player.m_iID, ImageLoadPathType.InGame);
+            player.SetUnitImage(m_imgPlayerUnit, UnitImageType.Full);
+        }
+        m_NumInfoReadyItem.UpdateNumOption(hideByZero: true, hideByOne: false, hideByInfinity: false, useRedByZero: false);
+        CloseEventMenu(direct: true);
+        m_objSelectEvent.SetActive(false);
+    }
+
+    public override void OpenAction()
+    {
+        base.OpenAction();
+        OpenEventMenu();
+        SetEventButtonInstance();
+        Battle.UpdateVisibleNoUseDeck();
+        m_btnNextMap.Interactable = true;
+        ZidUtil.PlayUIAnimation(UIAnimationType.ScaleUpAndDown, m_btnNextMap);
+        OpenCurrencyInfo();
+        Inventory.SetEanbleInventoryObject(true);
+        (Battle.GetBattleBG(TeamType.Ally) as ZidBattleBGAlly)?.SetEventState();
+        if (WaitingItemNum > 0)
+            ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.OverInventory);
+        m_objSellItem.SetActive(false);
+        m_objSelectEvent.SetActive(false);
+        Tutorial.ActiveTutorialTrigger(TriggerType.OpenActivity);
+    }
+
+    public override void CloseAction()
+    {
+        base.CloseAction();
+        CloseEventMenu(direct: false);
+        Battle.m_UIInventory?.m_InventorySystem.SetEnableNoUseDeck(false);
+        Battle.m_BattleBGBase?.SetEnableTotalCurrencyInfo(false, false, Layer.Default, 0);
+        Inventory.SetEanbleInventoryObject(false);
+    }
+
+    public void OpenCurrencyInfo()
+    {
+        var (layer, order) = Effects.GetSortingDataByCanvas(this, nameof(OpenCurrencyInfo));
+        Battle.m_BattleBGBase?.SetEnableTotalCurrencyInfoDetail(
+            true,
+            true,
+            layer,
+            order,
+            ValueType.Currency_Money,
+            ValueType.Currency_BuildPoint,
+            ValueType.Currency_Exp
+        );
+    }
+
+    public void UpdateInfo()
+    {
+        m_listEventButtonInstance.ForEach(button => button.UpdateInfo(direct: false));
+        m_btnSellItem.Interactable = true;
+        m_NumInfoReadyItem.SetNum(WaitingItemNum);
+    }
+
+    /// <summary>Makes this the camp's one event, unless another has been chosen.</summary>
+    public void SetSelectEvent(int eventId)
+    {
+        if (!User.GetPlayEventData().SetSelectEventID(eventId))
+            return;
+        UpdateInfo();
+        Saves.SaveIngameData();
+    }
+
+    public List<ZidEventButtonInstance> GetSelectEventButtonInstance() => [m_SelectEventInstance_1, m_SelectEventInstance_2];
+
+    void OpenEventMenu()
+    {
+        m_objEventMenu.SetActive(true);
+        SetFadeUI(m_objEventMenu, 1f, UI_OPEN_ACTION_TIME);
+        ZidUtil.PlayUIAnimation(UIAnimationType.UnitIdle, m_imgPlayerUnit);
+        SetDelayFunc(FirstOpenEventMenu, MenuDelay);
+    }
+
+    void FirstOpenEventMenu()
+    {
+        foreach (var part in new[] { m_objSelectEvent, m_objSellItem })
+        {
+            part.SetActive(true);
+            ZidUtil.SetDefaultScaleAction(this, part, 1f, 1.3f);
+        }
+        m_listEventButtonInstance.ForEach(button => button.SetEnable());
+        UpdateInfo();
+        Battle.SetIngameInfo(IngameInfoType.EnterEventBase);
+    }
+
+    void CloseEventMenu(bool direct)
+    {
+        float time = direct ? 0f : UI_OPEN_ACTION_TIME;
+        SetFadeUI(m_objEventMenu, 0f, time);
+        SetDelayActive(m_objEventMenu, false, time);
+    }
+
+    void SetEventButtonInstance()
+    {
+        var buttons = GetSelectEventButtonInstance();
+        buttons.ForEach(button => button.SetDisable());
+        m_listEventButtonInstance.Clear();
+        var offered = User.GetPlayEventData()
+            .m_dictEventProgressData.Values.Select(progress => progress.GetEventData())
+            .OfType<EventData>()
+            .Where(row => !row.m_bDefaultEvent);
+        foreach (var (button, row) in buttons.Zip(offered))
+        {
+            button.Init(row);
+            m_listEventButtonInstance.Add(button);
+        }
+    }
+
+    void TouchNextMap()
+    {
+        if (Tutorial.GetIsNowPlayingTutorial())
+            return;
+        if (WaitingItemNum > 0)
+        {
+            ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.OverInventory);
+            return;
+        }
+        Audio.PlaySFX(SFXType.TouchButton);
+        m_btnNextMap.Interactable = false;
+        Battle.EndBattleProcessTime();
+    }
+
+    void TouchSellItem()
+    {
+        Audio.PlaySFX(SFXType.TouchButton);
+        m_btnSellItem.Interactable = false;
+        Battle.m_UIInventory?.OpenSellItem();
+    }
+}
