@@ -7,4 +7,6 @@ public partial class ZidLobbyManager : ZidSingletonForSceneManager
     public void UpdateCurrencyUI(ValueType type) { } // TODO
 
     public void SetValueOperator(ValueOperatorData value, bool direct) { } // TODO
+
+    public ZidUnitSetting_Party? GetUnitSetting_Party() => null; // TODO
 }

@@ -5,4 +5,6 @@ public partial class ZidPopupLevelUp : ZidObjectPopup
     public static void CreateLevelUpPopup(ValueType currency, bool forInitBackground = false) { } // TODO
 
     public void UpdateCurrencyUI() { } // TODO
+
+    public void ChangeNextState() { } // TODO
 }

@@ -13,7 +13,11 @@ public sealed partial class ZidEventBase
         var contents = root.Group("objContents", At.Fill().PivotAt(0.5f, 0f));
 
         // Over the table, and under the party's gauges.
-        var scenery = contents.Backdrop("imgCamp", "imgCampBG", At.Fill(0f, 0f, 0f, ZidInventorySystem.DeckHeight + 6f));
+        var scenery = contents.Backdrop(
+            "imgCamp",
+            "imgCampBG",
+            At.Fill(0f, 0f, 0f, ZidInventorySystem.DeckHeight + 6f)
+        );
         scenery.Sorted(InGameOrder.Table + 1).Node.IsSolid = true;
         scenery.Image("imgEdge", Look.Solid, At.BottomRow(-2f, 6f), Look.Ink);
 

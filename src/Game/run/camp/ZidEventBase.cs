@@ -33,7 +33,12 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
             Images.LoadUnitSprite(player.m_iID, ImageLoadPathType.InGame);
             player.SetUnitImage(m_imgPlayerUnit, UnitImageType.Full);
         }
-        m_NumInfoReadyItem.UpdateNumOption(hideByZero: true, hideByOne: false, hideByInfinity: false, useRedByZero: false);
+        m_NumInfoReadyItem.UpdateNumOption(
+            hideByZero: true,
+            hideByOne: false,
+            hideByInfinity: false,
+            useRedByZero: false
+        );
         CloseEventMenu(direct: true);
         m_objSelectEvent.SetActive(false);
     }
@@ -95,7 +100,8 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
         Saves.SaveIngameData();
     }
 
-    public List<ZidEventButtonInstance> GetSelectEventButtonInstance() => [m_SelectEventInstance_1, m_SelectEventInstance_2];
+    public List<ZidEventButtonInstance> GetSelectEventButtonInstance() =>
+        [m_SelectEventInstance_1, m_SelectEventInstance_2];
 
     void OpenEventMenu()
     {

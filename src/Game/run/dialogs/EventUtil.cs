@@ -184,7 +184,10 @@ public static class EventUtil
 
     static void EquipPuzzle(int itemId, int slotPos)
     {
-        if (RunningBattle?.m_Puzzle?.GetPuzzleSlot(slotPos) is { } slot && Items.GetHaveItemByID(itemId) is [var item, ..])
+        if (
+            RunningBattle?.m_Puzzle?.GetPuzzleSlot(slotPos) is { } slot
+            && Items.GetHaveItemByID(itemId) is [var item, ..]
+        )
             Inventory.SetDropItem(item, slot, holdCompleted: true, ignoreTutorial: true);
     }
 }

@@ -9,7 +9,12 @@ public sealed partial class ZidAcquireEvent : DialogEventBase
     public readonly List<ZidAcquireEventInstance> m_listAcquireEventInstance = [];
 
     List<int> FoundItemIds =>
-        [.. User.GetPlayEventData().GetEventProgressData(m_iEventID)?.m_dictEventOptionValue.Values.Where(id => id > 0) ?? []];
+        [
+            .. User.GetPlayEventData()
+                .GetEventProgressData(m_iEventID)
+                ?.m_dictEventOptionValue.Values.Where(id => id > 0)
+                ?? [],
+        ];
 
     public static ZidAcquireEvent CreateAcquire(Node parent, int eventId)
     {
@@ -52,7 +57,7 @@ public sealed partial class ZidAcquireEvent : DialogEventBase
         }
         Battle.m_GachaItemBox?.AddGachaItemWithStartPos(found);
         UpdateEventUI();
-        m_listAcquireEventInstance.ForEach(row => row.SetAcquire());
+        m_listAcquireEventInstance.ForEach(row => row.SetAcquireMark());
         if (GetIsCompleteStep(1))
             Dialog?.EndEvent();
     }

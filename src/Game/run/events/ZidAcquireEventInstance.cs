@@ -27,7 +27,7 @@ public sealed partial class ZidAcquireEventInstance : ZidObjectActionBase
         return this;
     }
 
-    public void SetAcquire()
+    public void SetAcquireMark()
     {
         m_objAcquire.SetActive(true);
         ZidUtil.SetDefaultScaleAction(this, m_objAcquire, 1f, 1.3f);

@@ -18,7 +18,12 @@ public sealed partial class ZidShopEventSlot : ZidObjectActionUI
         InitActionUI(UIActionType.None, UIActionType.Down);
         m_EventValueData = ware;
         UpdatePrice();
-        m_ObjectItem = ZidObjectItem.CreateItem(m_objItemPos, ware.m_iValue, ItemObjectType.ShopEvent, scaleToParent: true);
+        m_ObjectItem = ZidObjectItem.CreateItem(
+            m_objItemPos,
+            ware.m_iValue,
+            ItemObjectType.ShopEvent,
+            scaleToParent: true
+        );
         m_ObjectItem?.SetShopEventInfo(ware);
         return this;
     }

@@ -12,7 +12,10 @@ public sealed partial class ZidStoryEvent
         return root.Add(
             new ZidStoryEvent
             {
-                m_StoryEventSlot = [.. Enumerable.Range(0, SlotCount).Select(_ => party.Node.Attach(ZidStoryEventSlot.Build()))],
+                m_StoryEventSlot =
+                [
+                    .. Enumerable.Range(0, SlotCount).Select(_ => party.Node.Attach(ZidStoryEventSlot.Build())),
+                ],
             }
         );
     }

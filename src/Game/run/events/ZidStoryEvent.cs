@@ -24,7 +24,12 @@ public sealed partial class ZidStoryEvent : DialogEventBase
     {
         if (Tables.GetDialogData(dialogId) is not { } line)
             return;
-        int[] choices = [line.m_iChoiceDialogActionID_1, line.m_iChoiceDialogActionID_2, line.m_iChoiceDialogActionID_3];
+        int[] choices =
+        [
+            line.m_iChoiceDialogActionID_1,
+            line.m_iChoiceDialogActionID_2,
+            line.m_iChoiceDialogActionID_3,
+        ];
         int[] useful = [.. choices.Select(GetSuccessAbilityID).Where(abilityId => abilityId > 0)];
         foreach (var slot in m_StoryEventSlot)
             slot.UpdateSlot(useful);

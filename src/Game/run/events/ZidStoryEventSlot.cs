@@ -16,7 +16,9 @@ public sealed partial class ZidStoryEventSlot : Component
             return;
         m_iAbilityID = unit.m_iEventAbilityID;
         m_strAbilityName =
-            m_iAbilityID > 0 && Tables.GetAbilityData(m_iAbilityID) is { } ability ? Texts.GetText(ability.m_strName) : "-";
+            m_iAbilityID > 0 && Tables.GetAbilityData(m_iAbilityID) is { } ability
+                ? Texts.GetText(ability.m_strName)
+                : "-";
         unit.SetUnitImage(m_imgUnit, UnitImageType.Dialog);
         m_objAbilityPos.SetActive(true);
         UpdateSlot([]);
