@@ -124,6 +124,22 @@ public sealed class HeadlessGame : IDisposable
         Flush();
     }
 
+    /// <summary>The first half of a slow drag: the button stays down until <see cref="LetGo"/>.</summary>
+    public void Hold(SceneObject source, Vector2 over)
+    {
+        MoveTo(WaitToReach(() => [source.Node], source.Node.Path));
+        App.Input.PressPointer();
+        Wait(0.3f);
+        MoveTo(over);
+        Wait(0.3f);
+    }
+
+    public void LetGo()
+    {
+        App.Input.ReleasePointer();
+        Flush();
+    }
+
     public void MoveTo(Vector2 world) => App.Input.MovePointer(App.Scene.Camera.ToScreen(world));
 
     public void PressKey(Key key)

@@ -1,0 +1,54 @@
+namespace NinefoldGuild.Tools;
+
+/// <summary>A battle from the first drag to the search after it.</summary>
+sealed class BattleTour : Tour
+{
+    public override IEnumerable<string> Walk(HeadlessGame game)
+    {
+        game.StartRun();
+        game.StartBattle();
+        yield return "first-turn";
+
+        User.SetPuzzleExtendLevel(4);
+        Battle.m_Puzzle?.UpdateExtendPuzzle();
+        var (sword, ember, whetstone) = (Items.GetHaveItemByID(2001)[0], game.GiveItem(1007), game.GiveItem(1020, level: 3));
+        game.GiveItem(2002);
+        game.GiveItem(1029).SetNewMark(true);
+        game.PlaceItem(sword, 1);
+        game.Hold(ember, new Vector2(470f, 420f));
+        yield return "dragging";
+
+        game.LetGo();
+        game.PlaceItem(ember, 2);
+        game.PlaceItem(whetstone, 4);
+        game.Wait(1f);
+        yield return "links";
+
+        game.Hold(sword, new Vector2(200f, 380f));
+        yield return "warning";
+
+        game.LetGo();
+        Battle.m_PartyDataEnemy.SetMaxLife(60);
+        Battle.m_PartyDataEnemy.SetLife(60, useValueOperator: false);
+        game.Click("btnTurn");
+        game.WaitForState(BattleStateType.BattleAttackSceneResEd);
+        yield return "attack";
+
+        Battle.m_PartyDataAlly.AddHaveAbility(324001, 9, baseItemId: 1015);
+        game.WaitForPlayer();
+        game.Wait(1.2f);
+        yield return "second-turn";
+
+        Battle.SetCutScene([101, 102, 103]);
+        game.Wait(0.4f);
+        yield return "cut-in";
+
+        game.WinBattle();
+        game.Wait(1f);
+        yield return "search";
+
+        game.Click("btnChoice");
+        game.Wait(1f);
+        yield return "found";
+    }
+}

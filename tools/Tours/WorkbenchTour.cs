@@ -1,0 +1,45 @@
+namespace NinefoldGuild.Tools;
+
+/// <summary>The camp's combine and sell panels, and the deck of items that do not fit.</summary>
+sealed class WorkbenchTour : Tour
+{
+    public override IEnumerable<string> Walk(HeadlessGame game)
+    {
+        game.StartRun();
+        game.SkipTo(BattleStateType.EventIdle);
+        var inventory = game.All<ZidUIInventory>().Single();
+        User.SetCurrency(ValueType.Currency_Money, 10);
+        inventory.OpenComposeItem();
+        game.Wait(0.6f);
+        yield return "combine-empty";
+
+        game.Drag(game.GiveItem(2002, level: 2), inventory.m_ComposeItem.m_objDragBaseItem);
+        var material = game.GiveItem(1013);
+        game.Hold(material, new Vector2(380f, 1000f));
+        yield return "combine-dragging";
+
+        game.LetGo();
+        game.Drag(material, inventory.m_ComposeItem.m_objDragMaterialItem);
+        game.Wait(1f);
+        yield return "combine-ready";
+
+        game.Click(inventory.m_ComposeItem.m_btnOk);
+        game.Wait(0.5f);
+        game.PressKey(Key.Escape);
+        for (int itemId = 2003; Items.GetTrashInventoryItemNum() < 2; itemId++)
+            game.GiveItem(itemId);
+        game.Wait(2f);
+        yield return "no-room";
+
+        inventory.OpenSellItem();
+        game.Wait(0.6f);
+        yield return "sell";
+
+        foreach (var waiting in inventory.m_InventorySystem.m_listNoUseDeckItem.ToList())
+        {
+            game.Drag(waiting, inventory.m_SellItem.m_objDragSellItem);
+            game.Wait(0.5f);
+        }
+        yield return "sold";
+    }
+}
