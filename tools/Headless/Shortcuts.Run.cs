@@ -118,7 +118,9 @@ public static partial class Shortcuts
             foreach (var slot in Grid.m_dictPuzzleSlot.Values.Where(slot => slot.IsFree))
             {
                 var best = User
-                    .m_IngameUserData.m_dictHaveItemList.Values.Where(item => item.GetUseItemType() == UseItemType.Possible)
+                    .m_IngameUserData.m_dictHaveItemList.Values.Where(item =>
+                        item.GetUseItemType() == UseItemType.Possible
+                    )
                     .MaxBy(item => (item.GetAbilityData()?.GetIsAttackAbilityType(), item.GetAbilityValue()));
                 if (best?.m_ObjectItem is { } view)
                     game.PlaceItem(view, slot.m_iPos);

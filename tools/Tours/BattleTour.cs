@@ -11,7 +11,11 @@ sealed class BattleTour : Tour
 
         User.SetPuzzleExtendLevel(4);
         Battle.m_Puzzle?.UpdateExtendPuzzle();
-        var (sword, ember, whetstone) = (Items.GetHaveItemByID(2001)[0], game.GiveItem(1007), game.GiveItem(1020, level: 3));
+        var (sword, ember, whetstone) = (
+            Items.GetHaveItemByID(2001)[0],
+            game.GiveItem(1007),
+            game.GiveItem(1020, level: 3)
+        );
         game.GiveItem(2002);
         game.GiveItem(1029).SetNewMark(true);
         game.PlaceItem(sword, 1);
