@@ -3,7 +3,7 @@ namespace NinefoldGuild;
 /// <summary>The popup of every notice and question. Its caller adds the buttons.</summary>
 public sealed partial class ZidPopupCommon : ZidObjectPopup
 {
-    const float MinMessageHeight = 120f;
+    const float MinMessageHeight = 84f;
 
     public required Label m_txtDesc;
     public required Node m_objCurrency;
@@ -60,6 +60,7 @@ public sealed partial class ZidPopupCommon : ZidObjectPopup
 
         Texts.SetTextOrigin(m_txtDesc, GetMessage());
         m_txtDesc.FitHeight(MinMessageHeight);
+        m_txtDesc.Node.Height += 2f * Look.Gap;
 
         bool hasCost = kind == CommonPopupDescType.FixBag;
         m_objCurrency.SetActive(hasCost);

@@ -23,8 +23,8 @@ public sealed partial class ZidPopupCredits
     public static ZidPopupCredits Build()
     {
         var frame = PopupFrame.Bare("UIPopupCredits");
-        frame.Dim = 0.96f;
-        var roll = frame.Root.Column("objRoll", At.Center(BlockWidth, 1400f), 40f).Node;
+        frame.Dim = 1f;
+        var roll = frame.Root.Column("objRoll", At.Center(BlockWidth, 1280f), 48f).Node;
         var title = roll.Image("objTitle", "imgLogo", At.Center(520f, 300f));
         var developer = AddBlock(roll, "objDeveloper", "ui_credits_author", 1);
         developer.Label("txtAuthor", Look.Heading.Light, At.BottomRow(-8f, 48f), "ui_credits_project");

@@ -9,7 +9,7 @@ public sealed partial class ZidSettingSlot
     {
         var root = new Node("UISettingSlot", CardSize.X, CardSize.Y);
         var face = root.PictureButton("btnSlot", type == ValueType.BagID ? Look.GoldCard : Look.BlueCard, At.Fill());
-        var picture = face.Image("imgTarget", null, At.Top(8f, 124f, 124f));
+        var picture = face.Image("imgTarget", null, At.Top(4f, 132f, 132f));
         var plate = face.Image("imgPlate", Look.Card, At.BottomRow(0f, 56f));
         var slot = new ZidSettingSlot
         {

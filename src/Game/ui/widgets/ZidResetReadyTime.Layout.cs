@@ -7,7 +7,7 @@ public sealed partial class ZidResetReadyTime
     {
         var root = new Node("UIResetReadyTime", 200f, 72f).Hidden();
         root.Image("imgCover", Look.Round, At.Fill(4f), Look.Night with { A = 0.55f });
-        var gauge = root.Image("imgGauge", Look.Round, At.Fill(4f), Look.Gold with { A = 0.7f });
+        var gauge = root.Bar("imgGauge", Look.GoldBar, At.BottomRow(-8f, 24f, 12f));
         return root.Add(new ZidResetReadyTime { m_imgGauge = gauge });
     }
 }

@@ -1,0 +1,41 @@
+namespace NinefoldGuild.Tools;
+
+/// <summary>The tooltip for each kind of thing that it explains.</summary>
+sealed class InfoTour : Tour
+{
+    const int Sword = 2001;
+    const int Inn = 1;
+    const int Village = 101;
+    const int Hero = 101;
+
+    public override IEnumerable<string> Walk(HeadlessGame game)
+    {
+        var naming = Items.m_dictItemData.Values.First(item =>
+            item.GetAbilityData()?.GetAbilityDesc(1, item.m_iID, detail: true).m_strSubDesc is { Length: > 0 }
+        );
+        User.GetPlayStageData().m_dictMapBoardData[11] = new MapBoardData
+        {
+            m_iMapPos = 11,
+            m_iMapID = Village,
+            m_iFacilityID = Inn,
+            m_bIsClear = true,
+        };
+        (string Stop, Action Open)[] tooltips =
+        [
+            ("item", () => ZidPopupCommonInfo.CreateCommonInfoPopupForItem(Sword, 3)),
+            ("item-with-note", () => ZidPopupCommonInfo.CreateCommonInfoPopupForItem(naming.m_iID, 1)),
+            ("ability", () => ZidPopupCommonInfo.CreateCommonInfoPopupForAbility(601001, 2)),
+            ("tile", () => ZidPopupCommonInfo.CreateCommonInfoPopupForMapBoard(11)),
+            ("weather", () => ZidPopupCommonInfo.CreateCommonInfoPopupForWeather((int)WeatherType.Rain)),
+            ("life", () => ZidPopupCommonInfo.CreateCommonInfoPopupForValueType(ValueType.Life, Hero)),
+            ("currency", () => ZidPopupCommonInfo.CreateCommonInfoPopupForValueType(ValueType.BagPoint)),
+            ("scroll", () => ZidPopupCommonInfo.CreateCommonInfoPopupForGuildSubType(1001, 3)),
+        ];
+        foreach (var (stop, open) in tooltips)
+        {
+            open();
+            yield return game.Settled(stop);
+            game.Click("btnClose");
+        }
+    }
+}
