@@ -136,7 +136,11 @@ public sealed class PopupTests : TitleTest
         var present = new EventValueData(ValueType.None, (int)ProductType.CouponBag);
         Assert.All(
             kinds,
-            kind => Assert.Matches("^[^#]+(<color=.*)?$", ZidPopupCommon.CreateCommonPopup(kind, present, 1, 1).m_txtDesc.Text)
+            kind =>
+                Assert.Matches(
+                    "^[^#]+(<color=.*)?$",
+                    ZidPopupCommon.CreateCommonPopup(kind, present, 1, 1).m_txtDesc.Text
+                )
         );
         Assert.Empty(game.Problems);
     }

@@ -5,7 +5,11 @@ sealed class HelpTour : Tour
 {
     public override IEnumerable<string> Walk(HeadlessGame game)
     {
-        var button = App.Scene.Root.Widget("objHelp", ZidHelpButton.Build(HelpType.None), At.Center(64f, 64f, 48f, 48f));
+        var button = App.Scene.Root.Widget(
+            "objHelp",
+            ZidHelpButton.Build(HelpType.None),
+            At.Center(64f, 64f, 48f, 48f)
+        );
         button.Sorted(98);
         foreach (var topic in Enum.GetValues<HelpType>().Where(topic => topic != HelpType.None))
         {

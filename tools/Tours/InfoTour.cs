@@ -10,9 +10,11 @@ sealed class InfoTour : Tour
 
     public override IEnumerable<string> Walk(HeadlessGame game)
     {
-        var naming = Items.m_dictItemData.Values.First(item =>
-            item.GetAbilityData()?.GetAbilityDesc(1, item.m_iID, detail: true).m_strSubDesc is { Length: > 0 }
-        );
+        var naming = Items
+            .GetItemDataList()
+            .Values.First(item =>
+                item.GetAbilityData()?.GetAbilityDesc(1, item.m_iID, detail: true).m_strSubDesc is { Length: > 0 }
+            );
         User.GetPlayStageData().m_dictMapBoardData[11] = new MapBoardData
         {
             m_iMapPos = 11,

@@ -10,7 +10,11 @@ sealed class WidgetsTour : Tour
         var column = page.Column("objRows", At.Fill(24f), 36f);
         Node Row(float height) => column.Row("objRow", At.Center(672f, height), 24f).Node;
 
-        var gauge = column.Widget("objGauge", ZidObjectGauge.Build(Look.RedBar, Look.Small.Outlined), At.Center(480f, 40f));
+        var gauge = column.Widget(
+            "objGauge",
+            ZidObjectGauge.Build(Look.RedBar, Look.Small.Outlined),
+            At.Center(480f, 40f)
+        );
         gauge.SetTextFunc((max, now) => $"{now}/ {max}");
         gauge.Init(43, 60);
         AddBadges(Row(40f));
@@ -59,7 +63,9 @@ sealed class WidgetsTour : Tour
 
     static void AddPrices(Node row)
     {
-        foreach (var (origin, price, forSell) in new[] { (0, 0, false), (12, 12, false), (20, 15, false), (5, 5, true) })
+        foreach (
+            var (origin, price, forSell) in new[] { (0, 0, false), (12, 12, false), (20, 15, false), (5, 5, true) }
+        )
         {
             var place = row.Group("objCost", At.Center(140f, 52f));
             ZidCostInfo.CreateCostInfo(place, Gold(origin), Gold(price), forSell);

@@ -298,7 +298,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
         else if (GetIsOpenSellItem())
             m_UIInventory?.CloseSellItem();
         else if (!IsTutorial && GetBattleStateType() is BattleStateType.BattleIdle or BattleStateType.EventIdle)
-            ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.ExitIngame)?.SetOkAndCancelButton(ChangeIngameEnd);
+            ZidPopupCommon.AskExitIngame();
         else
             return false;
         return true;
