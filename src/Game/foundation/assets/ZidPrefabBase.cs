@@ -7,6 +7,11 @@ public static class ZidPrefabBase
     public static readonly IReadOnlyList<Template> Templates =
     [
         .. Of(BoardLayouts.Build, BoardLayouts.Types),
+        .. Of(ZidObjectMapBoard.Build),
+        .. Of(ZidMapBoardLinkSet.Build),
+        .. Of(ZidMapBoardSpecialIcon.Build),
+        .. Of(ZidFacilitySlot.Build),
+        .. Of(ZidFacilityCost.Build),
         .. Of(ZidSelectLanguage.Build),
         .. Of(ZidObjectItem.Build),
         .. Of(ZidCutScene.Build),

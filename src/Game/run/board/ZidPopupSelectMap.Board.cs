@@ -1,0 +1,145 @@
+namespace NinefoldGuild;
+
+// The cells: building them from a layout, finding them and redrawing them.
+public sealed partial class ZidPopupSelectMap
+{
+    const float ShoreMargin = 22f;
+    const float LargestBoardScale = 1.7f;
+
+    /// <summary>A board that would not fit unshrunk has to be scrolled anyway, so it may as well be easy to read.</summary>
+    const float ScrollingBoardScale = 1.1f;
+
+    public required Node m_objMapBoardScroll;
+    public required ScrollView m_rectScrollMapBoard;
+    public required Node m_rectContentMapBoard;
+    public required Node m_objMapBoardSetPos;
+    public required Node m_objGlobalMapBoadeSetPos;
+
+    readonly Dictionary<int, ZidObjectMapBoard> m_dictMapBoard = [];
+    int m_iVisibleStageID;
+    Node? m_objMapBoardSet;
+    Node? m_objGlobalMapBoardSet;
+
+    IEnumerable<ZidObjectMapBoard> Cells => m_dictMapBoard.Values;
+
+    public IReadOnlyDictionary<int, ZidObjectMapBoard> GetMapBoardList() => m_dictMapBoard;
+
+    public ZidObjectMapBoard? GetMapBoard(int mapPos) =>
+        m_dictMapBoard.GetValueOrDefault(mapPos)
+        ?? ZidUtil.Warn<ZidObjectMapBoard?>($"Not Find MapBoard!, MapPos : {mapPos}", null);
+
+    public List<ZidObjectMapBoard> GetMapBoard(MapType type) =>
+        [.. Cells.Where(cell => Board.GetMapData(cell.m_iMapPos)?.m_eMapType == type)];
+
+    public void UpdateMapBoard(bool controlMapBoardOnly = false)
+    {
+        foreach (var cell in Cells)
+            cell.UpdateMapInfo(enableOnly: controlMapBoardOnly);
+    }
+
+    public void UpdateSpecialIcon(bool force = false)
+    {
+        foreach (var cell in Cells)
+            cell.UpdateSpecialIcon(force);
+    }
+
+    public void UpdateMapIcon()
+    {
+        foreach (var cell in Cells)
+            cell.UpdateMapIcon();
+    }
+
+    /// <summary>For developers: turns every cell face up.</summary>
+    public void OpenDefaultMapBoard()
+    {
+        if (GameManager.GetClientType() != ClientType.Develop)
+            return;
+        foreach (var cell in Cells)
+            cell.UpdateMapInfo(force: true);
+    }
+
+    /// <summary>Shows on every free cell what the facility would link with there.</summary>
+    public void SetDeployInfo(bool enable, int facilityId)
+    {
+        foreach (var cell in Cells)
+        {
+            bool fits =
+                cell.GetMapBoardData() is { m_bIsClear: true, m_iFacilityID: <= 0 } data
+                && data.GetMapData()?.GetIsPossibleBuildGeography(facilityId) == true;
+            cell.SetEnableDeployInfo(enable && fits, facilityId);
+        }
+    }
+
+    public void SetMapBoardScrollPos(int mapPos)
+    {
+        if (GetMapBoard(mapPos) is { } cell)
+            m_rectScrollMapBoard.CenterOn(cell.Node.WorldPosition);
+    }
+
+    public void SetMapBoardList()
+    {
+        if (Board.GetStageData() is not { } stage)
+            return;
+        if (m_objMapBoardSet is null || m_iVisibleStageID != stage.m_iID)
+        {
+            m_iVisibleStageID = stage.m_iID;
+            BuildBoard(stage);
+            BuildGlobalBoard(stage.GetUseGlobalMapBoard());
+        }
+        foreach (var cell in Cells)
+            cell.Sorted(SortingOrder + CellOrderGap, SortingLayer).UpdateMapInfo();
+    }
+
+    void BuildBoard(StageData stage)
+    {
+        RemoveLayout(m_objMapBoardSet);
+        m_objMapBoardSet = Prefabs.CreateOrNull<Node>(m_objMapBoardSetPos, stage.m_eMapBoardSetType);
+        if (m_objMapBoardSet is not { } layout)
+            return;
+
+        var places = ZidUtil.GetMapBoardPosObjectByMapBoardSet(layout);
+        AddIsland(layout, [.. places.Values.Select(place => place.Cell.Position)]);
+        AddCells(places);
+
+        bool hasModePanel =
+            stage.GetUseGlobalMapBoard() || stage.GetIsCompetitionStageType() || stage.GetIsServivalStageType();
+        m_rectScrollMapBoard.Node.Place(GetViewPlace(hasModePanel));
+        var room = (m_rectScrollMapBoard.Node.Size - new Vector2(2f * ShoreMargin)) / layout.Size;
+        float fit = Math.Min(room.X, room.Y);
+        float scale = room.X < 1f ? ScrollingBoardScale : Math.Clamp(fit, 1f, LargestBoardScale);
+        m_objMapBoardSetPos.Scale = new Vector2(scale);
+        m_rectContentMapBoard.Size = layout.Size * scale + new Vector2(2f * ShoreMargin);
+    }
+
+    /// <summary>The global cells stay from one challenge floor to the next.</summary>
+    void BuildGlobalBoard(bool isUsed)
+    {
+        m_objGlobalMapBoadeSetPos.SetActive(isUsed);
+        if (!isUsed)
+        {
+            RemoveLayout(m_objGlobalMapBoardSet);
+            m_objGlobalMapBoardSet = null;
+        }
+        else if (m_objGlobalMapBoardSet is null)
+        {
+            m_objGlobalMapBoardSet = Prefabs.Create<Node>(m_objGlobalMapBoadeSetPos, MapBoardSetType.Global);
+            AddCells(ZidUtil.GetGlobalMapBoardPosObjectByMapBoardSet(m_objGlobalMapBoardSet));
+        }
+    }
+
+    void AddCells(Dictionary<int, (Node Cell, MapBoardOption Option)> places)
+    {
+        foreach (var (mapPos, place) in places)
+        {
+            m_dictMapBoard[mapPos] = Prefabs.Create<ZidObjectMapBoard>(place.Cell);
+            m_dictMapBoard[mapPos].Init(mapPos, this);
+        }
+    }
+
+    void RemoveLayout(Node? layout)
+    {
+        layout?.Destroy();
+        foreach (var cell in Cells.Where(cell => cell.IsDead).ToList())
+            m_dictMapBoard.Remove(cell.m_iMapPos);
+    }
+}
