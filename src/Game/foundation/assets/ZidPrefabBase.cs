@@ -7,6 +7,8 @@ public static class ZidPrefabBase
     public static readonly IReadOnlyList<Template> Templates =
     [
         .. Of(BoardLayouts.Build, BoardLayouts.Types),
+        .. Of(ZidPopupSelectMap.Build),
+        .. Of(ZidPopupSelectFacility.Build),
         .. Of(ZidObjectMapBoard.Build),
         .. Of(ZidMapBoardLinkSet.Build),
         .. Of(ZidMapBoardSpecialIcon.Build),

@@ -44,7 +44,10 @@ public sealed partial class ZidNextMapButton : ZidObjectActionUI
     {
         if (Tutorial.GetIsNowPlayingTutorial())
             return;
-        if (m_eProcessButtonType == ProcessButtonType.NextMap && User.m_IngameUserData.m_dictHaveReadyItemList.Count > 0)
+        if (
+            m_eProcessButtonType == ProcessButtonType.NextMap
+            && User.m_IngameUserData.m_dictHaveReadyItemList.Count > 0
+        )
         {
             ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.OverInventory);
             return;

@@ -127,7 +127,7 @@ public sealed partial class ZidPopupSelectMap
             cell.UpdateMapInfoWithAction();
             if (IsRaceScored)
                 m_ActionNumCompetitionScoreEnemy.SetValue(Race.m_iNowEnemyStep);
-            if (m_pairCompetitionSabotageAbilityID is ( > 0 and var abilityId, var value))
+            if (m_pairCompetitionSabotageAbilityID is (> 0 and var abilityId, var value))
                 Sabotage(abilityId, value);
         }
         SetDelayFunc(ChangeNextState, UI_INGAME_INFO_IDLE_TIME);

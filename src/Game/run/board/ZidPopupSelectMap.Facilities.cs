@@ -37,7 +37,11 @@ public sealed partial class ZidPopupSelectMap
         UpdateMapBoard(controlMapBoardOnly: true);
 
         var byKind = Run.UpdateProgressQuestData(QuestConditionType.BuildFacility, facilityId, 1);
-        var byTerrain = Run.UpdateProgressQuestData(QuestConditionType.BuildFacilityOnGeoType, (int)map.m_eGeographyType, 1);
+        var byTerrain = Run.UpdateProgressQuestData(
+            QuestConditionType.BuildFacilityOnGeoType,
+            (int)map.m_eGeographyType,
+            1
+        );
         if (byKind.Count + byTerrain.Count > 0)
         {
             UpdateSpecialIcon();

@@ -60,7 +60,12 @@ public sealed partial class ZidPopupSelectMap
         {
             m_objTitle = title,
             m_txtTitle = title.Label("txtTitle", Look.Title.Light, At.Fill(170f, 0f, 170f, 8f)),
-            m_btnInstantClosePopup = top.IconButton("btnInstantClosePopup", Look.Plain, "imgBoard_Look", At.Right(12f, 76f, 66f, 3f)),
+            m_btnInstantClosePopup = top.IconButton(
+                "btnInstantClosePopup",
+                Look.Plain,
+                "imgBoard_Look",
+                At.Right(12f, 76f, 66f, 3f)
+            ),
 
             m_objQuestConditionSet = quests,
             m_objQuestWinCondition = win,
@@ -69,7 +74,11 @@ public sealed partial class ZidPopupSelectMap
             m_objQuestSubCondition = sub,
             m_txtQuestSubCondition = sub.Label("txtCondition", Look.Small.Left, At.Fill(78f, 4f, 108f, 10f)),
             m_imgQuestSubConditionReward = reward,
-            m_NumInfoQuestSubConditionRewardNum = reward.Widget("objNum", ZidNumInfo.Build(), At.Center(40f, 40f, 34f, -8f)),
+            m_NumInfoQuestSubConditionRewardNum = reward.Widget(
+                "objNum",
+                ZidNumInfo.Build(),
+                At.Center(40f, 40f, 34f, -8f)
+            ),
             m_objQuestSubConditionRewardCheck = reward.Image("imgCheck", "imgIcon_Accept", At.Center(48f, 48f, -12f)),
 
             m_objMapBoardScroll = table,

@@ -41,7 +41,12 @@ public sealed partial class ZidPopupSelectMap : ZidObjectPopup
     static PlayQuestData Quest => User.GetPlayQuestData();
 
     public static ZidPopupSelectMap CreatePopup(bool forInitBackground = false) =>
-        Popups.OpenPopup(Build, PopupType.SelectMap, popup => popup.Init(), isPossibleBack: false, forInitBackground);
+        Popups.OpenPopup<ZidPopupSelectMap>(
+            PopupType.SelectMap,
+            popup => popup.Init(),
+            isPossibleBack: false,
+            forInitBackground
+        );
 
     public override void Init()
     {

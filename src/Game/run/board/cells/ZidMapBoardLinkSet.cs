@@ -42,7 +42,8 @@ public sealed partial class ZidMapBoardLinkSet : ZidObjectActionBase
         FadeIn(m_imgSpecialIconInfo);
     }
 
-    public void SetEnableLinkArrow(MapBoardDirectionType direction) => FadeIn(m_dictLinkArrow.GetValueOrDefault(direction));
+    public void SetEnableLinkArrow(MapBoardDirectionType direction) =>
+        FadeIn(m_dictLinkArrow.GetValueOrDefault(direction));
 
     void FadeIn(Node? part) => SetFadeUI(part, 1f, UI_OPEN_ACTION_TIME);
 }

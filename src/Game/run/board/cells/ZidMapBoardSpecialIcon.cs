@@ -7,7 +7,11 @@ public sealed partial class ZidMapBoardSpecialIcon : Component
     public required Button m_btnIcon;
     public SpecialIconType m_eSpecialIconType;
 
-    public static ZidMapBoardSpecialIcon CreateMapBoardSpecialIcon(Node parent, SpecialIconType type, bool possibleTouch)
+    public static ZidMapBoardSpecialIcon CreateMapBoardSpecialIcon(
+        Node parent,
+        SpecialIconType type,
+        bool possibleTouch
+    )
     {
         var icon = Prefabs.Create<ZidMapBoardSpecialIcon>(parent);
         icon.Init(type, possibleTouch);

@@ -176,7 +176,8 @@ public sealed partial class ZidObjectMapBoard
     void UpdateInvasionCountdown(MapBoardData cell)
     {
         int mapsLeft = Board.m_iInvasionReadyTime;
-        bool isShown = !m_bDefault && mapsLeft is > 0 and <= VISIBLE_INVASION_READY_TIME && cell.GetIsHaveStartInvasionFacility();
+        bool isShown =
+            !m_bDefault && mapsLeft is > 0 and <= VISIBLE_INVASION_READY_TIME && cell.GetIsHaveStartInvasionFacility();
         m_imgInvasion.SetActive(isShown);
         if (!isShown)
             return;

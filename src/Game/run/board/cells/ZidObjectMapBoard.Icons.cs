@@ -41,9 +41,13 @@ public sealed partial class ZidObjectMapBoard
         if (!IsPlayerTurn || GetMapBoardData() is not { } cell || cell.GetMapData() is not { } map)
             return;
 
-        int levelChange = Battle.m_PartyDataAlly.GetHaveResultAbilityValue(AbilityType.AddMapLevel, (int)map.m_eGeographyType).Sum;
+        int levelChange = Battle
+            .m_PartyDataAlly.GetHaveResultAbilityValue(AbilityType.AddMapLevel, (int)map.m_eGeographyType)
+            .Sum;
         if (levelChange != 0)
-            CreateMapBoardSpecialIcon(levelChange > 0 ? SpecialIconType.IncreaseEnemyLevel : SpecialIconType.DecreaseEnemyLevel);
+            CreateMapBoardSpecialIcon(
+                levelChange > 0 ? SpecialIconType.IncreaseEnemyLevel : SpecialIconType.DecreaseEnemyLevel
+            );
 
         var reports = GetPossibleReports(cell, map, force || m_bEnableSpecialIcon).ToList();
         if (Run.GetIsPossibleUpdateQuest(QuestConditionPropertiesType.Success, reports))
@@ -60,7 +64,11 @@ public sealed partial class ZidObjectMapBoard
 
         if (isRevealed && cell.GetIsPossibleDeployFacility(false))
         {
-            foreach (int facilityId in User.GetPlayQuestData().GetBuildFacilityIDList().Where(map.GetIsPossibleBuildGeography))
+            foreach (
+                int facilityId in User.GetPlayQuestData()
+                    .GetBuildFacilityIDList()
+                    .Where(map.GetIsPossibleBuildGeography)
+            )
                 yield return (QuestConditionType.BuildFacility, facilityId);
             yield return (QuestConditionType.BuildFacilityOnGeoType, (int)map.m_eGeographyType);
         }

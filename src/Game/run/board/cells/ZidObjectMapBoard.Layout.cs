@@ -32,8 +32,16 @@ public sealed partial class ZidObjectMapBoard
             m_txtInvasion = invasion.Label("txtInvasion", Look.Tiny.Outlined, At.Fill()),
             m_objLockGlobal = padlock,
             m_txtLockGlobal = padlock.Label("txtLockGlobal", Look.Small.Outlined, At.Center(80f, 36f, 0f, -36f)),
-            m_RemainTimeInfoFacility = tile.Widget("objRemainTime", ZidRemainTimeInfo.Build(), At.Center(36f, 36f, 24f, -20f)),
-            m_NumInfoPossibleBuildFacility = tile.Widget("objBuildNum", ZidNumInfo.Build(), At.Center(40f, 40f, 27f, -20f)),
+            m_RemainTimeInfoFacility = tile.Widget(
+                "objRemainTime",
+                ZidRemainTimeInfo.Build(),
+                At.Center(36f, 36f, 24f, -20f)
+            ),
+            m_NumInfoPossibleBuildFacility = tile.Widget(
+                "objBuildNum",
+                ZidNumInfo.Build(),
+                At.Center(40f, 40f, 27f, -20f)
+            ),
             m_objSpecialHighlight = tile.Image("objSpecialHighlight", "imgPanelGlow", At.Fill()),
             m_objSpecialIconPos = tile.Row("objSpecialIconPos", At.Center(80f, 36f, 6f, 34f), -6f, Align.Right),
             m_imgHighlight = tile.Image("imgHighlight", "imgPanelFlash", At.Fill()),

@@ -50,14 +50,20 @@ public sealed partial class ZidObjectMapBoard : ZidObjectActionBase
             return cell.GetIsPossibleEnter() ? MapBoardStateType.NoClearAndPossibleEnter : MapBoardStateType.NoClear;
         if (ZidCalculateUtil.GetAllyTotal(AbilityType.Buff_ExtendViewMap) > 0 && cell.GetIsHaveNearHaveClearMap())
             return MapBoardStateType.NoClearAndExtendViewMap;
-        return GetFacility(cell) is { m_bForceVisibleOnMap: true } ? MapBoardStateType.NoClear : MapBoardStateType.Unknown;
+        return GetFacility(cell) is { m_bForceVisibleOnMap: true }
+            ? MapBoardStateType.NoClear
+            : MapBoardStateType.Unknown;
     }
 
     public void TouchMap()
     {
         if (m_Popup is not { } popup || GetMapBoardData() is not { } cell)
             return;
-        if (popup.m_bEnableForceClearMode && GameManager.m_bEnableDevMode && GameManager.GetClientType() == ClientType.Develop)
+        if (
+            popup.m_bEnableForceClearMode
+            && GameManager.m_bEnableDevMode
+            && GameManager.GetClientType() == ClientType.Develop
+        )
         {
             CheatCommandData.ActiveCheatForce($"mapclear {m_iMapPos}");
             return;
@@ -105,7 +111,10 @@ public sealed partial class ZidObjectMapBoard : ZidObjectActionBase
     /// <summary>While a tutorial step points at one kind of cell, the others do not answer.</summary>
     bool GetIsRefusedByTutorial(MapBoardStateType kind) =>
         (
-            Tutorial.GetIsNowPlayingTutorialCompleteCondition(TriggerType.FindSelectMapDeleteFacilityQuest, TriggerType.None)
+            Tutorial.GetIsNowPlayingTutorialCompleteCondition(
+                TriggerType.FindSelectMapDeleteFacilityQuest,
+                TriggerType.None
+            )
             && GetMapBoardSpecialIcon(SpecialIconType.QuestSuccess).Count == 0
         )
         || (

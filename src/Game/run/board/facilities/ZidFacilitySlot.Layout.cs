@@ -22,7 +22,15 @@ public sealed partial class ZidFacilitySlot
             m_txtAddExp = bonus.Label("txtAddExp", Look.Small.Left, At.Fill(38f, 0f, 0f, 0f)),
             m_CostInfo = card.Widget("objCost", ZidCostInfo.Build(), At.TopRight(22f, 18f, 112f, 52f)),
             m_txtNum = card.Label("txtNum", Look.Small, At.TopRight(14f, 18f, 128f, 52f)),
-            m_btnSelect = card.Button("btnSelect", Look.Confirm with { Caption = Look.Body.Outlined }, At.BottomRight(16f, 22f, 124f, 80f), "ui_facility_build"),
+            m_btnSelect = card.Button(
+                "btnSelect",
+                Look.Confirm with
+                {
+                    Caption = Look.Body.Outlined,
+                },
+                At.BottomRight(16f, 22f, 124f, 80f),
+                "ui_facility_build"
+            ),
             m_imgDim = card.Image("imgDim", Look.Round, At.Fill(2f), Look.SoftInk with { A = 0.35f }),
             m_objSpecialHighlight = card.Image("objSpecialHighlight", Look.Outline, At.Fill(), Look.Gold),
             m_objSpecialIconPos = card.Group("objSpecialIconPos", At.TopLeft(10f, 10f, 40f, 40f)),

@@ -47,7 +47,10 @@ public sealed partial class ZidFacilitySlot : Component
 
     public void Updatenfo()
     {
-        if (User.GetPlayStageData().GetMapBoardData(m_iMapPos, useLog: false) is not { } cell || GetFacilityData() is not { } facility)
+        if (
+            User.GetPlayStageData().GetMapBoardData(m_iMapPos, useLog: false) is not { } cell
+            || GetFacilityData() is not { } facility
+        )
             return;
 
         m_bPossibleBuild = facility.GetCreateFacilityTypeList(m_iMapPos).Contains(CreateFacilityType.PossibleCreate);
@@ -90,7 +93,11 @@ public sealed partial class ZidFacilitySlot : Component
     public void TouchAddExp()
     {
         Audio.PlaySFX(SFXType.TouchButton);
-        ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.AddExpByBuildFacility, valueA: m_iAddExpByBuild, valueB: m_iAddExpByLink);
+        ZidPopupCommon.CreateCommonPopup(
+            CommonPopupDescType.AddExpByBuildFacility,
+            valueA: m_iAddExpByBuild,
+            valueB: m_iAddExpByLink
+        );
     }
 
     static string Describe(FacilityData facility)
@@ -121,7 +128,8 @@ public sealed partial class ZidFacilitySlot : Component
     void UpdateSpecialIcon(FacilityData facility)
     {
         var mark =
-            facility.GetCreateFacilityTypeList(0).Contains(CreateFacilityType.HaveIgnoreBuildAbility) ? SpecialIconType.IgnoreBuild
+            facility.GetCreateFacilityTypeList(0).Contains(CreateFacilityType.HaveIgnoreBuildAbility)
+                ? SpecialIconType.IgnoreBuild
             : Advances(QuestConditionPropertiesType.Success) ? SpecialIconType.QuestSuccess
             : Advances(QuestConditionPropertiesType.Fail) ? SpecialIconType.QuestFail
             : SpecialIconType.None;

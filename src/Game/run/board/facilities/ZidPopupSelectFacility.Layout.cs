@@ -10,7 +10,11 @@ public sealed partial class ZidPopupSelectFacility
         return frame.Add(
             new ZidPopupSelectFacility
             {
-                m_CurrencyInfo = window.Widget("objCurrency", ZidCurrencyInfo.Build(), At.TopRight(Look.WindowMargin, 68f, 220f, 76f)),
+                m_CurrencyInfo = window.Widget(
+                    "objCurrency",
+                    ZidCurrencyInfo.Build(),
+                    At.TopRight(Look.WindowMargin, 68f, 220f, 76f)
+                ),
                 m_GameObjScroll = window.ScrollList("objScroll", At.Fill(28f, 160f, 28f, 36f), 12f),
             }
         );

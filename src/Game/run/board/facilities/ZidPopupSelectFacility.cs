@@ -11,7 +11,11 @@ public sealed partial class ZidPopupSelectFacility : ZidObjectPopup
     readonly Dictionary<int, ZidFacilitySlot> m_dictFacilitySlot = [];
 
     public static ZidPopupSelectFacility CreateSelectFacilityPopup(int mapPos, bool forInitBackground = false) =>
-        Popups.OpenPopup(Build, PopupType.SelectFacility, popup => popup.Init(mapPos), forInitBackground: forInitBackground);
+        Popups.OpenPopup<ZidPopupSelectFacility>(
+            PopupType.SelectFacility,
+            popup => popup.Init(mapPos),
+            forInitBackground: forInitBackground
+        );
 
     public IReadOnlyDictionary<int, ZidFacilitySlot> GetdictFacilitySlot() => m_dictFacilitySlot;
 
@@ -27,7 +31,11 @@ public sealed partial class ZidPopupSelectFacility : ZidObjectPopup
         }
 
         var rows = usable.Select(facilityId => FillRow(facilityId, mapPos));
-        foreach (var row in rows.OrderBy(row => (!row.m_bPossibleBuild, !row.GetIsHaveSpecialIcon(SpecialIconType.QuestSuccess))))
+        foreach (
+            var row in rows.OrderBy(row =>
+                (!row.m_bPossibleBuild, !row.GetIsHaveSpecialIcon(SpecialIconType.QuestSuccess))
+            )
+        )
             row.Node.BringToFront();
         m_GameObjScroll.Content.Get<Layout>()?.Rebuild();
         m_GameObjScroll.VerticalPosition = 1f;
