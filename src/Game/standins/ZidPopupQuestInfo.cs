@@ -5,6 +5,4 @@ public partial class ZidPopupQuestInfo : ZidObjectPopup
     public static void CreateQuestInfoPopup(int stageId) { } // TODO
 
     public static void CreateQuestInfoNoPopup(Node parent, int stageId) { } // TODO
-
-    public static ZidPopupQuestInfo? CreateQuestInfoPopup(int stageId) => null; // TODO
 }
