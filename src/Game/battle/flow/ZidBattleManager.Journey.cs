@@ -134,7 +134,7 @@ public sealed partial class ZidBattleManager
 
     void CloseMapBoard()
     {
-        Popups.GetPopup<ZidPopupSelectMap>()?.ClosePopupByManager();
+        Popups.ClosePopup(PopupType.SelectMap);
         PlayIngameBGM();
     }
 

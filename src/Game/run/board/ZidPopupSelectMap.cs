@@ -118,7 +118,8 @@ public sealed partial class ZidPopupSelectMap : ZidObjectPopup
             return;
 
         Popups.CloseAllPopup();
-        ZidPopupResult.CreateResult(ResultType.Lose, Run.GetIngameRewardData(ResultType.Lose));
+        if (Run.GetIngameRewardData(ResultType.Lose) is { } rewards)
+            ZidPopupResult.CreateResult(ResultType.Lose, rewards);
     }
 
     public void StartMap()
