@@ -16,6 +16,7 @@ public static class InGameScene
     public static void Build(Node root)
     {
         var canvas = SceneFrame.Build(root, new ZidInGameManagerBase(), Look.Planks);
+        canvas.Find("ClientVersion")?.Sorted(InGameOrder.Grid);
         canvas.Attach(ZidBattleBGBase.Build());
         canvas.Attach(ZidValueOperator.Build());
         canvas.Attach(ZidIngameInfo.Build());

@@ -18,6 +18,13 @@ public abstract class Workbench : ZidObjectResolutionActionUI
         );
     }
 
+    public override void SetCloseComplete()
+    {
+        base.SetCloseComplete();
+        if (Battle.GetBattleStateType() == BattleStateType.EventIdle)
+            Battle.m_EventBase?.OpenCurrencyInfo();
+    }
+
     protected static (Node Root, Node Contents, Image Window) BuildWindow(Node parent, string name)
     {
         var root = parent.Group(name, InGameScene.TablePlace).Sorted(InGameOrder.Workbench);

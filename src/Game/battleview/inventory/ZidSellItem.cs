@@ -18,13 +18,6 @@ public sealed partial class ZidSellItem : Workbench
         UpdateInfo();
     }
 
-    public override void SetCloseComplete()
-    {
-        base.SetCloseComplete();
-        if (Battle.GetBattleStateType() == BattleStateType.EventIdle)
-            Battle.m_EventBase?.OpenCurrencyInfo();
-    }
-
     public void SetEnableHighlight(bool enable) => m_objDragSellItem.SetHighlight(enable);
 
     public void UpdateInfo()

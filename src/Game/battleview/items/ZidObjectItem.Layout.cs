@@ -35,7 +35,8 @@ public sealed partial class ZidObjectItem
         var value = body.Group("objAbilityInfo", At.BottomRight(5f, 1f, 64f, 38f));
         var dim = body.Image("imgItemDim", null, At.Fill(), Look.Night with { A = 0.58f }).Hidden();
         var food = body.Image("objFood", Look.Badge, At.TopLeft(-5f, -4f, 40f, 40f));
-        var count = body.Group("objNum", At.BottomLeft(-3f, -2f, 36f, 36f));
+        var count = body.Group("objNum", At.BottomLeft(2f, 4f, 34f, 34f));
+        count.Scale = new Vector2(0.86f);
         var view = new ZidObjectItem
         {
             m_objBase = body,
@@ -50,7 +51,7 @@ public sealed partial class ZidObjectItem
             m_txtLevel = body.Label("txtLevel", Look.Small.Outlined.Right, At.TopRight(6f, 0f, 56f, 36f)),
             m_objNum = count,
             m_NumInfo = count.Attach(ZidNumInfo.Build()),
-            m_imgEquip = body.Image("imgEquip", null, At.Center(54f, 54f)).Hidden(),
+            m_imgEquip = body.Image("imgEquip", null, At.Bottom(5f, 44f, 44f, x: -8f)).Hidden(),
             m_txtReadyTime = body.Label("txtReadyTime", Look.Heading.Outlined, At.Center(Size, 48f)).Hidden(),
             m_imgDropState = body.Image("imgDropState", null, At.Center(54f, 54f)).Hidden(),
             m_imgItemLock = body.Image("imgItemLock", "imgItemLock", At.Center(52f, 52f)).Hidden(),
@@ -59,6 +60,7 @@ public sealed partial class ZidObjectItem
         };
         frame.Clicked += view.TouchItem;
         frame.PressedScale = 1f;
+        view.m_NumInfo.SetColorBG(ColorType.UITextDark);
         return root.Add(view);
     }
 

@@ -1,0 +1,239 @@
+using static NinefoldGuild.ZidEnum.BattleStateType;
+
+namespace NinefoldGuild.Tests;
+
+public sealed class BattleFlowTests : IDisposable
+{
+    const int ShortSword = 2001;
+
+    HeadlessGame game = new();
+
+    public BattleFlowTests()
+    {
+        game.BootToTitle();
+        game.StartRun();
+    }
+
+    static IngameUserData Run => User.m_IngameUserData;
+
+    static PartyData Ally => Battle.m_PartyDataAlly;
+
+    static PartyData Enemy => Battle.m_PartyDataEnemy;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void BothSidesActAndTheNextTurnStartsWithAnEmptyGrid()
+    {
+        StartDuel();
+        game.PlaceItem(Items.GetHaveItemByID(ShortSword)[0], 1);
+        User.SetFoodValue(0);
+
+        Assert.Equal(BattleIdle, game.EndTurn());
+
+        Assert.Equal(Enemy.m_iMaxLife - 6, Enemy.m_iNowLife);
+        Assert.Equal(Ally.m_iMaxLife - 5, Ally.m_iNowLife);
+        Assert.Equal(2, User.GetFoodValue());
+        Assert.Equal(0, Battle.m_Puzzle?.GetEquipPuzzleItemNum());
+    }
+
+    [Theory]
+    [InlineData(false, SearchItemIdle)]
+    [InlineData(true, ResultOpen)]
+    public void WhoeverStrikesFirstWinsADuelToTheDeath(bool enemyIsFaster, BattleStateType outcome)
+    {
+        StartDuel();
+        Ally.SetLife(1, false);
+        Enemy.SetLife(1, false);
+        if (enemyIsFaster)
+            Enemy.AddHaveAbility(AbilityOf(AbilityType.Buff_FirstAttack), 1);
+        game.PlaceItem(Items.GetHaveItemByID(ShortSword)[0], 1);
+
+        Assert.Equal(outcome, game.EndTurn());
+        Assert.Equal(enemyIsFaster ? 0 : 1, Ally.m_iNowLife);
+        Assert.Equal(enemyIsFaster ? 0 : 1, Run.m_iClearMapNum);
+    }
+
+    [Fact]
+    public void AnEntryQueuedAheadOfTheFiredAttackDoesNotMakeItRepeat()
+    {
+        StartDuel();
+        game.Click("btnTurn");
+        game.WaitForState(BattleAttackScene);
+        var extra = Ally.AddHaveAbility(AbilityOf(AbilityType.AttackVoid), 3);
+        Assert.NotNull(extra);
+        Run.m_dictProcessAttackAbilityData[1] = new ProcessAbilityData(extra, 1);
+
+        game.WaitForPlayer();
+
+        Assert.Equal((5, 3), (Ally.m_iMaxLife - Ally.m_iNowLife, Enemy.m_iMaxLife - Enemy.m_iNowLife));
+    }
+
+    [Fact]
+    public void ABattleResumesWithItsGridAsItWasLeft()
+    {
+        StartDuel();
+        Enemy.SetLife(17, false);
+        game.PlaceItem(Items.GetHaveItemByID(ShortSword)[0], 4);
+        int food = User.GetFoodValue();
+
+        game = game.RestartIntoRun();
+
+        Assert.Equal(BattleIdle, game.WaitForPlayer());
+        Assert.Equal((17, food), (Enemy.m_iNowLife, User.GetFoodValue()));
+        Assert.Equal(
+            4,
+            game.All<ZidObjectItem>().Single(view => view.m_eItemObjectType == ItemObjectType.Puzzle).m_iDeployPos
+        );
+        Assert.Equal(UseItemType.AlreadyUse, Items.GetHaveItemByID(ShortSword)[0].GetUseItemType());
+    }
+
+    [Theory]
+    [InlineData(QuestDialog)]
+    [InlineData(SelectNextMap)]
+    [InlineData(SearchItemIdle)]
+    [InlineData(LevelUpIdle)]
+    [InlineData(EventIdle)]
+    public void ARunResumesAtTheScreenOnWhichItWasLeft(BattleStateType state)
+    {
+        game.SkipTo(state);
+        var before = Progress();
+
+        game = game.RestartIntoRun();
+
+        Assert.Equal(state, game.WaitForPlayer());
+        Assert.Equal(before, Progress());
+    }
+
+    [Theory]
+    [InlineData(BattleEnd, false, SearchItemIdle)]
+    [InlineData(SearchItemInit, false, SearchItemIdle)]
+    [InlineData(BattleEnd, true, ResultOpen)]
+    public void AWonBattleIsNotFoughtAgain(BattleStateType savedIn, bool questIsMet, BattleStateType resumedAt)
+    {
+        StartDuel();
+        Enemy.SetLife(1, false);
+        game.PlaceItem(Items.GetHaveItemByID(ShortSword)[0], 1);
+        game.Click("btnTurn");
+        game.WaitForState(savedIn);
+        if (questIsMet)
+            Run.m_PlayQuestData.m_eQuestStateType = QuestStateType.Success;
+        Saves.SaveIngameData();
+        var before = Progress();
+
+        game = game.RestartIntoRun();
+
+        Assert.Equal(resumedAt, game.WaitForPlayer());
+        Assert.Equal(before, Progress());
+    }
+
+    [Fact]
+    public void ADefeatResumesAsADefeat()
+    {
+        StartDuel();
+        Ally.SetLife(1, false);
+        game.EndTurn();
+
+        game = game.RestartIntoRun();
+
+        Assert.Equal(ResultOpen, game.WaitForPlayer());
+        Assert.False(Ally.GetIsActiveParty());
+    }
+
+    [Fact]
+    public void ALostRunFileGivesANewRun()
+    {
+        game.SkipTo(SelectNextMap);
+        var fresh = Progress();
+        User.m_IngameUserData = new IngameUserData();
+        Saves.SaveData(SaveType.IngameUserData);
+
+        game = game.RestartIntoRun();
+
+        Assert.Equal(QuestDialog, game.WaitForPlayer());
+        Assert.Equal(fresh, Progress());
+    }
+
+    [Fact]
+    public void ABattleWithoutASearchLeadsToTheLevelUp()
+    {
+        game.SkipTo(SearchItemIdle);
+        game.Click("btnNextState");
+        Run.m_PlayEventData.Clear(keepCompleteEvents: false);
+        game.Wait(0.3f);
+
+        Battle.ChangeBattleState(SearchItemInit);
+
+        Assert.Equal(LevelUpIdle, game.WaitForPlayer());
+    }
+
+    [Fact]
+    public void ADoubleClickLeavesTheSearchOnce()
+    {
+        game.SkipTo(SearchItemIdle);
+        var next = game.All<ZidSearchItem>().Single().m_btnNextState.Node.WorldRect.Center;
+        game.Click(next);
+        int draws = Run.GetPossibleProcessGachaNum();
+
+        game.Click(next);
+
+        Assert.InRange(draws, 1, 2);
+        Assert.Equal(draws, Run.GetPossibleProcessGachaNum());
+    }
+
+    [Fact]
+    public void WhatTheSearchFindsGoesIntoTheItemBox()
+    {
+        game.SkipTo(SearchItemIdle);
+        int held = Run.GetGachaItemNum();
+        game.Click("btnChoice");
+        int found = game.All<ZidAcquireEventInstance>().Count();
+
+        game.Click("btnAcquireItem");
+
+        Assert.Equal(held + found, Run.GetGachaItemNum());
+        game.WaitForState(LevelUpIdle);
+    }
+
+    [Fact]
+    public void TheBackKeyOffersToLeaveOnlyWhileTheRunWaits()
+    {
+        StartDuel();
+        game.Click("btnTurn");
+        game.PressKey(Key.Escape);
+        Assert.Empty(Popups.GetPopupList());
+
+        game.WaitForPlayer();
+        game.PressKey(Key.Escape);
+        game.Click("btnOk");
+
+        game.WaitUntil(() => GameManager.m_eSceneType == SceneType.Lobby);
+        Assert.False(Saves.GetIsNowPlayingIngameData());
+    }
+
+    static int AbilityOf(AbilityType type) =>
+        Items
+            .GetItemDataList()
+            .Values.Select(item => item.GetAbilityData())
+            .First(ability => ability?.m_eAbilityType == type)
+            ?.m_iID
+        ?? 0;
+
+    static (int Stage, int Maps, int Exp, int Items, int Life) Progress() =>
+        (
+            Run.m_PlayStageData.m_iStageID,
+            Run.m_iClearMapNum,
+            User.GetCurrency(ValueType.Currency_Exp),
+            Run.GetAllHaveItem().Count(item => item.m_ObjectItem is not null),
+            Ally.m_iNowLife
+        );
+
+    /// <summary>A battle in which neither side has a buff, and the enemy is about to attack for 5.</summary>
+    void StartDuel()
+    {
+        game.StartBattle();
+        Ally.DeleteAllHaveAbility();
+        Enemy.DeleteAllHaveAbility();
+        Enemy.AddHaveAbility(AbilityOf(AbilityType.AttackVoid), 5);
+    }
+}

@@ -1,0 +1,135 @@
+namespace NinefoldGuild.Tests;
+
+public sealed class GridTests : IDisposable
+{
+    const int ShortSword = 2001;
+    const int Ember = 1007;
+    const int ThunderScroll = 4009;
+
+    readonly HeadlessGame game = new();
+    readonly ZidPuzzle grid;
+    readonly ZidObjectItem sword;
+
+    public GridTests()
+    {
+        game.BootToTitle();
+        game.StartRun();
+        game.StartBattle();
+        Battle.m_PartyDataAlly.DeleteAllHaveAbility();
+        grid = game.All<ZidPuzzle>().Single();
+        sword = Items.GetHaveItemByID(ShortSword)[0];
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void SupportsFollowTheItemsAsTheyAreMovedAndSwapped()
+    {
+        User.SetPuzzleExtendLevel(3);
+        grid.UpdateExtendPuzzle();
+        int food = User.GetFoodValue();
+        game.PlaceItem(sword, 1);
+        game.PlaceItem(game.GiveItem(Ember), 2);
+        Assert.Equal([("imgLink_1To2", 180f)], ShownLinks());
+        Assert.Equal(9, Placed(ShortSword).m_iResultAbilityValue);
+
+        game.PlaceItem(ViewOn(1), 2);
+        Assert.Equal([("imgLink_1To2", 0f)], ShownLinks());
+        Assert.Equal((2, 1), (Placed(ShortSword).m_iPos, Placed(Ember).m_iPos));
+
+        game.PlaceItem(ViewOn(2), 5);
+        Assert.Empty(ShownLinks());
+        Assert.Equal(6, Placed(ShortSword).m_iResultAbilityValue);
+        Assert.Equal(food - 1, User.GetFoodValue());
+    }
+
+    [Fact]
+    public void ARefusedDropCostsNothing()
+    {
+        game.PlaceItem(game.GiveItem(Ember), 1);
+        int food = User.GetFoodValue();
+
+        game.PlaceItem(sword, 1);
+        game.PlaceItem(sword, 9);
+        Assert.Equal(food, User.GetFoodValue());
+        User.SetFoodValue(0);
+        game.PlaceItem(sword, 4);
+
+        Assert.Equal(1, grid.GetEquipPuzzleItemNum());
+    }
+
+    [Fact]
+    public void TheLastUseTakesAnItemFromTheDeckButNotFromTheGrid()
+    {
+        var scroll = game.GiveItem(ThunderScroll);
+
+        game.PlaceItem(scroll, 1);
+        game.PlaceItem(ViewOn(1), 4);
+
+        Assert.True(scroll.IsDead);
+        Assert.Equal(4, Placed(ThunderScroll).m_iPos);
+        AssertNoDragShows();
+    }
+
+    [Fact]
+    public void AClickTellsOfTheItemButAHoldDoesNot()
+    {
+        game.Hold(sword, sword.Node.WorldPosition);
+        game.LetGo();
+        Assert.Empty(Popups.GetPopupList());
+
+        game.Click(sword);
+        Assert.True(Popups.GetIsOpenPopup(PopupType.CommonInfo));
+    }
+
+    [Fact]
+    public void ADragReleasedUnderAPopupDropsNothing()
+    {
+        game.Hold(sword, grid.m_dictPuzzleSlot[1].Node.WorldPosition);
+        game.PressKey(Key.Escape);
+        game.LetGo();
+
+        Assert.Equal(0, grid.GetEquipPuzzleItemNum());
+        AssertNoDragShows();
+    }
+
+    [Fact]
+    public void ADragEndsWhenTheTurnChangeTakesItsItemAway()
+    {
+        game.PlaceItem(game.GiveItem(Ember), 1);
+        game.Click("btnTurn");
+        game.WaitForState(BattleStateType.BattleAttackEnd);
+        game.Hold(ViewOn(1), new Vector2(360f, 900f));
+        Assert.NotNull(App.Scene.Find("DragItem"));
+
+        game.WaitForPlayer();
+
+        AssertNoDragShows();
+    }
+
+    [Theory]
+    [InlineData(1, "1 0 0 2 0 0 0 0 0")]
+    [InlineData(2, "1 2 0 3 0 0 0 0 0")]
+    [InlineData(8, "1 2 3 4 5 6 7 8 9")]
+    public void OpenSlotsAreNumberedInTheOrderInWhichTheyAct(int level, string orders)
+    {
+        User.SetPuzzleExtendLevel(level);
+
+        Assert.Equal(orders, string.Join(' ', Enumerable.Range(1, MAX_PUZZLE_SLOT).Select(grid.ConvertPuzzleOrder)));
+    }
+
+    static HaveAbilityData Placed(int itemId) =>
+        Battle.m_PartyDataAlly.m_dictHaveAbilityData.Values.Single(owned => owned.m_iBaseItemID == itemId);
+
+    static void AssertNoDragShows()
+    {
+        Assert.Null(App.Scene.Find("DragItem"));
+        Assert.Null(App.Scene.Find("UIHighlight"));
+        Assert.Null(Inventory.GetDragController()?.m_objDragObject);
+    }
+
+    ZidObjectItem ViewOn(int pos) => grid.GetBelow<ZidObjectItem>().Single(view => view.m_iDeployPos == pos);
+
+    List<(string, float)> ShownLinks() =>
+        [.. game.All<ZidPuzzleLink>().Select(link => (link.Node.Name, link.Node.Rotation))];
+}

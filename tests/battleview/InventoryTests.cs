@@ -1,0 +1,109 @@
+namespace NinefoldGuild.Tests;
+
+public sealed class InventoryTests : IDisposable
+{
+    const int Greatsword = 2002;
+    const int Ember = 1007;
+    const int FairyThimble = 1038;
+
+    readonly ZidUIInventory inventory;
+    HeadlessGame game = new();
+
+    public InventoryTests()
+    {
+        game.BootToTitle();
+        game.StartRun();
+        game.SkipTo(BattleStateType.EventIdle);
+        inventory = game.All<ZidUIInventory>().Single();
+    }
+
+    static int Money => User.GetCurrency(ValueType.Currency_Money);
+
+    ZidInventorySystem Decks => inventory.m_InventorySystem;
+
+    ZidComposeItem Compose => inventory.m_ComposeItem;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AnItemTooManyWaitsUntilItIsSwappedInOrRoomIsMade()
+    {
+        while (Decks.GetIsEnoughInventorySpace(InventoryType.Use))
+            game.GiveItem(Ember);
+        var extra = game.GiveItem(Greatsword);
+        var ember = Items.GetHaveItemByID(Ember)[0];
+        Assert.True(Decks.m_objNoUseDeck.GetIsOpenUI());
+
+        game.Drag(extra, ember);
+        Assert.Equal([ember.GetItemUID()], User.m_IngameUserData.m_dictHaveReadyItemList.Keys);
+        Assert.True(extra.m_iDeployPos < Items.GetHaveItemByID(Ember)[0].m_iDeployPos);
+
+        inventory.OpenSellItem();
+        game.Wait(0.5f);
+        game.Drag(extra, inventory.m_SellItem.m_objDragSellItem);
+        game.Drag(ember, Decks.m_objUseDeckPos.GetBelow<Image>().Last(image => image.Node.Name == "imgWell"));
+
+        Assert.Equal(MAX_USE_INVENTORY_SLOT, Items.GetInventoryItemNum(InventoryType.Use));
+        Assert.False(Decks.m_objNoUseDeck.GetIsOpenUI());
+    }
+
+    [Fact]
+    public void ASaleIsPaidAndSaved()
+    {
+        var item = game.GiveItem(Greatsword);
+        int money = Money;
+        inventory.OpenSellItem();
+        game.Wait(0.5f);
+
+        game.Drag(item, inventory.m_SellItem.m_objDragSellItem);
+        game = game.RestartIntoRun();
+        game.WaitForPlayer();
+
+        Assert.Equal((money + 5, 0), (Money, Items.GetHaveItemNumByID(Greatsword)));
+        Assert.DoesNotContain(
+            User.m_IngameUserData.GetAllHaveItem(),
+            left => left.m_eItemStateType == ItemStateType.SellItemIdle
+        );
+    }
+
+    [Theory]
+    [InlineData(100, 2, 2, true)]
+    [InlineData(0, 2, 1, true)]
+    [InlineData(100, 1, 1, false)]
+    public void CombiningCostsGoldAndTheMaterialWhateverComesOfIt(int rate, int money, int level, bool isSpent)
+    {
+        var (item, material) = (game.GiveItem(Greatsword), game.GiveItem(Ember));
+        User.SetCurrency(ValueType.Currency_Money, money);
+        OpenCompose();
+        game.Drag(item, Compose.m_objDragBaseItem);
+        game.Drag(material, Compose.m_objDragMaterialItem);
+        Compose.m_iComposeRate = rate;
+
+        game.Click(Compose.m_btnOk);
+
+        Assert.Equal((level, isSpent, isSpent ? 0 : money), (item.m_HaveItemData?.m_iLevel, material.IsDead, Money));
+    }
+
+    [Fact]
+    public void AnItemFillsOneSlotAtMostAndComesBackWhenThePanelCloses()
+    {
+        var item = game.GiveItem(Greatsword);
+        OpenCompose();
+        game.Drag(game.GiveItem(FairyThimble), Compose.m_objDragBaseItem);
+        Assert.Null(Compose.m_HaveItemDataBase);
+
+        game.Drag(item, Compose.m_objDragBaseItem);
+        game.Drag(item, Compose.m_objDragMaterialItem);
+        Assert.Equal((null, item.m_HaveItemData), (Compose.m_HaveItemDataBase, Compose.m_HaveItemDataMaterial));
+
+        game.PressKey(Key.Escape);
+        Assert.Equal(ItemStateType.Idle, item.GetNowItemStateType());
+        Assert.Empty(Popups.GetPopupList());
+    }
+
+    void OpenCompose()
+    {
+        inventory.OpenComposeItem();
+        game.Wait(0.5f);
+    }
+}
