@@ -1,7 +1,7 @@
 namespace NinefoldGuild;
 
 // The Recruit tab: its invitation while the account has no list, the cards once it has, and the redraw with its lock.
-public partial class ZidUnitSetting_Party
+public sealed partial class ZidUnitSetting_Party
 {
     const float RecruitCardGap = 0.1f;
     const float RecruitPulseScale = 1.3f;
@@ -25,7 +25,6 @@ public partial class ZidUnitSetting_Party
 
     static OrderedDictionary<int, bool> Recruits => User.m_CommonUserData.m_dictRecruitUnitID;
 
-    static bool IsAutoQuestRunning => User.GetAutoQuestProgressDataTimeController().GetIsActive();
 
     public IReadOnlyDictionary<int, ZidRecruitUnitInstance> GetRecruitUnitInstanceList() => m_dictRecruitUnitInstance;
 
@@ -80,32 +79,14 @@ public partial class ZidUnitSetting_Party
 
     public void TouchRecruit()
     {
-        if (IsAutoQuestRunning)
-        {
-            Audio.PlaySFX(SFXType.Impossible);
-            return;
-        }
-
-        Audio.PlaySFX(SFXType.TouchButton);
-        SetRecruit(reset: false);
+        if (LobbyTouch.Accept(!IsAutoQuestRunning))
+            SetRecruit(reset: false);
     }
 
     public void TouchResetRecruit()
     {
-        if (IsAutoQuestRunning || Tutorial.GetIsNowPlayingTutorial())
-        {
-            Audio.PlaySFX(SFXType.Impossible);
-            return;
-        }
-
-        Audio.PlaySFX(SFXType.TouchButton);
-        ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.ResetRecruit)?.SetRewardAdUI(ResetRecruit, null);
-    }
-
-    static void ResetRecruit()
-    {
-        Ads.PlayFullScreenAd(AdvertisementType.Reward, AdvertisementEndActionType.ResetRecruit);
-        GameManager.SetEnablePreventTouch(true, 1f);
+        if (LobbyTouch.Accept(!IsAutoQuestRunning && !Tutorial.GetIsNowPlayingTutorial()))
+            LobbyTouch.OfferBonus(CommonPopupDescType.ResetRecruit, AdvertisementEndActionType.ResetRecruit);
     }
 
     void SetRecruit(bool reset)
