@@ -6,7 +6,12 @@ public static class LobbyScene
     public static void Build(Node root)
     {
         var canvas = SceneFrame.Build(root, new ZidLobbyManagerBase(), "imgLobbyBG");
+        canvas.Attach(ZidUnitSetting.Build());
         var title = canvas.Attach(ZidTitle.Build());
+        canvas.Image("UIHighlight", Look.Outline, At.Center(200f, 200f), Look.Gold);
+        canvas.Attach(ZidValueOperator.Build());
+        canvas.Attach(ZidIngameInfo.Build());
+
         // The version shows with the title, and leaves with it.
         canvas.Find("ClientVersion")?.SetParent(title.m_Copyright.m_objContents);
     }
