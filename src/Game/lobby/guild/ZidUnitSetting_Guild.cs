@@ -23,7 +23,7 @@ public sealed partial class ZidUnitSetting_Guild : ZidObjectActionUI
         m_TopUISet.InitActionUI(UIActionType.Direct, UIActionType.Direct);
         m_TopUISet.OpenAction();
         m_CurrencyInfo.Init(ValueType.GuildPoint, large: true);
-        foreach (int id in Tables.m_dictGuildAbilityData.Keys)
+        foreach (int id in Tables.GetGuildAbilityDataList().Keys)
             m_dictGuildAbilityInstance[id] = ZidGuildAbilityInstance.CreateGuildAbilityInstance(m_objGuildAbilityPos, id);
         m_NumInfoResetGuildAbilityPoint.UpdateNumOption(true, false, false, false);
         SetGuildSubAbilityInstance();

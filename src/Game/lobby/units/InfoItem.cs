@@ -11,7 +11,7 @@ public static class InfoItem
         if (Items.GetItemData(itemId) is null)
             return null;
         var view = ZidObjectItem.CreateItem(parent, itemId, ItemObjectType.Info, scaleToParent: true);
-        view?.SetItemLevelForInfo(level);
+        view.SetItemLevelForInfo(level);
         return view;
     }
 

@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class ZidPopupAutoQuest : ZidObjectPopup
+{
+    public static void CreateAutoQuestPopup() { } // TODO
+}

@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class ZidPopupDeleteBag : ZidObjectPopup
+{
+    public void UpdateCurrency() { } // TODO
+}

@@ -1,6 +1,0 @@
-namespace NinefoldGuild;
-
-public partial class ZidPopupPartyUnitInfo : ZidObjectPopup
-{
-    public static void CreatePartyUnitInfoPopup(TeamType team) { } // TODO
-}

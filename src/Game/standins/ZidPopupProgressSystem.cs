@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class ZidPopupProgressSystem : ZidObjectPopup
+{
+    public static void CreateProgressSystemPopup() { } // TODO
+}

@@ -1,6 +1,0 @@
-namespace NinefoldGuild;
-
-public partial class ZidPopupSelectPlayer : ZidObjectPopup
-{
-    public static void CreateSelectPlayerPopup() { } // TODO
-}

@@ -1,8 +1,0 @@
-namespace NinefoldGuild;
-
-public partial class ZidPopupUnitInfo : ZidObjectPopup
-{
-    public static void CreateUnitInfoPopup(int unitId) { } // TODO
-
-    public static void CreateUnitInfoPopupForPartyData(int unitId) { } // TODO
-}

@@ -1,0 +1,6 @@
+namespace NinefoldGuild;
+
+public partial class ZidPopupUpgradeBag : ZidObjectPopup
+{
+    public void UpdateCurrency() { } // TODO
+}
