@@ -69,7 +69,10 @@ public static partial class Shortcuts
         }
         foreach (var card in game.All<ZidRecruitUnitInstance>().ToList())
         {
-            if (!User.GetSelectPartyData().GetIsEquipComplete(ValueType.UnitID) && !User.GetIsEquipUnitID(card.m_iUnitID).IsEquip)
+            if (
+                !User.GetSelectPartyData().GetIsEquipComplete(ValueType.UnitID)
+                && !User.GetIsEquipUnitID(card.m_iUnitID).IsEquip
+            )
                 game.Click(card.m_btnSelect);
         }
         game.Wait(0.6f);
@@ -110,7 +113,9 @@ public static partial class Shortcuts
         account.SetReputation(account.GetMaxReputation());
         foreach (int level in (int[])[1, 2, 3])
         {
-            account.m_listClearStageID.AddRange(Tables.GetStageDataList(StageType.Common_Begin + level, 0).Take(3).Select(stage => stage.m_iID));
+            account.m_listClearStageID.AddRange(
+                Tables.GetStageDataList(StageType.Common_Begin + level, 0).Take(3).Select(stage => stage.m_iID)
+            );
             User.SetEquipBagID(User.AddCustomBag(Tables.GetFixID(FixIDType.CustomBagGachaID), level));
         }
         account.UpdatePossibleSelectStageIDList(null);

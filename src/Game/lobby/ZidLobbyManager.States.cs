@@ -60,7 +60,8 @@ public sealed partial class ZidLobbyManager
         {
             LobbyStateType.Init => INIT_TIME,
             LobbyStateType.Intro => INTRO_POPUP_TIME,
-            LobbyStateType.StartIngame or LobbyStateType.StartIngameTutorial => CLEAR_SCENE_TIME_FOR_CHANGE + CHANGE_SCENE_READY_TIME,
+            LobbyStateType.StartIngame or LobbyStateType.StartIngameTutorial => CLEAR_SCENE_TIME_FOR_CHANGE
+                + CHANGE_SCENE_READY_TIME,
             _ => INFINITE_TIME_F,
         };
 
@@ -102,7 +103,9 @@ public sealed partial class ZidLobbyManager
     void EnterScreen(ZidUnitSetting hub, LobbyStateType previous)
     {
         bool isFirst = previous == LobbyStateType.Intro;
-        Audio.PlayBGM(m_eLobbyStateType == LobbyStateType.UnitSetting_Party ? BGMType.UnitSetting_Party : BGMType.Lobby);
+        Audio.PlayBGM(
+            m_eLobbyStateType == LobbyStateType.UnitSetting_Party ? BGMType.UnitSetting_Party : BGMType.Lobby
+        );
         hub.OpenUnitSettingUI(isFirst, updatePlayerImage: true);
         if (!isFirst)
             SetChangeMapCurtain(UIState.Open, forLoading: false);

@@ -46,7 +46,13 @@ public sealed partial class ZidLobbyManager : ZidSingletonForSceneManager
         m_UIUnitSetting = ZidUtil.GetGameObjectComponent<ZidUnitSetting>("UIUnitSetting");
         m_UIHighlight = ZidUtil.GetGameObject("UIHighlight");
         m_IngameInfo = ZidUtil.GetGameObjectComponent<ZidIngameInfo>("UIIngameInfo");
-        if (m_ValueOperator is null || m_UITitle is null || m_UIUnitSetting is null || m_UIHighlight is null || m_IngameInfo is null)
+        if (
+            m_ValueOperator is null
+            || m_UITitle is null
+            || m_UIUnitSetting is null
+            || m_UIHighlight is null
+            || m_IngameInfo is null
+        )
         {
             Log.Error("ZidLobbyManager : Init Basic Object Fail!");
             return;

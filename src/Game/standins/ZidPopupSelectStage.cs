@@ -3,8 +3,12 @@ namespace NinefoldGuild;
 public partial class ZidPopupSelectStage : ZidObjectPopup
 {
     public void UpdateCompetitionInfo(bool direct) { } // TODO
+
     public static void CreatePopup() { } // TODO
+
     public bool ProcessBackKey() => false; // TODO
+
     public void LockAllControl() { } // TODO
+
     public void StartCompetitionStage(Dictionary<ClientTimeType, double> now) { } // TODO
 }

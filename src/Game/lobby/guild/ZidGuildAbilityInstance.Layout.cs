@@ -17,8 +17,12 @@ public sealed partial class ZidGuildAbilityInstance
 
         // The buttons rest in sockets, which stay when there is nothing to spend.
         var sockets = card.Group("objAddExpPos", At.Right(14f, 76f, 134f, 3f));
-        sockets.Image("imgSocket", Look.PaperWell, At.TopRow(4f, 58f, 4f)).Label("txtOne", Look.Note, At.Fill()).Text = "+1";
-        sockets.Image("imgSocket", Look.PaperWell, At.BottomRow(4f, 58f, 4f)).Label("txtTen", Look.Note, At.Fill()).Text = $"+{LargeStep}";
+        sockets.Image("imgSocket", Look.PaperWell, At.TopRow(4f, 58f, 4f)).Label("txtOne", Look.Note, At.Fill()).Text =
+            "+1";
+        sockets
+            .Image("imgSocket", Look.PaperWell, At.BottomRow(4f, 58f, 4f))
+            .Label("txtTen", Look.Note, At.Fill())
+            .Text = $"+{LargeStep}";
         var buttons = sockets.Group("objAddExpSet", At.Fill());
 
         var row = new ZidGuildAbilityInstance

@@ -52,7 +52,11 @@ public sealed partial class ZidGuildAbilityInstance : ZidObjectActionBase
         Texts.SetTextNum(m_objTag, level);
         m_objObjectGauge.SetNowValue(level, true);
         StopAllAction(tag);
-        SetLocalMove(tag, new Vector2(0f, (0.5f - share) * m_objObjectGauge.Node.Height), GUILD_ABILITY_GAUGE_ACTION_TIME);
+        SetLocalMove(
+            tag,
+            new Vector2(0f, (0.5f - share) * m_objObjectGauge.Node.Height),
+            GUILD_ABILITY_GAUGE_ACTION_TIME
+        );
     }
 
     public void UpdateButtonRedDotAndAnimation()

@@ -8,8 +8,12 @@ public sealed partial class ZidUnitSetting_Guild
         var contents = root.Group("objContents", At.Fill());
 
         var top = contents.TopPanel("UITopSet");
-        var links = top.m_objContents.Column("objLinks", At.TopRight(Look.Gap, LobbyKit.TopBarHeight + Look.Gap, 80f, 0f));
-        links.IconButton("btnAchievements", Look.Plain, "imgIcon_WinNumForUnit", At.Center(80f, 80f)).Clicked += TouchShowAchievementsUI;
+        var links = top.m_objContents.Column(
+            "objLinks",
+            At.TopRight(Look.Gap, LobbyKit.TopBarHeight + Look.Gap, 80f, 0f)
+        );
+        links.IconButton("btnAchievements", Look.Plain, "imgIcon_WinNumForUnit", At.Center(80f, 80f)).Clicked +=
+            TouchShowAchievementsUI;
         var social = links.IconButton("btnSocial", Look.Plain, "imgLobbyLetter", At.Center(80f, 80f));
         social.SetActive(SocialLink != "");
         social.Clicked += TouchSocialPage;
@@ -17,7 +21,11 @@ public sealed partial class ZidUnitSetting_Guild
         var board = contents.Board("imgBoard", LobbyKit.BoardTop);
         var abilities = board.Group("objGuildAbility", At.TopRow(24f, 504f, 12f));
         var shelf = board.Image("imgShelf", Look.Tray, At.BottomRow(LobbyKit.MenuHeight + 10f, 104f, Look.Gap));
-        var refund = board.BlankButton("btnResetGuildAbilityPoint", Look.Golden, At.TopRight(Look.Gap, -88f, 186f, 76f));
+        var refund = board.BlankButton(
+            "btnResetGuildAbilityPoint",
+            Look.Golden,
+            At.TopRight(Look.Gap, -88f, 186f, 76f)
+        );
         refund.Image("imgIcon", "imgLobbyRedraw", At.Left(14f, 44f, 44f, 3f));
         refund.Label("txtCaption", Look.Small, At.Fill(60f, 4f, 10f, 10f), "ui_lobby_refund");
         refund.Clicked += TouchResetGuildPoint;
@@ -27,9 +35,19 @@ public sealed partial class ZidUnitSetting_Guild
             {
                 m_objContents = contents,
                 m_TopUISet = top,
-                m_CurrencyInfo = board.Widget("UICurrencyInfo", ZidCurrencyInfo.Build(), At.TopLeft(Look.Gap, -88f, 200f, 76f)),
+                m_CurrencyInfo = board.Widget(
+                    "UICurrencyInfo",
+                    ZidCurrencyInfo.Build(),
+                    At.TopLeft(Look.Gap, -88f, 200f, 76f)
+                ),
                 m_objGuildAbility = abilities,
-                m_objGuildAbilityPos = abilities.Grid("objGuildAbilityPos", At.Fill(4f), 2, ZidGuildAbilityInstance.Size, 8f),
+                m_objGuildAbilityPos = abilities.Grid(
+                    "objGuildAbilityPos",
+                    At.Fill(4f),
+                    2,
+                    ZidGuildAbilityInstance.Size,
+                    8f
+                ),
                 m_btnResetGuildAbilityPoint = refund,
                 m_NumInfoResetGuildAbilityPoint = refund.NumBadge("numSpent", At.TopRight(8f, -24f, 40f, 40f)),
                 m_objGuildSubAbilityInstancePos = shelf.Row("objGuildSubAbilityInstancePos", At.Fill(), 10f),

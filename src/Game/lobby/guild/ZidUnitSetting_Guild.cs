@@ -24,7 +24,10 @@ public sealed partial class ZidUnitSetting_Guild : ZidObjectActionUI
         m_TopUISet.OpenAction();
         m_CurrencyInfo.Init(ValueType.GuildPoint, large: true);
         foreach (int id in Tables.GetGuildAbilityDataList().Keys)
-            m_dictGuildAbilityInstance[id] = ZidGuildAbilityInstance.CreateGuildAbilityInstance(m_objGuildAbilityPos, id);
+            m_dictGuildAbilityInstance[id] = ZidGuildAbilityInstance.CreateGuildAbilityInstance(
+                m_objGuildAbilityPos,
+                id
+            );
         m_NumInfoResetGuildAbilityPoint.UpdateNumOption(true, false, false, false);
         SetGuildSubAbilityInstance();
         UpdateInfo();
@@ -79,7 +82,10 @@ public sealed partial class ZidUnitSetting_Guild : ZidObjectActionUI
             if (m_dictGuildSubAbilityInstance.TryGetValue(id, out var badge))
                 badge.UpdateInfo();
             else
-                m_dictGuildSubAbilityInstance[id] = ZidGuildSubAbilityInstance.CreateRecruitUnitInstance(m_objGuildSubAbilityInstancePos, id);
+                m_dictGuildSubAbilityInstance[id] = ZidGuildSubAbilityInstance.CreateRecruitUnitInstance(
+                    m_objGuildSubAbilityInstancePos,
+                    id
+                );
         }
         foreach (var badge in m_dictGuildSubAbilityInstance.Values)
             badge.Node.BringToFront();

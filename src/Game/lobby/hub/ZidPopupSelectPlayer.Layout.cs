@@ -22,7 +22,11 @@ public sealed partial class ZidPopupSelectPlayer
             m_btnPlayerMan = AddCandidate(root, "btnPlayerMan", Look.BlueCard, ManId),
             m_objWall = root.Image("objWall", "imgIcon_GuildPoint", At.Center(96f, 96f, y: CandidateY + 236f)),
             m_objPlayerName = naming,
-            m_InputFieldPlayerName = window.TextField("inputPlayerName", At.TopRow(104f, 84f, Look.WindowMargin), MaxNameLength),
+            m_InputFieldPlayerName = window.TextField(
+                "inputPlayerName",
+                At.TopRow(104f, 84f, Look.WindowMargin),
+                MaxNameLength
+            ),
             m_btnSelect = naming.Button("btnSelect", Look.Primary, At.Bottom(0f, 340f, 100f)),
             m_btnBack = root.IconButton("btnBack", Look.Plain, Look.BackIcon, At.Center(88f, 88f, -236f, -515f)),
         };

@@ -25,7 +25,11 @@ public sealed partial class ZidPopupSelectPlayer : ZidObjectPopup
     bool CanGoBack => m_iSelectUnitID > 0 && !m_bIsReset;
 
     public static ZidPopupSelectPlayer CreateSelectPlayerPopup(bool reset = false) =>
-        Popups.OpenPopup<ZidPopupSelectPlayer>(PopupType.SelectPlayer, popup => popup.Init(reset), isPossibleBack: false);
+        Popups.OpenPopup<ZidPopupSelectPlayer>(
+            PopupType.SelectPlayer,
+            popup => popup.Init(reset),
+            isPossibleBack: false
+        );
 
     /// <returns>Whether the key was used, to go back to the choice.</returns>
     public bool ProcessBackKey()
@@ -51,7 +55,10 @@ public sealed partial class ZidPopupSelectPlayer : ZidObjectPopup
         float time = direct ? 0f : UI_OPEN_ACTION_TIME;
 
         // The pair slides as one, until the chosen candidate is in the middle.
-        float shift = !isChosen ? 0f : unitId == WomanId ? CandidateX : -CandidateX;
+        float shift =
+            !isChosen ? 0f
+            : unitId == WomanId ? CandidateX
+            : -CandidateX;
         Slide(m_btnPlayerWoman, shift - CandidateX, !isChosen || unitId == WomanId);
         Slide(m_btnPlayerMan, shift + CandidateX, !isChosen || unitId == ManId);
         Slide(m_objWall, shift, !isChosen);

@@ -15,7 +15,10 @@ public sealed partial class ZidUnitSetting
     {
         var root = new Node("UIUnitSetting", RESOLUTION_WIDTH, RESOLUTION_HEIGHT);
         var contents = root.Group("objContents", At.Fill()).Hidden();
-        var hall = contents.EdgePanel("UIBG", At.BottomRow(0f, RESOLUTION_HEIGHT + BackgroundOverscan).PivotAt(0.5f, 0f));
+        var hall = contents.EdgePanel(
+            "UIBG",
+            At.BottomRow(0f, RESOLUTION_HEIGHT + BackgroundOverscan).PivotAt(0.5f, 0f)
+        );
 
         var guildStand = AddStand(contents, "objPlayerPosForGuild", 0f, LobbyKit.FloorY - 30f, 1.3f);
         var bagStand = AddStand(contents, "objPlayerPosForBag", -70f, LobbyKit.FloorY - 30f, 1.2f);
@@ -40,7 +43,13 @@ public sealed partial class ZidUnitSetting
         var guildButton = AddMenuButton(menu, "btnGuild", null, "co_172", TouchGuild);
         var bagButton = AddMenuButton(menu, "btnBag", null, "co_35", TouchBag).Sorted(LobbyKit.TaughtButtonOrder);
         var partyButton = AddMenuButton(menu, "btnParty", null, "co_45", TouchParty).Sorted(LobbyKit.TaughtButtonOrder);
-        var missions = AddMenuButton(menu, "btnProgressSystem", "imgIcon_QuestSuccess", "co_74", ZidUnitSetting_Guild.TouchProgressSystem);
+        var missions = AddMenuButton(
+            menu,
+            "btnProgressSystem",
+            "imgIcon_QuestSuccess",
+            "co_74",
+            ZidUnitSetting_Guild.TouchProgressSystem
+        );
         var dot = At.TopRight(-2f, -6f, 36f, 36f);
         var tag = At.TopLeft(-2f, -12f, 76f, 34f);
 
@@ -65,7 +74,11 @@ public sealed partial class ZidUnitSetting
                 m_imgPlayer = playerSet.Image("imgPlayer", null, At.Bottom(0f, 240f, 280f)),
                 m_objBagModelPos = bagModelPos,
                 m_txtPlayerName = plaque.Label("txtPlayerName", Look.Heading.Light.Left, At.TopRow(14f, 46f, 116f)),
-                m_gaugeTotalUseGuildPoint = plaque.Widget("gaugeGuildPoint", ZidObjectGauge.Build(Look.GoldBar, Look.Small.Outlined), At.TopRow(62f, 36f, 114f)),
+                m_gaugeTotalUseGuildPoint = plaque.Widget(
+                    "gaugeGuildPoint",
+                    ZidObjectGauge.Build(Look.GoldBar, Look.Small.Outlined),
+                    At.TopRow(62f, 36f, 114f)
+                ),
                 m_btnPresent = present,
                 m_NumInfoPresentNum = present.NumBadge("numPresent", At.Center(40f, 40f, -36f, -22f)),
                 m_btnGuild = guildButton,
@@ -80,7 +93,9 @@ public sealed partial class ZidUnitSetting
                 m_txtNumInfoProgressRate = missions.NumBadge("numRate", At.Center(40f, 40f, 0f, 56f)),
                 m_objProgressSystemNew = missions.RedDot("objRedDot", At.TopRight(2f, 40f, 36f, 36f)),
                 m_btnOption = AddMenuButton(menu, "btnOption", "imgLobbyCog", "co_173", TouchOption),
-                m_objLightBG = contents.Image("imgLightBG", Look.Solid, SceneFrame.Cover).Sorted(LobbyKit.TaughtButtonOrder + 1),
+                m_objLightBG = contents
+                    .Image("imgLightBG", Look.Solid, SceneFrame.Cover)
+                    .Sorted(LobbyKit.TaughtButtonOrder + 1),
             }
         );
     }
@@ -90,7 +105,8 @@ public sealed partial class ZidUnitSetting
     {
         var place = At.Bottom(RugOnScreen - RugInPicture, RESOLUTION_WIDTH, MAX_HEIGHT);
         var hall = parent.Image("imgBG", "imgLobbyBG", place.PivotAt(0.5f, RugInPicture / MAX_HEIGHT));
-        hall.Image("imgMirror", "imgLobbyBG", At.Bottom(2f - MAX_HEIGHT, RESOLUTION_WIDTH, MAX_HEIGHT)).Node.Scale = new Vector2(1f, -1f);
+        hall.Image("imgMirror", "imgLobbyBG", At.Bottom(2f - MAX_HEIGHT, RESOLUTION_WIDTH, MAX_HEIGHT)).Node.Scale =
+            new Vector2(1f, -1f);
         return hall;
     }
 

@@ -23,7 +23,12 @@ public sealed partial class ZidUnitSetting
     /// <summary>Recomputes the marks of one screen's menu button, or of all for None.</summary>
     /// <param name="updateChild">The screen redraws its own marks first.</param>
     /// <param name="updateNewData">What the screen shows as new counts as seen.</param>
-    public void UpdateRedDot(LobbyStateType state, bool updateChild = false, bool onlyVisibleTab = false, bool updateNewData = false)
+    public void UpdateRedDot(
+        LobbyStateType state,
+        bool updateChild = false,
+        bool onlyVisibleTab = false,
+        bool updateNewData = false
+    )
     {
         if (state is LobbyStateType.None or LobbyStateType.UnitSetting_Guild)
             m_objGuildRedDot.SetActive(User.GetCurrency(ValueType.GuildPoint) > 0);

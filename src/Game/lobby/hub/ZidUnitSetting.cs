@@ -49,7 +49,12 @@ public sealed partial class ZidUnitSetting : ZidObjectActionUI
         m_objContents.SetActive(true);
         m_objTopUISet.InitActionUI(UIActionType.Down, UIActionType.Up);
         m_objBottomUISet.InitActionUI(UIActionType.Up, UIActionType.Down);
-        m_objBG.InitResolutionActionUI(UIActionType.Direct, UIActionType.Direct, useOriginHeight: true, onResolution: InitResolutionBG);
+        m_objBG.InitResolutionActionUI(
+            UIActionType.Direct,
+            UIActionType.Direct,
+            useOriginHeight: true,
+            onResolution: InitResolutionBG
+        );
 
         m_UnitSetting_Guild.Init();
         m_UnitSetting_Party.Init();
@@ -170,7 +175,10 @@ public sealed partial class ZidUnitSetting : ZidObjectActionUI
             UpdatePlayerImageState();
         Audio.PlaySFX(SFXType.AttackEnter);
         if (withCurtain)
-            SetDelayFunc(() => Lobby.SetChangeMapCurtain(UIState.Close, forLoading: false), UI_CHANGE_MENU_ACTION_TIME * 0.5f);
+            SetDelayFunc(
+                () => Lobby.SetChangeMapCurtain(UIState.Close, forLoading: false),
+                UI_CHANGE_MENU_ACTION_TIME * 0.5f
+            );
     }
 
     void CloseUnitSettingUI(bool lobbyEnd)

@@ -8,7 +8,12 @@ public sealed partial class ZidDeckUnitInstance
         face.Name.FontSize = Look.Small.Size;
         var star = face.Paper.Image("imgStar", "imgIcon_Star", At.TopLeft(2f, 84f, 68f, 68f));
         face.Paper.Image("imgStarPiece", "imgIcon_StarPiece", At.BottomLeft(10f, 26f, 36f, 36f));
-        var upgrade = face.Main.IconButton("btnUpgrade", Look.Secondary, Look.UpIcon, At.BottomRight(10f, 12f, 68f, 64f));
+        var upgrade = face.Main.IconButton(
+            "btnUpgrade",
+            Look.Secondary,
+            Look.UpIcon,
+            At.BottomRight(10f, 12f, 68f, 64f)
+        );
 
         var card = new ZidDeckUnitInstance
         {

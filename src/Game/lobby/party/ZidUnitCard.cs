@@ -30,7 +30,11 @@ public abstract partial class ZidUnitCard : ZidObjectActionBase
     }
 
     public virtual void UpdateButtonAction() =>
-        LobbyKit.Animate(m_btnSelect, UIAnimationType.ScaleUpAndDown, !IsInParty && Lobby.GetUnitSetting_Party()?.GetIsPossibleStart() == false);
+        LobbyKit.Animate(
+            m_btnSelect,
+            UIAnimationType.ScaleUpAndDown,
+            !IsInParty && Lobby.GetUnitSetting_Party()?.GetIsPossibleStart() == false
+        );
 
     public void UpdateUnitImage() => Tables.GetUnitData(m_iUnitID)?.SetUnitImage(m_Face.Unit, UnitImageType.Dialog);
 

@@ -37,7 +37,8 @@ public sealed partial class ZidUnitSetting_Party
         var tabBar = tab.Image("imgTab", "imgRecruitTab_Recruit", At.TopRow(0f, 96f));
         var recruitTab = AddTabHead(tab, "Recruit", Look.Gap, "imgProgressTypeIcon_202", "co_169");
         var contractTab = AddTabHead(tab, "Contract", Look.Gap + TabWidth + 8f, "imgIcon_ContractUnit", "co_170");
-        var markers = tab.Image("imgPlaces", Look.Tray, At.TopRight(Look.Gap, 8f, 184f, 60f)).Row("objPlaces", At.Fill(), 2f);
+        var markers = tab.Image("imgPlaces", Look.Tray, At.TopRight(Look.Gap, 8f, 184f, 60f))
+            .Row("objPlaces", At.Fill(), 2f);
         var redraw = tab.BlankButton("btnResetRecruit", Look.Golden, At.TopRight(Look.Gap, -90f, 186f, 72f));
         redraw.Image("imgIcon", "imgLobbyRedraw", At.Left(14f, 44f, 44f, 3f));
         redraw.Label("txtCaption", Look.Small, At.Fill(60f, 4f, 10f, 10f), "ui_party_redraw");
@@ -45,19 +46,38 @@ public sealed partial class ZidUnitSetting_Party
         var pagePlace = At.BottomRow(LobbyKit.MenuHeight, PageHeight);
         var recruitPage = tab.Group("objRecruit", pagePlace);
         var recruitList = recruitPage.Group("objRecruitList", At.Fill(8f)).Hidden();
-        var recruitGrid = recruitList.Grid("objRecruitUnitInstancePos", At.Fill(), CardColumns, ZidUnitCard.Size, CardGap);
+        var recruitGrid = recruitList.Grid(
+            "objRecruitUnitInstancePos",
+            At.Fill(),
+            CardColumns,
+            ZidUnitCard.Size,
+            CardGap
+        );
         recruitGrid.Align = Align.Center;
         var intro = recruitPage.Group("objRecruitIntro", At.Fill()).Hidden();
         var poster = intro.Panel("imgPoster", Look.Card, At.Fill(24f, 32f, 24f, 24f));
-        var clerk = poster.Group("objRecruitIntroUnitPos", At.Point(172f, 56f)).Group("objRecruitIntroUnit", At.Point());
+        var clerk = poster
+            .Group("objRecruitIntroUnitPos", At.Point(172f, 56f))
+            .Group("objRecruitIntroUnit", At.Point());
         clerk.Image("imgClerk", "Unit_30001_g", At.Center(300f, 350f));
         var speech = poster.Image("objRecruitIntroCaption", "imgLobbySpeech", At.TopLeft(24f, 48f, 350f, 270f));
         speech.Label("txtRecruitIntroCaption", Look.Body, At.Fill(24f, 20f, 50f, 20f), "co_176");
 
         var contractPage = tab.Group("objContract", pagePlace);
-        var contractList = contractPage.ScrollGrid("objScrollContract", At.Fill(0f, 16f, 0f, 0f), CardColumns, ZidUnitCard.Size, CardGap);
+        var contractList = contractPage.ScrollGrid(
+            "objScrollContract",
+            At.Fill(0f, 16f, 0f, 0f),
+            CardColumns,
+            ZidUnitCard.Size,
+            CardGap
+        );
         contractList.Content.Get<GridLayout>()?.Padding = new Vector2(0f, 14f);
-        var noContracts = contractPage.Label("txtEmptyContract", Look.Body.Light.Top, At.BottomRow(60f, 200f, 64f), "co_174");
+        var noContracts = contractPage.Label(
+            "txtEmptyContract",
+            Look.Body.Light.Top,
+            At.BottomRow(60f, 200f, 64f),
+            "co_174"
+        );
         noContracts.Image("imgIcon", "imgIcon_ContractUnit", At.Top(-210f, 180f, 180f));
 
         var party = new ZidUnitSetting_Party
@@ -65,7 +85,12 @@ public sealed partial class ZidUnitSetting_Party
             m_objContents = contents,
             m_objSelectUnitPos = places,
             m_SelectUnits = [.. places.Node.Children.Select(_ => figures.Attach(ZidSelectUnit.Build()))],
-            m_imgPartyNums = [.. places.Node.Children.Select(_ => markers.Image("imgPartyNum", "imgRecruitTabUnit", At.Center(40f, 44f)))],
+            m_imgPartyNums =
+            [
+                .. places.Node.Children.Select(_ =>
+                    markers.Image("imgPartyNum", "imgRecruitTabUnit", At.Center(40f, 44f))
+                ),
+            ],
             m_objIngameStartBase = startBase,
             m_btnIngameStart = start,
             m_imgAutoQuest = start.Image("imgAutoQuest", "imgIcon_Time", At.TopLeft(-14f, -22f, 60f, 60f)),
@@ -85,7 +110,9 @@ public sealed partial class ZidUnitSetting_Party
             m_objRecruitIntro = intro,
             m_objRecruitIntroCaption = speech,
             m_objRecruitIntroUnit = clerk,
-            m_btnRecruit = poster.Button("btnRecruit", Look.Confirm, At.Bottom(32f, 400f, 96f), "co_171").Sorted(LobbyKit.TaughtButtonOrder),
+            m_btnRecruit = poster
+                .Button("btnRecruit", Look.Confirm, At.Bottom(32f, 400f, 96f), "co_171")
+                .Sorted(LobbyKit.TaughtButtonOrder),
             m_objRecruitList = recruitList,
             m_objRecruitUnitInstancePos = recruitGrid,
             m_objRecruitUnitLoadingIcon = recruitPage.Image("imgLoading", "imgSpinner", At.Center(96f, 96f)).Hidden(),

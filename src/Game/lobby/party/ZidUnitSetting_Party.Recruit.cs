@@ -25,7 +25,6 @@ public sealed partial class ZidUnitSetting_Party
 
     static OrderedDictionary<int, bool> Recruits => User.m_CommonUserData.m_dictRecruitUnitID;
 
-
     public IReadOnlyDictionary<int, ZidRecruitUnitInstance> GetRecruitUnitInstanceList() => m_dictRecruitUnitInstance;
 
     /// <summary>Shows the invitation or the cards, whichever the account's list calls for.</summary>

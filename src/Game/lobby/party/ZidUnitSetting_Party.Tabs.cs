@@ -33,7 +33,10 @@ public sealed partial class ZidUnitSetting_Party
             }
             else if (!m_dictDeckUnitInstance.ContainsKey(unitId))
             {
-                m_dictDeckUnitInstance[unitId] = ZidDeckUnitInstance.CreateDeckUnitInstance(m_GameObjScrollContractContent, unitId);
+                m_dictDeckUnitInstance[unitId] = ZidDeckUnitInstance.CreateDeckUnitInstance(
+                    m_GameObjScrollContractContent,
+                    unitId
+                );
             }
         }
         m_txtEmptyContract.SetActive(m_dictDeckUnitInstance.Count == 0);
@@ -54,7 +57,9 @@ public sealed partial class ZidUnitSetting_Party
             User.m_CommonUserData.UpdateNewContractUnit();
         foreach (var card in m_dictDeckUnitInstance.Values)
             card.UpdateRedDot();
-        m_objContractTabRedDot.SetActive(m_dictDeckUnitInstance.Values.Any(card => card.m_objUpgradeReddot.IsActive || card.m_objNew.IsActive));
+        m_objContractTabRedDot.SetActive(
+            m_dictDeckUnitInstance.Values.Any(card => card.m_objUpgradeReddot.IsActive || card.m_objNew.IsActive)
+        );
     }
 
     public void UpdateRedDotForVisibleTab(bool updateNewData)
@@ -74,7 +79,12 @@ public sealed partial class ZidUnitSetting_Party
         [.. m_dictDeckUnitInstance.Values.Where(card => card.m_bPossibleSelect)];
 
     static void MarkContractsSeen() =>
-        Lobby.m_UIUnitSetting?.UpdateRedDot(LobbyStateType.UnitSetting_Party, updateChild: true, onlyVisibleTab: true, updateNewData: true);
+        Lobby.m_UIUnitSetting?.UpdateRedDot(
+            LobbyStateType.UnitSetting_Party,
+            updateChild: true,
+            onlyVisibleTab: true,
+            updateNewData: true
+        );
 
     void UpdateCardButtonAction()
     {
@@ -104,7 +114,9 @@ public sealed partial class ZidUnitSetting_Party
         SetChangeTabAction(!isRecruit, m_objContract, time, StandardType.Right, noContracts, noRecruits);
         UpdateCardButtonAction();
         if (!isRecruit)
-            Tutorial.ActiveTutorialTrigger(noContracts ? TriggerType.EnterEmptyContractTab : TriggerType.EnterContractTab);
+            Tutorial.ActiveTutorialTrigger(
+                noContracts ? TriggerType.EnterEmptyContractTab : TriggerType.EnterContractTab
+            );
     }
 
     static void SetTabHead(Node head, Button button, bool isSelected)

@@ -63,7 +63,9 @@ public sealed partial class ZidUnitSetting_Party : ZidObjectResolutionActionUI
     public override void SetOpenComplete()
     {
         base.SetOpenComplete();
-        Tutorial.ActiveTutorialTrigger(GetIsPossibleStart() ? TriggerType.PartyReadyComplete : TriggerType.OpenUnitSettingParty);
+        Tutorial.ActiveTutorialTrigger(
+            GetIsPossibleStart() ? TriggerType.PartyReadyComplete : TriggerType.OpenUnitSettingParty
+        );
     }
 
     public override void CloseAction()
@@ -108,7 +110,10 @@ public sealed partial class ZidUnitSetting_Party : ZidObjectResolutionActionUI
 
     public void UpdatePartyInfo()
     {
-        var members = Party.m_dictEquipUnitID.Keys.Select(id => User.GetHaveUnitData(id)?.GetUnitData()).OfType<UnitData>().ToList();
+        var members = Party
+            .m_dictEquipUnitID.Keys.Select(id => User.GetHaveUnitData(id)?.GetUnitData())
+            .OfType<UnitData>()
+            .ToList();
         m_ActionNumTotalLife.SetValue(members.Sum(unit => unit.GetLife(TeamType.Ally)) + GetGuildLife());
         m_ActionNumTotalFood.SetValue(members.Sum(unit => unit.GetFoodValue(TeamType.Ally)));
         m_NumInfoTotalItemNum.SetNum(members.Sum(unit => unit.GetHaveItemList(TeamType.Ally).Count));
@@ -138,7 +143,9 @@ public sealed partial class ZidUnitSetting_Party : ZidObjectResolutionActionUI
         (
             from id in User.m_CommonUserData.m_dictHaveGuildAbilityPoint.Keys
             let row = Tables.GetGuildAbilityData(id)
-            where row is not null && Tables.GetAbilityData(row.m_iAbilityID)?.m_eAbilityType == AbilityType.DirectAddMaxLife
+            where
+                row is not null
+                && Tables.GetAbilityData(row.m_iAbilityID)?.m_eAbilityType == AbilityType.DirectAddMaxLife
             select User.m_CommonUserData.GetGuildAbilityValueAndRate(id).Value
         ).Sum();
 
@@ -213,7 +220,12 @@ public sealed partial class ZidUnitSetting_Party : ZidObjectResolutionActionUI
         bool isReady = GetIsPossibleStart();
         StopAllAction(m_objIngameStartBase);
         if (isReady && !direct && !m_objIngameStartBase.IsActive)
-            Effects.PlayEffectByPos("effHighlight", m_btnIngameStart.Node.WorldPosition, layer: SORTING_LAYER_NAME_TOP, order: SceneFrame.TopOrder);
+            Effects.PlayEffectByPos(
+                "effHighlight",
+                m_btnIngameStart.Node.WorldPosition,
+                layer: SORTING_LAYER_NAME_TOP,
+                order: SceneFrame.TopOrder
+            );
 
         m_objIngameStartBase.Alpha = isReady ? 0f : 1f;
         this.FadeActive(m_objIngameStartBase, isReady, MotionTime(direct));

@@ -6,7 +6,11 @@ public sealed partial class ZidPopupPartyItemList
 
     public static ZidPopupPartyItemList Build()
     {
-        var frame = PopupFrame.Fitted("UIPopupPartyItemList", RowWidth + 2f * Look.WindowMargin, "ui_party_items_title");
+        var frame = PopupFrame.Fitted(
+            "UIPopupPartyItemList",
+            RowWidth + 2f * Look.WindowMargin,
+            "ui_party_items_title"
+        );
         var passive = AddSection(frame.Window, "Passive", "imgIcon_Help_ActiveStart", "ui_party_items_passive");
         var inventory = AddSection(frame.Window, "Inventory", "imgIcon_Item", "ui_party_items_inventory");
         return frame.Add(

@@ -16,7 +16,11 @@ public sealed partial class ZidPopupPartyItemList : ZidObjectPopup
         foreach (var entry in User.GetSelectPartyData().GetAllEquipItemID())
         {
             bool isPassive = Items.GetItemData(entry.m_iItemID) is { m_bActiveStart: true };
-            InfoItem.Create(isPassive ? m_objPassiveItemPos : m_objInventoryItemPos, entry.m_iItemID, entry.m_iItemLevel);
+            InfoItem.Create(
+                isPassive ? m_objPassiveItemPos : m_objInventoryItemPos,
+                entry.m_iItemID,
+                entry.m_iItemLevel
+            );
         }
         ShowItemsOrNote(m_objPassiveItemPos, m_txtNoHavePassiveItemDesc);
         ShowItemsOrNote(m_objInventoryItemPos, m_txtNoHaveInventoryItemDesc);

@@ -41,14 +41,23 @@ public sealed partial class ZidPopupUnitInfo
             m_imgUnit = figure,
             m_txtUnitName = stage.Group("objName", At.BottomRow(56f, 0f)).Ribbon("txtUnitName", 520f),
             m_txtIllustCreator = picture.Label("txtIllustCreator", Look.Note.Left, At.BottomRow(44f, 32f, Look.Gap)),
-            m_btnFullImage = picture.IconButton("btnFullImage", Look.Plain, "imgLobbyLens", At.TopLeft(Look.Gap, Look.Gap, 76f, 76f)),
+            m_btnFullImage = picture.IconButton(
+                "btnFullImage",
+                Look.Plain,
+                "imgLobbyLens",
+                At.TopLeft(Look.Gap, Look.Gap, 76f, 76f)
+            ),
             m_objChangeCostumeButton = costumes,
             m_btnChangeCostume_1 = costumes.Button("btnChangeCostume_1", CostumeStyle, At.Center(76f, 72f)),
             m_btnChangeCostume_2 = costumes.Button("btnChangeCostume_2", CostumeStyle, At.Center(76f, 72f)),
             m_objExp = stars,
             m_txtStar = star.Label("txtStar", Look.Body, At.Fill(0f, 8f, 0f, 0f)),
             m_txtLevelInfo = pieces.Label("txtLevelInfo", Look.Note.Right, At.TopRow(0f, 34f, 8f)),
-            m_GaugeStarPiece = pieces.Widget("gaugeStarPiece", ZidObjectGauge.Build(Look.BlueBar, Look.Small.Outlined), At.Fill(56f, 40f, 0f, 4f)),
+            m_GaugeStarPiece = pieces.Widget(
+                "gaugeStarPiece",
+                ZidObjectGauge.Build(Look.BlueBar, Look.Small.Outlined),
+                At.Fill(56f, 40f, 0f, 4f)
+            ),
             m_objUnitInfo = info,
             m_txtLife = life.Text,
             m_imgFoodOrReadyTime = food.Icon,
@@ -77,7 +86,11 @@ public sealed partial class ZidPopupUnitInfo
     static (Button Button, Image Icon, Label Text) AddChip(Node row, string name, string? icon, TextStyle style)
     {
         var chip = row.PictureButton(name, Look.PaperWell, At.Center(RowWidth / 2f - 6f, ChipHeight));
-        return (chip, chip.Image("imgIcon", icon, At.Left(14f, 52f, 52f)), chip.Label("txtValue", style, At.Fill(72f, 0f, 12f, 2f)));
+        return (
+            chip,
+            chip.Image("imgIcon", icon, At.Left(14f, 52f, 52f)),
+            chip.Label("txtValue", style, At.Fill(72f, 0f, 12f, 2f))
+        );
     }
 
     static ZidImageAndText AddReadyTimeBadge(ZidObjectItem view) =>

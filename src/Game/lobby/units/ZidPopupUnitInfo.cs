@@ -43,7 +43,12 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
     /// <summary>The card as a part of another screen.</summary>
     public static ZidPopupUnitInfo CreateUnitInfoNoPopup(Node parent, int unitId)
     {
-        var card = Popups.CreatePopup<ZidPopupUnitInfo>(PopupType.UnitInfo, isPossibleBack: false, noPopup: true, parent: parent);
+        var card = Popups.CreatePopup<ZidPopupUnitInfo>(
+            PopupType.UnitInfo,
+            isPossibleBack: false,
+            noPopup: true,
+            parent: parent
+        );
         card.Init(unitId, forPartyData: false);
         return card;
     }
@@ -71,15 +76,23 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
             return;
 
         m_iUnitID = unitId;
-        m_eTeamType = unit.m_eUnitType is UnitType.Ally or UnitType.Player_Woman or UnitType.Player_Man ? TeamType.Ally : TeamType.Enemy;
+        m_eTeamType = unit.m_eUnitType is UnitType.Ally or UnitType.Player_Woman or UnitType.Player_Man
+            ? TeamType.Ally
+            : TeamType.Enemy;
         var owned = Owned;
-        var enemies = forPartyData && !IsAlly && GameManager.m_eSceneType == SceneType.InGame ? Battle.GetPartyData(TeamType.Enemy) : null;
+        var enemies =
+            forPartyData && !IsAlly && GameManager.m_eSceneType == SceneType.InGame
+                ? Battle.GetPartyData(TeamType.Enemy)
+                : null;
         int level = enemies?.m_iLevel ?? owned?.GetNowLevel() ?? 0;
 
         Images.LoadUnitSprite(unitId, ImageLoadPathType.UI);
         UpdateUnitImage();
         Texts.SetTextOrigin(m_txtUnitName, LobbyKit.WithLevel(level, Texts.GetText(unit.m_strName)));
-        Texts.SetTextOrigin(m_txtIllustCreator, unit.m_strIllustCreator == "" ? "" : "Illus." + unit.m_strIllustCreator);
+        Texts.SetTextOrigin(
+            m_txtIllustCreator,
+            unit.m_strIllustCreator == "" ? "" : "Illus." + unit.m_strIllustCreator
+        );
         m_btnFullImage.SetActive(unit.m_bHaveFullImage);
         m_objChangeCostumeButton.SetActive(unit.m_iCostumeNum > 1);
         UpdateChangeCostumeButton();
@@ -127,7 +140,10 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
         Texts.SetTextNum(m_txtFoodOrReadyTime, unit.m_iReadyTime);
         foreach (var move in enemies.m_listHaveItemDataForEnemy.Where(move => move.m_iOwnerUnitID == m_iUnitID))
         {
-            if (InfoItem.Create(m_objItemPos, move.m_iItemID, move.m_iItemLevel) is { } view && move.m_iNowReadyTime > 0)
+            if (
+                InfoItem.Create(m_objItemPos, move.m_iItemID, move.m_iItemLevel) is { } view
+                && move.m_iNowReadyTime > 0
+            )
                 AddReadyTimeBadge(view).SetTextNum(move.m_iNowReadyTime);
         }
     }

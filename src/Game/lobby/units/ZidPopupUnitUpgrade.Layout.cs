@@ -4,7 +4,11 @@ public sealed partial class ZidPopupUnitUpgrade
 {
     public static ZidPopupUnitUpgrade Build()
     {
-        var frame = PopupFrame.Fitted("UIPopupUnitUpgrade", ZidUnitUpgradeInstance.Width + 2f * Look.WindowMargin, "co_46");
+        var frame = PopupFrame.Fitted(
+            "UIPopupUnitUpgrade",
+            ZidUnitUpgradeInstance.Width + 2f * Look.WindowMargin,
+            "co_46"
+        );
         var head = frame.Window.Group("objUnit", At.Center(ZidUnitUpgradeInstance.Width, 236f));
         var refund = head.BlankButton("btnResetStar", Look.Golden, At.BottomRight(0f, 0f, 186f, 76f));
         refund.Image("imgIcon", "imgLobbyRedraw", At.Left(14f, 44f, 44f, 3f));
@@ -17,7 +21,11 @@ public sealed partial class ZidPopupUnitUpgrade
             new ZidPopupUnitUpgrade
             {
                 m_imgUnit = head.Image("imgUnit", null, At.Bottom(-8f, 222f, 259f).PivotAt(0.5f, 0f)),
-                m_CurrencyInfoStar = head.Widget("UICurrencyInfo", ZidCurrencyInfo.Build(), At.BottomLeft(0f, 0f, 186f, 76f)),
+                m_CurrencyInfoStar = head.Widget(
+                    "UICurrencyInfo",
+                    ZidCurrencyInfo.Build(),
+                    At.BottomLeft(0f, 0f, 186f, 76f)
+                ),
                 m_btnResetStar = refund,
                 m_NumInfoResetStar = refund.NumBadge("numSpent", At.TopRight(8f, -24f, 40f, 40f)),
                 m_objUnitUpgradeInstance = rows,

@@ -64,7 +64,9 @@ public sealed partial class ZidPopupUnitUpgrade : ZidObjectPopup
         ZidUtil.PlayUIAnimation(UIAnimationType.UnitIdle, m_imgUnit);
         m_CurrencyInfoStar.Init(ValueType.UnitStar, unitId, large: true);
         foreach (var slot in unit.m_dictUnitUpgradeData.Values.OrderBy(slot => slot.m_eUnitUpgradeType))
-            m_listUnitUpgradeInstance.Add(ZidUnitUpgradeInstance.CreateUnitUpgradeInstance(m_objUnitUpgradeInstance, slot, forInfo));
+            m_listUnitUpgradeInstance.Add(
+                ZidUnitUpgradeInstance.CreateUnitUpgradeInstance(m_objUnitUpgradeInstance, slot, forInfo)
+            );
         m_btnResetStar.SetActive(!forInfo);
         m_NumInfoResetStar.UpdateNumOption(true, false, false, false);
         UpdateInfo();

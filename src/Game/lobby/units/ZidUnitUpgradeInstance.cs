@@ -21,7 +21,8 @@ public sealed partial class ZidUnitUpgradeInstance : ZidObjectActionBase
 
     HaveUnitData? Owned => User.GetHaveUnitData(m_UnitUpgradeData.m_iUnitID);
     int Level => Owned?.GetUpgradeLevel(m_UnitUpgradeData.m_iUpgradeIndex) ?? 0;
-    ValueType Stat => m_UnitUpgradeData.m_eUnitUpgradeType == UnitUpgradeType.AddMaxFood ? ValueType.Food : ValueType.Life;
+    ValueType Stat =>
+        m_UnitUpgradeData.m_eUnitUpgradeType == UnitUpgradeType.AddMaxFood ? ValueType.Food : ValueType.Life;
 
     public static ZidUnitUpgradeInstance CreateUnitUpgradeInstance(Node parent, UnitUpgradeData slot, bool forInfo)
     {
