@@ -12,15 +12,7 @@ public sealed partial class ZidEventBase
             .Sorted(InGameOrder.Camp);
         var contents = root.Group("objContents", At.Fill().PivotAt(0.5f, 0f));
 
-        // Over the table, and under the party's gauges.
-        var scenery = contents.Backdrop(
-            "imgCamp",
-            "imgCampBG",
-            At.Fill(0f, 0f, 0f, ZidInventorySystem.DeckHeight + 6f)
-        );
-        scenery.Sorted(InGameOrder.Table + 1).Node.IsSolid = true;
-        scenery.Image("imgEdge", Look.Solid, At.BottomRow(-2f, 6f), Look.Ink);
-
+        var scenery = BuildScenery(contents);
         var menu = contents.Group("objEventMenu", At.TopRow(176f, 460f));
         var events = menu.Row("objSelectEvent", At.TopRow(72f, ZidEventButtonInstance.Height));
         var sell = menu.Button("btnSellItem", Look.Secondary, At.BottomLeft(Look.Gap, 0f, CardWidth, 96f));
@@ -30,7 +22,7 @@ public sealed partial class ZidEventBase
         var camp = new ZidEventBase
         {
             m_objContents = contents,
-            m_imgPlayerUnit = scenery.Image("imgPlayerUnit", null, At.Bottom(96f, 216f, 252f, 190f).PivotAt(0.5f, 0f)),
+            m_imgPlayerUnit = scenery.Image("imgPlayerUnit", null, At.Bottom(36f, 216f, 252f, 200f).PivotAt(0.5f, 0f)),
             m_objEventMenu = menu,
             m_txtTitle = menu.Image("imgRibbon", Look.BlueRibbon, At.Top(-12f, 520f, 84f))
                 .Label("txtTitle", Look.Body.Outlined, At.Fill(48f, 8f, 48f, 22f)),
@@ -44,10 +36,19 @@ public sealed partial class ZidEventBase
             m_btnNextMap = next,
             m_txtNextMap = next.Caption,
         };
-        camp.m_imgPlayerUnit.FlipX = true;
         sell.Clicked += camp.TouchSellItem;
         next.Clicked += camp.TouchNextMap;
         return root.Add(camp);
+    }
+
+    /// <summary>Over the table and under the party's gauges, with the fire below the life gauge.</summary>
+    static Node BuildScenery(Node parent)
+    {
+        var scenery = parent.Panel("objScenery", "imgCampSky", At.Fill(0f, 0f, 0f, ZidInventorySystem.DeckHeight + 6f));
+        (scenery.Fit, scenery.Node.ClipsChildren) = (Fit.Stretch, true);
+        scenery.Image("imgCamp", "imgCampBG", At.Bottom(-144f, 930f, 1224f));
+        scenery.Image("imgEdge", Look.Solid, At.BottomRow(0f, 5f), Look.Ink);
+        return scenery.Sorted(InGameOrder.Table + 1);
     }
 
     public override void InitResolution()

@@ -11,6 +11,7 @@ public sealed partial class ZidPopupDialog
     public static ZidPopupDialog Build()
     {
         var frame = PopupFrame.Bare("UIPopupDialog");
+        frame.Dim = 0.8f;
         var root = frame.Root;
 
         // A click anywhere goes on, except on a choice or an event's panel, which lie above.

@@ -12,7 +12,7 @@ public sealed partial class ZidGambleEvent
         var picture = At.Left(14f, 72f, 72f, 2f);
         var panel = new ZidGambleEvent
         {
-            m_GambleInfo = table.Widget("objGambleInfo", ZidGambleInfo.Build(), At.Point(0f, 170f)),
+            m_GambleInfo = table.Widget("objGambleInfo", ZidGambleInfo.Build(), At.Top(30f, 288f, 88f)),
             m_objReward = reward,
             m_btnReward = reward,
             m_imgReward = reward.Image("imgReward", null, picture),

@@ -1,0 +1,203 @@
+using SkiaSharp;
+
+namespace NinefoldGuild.Tests;
+
+public sealed class CampTests : IDisposable
+{
+    const int Search = 1;
+    const int Forge = 101;
+    const int GambleForGold = 201;
+    const int GambleForItem = 202;
+
+    HeadlessGame game = new();
+
+    public CampTests()
+    {
+        game.BootToTitle();
+        game.StartRun();
+        game.WaitForLine();
+    }
+
+    static IngameUserData Run => User.m_IngameUserData;
+
+    static int Gold
+    {
+        get => User.GetCurrency(ValueType.Currency_Money);
+        set => User.SetCurrency(ValueType.Currency_Money, value);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    static EventData Event(int id) => Assert.IsType<EventData>(Tables.GetEventData(id));
+
+    static bool IsComplete(int eventId) => User.GetPlayEventData().m_dictEventProgressData[eventId].m_bIsEventComplete;
+
+    ZidPopupDialog Visit(params int[] eventIds)
+    {
+        game.Click(game.GoToCamp(eventIds).m_SelectEventInstance_1.m_btnSelect);
+        return game.WaitForLine();
+    }
+
+    void Buy()
+    {
+        game.InspectWare();
+        game.Click("btnBuy");
+    }
+
+    ZidEventBase Restart()
+    {
+        game = game.RestartIntoRun();
+        game.WaitUntil(() => game.All<ZidEventButtonInstance>().Any());
+        return game.All<ZidEventBase>().Single();
+    }
+
+    [Fact]
+    public void TheQuestsDialogEndsTheWaitForIt()
+    {
+        Assert.Equal(BattleStateType.QuestDialog, Battle.GetBattleStateType());
+        while (Popups.GetIsOpenPopup(PopupType.Dialog))
+            game.Click(game.WaitForLine().m_btnNext);
+        Assert.True(Battle.GetBattleStateType() > BattleStateType.QuestDialog);
+    }
+
+    [Fact]
+    public void AShopSellsOnlyWhatIsPaidForUntilItIsEmpty()
+    {
+        Gold = 0;
+        var dialog = Visit(Forge);
+        int itemNum = Run.GetAllHaveItem().Count;
+        Buy();
+        Assert.Equal(itemNum, Run.GetAllHaveItem().Count);
+        game.PressKey(Key.Escape);
+        game.Wait(0.3f);
+
+        Gold = 99;
+        for (int left = 3; left >= 0; left--)
+        {
+            Buy();
+            game.WaitForLine();
+            Assert.Equal(left > 0 ? Event(Forge).m_iSpecialDialogID_1 : Event(Forge).m_iSpecialDialogID_2, dialog.m_iDialogID);
+            Assert.Equal(left == 0, IsComplete(Forge));
+        }
+        Assert.Equal(itemNum + 4, Run.GetAllHaveItem().Count);
+        Assert.Equal(99 - Event(Forge).m_dictEventValueData.Values.Sum(ware => Items.GetItemData(ware.m_iValue)?.m_iPrice), Gold);
+        game.Answer(0);
+        Assert.False(game.All<ZidEventBase>().Single().m_SelectEventInstance_1.m_btnSelect.Interactable);
+    }
+
+    [Fact]
+    public void APurchaseAndTheChoiceOfEventSurviveARestart()
+    {
+        Gold = 50;
+        Visit(Forge, GambleForGold);
+        int ware = Event(Forge).m_iValue_1;
+        int owned = Items.GetHaveItemNumByID(ware);
+        Buy();
+        int change = Gold;
+
+        var camp = Restart();
+        Assert.Equal((owned + 1, change), (Items.GetHaveItemNumByID(ware), Gold));
+        Assert.False(camp.m_SelectEventInstance_2.m_btnSelect.Interactable);
+        game.Click(camp.m_SelectEventInstance_1.m_btnSelect);
+        Assert.Equal([2, 3, 4], game.WaitForLine().GetDialogEventUI<ZidShopEvent>()?.m_dictShopEventSlot.Keys);
+    }
+
+    [Theory]
+    [InlineData(100, 18)]
+    [InlineData(1, 6)]
+    public void AGambleTakesItsStakeAndOneCardAndShowsOneWin(int odds, int expectedGold)
+    {
+        Gold = 10;
+        Event(GambleForGold).m_dictEventValueData[3].m_iValue = odds;
+        var dialog = Visit(GambleForGold);
+        var cards = game.All<ZidGambleCard>().ToList();
+        game.Click(cards[0].m_btnCard);
+        Assert.False(cards[0].m_bIsOpen);
+
+        game.Answer(0);
+        // The other answer is still on screen, and would close the table with the stake paid.
+        game.Click(game.All<ZidDialogChoice>().Last().Node.WorldPosition);
+        game.Click(cards[1].m_btnCard);
+        game.Click(cards[2].m_btnCard);
+        Assert.False(cards[2].m_bIsOpen);
+
+        game.Wait(1f);
+        bool isWin = odds == 100;
+        var winner = Assert.Single(cards, card => card.m_imgCardFront.Sprite?.Name == "imgGambleWin");
+        Assert.Equal((isWin, expectedGold, true), (winner == cards[1], Gold, IsComplete(GambleForGold)));
+        var row = Event(GambleForGold);
+        Assert.Equal(isWin ? row.m_iSpecialDialogID_1 : row.m_iSpecialDialogID_2, dialog.m_iDialogID);
+    }
+
+    [Fact]
+    public void AnItemWonHasLevelOne()
+    {
+        var row = Event(GambleForItem);
+        row.m_dictEventValueData[3].m_iValue = 100;
+        Visit(GambleForItem);
+        game.Answer(0);
+        game.Click("btnCard");
+        game.Wait(1f);
+        Assert.Equal(1, Assert.Single(Run.GetAllHaveItem(), item => item.m_iItemID == row.m_iValue_2).m_iLevel);
+    }
+
+    [Fact]
+    public void ASearchInADialogPaysItsFindsOnceAndGivesTheBoxBack()
+    {
+        game.GoToCamp(Search);
+        int held = Run.GetGachaItemNum();
+        ZidPopupDialog.CreateDialogPopupForEvent(Search);
+        game.Answer(0);
+        int found = game.All<ZidAcquireEventInstance>().Count();
+        Assert.InRange(found, 1, 3);
+
+        EventUtil.ActiveDialogActionType(DialogActionType.EventStart);
+        EventUtil.ActiveDialogActionType(DialogActionType.EventStart);
+        Assert.Equal((held + found, true), (Run.GetGachaItemNum(), IsComplete(Search)));
+        var box = game.All<ZidAcquireEvent>().Single().m_objGachaItemBoxPos.Children;
+        Popups.ClosePopup(direct: true);
+        Assert.DoesNotContain(box, part => part.IsDead);
+    }
+
+    [Fact]
+    public void TheCampCannotBeLeftWhileItemsAreWaiting()
+    {
+        var camp = game.GoToCamp();
+        while (Run.m_dictHaveReadyItemList.Count == 0)
+            ZidUtil.AcquireObject(new EventValueData(ValueType.ItemID, Event(Forge).m_iValue_1), 1);
+        game.Click(camp.m_btnNextMap);
+        Assert.True(Popups.GetIsOpenPopup(PopupType.Common));
+        game.PressKey(Key.Escape);
+        Assert.Equal(BattleStateType.EventIdle, Battle.GetBattleStateType());
+
+        Items.DeleteAllHaveReadyItem();
+        game.Click(camp.m_btnNextMap);
+        game.WaitUntil(() => Battle.GetBattleStateType() == BattleStateType.SelectNextMap, 5f);
+    }
+
+    [Theory]
+    [InlineData(DialogHighlightType.FoodInfo, true)]
+    [InlineData(DialogHighlightType.PopupLevelUpExp, false)]
+    public void AHighlightCutsAHoleInTheDimmerIfBothTargetsAreThere(DialogHighlightType second, bool expectHole)
+    {
+        var card = game.GoToCamp(Forge).m_SelectEventInstance_1.Node;
+        var spot = App.Scene.Camera.ToScreen(card.WorldRect.PointAt(new Vector2(0.5f, 0.04f)));
+        var undimmed = ColourAtSpot();
+        var line = Assert.IsType<DialogData>(Tables.GetDialogData(20011));
+        line.m_eStandardType = StandardType.Bottom;
+        (line.m_eHighlightType, line.m_eHighlightType2) = (DialogHighlightType.ActivitySelectEvent, second);
+        ZidPopupDialog.CreateDialogPopup(line.m_iID);
+        var dialog = game.WaitForLine();
+        Assert.Equal(expectHole, ColourAtSpot() == undimmed);
+
+        game.Click(dialog.m_btnNext);
+        Assert.Empty(game.All<ZidDialogHighlight>());
+
+        SKColor ColourAtSpot()
+        {
+            using var image = game.Screenshot();
+            using var pixels = SKBitmap.FromImage(image);
+            return pixels.GetPixel((int)spot.X, (int)spot.Y);
+        }
+    }
+}

@@ -1,0 +1,102 @@
+namespace NinefoldGuild.Tools;
+
+/// <summary>A quest's opening dialog, then camps with a shop, two gambles, a search and a story.</summary>
+sealed class CampTour : Tour
+{
+    const int Search = 1;
+    const int Forge = 101;
+    const int GambleForGold = 201;
+    const int GambleForItem = 202;
+    const int Upgrade = 301;
+
+    public override IEnumerable<string> Walk(HeadlessGame game)
+    {
+        game.StartRun();
+        game.WaitForLine();
+        yield return "quest-dialog";
+
+        User.SetCurrency(ValueType.Currency_Money, 3);
+        var camp = game.GoToCamp(Forge, GambleForGold);
+        yield return "camp";
+
+        foreach (string stop in Highlight(game).Concat(Shop(game, camp)).Concat(Gambles(game)).Concat(Panels(game)))
+            yield return stop;
+    }
+
+    static IEnumerable<string> Highlight(HeadlessGame game)
+    {
+        if (Tables.GetDialogData(20011) is not { } line)
+            yield break;
+        line.m_eStandardType = StandardType.Bottom;
+        line.m_eHighlightType = DialogHighlightType.ActivitySelectEvent;
+        line.m_eHighlightType2 = DialogHighlightType.FoodInfo;
+        ZidPopupDialog.CreateDialogPopup(line.m_iID);
+        game.WaitForLine();
+        yield return "highlight";
+        game.Click("btnNextDialog");
+    }
+
+    static IEnumerable<string> Shop(HeadlessGame game, ZidEventBase camp)
+    {
+        game.Click(camp.m_SelectEventInstance_1.m_btnSelect);
+        game.WaitForLine();
+        yield return "shop";
+
+        User.SetCurrency(ValueType.Currency_Money, 60);
+        game.InspectWare();
+        yield return game.Settled("buy");
+
+        game.Click("btnBuy");
+        game.WaitForLine();
+        yield return "bought";
+
+        game.Answer(0);
+        yield return game.Settled("camp-chosen");
+    }
+
+    static IEnumerable<string> Gambles(HeadlessGame game)
+    {
+        foreach (var (eventId, odds, outcome) in new[] { (GambleForItem, 100, "won"), (GambleForGold, 1, "lost") })
+        {
+            Tables.GetEventData(eventId)?.m_dictEventValueData[3].m_iValue = odds;
+            var camp = game.GoToCamp(eventId, Upgrade);
+            game.Click(camp.m_SelectEventInstance_1.m_btnSelect);
+            game.WaitForLine();
+            yield return $"gamble-{eventId}";
+
+            game.Answer(0);
+            game.Click("btnCard");
+            game.Wait(0.5f);
+            game.WaitForLine();
+            yield return $"gamble-{outcome}";
+            game.Answer(0);
+        }
+        yield return game.Settled("camp-done");
+    }
+
+    static IEnumerable<string> Panels(HeadlessGame game)
+    {
+        game.GoToCamp(Search, Upgrade);
+        ZidPopupDialog.CreateDialogPopupForEvent(Search);
+        game.Answer(0);
+        EventUtil.ActiveDialogActionType(DialogActionType.EventStart);
+        game.Wait(1.5f);
+        yield return "acquire";
+        Popups.ClosePopup();
+        game.Wait(0.3f);
+
+        ZidPopupDialog.CreateDialogPopup(2030);
+        var place = game.WaitForLine().m_GameObjEventUIPos;
+        place.SetActive(true);
+        ZidStoryEvent.CreateZidStory(place, 0);
+        yield return game.Settled("story");
+        game.Answer(0);
+
+        while (User.m_IngameUserData.m_dictHaveReadyItemList.Count < 2)
+            ZidUtil.AcquireObject(new EventValueData(ValueType.ItemID, 2007), 1);
+        game.GoToCamp(Forge);
+        game.PressKey(Key.Escape);
+        game.Wait(4f);
+        yield return "waiting-items";
+    }
+}
