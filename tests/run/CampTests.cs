@@ -76,11 +76,17 @@ public sealed class CampTests : IDisposable
         {
             Buy();
             game.WaitForLine();
-            Assert.Equal(left > 0 ? Event(Forge).m_iSpecialDialogID_1 : Event(Forge).m_iSpecialDialogID_2, dialog.m_iDialogID);
+            Assert.Equal(
+                left > 0 ? Event(Forge).m_iSpecialDialogID_1 : Event(Forge).m_iSpecialDialogID_2,
+                dialog.m_iDialogID
+            );
             Assert.Equal(left == 0, IsComplete(Forge));
         }
         Assert.Equal(itemNum + 4, Run.GetAllHaveItem().Count);
-        Assert.Equal(99 - Event(Forge).m_dictEventValueData.Values.Sum(ware => Items.GetItemData(ware.m_iValue)?.m_iPrice), Gold);
+        Assert.Equal(
+            99 - Event(Forge).m_dictEventValueData.Values.Sum(ware => Items.GetItemData(ware.m_iValue)?.m_iPrice),
+            Gold
+        );
         game.Answer(0);
         Assert.False(game.All<ZidEventBase>().Single().m_SelectEventInstance_1.m_btnSelect.Interactable);
     }

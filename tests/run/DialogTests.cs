@@ -28,7 +28,11 @@ public sealed class DialogTests : IDisposable
     public void ALineMustBeTypedOutBeforeItCanBePassedAndTheLastOneRunsItsAction()
     {
         var reward = Action(LeaveAction);
-        (reward.m_eSuccessDlgActType, reward.m_iSuccessValue, reward.m_iSuccessValue2) = (DialogActionType.AddStartPoint, 3, 5);
+        (reward.m_eSuccessDlgActType, reward.m_iSuccessValue, reward.m_iSuccessValue2) = (
+            DialogActionType.AddStartPoint,
+            3,
+            5
+        );
         User.SetCurrency(ValueType.StartPoint, 4);
         Line(LastLine).m_iEndDialogActionID = LeaveAction;
         var dialog = Assert.IsType<ZidPopupDialog>(ZidPopupDialog.CreateDialogPopup(FirstLine));

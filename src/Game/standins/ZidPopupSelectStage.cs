@@ -11,4 +11,8 @@ public partial class ZidPopupSelectStage : ZidObjectPopup
     public void LockAllControl() { } // TODO
 
     public void StartCompetitionStage(Dictionary<ClientTimeType, double> now) { } // TODO
+
+    public Node? m_gaugeReputation; // TODO
+
+    public List<ZidSelectStageInstance> GetNowVisibleSelectStageInstance() => []; // TODO
 }

@@ -22,4 +22,12 @@ public partial class ZidUnitSetting_Bag : ZidObjectResolutionActionUI
     public void SetReleaseForNewGame() { } // TODO
 
     public List<Node> GetAllDeckButtonList(bool enableOnly) => []; // TODO
+
+    public Node? m_CurrencyInfo; // TODO
+    public Node? m_btnDelete; // TODO
+    public Node? m_btnCompose; // TODO
+    public Node? m_btnUpgrade; // TODO
+    public Node? m_txtCustomBagTabNum; // TODO
+
+    public Dictionary<int, ZidDeckBagInstance> GetDeckBagInstanceList() => []; // TODO
 }
