@@ -12,17 +12,19 @@ public sealed partial class ZidSearchItem
 
     public static ZidSearchItem Build(Node parent)
     {
-        var root = parent.Group("UISearchItem", At.Bottom(360f, 688f, 1000f)).Sorted(InGameOrder.Camp);
-        var window = root.Panel("objContents", Look.Window, At.Fill());
+        var root = parent.Group("UISearchItem", InGameScene.TablePlace).Sorted(InGameOrder.Camp);
+        var window = root.Panel("objContents", Look.Window, At.Bottom(360f, 688f, 880f));
         window.Ribbon("txtTitle", 420f, "co_62");
-        var results = At.Top(520f, InnerWidth, 336f);
+        var box = window.Group("objGachaItemBoxPos", At.Top(58f, 680f, 340f));
+        box.Scale = new Vector2(InnerWidth / box.Width);
+        var results = At.Top(400f, InnerWidth, 336f);
         var buttons = window.Row("objButtons", At.BottomRow(Look.WindowMargin, 88f, Look.WindowMargin), spacing: 24f);
         var search = new ZidSearchItem
         {
             m_objContents = window,
             m_objSearchItemButtonPos = window.Column("objSearchItemButtonPos", results, 12f, Align.Center),
             m_objAcquireEventInstancePos = window.Column("objAcquireEventInstancePos", results, 12f, Align.Center),
-            m_objGachaItemBoxPos = window.Group("objGachaItemBoxPos", At.Top(72f, InnerWidth, 432f)),
+            m_objGachaItemBoxPos = box,
             m_btnNextState = buttons.Button("btnNextState", Look.Secondary, At.Center(280f, 88f), "co_55"),
             m_btnAcquireItem = buttons.Button("btnAcquireItem", Look.Primary, At.Center(280f, 88f), "co_69"),
         };
