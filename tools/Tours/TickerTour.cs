@@ -1,0 +1,42 @@
+namespace NinefoldGuild.Tools;
+
+/// <summary>Every message of the ticker, and the rows that tell what the facilities did.</summary>
+sealed class TickerTour : Tour
+{
+    const int PerPage = 7;
+
+    public override IEnumerable<string> Walk(HeadlessGame game)
+    {
+        game.StageBattle(1034, 107);
+        game.Wait(2f);
+        foreach (var (page, types) in Enum.GetValues<IngameInfoType>().Chunk(PerPage).Index())
+        {
+            foreach (var type in types)
+                Battle.SetIngameInfo(Sample(type));
+            game.Wait(VALUE_OPERATOR_PROCESS_GAP * PerPage + 0.02f);
+            yield return $"messages-{page}";
+            game.Wait(2f);
+        }
+
+        var rows = App.Scene.Root.Column("objRows", At.Center(720f, 400f, 360f, 1000f), spacing: 0f);
+        foreach (var (facility, count) in new[] { (1, 1), (2, 3), (3, 8) })
+        {
+            var active = new ActiveFacilityData { m_iFacilityID = facility, m_listMapPos = [.. Enumerable.Range(1, count)] };
+            ZidActiveFacilityInfo.CreateActiveFacilityInfo(rows, active, new Dictionary<ValueType, List<int>> { [ValueType.None] = active.m_listMapPos });
+        }
+        game.Wait(0.5f);
+        yield return "facilities";
+    }
+
+    static IngameInfoData Sample(IngameInfoType type) =>
+        type switch
+        {
+            IngameInfoType.AddIngameCurrency => new(type, (int)ValueType.Currency_Money, 12),
+            IngameInfoType.AddItemLevel or IngameInfoType.AddGachaItem or IngameInfoType.UpgradeItemSuccess => new(type, 2001, 2, 3),
+            IngameInfoType.ActiveAbility or IngameInfoType.CompetitionSabotageAbility => new(type, 608001, 3),
+            IngameInfoType.EnterEnemyUnit or IngameInfoType.AddPartyMember or IngameInfoType.AddContractUnit => new(type, 101),
+            IngameInfoType.ValueOperator => new(new ValueOperatorData(TeamType.Ally, ValueOperatorType.Item, 2001, 1)),
+            IngameInfoType.Dialog => new(type, 1001),
+            _ => new(type, 1, 2, 3),
+        };
+}

@@ -1,0 +1,20 @@
+namespace NinefoldGuild.Tools;
+
+/// <summary>A battle in each weather.</summary>
+sealed class WeatherTour : Tour
+{
+    const int FieldMap = 1002;
+
+    public override IEnumerable<string> Walk(HeadlessGame game)
+    {
+        game.StageBattle(FieldMap, 105, 106);
+        game.Wait(2f);
+        foreach (var weather in WeatherEffect.Types)
+        {
+            User.m_IngameUserData.m_PlayStageData.m_iNowWeatherID = (int)weather;
+            Battle.m_BattleBGBase?.UpdateWeather();
+            game.Wait(0.25f);
+            yield return $"{weather}";
+        }
+    }
+}
