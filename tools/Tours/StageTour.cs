@@ -1,49 +1,56 @@
 namespace NinefoldGuild.Tools;
 
-/// <summary>The upper half of a battle: foes of every size, the ability lists, an attack step by step, and a drop.</summary>
+/// <summary>The upper half of a battle: foes of every size, the ability lists, attacks step by step, and a drop.</summary>
 sealed class StageTour : Tour
 {
+    const int WideStageId = 1102;
     const int ForestMap = 1008;
-    const int BossMap = 2004;
+    const int BossMap = 2006;
     const int PackMap = 1020;
 
     static PartyData Ally => Battle.m_PartyDataAlly;
 
     static PartyData Enemy => Battle.m_PartyDataEnemy;
 
-    public override IEnumerable<string> Walk(HeadlessGame game)
+    public override IEnumerable<string> Walk(HeadlessGame game) => Skirmish(game).Concat(Pack(game)).Concat(Boss(game));
+
+    static IEnumerable<string> Skirmish(HeadlessGame game)
     {
-        game.StageBattle(ForestMap, 101, 102, 103, 104);
-        game.Wait(0.3f);
+        game.StartRun(WideStageId);
+        game.StartBattle(ForestMap);
         yield return "entrance";
 
-        Ally.AddHaveAbility(11001, 6, pos: 1, baseItemId: 2001);
+        Ally.AddHaveAbility(11001, 12, pos: 1, baseItemId: 2001);
         Ally.AddHaveAbility(101001, 2, pos: 4, baseItemId: 3001);
         Enemy.AddHaveAbility(11001, 9, pos: 8);
         game.Wait(2f);
         yield return "planned";
 
         game.Click("btnTurn");
-        foreach (string stop in WatchAttacks(game))
-            yield return stop;
+        foreach (string side in new[] { "hero", "enemy" })
+        {
+            game.WaitForState(BattleStateType.BattleAttackSceneStart);
+            game.Wait(0.26f);
+            yield return $"{side}-announced";
+            game.WaitForState(BattleStateType.BattleAttackScene);
+            for (int moment = 1; moment <= 3; moment++)
+            {
+                game.Wait(0.1f);
+                yield return $"{side}-strikes-{moment}";
+            }
+            game.Wait(0.5f);
+            yield return $"{side}-result";
+        }
+        game.WaitForPlayer();
+    }
 
-        game.RestageBattle(BossMap);
-        foreach (int buff in new[] { 304001, 305002, 307001, 405001, 402001 })
-            Ally.AddHaveAbility(buff, 3, useValueOperator: buff < 305000);
-        foreach (int buff in new[] { 319001, 311001, 404001 })
-            Enemy.AddHaveAbility(buff, 12);
-        Ally.AddHaveAbility(11001, 6, pos: 1, baseItemId: 2001);
-        Ally.AddHaveAbility(201001, 15, pos: 4);
-        game.Wait(0.4f);
-        yield return "boss-popups";
-        game.Wait(2f);
-        yield return "boss";
-
-        game.RestageBattle(PackMap);
+    static IEnumerable<string> Pack(HeadlessGame game)
+    {
+        game.StartBattle(PackMap);
         Enemy.Init(new Dictionary<int, bool> { [1020] = false, [1023] = false, [1021] = false }, 3, EventType.Battle);
         Enemy.StartPartyData();
         Enemy.ChangeUnitBattlePosition(BattlePositionType.Enter);
-        Ally.AddHaveAbility(12001, 999, pos: 2);
+        Ally.AddHaveAbility(12001, 500, pos: 2);
         game.Wait(2.5f);
         yield return "pack";
 
@@ -53,25 +60,30 @@ sealed class StageTour : Tour
         yield return "falling";
         game.Wait(0.6f);
         yield return "drop";
-        game.WaitUntil(() => Battle.GetBattleStateType() == BattleStateType.BattleAttackEnd);
+        game.WaitForState(BattleStateType.BattleAttackEnd);
         game.Wait(0.5f);
         yield return "won";
     }
 
-    static IEnumerable<string> WatchAttacks(HeadlessGame game)
+    static IEnumerable<string> Boss(HeadlessGame game)
     {
-        for (int attack = 1; attack <= 2; attack++)
-        {
-            game.WaitUntil(() => Battle.GetBattleStateType() == BattleStateType.BattleAttackScene);
-            for (int moment = 1; moment <= 3; moment++)
-            {
-                game.Wait(0.08f);
-                yield return $"attack-{attack}-{moment}";
-            }
-            game.Wait(0.6f);
-            yield return $"attack-{attack}-result";
-        }
-        game.WaitUntil(() => Battle.GetBattleStateType() == BattleStateType.BattleIdle);
-        yield return "next-turn";
+        game.StartBattle(BossMap);
+        game.Wait(1f);
+        yield return "boss";
+
+        foreach (int buff in new[] { 304001, 305002, 307001, 405001, 402001 })
+            Ally.AddHaveAbility(buff, 3, useValueOperator: buff < 306000);
+        foreach (int buff in new[] { 319001, 311001, 404001 })
+            Enemy.AddHaveAbility(buff, 12, useValueOperator: buff > 400000);
+        Ally.AddHaveAbility(11001, 6, pos: 1, baseItemId: 2001);
+        Ally.AddHaveAbility(201001, 15, pos: 4);
+        game.Wait(0.75f);
+        yield return "popups";
+        game.Wait(2f);
+        yield return "buffs";
+
+        game.Click("btnTurn");
+        game.WaitForState(BattleStateType.BattleAttackSceneEnd);
+        yield return "boss-attacked";
     }
 }

@@ -7,7 +7,8 @@ sealed class TickerTour : Tour
 
     public override IEnumerable<string> Walk(HeadlessGame game)
     {
-        game.StageBattle(1034, 107);
+        game.StartRun(party: [107, 108, 109]);
+        game.StartBattle();
         game.Wait(2f);
         foreach (var (page, types) in Enum.GetValues<IngameInfoType>().Chunk(PerPage).Index())
         {

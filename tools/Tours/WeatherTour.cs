@@ -7,7 +7,8 @@ sealed class WeatherTour : Tour
 
     public override IEnumerable<string> Walk(HeadlessGame game)
     {
-        game.StageBattle(FieldMap, 105, 106);
+        game.StartRun(party: [105, 106]);
+        game.StartBattle(FieldMap);
         game.Wait(2f);
         foreach (var weather in WeatherEffect.Types)
         {

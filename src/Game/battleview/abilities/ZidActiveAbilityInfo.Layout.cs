@@ -64,7 +64,7 @@ public partial class ZidActiveAbilityInfo
             m_imgAbilityIcon = card.Image("imgAbilityIcon", null, At.Left(10f, 42f, 42f, y: 2f)),
             m_txtName = card.Label("txtName", Look.Small.Left, At.Fill(58f, 0f, 80f, 4f)),
             m_txtInfo = card.Label("txtInfo", Look.Body.Right, At.Right(12f, 72f, 44f, y: 3f)),
-            m_RemainTimeInfo = AddRemainTime(card, At.TopLeft(-10f, -6f, 32f, 32f)),
+            m_RemainTimeInfo = AddRemainTime(card, At.Left(-26f, 34f, 34f)),
         };
         card.Clicked += row.TouchAbility;
         return row;

@@ -8,7 +8,7 @@ public sealed partial class ZidActiveAbilityInfoBase
     public static ZidActiveAbilityInfoBase Build(TeamType team)
     {
         bool isAlly = team == TeamType.Ally;
-        var root = new Node("UIActiveAbilityInfoBase", ZidActiveAbilityInfo.RowWidth, isAlly ? 330f : 350f)
+        var root = new Node("UIActiveAbilityInfoBase", ZidActiveAbilityInfo.RowWidth, isAlly ? 320f : 350f)
         {
             Pivot = GetCorner(team),
         };

@@ -4,8 +4,8 @@ public sealed partial class ZidAtkValueOperatorInstance
 {
     public static ZidAtkValueOperatorInstance Build()
     {
-        var root = new Node("UIAtkValueOperatorInstance", 672f, 56f);
-        var text = root.Label("txtDesc", Look.Title.Outlined.Left, At.Fill());
+        var root = new Node("UIAtkValueOperatorInstance", 680f, 64f);
+        var text = root.Label("txtDesc", Look.Display.Outlined.Left, At.Fill(0f, -10f, 0f, -10f));
         text.Wraps = false;
         return root.Add(new ZidAtkValueOperatorInstance { m_txtDesc = text });
     }

@@ -5,9 +5,6 @@ public static class StageMetrics
 {
     public const float TitleHeight = 80f;
 
-    /// <summary>Where the table ends and the scenery begins, from the bottom of the screen.</summary>
-    public const float TableHeight = 715f;
-
     /// <summary>How far below the top of a 1500 screen the enemy's feet are.</summary>
     public const float GroundDepth = 515f;
 

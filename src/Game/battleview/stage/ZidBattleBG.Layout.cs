@@ -22,7 +22,7 @@ public abstract partial class ZidBattleBG
     /// <param name="side">1 for the enemy, whose lines are above its gauges and whose banner is below; -1 for the heroes.</param>
     protected static ZidAtkValueOperator AddAttackValues(Node info, float side)
     {
-        var node = info.Group("UIAtkValueOperator", At.Point(y: side > 0f ? 128f : -84f));
+        var node = info.Group("UIAtkValueOperator", At.Point(y: side > 0f ? 116f : -88f));
         return node.Add(new ZidAtkValueOperator { m_objInstancePos = node });
     }
 

@@ -211,8 +211,12 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
 
     public void AllClearAtkValueOperator() => m_AtkValueOperator.AllClearAtkValueOperator();
 
-    public void ActiveAtkActiveAbility(int abilityId, int baseItemId) =>
+    public void ActiveAtkActiveAbility(int abilityId, int baseItemId)
+    {
         m_AtkActiveAbility.ActiveInfo(abilityId, baseItemId);
+        if (Tables.GetAbilityData(abilityId, useLog: false)?.GetIsAttackAbilityType() == true)
+            Party?.m_GameObjUnit?.WindUp();
+    }
 
     public void SetEnableUnitInfoButton(bool enable) => m_btnPartyUnitInfo.Interactable = enable;
 

@@ -7,9 +7,9 @@ public sealed partial class ZidBattleBGAlly
     {
         var root = new Node("UIBattleBGAlly") { Y = -RESOLUTION_HEIGHT / 2f };
         var contents = root.Group("objContents", At.Point());
-        var map = contents.Group("objMap", At.Point(y: StageMetrics.TableHeight)).Sorted(InGameOrder.Stage);
+        var map = contents.Group("objMap", At.Point(y: InGameScene.TableHeight)).Sorted(InGameOrder.Stage);
         var ground = map.Group("objPositionGuideBase", At.Point(-170f, 16f));
-        var info = contents.Group("objBattleInfo", At.Point(y: StageMetrics.TableHeight + 34f));
+        var info = contents.Group("objBattleInfo", At.Point(y: InGameScene.TableHeight + 34f));
 
         var food = contents.Image("UIGaugeFood", Look.Card, At.Center(152f, 184f, -268f, 528f));
         food.Node.Alpha = 0f;
@@ -30,7 +30,7 @@ public sealed partial class ZidBattleBGAlly
                 m_gaugeResist = AddGauge(info, "UIGaugeResist", Look.BlueBar, "imgIcon_Defence", side: -1f),
                 m_AtkValueOperator = AddAttackValues(info, side: -1f),
                 m_AtkActiveAbility = AddAt(info, ZidAtkActiveAbility.Build(TeamType.Ally), 0f, 96f),
-                m_objEffectPosForAttack = info.Group("objEffectPosForAttack", At.Point(y: 280f)),
+                m_objEffectPosForAttack = info.Group("objEffectPosForAttack", At.Point(y: 30f)),
                 m_ActiveAbilityInfoBase = AddAt(
                     contents,
                     ZidActiveAbilityInfoBase.Build(TeamType.Ally),

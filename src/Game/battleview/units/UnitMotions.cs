@@ -3,6 +3,8 @@ namespace NinefoldGuild;
 /// <summary>How the figures on the stage move. Every pose is taken about the feet.</summary>
 public static class UnitMotions
 {
+    public const string WindUp = nameof(WindUp);
+
     const string Idle = nameof(UnitAnimationType.Idle);
 
     /// <param name="getRank">The figure's place in its party, which keeps neighbours from breathing in step.</param>
@@ -12,7 +14,8 @@ public static class UnitMotions
         AnimationState[] states =
         [
             new(Idle, 1.7f, t => Squashed(0.022f * float.SinPi(2f * t + 0.7f * getRank()))) { Loops = true },
-            new(nameof(UnitAnimationType.Attack), 0.55f, t => Lunge(t, ahead)) { Next = Idle },
+            new(WindUp, 0.7f, t => Gather(t, ahead)) { Next = Idle },
+new(nameof(UnitAnimationType.Attack), 0.6f, t => Lunge(t, ahead)) { Next = Idle },
             new(nameof(UnitAnimationType.Avoid), 0.5f, t => Dodge(t, ahead)) { Next = Idle },
             new(nameof(UnitAnimationType.Die), DIE_TOTAL_ACTION_TIME, t => Collapse(t, ahead)),
         ];
@@ -46,26 +49,23 @@ public static class UnitMotions
     static Pose Squashed(float squash, float size = 1f) =>
         new() { Scale = new Vector2(1f + squash, 1f - squash) * size };
 
-    /// <summary>Rears back, springs at the viewer, lands hard and settles.</summary>
+    /// <summary>Crouches and leans away. It lets go again if no attack follows.</summary>
+    static Pose Gather(float t, float ahead)
+    {
+        float depth = Curve.Keys(t, (0f, 0f), (0.35f, 1f), (0.6f, 1f), (1f, 0f));
+        return Reaching(-0.3f * depth, 0.15f * depth, ahead);
+    }
+
+    /// <summary>Springs out of the crouch at the viewer, lands hard and settles.</summary>
     static Pose Lunge(float t, float ahead)
     {
-        float reach = Curve.Keys(t, (0f, 0f), (0.12f, -0.25f), (0.28f, 1f), (0.48f, 0.92f), (0.85f, -0.05f), (1f, 0f));
-        float squash = Curve.Keys(
-            t,
-            (0f, 0f),
-            (0.12f, 0.14f),
-            (0.22f, -0.12f),
-            (0.34f, 0.1f),
-            (0.55f, -0.03f),
-            (0.85f, 0.04f),
-            (1f, 0f)
-        );
-        return Squashed(squash, 1f + 0.42f * reach) with
-        {
-            Offset = new Vector2(ahead * 44f, -120f) * reach,
-            Rotation = -ahead * 7f * reach,
-        };
+        float reach = Curve.Keys(t, (0f, -0.3f), (0.13f, 1f), (0.5f, 0.9f), (0.85f, -0.05f), (1f, 0f));
+        float squash = Curve.Keys(t, (0f, 0.15f), (0.08f, -0.14f), (0.22f, 0.1f), (0.45f, -0.03f), (0.85f, 0.04f), (1f, 0f));
+        return Reaching(reach, squash, ahead);
     }
+
+    static Pose Reaching(float reach, float squash, float ahead) =>
+        Squashed(squash, 1f + 0.42f * reach) with { Offset = new Vector2(ahead * 10f, -80f) * reach, Rotation = -ahead * 7f * reach };
 
     static Pose Dodge(float t, float ahead)
     {

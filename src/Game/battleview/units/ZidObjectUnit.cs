@@ -91,6 +91,9 @@ public sealed partial class ZidObjectUnit : ZidObjectActionBase
         m_listObjectUnitInstance.ForEach(view => view.SetDamage());
     }
 
+    /// <summary>A blow lands the moment it is fired, so the figures gather themselves while it is announced.</summary>
+    public void WindUp() => m_listObjectUnitInstance.ForEach(view => view.m_BodyAnimator.Play(UnitMotions.WindUp));
+
     public void SetAvoid() => ChangeAnimation(UnitAnimationType.Avoid);
 
     public void SetDie()

@@ -5,7 +5,7 @@ public sealed partial class ZidObjectUnitInstance : ZidObjectActionBase
 {
     const float FlashTime = 0.2f;
 
-    static readonly Color Hurt = new(1f, 0f, 0f);
+    static readonly Color Hurt = new(1f, 0.3f, 0.26f);
 
     public required SpriteRenderer m_sprUnit;
     public required Node m_objUnitBase;

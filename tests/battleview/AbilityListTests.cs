@@ -1,0 +1,72 @@
+namespace NinefoldGuild.Tests;
+
+public class AbilityListTests : StageTest
+{
+    const int AttackUp = 304001;
+    const int LastingFood = 307002;
+    const int Poison = 405001;
+
+    static ZidActiveAbilityInfoBase AllyList => Frame.m_BattleBGAlly.m_ActiveAbilityInfoBase;
+
+    [Theory]
+    [InlineData(TeamType.Ally)]
+    [InlineData(TeamType.Enemy)]
+    public void StacksAndNumbersActionsInFiringOrderAwayFromTheBuffs(TeamType team)
+    {
+        var (party, panel) = team == TeamType.Ally ? (Ally, Frame.m_BattleBGAlly) : (Enemy, Frame.m_BattleBGEnemy);
+        int late = Give(party, Attack, pos: 7);
+        int early = Give(party, Block, pos: 2);
+        int buff = Give(party, LastingFood);
+        Game.Wait(0.3f);
+
+        var rows = new[] { buff, early, late }.Select(uid => panel.m_ActiveAbilityInfoBase.GetActiveAbilityInfo(uid)).ToList();
+        float outwards = team == TeamType.Ally ? 1f : -1f;
+        Assert.Equal(rows, rows.OrderBy(row => row?.Node.Y * outwards));
+        Assert.Equal([null, "1", "2"], rows.Select(row => row?.m_txtOrder?.Text));
+    }
+
+    [Fact]
+    public void ASupporterShowsUnderItsActionAndKeepsUpWithItsValue()
+    {
+        var row = AllyList.GetActiveAbilityInfo(Give(Ally, Attack, 5, pos: 1));
+        Assert.NotNull(row);
+        int supporter = Give(Ally, AttackUp, 2);
+        Give(Ally, AttackUp, 1);
+
+        Assert.Equal("(+3)", row.m_dictSupportActiveAbilityInfo[supporter].m_txtInfo?.Text);
+        Assert.Equal(Texts.GetTextNumColor(8, ColorType.IncreaseValue), row.m_txtInfo?.Text);
+
+        Ally.DeleteHaveAbility(supporter);
+        Assert.Empty(row.m_dictSupportActiveAbilityInfo);
+        Assert.Equal("5", row.m_txtInfo?.Text);
+    }
+
+    [Fact]
+    public void BuffsMergeSortBeforeAilmentsAndTakeTheirRowWithThem()
+    {
+        int[] uids = [Give(Ally, Poison), Give(Ally, LastingFood), Give(Ally, AttackUp)];
+        Give(Ally, AttackUp);
+        Game.Wait(0.3f);
+
+        var icons = Game.All<ZidActiveAbilityInfoBuff>().OrderBy(icon => icon.Node.X);
+        Assert.Equal(uids.Reverse(), icons.Select(icon => icon.m_iHaveAbilityUID));
+
+        Ally.DeleteAllHaveAbility();
+        Game.Wait(0.3f);
+        Assert.Empty(Game.All<ZidActiveAbilityInfo>());
+    }
+
+    [Fact]
+    public void ALongListShrinksIntoItsRoomAndGrowsBack()
+    {
+        for (int pos = 1; pos <= MAX_PUZZLE_SLOT; pos++)
+            Give(Ally, Attack, pos: pos);
+        float ceiling = AllyList.Node.WorldPosition.Y + AllyList.Node.Height;
+        Game.Wait(0.3f);
+        Assert.Equal(ceiling, Game.All<ZidActiveAbilityInfo>().Max(row => row.Node.WorldRect.Max.Y), 0.5f);
+
+        Ally.DeleteAllHaveAbility();
+        Game.Wait(0.3f);
+        Assert.Equal(Vector2.One, AllyList.Node.Scale);
+    }
+}

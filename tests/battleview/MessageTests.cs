@@ -1,0 +1,70 @@
+namespace NinefoldGuild.Tests;
+
+public class MessageTests : StageTest
+{
+    IEnumerable<ZidIngameInfoInstance> OpenLines => Game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI());
+
+    [Fact]
+    public void TickerLinesPushEachOtherUpAndGo()
+    {
+        for (int turns = 1; turns <= 3; turns++)
+            Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
+        Game.Step(2);
+        Assert.Single(OpenLines);
+
+        Game.Wait(0.8f);
+        Assert.Equal([0f, 66f, 132f], OpenLines.Select(line => line.Node.Y).Order());
+        Assert.Contains(": 1", OpenLines.MaxBy(line => line.Node.Y)?.m_txtDesc.Text);
+
+        Game.Wait(2f);
+        Assert.Empty(OpenLines);
+    }
+
+    [Fact]
+    public void AMessageWithoutContentDoesNotRepeatTheLinesLastText()
+    {
+        var line = Game.All<ZidIngameInfoInstance>().First();
+        line.PlayIngameInfo(new IngameInfoData(IngameInfoType.NoAttack));
+        line.PlayIngameInfo(new IngameInfoData(IngameInfoType.SubQuestComplete));
+        Assert.Equal("", line.m_txtDesc.Text);
+    }
+
+    [Fact]
+    public void PopupsWaitTheirTurnUnlessDirectAndStayOnScreen()
+    {
+        var request = new ValueOperatorData(TeamType.Ally, ValueOperatorType.Damage, -7, pos: new Vector2(715f, 800f));
+        var views = Game.All<ZidValueOperatorInstance>().ToList();
+        Battle.SetValueOperator(request, false);
+        Battle.SetValueOperator(request, false);
+        Battle.SetValueOperator(request, true);
+        Game.Wait(0.22f);
+        Assert.Equal(2, views.Count(view => view.Node.Alpha > 0f));
+
+        Game.Wait(0.3f);
+        var shown = views.FindAll(view => view.Node.Alpha > 0f);
+        Assert.Equal(3, shown.Count);
+        Assert.All(shown, view => Assert.InRange(view.m_objValue.WorldRect.Max.X, 600f, RESOLUTION_WIDTH));
+    }
+
+    [Fact]
+    public void AnAttacksResultsWaitForItsEndStackAndAreCleared()
+    {
+        Give(Ally, Attack, 1, pos: 1);
+        Give(Ally, Attack, 2, pos: 4);
+        var lines = Frame.m_BattleBGEnemy.GetBelow<ZidAtkValueOperatorInstance>().Where(line => line.m_txtDesc.Text != "");
+        Game.Click("btnTurn");
+        Game.WaitForState(BattleStateType.BattleAttackScene);
+        Game.Wait(0.3f);
+        Assert.Empty(lines);
+
+        Game.WaitForState(BattleStateType.BattleAttackSceneEnd);
+        Assert.Collection(
+            lines.OrderBy(line => line.Node.Y),
+            newest => Assert.Contains("-2", newest.m_txtDesc.Text),
+            older => Assert.Contains("-1", older.m_txtDesc.Text)
+        );
+
+        Game.WaitForPlayer();
+        Assert.Empty(lines);
+    }
+}

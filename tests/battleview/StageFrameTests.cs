@@ -1,0 +1,120 @@
+namespace NinefoldGuild.Tests;
+
+public class StageFrameTests : StageTest
+{
+    static ZidBattleBGEnemy EnemyPanel => Assert.IsType<ZidBattleBGEnemy>(Frame.m_BattleBGEnemy);
+
+    static Vector2 EnemyFeet => Assert.IsType<ZidObjectUnit>(Enemy.m_GameObjUnit).Node.WorldPosition;
+
+    [Theory]
+    [InlineData(1500, 1500)]
+    [InlineData(2000, 2000)]
+    [InlineData(1500, 1800)]
+    public void AnAttackCentresTheStageAndLeavesItAsItWas(int heightBefore, int heightDuring)
+    {
+        Game.Resize(720, heightBefore);
+        var restingFeet = EnemyFeet;
+        float groundDepth = Frame.m_imgBG.Node.ToLocal(EnemyFeet).Y;
+        Give(Ally, Attack, 1, pos: 1);
+        Give(Enemy, Attack, 1, pos: 1);
+
+        Game.Click("btnTurn");
+        Game.WaitForState(BattleStateType.BattleAttackSceneReady);
+        Game.Resize(720, heightDuring);
+        Game.Wait(0.35f);
+        Assert.Equal(heightDuring / 2f, Frame.m_objTurnGradation.WorldPosition.Y, 0.5f);
+        Assert.Equal(heightDuring / 2f + 400f, EnemyPanel.GetGaugePos().Y, 0.5f);
+        Assert.Equal(heightDuring / 2f - 400f, Frame.m_BattleBGAlly.GetGaugePos().Y, 0.5f);
+        Assert.Equal(groundDepth, Frame.m_imgBG.Node.ToLocal(EnemyFeet).Y, 0.5f);
+        Assert.True(IsOnScreen(EnemyPanel.m_gaugeResist));
+
+        Game.WaitForPlayer();
+        Game.Resize(720, heightBefore);
+        Assert.Equal(restingFeet, EnemyFeet);
+        Assert.Equal(heightBefore, Frame.m_objBG.m_objContents.WorldPosition.Y, 0.5f);
+        Assert.False(IsOnScreen(EnemyPanel.m_gaugeResist));
+    }
+
+    [Fact]
+    public void BlowsInQuickSuccessionLeaveNothingDisplaced()
+    {
+        Node[] shaken = [Frame.m_objBG, Frame.m_BattleBGAlly.m_objMap];
+        var before = shaken.Select(node => node.Position).ToList();
+        for (int blow = 0; blow < 3; blow++)
+        {
+            Frame.SetHitFX(TeamType.Ally, HitType.CriticalHitLife);
+            Game.Wait(0.07f);
+        }
+        Game.Wait(0.5f);
+        Assert.Equal(before, shaken.Select(node => node.Position));
+        Assert.Equal(0f, Frame.m_imgCritical.Node.Alpha);
+    }
+
+    [Fact]
+    public void PanelsReopenedWhileClosingStayOpen()
+    {
+        Frame.SetBattleBGUI(BattleBGStateType.Close);
+        Game.Wait(0.1f);
+        Frame.SetBattleBGUI(BattleBGStateType.Open);
+        Game.Wait(0.5f);
+        Assert.True(IsOnScreen(Frame.m_BattleBGAlly.m_gaugeLife));
+        Assert.True(IsOnScreen(EnemyPanel.m_gaugeLife));
+    }
+
+    [Fact]
+    public void AFallenEnemyLeavesTheStageAndItsLastDropIsGranted()
+    {
+        const int Sword = 2001;
+        var items = User.m_IngameUserData.m_dictHaveItemList.Values;
+        int swords = items.Count(item => item.m_iItemID == Sword);
+        Give(Ally, Attack, 900, pos: 1);
+        Game.Click("btnTurn");
+        Game.WaitForState(BattleStateType.BattleAttackSceneEnd);
+        EnemyPanel.CreateDropItem(3001);
+        EnemyPanel.CreateDropItem(Sword);
+        Assert.Single(Game.All<ZidDropItem>());
+
+        Game.WaitForPlayer();
+        Assert.Equal(swords + 1, items.Count(item => item.m_iItemID == Sword));
+        Assert.Empty(Game.All<ZidDropItem>());
+        Assert.Null(Enemy.m_GameObjUnit);
+        Assert.False(IsOnScreen(EnemyPanel.m_gaugeLife));
+    }
+
+    [Fact]
+    public void BadgesShowOnlyWhilePlanningAndExplainThemselves()
+    {
+        (Enemy.m_iNowReadyTime, Enemy.m_iNowLifeTime) = (0, 4);
+        EnemyPanel.UpdateStateUI();
+        Assert.False(EnemyPanel.m_objReadyTime.IsActive);
+
+        Game.Click(EnemyPanel.m_objSelfKill);
+        Game.Wait(0.5f);
+        Assert.True(Popups.GetIsOpenPopup(PopupType.CommonInfo));
+
+        Game.PressKey(Key.Escape);
+        Game.Click("btnTurn");
+        Game.WaitForState(BattleStateType.BattleAttackStart);
+        Assert.False(EnemyPanel.m_objSelfKill.IsActive);
+    }
+
+    [Fact]
+    public void AWeatherRunsOnUntilAnotherReplacesIt()
+    {
+        var rain = Assert.Single(ChangeWeather(WeatherType.Rain));
+        Assert.True(rain.m_AudioSource.IsPlaying);
+        Assert.Equal([rain], ChangeWeather(WeatherType.Rain));
+
+        Assert.Empty(ChangeWeather(WeatherType.Sun));
+        Assert.False(rain.m_AudioSource.IsPlaying);
+        Assert.True(IsOnScreen(Frame.m_btnWeather));
+    }
+
+    List<WeatherEffect> ChangeWeather(WeatherType weather)
+    {
+        User.GetPlayStageData().m_iNowWeatherID = (int)weather;
+        Frame.UpdateWeather();
+        Game.Step();
+        return [.. Game.All<WeatherEffect>()];
+    }
+}
