@@ -177,6 +177,7 @@ public sealed partial class PartyData
         if (IsAlly && owned.m_iBaseItemUID > 0)
             Items.GetHaveItem(owned.m_iBaseItemUID, useLog: false)?.UpdateItemVisibleObject(true);
         UpdateSupportHaveAbility();
+        AbilityList?.UpdateSupportActiveAbility();
         UpdatePanelsByAbility();
         DeleteLinkedBuff(owned, useLog: false);
     }

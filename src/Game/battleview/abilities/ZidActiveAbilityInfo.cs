@@ -109,7 +109,6 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
             DeleteSupportActiveAbilityInfo(uid);
         foreach (var (uid, link) in links)
             AddSupportActiveAbilityInfo(uid, link);
-        UpdateInfo();
     }
 
     public void UpdateSupportActiveAbilityPos()

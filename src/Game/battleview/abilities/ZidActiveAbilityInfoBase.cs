@@ -97,11 +97,14 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
         return row;
     }
 
-    /// <summary>Brings every action's supporters and value up to date, and lays the list out.</summary>
+    /// <summary>Brings every row's supporters and value up to date, and lays the list out.</summary>
     public void UpdateSupportActiveAbility()
     {
-        foreach (var row in m_dictActiveAbilityInfo.Values.Where(row => row != BuffRow))
+        foreach (var row in m_dictActiveAbilityInfo.Values)
+        {
             row.UpdateSupportActiveAbility();
+            row.UpdateInfo();
+        }
         UpdateActiveAbilityPos();
     }
 

@@ -20,13 +20,8 @@ public sealed partial class ZidActiveAbilityInfoBuffBase : ZidActiveAbilityInfo
 
     public void AddBuff(int uid)
     {
-        if (Battle.GetPartyData(m_eTeamType)?.GetHaveAbilityData(uid) is not { } owned)
-            return;
-
-        // Two buffs can come to look alike as their turns run down; each still needs its own icon to lose.
-        if (m_dictSupportActiveAbilityInfoBuff.TryGetValue(owned.m_iHaveAbilityUID, out var icon))
-            icon.UpdateInfo();
-        else
+        // The party merges like buffs under one UID. Two that only come to look alike keep an icon each, as they end apart.
+        if (!m_dictSupportActiveAbilityInfoBuff.ContainsKey(uid))
             m_dictSupportActiveAbilityInfoBuff[uid] = ZidActiveAbilityInfoBuff.CreateActiveAbilityInfoBuff(
                 m_objPos,
                 m_eTeamType,
@@ -41,6 +36,12 @@ public sealed partial class ZidActiveAbilityInfoBuffBase : ZidActiveAbilityInfo
             return;
         icon.Destroy();
         UpdateActiveAbilityBuffPos();
+    }
+
+    public override void UpdateInfo()
+    {
+        foreach (var icon in m_dictSupportActiveAbilityInfoBuff.Values)
+            icon.UpdateInfo();
     }
 
     public void UpdateRemainTimeBuff(int uid) =>

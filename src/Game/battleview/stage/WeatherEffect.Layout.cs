@@ -4,6 +4,9 @@ public sealed partial class WeatherEffect
 {
     const float LightningPeriod = 9f;
 
+    /// <summary>For whatever would wash the figures out.</summary>
+    const int BehindFigures = InGameOrder.Stage - 1;
+
     static readonly Dictionary<WeatherType, (string Light, bool HasSound)> Looks = new()
     {
         [WeatherType.Cloud] = ("#46526a26", false),
@@ -22,9 +25,13 @@ public sealed partial class WeatherEffect
     {
         var (light, hasSound) = Looks[type];
         var root = new Node($"Weather_{type}", RESOLUTION_WIDTH * 1.5f, RESOLUTION_HEIGHT);
-        root.Image("imgLight", Look.Solid, At.Fill(), Color.Parse(light)).Fit = Fit.Stretch;
+        var wash = root.Image("imgLight", Look.Solid, At.Fill(), Color.Parse(light));
+        (wash.Fit, wash.Order) = (Fit.Stretch, BehindFigures);
         if (Resources.LoadEffect($"Prefabs/Effects/effWeather_{type}") is { } effect)
-            root.Group("objParticles", At.Point()).Add(new ParticleSystem(effect));
+        {
+            int? order = type is WeatherType.Fog or WeatherType.Cloud ? BehindFigures : null;
+            root.Group("objParticles", At.Point()).Add(new ParticleSystem(effect) { Order = order });
+        }
         if (type == WeatherType.ThunderRain)
             AddLightning(root);
         var sound = root.Add(
