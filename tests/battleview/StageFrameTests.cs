@@ -13,6 +13,8 @@ public class StageFrameTests : StageTest
     public void AnAttackCentresTheStageAndLeavesItAsItWas(int heightBefore, int heightDuring)
     {
         Game.Resize(720, heightBefore);
+        Game.Step();
+        Assert.True(Frame.m_imgBG.Node.WorldRect.Min.Y < InGameScene.TableHeight);
         var restingFeet = EnemyFeet;
         float groundDepth = Frame.m_imgBG.Node.ToLocal(EnemyFeet).Y;
         Give(Ally, Attack, 1, pos: 1);

@@ -112,7 +112,9 @@ public sealed partial class ZidBattleBGBase
     /// <summary>A taller screen gets a larger picture, while the figures keep their size and stay on its ground.</summary>
     void InitResolutionBG()
     {
-        float scale = (m_objBG.GetUseGameHeight() + Overscan) / m_objBG.Node.Height;
+        float height = m_objBG.GetUseGameHeight() + Overscan;
+        float reachesTable = (height - InGameScene.TableHeight) / (m_imgBG.Node.Height / 2f - m_imgBG.Node.Y);
+        float scale = Math.Max(height / m_objBG.Node.Height, reachesTable);
         m_objBGSet.Scale = new Vector2(scale);
         m_objTurnGradation.Y = -FocusDepth * scale;
         m_BattleBGEnemy.UpdateBattlePositionGuideScale(scale);
