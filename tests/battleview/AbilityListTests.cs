@@ -19,7 +19,9 @@ public class AbilityListTests : StageTest
         int buff = Give(party, LastingFood);
         Game.Wait(0.3f);
 
-        var rows = new[] { buff, early, late }.Select(uid => panel.m_ActiveAbilityInfoBase.GetActiveAbilityInfo(uid)).ToList();
+        var rows = new[] { buff, early, late }
+            .Select(uid => panel.m_ActiveAbilityInfoBase.GetActiveAbilityInfo(uid))
+            .ToList();
         float outwards = team == TeamType.Ally ? 1f : -1f;
         Assert.Equal(rows, rows.OrderBy(row => row?.Node.Y * outwards));
         Assert.Equal([null, "1", "2"], rows.Select(row => row?.m_txtOrder?.Text));

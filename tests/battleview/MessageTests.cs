@@ -51,7 +51,9 @@ public class MessageTests : StageTest
     {
         Give(Ally, Attack, 1, pos: 1);
         Give(Ally, Attack, 2, pos: 4);
-        var lines = Frame.m_BattleBGEnemy.GetBelow<ZidAtkValueOperatorInstance>().Where(line => line.m_txtDesc.Text != "");
+        var lines = Frame
+            .m_BattleBGEnemy.GetBelow<ZidAtkValueOperatorInstance>()
+            .Where(line => line.m_txtDesc.Text != "");
         Game.Click("btnTurn");
         Game.WaitForState(BattleStateType.BattleAttackScene);
         Game.Wait(0.3f);

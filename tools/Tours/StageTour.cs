@@ -47,7 +47,16 @@ sealed class StageTour : Tour
     static IEnumerable<string> Pack(HeadlessGame game)
     {
         game.StartBattle(PackMap);
-        Enemy.Init(new Dictionary<int, bool> { [1020] = false, [1023] = false, [1021] = false }, 3, EventType.Battle);
+        Enemy.Init(
+            new Dictionary<int, bool>
+            {
+                [1020] = false,
+                [1023] = false,
+                [1021] = false,
+            },
+            3,
+            EventType.Battle
+        );
         Enemy.StartPartyData();
         Enemy.ChangeUnitBattlePosition(BattlePositionType.Enter);
         Ally.AddHaveAbility(12001, 500, pos: 2);

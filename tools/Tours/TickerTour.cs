@@ -22,8 +22,16 @@ sealed class TickerTour : Tour
         var rows = App.Scene.Root.Column("objRows", At.Center(720f, 400f, 360f, 1000f), spacing: 0f);
         foreach (var (facility, count) in new[] { (1, 1), (2, 3), (3, 8) })
         {
-            var active = new ActiveFacilityData { m_iFacilityID = facility, m_listMapPos = [.. Enumerable.Range(1, count)] };
-            ZidActiveFacilityInfo.CreateActiveFacilityInfo(rows, active, new Dictionary<ValueType, List<int>> { [ValueType.None] = active.m_listMapPos });
+            var active = new ActiveFacilityData
+            {
+                m_iFacilityID = facility,
+                m_listMapPos = [.. Enumerable.Range(1, count)],
+            };
+            ZidActiveFacilityInfo.CreateActiveFacilityInfo(
+                rows,
+                active,
+                new Dictionary<ValueType, List<int>> { [ValueType.None] = active.m_listMapPos }
+            );
         }
         game.Wait(0.5f);
         yield return "facilities";
@@ -33,9 +41,17 @@ sealed class TickerTour : Tour
         type switch
         {
             IngameInfoType.AddIngameCurrency => new(type, (int)ValueType.Currency_Money, 12),
-            IngameInfoType.AddItemLevel or IngameInfoType.AddGachaItem or IngameInfoType.UpgradeItemSuccess => new(type, 2001, 2, 3),
+            IngameInfoType.AddItemLevel or IngameInfoType.AddGachaItem or IngameInfoType.UpgradeItemSuccess => new(
+                type,
+                2001,
+                2,
+                3
+            ),
             IngameInfoType.ActiveAbility or IngameInfoType.CompetitionSabotageAbility => new(type, 608001, 3),
-            IngameInfoType.EnterEnemyUnit or IngameInfoType.AddPartyMember or IngameInfoType.AddContractUnit => new(type, 101),
+            IngameInfoType.EnterEnemyUnit or IngameInfoType.AddPartyMember or IngameInfoType.AddContractUnit => new(
+                type,
+                101
+            ),
             IngameInfoType.ValueOperator => new(new ValueOperatorData(TeamType.Ally, ValueOperatorType.Item, 2001, 1)),
             IngameInfoType.Dialog => new(type, 1001),
             _ => new(type, 1, 2, 3),

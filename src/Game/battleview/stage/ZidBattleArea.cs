@@ -4,5 +4,8 @@ namespace NinefoldGuild;
 public sealed class ZidBattleArea : ZidObjectDragItemTarget
 {
     public void Init(TeamType team) =>
-        SetDropTarget(team == TeamType.Ally ? DragItemTargetType.BattleAreaAlly : DragItemTargetType.BattleAreaEnemy, Inventory.GetDragController());
+        SetDropTarget(
+            team == TeamType.Ally ? DragItemTargetType.BattleAreaAlly : DragItemTargetType.BattleAreaEnemy,
+            Inventory.GetDragController()
+        );
 }

@@ -97,7 +97,7 @@ public sealed partial class ZidBattleBGBase
                 0.45f
             );
             board.Image("imgCrest", "imgBattleCrest", At.Center(640f, 200f, y: 200f), Look.Night with { A = 0.55f });
-board.Image("imgBeam", "imgBattleBeam", At.Center(PictureSize.X, 84f));
+            board.Image("imgBeam", "imgBattleBeam", At.Center(PictureSize.X, 84f));
         }
         return boards;
     }

@@ -15,7 +15,7 @@ public static class UnitMotions
         [
             new(Idle, 1.7f, t => Squashed(0.022f * float.SinPi(2f * t + 0.7f * getRank()))) { Loops = true },
             new(WindUp, 0.7f, t => Gather(t, ahead)) { Next = Idle },
-new(nameof(UnitAnimationType.Attack), 0.6f, t => Lunge(t, ahead)) { Next = Idle },
+            new(nameof(UnitAnimationType.Attack), 0.6f, t => Lunge(t, ahead)) { Next = Idle },
             new(nameof(UnitAnimationType.Avoid), 0.5f, t => Dodge(t, ahead)) { Next = Idle },
             new(nameof(UnitAnimationType.Die), DIE_TOTAL_ACTION_TIME, t => Collapse(t, ahead)),
         ];
@@ -60,12 +60,24 @@ new(nameof(UnitAnimationType.Attack), 0.6f, t => Lunge(t, ahead)) { Next = Idle 
     static Pose Lunge(float t, float ahead)
     {
         float reach = Curve.Keys(t, (0f, -0.3f), (0.13f, 1f), (0.5f, 0.9f), (0.85f, -0.05f), (1f, 0f));
-        float squash = Curve.Keys(t, (0f, 0.15f), (0.08f, -0.14f), (0.22f, 0.1f), (0.45f, -0.03f), (0.85f, 0.04f), (1f, 0f));
+        float squash = Curve.Keys(
+            t,
+            (0f, 0.15f),
+            (0.08f, -0.14f),
+            (0.22f, 0.1f),
+            (0.45f, -0.03f),
+            (0.85f, 0.04f),
+            (1f, 0f)
+        );
         return Reaching(reach, squash, ahead);
     }
 
     static Pose Reaching(float reach, float squash, float ahead) =>
-        Squashed(squash, 1f + 0.42f * reach) with { Offset = new Vector2(ahead * 10f, -80f) * reach, Rotation = -ahead * 7f * reach };
+        Squashed(squash, 1f + 0.42f * reach) with
+        {
+            Offset = new Vector2(ahead * 10f, -80f) * reach,
+            Rotation = -ahead * 7f * reach,
+        };
 
     static Pose Dodge(float t, float ahead)
     {

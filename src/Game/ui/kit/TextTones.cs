@@ -9,7 +9,7 @@ public static class TextTones
         (ColorType.Yellow, Color.Parse("#a86a00")),
         (ColorType.Warning, Color.Parse("#a86a00")),
         (ColorType.Resist, Look.Blue),
-(ColorType.DecreaseValue, Color.Parse("#bf2a20")),
+        (ColorType.DecreaseValue, Color.Parse("#bf2a20")),
     ];
 
     static readonly (ColorType From, Color To)[] ForDark =
