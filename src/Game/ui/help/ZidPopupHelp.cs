@@ -18,14 +18,14 @@ public sealed partial class ZidPopupHelp : ZidObjectPopup
         type switch
         {
             HelpType.SelectMapSpecialIcon => [Line(1), Row(1, "imgMapSpecial_QuestSuccess"), Row(2), Row(3)],
-            HelpType.ComposeItem => [Line(2), Row(11), Row(12), Space()],
+            HelpType.ComposeItem => [Line(2), Row(11), Row(12), CreateHelpSpaceInstance()],
             HelpType.SellItem => [Line(3), Row(21)],
             HelpType.Item =>
             [
                 Line(4),
                 Row(31, "imgIcon_PuzzleLevel_All"),
                 Row(32, "imgIcon_Food_c"),
-                Space(),
+                CreateHelpSpaceInstance(),
                 Line(5),
                 Row(33, "imgIcon_Help_ActionItem"),
                 Row(34, "imgIcon_Help_SupportItem"),
@@ -37,11 +37,11 @@ public sealed partial class ZidPopupHelp : ZidObjectPopup
             [
                 Line(7),
                 Row(51),
-                Space(),
+                CreateHelpSpaceInstance(),
                 Line(8),
                 Row(52, value1: GACHA_ITEM_NUM_FOR_LEVEL_UP),
             ],
-            HelpType.BuildFacility => [Line(9), Row(51), Space(), Line(10), Row(62), Row(63)],
+            HelpType.BuildFacility => [Line(9), Row(51), CreateHelpSpaceInstance(), Line(10), Row(62), Row(63)],
             HelpType.Puzzle => [Line(11), Row(71), Row(72)],
             HelpType.UpgradeBag =>
             [
@@ -57,7 +57,7 @@ public sealed partial class ZidPopupHelp : ZidObjectPopup
                 Row(91),
                 Row(92),
                 Row(93),
-                Space(),
+                CreateHelpSpaceInstance(),
                 Line(14),
                 Row(94, value1: STOP_AUTO_QUEST_REWARD_TIME_RATE, value2: STOP_AUTO_QUEST_REWARD_RATE),
                 Row(95, value1: STOP_AUTO_QUEST_REWARD_TIME_RATE),
@@ -66,19 +66,24 @@ public sealed partial class ZidPopupHelp : ZidObjectPopup
             _ => [],
         };
 
-    float Line(int textNumber)
+    float Line(int textNumber) => CreateHelpLineInstance($"hl_{textNumber}");
+
+    float Row(int textNumber, string icon = Bullet, int value1 = 0, int value2 = 0) =>
+        CreateHelpInstance(icon, Texts.GetText($"hd_{textNumber}", $"{value1}", $"{value2}"));
+
+    float CreateHelpLineInstance(string textId)
     {
         var line = m_objInstancePos.Attach(ZidHelpInstance.BuildLine(m_objInstancePos.Width));
-        line.InitForLine(Texts.GetText($"hl_{textNumber}"));
+        line.InitForLine(Texts.GetText(textId));
         return line.Node.Height;
     }
 
-    float Row(int textNumber, string icon = Bullet, int value1 = 0, int value2 = 0)
+    float CreateHelpInstance(string icon, string text)
     {
         var row = m_objInstancePos.Attach(ZidHelpInstance.BuildRow(m_objInstancePos.Width, isBullet: icon == Bullet));
-        row.Init(icon, Texts.GetText($"hd_{textNumber}", $"{value1}", $"{value2}"));
+        row.Init(icon, text);
         return row.Node.Height;
     }
 
-    float Space() => m_objInstancePos.Group("objSpace", At.Center(0f, Look.Gap)).Height;
+    float CreateHelpSpaceInstance() => m_objInstancePos.Group("objSpace", At.Center(0f, Look.Gap)).Height;
 }

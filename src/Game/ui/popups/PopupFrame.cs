@@ -45,7 +45,7 @@ public sealed class PopupFrame
     {
         var frame = new PopupFrame(name);
         var window = frame.Window = frame.Root.Panel("imgWindow", Look.Window, At.Center(width, 0f)).Node;
-        var padding = new Vector2(Look.WindowMargin);
+        var padding = new Vector2(Look.WindowMargin, Look.WindowMargin + 8f);
         window.Add(
             new StackLayout
             {
@@ -57,7 +57,7 @@ public sealed class PopupFrame
         );
 
         // The column would stack the ribbon and the close button too, so they hang from its first row.
-        var header = window.Group("objHeader", At.Center(width, titleId is null ? 0f : Look.Gap));
+        var header = window.Group("objHeader", At.Center(width, titleId is null ? 0f : 8f));
         frame.Decorate(header.Group("objEdge", At.TopRow(-padding.Y, 0f)), titleId, hasCloseButton);
         frame.buttonHost = window.Group("objButtons", At.Center(width - 2f * padding.X, HostHeight));
         return frame;
