@@ -44,6 +44,10 @@ public sealed partial class ZidTargetHighlight : ZidObjectActionBase
         if (destinations.Count == 0 || !SetStertPos())
             return;
         m_iPlayIndex %= destinations.Count;
-        SetMove(this, destinations[m_iPlayIndex++].m_objTarget.WorldRect.Center, DragTime, DragDelay);
+        var destination = destinations[m_iPlayIndex++];
+        SetMove(this, destination.m_objTarget.WorldRect.Center, DragTime, DragDelay);
+        // The hand must not slip under what it drags to.
+        if (destination.m_iSortingOrder >= m_TargetHighlightInstance.m_sprHand.Order)
+            m_TargetHighlightInstance.SetSortingData(destination.m_eSortingLayer, destination.m_iSortingOrder + 1);
     }
 }
