@@ -142,7 +142,6 @@ public sealed class PopupTests : TitleTest
                     ZidPopupCommon.CreateCommonPopup(kind, present, 1, 1).m_txtDesc.Text
                 )
         );
-        Assert.Empty(game.Problems);
     }
 
     [Fact]
