@@ -19,6 +19,9 @@ public sealed partial class ZidBattleBGEnemy
         var ignoreDamage = AddBadge(badges, "objIgnoreDamage", "imgIcon_Invisible");
         var firstAttack = AddBadge(badges, "objFirstAttack", "imgIcon_FirstAttack");
         var readyTime = AddBadge(badges, "objReadyTime", "imgIcon_EnemyReadyTime");
+        // The marks are made for the map's small tiles.
+        var marks = info.Column("objSpecialIconPos", At.Center(40f, 90f, right - BadgeSize / 2f, -100f), spacing: 8f);
+        marks.Node.Scale = new Vector2(1.6f);
         var corner = At.BottomRight(-6f, -14f, 40f, 40f);
 
         var panel = new ZidBattleBGEnemy
@@ -42,11 +45,7 @@ public sealed partial class ZidBattleBGEnemy
                 -right,
                 info.Y - 26f
             ),
-            m_objSpecialIconPos = info.Column(
-                "objSpecialIconPos",
-                At.Center(BadgeSize, 160f, right - BadgeSize / 2f, -130f),
-                spacing: 8f
-            ),
+            m_objSpecialIconPos = marks,
             m_objReadyTime = readyTime.Button,
             m_NumInfoReadyTime = readyTime.Button.Widget("UINumInfo", ZidNumInfo.Build(), corner),
             m_objIgnoreDamage = ignoreDamage.Button,

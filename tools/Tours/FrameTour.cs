@@ -1,0 +1,30 @@
+namespace NinefoldGuild.Tools;
+
+/// <summary>The frame around a challenge run: its badge, a dodge, the camp's currencies and the way back to a hidden map.</summary>
+sealed class FrameTour : Tour
+{
+    const int ChallengeStageId = 4001;
+
+    public override IEnumerable<string> Walk(HeadlessGame game)
+    {
+        game.StartRun(ChallengeStageId, 110);
+        game.WaitForState(BattleStateType.IntroEnter);
+        game.Wait(0.45f);
+        yield return "setting-out";
+
+        game.StartBattle();
+        Battle.m_PartyDataEnemy.m_GameObjUnit?.SetAvoid();
+        Battle.m_PartyDataAlly.m_GameObjUnit?.SetDamage();
+        game.Wait(0.12f);
+        yield return "dodge-and-flinch";
+
+        game.SkipTo(BattleStateType.EventIdle);
+        yield return "camp";
+
+        game.SkipTo(BattleStateType.SelectNextMap);
+        Battle.OpenInstantClosePopupUI();
+        Popups.InstantClosePopup();
+        game.Wait(0.6f);
+        yield return "map-hidden";
+    }
+}
