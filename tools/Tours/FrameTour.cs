@@ -22,9 +22,12 @@ sealed class FrameTour : Tour
         yield return "camp";
 
         game.SkipTo(BattleStateType.SelectNextMap);
-        Battle.OpenInstantClosePopupUI();
-        Popups.InstantClosePopup();
+        game.Wait(3f);
+        game.Click("btnInstantClosePopup");
         game.Wait(0.6f);
         yield return "map-hidden";
+
+        game.Click("btnResumeInstantClosePopup");
+        game.WaitUntil(() => Popups.GetInstantClosePopup() is null);
     }
 }

@@ -85,7 +85,7 @@ public static class UnitMotions
         float squash = Curve.Keys(t, (0f, 0.1f), (0.15f, -0.1f), (0.3f, 0.1f), (0.55f, 0f));
         return Squashed(squash) with
         {
-            Offset = new Vector2(-ahead * 110f * away, 30f * Curve.Swell(Math.Min(1f, t / 0.3f))),
+            Offset = new Vector2(-ahead * 70f * away, 30f * Curve.Swell(Math.Min(1f, t / 0.3f))),
             Rotation = ahead * 9f * away,
         };
     }
