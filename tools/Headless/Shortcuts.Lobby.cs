@@ -37,7 +37,8 @@ public static partial class Shortcuts
     public static void ReloadHub(this HeadlessGame game)
     {
         GameManager.m_ManagerBase?.SetManagerEnd();
-        (GameManager.m_eSubSceneType, GameManager.m_bInitComplete) = (SubSceneType.LobbyMenu, false);
+        (GameManager.m_eBeforeSceneType, GameManager.m_eSubSceneType) = (SceneType.InGame, SubSceneType.LobbyMenu);
+        GameManager.m_bInitComplete = false;
         App.LoadScene(GameManager.GetSceneName(SceneType.Lobby));
         game.Step();
         game.WaitForHub();

@@ -45,6 +45,15 @@ public static class LobbyKit
             return tag;
         }
 
+        /// <summary>The button that starts something over, as a bonus; 186 x 76 suits it.</summary>
+        public Button RedoButton(string name, Place place, string textId)
+        {
+            var button = parent.BlankButton(name, Look.Golden, place);
+            button.Image("imgIcon", "imgLobbyRedraw", At.Left(14f, 44f, 44f, 3f));
+            button.Label("txtCaption", Look.Small, At.Fill(60f, 4f, 10f, 10f), textId);
+            return button;
+        }
+
         public ZidNumInfo NumBadge(string name, Place place) => parent.Widget(name, ZidNumInfo.Build(), place);
     }
 
@@ -68,6 +77,9 @@ public static class LobbyKit
         else
             ZidUtil.StopUIAnimation(target);
     }
+
+    /// <summary>The text of a gauge that shows how far there is to go.</summary>
+    public static string OutOf(int max, int now) => $"{now}/ {max}";
 
     public static string WithLevel(int level, string name) => level > 0 ? $"Lv.{level} {name}" : name;
 }

@@ -21,13 +21,9 @@ public sealed partial class ZidUnitSetting_Guild
         var board = contents.Board("imgBoard", LobbyKit.BoardTop);
         var abilities = board.Group("objGuildAbility", At.TopRow(24f, 504f, 12f));
         var shelf = board.Image("imgShelf", Look.Tray, At.BottomRow(LobbyKit.MenuHeight + 10f, 104f, Look.Gap));
-        var refund = board.BlankButton(
-            "btnResetGuildAbilityPoint",
-            Look.Golden,
-            At.TopRight(Look.Gap, -88f, 186f, 76f)
-        );
-        refund.Image("imgIcon", "imgLobbyRedraw", At.Left(14f, 44f, 44f, 3f));
-        refund.Label("txtCaption", Look.Small, At.Fill(60f, 4f, 10f, 10f), "ui_lobby_refund");
+        var refund = board
+            .Group("objResetPos", At.TopRight(Look.Gap, -88f, 186f, 76f))
+            .RedoButton("btnResetGuildAbilityPoint", At.Fill(), "ui_lobby_refund");
         refund.Clicked += TouchResetGuildPoint;
 
         return root.Add(

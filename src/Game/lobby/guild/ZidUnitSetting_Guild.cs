@@ -91,6 +91,22 @@ public sealed partial class ZidUnitSetting_Guild : ZidObjectActionUI
             badge.Node.BringToFront();
     }
 
+    public void UpdateGuildSubAbilityInstance(int subAbilityId)
+    {
+        if (m_dictGuildSubAbilityInstance.TryGetValue(subAbilityId, out var badge))
+            badge.UpdateInfo();
+        else
+            Log.Warning($"Not Find ZidGuildSubAbilityInstance!, GuildSubAbilityID : {subAbilityId}");
+    }
+
+    /// <summary>Slides the refund button into view, or away above the screen.</summary>
+    public void SetEnableResetGuildAbilityPoint(bool enable, bool direct) =>
+        SetLocalMove(
+            m_btnResetGuildAbilityPoint,
+            new Vector2(0f, enable ? 0f : POPUP_OUT_OFFSET_Y),
+            direct ? 0f : UI_OPEN_ACTION_TIME
+        );
+
     public void ResetGuildPoint_AdComplete()
     {
         Account.ClearGuildAbilityPoint();

@@ -22,7 +22,7 @@ public sealed partial class ZidUnitSetting
 
         var guildStand = AddStand(contents, "objPlayerPosForGuild", 0f, LobbyKit.FloorY - 30f, 1.3f);
         var bagStand = AddStand(contents, "objPlayerPosForBag", -70f, LobbyKit.FloorY - 30f, 1.2f);
-        var partyStand = AddStand(contents, "objPlayerPosForParty", -268f, LobbyKit.FloorY + 165f, 0.62f);
+        var partyStand = AddStand(contents, "objPlayerPosForParty", -246f, LobbyKit.FloorY + 70f, 0.62f);
         var player = guildStand.Group("objPlayer", At.Point());
         var playerSet = player.Group("objPlayerSet", At.Point());
         var bagModelPos = contents.Group("objBagModelPos", At.Bottom(LobbyKit.FloorY - 40f, 240f, 240f, 110f));
@@ -80,7 +80,7 @@ public sealed partial class ZidUnitSetting
                     At.TopRow(62f, 36f, 114f)
                 ),
                 m_btnPresent = present,
-                m_NumInfoPresentNum = present.NumBadge("numPresent", At.Center(40f, 40f, -36f, -22f)),
+                m_NumInfoPresentNum = present.NumBadge("numPresent", At.Center(40f, 40f, 30f, -30f)),
                 m_btnGuild = guildButton,
                 m_objGuildRedDot = guildButton.RedDot("objRedDot", dot),
                 m_btnBag = bagButton,

@@ -141,6 +141,7 @@ public sealed partial class ZidUnitSetting
         UpdatePresentButton();
         UpdateRedDot(LobbyStateType.None, updateChild: true);
         UpdatePlayerName();
+        m_gaugeTotalUseGuildPoint.SetTextFunc(LobbyKit.OutOf);
         m_gaugeTotalUseGuildPoint.Init(Account.GetUseGuildAbilityPoint(), ZidCalculateUtil.GetMaxGuildPoint());
     }
 

@@ -62,6 +62,7 @@ public sealed partial class ZidRecruitUnitInstance : ZidUnitCard
         Init(unitId);
         m_bIsPossiblePlayUnitContractQuest = mayContract;
         Texts.SetText(m_Face.Name, unit.m_strName);
+        m_NumInfoWinNum.UpdateNumOption(false, false, false, false);
         m_NumInfoWinNum.SetNum(owned.m_iWinNum, noAnimation: true, noScale: true);
         ZidUtil.SetTrustImage(m_imgTrust, owned.m_iWinNum, unit.m_iWinNumForContract, useTint: true);
         m_objContractCaption.SetActive(mayContract);

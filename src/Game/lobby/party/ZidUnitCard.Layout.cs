@@ -11,7 +11,7 @@ public abstract partial class ZidUnitCard
         var main = root.Group("objMain", At.Fill());
         var sheet = main.Image("imgPaper", paper, At.Fill());
         var portrait = sheet.Image("objPortrait", "imgLobbyPortrait", At.Top(12f, 146f, 140f));
-        var dim = main.Image("objDim", Look.Round, At.Fill(3f), Look.Night with { A = 0.4f }).Hidden();
+        var dim = main.Image("objDim", Look.Round, At.Fill(3f), Look.Wood with { A = 0.36f }).Hidden();
         dim.Node.Alpha = 0f;
 
         // The whole card is the button, but only its badge shows, so that is what it swells about.
@@ -29,7 +29,7 @@ public abstract partial class ZidUnitCard
             Unit: portrait.Image("imgUnit", null, At.Center(132f, 132f, y: 2f)),
             Name: sheet.Label("txtName", Look.Body, At.TopRow(152f, 38f, 10f)),
             dim,
-            SelectMark: main.Image("imgSelectMark", "imgIcon_Accept", At.Top(56f, 104f, 104f, -28f)).Hidden(),
+            SelectMark: main.Image("imgSelectMark", "imgIcon_Accept", At.TopLeft(2f, 18f, 76f, 76f)).Hidden(),
             ReleaseIcon: select.Image("imgSelect", "imgLobbyLeave", badge).Hidden(),
             select,
             info

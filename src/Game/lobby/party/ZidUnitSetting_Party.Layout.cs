@@ -39,9 +39,7 @@ public sealed partial class ZidUnitSetting_Party
         var contractTab = AddTabHead(tab, "Contract", Look.Gap + TabWidth + 8f, "imgIcon_ContractUnit", "co_170");
         var markers = tab.Image("imgPlaces", Look.Tray, At.TopRight(Look.Gap, 8f, 184f, 60f))
             .Row("objPlaces", At.Fill(), 2f);
-        var redraw = tab.BlankButton("btnResetRecruit", Look.Golden, At.TopRight(Look.Gap, -90f, 186f, 72f));
-        redraw.Image("imgIcon", "imgLobbyRedraw", At.Left(14f, 44f, 44f, 3f));
-        redraw.Label("txtCaption", Look.Small, At.Fill(60f, 4f, 10f, 10f), "ui_party_redraw");
+        var redraw = tab.RedoButton("btnResetRecruit", At.TopRight(Look.Gap, -90f, 186f, 72f), "ui_party_redraw");
 
         var pagePlace = At.BottomRow(LobbyKit.MenuHeight, PageHeight);
         var recruitPage = tab.Group("objRecruit", pagePlace);
@@ -59,7 +57,7 @@ public sealed partial class ZidUnitSetting_Party
         var clerk = poster
             .Group("objRecruitIntroUnitPos", At.Point(172f, 56f))
             .Group("objRecruitIntroUnit", At.Point());
-        clerk.Image("imgClerk", "Unit_30001_g", At.Center(300f, 350f));
+        clerk.Image("imgClerk", $"Unit_{QUEST_STAGE_EVENT_UNIT_ID}", At.Center(300f, 350f));
         var speech = poster.Image("objRecruitIntroCaption", "imgLobbySpeech", At.TopLeft(24f, 48f, 350f, 270f));
         speech.Label("txtRecruitIntroCaption", Look.Body, At.Fill(24f, 20f, 50f, 20f), "co_176");
 

@@ -33,6 +33,7 @@ public sealed partial class ZidUnitSetting_Party : ZidObjectResolutionActionUI
     {
         InitActionUI(UIActionType.Left, UIActionType.Right);
         m_objPartyInfo.InitActionUI(UIActionType.Down, UIActionType.Up);
+        m_NumInfoTotalItemNum.UpdateNumOption(false, false, false, false);
         m_AutoQuest.Init();
         SetRecruitUnitList(direct: true);
         SetContractUnitList();

@@ -14,11 +14,11 @@ public sealed partial class ZidPopupUnitInfo
         var frame = PopupFrame.Fitted("UIPopupUnitInfo", CardWidth);
         var card = frame.Window;
 
-        var stage = card.Group("objPicture", At.Center(RowWidth, 470f));
-        var picture = stage.Image("imgBackdrop", Look.BlueCard, At.Fill(0f, -Look.Gap, 0f, 44f));
+        var stage = card.Group("objPicture", At.Center(RowWidth, 490f));
+        var picture = stage.Image("imgBackdrop", Look.BlueCard, At.Fill(0f, 8f, 0f, 44f));
         picture.Image("imgRays", "imgLobbyRays", At.Center(400f, 400f));
         var figure = picture.Image("imgUnit", null, At.Fill(90f, 12f, 90f, 36f));
-        var costumes = picture.Column("objChangeCostumeButton", At.TopRight(Look.Gap, 40f, 76f, 0f), 8f);
+        var costumes = picture.Column("objChangeCostumeButton", At.TopRight(Look.Gap, Look.Gap, 76f, 0f), 8f);
         costumes.Image("imgIcon", "imgIcon_EquipItem", At.Center(56f, 56f));
 
         var stars = card.Group("objExp", At.Center(RowWidth, 84f));
@@ -40,7 +40,7 @@ public sealed partial class ZidPopupUnitInfo
             m_objCard = card,
             m_imgUnit = figure,
             m_txtUnitName = stage.Group("objName", At.BottomRow(56f, 0f)).Ribbon("txtUnitName", 520f),
-            m_txtIllustCreator = picture.Label("txtIllustCreator", Look.Note.Left, At.BottomRow(44f, 32f, Look.Gap)),
+            m_txtIllustCreator = picture.Label("txtIllustCreator", Look.Note.Left, At.BottomRow(44f, 36f, Look.Gap)),
             m_btnFullImage = picture.IconButton(
                 "btnFullImage",
                 Look.Plain,

@@ -113,6 +113,7 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
     void SetStars(HaveUnitData? owned)
     {
         var (pieces, needed) = owned?.GetProcessNowAndMaxStarPiece() ?? default;
+        m_GaugeStarPiece.SetTextFunc(LobbyKit.OutOf);
         m_GaugeStarPiece.Init(pieces, needed);
         Texts.SetTextNum(m_txtStar, owned?.GetTotalStarNum() ?? 0);
         m_txtLevelInfo.SetActive(owned is not null);

@@ -10,9 +10,12 @@ public sealed partial class ZidPopupUnitUpgrade
             "co_46"
         );
         var head = frame.Window.Group("objUnit", At.Center(ZidUnitUpgradeInstance.Width, 236f));
-        var refund = head.BlankButton("btnResetStar", Look.Golden, At.BottomRight(0f, 0f, 186f, 76f));
-        refund.Image("imgIcon", "imgLobbyRedraw", At.Left(14f, 44f, 44f, 3f));
-        refund.Label("txtCaption", Look.Small, At.Fill(60f, 4f, 10f, 10f), "ui_lobby_refund");
+        head.Image("imgBackdrop", Look.BlueCard, At.Fill(0f, 8f, 0f, 0f));
+        var figure = head.Group("objFigure", At.Center(0f, 236f, -130f));
+        figure.Image("imgRays", "imgLobbyRays", At.Center(220f, 220f));
+        var stars = head.Column("objStars", At.Center(220f, 228f, 140f, -2f), 20f, Align.Center);
+        var free = stars.Widget("UICurrencyInfo", ZidCurrencyInfo.Build(), At.Center(220f, 76f));
+        var refund = stars.RedoButton("btnResetStar", At.Center(220f, 76f), "ui_lobby_refund");
         refund.Clicked += TouchResetStar;
         var rows = frame.Window.Column("objUnitUpgradeInstance", At.Center(ZidUnitUpgradeInstance.Width, 0f), 8f);
         rows.FitsContent = true;
@@ -20,14 +23,12 @@ public sealed partial class ZidPopupUnitUpgrade
         return frame.Add(
             new ZidPopupUnitUpgrade
             {
-                m_imgUnit = head.Image("imgUnit", null, At.Bottom(-8f, 222f, 259f).PivotAt(0.5f, 0f)),
-                m_CurrencyInfoStar = head.Widget(
-                    "UICurrencyInfo",
-                    ZidCurrencyInfo.Build(),
-                    At.BottomLeft(0f, 0f, 186f, 76f)
-                ),
+                m_objUnit = figure,
+                m_objStars = stars,
+                m_imgUnit = figure.Image("imgUnit", null, At.Bottom(10f, 186f, 217f).PivotAt(0.5f, 0f)),
+                m_CurrencyInfoStar = free,
                 m_btnResetStar = refund,
-                m_NumInfoResetStar = refund.NumBadge("numSpent", At.TopRight(8f, -24f, 40f, 40f)),
+                m_NumInfoResetStar = refund.NumBadge("numSpent", At.TopRight(-12f, -12f, 40f, 40f)),
                 m_objUnitUpgradeInstance = rows,
             }
         );

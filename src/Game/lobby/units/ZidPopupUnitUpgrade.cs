@@ -5,6 +5,8 @@ public sealed partial class ZidPopupUnitUpgrade : ZidObjectPopup
 {
     public required ZidCurrencyInfo m_CurrencyInfoStar;
     public required Node m_objUnitUpgradeInstance;
+    public required Node m_objUnit;
+    public required Node m_objStars;
     public required Image m_imgUnit;
     public required Button m_btnResetStar;
     public required ZidNumInfo m_NumInfoResetStar;
@@ -59,6 +61,9 @@ public sealed partial class ZidPopupUnitUpgrade : ZidObjectPopup
         if (Owned?.GetUnitData() is not { } unit)
             return;
 
+        // The hero stands on the side from which they look at their stars.
+        if (unit.m_eDirection == StandardType.Left)
+            (m_objUnit.X, m_objStars.X) = (-m_objUnit.X, -m_objStars.X);
         Images.LoadUnitSprite(unitId, ImageLoadPathType.UI);
         unit.SetUnitImage(m_imgUnit, UnitImageType.Group);
         ZidUtil.PlayUIAnimation(UIAnimationType.UnitIdle, m_imgUnit);

@@ -2,7 +2,7 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidUnitUpgradeInstance
 {
-    public const float Width = 610f;
+    public const float Width = 600f;
 
     public static ZidUnitUpgradeInstance Build()
     {
@@ -22,12 +22,12 @@ public sealed partial class ZidUnitUpgradeInstance
             m_objBase = card,
             m_objItemPos = itemPos,
             m_imgItem = itemPos.Image("imgItem", null, At.Fill(8f)),
-            m_txtDesc = card.Label("txtDesc", Look.Small.Left, At.TopLeft(122f, 10f, 380f, 34f)),
-            m_txtInfo = card.Label("txtInfo", Look.Note.Left, At.TopLeft(122f, 42f, 380f, 34f)),
+            m_txtDesc = card.Label("txtDesc", Look.Small.Left, At.TopLeft(122f, 10f, 374f, 34f)),
+            m_txtInfo = card.Label("txtInfo", Look.Note.Left, At.TopLeft(122f, 42f, 374f, 34f)),
             m_objObjectGauge = card.Widget(
                 "gaugeLevel",
                 ZidObjectGauge.Build(Look.GoldBar, Look.Tiny.Outlined, Look.BlueBar),
-                At.TopLeft(120f, 78f, 376f, 34f)
+                At.TopLeft(120f, 78f, 368f, 34f)
             ),
             m_btnUpgrade = upgrade,
             m_objUpgradeReddot = upgrade.RedDot("objRedDot", At.TopRight(-8f, -2f, 28f, 28f)),
