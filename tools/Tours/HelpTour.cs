@@ -14,7 +14,7 @@ sealed class HelpTour : Tour
         foreach (var topic in Enum.GetValues<HelpType>().Where(topic => topic != HelpType.None))
         {
             button.Init(topic);
-            game.Click("btnHelp");
+            game.Click(button.GetBelow<Button>().First());
             yield return game.Settled($"{topic}");
             game.Click("btnClose");
         }

@@ -13,6 +13,7 @@ public sealed partial class ZidPuzzle
         var tray = root.Panel("objContents", Look.Tray, InGameScene.GridPlace);
         var slots = tray.Group("objSlot", At.Fill());
         var links = tray.Group("objLink", At.Fill()).Sorted(InGameOrder.Grid + 2);
+        AddHelpButtons(tray);
         var positions = Enumerable.Range(1, MAX_PUZZLE_SLOT).ToList();
         var pairs = positions.SelectMany(
             low => GetNearPuzzlePos(low).Keys.Where(high => high > low),
@@ -38,6 +39,16 @@ public sealed partial class ZidPuzzle
                 ),
             }
         );
+    }
+
+    static void AddHelpButtons(Node tray)
+    {
+        Add(HelpType.Item, "imgIcon_Item", At.BottomLeft(-161f, 12f, 64f, 64f));
+        Add(HelpType.ReadyItem, "imgIcon_Time", At.BottomLeft(-85f, 12f, 64f, 64f));
+        Add(HelpType.Puzzle, "imgIcon_PuzzleLevel_All", At.BottomRight(-123f, 12f, 64f, 64f));
+
+        void Add(HelpType topic, string icon, Place place) =>
+            tray.Widget($"objHelp_{topic}", ZidHelpButton.Build(topic, icon), place);
     }
 
     static Vector2 CentreOf(int pos) => new Vector2((pos - 1) % Side - 1, 1 - (pos - 1) / Side) * Pitch;

@@ -30,6 +30,7 @@ public sealed partial class ZidPopupSelectMap
 
         var top = root.Group("objTop", At.TopRow(0f, 84f));
         var title = top.Image("objTitle", Look.Beam, At.Fill());
+        title.Widget("objHelp", ZidHelpButton.Build(HelpType.SelectMapSpecialIcon), At.Left(12f, 76f, 66f, 3f));
         var quests = root.Column("objQuestConditionSet", At.Top(96f, CardWidth, 156f), 8f, Align.Center);
         var win = quests.BlankButton("btnQuest", Look.Plain, At.Center(CardWidth, 74f));
         win.Image("imgQuest", "imgIcon_Quest", At.Left(14f, 52f, 52f, 2f));
