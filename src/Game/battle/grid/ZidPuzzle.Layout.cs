@@ -43,9 +43,9 @@ public sealed partial class ZidPuzzle
 
     static void AddHelpButtons(Node tray)
     {
-        Add(HelpType.Item, "imgIcon_Item", At.BottomLeft(-161f, 12f, 64f, 64f));
-        Add(HelpType.ReadyItem, "imgIcon_Time", At.BottomLeft(-85f, 12f, 64f, 64f));
-        Add(HelpType.Puzzle, "imgIcon_PuzzleLevel_All", At.BottomRight(-123f, 12f, 64f, 64f));
+        Add(HelpType.Item, "imgIcon_Item", At.BottomLeft(-161f, 2f, 64f, 64f));
+        Add(HelpType.ReadyItem, "imgIcon_Time", At.BottomLeft(-85f, 2f, 64f, 64f));
+        Add(HelpType.Puzzle, "imgIcon_PuzzleLevel_All", At.BottomRight(-123f, 2f, 64f, 64f));
 
         void Add(HelpType topic, string icon, Place place) =>
             tray.Widget($"objHelp_{topic}", ZidHelpButton.Build(topic, icon), place);
