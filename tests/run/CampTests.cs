@@ -166,6 +166,41 @@ public sealed class CampTests : IDisposable
     }
 
     [Fact]
+    public void AStoryMarksTheTalentsThatItsChoicesCallFor()
+    {
+        const int Talent = 302001;
+        var line = Assert.IsType<DialogData>(Tables.GetDialogData(Event(Forge).m_iDialogID));
+        Tables.GetDialogActionData(line.m_iChoiceDialogActionID_1)?.m_iSuccessAbilityID = Talent;
+        Battle.m_PartyDataAlly.m_dictPartyUnitData[2].GetUnitData()?.m_iEventAbilityID = Talent;
+        var story = ZidStoryEvent.CreateZidStory(App.Scene.Root, 0);
+        story.UpdateEventUIBySetDialog(line.m_iID);
+
+        string lacking = Texts.GetTextColorOrigin("-", ColorType.DecreaseValue);
+        Assert.Equal(
+            [lacking, Texts.GetTextColor("an_302", ColorType.White), lacking, lacking],
+            story.m_StoryEventSlot.Select(slot => slot.m_txtAbilityName.Text)
+        );
+    }
+
+    [Fact]
+    public void WhatTheRunsHighlightsFindHasAnAreaToFrame()
+    {
+        HashSet<DialogHighlightType> found = [];
+        foreach (var state in new[] { BattleStateType.SelectNextMap, BattleStateType.BattleIdle, BattleStateType.SearchItemIdle, BattleStateType.EventIdle })
+        {
+            game.SkipTo(state);
+            foreach (var type in Enum.GetValues<DialogHighlightType>())
+            foreach (var target in ZidUtil.GetDialogHighlightObject(type).Select(entry => entry.m_objTarget))
+            {
+                Assert.True(target.Size != Vector2.Zero, $"{type}: {target}");
+                found.Add(type);
+            }
+        }
+        Assert.Contains(DialogHighlightType.PopupSelectEnabMapBoard, found);
+        Assert.DoesNotContain(found, type => type < DialogHighlightType.EnemyUnit);
+    }
+
+    [Fact]
     public void TheCampCannotBeLeftWhileItemsAreWaiting()
     {
         var camp = game.GoToCamp();

@@ -117,9 +117,18 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void NoHighlightFindsAnythingWhileItsScreenIsAway() =>
+    public void TheLobbysHighlightsFindAreasToFrameAndTheOthersNothing()
+    {
+        game.EnterAdvancedHub();
+        game.OpenHubScreen("btnParty");
+        Assert.NotEmpty(ZidUtil.GetDialogHighlightObject(DialogHighlightType.RecruitInstance));
+        Assert.All(
+            Enum.GetValues<DialogHighlightType>().SelectMany(type => ZidUtil.GetDialogHighlightObject(type)),
+            entry => Assert.NotEqual(Vector2.Zero, entry.m_objTarget.Size)
+        );
         Assert.All(
             Enum.GetValues<DialogHighlightType>().Where(type => type >= DialogHighlightType.EnemyUnit),
             type => Assert.Empty(ZidUtil.GetDialogHighlightObject(type))
         );
+    }
 }

@@ -8,6 +8,7 @@ sealed class CampTour : Tour
     const int GambleForGold = 201;
     const int GambleForItem = 202;
     const int Upgrade = 301;
+    const int LoyaltyCard = 1043;
 
     public override IEnumerable<string> Walk(HeadlessGame game)
     {
@@ -16,6 +17,7 @@ sealed class CampTour : Tour
         yield return "quest-dialog";
 
         User.SetCurrency(ValueType.Currency_Money, 3);
+        ZidUtil.AcquireObject(new EventValueData(ValueType.ItemID, LoyaltyCard), 1);
         var camp = game.GoToCamp(Forge, GambleForGold);
         yield return "camp";
 

@@ -144,6 +144,7 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
             button.Init(row);
             m_listEventButtonInstance.Add(button);
         }
+        m_txtTitle.Node.Parent?.SetActive(m_listEventButtonInstance.Count > 0);
     }
 
     void TouchNextMap()
