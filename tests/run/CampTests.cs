@@ -186,7 +186,15 @@ public sealed class CampTests : IDisposable
     public void WhatTheRunsHighlightsFindHasAnAreaToFrame()
     {
         HashSet<DialogHighlightType> found = [];
-        foreach (var state in new[] { BattleStateType.SelectNextMap, BattleStateType.BattleIdle, BattleStateType.SearchItemIdle, BattleStateType.EventIdle })
+        foreach (
+            var state in new[]
+            {
+                BattleStateType.SelectNextMap,
+                BattleStateType.BattleIdle,
+                BattleStateType.SearchItemIdle,
+                BattleStateType.EventIdle,
+            }
+        )
         {
             game.SkipTo(state);
             foreach (var type in Enum.GetValues<DialogHighlightType>())

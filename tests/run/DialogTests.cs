@@ -121,7 +121,7 @@ public sealed class DialogTests : IDisposable
     {
         game.EnterAdvancedHub();
         game.OpenHubScreen("btnParty");
-        Assert.NotEmpty(ZidUtil.GetDialogHighlightObject(DialogHighlightType.RecruitInstance));
+        Assert.NotEmpty(ZidUtil.GetDialogHighlightObject(DialogHighlightType.StartButton));
         Assert.All(
             Enum.GetValues<DialogHighlightType>().SelectMany(type => ZidUtil.GetDialogHighlightObject(type)),
             entry => Assert.NotEqual(Vector2.Zero, entry.m_objTarget.Size)

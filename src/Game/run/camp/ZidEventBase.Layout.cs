@@ -13,13 +13,12 @@ public sealed partial class ZidEventBase
         var contents = root.Group("objContents", At.Fill().PivotAt(0.5f, 0f));
 
         var scenery = BuildScenery(contents);
-        // The buttons fit between the party's buffs below and the messages above.
-        var menu = contents.Group("objEventMenu", At.Fill(0f, 176f, 0f, 832f));
+        var menu = contents.Group("objEventMenu", At.TopRow(176f, 464f));
         var events = menu.Row("objSelectEvent", At.TopRow(72f, ZidEventButtonInstance.Height));
-        var sell = menu.Button("btnSellItem", Look.Secondary, At.BottomLeft(Look.Gap, 0f, CardWidth, 80f));
+        var sell = menu.Button("btnSellItem", Look.Secondary, At.BottomLeft(Look.Gap, 0f, CardWidth, 92f));
         sell.Image("imgIcon", "imgItem_SellItem", At.Left(24f, 48f, 48f, 3f));
         sell.Caption.Node.Place(At.Fill(84f, 6f, 28f, 12f));
-        var next = menu.Button("btnNextMap", Look.Primary, At.BottomRight(Look.Gap + 12f, 0f, CardWidth - 24f, 80f));
+        var next = menu.Button("btnNextMap", Look.Primary, At.BottomRight(Look.Gap + 12f, 0f, CardWidth - 24f, 92f));
         var camp = new ZidEventBase
         {
             m_objContents = contents,
