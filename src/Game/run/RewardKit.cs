@@ -1,0 +1,73 @@
+namespace NinefoldGuild;
+
+/// <summary>The trimmings that the screens of reward share.</summary>
+public static class RewardKit
+{
+    extension(SceneObject parent)
+    {
+        /// <summary>A slowly turning sunburst, to stand behind a prize.</summary>
+        public Image Rays(Place place, float alpha = 0.6f)
+        {
+            var rays = parent.Image("imgRays", "imgRewardRays", place, Look.Gold with { A = alpha });
+            rays.Node.Add(new Turning());
+            return rays;
+        }
+
+        /// <summary>A screen's title on a large ribbon.</summary>
+        public Label Banner(string name, string? textId = null) =>
+            parent
+                .Image("imgBanner", Look.Ribbon, At.Fill())
+                .Label(name, Look.Title.Outlined, At.Fill(52f, 8f, 52f, 24f), textId);
+
+        /// <summary>A speech bubble whose tail points down, at that distance from the middle.</summary>
+        public Image Bubble(string name, Place place, float tailX = 0f)
+        {
+            var bubble = parent.Image(name, Look.Card, place);
+            bubble.Image("imgTail", "imgRewardBubbleTail", At.Bottom(-30f, 48f, 36f, tailX));
+            return bubble;
+        }
+
+        /// <summary>The whole screen as one button. What the template adds after it keeps its own clicks.</summary>
+        public Button ScreenButton(string name)
+        {
+            var button = parent.PictureButton(name, null, At.Center(RESOLUTION_WIDTH, MAX_HEIGHT));
+            button.PressedScale = 1f;
+            return button;
+        }
+
+        /// <summary>The sign that a click anywhere goes on.</summary>
+        public Image NextHint(string name, float y)
+        {
+            var hint = parent.Image(name, Look.GoldCard, At.Center(300f, 84f, y: y));
+            hint.Label("txtNext", Look.Heading, At.Fill(24f, 4f, 64f, 10f), "co_117");
+            hint.Image("imgArrow", "imgRewardArrow", At.Right(22f, 44f, 44f, 3f));
+            return hint;
+        }
+    }
+
+    extension(ZidObjectActionBase owner)
+    {
+        /// <summary>Shows the target with a swell.</summary>
+        public void PopIn(Node target, float delay = 0f)
+        {
+            owner.SetDelayActive(target, true, delay);
+            ZidUtil.SetDefaultScaleAction(owner, target, 1f, 1.3f, delay);
+        }
+
+        /// <summary>Turns a card's back away and then its front into view.</summary>
+        public void FlipCard(Node back, Node front)
+        {
+            const float time = UI_OPEN_ACTION_TIME;
+            owner.SetRotate(back, new Vector3(0f, -90f, back.Rotation), time);
+            owner.SetRotate(front, new Vector3(0f, 90f, front.Rotation));
+            owner.SetRotate(front, new Vector3(0f, 0f, front.Rotation), time, time);
+        }
+    }
+
+    sealed class Turning : Component
+    {
+        const float DegreesPerSecond = 9f;
+
+        protected override void OnUpdate() => Node.Rotation = (Node.Rotation - DegreesPerSecond * Time.Delta) % 360f;
+    }
+}

@@ -1,0 +1,282 @@
+namespace NinefoldGuild;
+
+/// <summary>Where experience or start points are spent on offers, and then the boxes won in the battle are opened.</summary>
+public sealed partial class ZidPopupLevelUp : ZidObjectPopup
+{
+    const float GachaPanelDelay = 0.8f;
+    const float GachaOpenDelay = 1.3f;
+    const float FindCaptionTime = 1f;
+    const float PortraitExitDrop = 500f;
+
+    static readonly Color ShadedPortrait = new(0.3f, 0.3f, 0.3f);
+
+    public required Node m_objTitle;
+    public required Label m_txtTitle;
+    public required Node m_objNextState;
+    public required Button m_btnNextState;
+    public required Button m_btnNextStateFull;
+    public required Node m_objGacha;
+    public required Node m_objAcquireEvent;
+    public required Node m_objAcquireEventFindCaption;
+    public required Label m_txtAcquireEventFindCaption;
+    public required Image m_imgPlayerUnit;
+    public required Node m_objGachaItemPos;
+    public required Node m_objGachaItemBoxPos;
+    public required Node m_objNextGacha;
+    public required Node m_objLevelUp;
+    public required GridLayout m_objSlotPos;
+    public required StackLayout m_objSlotSubPos;
+    public required ZidCurrencyInfo m_CurrencyInfo;
+    public required Button m_btnInstantClosePopup;
+    public ValueType m_eCurrencyValueType;
+    public LevelUpStateType m_eLevelUpStateType;
+
+    readonly List<ZidLevelUpSlotInstance> m_listLevelUpSlotInstance = [];
+    readonly List<ZidLevelUpGachaItem> m_listLevelUpGachaItem = [];
+    Vector2? m_vUnitOriginPos;
+
+    static IngameUserData Run => User.m_IngameUserData;
+
+    public static ZidPopupLevelUp CreateLevelUpPopup(ValueType currency, bool forInitBackground = false) =>
+        Popups.OpenPopup<ZidPopupLevelUp>(
+            PopupType.LevelUp,
+            popup => popup.Init(currency),
+            isPossibleBack: false,
+            forInitBackground
+        );
+
+    public void Init(ValueType currency)
+    {
+        (m_eLevelUpStateType, m_eCurrencyValueType) = (LevelUpStateType.None, currency);
+        m_vUnitOriginPos ??= m_imgPlayerUnit.Node.Position;
+        if (Tables.GetUnitData(User.m_CommonUserData.m_iPlayerUnitID, false) is { } player)
+        {
+            Images.LoadUnitSprite(player.m_iID, ImageLoadPathType.InGame);
+            player.SetUnitImage(m_imgPlayerUnit, UnitImageType.Full);
+        }
+        m_objAcquireEvent.X = m_objGacha.X = POPUP_OUT_OFFSET_X;
+        m_objAcquireEventFindCaption.Alpha = 0f;
+        m_btnInstantClosePopup.Interactable = true;
+        Battle.SetGachaItemBox(true, m_objGachaItemBoxPos, true);
+        SetCloseNextButtonAction();
+    }
+
+    public override void OpenAction()
+    {
+        base.OpenAction();
+        ChangeNextState();
+    }
+
+    public void ChangeNextState()
+    {
+        switch (m_eLevelUpStateType)
+        {
+            case LevelUpStateType.None:
+                OpenLevelUp();
+                break;
+            case LevelUpStateType.LevelUp when m_eCurrencyValueType == ValueType.StartPoint:
+                User.SetCurrency(ValueType.StartPoint, 0);
+                Saves.SaveUserData();
+                EndLevelUp();
+                break;
+            case LevelUpStateType.LevelUp when Run.GetPossibleProcessGachaNum() > 0:
+                OpenGacha();
+                break;
+            case LevelUpStateType.LevelUp or LevelUpStateType.Gacha:
+                EndLevelUp();
+                break;
+        }
+    }
+
+    void OpenLevelUp()
+    {
+        m_eLevelUpStateType = LevelUpStateType.LevelUp;
+        InitLevelUp();
+        Slide(m_objLevelUp, 0f);
+        SetOpenNextButtomAction(full: false);
+        Tutorial.ActiveTutorialTrigger(TriggerType.OpenLevelUpUpgrade);
+        ChangeTitleDesc(m_eCurrencyValueType == ValueType.StartPoint ? "co_129" : "co_111");
+    }
+
+    void InitLevelUp()
+    {
+        m_CurrencyInfo.Init(m_eCurrencyValueType, force: true, large: true);
+        m_listLevelUpSlotInstance.ForEach(slot => slot.DeleteLevelUpSlotInstance());
+        m_listLevelUpSlotInstance.Clear();
+
+        var offers = Run
+            .m_listHaveLevelUpData.Where(offer => offer.GetLevelUpData() is not null)
+            .ToLookup(offer => offer.GetLevelUpData()?.m_eLevelUpType != LevelUpType.AddItemLevel);
+        AddSlots(m_objSlotPos, isSub: false);
+        AddSlots(m_objSlotSubPos, isSub: true);
+        m_objSlotPos.Columns = GetCardColumns(offers[false].Count());
+        m_objLevelUp.Get<Layout>()?.Rebuild();
+        m_objLevelUp.X = POPUP_OUT_OFFSET_X;
+
+        void AddSlots(Node parent, bool isSub)
+        {
+            parent.IsActive = offers[isSub].Any();
+            m_listLevelUpSlotInstance.AddRange(
+                offers[isSub]
+                    .Select(offer =>
+                        ZidLevelUpSlotInstance.CreateLevelUpSlotInstance(parent, offer, m_eCurrencyValueType, isSub)
+                    )
+            );
+        }
+    }
+
+    /// <summary>Three cards fit a line, but four look better as a square.</summary>
+    static int GetCardColumns(int cards) => cards == 4 ? 2 : Math.Clamp(cards, 1, 3);
+
+    void OpenGacha()
+    {
+        m_eLevelUpStateType = LevelUpStateType.Gacha;
+        Slide(m_objLevelUp, -POPUP_OUT_OFFSET_X);
+        Slide(m_objAcquireEvent, 0f);
+        OpenAcquireEvent();
+        Slide(m_objGacha, 0f, GachaPanelDelay);
+        SetCloseNextButtonAction();
+        if (Run.GetPossibleProcessGachaIndex() > 0 && Run.GetGachaItemNum() > 0)
+            SetDelayFunc(PlayGacha, GachaOpenDelay);
+        else
+            SetDelayFunc(SetNotOpenGachaItemInfo, UI_OPEN_ACTION_TIME);
+        Tutorial.ActiveTutorialTrigger(TriggerType.OpenLevelUpGacha);
+        ChangeTitleDesc("co_133");
+    }
+
+    void OpenAcquireEvent()
+    {
+        SetColorUI(m_imgPlayerUnit, ShadedPortrait, UI_OPEN_ACTION_TIME);
+        m_imgPlayerUnit.Node.Position = m_vUnitOriginPos.GetValueOrDefault();
+
+        m_objGachaItemPos.DestroyChildren();
+        m_listLevelUpGachaItem.Clear();
+        foreach (var (itemId, level) in Run.ProcessGachaItemList())
+            m_listLevelUpGachaItem.Add(ZidLevelUpGachaItem.CreateLevelUpGachaItem(m_objGachaItemPos, itemId, level));
+        if (m_listLevelUpGachaItem.Count == 0)
+            return;
+
+        m_objGachaItemPos.Get<Layout>()?.Rebuild();
+        m_objGachaItemPos.Scale = new Vector2(Math.Min(1f, GachaRowWidth / m_objGachaItemPos.Width));
+        Texts.SetTextOrigin(m_txtAcquireEventFindCaption, new string('!', m_listLevelUpGachaItem.Count));
+        SetFadeUI(m_objAcquireEventFindCaption, 1f, 0f, UI_OPEN_ACTION_TIME);
+        this.PopIn(m_objAcquireEventFindCaption, UI_OPEN_ACTION_TIME);
+        SetFadeUI(m_objAcquireEventFindCaption, 0f, UI_OPEN_ACTION_TIME, FindCaptionTime);
+        Audio.PlaySFX("sfxFindGacha", UI_OPEN_ACTION_TIME);
+    }
+
+    void PlayGacha()
+    {
+        Audio.PlaySFX(SFXType.TouchButton);
+        m_listLevelUpGachaItem.ForEach(row => row.OpenGachaItem());
+        Run.AddAllProcessGachaData();
+        Saves.SaveIngameData();
+
+        // The finds light up the finder.
+        SetColorUI(m_imgPlayerUnit, Color.White, UI_OPEN_ACTION_TIME);
+        SetOpenNextButtomAction(full: true);
+    }
+
+    void SetNotOpenGachaItemInfo()
+    {
+        Battle.SetIngameInfo(
+            Run.GetGachaItemNum() > 0 ? IngameInfoType.NoGachaItem : IngameInfoType.NotEnoughGachaItem
+        );
+        SetOpenNextButtomAction(full: true);
+    }
+
+    void EndLevelUp()
+    {
+        m_eLevelUpStateType = LevelUpStateType.End;
+        SetLocalMove(
+            m_imgPlayerUnit,
+            m_imgPlayerUnit.Node.Position - Vector2.UnitY * PortraitExitDrop,
+            UI_OPEN_ACTION_TIME
+        );
+        Popups.ClosePopup(this);
+        Battle.ChangeBattleState(Battle.GetNextBattleStateType());
+    }
+
+    void ChangeTitleDesc(string textId)
+    {
+        Texts.SetText(m_txtTitle, textId);
+        this.PopIn(m_objTitle);
+    }
+
+    void Slide(Node panel, float x, float delay = 0f)
+    {
+        SetLocalMove(panel, panel.Position with { X = x }, POPUP_OPEN_ACTION_TIME, delay);
+        Audio.PlaySFX(SFXType.OpenPopup);
+    }
+
+    void SetOpenNextButtomAction(bool full)
+    {
+        m_objNextState.IsActive = true;
+        m_btnNextState.Node.IsActive = m_btnNextState.Interactable = !full;
+        m_btnNextStateFull.Node.IsActive = m_btnNextStateFull.Interactable = full;
+        if (full)
+            ZidUtil.PlayUIAnimation(UIAnimationType.FadeOutAndInUI, m_objNextGacha);
+        else
+            ZidUtil.PlayUIAnimation(UIAnimationType.ScaleUpAndDown, m_btnNextState);
+    }
+
+    void SetCloseNextButtonAction() =>
+        m_objNextState.IsActive = m_btnNextState.Interactable = m_btnNextStateFull.Interactable = false;
+
+    public void TouchNextLevelUp()
+    {
+        Audio.PlaySFX(SFXType.TouchButton);
+        if (Tutorial.GetIsNowPlayingTutorial() && !Tutorial.ActiveTutorialTrigger(TriggerType.NextLevelUp))
+        {
+            Audio.PlaySFX(SFXType.Impossible);
+            return;
+        }
+        if (m_eCurrencyValueType == ValueType.StartPoint && User.GetCurrency(ValueType.StartPoint) > 0)
+        {
+            ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.ClearStartPoint).SetOkAndCancelButton(ChangeNextState);
+            return;
+        }
+        m_btnNextState.Interactable = m_btnNextStateFull.Interactable = false;
+        ChangeNextState();
+    }
+
+    public void TouchInstantClosePopup()
+    {
+        Audio.PlaySFX(SFXType.TouchButton);
+        Popups.InstantClosePopup();
+        m_btnInstantClosePopup.Interactable = false;
+    }
+
+    public override void InstantClosePopup()
+    {
+        base.InstantClosePopup();
+        Battle.OpenInstantClosePopupUI();
+    }
+
+    public override void ResumeInstantClosePopup()
+    {
+        base.ResumeInstantClosePopup();
+        m_btnInstantClosePopup.Interactable = true;
+    }
+
+    public override void CloseActionComplete()
+    {
+        Battle.SetGachaItemBox(false);
+        base.CloseActionComplete();
+    }
+
+    public void UpdateInfo() => m_listLevelUpSlotInstance.ForEach(slot => slot.UpdateInfo());
+
+    public void UpdateCurrencyUI() => m_CurrencyInfo.UpdateCurrency();
+
+    public List<ZidLevelUpSlotInstance> GetPossibleUseLevelUpSlotInstance() =>
+        m_listLevelUpSlotInstance.FindAll(slot => slot.m_bEnable);
+
+    public IReadOnlyList<ZidLevelUpGachaItem> GetLevelUpGachaItem() => m_listLevelUpGachaItem;
+
+    public void PlayAcquireEvent()
+    {
+        if (Run.m_PlayEventData.GetDefaultEventProgressData() is { } progress)
+            progress.GetEventData()?.PlayEvent();
+    }
+}

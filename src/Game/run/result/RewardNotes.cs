@@ -1,0 +1,44 @@
+namespace NinefoldGuild;
+
+/// <summary>The small print under a reward, which says what the extras came from.</summary>
+public static class RewardNotes
+{
+    static readonly (RewardPropertiesType Source, string TextId)[] Extras =
+    [
+        (RewardPropertiesType.FirstClearStage, "co_230"),
+        (RewardPropertiesType.StandingBonus, "co_128"),
+        (RewardPropertiesType.HaveTotemItem, "co_248"),
+        (RewardPropertiesType.RewardAd, "co_27"),
+    ];
+
+    public static string ForAmount(ResultRewardTotalData totals, ValueType type) =>
+        Lines(Extras.Select(extra => ("", extra.TextId, totals.GetRewardValue(type, extra.Source))));
+
+    public static string ForBags(ResultRewardTotalData totals)
+    {
+        const RewardPropertiesType bonus = RewardPropertiesType.RewardAd;
+        return Lines([
+            (Named(ValueType.BagPoint), "co_27", totals.GetRewardValue(ValueType.BagPoint, bonus)),
+            (Named(ValueType.RandomBag), "co_27", totals.GetRewardList(ValueType.RandomBag, bonus).Count),
+        ]);
+
+        static string Named(ValueType type) => Texts.GetTextValueType(type) + " : ";
+    }
+
+    static string Lines(IEnumerable<(string Prefix, string TextId, int Amount)> lines) =>
+        string.Join(
+            '\n',
+            from line in lines
+            where line.Amount > 0
+            select line.Prefix + Texts.GetText(line.TextId, Texts.GetTextNum(line.Amount, useMark: true))
+        );
+
+    /// <summary>Counts up to what was gained, or says that there was no room for any of it.</summary>
+    public static void SetGain(this ZidActionNum number, int gain, bool isFull)
+    {
+        if (isFull)
+            number.SetValueOrigin("MAX");
+        else
+            number.SetValue(gain, force: true, textFrame: "co_196");
+    }
+}

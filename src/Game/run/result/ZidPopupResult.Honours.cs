@@ -1,0 +1,171 @@
+namespace NinefoldGuild;
+
+// The steps before the pay: the bonus, the score and a new badge.
+public sealed partial class ZidPopupResult
+{
+    const float BonusBlockTime = 1f;
+    const float RankDelay = 2f;
+    const float ScoreStepTime = 2.5f;
+
+    public required Node m_objRewardAd;
+    public required Node m_objRewardAdIncreaseInfoInstancePos;
+    public required Image m_imgRewardAdUnit;
+    public required Node m_objRewardAdUnitCaption;
+    public required Label m_txtRewardAdUnitCaption;
+    public required Node m_btnRewardAdSet;
+    public required Button m_btnPlayRewardAd;
+    public required Button m_btnCancelRewardAd;
+    public required Node m_objScoreAndRank;
+    public required Node m_objScorePos;
+    public required ZidRank m_Rank;
+    public required Node m_objGuildSubAbility;
+    public required Node m_objGuildSubAbilityBase;
+    public required Image m_imgGuildSubAbilityIcon;
+    public required Image m_imgGuildSubAbilityFrame;
+    public required Label m_txtGuildSubAbilityName;
+    public required Label m_txtGuildSubAbilityDesc;
+    public bool m_bRecordScoreComplete;
+    public bool m_bShowResultRewardAd;
+
+    readonly Dictionary<ValueType, ZidRewardAdIncreaseInfoInstance> m_dictRewardAdIncreaseInfoInstance = [];
+    Node? m_objScore;
+
+    void InitRewardAd()
+    {
+        Texts.SetText(m_txtRewardAdUnitCaption, "co_15");
+        ZidRewardAdInfo.SetGuideImage(m_imgRewardAdUnit);
+        foreach (var bonus in ZidCalculateUtil.GetResultRewardAdIncreaseInfo().Where(b => GetIsListed(b.m_eValueType)))
+        {
+            m_dictRewardAdIncreaseInfoInstance[bonus.m_eValueType] =
+                ZidRewardAdIncreaseInfoInstance.CreateRewardAdIncreaseInfoInstance(
+                    m_objRewardAdIncreaseInfoInstancePos,
+                    bonus
+                );
+        }
+    }
+
+    void OpenRewardAd()
+    {
+        ZidUtil.PlayUIAnimation(UIAnimationType.UnitIdle, m_imgRewardAdUnit);
+        this.PopIn(m_objRewardAdUnitCaption, UI_OPEN_ACTION_TIME);
+    }
+
+    public void TouchPlayRewardAd()
+    {
+        AnswerRewardAd();
+        SetPlayRewardAd();
+        GameManager.SetEnablePreventTouch(true, BonusBlockTime);
+    }
+
+    static void SetPlayRewardAd() =>
+        Ads.PlayFullScreenAd(AdvertisementType.Reward, AdvertisementEndActionType.ResultIncreaseReward);
+
+    public void TouchCancelRewardAd()
+    {
+        AnswerRewardAd();
+        SetCancelRewardAdIncrease();
+    }
+
+    void AnswerRewardAd()
+    {
+        Audio.PlaySFX(SFXType.TouchButton);
+        m_btnRewardAdSet.IsActive = m_btnPlayRewardAd.Interactable = m_btnCancelRewardAd.Interactable = false;
+    }
+
+    public void SetCancelRewardAdIncrease()
+    {
+        InitLaterSteps();
+        ChangeNextState();
+    }
+
+    public void SetRewardAdIncrease_AdComplete(bool isWatched)
+    {
+        if (!isWatched)
+        {
+            SetCancelRewardAdIncrease();
+            return;
+        }
+        var rows = m_dictRewardAdIncreaseInfoInstance;
+        foreach (var row in ZidCalculateUtil.GetActiveResultRewardAdIncreaseInfo(rows.Keys).Select(type => rows[type]))
+        {
+            row.UpdateInfo(true);
+            Effects.PlayEffectByParentTop("effHighlight", row.m_imgIcon);
+            Totals.AddRewardValue(row.GetRewardData(), RewardPropertiesType.RewardAd);
+            m_bShowResultRewardAd = User.m_IngameUserData.m_bShowResultRewardAd = true;
+        }
+        Texts.SetText(m_txtRewardAdUnitCaption, "co_24");
+        InitLaterSteps();
+        SetEnableIntroNextButton(true);
+    }
+
+    void InitScoreAdnRank()
+    {
+        if (User.GetStageType() == StageType.Servival)
+        {
+            var score = Prefabs.Create<ZidScoreForServival>(m_objScorePos);
+            score.Init();
+            Record(score, LeaderboardType.ServivalStage, User.GetServivalProcessData().GetClearMapNum());
+        }
+        else
+        {
+            var score = Prefabs.Create<ZidScoreForChallenge>(m_objScorePos);
+            score.Init();
+            Record(score, LeaderboardType.ChallengeStage, User.GetChallengeProcessData().GetClearFloor());
+        }
+
+        void Record(Node widget, LeaderboardType board, int score)
+        {
+            m_objScore = widget;
+            m_Rank.Init(board, false);
+            Social.RecordLeaderboardScore(board, score);
+        }
+    }
+
+    void OpenScoreAndRank()
+    {
+        m_objScore?.Get<ZidScoreForServival>()?.SetScoreOpen(RevealDelay);
+        m_objScore?.Get<ZidScoreForChallenge>()?.SetScoreOpen(RevealDelay);
+        FadeIn(m_Rank, RankDelay);
+        SetDelayFunc(m_Rank.UpdateAnimation, RankDelay);
+        SetDelayFunc(() => SetEnableIntroNextButton(true), ScoreStepTime);
+    }
+
+    public void SetRecordScoreComplete() => m_bRecordScoreComplete = true;
+
+    public void SetRankData(LeaderboardScore? own, SortedDictionary<int, LeaderboardScore>? scores) =>
+        m_Rank.SetRankData(own, scores);
+
+    public void UpdateRankProfile() => m_Rank.UpdateRankProfile();
+
+    GuildSubAbilityData? GetRewardGuildSubAbilityData()
+    {
+        var badgeIds = Totals.GetRewardList(ValueType.GuildSubAbilityID);
+        return badgeIds is [var badgeId]
+            ? Tables.GetGuildSubAbilityData(badgeId)
+            : ZidUtil.Warn<GuildSubAbilityData?>($"Invalid GuildSubAbility Reward Num!, Num : {badgeIds.Count}", null);
+    }
+
+    void InitGuildSubAbility()
+    {
+        if (GetRewardGuildSubAbilityData() is not { } badge)
+            return;
+        Images.SetImage(m_imgGuildSubAbilityIcon, badge.m_strImage);
+        Texts.SetText(m_txtGuildSubAbilityName, badge.m_strName);
+        Texts.SetTextOrigin(m_txtGuildSubAbilityDesc, badge.GetGuildSubAbilityDesc(1));
+        m_imgGuildSubAbilityFrame.Color = ZidUtil.GetColorByType(badge.GetColorType());
+    }
+
+    void OpenGuildSubAbility() => SetDelayFunc(OpenGuildSubAbilityComplete, RevealDelay);
+
+    void OpenGuildSubAbilityComplete()
+    {
+        if (m_imgGuildSubAbilityIcon.Sprite is not null)
+        {
+            this.PopIn(m_objGuildSubAbilityBase);
+            Effects.PlayEffectByParentTop("effHighlight", m_imgGuildSubAbilityIcon);
+            Effects.PlayEffect("effConfetti", m_imgGuildSubAbilityIcon);
+        }
+        PayBadges();
+        SetEnableIntroNextButton(true);
+    }
+}
