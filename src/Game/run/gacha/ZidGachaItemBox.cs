@@ -90,6 +90,7 @@ public sealed partial class ZidGachaItemBox : ZidObjectActionUI
         if (!show)
             return;
         m_objMain.Position = Vector2.Zero;
+        SetScaleByParent(m_objMain, parent);
         m_gaugeItemNum.SetActive(showGauge);
         foreach (var piece in Pieces)
             piece.UpdateEffectSortingLayer();
