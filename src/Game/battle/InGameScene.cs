@@ -31,7 +31,7 @@ public static class InGameScene
 
         ZidEventBase.Build(canvas);
 
-        ZidGachaItemBox.Build(canvas);
+        canvas.Attach(ZidGachaItemBox.Build());
     }
 
     static void BuildDragDimmer(Node canvas)

@@ -11,4 +11,6 @@ public partial class ZidFreeBag : ZidObjectActionBase
     public void StartFreeBag(Dictionary<ClientTimeType, double> now, float targetTime) { } // TODO
 
     public void OpenFreeBag(Dictionary<ClientTimeType, double> now) { } // TODO
+
+    public void SetAcquireFreeBag_AdComplete(bool isWatched, bool isError) { } // TODO
 }

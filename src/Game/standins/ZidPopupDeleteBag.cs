@@ -6,4 +6,6 @@ public partial class ZidPopupDeleteBag : ZidObjectPopup
 
     public Node? m_btnDelete; // TODO
     public Node? m_GameObjScroll; // TODO
+
+    public static void CreateDeleteBagPopup() { } // TODO
 }

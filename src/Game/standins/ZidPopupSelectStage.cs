@@ -15,4 +15,8 @@ public partial class ZidPopupSelectStage : ZidObjectPopup
     public Node? m_gaugeReputation; // TODO
 
     public List<ZidSelectStageInstance> GetNowVisibleSelectStageInstance() => []; // TODO
+
+    public void ResetQuest_AdComplete() { } // TODO
+
+    public void SetCompetitionDirectCall_AdComplete() { } // TODO
 }

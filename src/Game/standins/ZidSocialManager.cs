@@ -7,4 +7,8 @@ public partial class ZidSocialManager : ZidSingleton
     public void LoadLeaderboard(LeaderboardType type, bool relay) { } // TODO
 
     public void ShowAchievementUI() { } // TODO
+
+    public void AddAchievement(string achievementId) { } // TODO
+
+    public void RecordLeaderboardScore(LeaderboardType type, int score) { } // TODO
 }

@@ -1,0 +1,5 @@
+namespace NinefoldGuild;
+
+public partial class LeaderboardScore
+{
+}

@@ -1,0 +1,9 @@
+namespace NinefoldGuild;
+
+public partial class ZidScoreForServival : ZidObjectActionBase
+{
+
+    public void Init() { } // TODO
+
+    public void SetScoreOpen(float delay) { } // TODO
+}
