@@ -1,0 +1,36 @@
+namespace NinefoldGuild.Tools;
+
+/// <summary>Every step of a won quest's result, a defeat, and the small reward popups of the lobby.</summary>
+sealed class ResultTour : Tour
+{
+    public override IEnumerable<string> Walk(HeadlessGame game)
+    {
+        game.StartRun();
+        User.m_CommonUserData.SetReputation(8);
+        if (User.GetHaveUnitData(101) is { } hero)
+            (hero.m_iWinNum, hero.m_iStarPiece) = ((hero.GetUnitData()?.m_iWinNumForContract ?? 1) - 1, 9);
+        User.m_IngameUserData.AddHaveRandomBag(Tables.GetFixID(FixIDType.CustomBagGachaID));
+        foreach (string stop in game.WalkResult(game.EndRun(isWin: true), takeBonus: true))
+            yield return stop;
+        game.WaitForHub();
+
+        int bagId = User.m_CommonUserData.GetHaveBagDataList(BagType.Custom).Keys.First();
+        ZidPopupRewardInfo.CreateRewardInfoPopup(new(ValueType.BagID, bagId), PopupType.None);
+        game.Wait(0.5f);
+        yield return game.Settled("reward");
+        game.PressKey(Key.Escape);
+
+        ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.ClearStartPoint).SetRewardAdUI(() => { });
+        yield return game.Settled("bonus-offer");
+        game.Click("btnOk");
+
+        var thanks = ZidPopupCongratulation.CreateCongratulationPopup();
+        game.Wait(1f);
+        yield return game.Settled("congratulation");
+        Popups.ClosePopup(thanks);
+
+        game.StartRun();
+        game.WaitForResultButton(game.EndRun(isWin: false));
+        yield return "defeat";
+    }
+}
