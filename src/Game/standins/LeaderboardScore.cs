@@ -1,5 +1,3 @@
 namespace NinefoldGuild;
 
-public partial class LeaderboardScore
-{
-}
+public partial class LeaderboardScore { }

@@ -2,7 +2,6 @@ namespace NinefoldGuild;
 
 public partial class ZidRank : Component
 {
-
     public static ZidRank Build() => new Node("UIRank").Add(new ZidRank()); // TODO
 
     public void Init(LeaderboardType type, bool setCurrentRankData) { } // TODO

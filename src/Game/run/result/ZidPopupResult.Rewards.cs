@@ -74,7 +74,10 @@ public sealed partial class ZidPopupResult
         int gain = Totals.GetRewardValue(ValueType.Trust);
         foreach (int unitId in HeroIds.Where(id => !m_dictEquipUnitID[id]))
         {
-            if (User.GetHaveUnitData(unitId) is not { m_iWinNum: var wins } || Tables.GetUnitData(unitId) is not { } unit)
+            if (
+                User.GetHaveUnitData(unitId) is not { m_iWinNum: var wins }
+                || Tables.GetUnitData(unitId) is not { } unit
+            )
                 continue;
             int needed = unit.m_iWinNumForContract;
             if (ZidCalculateUtil.GetTrustType(wins + gain, needed) > ZidCalculateUtil.GetTrustType(wins, needed))
@@ -109,7 +112,12 @@ public sealed partial class ZidPopupResult
         foreach (var (index, unitId) in HeroIds.Index())
         {
             m_lstStarPieceInstance.Add(
-                ZidResultStarPieceInstance.CreateResultStarPieceInstance(m_objStarPieceInstancePos, unitId, index, Totals)
+                ZidResultStarPieceInstance.CreateResultStarPieceInstance(
+                    m_objStarPieceInstancePos,
+                    unitId,
+                    index,
+                    Totals
+                )
             );
         }
         Texts.SetTextOrigin(m_txtGuildPointSubDesc_Premium, RewardNotes.ForAmount(Totals, ValueType.GuildPoint));
@@ -154,7 +162,9 @@ public sealed partial class ZidPopupResult
     {
         Texts.SetTextOrigin(m_txtBagSubDesc_Premium, RewardNotes.ForBags(Totals));
         foreach (var reward in PayBags())
-            m_listRandomBagInstance.Add(ZidRandomBagInstance.CreateRandomBagInstance(m_objRandomBagInstancePos, reward));
+            m_listRandomBagInstance.Add(
+                ZidRandomBagInstance.CreateRandomBagInstance(m_objRandomBagInstancePos, reward)
+            );
 
         // A square of bags, which shrinks to fit when there are more than four.
         int columns = Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(m_listRandomBagInstance.Count)));

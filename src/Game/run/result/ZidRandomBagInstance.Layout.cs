@@ -13,7 +13,11 @@ public sealed partial class ZidRandomBagInstance
             new ZidRandomBagInstance
             {
                 m_objBagPoint = points,
-                m_CurrencyInfo = points.Widget("UICurrencyInfo", ZidCurrencyInfo.Build(), At.Center(220f, 76f, y: -116f)),
+                m_CurrencyInfo = points.Widget(
+                    "UICurrencyInfo",
+                    ZidCurrencyInfo.Build(),
+                    At.Center(220f, 76f, y: -116f)
+                ),
                 m_objBagPos = root.Group("objBagPos", At.Fill()).Hidden(),
                 m_imgBagIcon = root.Image("imgBagIcon", "imgIcon_RandomBag", At.Center(260f, 260f)),
             }

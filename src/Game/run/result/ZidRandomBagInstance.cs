@@ -24,7 +24,11 @@ public sealed partial class ZidRandomBagInstance : ZidObjectActionBase
             m_CurrencyInfo.InitCustom(ValueType.BagPoint, reward.m_iValue, force: true, large: true);
         else if (reward.m_eValueType == ValueType.BagID)
         {
-            m_DeckBagInstance = ZidDeckBagInstance.CreateDeckBagInstance(m_objBagPos, reward.m_iValue, DeckBagType.Info);
+            m_DeckBagInstance = ZidDeckBagInstance.CreateDeckBagInstance(
+                m_objBagPos,
+                reward.m_iValue,
+                DeckBagType.Info
+            );
             SetScaleByParent(m_DeckBagInstance, m_objBagPos);
         }
         else

@@ -34,7 +34,12 @@ public sealed partial class ZidResultTrustInstance
             m_objContract = contract,
             m_objContractCaption = caption,
             m_txtContractQuest = caption.Label("txtContractQuest", Look.Body, At.Fill(100f, 6f, 20f, 12f)),
-            m_btnNext = root.Button("btnNextTrust", Look.Primary, At.Center(300f, 96f, y: ZidPopupResult.NextY), "co_117"),
+            m_btnNext = root.Button(
+                "btnNextTrust",
+                Look.Primary,
+                At.Center(300f, 96f, y: ZidPopupResult.NextY),
+                "co_117"
+            ),
         };
         row.m_btnNext.Clicked += row.TouchNext;
         return root.Add(row);
