@@ -3,11 +3,11 @@ namespace NinefoldGuild;
 // The cells: building them from a layout, finding them and redrawing them.
 public sealed partial class ZidPopupSelectMap
 {
-    const float ShoreMargin = 22f;
+    const float ShoreMargin = 24f;
     const float LargestBoardScale = 1.7f;
 
     /// <summary>A board that would not fit unshrunk has to be scrolled anyway, so it may as well be easy to read.</summary>
-    const float ScrollingBoardScale = 1.1f;
+    const float ScrollingBoardScale = 1.05f;
 
     public required Node m_objMapBoardScroll;
     public required ScrollView m_rectScrollMapBoard;
@@ -104,11 +104,11 @@ public sealed partial class ZidPopupSelectMap
         bool hasModePanel =
             stage.GetUseGlobalMapBoard() || stage.GetIsCompetitionStageType() || stage.GetIsServivalStageType();
         m_rectScrollMapBoard.Node.Place(GetViewPlace(hasModePanel));
-        var room = (m_rectScrollMapBoard.Node.Size - new Vector2(2f * ShoreMargin)) / layout.Size;
-        float fit = Math.Min(room.X, room.Y);
-        float scale = room.X < 1f ? ScrollingBoardScale : Math.Clamp(fit, 1f, LargestBoardScale);
+        var island = layout.Size + new Vector2(2f * ShoreMargin);
+        var fit = m_rectScrollMapBoard.Node.Size / island;
+        float scale = fit.X < 1f ? ScrollingBoardScale : Math.Clamp(Math.Min(fit.X, fit.Y), 1f, LargestBoardScale);
         m_objMapBoardSetPos.Scale = new Vector2(scale);
-        m_rectContentMapBoard.Size = layout.Size * scale + new Vector2(2f * ShoreMargin);
+        m_rectContentMapBoard.Size = island * scale;
     }
 
     /// <summary>The global cells stay from one challenge floor to the next.</summary>

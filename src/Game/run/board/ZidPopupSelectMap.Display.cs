@@ -91,6 +91,7 @@ public sealed partial class ZidPopupSelectMap
         {
             row.SetImage(line.Icon);
             row.SetTextID(line.TextId);
+            row.m_txt?.Align = line.Icon == ZidImageManager.Invisible ? Align.Center : Align.Left;
         }
     }
 

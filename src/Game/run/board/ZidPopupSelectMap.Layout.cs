@@ -39,7 +39,7 @@ public sealed partial class ZidPopupSelectMap
         var reward = sub.Image("imgReward", null, At.Right(44f, 52f, 52f, 2f));
 
         var progress = root.Image("objProgressContents", Look.Card, At.BottomRow(Look.Gap, 140f, Look.Gap));
-        var hints = progress.Column("objRows", At.Fill(20f, 0f, 20f, 4f), 4f, Align.Center);
+        var hints = progress.Column("objRows", At.Fill(20f, 0f, 84f, 4f), 4f, Align.Center);
 
         var intro = root.Image("objSubQuestIntro", Look.Window, At.Center(600f, 440f));
         intro.Image("imgSubQuest", "imgIcon_SubQuest", At.Top(72f, 96f, 96f));
@@ -133,14 +133,14 @@ public sealed partial class ZidPopupSelectMap
         return frame.Add(popup);
     }
 
-    static Place GetViewPlace(bool hasModePanel) => At.Fill(0f, hasModePanel ? ModePanelHeight + 28f : 12f, 0f, 12f);
+    static Place GetViewPlace(bool hasModePanel) => At.Fill(0f, hasModePanel ? ModePanelHeight + 28f : 16f, 0f, 16f);
 
     /// <summary>A sea chart, unrolled across the table.</summary>
     static Node AddChart(Node table)
     {
         var chart = table.Backdrop("objChart", "imgBoard_Sea", At.Fill(0f, MapTop + 8f, 0f, MapBottom + 8f));
         chart.Image("imgCompass", "imgBoard_Compass", At.BottomLeft(20f, 28f, 132f, 132f));
-        chart.Image("imgSerpent", "imgBoard_Serpent", At.BottomRight(20f, 28f, 176f, 100f));
+        chart.Image("imgSerpent", "imgBoard_Serpent", At.BottomRight(20f, 28f, 176f, 100f)).FlipX = true;
         chart.Image("imgShip", "imgBoard_Ship", At.TopRight(32f, 32f, 104f, 104f));
         chart.Image("imgTopRoller", "imgBoard_Roller", At.Top(-20f, RESOLUTION_WIDTH, 36f));
         chart.Image("imgBottomRoller", "imgBoard_Roller", At.Bottom(-20f, RESOLUTION_WIDTH, 36f));

@@ -4,18 +4,18 @@ public sealed partial class ZidFacilitySlot
 {
     public static ZidFacilitySlot Build()
     {
-        var root = new Node("UIFacilitySlot", 608f, 184f);
+        var root = new Node("UIFacilitySlot", 608f, 168f);
         var card = root.PictureButton("btnBG", Look.Card, At.Fill());
         card.PressedScale = 0.98f;
-        var plot = card.Image("imgPlot", Look.PaperWell, At.TopLeft(14f, 14f, 144f, 108f));
+        var plot = card.Image("imgPlot", Look.PaperWell, At.TopLeft(14f, 14f, 144f, 96f));
         var bonus = card.PictureButton("btnAddExp", null, At.TopRight(146f, 4f, 92f, 64f));
         bonus.Image("imgExp", "imgIcon_Exp", At.Left(0f, 36f, 36f));
 
         var row = new ZidFacilitySlot
         {
             m_btnBG = card,
-            m_imgIcon = plot.Image("imgIcon", null, At.Center(100f, 100f)),
-            m_objGeographyIconPos = card.Row("objGeographyIconPos", At.BottomLeft(14f, 12f, 144f, 48f), 0f),
+            m_imgIcon = plot.Image("imgIcon", null, At.Center(92f, 92f)),
+            m_objGeographyIconPos = card.Row("objGeographyIconPos", At.BottomLeft(14f, 10f, 144f, 48f), 0f),
             m_txtFacilityName = card.Label("txtName", Look.Body.Left, At.TopLeft(172f, 12f, 196f, 48f)),
             m_txtAbilityDesc = card.Label("txtDesc", Look.Small.TopLeft, At.Fill(172f, 62f, 144f, 12f)),
             m_btnAddExp = bonus,
@@ -28,7 +28,7 @@ public sealed partial class ZidFacilitySlot
                 {
                     Caption = Look.Body.Outlined,
                 },
-                At.BottomRight(16f, 22f, 124f, 80f),
+                At.BottomRight(16f, 18f, 124f, 72f),
                 "ui_facility_build"
             ),
             m_imgDim = card.Image("imgDim", Look.Round, At.Fill(2f), Look.SoftInk with { A = 0.35f }),

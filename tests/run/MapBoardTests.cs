@@ -1,0 +1,216 @@
+using Kind = NinefoldGuild.ZidEnum.MapBoardStateType;
+
+namespace NinefoldGuild.Tests;
+
+public sealed class MapBoardTests : IDisposable
+{
+    const int BuildInnsStage = 1104;
+    const int RemoveNestsStage = 1204;
+    const int ChallengeStage = 4001;
+    const int SurvivalStage = 5001;
+    const int Inn = 1;
+    const int Market = 2;
+    const int Granary = 9;
+    const int Tent = 16;
+    const int Nest = 23;
+
+    readonly HeadlessGame game = new();
+
+    public MapBoardTests() => game.BootToTitle();
+
+    static IngameUserData Run => User.m_IngameUserData;
+    static PlayStageData Board => User.GetPlayStageData();
+    static QuestProgressData Goal => User.GetPlayQuestData().m_dictProgressSuccess[1];
+    static int Timber
+    {
+        get => User.GetCurrency(ValueType.Currency_BuildPoint);
+        set => User.SetCurrency(ValueType.Currency_BuildPoint, value);
+    }
+
+    ZidPopupResult Result => Assert.Single(game.All<ZidPopupResult>());
+
+    static int FacilityAt(int mapPos) => Board.m_dictMapBoardData[mapPos].m_iFacilityID;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ARunCrossesTheBoardFromCellToCellUntilItsQuestIsMet()
+    {
+        game.StartOnBoard();
+        int start = Board.m_iPlayMapPos;
+        game.ClickCell(game.Cells(Kind.Unknown)[0].m_iMapPos);
+        Assert.Equal(start, Board.m_iPlayMapPos);
+
+        for (int left = Goal.m_iMaxProgressNum; left > 0; left--)
+        {
+            game.WaitForBoard();
+            int next = game.Cells(Kind.NoClearAndPossibleEnter)[^1].m_iMapPos;
+            game.EnterCell(next);
+            game.SkipTo(left > 1 ? BattleStateType.SelectNextMap : BattleStateType.ResultOpen);
+            Assert.True(left == 1 || Board.GetIsClearMap(next));
+        }
+        Assert.Equal(ResultType.Win, Result.m_eResultType);
+    }
+
+    [Fact]
+    public void FacilitiesArePaidForActOnSettingOutAndCanBeDemolished()
+    {
+        game.StartOnBoard();
+        var cells = game.ClearCells(4);
+        Timber = 12;
+        User.AddInstantFacilityID(Tent, 1);
+        game.ReopenBoard();
+
+        int[] built = [Market, Market, Granary, Tent];
+        foreach (var (mapPos, facilityId) in cells.Zip(built))
+            game.BuildFacility(mapPos, facilityId);
+        Assert.Equal(built, cells.Select(FacilityAt));
+        Assert.Equal((0, 0), (Timber, User.GetInstantFacilityNum(Tent)));
+
+        game.ClickCell(cells[1]);
+        game.Click("btnOption");
+        Assert.Equal(0, FacilityAt(cells[1]));
+        game.MapBoard.SetDropFacility(Inn, cells[1]);
+        Assert.Equal(0, FacilityAt(cells[1]));
+
+        int gold = User.GetCurrency(ValueType.Currency_Money);
+        game.EnterCell();
+        Assert.Equal(gold + Tables.GetFacilityData(Market)?.m_iAbilityValue, User.GetCurrency(ValueType.Currency_Money));
+        Assert.Equal([true, true, false, true], cells.Select(pos => Board.m_dictMapBoardData[pos].m_bPossibleActiveFacility));
+    }
+
+    [Fact]
+    public void TheListPutsTheQuestsFacilityFirstAndTheUnbuildableLast()
+    {
+        game.StartOnBoard(BuildInnsStage);
+        Timber = 4;
+        User.AddInstantFacilityID(Tent, 1);
+        game.ReopenBoard();
+        game.ClickCell(game.Cells(Kind.ClearAndPossibleDeploy)[0].m_iMapPos);
+
+        var rows = game.All<ZidFacilitySlot>().ToList();
+        Assert.Equal([Inn, Tent], rows.Take(2).Select(row => row.m_iFacilityID));
+        Assert.All(rows.SkipWhile(row => row.m_bPossibleBuild), row => Assert.False(row.m_btnSelect.Interactable));
+        Assert.False(rows[^1].m_bPossibleBuild);
+    }
+
+    [Fact]
+    public void TheRunIsLostWhenNoCellCanBeEntered()
+    {
+        game.StartOnBoard();
+        // The last cell is cut off from the others.
+        game.ClearCells(Board.GetNoClearMapMum() - 1);
+        Board.m_dictMapBoardData.Values.Single(cell => !cell.m_bIsClear).m_listNearMapPos.Clear();
+        game.ReopenBoard();
+        game.Wait(1.5f);
+
+        Assert.Equal(ResultType.Lose, Result.m_eResultType);
+        Assert.False(Popups.GetIsOpenPopup(PopupType.SelectMap));
+    }
+
+    [Fact]
+    public void AWinAtTheLastMomentIsNotReplacedByTheLoss()
+    {
+        game.StartOnBoard(RemoveNestsStage);
+        var cells = game.ClearCells(Board.GetNoClearMapMum());
+        Goal.m_iProgressNum = Goal.m_iMaxProgressNum - 1;
+        game.ReopenBoard();
+        game.ClickCell(cells.First(pos => FacilityAt(pos) == Nest));
+        game.Wait(2f);
+
+        Assert.Equal(ResultType.Win, Result.m_eResultType);
+    }
+
+    [Fact]
+    public void AClickRemovesOnlyARealFacilityAndOnlyInThePlayersTurn()
+    {
+        game.StartOnBoard(RemoveNestsStage);
+        // Any facility counts.
+        Run.GetQuestData()?.m_dictSuccessType[1].m_iValue = 0;
+        var cells = game.ClearCells(3);
+        int[] facilities = [Inn, Inn, 0];
+        foreach (var (mapPos, facilityId) in cells.Zip(facilities))
+            Board.SetMapBoardFacilityID(mapPos, facilityId);
+        Timber = 0;
+        game.ReopenBoard();
+
+        game.ClickCell(cells[2]);
+        game.MapBoard.RemoveFacility(cells[2]);
+        Assert.Equal(0, Goal.m_iProgressNum);
+        game.PressKey(Key.Escape);
+
+        game.ClickCell(cells[0]);
+        Assert.Equal((0, 1), (FacilityAt(cells[0]), Goal.m_iProgressNum));
+
+        game.ClickCell(game.Cells(Kind.NoClearAndPossibleEnter)[0].m_iMapPos);
+        game.ClickCell(cells[1]);
+        Assert.Equal(SelectMapStateType.ActiveFacility, game.MapBoard.m_eSelectMapStateType);
+        Assert.Equal((Inn, 1), (FacilityAt(cells[1]), Goal.m_iProgressNum));
+    }
+
+    [Fact]
+    public void AGlobalFacilityStaysWithTheAccountUntilItWearsOutOrIsDemolished()
+    {
+        const int First = GLOBAL_MAP_BOARD_START_MAP_POS;
+        Saves.SaveData(SaveType.ChallengeClearFloor, 4);
+        game.StartOnBoard(ChallengeStage);
+        Timber = 20;
+        game.ReopenBoard();
+        game.BuildFacility(First, Inn);
+        game.BuildFacility(First + 1, Market);
+        var kept = User.GetChallengeProcessData().m_dictGlobalMapBoardData;
+        Assert.Equal([(Inn, 10), (Market, 10)], kept.Values.Select(cell => (cell.m_iFacilityID, cell.m_iRemainTime)));
+        Assert.Equal(4, game.Cells(Kind.LockGlobal).Count);
+
+        kept[First].m_iRemainTime = 0;
+        game.ReopenBoard();
+        Assert.Equal((0, Market), (FacilityAt(First), FacilityAt(First + 1)));
+
+        game.ClickCell(First + 1);
+        game.Click("btnOption");
+        Assert.All(kept.Values, cell => Assert.Equal(0, cell.m_iFacilityID));
+    }
+
+    [Fact]
+    public void SurvivalTakesCellsBackAndSendsItsBoss()
+    {
+        game.StartOnBoard(SurvivalStage);
+        var cells = game.ClearCells(2);
+        Board.SetMapBoardFacilityID(cells[0], Inn);
+        Run.m_listRemoveRandomMapPos = cells;
+        User.GetServivalProcessData().m_iBossReadyTime = User.GetServivalProcessData().m_iMaxBossReadyTime;
+        game.ReopenBoard();
+
+        Assert.DoesNotContain(cells, Board.GetIsClearMap);
+        Assert.Equal([Tables.GetFixID(FixIDType.InvasionFacilityID), 0], cells.Select(FacilityAt));
+        game.EnterCell();
+        Assert.Equal(MapType.Boss, Board.GetMapData(Board.m_iPlayMapPos)?.m_eMapType);
+    }
+
+    [Fact]
+    public void ADueInvasionTakesEveryPendingCell()
+    {
+        game.StartOnBoard();
+        List<int> targets = [.. game.Cells(Kind.Unknown).Take(2).Select(cell => cell.m_iMapPos)];
+        (Board.m_iInvasionReadyTime, Board.m_listInvasionPos) = (0, [.. targets]);
+        game.ReopenBoard();
+
+        Assert.Empty(Board.m_listInvasionPos);
+        Assert.All(targets, pos => Assert.Equal(Tables.GetFixID(FixIDType.InvasionFacilityID), FacilityAt(pos)));
+    }
+
+    [Theory]
+    [InlineData(6001, 47)]
+    [InlineData(6004, 59)]
+    public void TheRivalKeepsPaceAndTheLanesMeetAtTheGoal(int stageId, int goal)
+    {
+        game.StartOnBoard(stageId);
+        while (game.Cells(Kind.NoClearAndPossibleEnter).Single().m_iMapPos != goal)
+        {
+            game.ClearCells(1);
+            game.ReopenBoard();
+            Assert.Equal(Run.m_iClearMapNum, User.GetCompetitionProcessData().m_iNowEnemyStep);
+        }
+        Assert.Equal(1, Board.GetNoClearMapMum());
+    }
+}
