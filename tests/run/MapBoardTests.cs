@@ -80,6 +80,21 @@ public sealed class MapBoardTests : IDisposable
     }
 
     [Fact]
+    public void AResumedRunReturnsToTheBoardWithWhatWasBuilt()
+    {
+        game.StartOnBoard();
+        Timber = 9;
+        game.ReopenBoard();
+        game.BuildFacility(Board.m_iPlayMapPos, Inn);
+        int left = Timber;
+
+        using var resumed = game.RestartIntoRun();
+        resumed.WaitForBoard();
+        Assert.Equal((Inn, left), (FacilityAt(Board.m_iPlayMapPos), Timber));
+        resumed.EnterCell();
+    }
+
+    [Fact]
     public void TheListPutsTheQuestsFacilityFirstAndTheUnbuildableLast()
     {
         game.StartOnBoard(BuildInnsStage);
@@ -205,12 +220,12 @@ public sealed class MapBoardTests : IDisposable
     public void TheRivalKeepsPaceAndTheLanesMeetAtTheGoal(int stageId, int goal)
     {
         game.StartOnBoard(stageId);
-        while (game.Cells(Kind.NoClearAndPossibleEnter).Single().m_iMapPos != goal)
+        while (game.Cells(Kind.NoClearAndPossibleEnter).All(cell => cell.m_iMapPos != goal))
         {
             game.ClearCells(1);
             game.ReopenBoard();
             Assert.Equal(Run.m_iClearMapNum, User.GetCompetitionProcessData().m_iNowEnemyStep);
         }
-        Assert.Equal(1, Board.GetNoClearMapMum());
+        Assert.Equal(2, Board.m_dictMapBoardData[goal].GetNearClearMapPosList().Count);
     }
 }

@@ -23,10 +23,12 @@ public sealed partial class ZidPopupSelectMap
 
         var modePanel = At.Top(Look.Gap + 8f, CardWidth, ModePanelHeight);
         var race = chart.Image("objCompetition", Look.Card, modePanel);
-        race.Image("imgPortraitEnemy", "imgCompetitionPortrait_Rival", At.Right(20f, 104f, 104f, 2f));
+        race.Image("imgFrameEnemy", Look.RedCard, At.Right(Look.Gap, 104f, 108f, 2f))
+            .Image("imgPortrait", "imgCompetitionPortrait_Rival", At.Fill(4f, 4f, 4f, 8f));
+        var allyFrame = race.Image("imgFrameAlly", Look.BlueCard, At.Left(Look.Gap, 104f, 108f, 2f));
         race.Image("imgVersus", "imgBoard_Swords", At.Center(80f, 80f, 0f, 2f));
-        var boss = chart.Widget("objBossGauge", ZidObjectGauge.Build(Look.RedBar), At.Top(68f, 580f, 60f, 32f));
-        boss.Image("imgBoss", "imgMapIcon_Boss", At.Left(-76f, 96f, 96f));
+        var boss = chart.Image("objBoss", Look.Card, modePanel);
+        boss.Image("imgBoss", "imgMapIcon_Boss", At.Right(20f, 92f, 92f, 2f));
 
         var top = root.Group("objTop", At.TopRow(0f, 84f));
         var title = top.Image("objTitle", Look.Beam, At.Fill());
@@ -87,11 +89,12 @@ public sealed partial class ZidPopupSelectMap
             m_rectContentMapBoard = content,
             m_objMapBoardSetPos = board,
             m_objGlobalMapBoadeSetPos = chart.Image("objGlobalMapBoardSetPos", Look.Tray, modePanel),
-            m_gaugeBoss = boss,
-            m_txtBossGauge = boss.Label("txtBossGauge", Look.Body.Outlined, At.Fill(32f, 0f, 16f, 2f)),
+            m_objBoss = boss,
+            m_gaugeBoss = boss.Widget("objBossGauge", ZidObjectGauge.Build(Look.RedBar), At.Fill(24f, 70f, 128f, 24f)),
+            m_txtBossGauge = boss.Label("txtBossGauge", Look.Heading.Left, At.Fill(28f, 12f, 128f, 68f)),
 
             m_objCompetition = race,
-            m_imgCompetitionPortraitAlly = race.Image("imgPortraitAlly", null, At.Left(20f, 104f, 104f, 2f)),
+            m_imgCompetitionPortraitAlly = allyFrame.Image("imgPortrait", null, At.Fill(4f, 4f, 4f, 8f)),
             m_ActionNumCompetitionScoreAlly = AddScore(race, "txtScoreAlly", Look.Blue, -130f),
             m_ActionNumCompetitionScoreEnemy = AddScore(race, "txtScoreEnemy", Look.Red, 130f),
             m_objCompetitionLocationAllyBase = allyMarker,
@@ -102,7 +105,7 @@ public sealed partial class ZidPopupSelectMap
             m_objProgressContents = progress,
             m_objProgressInstance_1 = AddHint(hints, "objProgress_1"),
             m_objProgressInstance_2 = AddHint(hints, "objProgress_2"),
-            m_objActiveFacilityInfoPos = root.Group("objActiveFacilityInfoPos", At.Bottom(MapBottom + 64f, 0f, 0f)),
+            m_objActiveFacilityInfoPos = root.Group("objActiveFacilityInfoPos", At.Bottom(MapBottom + 88f, 0f, 0f)),
             m_imgInvasion = root.Image("imgInvasion", "imgBoard_Invasion", At.Top(MapTop + 24f, 480f, 120f)),
 
             m_objSubQuestIntro = intro,

@@ -30,6 +30,7 @@ public sealed partial class ZidPopupSelectMap : ZidObjectPopup
     public required Node m_objNextStateContents;
     public required Button m_btnNextState;
     public required Label m_txtNextState;
+    public required Node m_objBoss;
     public required ZidObjectGauge m_gaugeBoss;
     public required Label m_txtBossGauge;
 
@@ -217,7 +218,7 @@ public sealed partial class ZidPopupSelectMap : ZidObjectPopup
 
     void InitBossGauge(StageData stage)
     {
-        m_gaugeBoss.SetActive(stage.GetIsServivalStageType());
+        m_objBoss.SetActive(stage.GetIsServivalStageType());
         if (!stage.GetIsServivalStageType())
             return;
 
@@ -226,8 +227,7 @@ public sealed partial class ZidPopupSelectMap : ZidObjectPopup
         int mapsLeft = survival.m_iMaxBossReadyTime - survival.m_iBossReadyTime;
         if (mapsLeft > 0)
         {
-            string text = Texts.GetText("co_270", Texts.GetTextNum(mapsLeft));
-            Texts.SetTextColorOrigin(m_txtBossGauge, text, ColorType.White);
+            Texts.SetText(m_txtBossGauge, "co_270", Texts.GetTextNum(mapsLeft));
             ZidUtil.StopUIAnimation(m_txtBossGauge);
         }
         else
