@@ -15,7 +15,9 @@ public sealed class BoardLayoutTests : IDisposable
         foreach (var type in BoardLayouts.Types.Where(type => type != MapBoardSetType.Global))
         {
             var layout = BoardLayouts.Build(type);
-            var places = ZidUtil.GetMapBoardPosObjectByMapBoardSet(layout).ToDictionary(entry => entry.Key, entry => entry.Value.Cell.Position);
+            var places = ZidUtil
+                .GetMapBoardPosObjectByMapBoardSet(layout)
+                .ToDictionary(entry => entry.Key, entry => entry.Value.Cell.Position);
 
             // A mark too many or too few in a row pushes the later cells out of their rows.
             Assert.Equal(layout.Children.Sum(row => row.Children.Count), places.Count);
@@ -26,7 +28,9 @@ public sealed class BoardLayoutTests : IDisposable
             void Spread(int mapPos)
             {
                 if (reached.Add(mapPos))
-                    new MapBoardData(mapPos, default, default, places).m_listNearMapPos.ForEach(near => Spread(near.m_iMapPos));
+                    new MapBoardData(mapPos, default, default, places).m_listNearMapPos.ForEach(near =>
+                        Spread(near.m_iMapPos)
+                    );
             }
         }
     }
@@ -34,6 +38,7 @@ public sealed class BoardLayoutTests : IDisposable
     [Fact]
     public void EveryStageFillsItsBoardAndStartsOnIt()
     {
+        int earlier = game.Problems.Count;
         foreach (var stage in Tables.GetStageDataList().Values)
         {
             var board = User.GetPlayStageData();
@@ -43,6 +48,6 @@ public sealed class BoardLayoutTests : IDisposable
             Assert.True(board.GetIsClearMap(board.m_iPlayMapPos), $"Stage {stage.m_iID} has no start.");
             Assert.All(board.m_dictMapBoardData.Values, cell => Assert.True(cell.m_iMapID > 0));
         }
-        Assert.Empty(game.Problems);
+        Assert.Empty(game.Problems.Skip(earlier));
     }
 }

@@ -75,8 +75,14 @@ public sealed class MapBoardTests : IDisposable
 
         int gold = User.GetCurrency(ValueType.Currency_Money);
         game.EnterCell();
-        Assert.Equal(gold + Tables.GetFacilityData(Market)?.m_iAbilityValue, User.GetCurrency(ValueType.Currency_Money));
-        Assert.Equal([true, true, false, true], cells.Select(pos => Board.m_dictMapBoardData[pos].m_bPossibleActiveFacility));
+        Assert.Equal(
+            gold + Tables.GetFacilityData(Market)?.m_iAbilityValue,
+            User.GetCurrency(ValueType.Currency_Money)
+        );
+        Assert.Equal(
+            [true, true, false, true],
+            cells.Select(pos => Board.m_dictMapBoardData[pos].m_bPossibleActiveFacility)
+        );
     }
 
     [Fact]

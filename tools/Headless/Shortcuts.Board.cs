@@ -49,7 +49,8 @@ public static partial class Shortcuts
         public void BuildFacility(int mapPos, int facilityId)
         {
             game.ClickCell(mapPos);
-            var list = Popups.GetPopup<ZidPopupSelectFacility>() ?? throw new StuckException("Nothing can be built here.");
+            var list =
+                Popups.GetPopup<ZidPopupSelectFacility>() ?? throw new StuckException("Nothing can be built here.");
             game.Click(list.GetdictFacilitySlot()[facilityId].m_btnSelect);
             game.Wait(CellFlipTime);
         }
@@ -61,7 +62,8 @@ public static partial class Shortcuts
             List<int> cleared = [];
             while (cleared.Count < count)
             {
-                var cell = board.m_dictMapBoardData.Values.Where(cell => cell.GetIsPossibleEnter())
+                var cell = board
+                    .m_dictMapBoardData.Values.Where(cell => cell.GetIsPossibleEnter())
                     .OrderByDescending(cell => cell.GetNearClearMapPosList().Count)
                     .First();
                 cell.m_bIsClear = true;

@@ -2,9 +2,11 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidFacilitySlot
 {
+    const float MinHeight = 168f;
+
     public static ZidFacilitySlot Build()
     {
-        var root = new Node("UIFacilitySlot", 608f, 168f);
+        var root = new Node("UIFacilitySlot", 608f, MinHeight);
         var card = root.PictureButton("btnBG", Look.Card, At.Fill());
         card.PressedScale = 0.98f;
         var plot = card.Image("imgPlot", Look.PaperWell, At.TopLeft(14f, 14f, 144f, 96f));
@@ -15,7 +17,7 @@ public sealed partial class ZidFacilitySlot
         {
             m_btnBG = card,
             m_imgIcon = plot.Image("imgIcon", null, At.Center(92f, 92f)),
-            m_objGeographyIconPos = card.Row("objGeographyIconPos", At.BottomLeft(14f, 10f, 144f, 48f), 0f),
+            m_objGeographyIconPos = card.Row("objGeographyIconPos", At.TopLeft(14f, 110f, 144f, 48f), 0f),
             m_txtFacilityName = card.Label("txtName", Look.Body.Left, At.TopLeft(172f, 12f, 196f, 48f)),
             m_txtAbilityDesc = card.Label("txtDesc", Look.Small.TopLeft, At.Fill(172f, 62f, 144f, 12f)),
             m_btnAddExp = bonus,
@@ -28,7 +30,7 @@ public sealed partial class ZidFacilitySlot
                 {
                     Caption = Look.Body.Outlined,
                 },
-                At.BottomRight(16f, 18f, 124f, 72f),
+                At.TopRight(16f, 78f, 124f, 72f),
                 "ui_facility_build"
             ),
             m_imgDim = card.Image("imgDim", Look.Round, At.Fill(2f), Look.SoftInk with { A = 0.35f }),
@@ -40,4 +42,10 @@ public sealed partial class ZidFacilitySlot
         bonus.Clicked += row.TouchAddExp;
         return root.Add(row);
     }
+
+    void FitToDescription() =>
+        Node.Height = Math.Max(
+            MinHeight,
+            Node.Height - m_txtAbilityDesc.Node.Height + m_txtAbilityDesc.PreferredHeight + 4f
+        );
 }

@@ -42,6 +42,7 @@ public sealed partial class ZidFacilitySlot : Component
         Images.SetButtonImage(m_btnSelect, buttonSprite, useSameSprite: true, useDisable: false);
         Texts.SetText(m_txtFacilityName, facility.m_strName);
         Texts.SetTextOrigin(m_txtAbilityDesc, Describe(facility));
+        FitToDescription();
         Updatenfo();
     }
 
