@@ -133,6 +133,8 @@ public sealed class BattleFlowTests : IDisposable
         StartDuel();
         Ally.SetLife(1, false);
         game.EndTurn();
+        // The result screen closes the run, so only a marker that has outlived it leads back there.
+        Saves.SaveIngameResumeData(isPlaying: true);
 
         game = game.RestartIntoRun();
 

@@ -15,9 +15,9 @@ public sealed partial class ZidSearchItem
         var root = parent.Group("UISearchItem", InGameScene.TablePlace).Sorted(InGameOrder.Camp);
         var window = root.Panel("objContents", Look.Window, At.Bottom(360f, 688f, 880f));
         window.Ribbon("txtTitle", 420f, "co_62");
-        var box = window.Group("objGachaItemBoxPos", At.Top(58f, 680f, 340f));
+        var box = window.Group("objGachaItemBoxPos", At.Top(406f, ZidGachaItemBox.Size.X, ZidGachaItemBox.Size.Y));
         box.Scale = new Vector2(InnerWidth / box.Width);
-        var results = At.Top(400f, InnerWidth, 336f);
+        var results = At.Top(72f, InnerWidth, 336f);
         var buttons = window.Row("objButtons", At.BottomRow(Look.WindowMargin, 88f, Look.WindowMargin), spacing: 24f);
         var search = new ZidSearchItem
         {
