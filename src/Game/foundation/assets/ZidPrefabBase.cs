@@ -23,6 +23,7 @@ public static class ZidPrefabBase
         .. Of(ZidPopupSelectPlayer.Build),
         .. Of(ZidRecruitUnitInstance.Build),
         .. Of(ZidDeckUnitInstance.Build),
+        .. Of(ZidDeckCard.Build),
         .. Of(ZidGuildAbilityInstance.Build),
         .. Of(ZidGuildSubAbilityInstance.Build),
         .. Of(ZidPopupUnitInfo.Build),

@@ -57,7 +57,7 @@ public sealed partial class ZidUnitSetting_Party
         var clerk = poster
             .Group("objRecruitIntroUnitPos", At.Point(172f, 56f))
             .Group("objRecruitIntroUnit", At.Point());
-        clerk.Image("imgClerk", $"Unit_{QUEST_STAGE_EVENT_UNIT_ID}", At.Center(300f, 350f));
+        clerk.Image("imgClerk", $"Unit_{QUEST_STAGE_EVENT_UNIT_ID}_g", At.Center(300f, 350f));
         var speech = poster.Image("objRecruitIntroCaption", "imgLobbySpeech", At.TopLeft(24f, 48f, 350f, 270f));
         speech.Label("txtRecruitIntroCaption", Look.Body, At.Fill(24f, 20f, 50f, 20f), "co_176");
 

@@ -1,0 +1,98 @@
+namespace NinefoldGuild.Tests;
+
+public class HubTests : LobbyTest
+{
+    [Fact]
+    public void ANewPlayerChoosesAGuildmasterAndAName()
+    {
+        Game.Click("btnFirstStart");
+        Shortcuts.FinishLessons();
+        Game.Click("btnStart");
+        Game.Click("btnPlayerWoman");
+        Game.PressKey(Key.Escape);
+        Game.PressKey(Key.Escape);
+        Game.Wait(0.3f);
+        Game.Click("btnPlayerMan");
+
+        var popup = Assert.IsType<ZidPopupSelectPlayer>(Popups.GetTopPopup());
+        popup.m_InputFieldPlayerName.Text = "";
+        Game.PressKey(Key.Return);
+        Game.PressKey(Key.Return);
+        Assert.Equal([PopupType.SelectPlayer, PopupType.Common], Popups.GetPopupList().Select(open => open.m_ePopupType));
+        Game.PressKey(Key.Escape);
+        Game.Click("inputPlayerName");
+        Game.Type("ロビン of the long name");
+        Game.Click("btnSelect");
+        Game.WaitForHub();
+
+        Restart();
+        Assert.Equal("ロビン of the l", Hub.m_txtPlayerName.Text);
+        Assert.Equal(Tables.GetFixID(FixIDType.PlayerUnit_Man), Account.m_iPlayerUnitID);
+    }
+
+    [Fact]
+    public void RenamingKeepsTheGuildmasterAndCannotBeBackedOutOf()
+    {
+        Game.EnterFreshHub();
+        int guildmaster = Account.m_iPlayerUnitID;
+        TakeBonus("btnResetPlayerName");
+        Game.PressKey(Key.Escape);
+        Assert.IsType<ZidPopupSelectPlayer>(Popups.GetTopPopup()).m_InputFieldPlayerName.Text = "Wren";
+        Game.Click("btnSelect");
+
+        Assert.Equal(("Wren", guildmaster), (Hub.m_txtPlayerName.Text, Account.m_iPlayerUnitID));
+        Assert.Equal(LobbyStateType.UnitSetting_Guild, Lobby.m_eLobbyStateType);
+    }
+
+    [Fact]
+    public void GuildPointsAreSpentWholeKeptAndRefunded()
+    {
+        Game.EnterFreshHub(() => Account.SetCurrency(ValueType.GuildPoint, 12));
+        Game.Click("btnAddExp_10");
+        Game.Wait(0.3f);
+        var vigour = Hub.m_UnitSetting_Guild.m_dictGuildAbilityInstance.Values.First();
+        Game.Click(vigour.m_btnAddExp_10);
+        Game.Click(vigour.m_btnAddExp);
+
+        Restart();
+        Assert.Equal(("Lv.11 Robin", 1), (Hub.m_txtPlayerName.Text, Account.GetCurrency(ValueType.GuildPoint)));
+        Game.OpenHubScreen("btnParty");
+        Game.Wait(ACTION_NUM_CHANGE_TIME);
+        Assert.Equal("22", PartyScreen.m_ActionNumTotalLife.m_txtDesc.Text);
+
+        Game.OpenHubScreen("btnGuild");
+        TakeBonus("btnResetGuildAbilityPoint");
+        Assert.Equal(("Robin", 12), (Hub.m_txtPlayerName.Text, Account.GetCurrency(ValueType.GuildPoint)));
+        Game.OpenHubScreen("btnParty");
+        Game.Wait(ACTION_NUM_CHANGE_TIME);
+        Assert.Equal("0", PartyScreen.m_ActionNumTotalLife.m_txtDesc.Text);
+    }
+
+    [Fact]
+    public void APresentIsTakenOnce()
+    {
+        Game.EnterFreshHub();
+        Game.Click("btnPresent");
+        Assert.True(Hub.m_objBagNew.IsActive);
+
+        Restart();
+        Assert.Equal(2, Account.m_dictHaveBagData.Count);
+        Assert.False(Hub.m_btnPresent.Node.IsActive);
+    }
+
+    [Fact]
+    public void HastyMenuPressesEndOnTheLastScreenWithTheCurtainGone()
+    {
+        Game.EnterFreshHub();
+        foreach (float pause in (float[])[0f, 0.1f, 0.25f, 0.35f])
+        {
+            Lobby.ChangeLobbyState(LobbyStateType.UnitSetting_Party);
+            Game.Wait(pause);
+            Lobby.ChangeLobbyState(LobbyStateType.UnitSetting_Guild);
+            Game.Wait(1f);
+            Assert.False(PartyScreen.Node.IsActive);
+            Assert.False(Lobby.m_objCahngeMapCurtain?.Node.IsActive);
+            Assert.NotNull(Game.Reach(Hub.m_UnitSetting_Guild.m_btnResetGuildAbilityPoint));
+        }
+    }
+}

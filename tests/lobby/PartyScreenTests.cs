@@ -1,0 +1,148 @@
+namespace NinefoldGuild.Tests;
+
+public class PartyScreenTests : LobbyTest
+{
+    static int[] FiguresLeftToRight =>
+        [.. PartyScreen.m_SelectUnits.Where(figure => figure.m_bEnable).OrderBy(figure => figure.Node.X).Select(figure => figure.m_iUnitID)];
+
+    [Fact]
+    public void FourMaySetOutAndANewcomerTakesTheFreedPlace()
+    {
+        Game.EnterFreshHub();
+        Game.FillParty();
+        var (first, spare) = (Members, Game.All<ZidRecruitUnitInstance>().Last());
+        Game.Click(spare.m_btnSelect);
+        Assert.Equal(first, Members);
+
+        Game.Click("btnAutoQuestSwitch");
+        Game.Click(PartyScreen.m_SelectUnits[1].m_btnRelease);
+        Game.Wait(0.3f);
+        Assert.False(PartyScreen.m_bEnableAutoQuest);
+        Assert.Null(Game.Reach(PartyScreen.m_btnIngameStart));
+
+        Game.Click(spare.m_btnSelect);
+        Game.Wait(0.3f);
+        Assert.Equal([first[0], spare.m_iUnitID, first[2], first[3]], FiguresLeftToRight);
+
+        var (members, recruits) = (Members, Account.m_dictRecruitUnitID.Keys.ToList());
+        Restart();
+        Game.OpenHubScreen("btnParty");
+        Assert.Equal(members, FiguresLeftToRight);
+        Assert.Equal(recruits, Game.All<ZidRecruitUnitInstance>().Select(card => card.m_iUnitID));
+        Game.Click("btnIngameStart");
+        Game.WaitUntil(() => Popups.GetIsOpenPopup(PopupType.SelectStage));
+    }
+
+    [Fact]
+    public void ARedrawSendsOnlyTheRecruitsHome()
+    {
+        Game.EnterAdvancedHub(() => User.DeleteEquipUnitID(Members[^1]));
+        int[] contracted = Members;
+        Game.FillParty();
+        TakeBonus("btnResetRecruit");
+
+        Assert.Equal(contracted, FiguresLeftToRight);
+        Assert.Equal(Account.m_dictRecruitUnitID.Keys, Game.All<ZidRecruitUnitInstance>().Select(card => card.m_iUnitID));
+        Assert.False(PartyScreen.m_btnResetRecruit.Interactable);
+        Game.Wait(RESET_READY_TIME);
+        Assert.True(PartyScreen.m_btnResetRecruit.Interactable);
+    }
+
+    [Fact]
+    public void ABrokenBagBarsTheWayOut()
+    {
+        Game.EnterAdvancedHub(() => User.GetHaveBagData(Account.m_SelectPartyData.m_iEquipBagID)?.m_iDurability = 0);
+        Game.OpenStageSelection();
+        Assert.IsType<ZidPopupCommon>(Assert.Single(Popups.GetPopupList()));
+    }
+
+    [Fact]
+    public void AnAutomaticQuestTakesThePartyAwayAndBringsItBack()
+    {
+        Game.EnterAdvancedHub();
+        Game.OpenHubScreen("btnParty");
+        var timer = User.GetAutoQuestProgressDataTimeController();
+        timer.SetStartTimeControllerBySync(GameManager.GetNowTime(0), 600f);
+        PartyScreen.UpdateEnableAutoQuest();
+        Game.Wait(0.6f);
+        Assert.Empty(FiguresLeftToRight);
+        Assert.Null(Game.Reach(PartyScreen.m_btnContractTab));
+
+        timer.Clear();
+        PartyScreen.UpdateEnableAutoQuest();
+        Game.Wait(0.6f);
+        Assert.Equal(Members, FiguresLeftToRight);
+        Assert.NotNull(Game.Reach(PartyScreen.m_btnContractTab));
+        Assert.NotNull(Game.Reach(PartyScreen.m_btnIngameStart));
+    }
+
+    [Fact]
+    public void ANewContractIsMarkedUntilItsTabHasBeenSeen()
+    {
+        Game.EnterAdvancedHub();
+        Game.OpenHubScreen("btnParty");
+        Game.OpenHubScreen("btnGuild");
+        Assert.True(Hub.m_objPartyNew.IsActive);
+
+        Game.OpenHubScreen("btnParty");
+        Game.Click("btnContractTab");
+        Game.OpenHubScreen("btnGuild");
+        Assert.False(Hub.m_objPartyNew.IsActive);
+    }
+
+    [Fact]
+    public void StarsAreSpentKeptAndRefunded()
+    {
+        Game.EnterAdvancedHub();
+        int unitId = Members[0];
+        var hero = () => Account.m_dictHaveUnitData[unitId];
+        var life = () => hero().GetUnitData()?.GetLife(TeamType.Ally);
+        int? before = life();
+
+        OpenUpgrades();
+        var row = Game.All<ZidUnitUpgradeInstance>().First();
+        for (int star = 0; star < hero().GetTotalStarNum(); star++)
+            Game.Click(row.m_btnUpgrade);
+        Assert.DoesNotContain(Game.All<ZidUnitUpgradeInstance>(), other => other.m_btnUpgrade.Node.IsActive);
+        Assert.False(PartyScreen.m_dictDeckUnitInstance[unitId].m_objUpgradeReddot.IsActive);
+
+        Restart();
+        Assert.Equal(before + hero().GetTotalStarNum() * row.m_UnitUpgradeData.m_iValue, life());
+        OpenUpgrades();
+        TakeBonus("btnResetStar");
+        Assert.Equal(before, life());
+        Assert.True(PartyScreen.m_dictDeckUnitInstance[unitId].m_objUpgradeReddot.IsActive);
+
+        void OpenUpgrades()
+        {
+            Game.OpenHubScreen("btnParty");
+            Game.Click("btnContractTab");
+            Game.Click(PartyScreen.m_dictDeckUnitInstance[unitId].m_btnUpgrade);
+        }
+    }
+
+    [Fact]
+    public void ACostumeShowsInTheHallAndIsKept()
+    {
+        Game.EnterAdvancedHub();
+        ZidPopupUnitInfo.CreateUnitInfoPopup(Members[0]);
+        Game.Click("btnChangeCostume_2");
+        Assert.Equal($"Unit_{Members[0]}_2_g", PartyScreen.m_SelectUnits[0].m_imgUnit.Sprite?.Name);
+
+        Restart();
+        Assert.Equal($"Unit_{Members[0]}_2_g", PartyScreen.m_SelectUnits[0].m_imgUnit.Sprite?.Name);
+    }
+
+    [Fact]
+    public void EveryHerosCardAndUpgradesFitTheScreen()
+    {
+        Game.EnterFreshHub();
+        foreach (int unitId in Tables.GetUnitIDList(UnitType.Ally))
+        {
+            ZidObjectPopup[] popups = [ZidPopupUnitInfo.CreateUnitInfoPopup(unitId), ZidPopupUnitUpgrade.CreatePopupUnitUpgrade(unitId, forInfo: true)];
+            Game.Wait(0.4f);
+            Assert.All(popups, popup => Assert.InRange(popup.Node.Children[0].Height, 600f, RESOLUTION_HEIGHT - 80f));
+            Popups.CloseAllPopup();
+        }
+    }
+}
