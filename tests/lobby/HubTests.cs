@@ -18,7 +18,10 @@ public class HubTests : LobbyTest
         popup.m_InputFieldPlayerName.Text = "";
         Game.PressKey(Key.Return);
         Game.PressKey(Key.Return);
-        Assert.Equal([PopupType.SelectPlayer, PopupType.Common], Popups.GetPopupList().Select(open => open.m_ePopupType));
+        Assert.Equal(
+            [PopupType.SelectPlayer, PopupType.Common],
+            Popups.GetPopupList().Select(open => open.m_ePopupType)
+        );
         Game.PressKey(Key.Escape);
         Game.Click("inputPlayerName");
         Game.Type("ロビン of the long name");

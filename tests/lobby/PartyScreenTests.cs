@@ -3,7 +3,12 @@ namespace NinefoldGuild.Tests;
 public class PartyScreenTests : LobbyTest
 {
     static int[] FiguresLeftToRight =>
-        [.. PartyScreen.m_SelectUnits.Where(figure => figure.m_bEnable).OrderBy(figure => figure.Node.X).Select(figure => figure.m_iUnitID)];
+        [
+            .. PartyScreen
+                .m_SelectUnits.Where(figure => figure.m_bEnable)
+                .OrderBy(figure => figure.Node.X)
+                .Select(figure => figure.m_iUnitID),
+        ];
 
     [Fact]
     public void FourMaySetOutAndANewcomerTakesTheFreedPlace()
@@ -42,7 +47,10 @@ public class PartyScreenTests : LobbyTest
         TakeBonus("btnResetRecruit");
 
         Assert.Equal(contracted, FiguresLeftToRight);
-        Assert.Equal(Account.m_dictRecruitUnitID.Keys, Game.All<ZidRecruitUnitInstance>().Select(card => card.m_iUnitID));
+        Assert.Equal(
+            Account.m_dictRecruitUnitID.Keys,
+            Game.All<ZidRecruitUnitInstance>().Select(card => card.m_iUnitID)
+        );
         Assert.False(PartyScreen.m_btnResetRecruit.Interactable);
         Game.Wait(RESET_READY_TIME);
         Assert.True(PartyScreen.m_btnResetRecruit.Interactable);
@@ -139,7 +147,11 @@ public class PartyScreenTests : LobbyTest
         Game.EnterFreshHub();
         foreach (int unitId in Tables.GetUnitIDList(UnitType.Ally))
         {
-            ZidObjectPopup[] popups = [ZidPopupUnitInfo.CreateUnitInfoPopup(unitId), ZidPopupUnitUpgrade.CreatePopupUnitUpgrade(unitId, forInfo: true)];
+            ZidObjectPopup[] popups =
+            [
+                ZidPopupUnitInfo.CreateUnitInfoPopup(unitId),
+                ZidPopupUnitUpgrade.CreatePopupUnitUpgrade(unitId, forInfo: true),
+            ];
             Game.Wait(0.4f);
             Assert.All(popups, popup => Assert.InRange(popup.Node.Children[0].Height, 600f, RESOLUTION_HEIGHT - 80f));
             Popups.CloseAllPopup();

@@ -10,13 +10,13 @@ public sealed partial class ZidGuildAbilityInstance
         var card = root.PictureButton("btnInfo", Look.Card, At.Fill());
         card.PressedScale = 1f;
 
-        var pennant = card.Image("objGauge", "imgLobbyPennantTrack", At.Left(20f, 36f, 104f, 2f));
+        var pennant = card.Image("objGauge", "imgLobbyPennantTrack", At.Left(16f, 36f, 104f, 2f));
         var cloth = pennant.Image("imgGauge", "imgLobbyPennant", At.Fill());
         cloth.FillOrigin = FillOrigin.Top;
         var tag = pennant.Image("objTag", Look.GoldBadge, At.Center(46f, 46f, y: pennant.Node.Height / 2f));
 
         // The buttons rest in sockets, which stay when there is nothing to spend.
-        var sockets = card.Group("objAddExpPos", At.Right(14f, 76f, 134f, 3f));
+        var sockets = card.Group("objAddExpPos", At.Right(16f, 72f, 134f, 3f));
         sockets.Image("imgSocket", Look.PaperWell, At.TopRow(4f, 58f, 4f)).Label("txtOne", Look.Note, At.Fill()).Text =
             "+1";
         sockets
@@ -31,12 +31,12 @@ public sealed partial class ZidGuildAbilityInstance
             m_objObjectGauge = pennant.Node.Add(new ZidObjectGauge { m_GameObjGauge = cloth }),
             m_objTag = tag.Label("txtLevel", Look.Small, At.Fill(0f, 0f, 0f, 2f)),
             m_imgGuildAbility = card.Image("imgGuildAbility", null, At.Top(10f, 76f, 76f, -16f)),
-            m_txtGuildAbilityName = card.Label("txtName", Look.Small, At.Top(84f, 190f, 34f, -16f)),
+            m_txtGuildAbilityName = card.Label("txtName", Look.Small, At.Top(84f, 180f, 34f, -14f)),
             m_txtGuildAbilityMax = card.Label("txtMax", Look.Note, At.Top(114f, 170f, 32f, -16f)),
             m_objAddExpSet = buttons,
             m_btnAddExp = AddSpendButton(buttons, "btnAddExp", At.TopRow(0f, 66f), 1),
             m_btnAddExp_10 = AddSpendButton(buttons, "btnAddExp_10", At.BottomRow(0f, 66f), LargeStep),
-            m_objUpgradeReddot = card.RedDot("objRedDot", At.Top(16f, 28f, 28f, 30f)),
+            m_objUpgradeReddot = card.RedDot("objRedDot", At.Top(14f, 28f, 28f, 42f)),
         };
         card.Clicked += row.TouchAbilityInfo;
         row.m_btnAddExp.Clicked += () => row.TouchUpgrade(1);

@@ -12,7 +12,7 @@ public sealed partial class ZidDeckUnitInstance
             "btnUpgrade",
             Look.Secondary,
             Look.UpIcon,
-            At.BottomRight(10f, 12f, 68f, 64f)
+            At.BottomRight(14f, 10f, 64f, 64f)
         );
 
         var card = new ZidDeckUnitInstance
@@ -21,8 +21,8 @@ public sealed partial class ZidDeckUnitInstance
             m_txtStar = star.Label("txtStar", Look.Small, At.Fill(0f, 6f, 0f, 0f)),
             m_txtStarPiece = face.Paper.Label("txtStarPiece", Look.Small.Left, At.BottomLeft(48f, 26f, 88f, 36f)),
             m_btnUpgrade = upgrade,
-            m_NumInfoStar = upgrade.NumBadge("numStar", At.BottomRight(-14f, -14f, 40f, 40f)),
-            m_objUpgradeReddot = upgrade.RedDot("objRedDot", At.TopRight(-12f, -6f, 28f, 28f)),
+            m_NumInfoStar = upgrade.NumBadge("numStar", At.BottomRight(-18f, -10f, 40f, 40f)),
+            m_objUpgradeReddot = upgrade.RedDot("objRedDot", At.TopRight(-16f, -2f, 28f, 28f)),
             m_objNew = face.Main.NewMark("objNew", At.TopLeft(-4f, -6f, 76f, 34f)),
         };
         upgrade.Clicked += card.TouchUpgrade;

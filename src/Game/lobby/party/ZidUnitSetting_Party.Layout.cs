@@ -20,7 +20,7 @@ public sealed partial class ZidUnitSetting_Party
             places.Group($"objSelectUnitPos_{place}", At.Center(ZidSelectUnit.Width, 0f));
 
         var startBase = contents.Group("objIngameStartBase", At.BottomRow(LobbyKit.BoardTop + 8f, 92f)).Hidden();
-        var start = startBase.Button("btnIngameStart", Look.Primary, At.Center(270f, 92f));
+        var start = startBase.Button("btnIngameStart", Look.Primary, At.Center(264f, 92f));
         var autoSwitch = startBase.PictureButton("btnAutoQuestSwitch", "btnAutoQuestOff", At.Left(Look.Gap, 186f, 72f));
         autoSwitch.Label("txtCaption", Look.Small, At.Fill(62f, 4f, 8f, 8f));
 
@@ -57,7 +57,7 @@ public sealed partial class ZidUnitSetting_Party
         var clerk = poster
             .Group("objRecruitIntroUnitPos", At.Point(172f, 56f))
             .Group("objRecruitIntroUnit", At.Point());
-        clerk.Image("imgClerk", $"Unit_{QUEST_STAGE_EVENT_UNIT_ID}_g", At.Center(300f, 350f));
+        var clerkImage = clerk.Image("imgClerk", null, At.Center(300f, 350f));
         var speech = poster.Image("objRecruitIntroCaption", "imgLobbySpeech", At.TopLeft(24f, 48f, 350f, 270f));
         speech.Label("txtRecruitIntroCaption", Look.Body, At.Fill(24f, 20f, 50f, 20f), "co_176");
 
@@ -70,6 +70,7 @@ public sealed partial class ZidUnitSetting_Party
             CardGap
         );
         contractList.Content.Get<GridLayout>()?.Padding = new Vector2(0f, 14f);
+        contractList.Thumb?.Get<Image>()?.Color = Look.PaperShade;
         var noContracts = contractPage.Label(
             "txtEmptyContract",
             Look.Body.Light.Top,
@@ -108,6 +109,7 @@ public sealed partial class ZidUnitSetting_Party
             m_objRecruitIntro = intro,
             m_objRecruitIntroCaption = speech,
             m_objRecruitIntroUnit = clerk,
+            m_imgRecruitIntroUnit = clerkImage,
             m_btnRecruit = poster
                 .Button("btnRecruit", Look.Confirm, At.Bottom(32f, 400f, 96f), "co_171")
                 .Sorted(LobbyKit.TaughtButtonOrder),

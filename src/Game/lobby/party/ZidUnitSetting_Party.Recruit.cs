@@ -14,6 +14,7 @@ public sealed partial class ZidUnitSetting_Party
 
     /// <summary>Rests at its parent's origin.</summary>
     public required Node m_objRecruitIntroUnit;
+    public required Image m_imgRecruitIntroUnit;
     public required Button m_btnRecruit;
     public required Node m_objRecruitList;
     public required Button m_btnResetRecruit;

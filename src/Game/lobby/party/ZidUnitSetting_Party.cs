@@ -34,6 +34,7 @@ public sealed partial class ZidUnitSetting_Party : ZidObjectResolutionActionUI
         InitActionUI(UIActionType.Left, UIActionType.Right);
         m_objPartyInfo.InitActionUI(UIActionType.Down, UIActionType.Up);
         m_NumInfoTotalItemNum.UpdateNumOption(false, false, false, false);
+        Tables.GetUnitData(QUEST_STAGE_EVENT_UNIT_ID)?.SetUnitImage(m_imgRecruitIntroUnit, UnitImageType.Group);
         m_AutoQuest.Init();
         SetRecruitUnitList(direct: true);
         SetContractUnitList();

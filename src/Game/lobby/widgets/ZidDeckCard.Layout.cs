@@ -4,7 +4,10 @@ public sealed partial class ZidDeckCard
 {
     public static ZidDeckCard Build()
     {
-        var root = new Node("UIDeckCard", ZidSettingSlot.CardSize.X, ZidSettingSlot.CardSize.Y).Sorted(0, SORTING_LAYER_NAME_TOP);
+        var root = new Node("UIDeckCard", ZidSettingSlot.CardSize.X, ZidSettingSlot.CardSize.Y).Sorted(
+            0,
+            SORTING_LAYER_NAME_TOP
+        );
         return root.Add(
             new ZidDeckCard
             {

@@ -29,7 +29,8 @@ public sealed partial class ZidRadarChart : ZidObjectActionBase
     }
 
     public RadarChartPartData? GetRadarChartPartData(int id) =>
-        m_dictRadarChartPartData.GetValueOrDefault(id) ?? ZidUtil.Warn<RadarChartPartData?>($"Not Find RadarChartPartData!, ID : {id}", null);
+        m_dictRadarChartPartData.GetValueOrDefault(id)
+        ?? ZidUtil.Warn<RadarChartPartData?>($"Not Find RadarChartPartData!, ID : {id}", null);
 
     public void SetValue(int id, int value, bool update = true)
     {

@@ -15,14 +15,18 @@ public sealed partial class ZidUnitSetting_Deck : ZidObjectActionUI
     }
 
     /// <summary>Adds the items of a bag or a hero.</summary>
-    public void AddDeckItem(ValueType type, int id) => m_InventorySystem.AddDeckItem(Items.GetItemListByTarget(type, id));
+    public void AddDeckItem(ValueType type, int id) =>
+        m_InventorySystem.AddDeckItem(Items.GetItemListByTarget(type, id));
 
     public void AddDeckItem(int itemId) => m_InventorySystem.AddDeckItem([(itemId, 1)]);
 
-    public void DeleteDeckItem(ValueType type, int id) => m_InventorySystem.DeleteDeckItem(Items.GetItemListByTarget(type, id));
+    public void DeleteDeckItem(ValueType type, int id) =>
+        m_InventorySystem.DeleteDeckItem(Items.GetItemListByTarget(type, id));
 
     public void DeleteDeckItemForUnit(int unitId, bool includeDefault, bool includeUpgrade) =>
-        m_InventorySystem.DeleteDeckItem(Tables.GetUnitData(unitId)?.GetHaveItemList(TeamType.Ally, includeDefault, includeUpgrade) ?? []);
+        m_InventorySystem.DeleteDeckItem(
+            Tables.GetUnitData(unitId)?.GetHaveItemList(TeamType.Ally, includeDefault, includeUpgrade) ?? []
+        );
 
     public int GetDeckItemNum(InventoryType type) => m_InventorySystem.GetDeckList(type)?.Count ?? 0;
 

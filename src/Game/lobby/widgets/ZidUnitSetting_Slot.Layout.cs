@@ -12,6 +12,13 @@ public sealed partial class ZidUnitSetting_Slot
             party.Image($"objSettingPartyPos_{key}", Look.Well, place);
         var bag = tray.Image("objSettingBagPos", Look.Well, place);
         bag.Node.Alpha = 0f;
-        return root.Add(new ZidUnitSetting_Slot { m_objContents = tray, m_objSettingPartyPosSet = party, m_objSettingBagPos = bag });
+        return root.Add(
+            new ZidUnitSetting_Slot
+            {
+                m_objContents = tray,
+                m_objSettingPartyPosSet = party,
+                m_objSettingBagPos = bag,
+            }
+        );
     }
 }

@@ -31,14 +31,21 @@ public sealed partial class ZidUnitSetting_Slot : ZidObjectResolutionActionUI
             return;
 
         var place = m_objSettingPartyPosSet.Children[FreeKey - 1];
-        var slot = m_dictSettingSlot[FreeKey] = ZidSettingSlot.CreateSettingSlotUnit(place, id, 1, overrideSorting: true);
+        var slot = m_dictSettingSlot[FreeKey] = ZidSettingSlot.CreateSettingSlotUnit(
+            place,
+            id,
+            1,
+            overrideSorting: true
+        );
         SetScaleByParent(slot, place);
         Effects.PlayEffectByParentBottom("effRespawnItemLarge", slot);
     }
 
     public void DeleteSlot(ValueType type, int id)
     {
-        var (key, slot) = m_dictSettingSlot.FirstOrDefault(entry => entry.Value.m_eValueType == type && entry.Value.m_iID == id);
+        var (key, slot) = m_dictSettingSlot.FirstOrDefault(entry =>
+            entry.Value.m_eValueType == type && entry.Value.m_iID == id
+        );
         if (!m_dictSettingSlot.Remove(key))
             return;
         slot.DeleteSettingSlot();
@@ -48,7 +55,11 @@ public sealed partial class ZidUnitSetting_Slot : ZidObjectResolutionActionUI
     /// <summary>Removes the slots of one kind at once, or every slot for None.</summary>
     public void DeleteAllSlot(ValueType type)
     {
-        foreach (var (key, slot) in m_dictSettingSlot.Where(entry => type == ValueType.None || entry.Value.m_eValueType == type))
+        foreach (
+            var (key, slot) in m_dictSettingSlot.Where(entry =>
+                type == ValueType.None || entry.Value.m_eValueType == type
+            )
+        )
         {
             Effects.PlayEffectByPos("effDeleteItem", slot.Node.WorldPosition);
             slot.Destroy();
