@@ -26,7 +26,7 @@ sealed class LevelUpTour : Tour
         yield return game.Settled("bought");
         game.Click(levelUp.m_btnInstantClosePopup);
         yield return game.Settled("peek");
-        Popups.ResumeInstantClosePopup();
+        game.Click("btnResumeInstantClosePopup");
 
         User.m_IngameUserData.AddProcessGachaData();
         game.Click(levelUp.m_btnNextState);

@@ -20,7 +20,7 @@ sealed class ResultTour : Tour
         yield return game.Settled("reward");
         game.PressKey(Key.Escape);
 
-        ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.ClearStartPoint).SetRewardAdUI(() => { });
+        ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.ResetRecruit).SetRewardAdUI(() => { });
         yield return game.Settled("bonus-offer");
         game.Click("btnOk");
 

@@ -3,6 +3,9 @@ namespace NinefoldGuild;
 /// <summary>The trimmings that the screens of reward share.</summary>
 public static class RewardKit
 {
+    /// <summary>The tint of scenery that prizes have to stand out against.</summary>
+    public static readonly Color Dusk = Color.Lerp(Look.Night, Color.White, 0.32f);
+
     extension(SceneObject parent)
     {
         /// <summary>A slowly turning sunburst, to stand behind a prize.</summary>
@@ -40,7 +43,7 @@ public static class RewardKit
         {
             var hint = parent.Image(name, Look.GoldCard, At.Center(300f, 84f, y: y));
             hint.Label("txtNext", Look.Heading, At.Fill(24f, 4f, 64f, 10f), "co_117");
-            hint.Image("imgArrow", "imgRewardArrow", At.Right(22f, 44f, 44f, 3f));
+            hint.Image("imgArrow", "imgRewardArrow", At.Right(28f, 44f, 44f, 3f)).Node.Add(new Beckoning());
             return hint;
         }
     }
@@ -62,6 +65,12 @@ public static class RewardKit
             owner.SetRotate(front, new Vector3(0f, 90f, front.Rotation));
             owner.SetRotate(front, new Vector3(0f, 0f, front.Rotation), time, time);
         }
+    }
+
+    /// <summary>An animator forgets its state while hidden, so the motion is asked for again and again.</summary>
+    sealed class Beckoning : Component
+    {
+        protected override void OnUpdate() => ZidUtil.PlayUIAnimation(nameof(UIAnimationType.RightAndLeft), Node);
     }
 
     sealed class Turning : Component

@@ -10,12 +10,16 @@ public sealed partial class ZidPopupLevelUp
         var frame = PopupFrame.Bare("UIPopupLevelUp");
         frame.Dim = 0.86f;
         var page = frame.Root.Group("objPage", At.Center(RESOLUTION_WIDTH, RESOLUTION_HEIGHT));
-        var next = page.Group("objNextState", At.Fill());
-        var full = next.ScreenButton("btnNextStateFull");
 
         var finder = page.Group("objAcquireEvent", At.Fill());
+        finder.Backdrop("imgCamp", "imgCampBG", At.Center(RESOLUTION_WIDTH, MAX_HEIGHT)).Color = RewardKit.Dusk;
         var portrait = finder.Image("imgPlayerUnit", null, At.Center(384f, 448f, y: -40f));
         var caption = finder.Bubble("objFindCaption", At.Center(180f, 110f, 170f, 220f), -44f);
+
+        var next = page.Group("objNextState", At.Fill());
+        var full = next.ScreenButton("btnNextStateFull");
+        full.NextHint("objNextGacha", ButtonY);
+
         var gacha = page.Group("objGacha", At.Fill());
         var draws = gacha.Row("objGachaItemPos", At.Center(GachaRowWidth, ZidLevelUpGachaItem.Height, y: 370f), 8f);
         draws.FitsContent = true;
@@ -45,7 +49,6 @@ public sealed partial class ZidPopupLevelUp
             m_objNextState = next,
             m_btnNextState = next.Button("btnNextState", Look.Primary, At.Center(300f, 96f, y: ButtonY), "co_55"),
             m_btnNextStateFull = full,
-            m_objNextGacha = full.NextHint("objNextGacha", ButtonY),
             m_objGacha = gacha,
             m_objAcquireEvent = finder,
             m_objAcquireEventFindCaption = caption,

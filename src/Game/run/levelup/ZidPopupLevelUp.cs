@@ -22,7 +22,6 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup
     public required Image m_imgPlayerUnit;
     public required Node m_objGachaItemPos;
     public required Node m_objGachaItemBoxPos;
-    public required Node m_objNextGacha;
     public required Node m_objLevelUp;
     public required GridLayout m_objSlotPos;
     public required StackLayout m_objSlotSubPos;
@@ -214,9 +213,7 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup
         m_objNextState.IsActive = true;
         m_btnNextState.Node.IsActive = m_btnNextState.Interactable = !full;
         m_btnNextStateFull.Node.IsActive = m_btnNextStateFull.Interactable = full;
-        if (full)
-            ZidUtil.PlayUIAnimation(UIAnimationType.FadeOutAndInUI, m_objNextGacha);
-        else
+        if (!full)
             ZidUtil.PlayUIAnimation(UIAnimationType.ScaleUpAndDown, m_btnNextState);
     }
 

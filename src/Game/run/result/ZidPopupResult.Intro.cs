@@ -7,7 +7,6 @@ public sealed partial class ZidPopupResult
     const float IntroReadyTime = IntroFadeTime + RevealDelay + UI_OPEN_ACTION_TIME;
 
     static readonly Color DefeatColor = new(0.5f, 0f, 0f);
-    static readonly Color DefeatedHeroColor = new(0.22f, 0.08f, 0.08f);
 
     public required Node m_objIntro;
     public required Image m_imgIntroBG;
@@ -86,7 +85,7 @@ public sealed partial class ZidPopupResult
             var figure = AddIntroFigure(m_objIntroParty);
             Tables.GetUnitData(unitId)?.SetUnitImage(figure, UnitImageType.Group);
             if (!m_bIsBrightIntro)
-                figure.Color = DefeatedHeroColor;
+                figure.Color = Color.Black;
         }
     }
 

@@ -13,13 +13,13 @@ public sealed partial class ZidPopupResult
         var frame = PopupFrame.Bare("UIPopupResult");
         var root = frame.Root;
         var hall = root.Backdrop("objBackdrop", "imgLobbyBG", WholeScreen);
-        hall.Color = Color.Lerp(Look.Night, Color.White, 0.3f);
+        hall.Color = RewardKit.Dusk;
         var anywhere = root.ScreenButton("btnNextByIntro");
         var title = root.Group("objTitleTop", At.Center(560f, 104f, y: 642f));
 
         var bonus = AddPage(root, "objRewardAd");
-        bonus.Rays(At.Center(620f, 620f, y: 220f), 0.4f);
-        var guide = bonus.Image("imgRewardAdUnit", null, At.Center(300f, 350f, y: 220f));
+        bonus.Rays(At.Center(720f, 720f, y: 170f), 0.4f);
+        var guide = bonus.Image("imgRewardAdUnit", null, At.Center(384f, 448f, y: 170f));
         var offer = bonus.Bubble("objCaption", At.Center(600f, 140f, y: 490f)).Hidden();
         var answers = bonus.Group("btnRewardAdSet", At.Center(624f, 96f, y: NextY));
 
@@ -53,8 +53,8 @@ public sealed partial class ZidPopupResult
         bagGrid.Align = Align.Center;
 
         var draw = AddPage(root, "objStartPoint");
-        draw.Rays(At.Center(900f, 900f, y: 60f), 0.4f);
-        draw.Image("imgNotice", Look.Card, At.Center(640f, 140f, y: -450f))
+        draw.Rays(At.Center(900f, 900f, y: 160f), 0.4f);
+        draw.Image("imgNotice", Look.Card, At.Center(640f, 140f, y: -400f))
             .Label("txtStartPointDesc", Look.Body, At.Fill(24f, 10f, 24f, 16f), "co_80");
 
         var intro = root.Group("objIntro", Page).Hidden();
@@ -106,9 +106,8 @@ public sealed partial class ZidPopupResult
             m_objRewardAd = bonus,
             m_objRewardAdIncreaseInfoInstancePos = bonus.Column(
                 "objInstancePos",
-                At.Center(600f, 560f, y: -270f),
-                12f,
-                Align.Center
+                At.Center(600f, 452f, y: -344f),
+                8f
             ),
             m_imgRewardAdUnit = guide,
             m_objRewardAdUnitCaption = offer,
@@ -163,8 +162,8 @@ public sealed partial class ZidPopupResult
 
             m_objStartPoint = draw,
             m_listStartPointCard = [.. Enumerable.Range(1, 3).Select(number => AddCard(draw, number))],
-            m_txtStartPoint = draw.Label("txtStartPoint", Look.Display.Outlined, At.Center(660f, 180f, y: 400f)),
-            m_txtStartPointSubDesc_Premium = AddNote(draw, -260f).Hidden(),
+            m_txtStartPoint = draw.Label("txtStartPoint", Look.Display.Outlined, At.Center(660f, 160f, y: 460f)),
+            m_txtStartPointSubDesc_Premium = AddNote(draw, -210f).Hidden(),
         };
         anywhere.Clicked += popup.TouchNextByIntro;
         popup.m_btnNext.Clicked += popup.TouchNext;
@@ -198,7 +197,7 @@ public sealed partial class ZidPopupResult
 
     static (Image Front, Button Back) AddCard(Node page, int number)
     {
-        var place = At.Center(200f, 290f, (number - 2) * 224f, number == 2 ? 70f : 46f);
+        var place = At.Center(200f, 290f, (number - 2) * 216f, number == 2 ? 180f : 156f);
         var front = page.Image($"imgStartPointFront_{number}", null, place);
         var back = page.PictureButton($"btnStartPointBack_{number}", "imgStartPointBack", place);
         front.Node.Rotation = back.Node.Rotation = (2 - number) * 5f;

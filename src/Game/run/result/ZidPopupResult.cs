@@ -189,12 +189,8 @@ public sealed partial class ZidPopupResult : ZidObjectPopup
         m_btnNext.Interactable = false;
     }
 
-    void SetEnableIntroNextButton(bool enable)
-    {
+    void SetEnableIntroNextButton(bool enable) =>
         m_btnNextByIntro.Node.IsActive = m_btnNextByIntro.Interactable = m_imgNextByIntro.Node.IsActive = enable;
-        if (enable)
-            ZidUtil.PlayUIAnimation(UIAnimationType.FadeOutAndInUI, m_imgNextByIntro);
-    }
 
     public void TouchNextByIntro()
     {

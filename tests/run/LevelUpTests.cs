@@ -1,0 +1,99 @@
+namespace NinefoldGuild.Tests;
+
+public sealed class LevelUpTests : IDisposable
+{
+    const int HealOffer = 8;
+    const int BigHealOffer = 9;
+    const int ItemOffer = 10;
+
+    HeadlessGame game = new();
+
+    public LevelUpTests() => game.BootToTitle();
+
+    static IngameUserData Run => User.m_IngameUserData;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AHealPromisesWhatItHealsAndTheOtherOffersFollow()
+    {
+        game.StartRun();
+        game.StartBattle();
+
+        // A raised maximum is where a share of it and a share of the party's own life part ways.
+        var ally = Battle.m_PartyDataAlly;
+        ally.m_iMaxLife *= 3;
+        game.WinToLevelUp(exp: 8, HealOffer, BigHealOffer);
+        var (heal, bigHeal) = (Slot(HealOffer), Slot(BigHealOffer));
+        string promise = heal.m_txtSubDesc.Text;
+        Assert.True(bigHeal.m_bEnable);
+
+        game.Click(heal.m_btnSlot);
+
+        Assert.Contains($">{ally.m_iNowLife}<", promise);
+        Assert.Equal(promise, heal.m_txtSubDesc.Text);
+        Assert.Contains($"{ally.m_iNowLife} →", bigHeal.m_txtSubDesc.Text);
+        Assert.False(heal.m_btnSlot.Interactable || bigHeal.m_btnSlot.Interactable);
+        Assert.Equal(4, User.GetCurrency(ValueType.Currency_Exp));
+    }
+
+    [Fact]
+    public void APurchaseSurvivesARestartAndStillReadsTheSame()
+    {
+        game.StartRun();
+        game.StartBattle();
+        game.WinToLevelUp(exp: 20, ItemOffer);
+        string wording = Slot(ItemOffer).m_txtSubDesc.Text;
+        game.Click(Slot(ItemOffer).m_btnSlot);
+
+        game = game.RestartIntoRun();
+        game.WaitUntil(() => Popups.GetIsOpenPopup(PopupType.LevelUp));
+
+        Assert.False(Slot(ItemOffer).m_bEnable);
+        Assert.Equal(wording, Slot(ItemOffer).m_txtSubDesc.Text);
+    }
+
+    [Fact]
+    public void EachDrawMovesOneItemFromTheBoxToTheInventory()
+    {
+        game.StartRun();
+        game.StartBattle();
+        var popup = game.WinToLevelUp(exp: 0);
+        Run.AddProcessGachaData();
+        var (draws, held, owned) = (Run.GetPossibleProcessGachaNum(), Run.GetGachaItemNum(), Run.GetAllHaveItem().Count);
+
+        game.Click(popup.m_btnNextState);
+        game.Click(popup.m_btnNextStateFull);
+        game.WaitForPlayer();
+        game.Wait(0.5f);
+
+        Assert.Equal(owned + draws, Run.GetAllHaveItem().Count);
+        Assert.Equal(held - draws, Run.GetGachaItemNum());
+        Assert.Equal(held - draws, Battle.m_GachaItemBox?.Pieces.Count());
+        Assert.False(Popups.GetIsOpenPopup(PopupType.LevelUp));
+        Assert.Same(Battle.m_GachaItemBox?.Node, Battle.m_GachaItemBox?.m_objMain.Parent);
+    }
+
+    [Fact]
+    public void LeftoverStartPointsAreLostOnlyOnceThePlayerAgrees()
+    {
+        User.InitNewUserData();
+        User.m_CommonUserData.SetCurrency(ValueType.StartPoint, 3);
+        game.StartRun();
+        game.SkipTo(BattleStateType.UseStartPoint);
+
+        game.Click("btnNextState");
+        game.Click("btnCancel");
+        Assert.Equal(3, User.GetCurrency(ValueType.StartPoint));
+
+        game.Click("btnNextState");
+        game.Click("btnOk");
+        game.Wait(0.5f);
+        Assert.Equal(0, User.GetCurrency(ValueType.StartPoint));
+        Assert.False(Popups.GetIsOpenPopup(PopupType.LevelUp));
+        Assert.NotEqual(BattleStateType.UseStartPoint, Battle.GetBattleStateType());
+    }
+
+    ZidLevelUpSlotInstance Slot(int offerId) =>
+        game.All<ZidLevelUpSlotInstance>().Single(slot => slot.m_HaveLevelUpData.m_iLevelUpDataID == offerId);
+}

@@ -1,0 +1,175 @@
+namespace NinefoldGuild.Tests;
+
+public sealed class ResultTests : IDisposable
+{
+    const int HeroId = 101;
+    const int ContractHeroId = 110;
+
+    HeadlessGame game = new();
+
+    public ResultTests() => game.BootToTitle();
+
+    static CommonUserData Account => User.m_CommonUserData;
+    static HaveUnitData Hero => Assert.IsType<HaveUnitData>(User.GetHaveUnitData(HeroId));
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARunEndsInTheLobbyWithItsRewardsPaidAndSaved(bool isWin)
+    {
+        game.StartRun();
+        game.StartBattle();
+        var earned = User.m_IngameUserData.GetIngameRewardData(isWin ? ResultType.Win : ResultType.Lose);
+        Assert.NotNull(earned);
+        if (!isWin)
+            Battle.m_PartyDataAlly.SetLife(0, useValueOperator: false);
+        Battle.ChangeBattleState(BattleStateType.ResultOpen);
+
+        var steps = game.WalkResult(game.All<ZidPopupResult>().Single()).Distinct().ToList();
+        game.WaitForHub();
+        Restart();
+
+        Assert.Equal(isWin, steps.Contains(nameof(ResultStateType.StarPiece)));
+        Assert.False(Saves.GetIsNowPlayingIngameData(checkTutorial: false));
+        var purse = Purse.Read();
+        int extra = isWin ? RESULT_BONUS_STARTPOINT : 0;
+        Assert.InRange(purse.StartPoints, 1 + extra, 3 + extra);
+        Assert.Equal(Purse.Of(earned) with { StartPoints = purse.StartPoints }, purse);
+    }
+
+    [Theory]
+    [InlineData(ResultStateType.Intro, 0.1f)]
+    [InlineData(ResultStateType.Reputation, 0.1f)] // The bags are paid by now, though not yet shown.
+    [InlineData(ResultStateType.Reputation, 1.2f)]
+    [InlineData(ResultStateType.StarPiece, 1.2f)] // Between the heroes' pay and the guild's.
+    [InlineData(ResultStateType.StarPiece, 3.7f)]
+    [InlineData(ResultStateType.StartPoint, 0.3f)]
+    [InlineData(ResultStateType.End, 0f)]
+    public void QuittingAtAnyStepPaysEverythingOnce(ResultStateType step, float seconds)
+    {
+        game.StartRun(ContractHeroId);
+        game.StartBattle();
+        var totals = Totals(
+            (ValueType.ContractUnit, ContractHeroId),
+            (ValueType.Reputation, 3),
+            (ValueType.Trust, 1),
+            (ValueType.Currency_StarPiece, 4),
+            (ValueType.GuildPoint, 5),
+            (ValueType.BagPoint, 6),
+            (ValueType.RandomBag, Tables.GetFixID(FixIDType.CustomBagGachaID)),
+            (ValueType.StartPoint, 2)
+        );
+        var expected = Purse.Of(totals);
+        var result = Open(ResultType.Win, totals);
+        while (result.m_eResultStateType != step)
+        {
+            var button = game.WaitForResultButton(result);
+            game.Click(button == result.m_btnPlayRewardAd ? result.m_btnCancelRewardAd : button);
+        }
+        game.Wait(seconds);
+
+        Restart();
+
+        Assert.Equal(expected, Purse.Read());
+        Assert.True(User.GetHaveUnitData(ContractHeroId)?.m_bContract);
+        Assert.False(Saves.GetIsNowPlayingIngameData(checkTutorial: false));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryLimitHoldsWhetherThePlayerStaysOrQuits(bool quits)
+    {
+        game.EnterFreshHub(() => User.SetEquipUnitID(HeroId, isContract: false));
+        int pieceLimit = Hero.GetTotalStarPieceNumForUpgrade(ZidCalculateUtil.GetMaxUnitStarNum());
+        int pointLimit = ZidUtil.GetMaxCurrency(ValueType.GuildPoint);
+        Hero.SetStarPiece(pieceLimit - 2);
+        Account.SetGuildAbilityPoint(Tables.GetGuildAbilityDataList().Keys.First(), 10);
+        Account.SetCurrency(ValueType.GuildPoint, pointLimit - 11);
+        Account.SetReputation(9);
+        var result = Open(
+            ResultType.AutoQuest,
+            Totals((ValueType.Currency_StarPiece, 5), (ValueType.GuildPoint, 5), (ValueType.Reputation, 3))
+        );
+
+        if (!quits)
+            Assert.Equal(["RewardAd", "Reputation", "StarPiece"], game.WalkResult(result));
+        Restart();
+
+        Assert.Equal(pieceLimit, Hero.m_iStarPiece);
+        Assert.Equal(pointLimit, Account.GetHaveGuildAbilityPoint());
+        Assert.Equal(10, Account.m_iReputation);
+    }
+
+    [Fact]
+    public void TheBonusAddsOnlyToWhatWasEarnedAndAnAutomaticQuestClosesItself()
+    {
+        game.EnterFreshHub();
+        var result = Open(ResultType.AutoQuest, Totals((ValueType.BagPoint, 6)));
+
+        Assert.Equal(["RewardAd", "RewardAd", "Bag"], game.WalkResult(result, takeBonus: true));
+        game.Wait(1f);
+
+        Assert.True(result.IsDead);
+        Assert.Equal(new Purse(0, 0, 0, 0, 7, 0, 0), Purse.Read());
+    }
+
+    [Fact]
+    public void SeveralBadgesDoNotStrandThePlayer()
+    {
+        game.StartRun();
+        game.StartBattle();
+        var result = Open(
+            ResultType.Win,
+            Totals((ValueType.GuildSubAbilityID, 2001), (ValueType.GuildSubAbilityID, 2002))
+        );
+
+        Assert.Equal(["Intro", "RewardAd", "GuildSubAbility"], game.WalkResult(result));
+        game.WaitForHub();
+    }
+
+    static ZidPopupResult Open(ResultType type, ResultRewardTotalData totals) =>
+        Assert.IsType<ZidPopupResult>(ZidPopupResult.CreateResult(type, totals));
+
+    static ResultRewardTotalData Totals(params (ValueType Type, int Value)[] rewards)
+    {
+        var totals = new ResultRewardTotalData(1);
+        foreach (var (type, value) in rewards)
+            totals.AddRewardValue(type, value);
+        return totals;
+    }
+
+    void Restart()
+    {
+        game.Dispose();
+        game = new HeadlessGame(game.Platform);
+        game.BootToTitle();
+    }
+
+    sealed record Purse(int Reputation, int Wins, int StarPieces, int GuildPoints, int BagPoints, int Bags, int StartPoints)
+    {
+        public static Purse Read() =>
+            new(
+                Account.m_iReputation,
+                Hero.m_iWinNum,
+                Hero.m_iStarPiece,
+                Account.GetCurrency(ValueType.GuildPoint),
+                Account.GetCurrency(ValueType.BagPoint),
+                Account.GetHaveBagDataList(BagType.Custom).Count,
+                Account.GetCurrency(ValueType.StartPoint)
+            );
+
+        public static Purse Of(ResultRewardTotalData totals) =>
+            new(
+                totals.GetRewardValue(ValueType.Reputation),
+                totals.GetRewardValue(ValueType.Trust),
+                totals.GetRewardValue(ValueType.Currency_StarPiece),
+                totals.GetRewardValue(ValueType.GuildPoint),
+                totals.GetRewardValue(ValueType.BagPoint),
+                totals.GetRewardList(ValueType.RandomBag).Count,
+                totals.GetRewardValue(ValueType.StartPoint)
+            );
+    }
+}
