@@ -60,7 +60,11 @@ public sealed class LevelUpTests : IDisposable
         game.StartBattle();
         var popup = game.WinToLevelUp(exp: 0);
         Run.AddProcessGachaData();
-        var (draws, held, owned) = (Run.GetPossibleProcessGachaNum(), Run.GetGachaItemNum(), Run.GetAllHaveItem().Count);
+        var (draws, held, owned) = (
+            Run.GetPossibleProcessGachaNum(),
+            Run.GetGachaItemNum(),
+            Run.GetAllHaveItem().Count
+        );
 
         game.Click(popup.m_btnNextState);
         game.Click(popup.m_btnNextStateFull);

@@ -148,7 +148,15 @@ public sealed class ResultTests : IDisposable
         game.BootToTitle();
     }
 
-    sealed record Purse(int Reputation, int Wins, int StarPieces, int GuildPoints, int BagPoints, int Bags, int StartPoints)
+    sealed record Purse(
+        int Reputation,
+        int Wins,
+        int StarPieces,
+        int GuildPoints,
+        int BagPoints,
+        int Bags,
+        int StartPoints
+    )
     {
         public static Purse Read() =>
             new(

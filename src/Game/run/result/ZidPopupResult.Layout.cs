@@ -104,11 +104,7 @@ public sealed partial class ZidPopupResult
             m_txtCompetitionUnitCaption = taunt.Words,
 
             m_objRewardAd = bonus,
-            m_objRewardAdIncreaseInfoInstancePos = bonus.Column(
-                "objInstancePos",
-                At.Center(600f, 452f, y: -344f),
-                8f
-            ),
+            m_objRewardAdIncreaseInfoInstancePos = bonus.Column("objInstancePos", At.Center(600f, 452f, y: -344f), 8f),
             m_imgRewardAdUnit = guide,
             m_objRewardAdUnitCaption = offer,
             m_txtRewardAdUnitCaption = offer.Label("txtCaption", Look.Body, At.Fill(24f, 10f, 24f, 16f)),
