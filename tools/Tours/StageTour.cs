@@ -65,9 +65,10 @@ sealed class StageTour : Tour
 
         game.Click("btnTurn");
         game.WaitUntil(() => Enemy.m_iNowLife == 0);
-        game.Wait(0.75f);
+        game.Wait(0.55f);
         yield return "falling";
-        game.Wait(0.6f);
+        game.WaitForState(BattleStateType.BattleAttackSceneEnd);
+        game.Wait(0.15f);
         yield return "drop";
         game.WaitForState(BattleStateType.BattleAttackEnd);
         game.Wait(0.5f);

@@ -29,8 +29,11 @@ public sealed partial class WeatherEffect
         (wash.Fit, wash.Order) = (Fit.Stretch, BehindFigures);
         if (Resources.LoadEffect($"Prefabs/Effects/effWeather_{type}") is { } effect)
         {
-            int? order = type is WeatherType.Fog or WeatherType.Cloud ? BehindFigures : null;
-            root.Group("objParticles", At.Point()).Add(new ParticleSystem(effect) { Order = order });
+            foreach (var layer in effect.Emitters.GroupBy(emitter => emitter.Sprite is "imgFx_Cloud" or "imgFx_Haze"))
+            {
+                var particles = new ParticleSystem(effect with { Emitters = [.. layer] }) { Order = layer.Key ? BehindFigures : null };
+                root.Group("objParticles", At.Point()).Add(particles);
+            }
         }
         if (type == WeatherType.ThunderRain)
             AddLightning(root);

@@ -20,7 +20,7 @@ public sealed partial class ZidBattleBGEnemy
         var firstAttack = AddBadge(badges, "objFirstAttack", "imgIcon_FirstAttack");
         var readyTime = AddBadge(badges, "objReadyTime", "imgIcon_EnemyReadyTime");
         // The marks are made for the map's small tiles.
-        var marks = info.Column("objSpecialIconPos", At.Center(40f, 90f, right - BadgeSize / 2f, -100f), spacing: 8f);
+        var marks = info.Column("objSpecialIconPos", At.Center(40f, 90f, right - BadgeSize / 2f, -124f), spacing: 8f);
         marks.Node.Scale = new Vector2(1.6f);
         var corner = At.BottomRight(-6f, -14f, 40f, 40f);
 
