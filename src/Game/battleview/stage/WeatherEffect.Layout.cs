@@ -31,7 +31,10 @@ public sealed partial class WeatherEffect
         {
             foreach (var layer in effect.Emitters.GroupBy(emitter => emitter.Sprite is "imgFx_Cloud" or "imgFx_Haze"))
             {
-                var particles = new ParticleSystem(effect with { Emitters = [.. layer] }) { Order = layer.Key ? BehindFigures : null };
+                var particles = new ParticleSystem(effect with { Emitters = [.. layer] })
+                {
+                    Order = layer.Key ? BehindFigures : null,
+                };
                 root.Group("objParticles", At.Point()).Add(particles);
             }
         }
