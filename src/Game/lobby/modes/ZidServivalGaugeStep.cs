@@ -1,0 +1,44 @@
+namespace NinefoldGuild;
+
+/// <summary>A result step on survival's gauge. The one that earns the badge shows it.</summary>
+public sealed class ZidServivalGaugeStep : Component
+{
+    public required Label m_txtClearNum;
+    public required Node m_objStepLine;
+    public required Image m_imgReward;
+    public required Button m_btnReward;
+    public required Node m_objAcquire;
+
+    EventValueData? m_RewardData;
+
+    public static ZidServivalGaugeStep Build()
+    {
+        var root = new Node("UIServivalGaugeStep");
+        var (number, line, prize) = Milestone.BuildStep(root);
+        var step = new ZidServivalGaugeStep { m_txtClearNum = number, m_objStepLine = line, m_imgReward = prize.Icon, m_btnReward = prize.Button, m_objAcquire = prize.Mark };
+        prize.Button.Clicked += step.TouchReward;
+        return root.Add(step);
+    }
+
+    public static ZidServivalGaugeStep CreateServivalGaugeStep(Node parent, int clearNum, bool visibleStepLine)
+    {
+        var step = Prefabs.Create<ZidServivalGaugeStep>(parent);
+        step.Init(clearNum, visibleStepLine);
+        return step;
+    }
+
+    void Init(int clearNum, bool visibleStepLine)
+    {
+        var badge = Tables.GetGuildSubAbilityData(GuildSubAbilityConditionType.ServivalStageClearNum);
+        if (badge?.m_iGuildSubAbilityConditionValue == clearNum)
+            m_RewardData = new EventValueData(ValueType.GuildSubAbilityID, badge.m_iID);
+
+        Texts.SetTextNum(m_txtClearNum, clearNum);
+        m_objStepLine.SetActive(visibleStepLine);
+        m_btnReward.SetActive(m_RewardData is not null);
+        Images.SetIconImage(m_imgReward, m_RewardData);
+        m_objAcquire.SetActive(User.GetServivalProcessData().GetTopClearMapNum() >= clearNum);
+    }
+
+    public void TouchReward() => Milestone.Explain(m_RewardData);
+}

@@ -1,0 +1,41 @@
+namespace NinefoldGuild;
+
+/// <summary>What a stage's quest asks and what it pays. A dialog can also hold it as a panel.</summary>
+public sealed partial class ZidPopupQuestInfo : ZidObjectPopup
+{
+    const float MinConditionHeight = 44f;
+
+    public required Label m_txtTitle;
+    public required Label m_txtSuccessDesc;
+    public required Label m_txtFailDesc;
+    public required Node m_objRewardPos;
+
+    public static ZidPopupQuestInfo CreateQuestInfoPopup(int stageId) =>
+        Popups.OpenPopup<ZidPopupQuestInfo>(PopupType.QuestInfo, popup => popup.Init(stageId));
+
+    public static ZidPopupQuestInfo CreateQuestInfoNoPopup(Node parent, int stageId)
+    {
+        var panel = Popups.CreatePopup<ZidPopupQuestInfo>(PopupType.QuestInfo, isPossibleBack: false, noPopup: true, parent: parent);
+        panel.Init(stageId);
+        return panel;
+    }
+
+    void Init(int stageId)
+    {
+        if (Tables.GetStageData(stageId)?.GetQuestData() is not { } quest)
+            return;
+        Texts.SetText(m_txtTitle, quest.m_strQuestName);
+        SetConditionDesc(quest, m_txtSuccessDesc, QuestConditionPropertiesType.Success);
+        SetConditionDesc(quest, m_txtFailDesc, QuestConditionPropertiesType.Fail);
+        foreach (var (type, amount) in quest.GetRewardList(stageId))
+            ZidStageRewardInstance.CreateStageRewardInstance(m_objRewardPos, new EventValueData(type, amount));
+        m_objRewardPos.Get<Layout>()?.Rebuild();
+    }
+
+    static void SetConditionDesc(QuestData quest, Label label, QuestConditionPropertiesType type)
+    {
+        string[] lines = [type == QuestConditionPropertiesType.Fail ? Texts.GetText("co_218") : "", quest.GetQuestDesc(type)];
+        Texts.SetTextOrigin(label, string.Join('\n', lines.Where(line => line != "")));
+        label.FitHeight(MinConditionHeight);
+    }
+}

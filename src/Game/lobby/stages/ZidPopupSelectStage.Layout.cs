@@ -1,0 +1,195 @@
+namespace NinefoldGuild;
+
+public sealed partial class ZidPopupSelectStage
+{
+    const float PageWidth = ZidSelectStageInstance.CardWidth;
+    const float PageTop = 112f;
+    const float RankedCardTop = 388f;
+    const float RaceCardTop = 1000f;
+    const int RivalUnitID = 3001;
+
+    /// <summary>Every page is a whole design screen, which a taller one keeps in its middle.</summary>
+    static Place Page => At.Bottom(0f, RESOLUTION_WIDTH, RESOLUTION_HEIGHT);
+
+    static Place GuidePlace => At.Point(-244f, -734f);
+
+    public static ZidPopupSelectStage Build()
+    {
+        var frame = PopupFrame.Bare("UIPopupSelectStage");
+        frame.Dim = 0.9f;
+        var root = frame.Root;
+
+        var menu = root.Group("objMenu", Page);
+        var entries = menu.Column("objEntries", At.Fill(0f, 160f, 0f, 40f), 24f);
+        menu.Group("objHeader", At.TopRow(76f, 0f)).Ribbon("txtMenuTitle", 460f, "ui_stage_menu");
+
+        var quest = root.Group("objQuest", Page);
+        var questBar = quest.Panel("objTabButtonSet", Look.Tray, At.Top(PageTop - 4f, PageWidth, 92f));
+        questBar.Image("imgReputation", "imgIcon_Reputation", At.Left(368f, 56f, 56f, 2f));
+        questBar.Label("txtReputation", Look.Small.Light.Left, At.TopRight(16f, 8f, 240f, 32f), "vt_109");
+        var reset = quest.Button("btnResetQuest", Look.Secondary, At.BottomRight(16f, 16f, 200f, 76f), "co_219");
+
+        var contract = root.Group("objContract", Page);
+
+        var challenge = root.Group("objChallenge", Page);
+        var tower = BuildMilestones(challenge, Look.GoldBar, "ui_stage_tower");
+        var conquered = BuildNotice(challenge, "objCompleteChallenge", RankedCardTop);
+        conquered.Image("imgTrophy", "imgIcon_WinNumForUnit", At.Top(40f, 150f, 150f));
+        conquered.Label("txtCompleteChallenge", Look.Title, At.BottomRow(40f, 100f, 40f), "co_207");
+
+        var servival = root.Group("objServival", Page);
+        var trek = BuildMilestones(servival, Look.GreenBar, null);
+
+        var race = root.Group("objCompetition", Page);
+        var standings = race.Panel("objTabButtonSet", Look.WoodCard, At.Top(PageTop, PageWidth, 260f));
+        var prize = Milestone.BuildPrize(standings, At.Top(20f, 88f, 88f));
+        var rival = BuildRival(race);
+        var slot = race.Image("objCardSlot", Look.Tray, CardPlace(RaceCardTop));
+        var raceCards = race.Column("objCards", CardPlace(RaceCardTop));
+        var cover = BuildNotice(race, "objLockCompetition", RaceCardTop);
+        var coverRows = cover.Column("objRows", At.Fill(24f), 24f, Align.Center);
+        var coverText = coverRows.Label("txtLock", Look.Heading, At.Center(620f, 96f));
+        var wait = coverRows.Widget("gaugeWait", ZidObjectGauge.Build(Look.BlueBar, Look.Body.Outlined), At.Center(520f, 48f));
+
+        var tab = root.Group("objTab", Page);
+        var tabContents = tab.Group("objTabUnitContents", At.Fill());
+        var guide = tabContents.Group("objTabUnit", GuidePlace);
+        var speech = BuildSpeech(guide, At.Center(480f, 120f, 348f, 156f));
+
+        var title = root.Group("objTitle", At.Bottom(RESOLUTION_HEIGHT - 96f, RESOLUTION_WIDTH, 96f).PivotAt(0.5f, 1f));
+        var beam = title.Panel("imgBeam", Look.Beam, At.Fill(-16f, -16f, -16f, 0f));
+
+        var popup = new ZidPopupSelectStage
+        {
+            m_objMenu = menu,
+            m_btnClose = menu.IconButton("btnClose", Look.Primary, Look.CloseIcon, At.TopRight(16f, 48f, 72f, 72f)),
+            m_objQuestMenu = Entry(SelectStageStateType.Quest, "co_180", "co_181", 6, QUEST_STAGE_EVENT_UNIT_ID),
+            m_objContractMenu = Entry(SelectStageStateType.Contract, "co_182", "co_183", 1, 101),
+            m_objChallengeMenu = Entry(SelectStageStateType.Challenge, "co_184", "co_185", 12, CHALLENGE_STAGE_EVENT_UNIT_ID),
+            m_objServivalMenu = Entry(SelectStageStateType.Servival, "co_236", "co_237", 4, 1018),
+            m_objCompetitionMenu = Entry(SelectStageStateType.Competition, "co_94", "co_95", 11, RivalUnitID),
+            m_objTitle = title.Add(new ZidObjectActionUI { m_objContents = beam }),
+            m_btnBack = beam.IconButton("btnBack", Look.Plain, Look.BackIcon, At.BottomLeft(32f, 16f, 88f, 72f)),
+            m_imgTitle = beam.Image("imgTitle", null, At.BottomRight(36f, 18f, 68f, 68f)),
+            m_txtTitle = beam.Label("txtTitle", Look.Title.Light, At.Bottom(22f, 460f, 60f)),
+
+            m_objQuest = quest,
+            m_objSelectStageInstanceQuestPos = quest.Column("objCards", At.Fill(0f, 212f, 0f, 240f), 12f),
+            m_btnResetQuest = reset,
+            m_ResetQuestReadyTime = reset.Widget("objReadyTime", ZidResetReadyTime.Build(), At.Fill()),
+            m_objTabButtonPos = questBar.Row("objTabButtons", At.Left(10f, 348f, 76f), 6f, Align.Left),
+            m_gaugeReputation = questBar.Widget("gaugeReputation", Milestone.BuildCountGauge(Look.GoldBar), At.BottomRight(16f, 12f, 244f, 38f)),
+            m_objTabUnitPosForQuest = quest.Group("objTabUnitPos", GuidePlace),
+            m_txtRaidQuestInfo = quest.Label("txtRaidQuestInfo", Look.Small.Light.Left, At.BottomLeft(232f, 16f, 260f, 76f)),
+
+            m_objContract = contract,
+            m_objSelectStageInstanceContractPos = contract.Column("objCards", At.Fill(0f, PageTop - 4f, 0f, 0f), 8f),
+
+            m_objChallenge = challenge,
+            m_objSelectStageInstanceChallengePos = challenge.Column("objCards", CardPlace(RankedCardTop)),
+            m_RankChallenge = BuildRank(challenge, bottom: 244f),
+            m_gaugeChallenge = tower.Gauge,
+            m_objChallengeGaugeStepPos = tower.Steps,
+            m_objTabUnitPosForChallenge = challenge.Group("objTabUnitPos", GuidePlace),
+            m_objCompleteChallenge = conquered,
+
+            m_objServival = servival,
+            m_objSelectStageInstanceServivalPos = servival.Column("objCards", CardPlace(RankedCardTop)),
+            m_RankServival = BuildRank(servival, bottom: Look.Gap),
+            m_txtServivalTopScore = trek.Heading,
+            m_gaugeServival = trek.Gauge,
+            m_objServivalGaugeStepPos = trek.Steps,
+
+            m_objCompetition = race,
+            m_objSelectStageInstanceCompetitionPos = raceCards,
+            m_objSelectStageInstanceCompetitionSlot = slot,
+            m_objCompetitionUnit = rival.Figure,
+            m_objCompetitionCaption = rival.Speech.Bubble,
+            m_txtCompetitionCaption = rival.Speech.Text,
+            m_imgCompetitionPortraitAlly = BuildPortrait(standings, Look.BlueCard, null, At.TopLeft(20f, 20f, 140f, 140f)),
+            m_gaugeCompetitionAlly = BuildLead(standings, Look.BlueBar, FillOrigin.Right, At.BottomLeft(20f, 32f, 322f, 52f)),
+            m_gaugeCompetitionEnemy = BuildLead(standings, Look.RedBar, FillOrigin.Left, At.BottomRight(20f, 32f, 322f, 52f)),
+            m_objLockCompetition = cover,
+            m_txtLockCompetition = coverText,
+            m_gaugeLockCompetitionProgress = wait,
+            m_btnCompetitionDirectCall = coverRows.Button("btnDirectCall", Look.Golden, At.Center(340f, 80f), "co_93"),
+            m_btnCompetitionReward = prize.Button,
+            m_imgCompetitionRewardIcon = prize.Icon,
+            m_objAcquireCompetitionReward = prize.Mark,
+
+            m_objTab = tab,
+            m_objTabUnitContents = tabContents,
+            m_objTabUnit = guide,
+            m_imgTabUnit = guide.Image("imgTabUnit", null, At.Center(192f, 224f, 0f, 110f).PivotAt(0.5f, 0f)),
+            m_objTabUnitCaption = speech.Bubble,
+            m_txtTabUnitCaption = speech.Text,
+        };
+        BuildPortrait(standings, Look.RedCard, $"Unit_{RivalUnitID}_d", At.TopRight(20f, 20f, 140f, 140f));
+        standings.Label("txtLead", Look.Body.Light, At.Top(116f, 340f, 44f), "ui_stage_lead");
+
+        popup.m_objQuestMenu.m_btnMenu.Clicked += popup.TouchQuestMenu;
+        popup.m_objContractMenu.m_btnMenu.Clicked += popup.TouchContractMenu;
+        popup.m_objChallengeMenu.m_btnMenu.Clicked += popup.TouchChallengeMenu;
+        popup.m_objServivalMenu.m_btnMenu.Clicked += popup.TouchServivalMenu;
+        popup.m_objCompetitionMenu.m_btnMenu.Clicked += popup.TouchCompetitionMenu;
+        popup.m_btnBack.Clicked += popup.TouchBack;
+        popup.m_btnResetQuest.Clicked += popup.TouchResetQuest;
+        popup.m_btnCompetitionDirectCall.Clicked += popup.TouchCompetitionDirectCall;
+        popup.m_btnCompetitionReward.Clicked += TouchCompetitionReward;
+        return frame.Add(popup);
+
+        ModeMenuEntry Entry(SelectStageStateType mode, string titleId, string descId, int terrain, int unitId) =>
+            entries.Node.Attach(ModeMenuEntry.Build($"{mode}Menu", GetModeIcon(mode), titleId, descId, terrain, unitId));
+    }
+
+    static Place CardPlace(float top) => At.Top(top, PageWidth, ZidSelectStageInstance.CardHeight);
+
+    /// <summary>A blank sheet where a stage card would be.</summary>
+    static Node BuildNotice(Node page, string name, float top) => page.Panel(name, Look.GoldCard, CardPlace(top));
+
+    static (Label Heading, ZidObjectGauge Gauge, Node Steps) BuildMilestones(Node page, string bar, string? headingId)
+    {
+        var board = page.Panel("objTabButtonSet", Look.WoodCard, At.Top(PageTop, PageWidth, 260f));
+        var gauge = board.Widget("gaugeProgress", ZidObjectGauge.Build(bar), At.BottomLeft(32f, 60f, 596f, 40f));
+        return (
+            board.Label("txtHeading", Look.Heading.Light, At.TopRow(14f, 48f, 24f), headingId),
+            gauge,
+            gauge.Group("objSteps", At.Fill(4f))
+        );
+    }
+
+    static ZidRank BuildRank(Node page, float bottom)
+    {
+        var board = page.Panel("objRank", Look.Window, At.Fill(16f, RankedCardTop + ZidSelectStageInstance.CardHeight + 48f, 16f, bottom));
+        var rank = board.Widget("UIRank", ZidRank.Build(), At.Fill(32f, 64f, 32f, 32f));
+        board.Ribbon("txtRankTitle", 400f, "co_189", Look.BlueRibbon);
+        return rank;
+    }
+
+    static (Node Figure, (Node Bubble, Label Text) Speech) BuildRival(Node page)
+    {
+        var view = Scenery.Build(page, "objCompetitionUnitBase", At.Top(RankedCardTop, PageWidth, 596f), horizon: 0.5f);
+        view.SetTerrain(11);
+        var figure = view.m_objWindow.Group("objCompetitionUnit", At.Fill());
+        figure.Image("imgRival", $"Unit_{RivalUnitID}_g", At.BottomLeft(0f, 24f, 360f, 420f));
+        return (figure, BuildSpeech(figure, At.Right(20f, 340f, 190f, 50f)));
+    }
+
+    static (Node Bubble, Label Text) BuildSpeech(Node speaker, Place place)
+    {
+        var bubble = speaker.Image("objCaption", Look.Card, place);
+        bubble.Image("imgTail", "imgSpeechTail", At.Left(-20f, 26f, 32f));
+        return (bubble, bubble.Label("txtCaption", Look.Small, At.Fill(18f, 8f, 18f, 14f)));
+    }
+
+    static Image BuildPortrait(Node board, string card, string? portrait, Place place) =>
+        board.Image("imgPortraitCard", card, place).Image("imgPortrait", portrait, At.Fill(8f, 6f, 8f, 10f));
+
+    /// <summary>One side of the tug of war, which grows outwards from the middle.</summary>
+    static ZidObjectGauge BuildLead(Node board, string bar, FillOrigin origin, Place place)
+    {
+        var gauge = board.Widget("gaugeLead", ZidObjectGauge.Build(bar, Look.Body.Outlined), place);
+        gauge.m_GameObjGauge.FillOrigin = origin;
+        return gauge;
+    }
+}

@@ -1,0 +1,91 @@
+namespace NinefoldGuild;
+
+// The two modes with a gauge of milestones and a leaderboard: the challenge and survival.
+public sealed partial class ZidPopupSelectStage
+{
+    public required Node m_objChallenge;
+    public required Node m_objSelectStageInstanceChallengePos;
+    public required ZidRank m_RankChallenge;
+    public required ZidObjectGauge m_gaugeChallenge;
+    public required Node m_objChallengeGaugeStepPos;
+    public required Node m_objTabUnitPosForChallenge;
+    public required Node m_objCompleteChallenge;
+
+    public required Node m_objServival;
+    public required Node m_objSelectStageInstanceServivalPos;
+    public required ZidRank m_RankServival;
+    public required Label m_txtServivalTopScore;
+    public required ZidObjectGauge m_gaugeServival;
+    public required Node m_objServivalGaugeStepPos;
+
+    static ChallengeProcessData Challenge => User.GetChallengeProcessData();
+    static ServivalProcessData Servival => User.GetServivalProcessData();
+
+    void InitChallenge()
+    {
+        var (isComplete, isPossible) = (Challenge.GetIsComplete(), Challenge.GetIsPossibleEnterChallengeMenu());
+        var (floor, maxFloor) = (Challenge.GetChallengeFloor(), ZidCalculateUtil.GetChallengeStageMaxFloor());
+        if (!isComplete)
+            SetSelectStageInstance(ZidCalculateUtil.GetUseChallengeStageType());
+        m_objCompleteChallenge.SetActive(isComplete);
+        m_RankChallenge.Init(LeaderboardType.ChallengeStage, true);
+
+        var entry = m_objChallengeMenu;
+        string title = Texts.GetText("co_184");
+        Texts.SetTextOrigin(entry.m_txtTitle, floor > 1 && !isComplete ? ZidSelectStageInstance.WithFloor(title) : title);
+        entry.m_objNew.SetActive(isPossible && floor < 2);
+        if (!isPossible)
+            entry.ShowLocked(Texts.GetText("co_232", Texts.GetTextNum(ZidCalculateUtil.GetMinGuildPoitForChallenge())));
+        else if (isComplete)
+            entry.ShowComplete("co_207");
+
+        m_gaugeChallenge.Init(isComplete ? maxFloor : floor - 1, maxFloor);
+        m_objChallengeGaugeStepPos.DestroyChildren();
+        foreach (int special in ZidCalculateUtil.GetChallengeSpecialStageDataIlst().Keys)
+            PlaceStep(ZidChallengeGaugeStep.CreateChallengeGaugeStep(m_objChallengeGaugeStepPos, special), special, maxFloor);
+    }
+
+    public void ResetChallenge()
+    {
+        Challenge.ResetChallenge();
+        InitChallenge();
+    }
+
+    void InitServival()
+    {
+        SetSelectStageInstance(StageType.Servival);
+        m_RankServival.Init(LeaderboardType.ServivalStage, true);
+
+        var (isPossible, best) = (Servival.GetIsPossibleEnterServivalMenu(), Servival.GetTopClearMapNum());
+        m_objServivalMenu.m_objNew.SetActive(isPossible && best <= 0);
+        if (!isPossible)
+            m_objServivalMenu.ShowLocked(Texts.GetText("co_197"));
+
+        var steps = ZidCalculateUtil.GetServivalResultStepList().Values;
+        int goal = steps.Last();
+        m_gaugeServival.Init(best, goal);
+        foreach (int maps in steps)
+            PlaceStep(ZidServivalGaugeStep.CreateServivalGaugeStep(m_objServivalGaugeStepPos, maps, maps > 0 && maps < goal), maps, goal);
+        Texts.SetText(m_txtServivalTopScore, "co_2", Texts.GetTextNum(best));
+    }
+
+    static void PlaceStep(Node step, int value, int goal)
+    {
+        if (goal > 0 && step.Parent is { } gauge)
+            step.Position = new Vector2(gauge.Width * value / goal - gauge.Width / 2f, 0f);
+    }
+
+    public void SetRankData(LeaderboardType type, LeaderboardScore? myScore, SortedDictionary<int, LeaderboardScore>? scores)
+    {
+        if (type == LeaderboardType.ServivalStage)
+            m_RankServival.SetRankData(myScore, scores);
+        else if (type == LeaderboardType.ChallengeStage)
+            m_RankChallenge.SetRankData(myScore, scores);
+    }
+
+    public void UpdateRankProfile()
+    {
+        m_RankChallenge.UpdateRankProfile();
+        m_RankServival.UpdateRankProfile();
+    }
+}
