@@ -32,10 +32,7 @@ public static class Milestone
     /// <summary>Answers a click on a prize. One that is still a secret only refuses.</summary>
     public static void Explain(EventValueData? prize, bool isSecret = false)
     {
-        if (prize is null)
-            return;
-        Audio.PlaySFX(isSecret ? SFXType.Impossible : SFXType.TouchButton);
-        if (isSecret)
+        if (prize is null || !LobbyTouch.Accept(!isSecret))
             return;
         if (prize.m_eValueType == ValueType.GuildSubAbilityType)
             ZidPopupCommonInfo.CreateCommonInfoPopupForGuildSubType((GuildSubAbilityType)prize.m_iValue, 1);

@@ -30,7 +30,7 @@ public sealed partial class ModeMenuEntry
                 m_imgProgress = progress,
                 m_txtProgress = progress.Label("txtProgress", Look.Small, At.Fill(10f, 0f, 10f, 2f)),
                 m_objLock = scenery.Image("imgLock", "imgMapLock", At.Center(88f, 88f)).Hidden(),
-                m_objNew = ZidSelectStageInstance.BuildNewMark(card).Hidden(),
+                m_objNew = card.NewMark("objNew", At.TopRight(-8f, -8f, 76f, 34f)),
             }
         );
     }

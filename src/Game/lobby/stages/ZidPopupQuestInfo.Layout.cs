@@ -14,8 +14,7 @@ public sealed partial class ZidPopupQuestInfo
         Heading("objFailTitle", Look.RedCard, "imgIcon_QuestFail", "co_142");
         var fail = Conditions("txtFailDesc");
         Heading("objRewardTitle", Look.GoldCard, "imgIcon_QuestBonus", "co_143");
-        var rewards = window.Grid("objRewardPos", At.Center(ContentWidth, 0f), 2, new Vector2(276f, 64f), 8f);
-        rewards.FitsContent = true;
+        var rewards = window.Row("objRewardPos", At.Center(ContentWidth, 148f), 5f);
         return frame.Add(new ZidPopupQuestInfo { m_txtTitle = title, m_txtSuccessDesc = success, m_txtFailDesc = fail, m_objRewardPos = rewards });
 
         void Heading(string name, string card, string icon, string textId)

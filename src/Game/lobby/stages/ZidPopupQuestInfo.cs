@@ -29,7 +29,6 @@ public sealed partial class ZidPopupQuestInfo : ZidObjectPopup
         SetConditionDesc(quest, m_txtFailDesc, QuestConditionPropertiesType.Fail);
         foreach (var (type, amount) in quest.GetRewardList(stageId))
             ZidStageRewardInstance.CreateStageRewardInstance(m_objRewardPos, new EventValueData(type, amount));
-        m_objRewardPos.Get<Layout>()?.Rebuild();
     }
 
     static void SetConditionDesc(QuestData quest, Label label, QuestConditionPropertiesType type)

@@ -81,10 +81,7 @@ public sealed partial class ZidPopupSelectStage
     void BringInRival(float time)
     {
         foreach (var leaving in (Node[])[m_objLockCompetition, m_objSelectStageInstanceCompetitionSlot])
-        {
-            SetFadeUI(leaving, 0f, time);
-            SetDelayActive(leaving, false, time);
-        }
+            this.FadeActive(leaving, false, time);
         m_objSelectStageInstanceCompetitionPos.Alpha = 0f;
         SetFadeUI(m_objSelectStageInstanceCompetitionPos, 1f, time);
         SetLocalMove(m_objCompetitionUnit, Vector2.Zero, time);
@@ -123,13 +120,11 @@ public sealed partial class ZidPopupSelectStage
         GetSelectStageInstance(StageType.Competition).Find(card => card.GetIsStartReady())?.SetIngameStart();
     }
 
-    public void TouchCompetitionDirectCall()
+    public static void TouchCompetitionDirectCall()
     {
         Audio.PlaySFX(SFXType.TouchButton);
-        ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.CompetitionDirectCall).SetRewardAdUI(SetCompetitionDirectCall);
+        LobbyTouch.OfferBonus(CommonPopupDescType.CompetitionDirectCall, AdvertisementEndActionType.CompetitionDirectCall);
     }
-
-    void SetCompetitionDirectCall() => RequestBonus(AdvertisementEndActionType.CompetitionDirectCall);
 
     public void SetCompetitionDirectCall_AdComplete()
     {

@@ -133,8 +133,8 @@ public sealed partial class ZidPopupSelectStage
         popup.m_objServivalMenu.m_btnMenu.Clicked += popup.TouchServivalMenu;
         popup.m_objCompetitionMenu.m_btnMenu.Clicked += popup.TouchCompetitionMenu;
         popup.m_btnBack.Clicked += popup.TouchBack;
-        popup.m_btnResetQuest.Clicked += popup.TouchResetQuest;
-        popup.m_btnCompetitionDirectCall.Clicked += popup.TouchCompetitionDirectCall;
+        popup.m_btnResetQuest.Clicked += TouchResetQuest;
+        popup.m_btnCompetitionDirectCall.Clicked += TouchCompetitionDirectCall;
         popup.m_btnCompetitionReward.Clicked += TouchCompetitionReward;
         return frame.Add(popup);
 

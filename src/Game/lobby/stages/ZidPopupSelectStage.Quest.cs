@@ -47,18 +47,10 @@ public sealed partial class ZidPopupSelectStage
         m_txtRaidQuestInfo.SetActive(m_iSelectQuestTabLevel == Account.GetNowStageLevel());
     }
 
-    public void TouchResetQuest()
+    public static void TouchResetQuest()
     {
         Audio.PlaySFX(SFXType.TouchButton);
-        ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.ResetQuest).SetRewardAdUI(ResetQuest);
-    }
-
-    void ResetQuest() => RequestBonus(AdvertisementEndActionType.ResetQuest);
-
-    static void RequestBonus(AdvertisementEndActionType bonus)
-    {
-        Ads.PlayFullScreenAd(AdvertisementType.Reward, bonus);
-        GameManager.SetEnablePreventTouch(true, 1f);
+        LobbyTouch.OfferBonus(CommonPopupDescType.ResetQuest, AdvertisementEndActionType.ResetQuest);
     }
 
     public void ResetQuest_AdComplete()

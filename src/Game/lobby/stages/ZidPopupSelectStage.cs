@@ -84,10 +84,7 @@ public sealed partial class ZidPopupSelectStage : ZidObjectPopup
 
         var shown = ShownMode;
         foreach (var mode in Modes)
-        {
-            SetFadeUI(mode.Panel, mode == shown ? 1f : 0f, time);
-            SetDelayActive(mode.Panel, mode == shown, mode == shown ? 0f : time);
-        }
+            this.FadeActive(mode.Panel, mode == shown, time);
         if (shown is null)
             m_objTitle.CloseAction();
         else

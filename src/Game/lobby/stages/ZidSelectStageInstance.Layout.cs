@@ -40,10 +40,10 @@ public sealed partial class ZidSelectStageInstance
             m_imgRewardBG = rewards,
             m_objRewardPos = rewards.Row("objRewardPos", At.Fill(4f, 0f, 4f, 0f), 2f),
             m_btnChangeDificulty = difficulty,
-            m_objChangeDificultyNew = difficulty.Image("imgNew", Look.RedBadge, At.TopRight(-6f, -6f, 26f, 26f)),
+            m_objChangeDificultyNew = difficulty.RedDot("objNew", At.TopRight(-8f, -8f, 30f, 30f)),
             m_btnInfo = main.IconButton("btnInfo", Look.Plain, "imgIcon_Quest", At.BottomRight(168f, 16f, 72f, 72f)),
             m_btnSelect = main.Button("btnSelect", Look.Primary, At.BottomRight(14f, 16f, 148f, 72f), "ui_stage_go"),
-            m_objNew = BuildNewMark(main),
+            m_objNew = main.NewMark("objNew", At.TopRight(-8f, -8f, 76f, 34f)),
         };
         if (forContract)
             card.m_imgUnit = view.Image("imgUnitCard", Look.GoldCard, At.Right(160f, 148f, 148f)).Image("imgUnit", null, At.Fill(8f, 6f, 8f, 10f));
@@ -52,14 +52,6 @@ public sealed partial class ZidSelectStageInstance
         card.m_btnSelect.Clicked += card.TouchSelect;
         card.m_btnChangeDificulty.Clicked += card.TouchHardMode;
         return root.Add(card);
-    }
-
-    /// <summary>A flag on a card's upper right corner.</summary>
-    public static Node BuildNewMark(Node card)
-    {
-        var flag = card.Image("objNew", "imgStageTag", At.TopRight(-8f, -8f, 76f, 36f));
-        flag.Label("txtNew", Look.Tiny.Outlined, At.Fill(4f, 0f, 4f, 2f), "ui_stage_new");
-        return flag;
     }
 
     static Node BuildTag(Node row, string name, string textId)

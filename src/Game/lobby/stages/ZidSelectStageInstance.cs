@@ -112,7 +112,7 @@ public sealed partial class ZidSelectStageInstance : ZidObjectActionBase
     }
 
     void CreateStageRewardInstance(EventValueData reward) =>
-        m_listStageRewardInstance.Add(ZidStageRewardInstance.CreateStageRewardInstance(m_objRewardPos, reward));
+        m_listStageRewardInstance.Add(ZidStageRewardInstance.CreateStageRewardInstance(m_objRewardPos, reward, isCompact: true));
 
     public List<ZidStageRewardInstance> GetStageRewardInstance(ValueType type) =>
         m_listStageRewardInstance.FindAll(reward => reward.m_RewardData.m_eValueType == type);

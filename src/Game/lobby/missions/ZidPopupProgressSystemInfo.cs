@@ -1,0 +1,31 @@
+namespace NinefoldGuild;
+
+/// <summary>The quests or units of one list of missions, each with its state.</summary>
+public sealed class ZidPopupProgressSystemInfo : ZidObjectPopup
+{
+    const float RowGap = 8f;
+    const float MaxListHeight = 1080f;
+
+    public required ScrollView m_objScroll;
+
+    public static ZidPopupProgressSystemInfo Build()
+    {
+        var frame = PopupFrame.Fitted("UIPopupProgressSystemInfo", 640f, "co_73");
+        var list = frame.Window.ScrollList("objScroll", At.Center(584f, MaxListHeight), RowGap);
+        return frame.Add(new ZidPopupProgressSystemInfo { m_objScroll = list });
+    }
+
+    public static ZidPopupProgressSystemInfo CreateProgressSystemPopupInfo(ProgressType type) =>
+        Popups.OpenPopup<ZidPopupProgressSystemInfo>(PopupType.ProgressSystemInfo, popup => popup.Init(type));
+
+    void Init(ProgressType type)
+    {
+        if (User.GetProgressDataBase().GetProgressDataList(type) is not { } list)
+            return;
+        var rows = m_objScroll.Content;
+        foreach (var mission in list.m_dictProgressData.Values)
+            ZidProgressSystemInfoInstance.CreateProgressSystemInstanceInfo(rows, mission);
+        rows.Get<Layout>()?.Rebuild();
+        m_objScroll.Node.Height = Math.Min(rows.Height, MaxListHeight);
+    }
+}
