@@ -62,7 +62,7 @@ public static class ZidPrefabBase
         .. Of(ZidRandomBagInstance.Build),
         .. Of(ZidPopupRewardInfo.Build),
         .. Of(ZidPopupCongratulation.Build),
-        .. Of(ZidStageRewardInstance.Build),
+        .. Of(ZidStageRewardInstance.Build, false, true),
         .. Of(ZidRewardAdInfo.Build),
         .. Of(ZidRewardAdIncreaseInfoInstance.Build),
         .. Of(ZidPopupDialog.Build),

@@ -7,7 +7,12 @@ public sealed partial class ZidAutoQuest
     public static ZidAutoQuest Build()
     {
         var root = new Node("UIAutoQuest", RESOLUTION_WIDTH, RESOLUTION_HEIGHT);
-        var road = Scenery.Build(root, "objRoad", At.BottomRow(LobbyKit.BoardTop + Look.Gap, 440f, Look.Gap), horizon: 0.42f);
+        var road = Scenery.Build(
+            root,
+            "objRoad",
+            At.BottomRow(LobbyKit.BoardTop + Look.Gap, 440f, Look.Gap),
+            horizon: 0.42f
+        );
         road.SetTerrain(RoadTerrain);
 
         var board = root.Board("imgBoard", LobbyKit.BoardTop);
@@ -22,15 +27,26 @@ public sealed partial class ZidAutoQuest
             m_objTitle = title,
             m_txtTitle = ribbon.Ribbon("txtTitle", 600f, ribbon: Look.GreenRibbon),
             m_objUnitSettingSlotPos = road.Row("objUnitSettingSlotPos", At.BottomRow(20f, ZidSettingSlot.CardSize.Y)),
-            m_gaugeProgress = board.Widget("gaugeProgress", ZidObjectGauge.Build(Look.GreenBar, Look.Heading.Outlined), At.TopRow(48f, 56f, 32f)),
-            m_imgAutoQuestTypeIcon = sheet.Image("imgWell", Look.PaperWell, At.TopLeft(24f, 24f, 140f, 140f)).Image("imgTypeIcon", null, At.Fill(14f)),
+            m_gaugeProgress = board.Widget(
+                "gaugeProgress",
+                ZidObjectGauge.Build(Look.GreenBar, Look.Heading.Outlined),
+                At.TopRow(48f, 56f, 32f)
+            ),
+            m_imgAutoQuestTypeIcon = sheet
+                .Image("imgWell", Look.PaperWell, At.TopLeft(24f, 24f, 140f, 140f))
+                .Image("imgTypeIcon", null, At.Fill(14f)),
             m_txtAutoQuestTypeDesc = sheet.Label("txtType", Look.Heading.Left, At.TopRight(24f, 36f, 440f, 56f)),
             m_txtAutoQuestTimeDesc = sheet.Label("txtTime", Look.Heading.Left, At.TopRight(24f, 96f, 440f, 56f)),
             m_txtRewardStarPiece = AddReward("imgIcon_StarPiece", At.BottomLeft(24f, 32f, 296f, 88f)),
             m_txtRewardBagPoint = AddReward("imgIcon_BagPoint", At.BottomRight(24f, 32f, 296f, 88f)),
             m_objComplete = complete,
             m_btnComplete = complete.Button("btnCompleteAutoQuest", Look.Primary, At.Center(400f, 96f), "co_257"),
-            m_btnStop = board.Button("btnStopAutoQuest", Look.Secondary, At.Bottom(LobbyKit.MenuHeight + 48f, 320f, 88f), "co_258"),
+            m_btnStop = board.Button(
+                "btnStopAutoQuest",
+                Look.Secondary,
+                At.Bottom(LobbyKit.MenuHeight + 48f, 320f, 88f),
+                "co_258"
+            ),
         };
         panel.m_btnComplete.Clicked += panel.TouchCompleteAutoQuest;
         panel.m_btnStop.Clicked += panel.TouchStopAutoQuest;

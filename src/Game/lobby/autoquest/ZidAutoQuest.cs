@@ -173,7 +173,9 @@ public sealed partial class ZidAutoQuest : ZidObjectActionUI
     {
         Audio.PlaySFX(SFXType.TouchButton);
         m_btnStop.Interactable = false;
-        ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.StopAutoQuest).SetOkAndCancelButton(StopAutoQuest, StopCancelAutoQuest);
+        ZidPopupCommon
+            .CreateCommonPopup(CommonPopupDescType.StopAutoQuest)
+            .SetOkAndCancelButton(StopAutoQuest, StopCancelAutoQuest);
     }
 
     void StopAutoQuest() => CheckCompleteAutoQuest(complete: false);
@@ -186,7 +188,10 @@ public sealed partial class ZidAutoQuest : ZidObjectActionUI
             return;
         if (Timer.GetFixTimeByCheat())
         {
-            CompleteAutoQuest(Timer.GetNowTimeByProgressRate(1f - m_fRemainTime / Quest.GetTargetTime()), complete: false);
+            CompleteAutoQuest(
+                Timer.GetNowTimeByProgressRate(1f - m_fRemainTime / Quest.GetTargetTime()),
+                complete: false
+            );
             return;
         }
         GameManager.SyncNowTime(complete ? RequestTimeType.CompleteAutoQuest : RequestTimeType.StopAutoQuest);

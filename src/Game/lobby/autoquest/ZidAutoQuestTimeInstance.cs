@@ -38,7 +38,11 @@ public sealed class ZidAutoQuestTimeInstance : Component
     public void UpdateInfo()
     {
         bool isChosen = User.GetAutoQuestProgressData().m_eAutoQuestTimeType == m_eAutoQuestTimeType;
-        Images.SetButtonImage(m_btnSelect, isChosen ? "btnAutoQuestTimeSelect" : "btnAutoQuestTimeUnselect", useSameSprite: true);
+        Images.SetButtonImage(
+            m_btnSelect,
+            isChosen ? "btnAutoQuestTimeSelect" : "btnAutoQuestTimeUnselect",
+            useSameSprite: true
+        );
         m_btnSelect.Interactable = !isChosen;
     }
 

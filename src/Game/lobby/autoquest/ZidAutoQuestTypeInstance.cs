@@ -40,7 +40,11 @@ public sealed class ZidAutoQuestTypeInstance : Component
     public void UpdateInfo()
     {
         bool isChosen = User.GetAutoQuestProgressData().m_eAutoQuestType == m_eAutoQuestType;
-        Images.SetButtonImage(m_btnSelect, isChosen ? "btnAutoQuestTypeSelect" : "btnAutoQuestTypeUnselect", useSameSprite: true);
+        Images.SetButtonImage(
+            m_btnSelect,
+            isChosen ? "btnAutoQuestTypeSelect" : "btnAutoQuestTypeUnselect",
+            useSameSprite: true
+        );
         m_btnSelect.Interactable = !isChosen;
     }
 

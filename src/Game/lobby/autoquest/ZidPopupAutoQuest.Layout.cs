@@ -28,7 +28,8 @@ public sealed partial class ZidPopupAutoQuest
         popup.m_btnStartAutoQuest.Clicked += TouchStart;
         return frame.Add(popup);
 
-        Label Heading(string name, string? textId) => window.Label(name, Look.Heading.Left, At.Center(ContentWidth, 44f), textId);
+        Label Heading(string name, string? textId) =>
+            window.Label(name, Look.Heading.Left, At.Center(ContentWidth, 44f), textId);
 
         (ZidActionNum, ZidActionNum) Reward(string icon, string nameId)
         {

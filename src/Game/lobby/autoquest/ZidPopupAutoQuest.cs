@@ -25,9 +25,13 @@ public sealed partial class ZidPopupAutoQuest : ZidObjectPopup
         base.Init();
         Texts.SetTextOrigin(m_txtRewardTitle, Texts.GetText("co_187") + " :");
         for (var kind = AutoQuestType.Balance; kind < AutoQuestType.Max; kind++)
-            m_listAutoQuestTypeInstance.Add(ZidAutoQuestTypeInstance.CreateAutoQuestTypeInstance(m_objAutoQuestTypePos, kind));
+            m_listAutoQuestTypeInstance.Add(
+                ZidAutoQuestTypeInstance.CreateAutoQuestTypeInstance(m_objAutoQuestTypePos, kind)
+            );
         for (var length = AutoQuestTimeType.Hour_1; length < AutoQuestTimeType.Max; length++)
-            m_listAutoQuestTimeInstance.Add(ZidAutoQuestTimeInstance.CreateAutoQuestTimeInstance(m_objAutoQuestTimePos, length));
+            m_listAutoQuestTimeInstance.Add(
+                ZidAutoQuestTimeInstance.CreateAutoQuestTimeInstance(m_objAutoQuestTimePos, length)
+            );
         foreach (var counter in GetBelow<ZidActionNum>())
             counter.SetChangeTime(CountTime);
         UpdateInfo();
@@ -48,12 +52,20 @@ public sealed partial class ZidPopupAutoQuest : ZidObjectPopup
         m_listAutoQuestTypeInstance.ForEach(button => button.UpdateInfo());
         m_listAutoQuestTimeInstance.ForEach(button => button.UpdateInfo());
         var ranges = Quest.GetRewardRangeList();
-        SetRewardActionNum(m_ActionNumStarPiece, ranges.GetValueOrDefault(ValueType.Currency_StarPiece), AutoQuestType.StarPiece);
+        SetRewardActionNum(
+            m_ActionNumStarPiece,
+            ranges.GetValueOrDefault(ValueType.Currency_StarPiece),
+            AutoQuestType.StarPiece
+        );
         SetRewardActionNum(m_ActionNumBagPoint, ranges.GetValueOrDefault(ValueType.BagPoint), AutoQuestType.BagPoint);
     }
 
     /// <param name="favouredBy">The kind that brings more of this reward, at the cost of the other.</param>
-    static void SetRewardActionNum((ZidActionNum Min, ZidActionNum Max) counters, (int Min, int Max) range, AutoQuestType favouredBy)
+    static void SetRewardActionNum(
+        (ZidActionNum Min, ZidActionNum Max) counters,
+        (int Min, int Max) range,
+        AutoQuestType favouredBy
+    )
     {
         var color =
             Quest.m_eAutoQuestType == AutoQuestType.Balance ? ColorType.Black

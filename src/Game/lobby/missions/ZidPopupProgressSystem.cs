@@ -25,7 +25,9 @@ public sealed partial class ZidPopupProgressSystem : ZidObjectPopup
     {
         base.Init();
         foreach (var list in Missions.m_dictProgressDataList.Values)
-            m_listProgressSystemInstance.Add(ZidProgressSystemInstance.CreateProgressSystemInstance(m_objScroll.Content, list));
+            m_listProgressSystemInstance.Add(
+                ZidProgressSystemInstance.CreateProgressSystemInstance(m_objScroll.Content, list)
+            );
         m_gaugeRate.Init(0, m_listProgressSystemInstance.Count);
         m_ProgressSystemGaugeStep.Init(ZidCalculateUtil.GetProgressSystemCompleteRewardData().m_iValue);
         UpdateInfo();
@@ -35,7 +37,11 @@ public sealed partial class ZidPopupProgressSystem : ZidObjectPopup
     {
         m_ActionNumRate.SetValue(Missions.GetProgressRate(), ColorType.White, suffix: "%");
         m_gaugeRate.SetNowValue(Missions.GetTotalValue().Now);
-        foreach (var row in m_listProgressSystemInstance.OrderBy(row => row.GetIsAcquireReward() ? int.MaxValue : -row.GetProgressRate()))
+        foreach (
+            var row in m_listProgressSystemInstance.OrderBy(row =>
+                row.GetIsAcquireReward() ? int.MaxValue : -row.GetProgressRate()
+            )
+        )
             row.Node.BringToFront();
         m_ProgressSystemGaugeStep.UpdateInfo();
     }

@@ -29,7 +29,10 @@ public sealed class ZidProgressSystemGaugeStep : Component
     public void UpdateInfo()
     {
         m_bIsComplete = User.GetProgressDataBase().GetProgressRate() >= ZidPopupProgressSystem.CompleteRate;
-        Images.SetImage(m_imgReward, m_bIsComplete ? Images.GetIconImage(Reward) : Images.GetIconImage(IconType.Unknown));
+        Images.SetImage(
+            m_imgReward,
+            m_bIsComplete ? Images.GetIconImage(Reward) : Images.GetIconImage(IconType.Unknown)
+        );
         m_objAcquire.SetActive(m_bIsComplete);
     }
 

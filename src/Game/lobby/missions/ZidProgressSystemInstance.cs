@@ -50,7 +50,9 @@ public sealed partial class ZidProgressSystemInstance : Component
         m_eProgressType switch
         {
             ProgressType.LevelUpUnit => MAX_UNIT_DEFAULT_LEVEL,
-            ProgressType.Servival => Tables.GetGuildSubAbilityData(GuildSubAbilityConditionType.ServivalStageClearNum)?.m_iGuildSubAbilityConditionValue,
+            ProgressType.Servival => Tables
+                .GetGuildSubAbilityData(GuildSubAbilityConditionType.ServivalStageClearNum)
+                ?.m_iGuildSubAbilityConditionValue,
             ProgressType.LevelUpBag => BAG_PROGRESS_SYSTEM_NEED_LEVEL,
             ProgressType.LevelUpPartyLeader => ZidCalculateUtil.GetDefaultMaxGuildPoint(),
             _ => null,
@@ -68,7 +70,8 @@ public sealed partial class ZidProgressSystemInstance : Component
 
     public bool GetIsMaxValue() => m_gaugeProgress.m_iNowValue >= m_gaugeProgress.m_iMaxValue;
 
-    public int GetProgressRate() => Missions.GetProgressRate((m_gaugeProgress.m_iNowValue, m_gaugeProgress.m_iMaxValue));
+    public int GetProgressRate() =>
+        Missions.GetProgressRate((m_gaugeProgress.m_iNowValue, m_gaugeProgress.m_iMaxValue));
 
     public void TouchInfo()
     {

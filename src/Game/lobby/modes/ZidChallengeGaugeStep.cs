@@ -16,7 +16,14 @@ public sealed class ZidChallengeGaugeStep : Component
     {
         var root = new Node("UIChallengeGaugeStep");
         var (number, line, prize) = Milestone.BuildStep(root);
-        var step = new ZidChallengeGaugeStep { m_txtFloor = number, m_objStepLine = line, m_imgReward = prize.Icon, m_btnReward = prize.Button, m_objAcquire = prize.Mark };
+        var step = new ZidChallengeGaugeStep
+        {
+            m_txtFloor = number,
+            m_objStepLine = line,
+            m_imgReward = prize.Icon,
+            m_btnReward = prize.Button,
+            m_objAcquire = prize.Mark,
+        };
         prize.Button.Clicked += step.TouchReward;
         return root.Add(step);
     }

@@ -13,8 +13,16 @@ public sealed partial class ZidScoreForServival
         return root.Add(
             new ZidScoreForServival
             {
-                m_ActionNumScore = card.Widget("txtScore", ZidActionNum.Build(Look.Display), At.Left(152f, 140f, 100f, 3f)),
-                m_ActionNumTopScore = best.Widget("txtTopScore", ZidActionNum.Build(Look.Title), At.BottomLeft(40f, 16f, 88f, 60f)),
+                m_ActionNumScore = card.Widget(
+                    "txtScore",
+                    ZidActionNum.Build(Look.Display),
+                    At.Left(152f, 140f, 100f, 3f)
+                ),
+                m_ActionNumTopScore = best.Widget(
+                    "txtTopScore",
+                    ZidActionNum.Build(Look.Title),
+                    At.BottomLeft(40f, 16f, 88f, 60f)
+                ),
                 m_imgChangeArrow = arrow,
                 m_txtChangeNum = arrow.Label("txtChangeNum", Look.Body.Left.In(Look.Green), At.Left(40f, 68f, 40f)),
             }

@@ -17,7 +17,10 @@ public sealed partial class ZidScoreForServival : ZidObjectActionBase
         var (before, best) = (Record.GetBeforeTopClearMapNum(), Record.GetTopClearMapNum());
         m_bChangeTopScore = before < best;
         m_ActionNumTopScore.SetValue(before, noAnimation: true);
-        Images.SetImage(m_imgChangeArrow, m_bChangeTopScore ? "imgResultRankForServival_Up" : "imgResultRankForServival_Same");
+        Images.SetImage(
+            m_imgChangeArrow,
+            m_bChangeTopScore ? "imgResultRankForServival_Up" : "imgResultRankForServival_Same"
+        );
         if (m_bChangeTopScore)
             Texts.SetTextNum(m_txtChangeNum, best - before, useMark: true);
         m_imgChangeArrow.SetActive(false);

@@ -15,7 +15,14 @@ public sealed class ZidServivalGaugeStep : Component
     {
         var root = new Node("UIServivalGaugeStep");
         var (number, line, prize) = Milestone.BuildStep(root);
-        var step = new ZidServivalGaugeStep { m_txtClearNum = number, m_objStepLine = line, m_imgReward = prize.Icon, m_btnReward = prize.Button, m_objAcquire = prize.Mark };
+        var step = new ZidServivalGaugeStep
+        {
+            m_txtClearNum = number,
+            m_objStepLine = line,
+            m_imgReward = prize.Icon,
+            m_btnReward = prize.Button,
+            m_objAcquire = prize.Mark,
+        };
         prize.Button.Clicked += step.TouchReward;
         return root.Add(step);
     }

@@ -24,7 +24,12 @@ public sealed partial class ModeMenuEntry
                 m_btnMenu = card,
                 m_Scenery = scenery,
                 m_imgIcon = page.Image("imgIcon", icon, At.TopLeft(0f, 0f, 60f, 60f)),
-                m_txtTitle = page.Label("txtTitle", Look.Title.Left, At.TopRight(0f, 0f, page.Width - 72f, 60f), titleId),
+                m_txtTitle = page.Label(
+                    "txtTitle",
+                    Look.Title.Left,
+                    At.TopRight(0f, 0f, page.Width - 72f, 60f),
+                    titleId
+                ),
                 m_imgLine = page.Image("imgLine", Look.Solid, At.TopRow(66f, 4f), Look.Gold),
                 m_txtDesc = desc,
                 m_imgProgress = progress,

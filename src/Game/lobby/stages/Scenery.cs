@@ -20,7 +20,11 @@ public sealed class Scenery : Component
         var scenery = new Scenery
         {
             m_objWindow = window,
-            m_imgTerrain = window.Backdrop("imgTerrain", null, At.Center(root.Width, height, 0f, (horizon - 0.5f) * height)),
+            m_imgTerrain = window.Backdrop(
+                "imgTerrain",
+                null,
+                At.Center(root.Width, height, 0f, (horizon - 0.5f) * height)
+            ),
             m_imgFigure = window.Image("imgFigure", null, At.Fill(6f)),
         };
         root.Image("imgFrame", "imgSceneryFrame", At.Fill());
@@ -48,7 +52,12 @@ public sealed class Scenery : Component
         if (stage.m_iNecessaryMapID > 0)
             return Tables.GetMapData(stage.m_iNecessaryMapID);
 
-        var maps = stage.GetMapIDList(MapType.Normal).Select(id => Tables.GetMapData(id)).OfType<MapData>().Where(Fits).ToList();
+        var maps = stage
+            .GetMapIDList(MapType.Normal)
+            .Select(id => Tables.GetMapData(id))
+            .OfType<MapData>()
+            .Where(Fits)
+            .ToList();
         return maps.Count > 0 ? maps[stage.m_iID % maps.Count] : null;
 
         bool Fits(MapData map) =>

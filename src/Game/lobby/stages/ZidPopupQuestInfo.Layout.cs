@@ -2,7 +2,8 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidPopupQuestInfo
 {
-    const float ContentWidth = 560f;
+    const float ContentWidth = 608f;
+    const float RewardGap = 6f;
 
     public static ZidPopupQuestInfo Build()
     {
@@ -14,8 +15,17 @@ public sealed partial class ZidPopupQuestInfo
         Heading("objFailTitle", Look.RedCard, "imgIcon_QuestFail", "co_142");
         var fail = Conditions("txtFailDesc");
         Heading("objRewardTitle", Look.GoldCard, "imgIcon_QuestBonus", "co_143");
-        var rewards = window.Row("objRewardPos", At.Center(ContentWidth, 148f), 5f);
-        return frame.Add(new ZidPopupQuestInfo { m_txtTitle = title, m_txtSuccessDesc = success, m_txtFailDesc = fail, m_objRewardPos = rewards });
+        var rewards = window.Row("objRewardPos", At.Center(ContentWidth, 148f), RewardGap);
+        return frame.Add(
+            new ZidPopupQuestInfo
+            {
+                m_objWindow = window,
+                m_txtTitle = title,
+                m_txtSuccessDesc = success,
+                m_txtFailDesc = fail,
+                m_objRewardPos = rewards,
+            }
+        );
 
         void Heading(string name, string card, string icon, string textId)
         {
@@ -24,6 +34,7 @@ public sealed partial class ZidPopupQuestInfo
             strip.Label("txtHeading", Look.Body.Left, At.Fill(66f, 2f, 12f, 8f), textId);
         }
 
-        Label Conditions(string name) => window.Label(name, Look.Body.Left, At.Center(ContentWidth - 32f, MinConditionHeight));
+        Label Conditions(string name) =>
+            window.Label(name, Look.Body.Left, At.Center(ContentWidth - 32f, MinConditionHeight));
     }
 }

@@ -5,6 +5,7 @@ public sealed partial class ZidPopupQuestInfo : ZidObjectPopup
 {
     const float MinConditionHeight = 44f;
 
+    public required Node m_objWindow;
     public required Label m_txtTitle;
     public required Label m_txtSuccessDesc;
     public required Label m_txtFailDesc;
@@ -15,8 +16,15 @@ public sealed partial class ZidPopupQuestInfo : ZidObjectPopup
 
     public static ZidPopupQuestInfo CreateQuestInfoNoPopup(Node parent, int stageId)
     {
-        var panel = Popups.CreatePopup<ZidPopupQuestInfo>(PopupType.QuestInfo, isPossibleBack: false, noPopup: true, parent: parent);
+        var panel = Popups.CreatePopup<ZidPopupQuestInfo>(
+            PopupType.QuestInfo,
+            isPossibleBack: false,
+            noPopup: true,
+            parent: parent
+        );
         panel.Init(stageId);
+        panel.m_objWindow.Get<Layout>()?.Rebuild();
+        parent.Height = panel.m_objWindow.Height;
         return panel;
     }
 
@@ -27,13 +35,23 @@ public sealed partial class ZidPopupQuestInfo : ZidObjectPopup
         Texts.SetText(m_txtTitle, quest.m_strQuestName);
         SetConditionDesc(quest, m_txtSuccessDesc, QuestConditionPropertiesType.Success);
         SetConditionDesc(quest, m_txtFailDesc, QuestConditionPropertiesType.Fail);
-        foreach (var (type, amount) in quest.GetRewardList(stageId))
-            ZidStageRewardInstance.CreateStageRewardInstance(m_objRewardPos, new EventValueData(type, amount));
+        var rewards = quest.GetRewardList(stageId);
+        foreach (var (type, amount) in rewards)
+        {
+            var tile = ZidStageRewardInstance
+                .CreateStageRewardInstance(m_objRewardPos, new EventValueData(type, amount))
+                .Node;
+            tile.Width = Math.Min(tile.Width, (ContentWidth + RewardGap) / rewards.Count - RewardGap);
+        }
     }
 
     static void SetConditionDesc(QuestData quest, Label label, QuestConditionPropertiesType type)
     {
-        string[] lines = [type == QuestConditionPropertiesType.Fail ? Texts.GetText("co_218") : "", quest.GetQuestDesc(type)];
+        string[] lines =
+        [
+            type == QuestConditionPropertiesType.Fail ? Texts.GetText("co_218") : "",
+            quest.GetQuestDesc(type),
+        ];
         Texts.SetTextOrigin(label, string.Join('\n', lines.Where(line => line != "")));
         label.FitHeight(MinConditionHeight);
     }

@@ -17,7 +17,8 @@ public sealed partial class ZidPopupSelectStage
             _ => StageType.None,
         };
 
-    public List<ZidSelectStageInstance> GetNowVisibleSelectStageInstance() => GetSelectStageInstance(GetVisibleStageType());
+    public List<ZidSelectStageInstance> GetNowVisibleSelectStageInstance() =>
+        GetSelectStageInstance(GetVisibleStageType());
 
     public List<ZidSelectStageInstance> GetSelectStageInstance(StageType type) =>
         m_dictSelectStageInstance.GetValueOrDefault(type)
@@ -59,9 +60,10 @@ public sealed partial class ZidPopupSelectStage
         m_dictSelectStageInstance.Remove(oldType, out var leaving);
         leaving?.ForEach(changeTab ? card => card.SetChangeOutAction() : card => card.SetDeleteAction());
 
-        var cards = m_dictSelectStageInstance[newType] =
-        [
-            .. stageIds.Select(id => ZidSelectStageInstance.CreateSelectStageInstance(parent, id)).OfType<ZidSelectStageInstance>(),
+        var cards = m_dictSelectStageInstance[newType] = [
+            .. stageIds
+                .Select(id => ZidSelectStageInstance.CreateSelectStageInstance(parent, id))
+                .OfType<ZidSelectStageInstance>(),
         ];
         if (changeTab)
             cards.ForEach(card => card.SetChangeInAction());

@@ -35,7 +35,9 @@ public sealed partial class ZidPopupSelectStage
         m_gaugeLockCompetitionProgress.m_bReverseGauge = true;
 
         if (!ZidCalculateUtil.GetIsOpenCompetitionCondition())
-            m_objCompetitionMenu.ShowLocked(Texts.GetText("co_98", Texts.GetTextNum(ZidCalculateUtil.GetIsOpenCompetitionStageLevel())));
+            m_objCompetitionMenu.ShowLocked(
+                Texts.GetText("co_98", Texts.GetTextNum(ZidCalculateUtil.GetIsOpenCompetitionStageLevel()))
+            );
         else if (Competition.GetIsComplete())
             m_objCompetitionMenu.ShowComplete("co_259");
         UpdateCompetitionInfo(direct: true);
@@ -51,7 +53,11 @@ public sealed partial class ZidPopupSelectStage
 
     public void UpdateOpenCompetition(bool direct)
     {
-        var (cards, slot, cover) = (m_objSelectStageInstanceCompetitionPos, m_objSelectStageInstanceCompetitionSlot, m_objLockCompetition);
+        var (cards, slot, cover) = (
+            m_objSelectStageInstanceCompetitionPos,
+            m_objSelectStageInstanceCompetitionSlot,
+            m_objLockCompetition
+        );
         foreach (var part in (Node[])[cards, slot, cover, m_objCompetitionUnit])
             StopAllAction(part);
 
@@ -68,7 +74,9 @@ public sealed partial class ZidPopupSelectStage
         Texts.SetText(m_txtLockCompetition, isComplete ? "co_96" : "co_89");
         Images.SetImage(
             m_imgCompetitionRewardIcon,
-            isComplete ? Images.GetIconImage(ZidCalculateUtil.GetCompetitionCompleteRewardData()) : Images.GetIconImage(IconType.Unknown)
+            isComplete
+                ? Images.GetIconImage(ZidCalculateUtil.GetCompetitionCompleteRewardData())
+                : Images.GetIconImage(IconType.Unknown)
         );
 
         if (isOpen)
@@ -123,7 +131,10 @@ public sealed partial class ZidPopupSelectStage
     public static void TouchCompetitionDirectCall()
     {
         Audio.PlaySFX(SFXType.TouchButton);
-        LobbyTouch.OfferBonus(CommonPopupDescType.CompetitionDirectCall, AdvertisementEndActionType.CompetitionDirectCall);
+        LobbyTouch.OfferBonus(
+            CommonPopupDescType.CompetitionDirectCall,
+            AdvertisementEndActionType.CompetitionDirectCall
+        );
     }
 
     public void SetCompetitionDirectCall_AdComplete()

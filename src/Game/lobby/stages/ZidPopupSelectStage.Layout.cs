@@ -49,7 +49,11 @@ public sealed partial class ZidPopupSelectStage
         var cover = BuildNotice(race, "objLockCompetition", RaceCardTop);
         var coverRows = cover.Column("objRows", At.Fill(24f), 24f, Align.Center);
         var coverText = coverRows.Label("txtLock", Look.Heading, At.Center(620f, 96f));
-        var wait = coverRows.Widget("gaugeWait", ZidObjectGauge.Build(Look.BlueBar, Look.Body.Outlined), At.Center(520f, 48f));
+        var wait = coverRows.Widget(
+            "gaugeWait",
+            ZidObjectGauge.Build(Look.BlueBar, Look.Body.Outlined),
+            At.Center(520f, 48f)
+        );
 
         var tab = root.Group("objTab", Page);
         var tabContents = tab.Group("objTabUnitContents", At.Fill());
@@ -65,7 +69,13 @@ public sealed partial class ZidPopupSelectStage
             m_btnClose = menu.IconButton("btnClose", Look.Primary, Look.CloseIcon, At.TopRight(16f, 48f, 72f, 72f)),
             m_objQuestMenu = Entry(SelectStageStateType.Quest, "co_180", "co_181", 6, QUEST_STAGE_EVENT_UNIT_ID),
             m_objContractMenu = Entry(SelectStageStateType.Contract, "co_182", "co_183", 1, 101),
-            m_objChallengeMenu = Entry(SelectStageStateType.Challenge, "co_184", "co_185", 12, CHALLENGE_STAGE_EVENT_UNIT_ID),
+            m_objChallengeMenu = Entry(
+                SelectStageStateType.Challenge,
+                "co_184",
+                "co_185",
+                12,
+                CHALLENGE_STAGE_EVENT_UNIT_ID
+            ),
             m_objServivalMenu = Entry(SelectStageStateType.Servival, "co_236", "co_237", 4, 1018),
             m_objCompetitionMenu = Entry(SelectStageStateType.Competition, "co_94", "co_95", 11, RivalUnitID),
             m_objTitle = title.Add(new ZidObjectActionUI { m_objContents = beam }),
@@ -78,9 +88,17 @@ public sealed partial class ZidPopupSelectStage
             m_btnResetQuest = reset,
             m_ResetQuestReadyTime = reset.Widget("objReadyTime", ZidResetReadyTime.Build(), At.Fill()),
             m_objTabButtonPos = questBar.Row("objTabButtons", At.Left(10f, 348f, 76f), 6f, Align.Left),
-            m_gaugeReputation = questBar.Widget("gaugeReputation", Milestone.BuildCountGauge(Look.GoldBar), At.BottomRight(16f, 12f, 244f, 38f)),
+            m_gaugeReputation = questBar.Widget(
+                "gaugeReputation",
+                Milestone.BuildCountGauge(Look.GoldBar),
+                At.BottomRight(16f, 12f, 244f, 38f)
+            ),
             m_objTabUnitPosForQuest = quest.Group("objTabUnitPos", GuidePlace),
-            m_txtRaidQuestInfo = quest.Label("txtRaidQuestInfo", Look.Small.Light.Left, At.BottomLeft(232f, 16f, 260f, 76f)),
+            m_txtRaidQuestInfo = quest.Label(
+                "txtRaidQuestInfo",
+                Look.Small.Light.Left,
+                At.BottomLeft(232f, 16f, 260f, 76f)
+            ),
 
             m_objContract = contract,
             m_objSelectStageInstanceContractPos = contract.Column("objCards", At.Fill(0f, PageTop - 4f, 0f, 0f), 8f),
@@ -106,9 +124,24 @@ public sealed partial class ZidPopupSelectStage
             m_objCompetitionUnit = rival.Figure,
             m_objCompetitionCaption = rival.Speech.Bubble,
             m_txtCompetitionCaption = rival.Speech.Text,
-            m_imgCompetitionPortraitAlly = BuildPortrait(standings, Look.BlueCard, null, At.TopLeft(20f, 20f, 140f, 140f)),
-            m_gaugeCompetitionAlly = BuildLead(standings, Look.BlueBar, FillOrigin.Right, At.BottomLeft(20f, 32f, 322f, 52f)),
-            m_gaugeCompetitionEnemy = BuildLead(standings, Look.RedBar, FillOrigin.Left, At.BottomRight(20f, 32f, 322f, 52f)),
+            m_imgCompetitionPortraitAlly = BuildPortrait(
+                standings,
+                Look.BlueCard,
+                null,
+                At.TopLeft(20f, 20f, 140f, 140f)
+            ),
+            m_gaugeCompetitionAlly = BuildLead(
+                standings,
+                Look.BlueBar,
+                FillOrigin.Right,
+                At.BottomLeft(20f, 32f, 322f, 52f)
+            ),
+            m_gaugeCompetitionEnemy = BuildLead(
+                standings,
+                Look.RedBar,
+                FillOrigin.Left,
+                At.BottomRight(20f, 32f, 322f, 52f)
+            ),
             m_objLockCompetition = cover,
             m_txtLockCompetition = coverText,
             m_gaugeLockCompetitionProgress = wait,
@@ -139,7 +172,9 @@ public sealed partial class ZidPopupSelectStage
         return frame.Add(popup);
 
         ModeMenuEntry Entry(SelectStageStateType mode, string titleId, string descId, int terrain, int unitId) =>
-            entries.Node.Attach(ModeMenuEntry.Build($"{mode}Menu", GetModeIcon(mode), titleId, descId, terrain, unitId));
+            entries.Node.Attach(
+                ModeMenuEntry.Build($"{mode}Menu", GetModeIcon(mode), titleId, descId, terrain, unitId)
+            );
     }
 
     static Place CardPlace(float top) => At.Top(top, PageWidth, ZidSelectStageInstance.CardHeight);
@@ -160,7 +195,11 @@ public sealed partial class ZidPopupSelectStage
 
     static ZidRank BuildRank(Node page, float bottom)
     {
-        var board = page.Panel("objRank", Look.Window, At.Fill(16f, RankedCardTop + ZidSelectStageInstance.CardHeight + 48f, 16f, bottom));
+        var board = page.Panel(
+            "objRank",
+            Look.Window,
+            At.Fill(16f, RankedCardTop + ZidSelectStageInstance.CardHeight + 48f, 16f, bottom)
+        );
         var rank = board.Widget("UIRank", ZidRank.Build(), At.Fill(32f, 64f, 32f, 32f));
         board.Ribbon("txtRankTitle", 400f, "co_189", Look.BlueRibbon);
         return rank;

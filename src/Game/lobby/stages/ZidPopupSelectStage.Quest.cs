@@ -17,14 +17,21 @@ public sealed partial class ZidPopupSelectStage
 
     void InitQuest()
     {
-        Texts.SetText(m_txtRaidQuestInfo, "co_47", Texts.GetTextNum(ZidCalculateUtil.GetActiveRaidStageRate(), suffix: "%"));
+        Texts.SetText(
+            m_txtRaidQuestInfo,
+            "co_47",
+            Texts.GetTextNum(ZidCalculateUtil.GetActiveRaidStageRate(), suffix: "%")
+        );
         int level = ZidCalculateUtil.GetUnlockQusetStageLevel();
         SetQuestSelectStageInstance(level, changeTab: false);
         if (!User.GetIsSelectNeedQuestRecruitUnitNum())
             m_objQuestMenu.ShowLocked(Texts.GetText("co_213", Texts.GetTextNum(NEED_QUEST_RECRUIT_UNIT_NUM)));
 
         foreach (int tabLevel in Enumerable.Range(1, Account.GetMaxStageLevel()))
-            m_dictSelectStageTabButton[tabLevel] = ZidSelectStageTabButton.CreateSelectStageTabButton(m_objTabButtonPos, tabLevel);
+            m_dictSelectStageTabButton[tabLevel] = ZidSelectStageTabButton.CreateSelectStageTabButton(
+                m_objTabButtonPos,
+                tabLevel
+            );
         UpdateQuestSelectTabButton();
 
         bool isPromotion = ZidCalculateUtil.GetIsPlayOrderQusetPromotionStage(StageType.Common_Begin + level, level);

@@ -32,7 +32,10 @@ public sealed partial class ZidPopupSelectStage
 
         var entry = m_objChallengeMenu;
         string title = Texts.GetText("co_184");
-        Texts.SetTextOrigin(entry.m_txtTitle, floor > 1 && !isComplete ? ZidSelectStageInstance.WithFloor(title) : title);
+        Texts.SetTextOrigin(
+            entry.m_txtTitle,
+            floor > 1 && !isComplete ? ZidSelectStageInstance.WithFloor(title) : title
+        );
         entry.m_objNew.SetActive(isPossible && floor < 2);
         if (!isPossible)
             entry.ShowLocked(Texts.GetText("co_232", Texts.GetTextNum(ZidCalculateUtil.GetMinGuildPoitForChallenge())));
@@ -42,7 +45,11 @@ public sealed partial class ZidPopupSelectStage
         m_gaugeChallenge.Init(isComplete ? maxFloor : floor - 1, maxFloor);
         m_objChallengeGaugeStepPos.DestroyChildren();
         foreach (int special in ZidCalculateUtil.GetChallengeSpecialStageDataIlst().Keys)
-            PlaceStep(ZidChallengeGaugeStep.CreateChallengeGaugeStep(m_objChallengeGaugeStepPos, special), special, maxFloor);
+            PlaceStep(
+                ZidChallengeGaugeStep.CreateChallengeGaugeStep(m_objChallengeGaugeStepPos, special),
+                special,
+                maxFloor
+            );
     }
 
     public void ResetChallenge()
@@ -65,7 +72,11 @@ public sealed partial class ZidPopupSelectStage
         int goal = steps.Last();
         m_gaugeServival.Init(best, goal);
         foreach (int maps in steps)
-            PlaceStep(ZidServivalGaugeStep.CreateServivalGaugeStep(m_objServivalGaugeStepPos, maps, maps > 0 && maps < goal), maps, goal);
+            PlaceStep(
+                ZidServivalGaugeStep.CreateServivalGaugeStep(m_objServivalGaugeStepPos, maps, maps > 0 && maps < goal),
+                maps,
+                goal
+            );
         Texts.SetText(m_txtServivalTopScore, "co_2", Texts.GetTextNum(best));
     }
 
@@ -75,7 +86,11 @@ public sealed partial class ZidPopupSelectStage
             step.Position = new Vector2(gauge.Width * value / goal - gauge.Width / 2f, 0f);
     }
 
-    public void SetRankData(LeaderboardType type, LeaderboardScore? myScore, SortedDictionary<int, LeaderboardScore>? scores)
+    public void SetRankData(
+        LeaderboardType type,
+        LeaderboardScore? myScore,
+        SortedDictionary<int, LeaderboardScore>? scores
+    )
     {
         if (type == LeaderboardType.ServivalStage)
             m_RankServival.SetRankData(myScore, scores);

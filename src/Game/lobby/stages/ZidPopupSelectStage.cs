@@ -92,7 +92,12 @@ public sealed partial class ZidPopupSelectStage : ZidObjectPopup
         SetDelayActive(m_btnBack, shown is not null, time);
 
         bool hasGuide = shown is { State: not SelectStageStateType.Contract };
-        SetLocalMoveInParent(m_objTabUnitContents, m_objTab, new Vector2(0f, hasGuide ? 0f : -POPUP_OUT_OFFSET_Y), time);
+        SetLocalMoveInParent(
+            m_objTabUnitContents,
+            m_objTab,
+            new Vector2(0f, hasGuide ? 0f : -POPUP_OUT_OFFSET_Y),
+            time
+        );
         if (hasGuide)
             SetTabUnit();
     }

@@ -27,7 +27,11 @@ public sealed partial class ZidSelectStageInstance
             m_imgMainBG = main,
             m_Scenery = view,
             m_txtMainTitle = view.Label("txtMainTitle", Look.Heading.Outlined.Left, At.TopLeft(16f, 4f, 328f, 80f)),
-            m_txtClientName = view.Label("txtClientName", Look.Small.Outlined.Left.In(Look.Gold), At.TopLeft(16f, 82f, 328f, 32f)),
+            m_txtClientName = view.Label(
+                "txtClientName",
+                Look.Small.Outlined.Left.In(Look.Gold),
+                At.TopLeft(16f, 82f, 328f, 32f)
+            ),
             m_StageLevel = marks.Node.Attach(ZidStar.Build(MaxLevel)),
             m_objBoss = BuildTag(marks, "objBoss", "ui_stage_boss"),
             m_objHardIcon = BuildTag(marks, "objHardIcon", "ui_stage_hard"),
@@ -46,7 +50,8 @@ public sealed partial class ZidSelectStageInstance
             m_objNew = main.NewMark("objNew", At.TopRight(-8f, -8f, 76f, 34f)),
         };
         if (forContract)
-            card.m_imgUnit = view.Image("imgUnitCard", Look.GoldCard, At.Right(160f, 148f, 148f)).Image("imgUnit", null, At.Fill(8f, 6f, 8f, 10f));
+            card.m_imgUnit = view.Image("imgUnitCard", Look.GoldCard, At.Right(160f, 148f, 148f))
+                .Image("imgUnit", null, At.Fill(8f, 6f, 8f, 10f));
 
         card.m_btnInfo.Clicked += card.TouchQuestInfo;
         card.m_btnSelect.Clicked += card.TouchSelect;

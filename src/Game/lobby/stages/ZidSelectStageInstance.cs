@@ -91,7 +91,9 @@ public sealed partial class ZidSelectStageInstance : ZidObjectActionBase
 
     void ShowRank(StageData stage)
     {
-        bool isBoss = stage.GetIsRaidQuestStageType() || stage.m_eStageType is StageType.Challenge_Raid or StageType.Challenge_Boss;
+        bool isBoss =
+            stage.GetIsRaidQuestStageType()
+            || stage.m_eStageType is StageType.Challenge_Raid or StageType.Challenge_Boss;
         m_imgMainBG.Color = m_imgRewardBG.Color = m_imgMapBG.Color = isBoss ? BossTint : Color.White;
         m_objBoss.SetActive(isBoss);
         m_StageLevel.SetActive(stage.GetIsQuestStageType());
@@ -104,7 +106,10 @@ public sealed partial class ZidSelectStageInstance : ZidObjectActionBase
     void ShowBoard(StageData stage)
     {
         m_objUnknownMap.SetActive(stage.GetIsChallengeStageType());
-        if (stage.GetIsChallengeStageType() || Prefabs.CreateOrNull<Node>(m_objMapPos, stage.m_eMapBoardSetType) is not { } board)
+        if (
+            stage.GetIsChallengeStageType()
+            || Prefabs.CreateOrNull<Node>(m_objMapPos, stage.m_eMapBoardSetType) is not { } board
+        )
             return;
         foreach (var (cell, _) in ZidUtil.GetMapBoardPosObjectByMapBoardSet(board).Values)
             cell.Image("imgCell", "imgPanelMask", At.Fill(5f), Look.SoftInk);
@@ -112,21 +117,29 @@ public sealed partial class ZidSelectStageInstance : ZidObjectActionBase
     }
 
     void CreateStageRewardInstance(EventValueData reward) =>
-        m_listStageRewardInstance.Add(ZidStageRewardInstance.CreateStageRewardInstance(m_objRewardPos, reward, isCompact: true));
+        m_listStageRewardInstance.Add(
+            ZidStageRewardInstance.CreateStageRewardInstance(m_objRewardPos, reward, isCompact: true)
+        );
 
     public List<ZidStageRewardInstance> GetStageRewardInstance(ValueType type) =>
         m_listStageRewardInstance.FindAll(reward => reward.m_RewardData.m_eValueType == type);
 
     void UpdateHardModeUI()
     {
-        bool canToggle = Account.GetIsClearStageID(m_iStageID) && Tables.GetStageData(m_iStageID)?.GetIsCommonQuestStageType() == true;
+        bool canToggle =
+            Account.GetIsClearStageID(m_iStageID)
+            && Tables.GetStageData(m_iStageID)?.GetIsCommonQuestStageType() == true;
         m_btnChangeDificulty.SetActive(canToggle);
         m_objHardIcon.SetActive(m_bIsHardMode);
         if (m_bIsHardMode)
             ZidUtil.SetDefaultScaleAction(this, m_objHardIcon, 1f, 1.3f);
         if (canToggle)
         {
-            Images.SetButtonImage(m_btnChangeDificulty, m_bIsHardMode ? "btnSelectStageNormalMode" : "btnSelectStageHardMode", useSameSprite: true);
+            Images.SetButtonImage(
+                m_btnChangeDificulty,
+                m_bIsHardMode ? "btnSelectStageNormalMode" : "btnSelectStageHardMode",
+                useSameSprite: true
+            );
             m_StageLevel.ChangeStarIcon(m_bIsHardMode ? "imgSetingSlotUnitStar_Hard" : "imgSetingSlotUnitStar");
             m_objChangeDificultyNew.SetActive(!m_bIsHardMode && !Account.GetIsClearHardModeStageID(m_iStageID));
         }
@@ -134,7 +147,9 @@ public sealed partial class ZidSelectStageInstance : ZidObjectActionBase
     }
 
     void UpdateNew() =>
-        m_objNew.SetActive(!(m_bIsHardMode ? Account.GetIsClearHardModeStageID(m_iStageID) : Account.GetIsClearStageID(m_iStageID)));
+        m_objNew.SetActive(
+            !(m_bIsHardMode ? Account.GetIsClearHardModeStageID(m_iStageID) : Account.GetIsClearStageID(m_iStageID))
+        );
 
     public void TouchHardMode()
     {

@@ -30,7 +30,10 @@ public sealed class ZidSelectStageTabButton : Component
     {
         bool isSelected = Popups.GetPopup<ZidPopupSelectStage>()?.m_iSelectQuestTabLevel == m_iStageLevel;
         m_btnTab.Interactable = !isSelected;
-        string look = !GetIsUnlockTab() ? "Lock" : isSelected ? $"Open_{m_iStageLevel}" : $"{m_iStageLevel}";
+        string look =
+            !GetIsUnlockTab() ? "Lock"
+            : isSelected ? $"Open_{m_iStageLevel}"
+            : $"{m_iStageLevel}";
         Images.SetButtonImage(m_btnTab, Sprite + look, useSameSprite: true);
     }
 

@@ -8,9 +8,13 @@ public sealed partial class ZidStageRewardInstance : Component
     public required ZidNumInfo m_NumInfoRewardNum;
     public EventValueData m_RewardData = new();
 
-    public static ZidStageRewardInstance CreateStageRewardInstance(Node parent, EventValueData reward)
+    public static ZidStageRewardInstance CreateStageRewardInstance(
+        Node parent,
+        EventValueData reward,
+        bool isCompact = false
+    )
     {
-        var row = Prefabs.Create<ZidStageRewardInstance>(parent);
+        var row = Prefabs.Create<ZidStageRewardInstance>(parent, isCompact);
         row.Init(reward);
         return row;
     }

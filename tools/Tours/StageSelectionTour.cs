@@ -1,0 +1,74 @@
+namespace NinefoldGuild.Tools;
+
+/// <summary>Stage selection, as a new guild finds it and then as a seasoned one does.</summary>
+sealed class StageSelectionTour : Tour
+{
+    public override IEnumerable<string> Walk(HeadlessGame game)
+    {
+        game.EnterFreshHub();
+        game.OpenStageSelection();
+        yield return "menu-new";
+
+        game.OpenMode(SelectStageStateType.Quest);
+        yield return "first-quest";
+
+        game.EnterAdvancedHub(() =>
+        {
+            Saves.SaveData(SaveType.ChallengeClearFloor, 19);
+            User.GetServivalProcessData().SetTopClearMapNum(12);
+            User.GetCompetitionProcessData().SetCompetitionProcessValue(-6);
+            User.m_CommonUserData.UpdatePossibleSelectStageIDList(null);
+            User.m_CommonUserData.m_listClearStageID.AddRange(
+                User.m_CommonUserData.GetSelectStageIDList(StageType.Common_1)
+            );
+            Shortcuts.OfferRaid();
+        });
+        game.OpenStageSelection();
+        game.OpenMode(SelectStageStateType.Quest);
+        yield return "raid";
+
+        game.Click(game.All<ZidSelectStageInstance>().First(card => card.m_objBoss.IsActive).m_btnInfo);
+        game.Wait(0.6f);
+        yield return "quest-info";
+
+        game.PressKey(Key.Escape);
+        game.Click(game.All<ZidSelectStageTabButton>().First().m_btnTab);
+        game.Wait(0.6f);
+        game.Click("btnChangeDificulty");
+        game.Wait(0.4f);
+        yield return "hard";
+
+        foreach (
+            var mode in (SelectStageStateType[])
+                [SelectStageStateType.Challenge, SelectStageStateType.Servival, SelectStageStateType.Competition]
+        )
+        {
+            game.LeaveMode();
+            game.OpenMode(mode);
+            yield return $"{mode}".ToLowerInvariant();
+        }
+
+        var race = User.GetCompetitionProcessData();
+        race.m_fRemainTime = 1500f;
+        race.UpdateInfo();
+        yield return "competition-wait";
+
+        race.SetCompetitionProcessValue(COMPETITION_COMPLETE_PROGRESS_VALUE);
+        Saves.SaveData(SaveType.ChallengeClearFloor, ZidCalculateUtil.GetChallengeStageMaxFloor());
+        User.m_CommonUserData.UpdatePossibleSelectStageIDList(null);
+        Shortcuts.OfferContracts();
+        game.ReloadHub();
+        game.OpenStageSelection();
+        yield return "menu-late";
+
+        foreach (
+            var mode in (SelectStageStateType[])
+                [SelectStageStateType.Contract, SelectStageStateType.Challenge, SelectStageStateType.Competition]
+        )
+        {
+            game.OpenMode(mode);
+            yield return $"{mode}-late".ToLowerInvariant();
+            game.LeaveMode();
+        }
+    }
+}
