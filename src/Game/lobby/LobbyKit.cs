@@ -45,7 +45,7 @@ public static class LobbyKit
             return tag;
         }
 
-        /// <summary>The button that starts something over, as a bonus; 186 x 76 suits it.</summary>
+        /// <summary>The button that starts something over, as a bonus; 200 x 76 suits it.</summary>
         public Button RedoButton(string name, Place place, string textId)
         {
             var button = parent.BlankButton(name, Look.Golden, place);

@@ -6,12 +6,12 @@ public sealed partial class ZidGuildSubAbilityInstance
     {
         var root = new Node("UIGuildSubAbilityInstance", 84f, 84f);
         var button = root.PictureButton("btnInfo", null, At.Fill());
-        var frame = button.Image("imgFrame", Look.Card, At.Fill());
+        var card = button.Image("objMain", Look.Card, At.Fill());
         var badge = new ZidGuildSubAbilityInstance
         {
-            m_objMain = frame,
-            m_imgFrame = frame,
-            m_imgIcon = frame.Image("imgIcon", null, At.Fill(8f, 6f, 8f, 10f)),
+            m_objMain = card,
+            m_imgFrame = card.Image("imgFrame", Look.Outline, At.Fill(3f)),
+            m_imgIcon = card.Image("imgIcon", null, At.Fill(8f, 6f, 8f, 10f)),
             m_imgLock = button.Image("imgLock", "imgMapLock", At.BottomRight(0f, 0f, 40f, 40f)),
             m_NumInfo = button.NumBadge("numHeld", At.BottomRight(-6f, -6f, 40f, 40f)),
             m_objNew = button.NewMark("objNew", At.Top(-16f, 76f, 34f)),

@@ -22,7 +22,7 @@ public sealed partial class ZidUnitSetting_Guild
         var abilities = board.Group("objGuildAbility", At.TopRow(24f, 504f, 12f));
         var shelf = board.Image("imgShelf", Look.Tray, At.BottomRow(LobbyKit.MenuHeight + 10f, 104f, Look.Gap));
         var refund = board
-            .Group("objResetPos", At.TopRight(Look.Gap, -88f, 186f, 76f))
+            .Group("objResetPos", At.TopRight(Look.Gap, -88f, 200f, 76f))
             .RedoButton("btnResetGuildAbilityPoint", At.Fill(), "ui_lobby_refund");
         refund.Clicked += TouchResetGuildPoint;
 

@@ -20,9 +20,9 @@ public sealed partial class ZidUnitSetting_Party
             places.Group($"objSelectUnitPos_{place}", At.Center(ZidSelectUnit.Width, 0f));
 
         var startBase = contents.Group("objIngameStartBase", At.BottomRow(LobbyKit.BoardTop + 8f, 92f)).Hidden();
-        var start = startBase.Button("btnIngameStart", Look.Primary, At.Center(264f, 92f));
-        var autoSwitch = startBase.PictureButton("btnAutoQuestSwitch", "btnAutoQuestOff", At.Left(Look.Gap, 186f, 72f));
-        autoSwitch.Label("txtCaption", Look.Small, At.Fill(62f, 4f, 8f, 8f));
+        var start = startBase.Button("btnIngameStart", Look.Primary, At.Center(248f, 92f));
+        var autoSwitch = startBase.PictureButton("btnAutoQuestSwitch", "btnAutoQuestOff", At.Left(Look.Gap, 200f, 72f));
+        autoSwitch.Label("txtCaption", Look.Small, At.Fill(62f, 4f, 6f, 8f)).Wraps = false;
 
         var totals = contents.TopPanel("UIPartyInfo");
         var totalsRow = totals.m_objContents.Row("objTotals", At.TopRow(LobbyKit.TopBarHeight + Look.Gap, 72f));
@@ -39,7 +39,7 @@ public sealed partial class ZidUnitSetting_Party
         var contractTab = AddTabHead(tab, "Contract", Look.Gap + TabWidth + 8f, "imgIcon_ContractUnit", "co_170");
         var markers = tab.Image("imgPlaces", Look.Tray, At.TopRight(Look.Gap, 8f, 184f, 60f))
             .Row("objPlaces", At.Fill(), 2f);
-        var redraw = tab.RedoButton("btnResetRecruit", At.TopRight(Look.Gap, -90f, 186f, 72f), "ui_party_redraw");
+        var redraw = tab.RedoButton("btnResetRecruit", At.TopRight(Look.Gap, -90f, 200f, 72f), "ui_party_redraw");
 
         var pagePlace = At.BottomRow(LobbyKit.MenuHeight, PageHeight);
         var recruitPage = tab.Group("objRecruit", pagePlace);
