@@ -5,7 +5,11 @@ sealed class HeroesTour : Tour
 {
     public override IEnumerable<string> Walk(HeadlessGame game)
     {
-        game.EnterAdvancedHub();
+        game.EnterAdvancedHub(() =>
+            User.m_CommonUserData.m_listClearStageID.AddRange(
+                Tables.GetStageDataList(StageType.Challenge_Raid, 0).Select(stage => stage.m_iID)
+            )
+        );
         game.Click("btnAddExp");
         game.Wait(1f);
         yield return "guild";
@@ -38,13 +42,25 @@ sealed class HeroesTour : Tour
         yield return "picture";
 
         Popups.CloseAllPopup();
+        game.Click("btnResetPlayerName");
+        game.Click("btnOk");
+        yield return game.Settled("rename");
+
+        Popups.CloseAllPopup();
         ZidPopupUnitUpgrade.CreatePopupUnitUpgrade(Tables.GetUnitIDList(UnitType.Ally)[^1], forInfo: true);
         game.Wait(0.5f);
         yield return "upgrades-locked";
 
         Popups.CloseAllPopup();
-        ZidPopupUnitInfo.CreateUnitInfoPopup(Tables.GetUnitIDList(UnitType.Enemy)[0]);
-        game.Wait(0.5f);
-        yield return "enemy";
+        game.StartRun();
+        game.StartBattle();
+        ZidPopupPartyUnitInfo.CreatePartyUnitInfoPopup(TeamType.Ally);
+        yield return game.Settled("members");
+
+        Popups.CloseAllPopup();
+        var enemies = Battle.m_PartyDataEnemy;
+        enemies.m_listHaveItemDataForEnemy[0].m_iNowReadyTime = 2;
+        ZidPopupUnitInfo.CreateUnitInfoPopupForPartyData(enemies.m_dictPartyUnitData.Values.First().m_iUnitID);
+        yield return game.Settled("enemy");
     }
 }

@@ -42,7 +42,6 @@ sealed class LobbyTour : Tour
         yield return "items";
 
         game.PressKey(Key.Escape);
-        game.Click("btnIngameStart");
-        game.Wait(1f);
+        game.OpenStageSelection();
     }
 }
