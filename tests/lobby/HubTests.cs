@@ -72,6 +72,28 @@ public class HubTests : LobbyTest
     }
 
     [Fact]
+    public void ASavedRunIsTakenUpOrGivenUpFromTheTitle()
+    {
+        Game.EnterFreshHub();
+        Game.FillParty();
+        Game.StartRun(party: Members);
+        Game.StartBattle();
+
+        RestartAndPressStart();
+        Game.Click("btnOk");
+        Game.WaitUntil(() => GameManager.m_eSceneType == SceneType.InGame && GameManager.GetIsInitComplete());
+
+        RestartAndPressStart();
+        Game.Click("btnCancel");
+        Game.WaitForHub();
+        Game.OpenHubScreen("btnParty");
+        Assert.Empty(Game.All<ZidSelectUnit>());
+        Assert.Empty(Game.All<ZidRecruitUnitInstance>());
+        Assert.NotNull(Game.Reach(PartyScreen.m_btnRecruit));
+        Assert.Empty(Game.Problems);
+    }
+
+    [Fact]
     public void APresentIsTakenOnce()
     {
         Game.EnterFreshHub();

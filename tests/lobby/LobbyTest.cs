@@ -21,11 +21,16 @@ public abstract class LobbyTest : IDisposable
     /// <summary>Quits, and plays through the title to the guild screen.</summary>
     protected void Restart()
     {
+        RestartAndPressStart();
+        Game.WaitForHub();
+    }
+
+    protected void RestartAndPressStart()
+    {
         Game.Dispose();
         Game = new HeadlessGame(Game.Platform);
         Game.BootToTitle();
         Game.Click("btnStart");
-        Game.WaitForHub();
     }
 
     /// <summary>Presses a bonus button and says yes to its question.</summary>

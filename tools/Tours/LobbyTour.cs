@@ -43,5 +43,7 @@ sealed class LobbyTour : Tour
 
         game.PressKey(Key.Escape);
         game.OpenStageSelection();
+        game.WaitUntil(() => Popups.GetIsOpenPopup(PopupType.SelectStage));
+        yield return "stages";
     }
 }
