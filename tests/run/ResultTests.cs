@@ -117,6 +117,35 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void AnAutomaticQuestPaysOnceAndIsThenOver()
+    {
+        game.EnterAdvancedHub();
+        game.OpenAutoQuestSetup();
+        game.Click("btnStartAutoQuest");
+        game.Wait(1.5f);
+        game.Platform.Uptime += TimeSpan.FromHours(2);
+        game.ReloadHub();
+        game.OpenHubScreen("btnParty");
+        var before = Purse.Read();
+        var ranges = User.GetAutoQuestProgressData().GetRewardRangeList();
+
+        game.Click("btnCompleteAutoQuest");
+        game.WaitUntil(() => Popups.GetIsOpenPopup(PopupType.Result));
+        Assert.NotEmpty(game.WalkResult(game.All<ZidPopupResult>().Single()).ToList());
+        game.Wait(1f);
+        Assert.Empty(Popups.GetPopupList());
+        Restart();
+
+        var (after, pieces, points) = (Purse.Read(), ranges[ValueType.Currency_StarPiece], ranges[ValueType.BagPoint]);
+        Assert.InRange(after.StarPieces - before.StarPieces, pieces.Min, pieces.Max);
+        Assert.InRange(after.BagPoints - before.BagPoints, points.Min, points.Max);
+        Assert.NotEqual(before, after);
+        game.ReloadHub();
+        game.OpenHubScreen("btnParty");
+        Assert.Null(App.Scene.Find("btnCompleteAutoQuest") is { } button ? game.Reach(button) : null);
+    }
+
+    [Fact]
     public void SeveralBadgesDoNotStrandThePlayer()
     {
         game.StartRun();

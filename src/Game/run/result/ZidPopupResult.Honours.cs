@@ -17,6 +17,7 @@ public sealed partial class ZidPopupResult
     public required Button m_btnCancelRewardAd;
     public required Node m_objScoreAndRank;
     public required Node m_objScorePos;
+    public required Node m_objRankBoard;
     public required ZidRank m_Rank;
     public required Node m_objGuildSubAbility;
     public required Node m_objGuildSubAbilityBase;
@@ -125,7 +126,7 @@ public sealed partial class ZidPopupResult
     {
         m_objScore?.Get<ZidScoreForServival>()?.SetScoreOpen(RevealDelay);
         m_objScore?.Get<ZidScoreForChallenge>()?.SetScoreOpen(RevealDelay);
-        FadeIn(m_Rank, RankDelay);
+        FadeIn(m_objRankBoard, RankDelay);
         SetDelayFunc(m_Rank.UpdateAnimation, RankDelay);
         SetDelayFunc(() => SetEnableIntroNextButton(true), ScoreStepTime);
     }
@@ -152,7 +153,7 @@ public sealed partial class ZidPopupResult
         Images.SetImage(m_imgGuildSubAbilityIcon, badge.m_strImage);
         Texts.SetText(m_txtGuildSubAbilityName, badge.m_strName);
         Texts.SetTextOrigin(m_txtGuildSubAbilityDesc, badge.GetGuildSubAbilityDesc(1));
-        m_imgGuildSubAbilityFrame.Color = ZidUtil.GetColorByType(badge.GetColorType());
+        m_imgGuildSubAbilityIcon.Color = m_imgGuildSubAbilityFrame.Color = ZidUtil.GetColorByType(badge.GetColorType());
     }
 
     void OpenGuildSubAbility() => SetDelayFunc(OpenGuildSubAbilityComplete, RevealDelay);

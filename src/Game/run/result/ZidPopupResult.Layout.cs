@@ -15,7 +15,6 @@ public sealed partial class ZidPopupResult
         var hall = root.Backdrop("objBackdrop", "imgLobbyBG", WholeScreen);
         hall.Color = RewardKit.Dusk;
         var anywhere = root.ScreenButton("btnNextByIntro");
-        var title = root.Group("objTitleTop", At.Center(560f, 104f, y: 642f));
 
         var bonus = AddPage(root, "objRewardAd");
         bonus.Rays(At.Center(720f, 720f, y: 170f), 0.4f);
@@ -24,6 +23,9 @@ public sealed partial class ZidPopupResult
         var answers = bonus.Group("btnRewardAdSet", At.Center(624f, 96f, y: NextY));
 
         var score = AddPage(root, "objScoreAndRank");
+        score.Rays(At.Center(800f, 800f, y: 340f));
+        var board = score.Image("objRank", Look.Window, At.Center(688f, 600f, y: -230f));
+        board.Ribbon("txtRankTitle", 400f, "co_189", Look.BlueRibbon);
 
         var badgePage = AddPage(root, "objGuildSubAbility");
         var badge = badgePage.Group("objBase", At.Fill()).Hidden();
@@ -71,6 +73,7 @@ public sealed partial class ZidPopupResult
         var rivalry = intro.Group("objCompetitionIntro", At.Fill()).Hidden();
         var taunt = AddSpeech(rivalry);
 
+        var title = root.Group("objTitleTop", At.Center(560f, 104f, y: 642f));
         var next = root.Group("objNext", At.Point(0f, NextY)).Group("objNextContents", At.Point());
         var popup = new ZidPopupResult
         {
@@ -113,8 +116,9 @@ public sealed partial class ZidPopupResult
             m_btnPlayRewardAd = answers.Button("btnPlayRewardAd", Look.Confirm, At.Right(0f, 360f, 96f), "co_16"),
 
             m_objScoreAndRank = score,
-            m_objScorePos = score.Group("objScorePos", At.Center(640f, 400f, y: 360f)),
-            m_Rank = score.Widget("UIRank", ZidRank.Build(), At.Center(640f, 680f, y: -210f)),
+            m_objScorePos = score.Group("objScorePos", At.Point(0f, 340f)),
+            m_objRankBoard = board,
+            m_Rank = board.Widget("UIRank", ZidRank.Build(), At.Fill(32f, 64f, 32f, 32f)),
 
             m_objGuildSubAbility = badgePage,
             m_objGuildSubAbilityBase = badge,
