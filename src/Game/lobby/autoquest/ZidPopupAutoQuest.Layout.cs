@@ -7,6 +7,7 @@ public sealed partial class ZidPopupAutoQuest
     public static ZidPopupAutoQuest Build()
     {
         var frame = PopupFrame.Fitted("UIPopupAutoQuest", ContentWidth + 2f * Look.WindowMargin, "co_252");
+        frame.AddHelpButton(HelpType.AutoQuest);
         var window = frame.Window;
         window.Label("txtDesc", Look.Note, At.Center(ContentWidth, 72f), "ui_auto_desc");
         Heading("txtTypeTitle", "co_253");

@@ -20,6 +20,7 @@ public sealed partial class ZidGachaItemBox
             ZidObjectGauge.Build(Look.GoldBar, Look.Small.Outlined),
             At.Bottom(60f, 580f, 36f)
         );
+        main.Widget("objHelp", ZidHelpButton.Build(HelpType.GachaItemList), At.TopRight(0f, 0f, 64f, 64f));
         return root.Add(
             new ZidGachaItemBox
             {

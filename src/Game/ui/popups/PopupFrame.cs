@@ -9,12 +9,13 @@ public sealed class PopupFrame
     const float HostHeight = 96f;
     const float RibbonClearance = 92f;
 
+    Node topEdge;
     Button? closeButton;
     Node? buttonHost;
 
     PopupFrame(string name)
     {
-        Root = Window = new Node(name, RESOLUTION_WIDTH, RESOLUTION_HEIGHT);
+        Root = Window = topEdge = new Node(name, RESOLUTION_WIDTH, RESOLUTION_HEIGHT);
         Root.Add(new Canvas());
     }
 
@@ -63,6 +64,10 @@ public sealed class PopupFrame
         return frame;
     }
 
+    /// <summary>Puts the help on a topic across from the close button.</summary>
+    public void AddHelpButton(HelpType topic) =>
+        topEdge.Widget("objHelp", ZidHelpButton.Build(topic), ZidHelpButton.WindowCorner);
+
     /// <summary>Gives the popup its shell.</summary>
     /// <param name="touchClose">The close button's handler, for a popup that refuses a back close.</param>
     public T Add<T>(T popup, Action<T>? touchClose = null)
@@ -81,6 +86,7 @@ public sealed class PopupFrame
 
     void Decorate(Node edge, string? titleId, bool hasCloseButton)
     {
+        topEdge = edge;
         if (titleId is not null)
             edge.Ribbon("txtTitle", Math.Min(460f, edge.Width - 2f * RibbonClearance), titleId);
         if (hasCloseButton)

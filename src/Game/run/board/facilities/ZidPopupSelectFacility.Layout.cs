@@ -7,7 +7,7 @@ public sealed partial class ZidPopupSelectFacility
         var frame = PopupFrame.Fixed("UIPopupSelectFacility", At.Center(688f, 1200f, 0f, -40f), "ui_facility_title");
         var window = frame.Window;
         window.Label("txtHint", Look.Note.Left, At.TopLeft(44f, 68f, 370f, 76f), "ui_facility_hint");
-        window.Widget("objHelp", ZidHelpButton.Build(HelpType.BuildFacility), ZidHelpButton.WindowCorner);
+        frame.AddHelpButton(HelpType.BuildFacility);
         return frame.Add(
             new ZidPopupSelectFacility
             {
