@@ -12,6 +12,7 @@ sealed class StageSelectionTour : Tour
         game.OpenMode(SelectStageStateType.Quest);
         yield return "first-quest";
 
+        User.AllDeleteEquipUnitID();
         game.EnterAdvancedHub(() =>
         {
             Saves.SaveData(SaveType.ChallengeClearFloor, 19);
@@ -51,6 +52,7 @@ sealed class StageSelectionTour : Tour
         var race = User.GetCompetitionProcessData();
         race.m_fRemainTime = 1500f;
         race.UpdateInfo();
+        game.Step();
         yield return "competition-wait";
 
         race.SetCompetitionProcessValue(COMPETITION_COMPLETE_PROGRESS_VALUE);

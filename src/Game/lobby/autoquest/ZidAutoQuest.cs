@@ -109,9 +109,7 @@ public sealed partial class ZidAutoQuest : ZidObjectActionUI
     {
         for (int dots = 0; !GetIsAutoQuestComplete(); dots = (dots + 1) % 4)
         {
-            // The dots still to come are there unseen, so that the words stand still.
-            string unseen = Texts.GetTextColorOrigin(new string('.', 3 - dots), Color.White with { A = 0f });
-            Texts.SetTextOrigin(m_txtTitle, m_strTitle + new string('.', dots) + unseen);
+            Texts.SetTextOrigin(m_txtTitle, m_strTitle + new string('.', dots));
             yield return Wait.Seconds(0.5f);
         }
     }

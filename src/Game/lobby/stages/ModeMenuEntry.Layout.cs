@@ -11,7 +11,7 @@ public sealed partial class ModeMenuEntry
 
         var scenery = Scenery.Build(card, "objScenery", At.Left(14f, 216f, 202f, 3f), horizon: 0.5f);
         scenery.SetTerrain(terrain);
-        scenery.m_imgFigure.Sprite = Resources.FindSprite($"Unit_{unitId}_g");
+        Tables.GetUnitData(unitId)?.SetUnitImage(scenery.m_imgFigure, UnitImageType.Group);
 
         var page = card.Group("objPage", At.Fill(246f, 14f, 20f, 20f));
         var rows = page.Column("objRows", At.Fill(0f, 72f, 0f, 0f), 4f, Align.Center);

@@ -16,13 +16,14 @@ public sealed partial class ModeMenuEntry : Component
     public required Node m_objLock;
     public required Node m_objNew;
 
-    public void ShowLocked(string rule)
+    /// <param name="isAdvice">The rule is not enforced, so the entry gets no padlock.</param>
+    public void ShowLocked(string rule, bool isAdvice = false)
     {
         Graphic[] parts = [m_txtTitle, m_txtDesc, m_imgIcon, m_imgLine, m_Scenery.m_imgTerrain, m_Scenery.m_imgFigure];
         foreach (var part in parts)
             part.Color = LOBBY_UNIT_DIM_COLOR;
         Images.SetImage(m_btnMenu, Look.GreyCard);
-        m_objLock.SetActive(true);
+        m_objLock.SetActive(!isAdvice);
         ShowProgress(rule, ColorType.DecreaseValue, Look.Paper);
     }
 

@@ -5,25 +5,33 @@ public sealed partial class ZidPopupSelectStage
     const float PageWidth = ZidSelectStageInstance.CardWidth;
     const float PageTop = 112f;
     const float RankedCardTop = 388f;
-    const float RaceCardTop = 1000f;
+    const float RaceCardTop = 1144f;
+    const float QuestCardGap = 12f;
     const int RivalUnitID = 3001;
 
     /// <summary>Every page is a whole design screen, which a taller one keeps in its middle.</summary>
     static Place Page => At.Bottom(0f, RESOLUTION_WIDTH, RESOLUTION_HEIGHT);
+
+    static UnitData? Rival => Tables.GetUnitData(RivalUnitID);
+
+    static Place QuestCardsPlace => At.Fill(0f, 212f, 0f, 240f);
 
     static Place GuidePlace => At.Point(-244f, -734f);
 
     public static ZidPopupSelectStage Build()
     {
         var frame = PopupFrame.Bare("UIPopupSelectStage");
-        frame.Dim = 0.9f;
         var root = frame.Root;
+        root.Backdrop("imgPlanks", Look.Planks, At.Fill()).Color = DIM_COLOR;
 
         var menu = root.Group("objMenu", Page);
         var entries = menu.Column("objEntries", At.Fill(0f, 160f, 0f, 40f), 24f);
         menu.Group("objHeader", At.TopRow(76f, 0f)).Ribbon("txtMenuTitle", 460f, "ui_stage_menu");
 
         var quest = root.Group("objQuest", Page);
+        var places = quest.Column("objCardPlaces", QuestCardsPlace, QuestCardGap);
+        for (int place = 0; place < MAX_SELECT_COMMON_STAGE_NUM; place++)
+            places.Image("imgPlace", Look.Round, CardPlace(0f), Look.Night with { A = 0.3f }).Image("imgEmblem", "imgIcon_Quest", At.Center(140f, 140f), Color.White with { A = 0.08f });
         var questBar = quest.Panel("objTabButtonSet", Look.Tray, At.Top(PageTop - 4f, PageWidth, 92f));
         questBar.Image("imgReputation", "imgIcon_Reputation", At.Left(368f, 56f, 56f, 2f));
         questBar.Label("txtReputation", Look.Small.Light.Left, At.TopRight(16f, 8f, 240f, 32f), "vt_109");
@@ -84,7 +92,7 @@ public sealed partial class ZidPopupSelectStage
             m_txtTitle = beam.Label("txtTitle", Look.Title.Light, At.Bottom(22f, 460f, 60f)),
 
             m_objQuest = quest,
-            m_objSelectStageInstanceQuestPos = quest.Column("objCards", At.Fill(0f, 212f, 0f, 240f), 12f),
+            m_objSelectStageInstanceQuestPos = quest.Column("objCards", QuestCardsPlace, QuestCardGap),
             m_btnResetQuest = reset,
             m_ResetQuestReadyTime = reset.Widget("objReadyTime", ZidResetReadyTime.Build(), At.Fill()),
             m_objTabButtonPos = questBar.Row("objTabButtons", At.Left(10f, 348f, 76f), 6f, Align.Left),
@@ -127,7 +135,6 @@ public sealed partial class ZidPopupSelectStage
             m_imgCompetitionPortraitAlly = BuildPortrait(
                 standings,
                 Look.BlueCard,
-                null,
                 At.TopLeft(20f, 20f, 140f, 140f)
             ),
             m_gaugeCompetitionAlly = BuildLead(
@@ -157,7 +164,7 @@ public sealed partial class ZidPopupSelectStage
             m_objTabUnitCaption = speech.Bubble,
             m_txtTabUnitCaption = speech.Text,
         };
-        BuildPortrait(standings, Look.RedCard, $"Unit_{RivalUnitID}_d", At.TopRight(20f, 20f, 140f, 140f));
+        Rival?.SetUnitImage(BuildPortrait(standings, Look.RedCard, At.TopRight(20f, 20f, 140f, 140f)), UnitImageType.Dialog);
         standings.Label("txtLead", Look.Body.Light, At.Top(116f, 340f, 44f), "ui_stage_lead");
 
         popup.m_objQuestMenu.m_btnMenu.Clicked += popup.TouchQuestMenu;
@@ -207,11 +214,11 @@ public sealed partial class ZidPopupSelectStage
 
     static (Node Figure, (Node Bubble, Label Text) Speech) BuildRival(Node page)
     {
-        var view = Scenery.Build(page, "objCompetitionUnitBase", At.Top(RankedCardTop, PageWidth, 596f), horizon: 0.5f);
+        var view = Scenery.Build(page, "objCompetitionUnitBase", At.Top(RankedCardTop, PageWidth, 740f), horizon: 0.5f);
         view.SetTerrain(11);
         var figure = view.m_objWindow.Group("objCompetitionUnit", At.Fill());
-        figure.Image("imgRival", $"Unit_{RivalUnitID}_g", At.BottomLeft(0f, 24f, 360f, 420f));
-        return (figure, BuildSpeech(figure, At.Right(20f, 340f, 190f, 50f)));
+        Rival?.SetUnitImage(figure.Image("imgRival", null, At.BottomLeft(0f, 40f, 384f, 448f)), UnitImageType.Group);
+        return (figure, BuildSpeech(figure, At.Right(20f, 320f, 170f, 20f)));
     }
 
     static (Node Bubble, Label Text) BuildSpeech(Node speaker, Place place)
@@ -221,8 +228,8 @@ public sealed partial class ZidPopupSelectStage
         return (bubble, bubble.Label("txtCaption", Look.Small, At.Fill(18f, 8f, 18f, 14f)));
     }
 
-    static Image BuildPortrait(Node board, string card, string? portrait, Place place) =>
-        board.Image("imgPortraitCard", card, place).Image("imgPortrait", portrait, At.Fill(8f, 6f, 8f, 10f));
+    static Image BuildPortrait(Node board, string card, Place place) =>
+        board.Image("imgPortraitCard", card, place).Image("imgPortrait", null, At.Fill(8f, 6f, 8f, 10f));
 
     /// <summary>One side of the tug of war, which grows outwards from the middle.</summary>
     static ZidObjectGauge BuildLead(Node board, string bar, FillOrigin origin, Place place)
