@@ -36,7 +36,8 @@ public sealed partial class ZidPopupSelectStage
 
         if (!ZidCalculateUtil.GetIsOpenCompetitionCondition())
             m_objCompetitionMenu.ShowLocked(
-                Texts.GetText("co_98", Texts.GetTextNum(ZidCalculateUtil.GetIsOpenCompetitionStageLevel())), isAdvice: true
+                Texts.GetText("co_98", Texts.GetTextNum(ZidCalculateUtil.GetIsOpenCompetitionStageLevel())),
+                isAdvice: true
             );
         else if (Competition.GetIsComplete())
             m_objCompetitionMenu.ShowComplete("co_259");

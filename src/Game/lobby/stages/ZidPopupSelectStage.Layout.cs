@@ -31,7 +31,9 @@ public sealed partial class ZidPopupSelectStage
         var quest = root.Group("objQuest", Page);
         var places = quest.Column("objCardPlaces", QuestCardsPlace, QuestCardGap);
         for (int place = 0; place < MAX_SELECT_COMMON_STAGE_NUM; place++)
-            places.Image("imgPlace", Look.Round, CardPlace(0f), Look.Night with { A = 0.3f }).Image("imgEmblem", "imgIcon_Quest", At.Center(140f, 140f), Color.White with { A = 0.08f });
+            places
+                .Image("imgPlace", Look.Round, CardPlace(0f), Look.Night with { A = 0.3f })
+                .Image("imgEmblem", "imgIcon_Quest", At.Center(140f, 140f), Color.White with { A = 0.08f });
         var questBar = quest.Panel("objTabButtonSet", Look.Tray, At.Top(PageTop - 4f, PageWidth, 92f));
         questBar.Image("imgReputation", "imgIcon_Reputation", At.Left(368f, 56f, 56f, 2f));
         questBar.Label("txtReputation", Look.Small.Light.Left, At.TopRight(16f, 8f, 240f, 32f), "vt_109");
@@ -132,11 +134,7 @@ public sealed partial class ZidPopupSelectStage
             m_objCompetitionUnit = rival.Figure,
             m_objCompetitionCaption = rival.Speech.Bubble,
             m_txtCompetitionCaption = rival.Speech.Text,
-            m_imgCompetitionPortraitAlly = BuildPortrait(
-                standings,
-                Look.BlueCard,
-                At.TopLeft(20f, 20f, 140f, 140f)
-            ),
+            m_imgCompetitionPortraitAlly = BuildPortrait(standings, Look.BlueCard, At.TopLeft(20f, 20f, 140f, 140f)),
             m_gaugeCompetitionAlly = BuildLead(
                 standings,
                 Look.BlueBar,
@@ -164,7 +162,10 @@ public sealed partial class ZidPopupSelectStage
             m_objTabUnitCaption = speech.Bubble,
             m_txtTabUnitCaption = speech.Text,
         };
-        Rival?.SetUnitImage(BuildPortrait(standings, Look.RedCard, At.TopRight(20f, 20f, 140f, 140f)), UnitImageType.Dialog);
+        Rival?.SetUnitImage(
+            BuildPortrait(standings, Look.RedCard, At.TopRight(20f, 20f, 140f, 140f)),
+            UnitImageType.Dialog
+        );
         standings.Label("txtLead", Look.Body.Light, At.Top(116f, 340f, 44f), "ui_stage_lead");
 
         popup.m_objQuestMenu.m_btnMenu.Clicked += popup.TouchQuestMenu;

@@ -1,0 +1,71 @@
+namespace NinefoldGuild.Tests;
+
+public class AutoQuestTests : LobbyTest
+{
+    static ZidAutoQuest Panel => PartyScreen.m_AutoQuest;
+
+    [Theory]
+    [InlineData(2, "btnStopAutoQuest", 0)]
+    [InlineData(3, "btnStopAutoQuest", 1)]
+    [InlineData(5, "btnCompleteAutoQuest", 3)]
+    public void ItRunsWhileTheGameIsClosed_AndPaysForTheTimeAway(int hours, string button, int bagPoints)
+    {
+        SendOffForFiveHours();
+        Game.Platform.Uptime += TimeSpan.FromHours(hours);
+        Restart();
+        Game.OpenHubScreen("btnParty");
+        Game.Click(button);
+        if (hours < 5)
+            Game.Click("btnOk");
+        Game.WaitUntil(() => !ZidUnitSetting_Party.IsAutoQuestRunning);
+        Assert.Equal(bagPoints > 0, Popups.GetIsOpenPopup(PopupType.Result));
+        CollectRewards();
+        Assert.Empty(Game.Problems);
+
+        Restart();
+        Assert.False(ZidUnitSetting_Party.IsAutoQuestRunning);
+        Assert.Empty(Members);
+        Assert.Equal(bagPoints, User.GetCurrency(ValueType.BagPoint));
+    }
+
+    [Fact]
+    public void TheClockOverrulesACountdownThatRanAhead()
+    {
+        SendOffForFiveHours();
+        Game.Click("btnStopAutoQuest");
+        Game.Click("btnCancel");
+        Assert.True(Panel.m_btnStop.Interactable);
+
+        Game.Platform.Uptime += TimeSpan.FromHours(5) - TimeSpan.FromSeconds(40);
+        Panel.m_fRemainTime = 0.1f;
+        Game.Click("btnCompleteAutoQuest");
+        Game.Wait(1f);
+        Assert.InRange(Panel.m_fRemainTime, 25f, 40f);
+        Assert.Empty(Popups.GetPopupList());
+
+        Game.Wait(40f);
+        Game.Click("btnCompleteAutoQuest");
+        Game.WaitUntil(() => Popups.GetIsOpenPopup(PopupType.Result));
+    }
+
+    void SendOffForFiveHours()
+    {
+        Game.EnterFreshHub();
+        Game.OpenAutoQuestSetup();
+        Game.Click(Game.All<ZidAutoQuestTypeInstance>().Last().m_btnSelect);
+        Game.Click(Game.All<ZidAutoQuestTimeInstance>().Last().m_btnSelect);
+        Game.Click("btnStartAutoQuest");
+        Game.Wait(1.5f);
+        Assert.Empty(Popups.GetPopupList());
+    }
+
+    void CollectRewards() =>
+        Game.WaitUntil(() =>
+        {
+            var buttons = Game.All<Button>()
+                .Where(button => button.Node.Name is "btnNext" or "btnNextByIntro" or "btnCancelRewardAd");
+            if (buttons.Select(Game.Reach).FirstOrDefault(point => point is not null) is { } point)
+                Game.Click(point);
+            return !Popups.GetIsOpenPopup(PopupType.Result);
+        });
+}

@@ -1,0 +1,71 @@
+namespace NinefoldGuild.Tests;
+
+public class MissionScreenTests : LobbyTest
+{
+    static OrderedDictionary<ProgressType, ProgressDataList> Lists => User.m_ProgressDataBase.m_dictProgressDataList;
+    static int BagCount => Account.GetHaveBagDataList(BagType.Custom).Count;
+
+    ProgressType[] Order => [.. Game.All<ZidProgressSystemInstance>().Select(row => row.m_eProgressType)];
+
+    [Fact]
+    public void AClaimPaysOneBag_SinksTheRow_AndSurvivesARestart()
+    {
+        OpenMissions(() =>
+        {
+            Shortcuts.CompleteMissions(Lists[ProgressType.Competition]);
+            Shortcuts.CompleteMissions(Lists[ProgressType.Raid]);
+            Lists[ProgressType.Challenge].SetValue(0, 20, 0, possibleNew: false);
+        });
+        Assert.Equal([ProgressType.Raid, ProgressType.Competition, ProgressType.Challenge], Order[..3]);
+        Game.Click("btnClaim");
+        Assert.Equal((ProgressType.Competition, ProgressType.Raid), (Order[0], Order[^1]));
+
+        Restart();
+        Assert.Equal((1, true), (BagCount, Lists[ProgressType.Raid].GetIsAcquireReward()));
+    }
+
+    [Fact]
+    public void WithNoRoomForTheBagTheRewardWaits()
+    {
+        OpenMissions(() =>
+        {
+            Shortcuts.CompleteMissions(Lists[ProgressType.Raid]);
+            while (Account.GetEmptyCustomBagSpace() > 0)
+                User.AddCustomBag(Tables.GetFixID(FixIDType.CustomBagGachaID), 1);
+        });
+        Game.Click("btnClaim");
+
+        Assert.Equal(
+            CommonPopupDescType.OverBag,
+            Assert.IsType<ZidPopupCommon>(Popups.GetTopPopup()).m_eCommonPopupDescType
+        );
+        Assert.Equal((User.GetMaxCustomBagNum(), false), (BagCount, Lists[ProgressType.Raid].GetIsAcquireReward()));
+    }
+
+    [Fact]
+    public void TheLastClaimEarnsTheBadgeAndTheCongratulations()
+    {
+        OpenMissions(() =>
+        {
+            Shortcuts.CompleteMissions(Lists[ProgressType.Raid]);
+            foreach (var list in Lists.Values.Where(list => list.m_eProgressType != ProgressType.Raid))
+                list.SetAcquireReward();
+        });
+        Game.Click("btnClaim");
+        Game.Wait(1f);
+        Game.Click("btnClose");
+        Game.WaitUntil(() => Popups.GetTopPopup() is ZidPopupCongratulation);
+
+        Assert.Equal(
+            1,
+            Account.GetHaveGuildSubAbilityNum(ZidCalculateUtil.GetProgressSystemCompleteRewardData().m_iValue)
+        );
+    }
+
+    void OpenMissions(Action prepare)
+    {
+        Game.EnterFreshHub(prepare);
+        Game.Click("btnProgressSystem");
+        Game.Wait(1f);
+    }
+}

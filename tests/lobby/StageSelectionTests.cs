@@ -1,0 +1,164 @@
+namespace NinefoldGuild.Tests;
+
+public class StageSelectionTests : LobbyTest
+{
+    static ZidPopupSelectStage Selection => Assert.Single(Popups.GetPopupList().OfType<ZidPopupSelectStage>());
+    static CompetitionProcessData Race => User.GetCompetitionProcessData();
+
+    List<ZidSelectStageInstance> Cards => [.. Game.All<ZidSelectStageInstance>()];
+
+    [Theory]
+    [InlineData(SelectStageStateType.Quest, StageType.Common_1, DifficultyType.Normal)]
+    [InlineData(SelectStageStateType.Quest, StageType.Common_1, DifficultyType.Hard)]
+    [InlineData(SelectStageStateType.Quest, StageType.Common_2, DifficultyType.Normal)]
+    [InlineData(SelectStageStateType.Quest, StageType.Common_3, DifficultyType.Normal)]
+    [InlineData(SelectStageStateType.Quest, StageType.Raid_3, DifficultyType.Normal)]
+    [InlineData(SelectStageStateType.Contract, StageType.Contract, DifficultyType.Normal)]
+    [InlineData(SelectStageStateType.Challenge, StageType.Challenge_Common, DifficultyType.Normal)]
+    [InlineData(SelectStageStateType.Servival, StageType.Servival, DifficultyType.Normal)]
+    [InlineData(SelectStageStateType.Competition, StageType.Competition, DifficultyType.Competition_VeryEasy)]
+    public void EveryModeStartsItsRun(SelectStageStateType mode, StageType type, DifficultyType difficulty)
+    {
+        Game.EnterAdvancedHub(() =>
+        {
+            Shortcuts.OfferRaid();
+            Account.m_listClearStageID.AddRange(Account.GetSelectStageIDList(StageType.Common_1));
+            if (type == StageType.Contract)
+                Shortcuts.OfferContracts();
+        });
+        Enter(mode);
+        if (type is StageType.Common_1 or StageType.Common_2)
+            ClickTab(type - StageType.Common_Begin);
+
+        var card = Cards.First(card => Tables.GetStageData(card.m_iStageID)?.m_eStageType == type);
+        if (difficulty == DifficultyType.Hard)
+            Game.Click(card.m_btnChangeDificulty);
+        Game.StartStage(card);
+        Game.PressKey(Key.Escape);
+        Game.WaitUntil(() => GameManager.m_eSceneType == SceneType.InGame);
+        Game.Wait(8f);
+
+        Assert.Equal(
+            (card.m_iStageID, difficulty),
+            (User.GetStageData()?.m_iID, Account.m_SelectPartyData.m_eDifficultyType)
+        );
+        Assert.Empty(Game.Problems);
+    }
+
+    [Fact]
+    public void ANewGuildIsRefusedWhatItHasNotEarned_AndBacksOutAStepAtATime()
+    {
+        Game.EnterFreshHub();
+        Game.OpenStageSelection();
+        Assert.False(Selection.m_objContractMenu.Node.IsActive);
+        Game.Click("btnChallengeMenu");
+        Dismiss(CommonPopupDescType.NeedChallengeUseGuildPoint);
+        Game.Click("btnServivalMenu");
+        Dismiss(CommonPopupDescType.NeedServivalContractMember);
+
+        Game.OpenMode(SelectStageStateType.Quest);
+        Assert.False(Assert.Single(Cards).m_btnChangeDificulty.Node.IsActive);
+        ClickTab(2);
+        Dismiss(CommonPopupDescType.LockStageLevel);
+
+        Game.Click(App.Scene.Camera.View.Center);
+        Assert.Equal(SelectStageStateType.Menu, Selection.GetSelectStageStateType());
+        Game.PressKey(Key.Escape);
+        Assert.Empty(Popups.GetPopupList());
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AFullGaugeOffersThePromotion(int level)
+    {
+        Game.EnterFreshHub(() =>
+        {
+            Account.SetReputation(Account.GetTotalReputationForStageLevel(level));
+            Account.UpdatePossibleSelectStageIDListByQuest();
+        });
+        Game.OpenStageSelection();
+        Dismiss(CommonPopupDescType.OpenUpgradeQuestStage);
+        Game.OpenMode(SelectStageStateType.Quest);
+
+        var promotion = Tables.GetStageDataList(StageType.Common_Begin + level, 0)[0];
+        Assert.Equal(promotion.m_iID, Assert.Single(Cards).m_iStageID);
+    }
+
+    [Fact]
+    public void ARedrawIsSaved_AndNoCardOutstaysAQuickChangeOfTab()
+    {
+        Game.EnterAdvancedHub();
+        Enter(SelectStageStateType.Quest);
+        var before = Cards;
+        Game.Click("btnResetQuest");
+        Game.Click("btnOk");
+        Game.WaitUntil(() => !Selection.m_btnResetQuest.Interactable);
+        Selection.SetQuestSelectStageInstance(1, changeTab: true);
+        Game.Wait(RESET_READY_TIME + 0.1f);
+
+        Assert.True(Selection.m_btnResetQuest.Interactable);
+        Assert.All(before, card => Assert.True(card.IsDead));
+        int[] offers = [.. Cards.Select(card => card.m_iStageID)];
+        Restart();
+        Assert.Equal(offers, Account.GetSelectStageIDList(StageType.Common_1));
+    }
+
+    [Fact]
+    public void TheRaceWaitsAnHourAcrossARestart_UnlessTheRivalIsCalled()
+    {
+        Game.EnterAdvancedHub();
+        Enter(SelectStageStateType.Competition);
+        Game.StartStage(Cards[0]);
+        Game.Platform.Uptime += TimeSpan.FromMinutes(30);
+        Restart();
+        Enter(SelectStageStateType.Competition);
+        Assert.InRange(Selection.m_gaugeLockCompetitionProgress.m_iNowValue, 1750, 1800);
+        Assert.Empty(Cards);
+
+        // A countdown that has run ahead of the clock shows the card, but cannot start the race.
+        Race.m_fRemainTime = 0.1f;
+        Game.Wait(0.5f);
+        Game.Click(Cards[0].m_btnSelect);
+        Game.Click("btnOk");
+        Game.Wait(1f);
+        Assert.Empty(Cards);
+        Assert.False(Lobby.m_bLockControl);
+
+        TakeBonus("btnDirectCall");
+        Assert.Single(Cards);
+        Restart();
+        Assert.True(Race.GetIsOpen());
+    }
+
+    [Fact]
+    public void EveryStageMakesACardWithAPlace()
+    {
+        Game.EnterAdvancedHub();
+        foreach (var stage in Tables.GetStageDataList(StageType.None, StageType.Contract + 1))
+        {
+            var card = ZidSelectStageInstance.CreateSelectStageInstance(App.Scene.Root, stage.m_iID);
+            Assert.True(card?.m_Scenery.m_imgTerrain.Sprite is not null, $"Stage {stage.m_iID} shows no place.");
+        }
+        Assert.Empty(Game.Problems);
+    }
+
+    void Enter(SelectStageStateType mode)
+    {
+        Game.OpenStageSelection();
+        Game.OpenMode(mode);
+    }
+
+    void ClickTab(int level)
+    {
+        Game.Click(Game.All<ZidSelectStageTabButton>().First(tab => tab.m_iStageLevel == level).m_btnTab);
+        Game.Wait(0.6f);
+    }
+
+    void Dismiss(CommonPopupDescType message)
+    {
+        Assert.Equal(message, Assert.IsType<ZidPopupCommon>(Popups.GetTopPopup()).m_eCommonPopupDescType);
+        Game.PressKey(Key.Escape);
+        Game.Wait(0.4f);
+    }
+}
