@@ -35,14 +35,12 @@ public sealed partial class ZidPopupQuestInfo : ZidObjectPopup
         Texts.SetText(m_txtTitle, quest.m_strQuestName);
         SetConditionDesc(quest, m_txtSuccessDesc, QuestConditionPropertiesType.Success);
         SetConditionDesc(quest, m_txtFailDesc, QuestConditionPropertiesType.Fail);
-        var rewards = quest.GetRewardList(stageId);
-        foreach (var (type, amount) in rewards)
-        {
-            var tile = ZidStageRewardInstance
-                .CreateStageRewardInstance(m_objRewardPos, new EventValueData(type, amount))
-                .Node;
-            tile.Width = Math.Min(tile.Width, (ContentWidth + RewardGap) / rewards.Count - RewardGap);
-        }
+        foreach (var (type, amount) in quest.GetRewardList(stageId))
+            ZidStageRewardInstance.CreateStageRewardInstance(m_objRewardPos, new EventValueData(type, amount));
+
+        // Four rewards fit the window; a longer row shrinks.
+        float width = m_objRewardPos.Children.Sum(tile => tile.Width + RewardGap) - RewardGap;
+        m_objRewardPos.Scale = new Vector2(ContentWidth / Math.Max(ContentWidth, width));
     }
 
     static void SetConditionDesc(QuestData quest, Label label, QuestConditionPropertiesType type)
