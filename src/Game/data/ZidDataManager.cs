@@ -27,6 +27,8 @@ public sealed partial class ZidDataManager : ZidSingleton
     readonly Dictionary<int, CouponData> m_dictCouponData = [];
     readonly Dictionary<FixIDType, int> m_dictFixID = [];
 
+    public static ZidDataManager? GetInstance() => GetInstanceByType(SingletonType.ZidDataManager) as ZidDataManager;
+
     /// <summary>Gives a row a fixed role. The first row to claim a role keeps it.</summary>
     public void SetFixID(FixIDType fixIdType, int id) => m_dictFixID.TryAdd(fixIdType, id);
 

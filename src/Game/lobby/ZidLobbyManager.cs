@@ -38,6 +38,8 @@ public sealed partial class ZidLobbyManager : ZidSingletonForSceneManager
         set;
     }
 
+    public static ZidLobbyManager? GetInstance() => GetInstanceByType(SingletonType.ZidLobbyManager) as ZidLobbyManager;
+
     public override void Init()
     {
         base.Init();

@@ -13,7 +13,8 @@ public sealed partial class ZidUserDataManager : ZidSingleton
     public ProgressDataBase m_ProgressDataBase = new();
     public CheatData m_CheatData = new();
 
-    public static ZidUserDataManager GetInstance() => User;
+    public static ZidUserDataManager? GetInstance() =>
+        GetInstanceByType(SingletonType.ZidUserDataManager) as ZidUserDataManager;
 
     public void ClearAllData()
     {

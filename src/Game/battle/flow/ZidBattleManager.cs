@@ -87,7 +87,8 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
 
     static bool IsTutorial => GameManager.m_eSubSceneType == SubSceneType.Tutorial;
 
-    public static ZidBattleManager? GetInstance() => BattleOrNull;
+    public static ZidBattleManager? GetInstance() =>
+        GetInstanceByType(SingletonType.ZidBattleManager) as ZidBattleManager;
 
     public override void Init()
     {

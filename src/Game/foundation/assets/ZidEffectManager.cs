@@ -11,6 +11,9 @@ public sealed class ZidEffectManager : ZidSingleton
     readonly Dictionary<int, ParticleSystem> m_dictEffect = [];
     int m_iNextEffectUID = 1;
 
+    public static ZidEffectManager? GetInstance() =>
+        GetInstanceByType(SingletonType.ZidEffectManager) as ZidEffectManager;
+
     public override void Init()
     {
         DeleteAllEffect();

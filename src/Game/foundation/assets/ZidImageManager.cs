@@ -31,6 +31,8 @@ public sealed partial class ZidImageManager : ZidSingleton
 
     readonly Dictionary<string, SpriteData> m_dictSpriteList = [];
 
+    public static ZidImageManager? GetInstance() => GetInstanceByType(SingletonType.ZidImageManager) as ZidImageManager;
+
     public override void InitByCreate()
     {
         foreach (string atlas in CommonAtlases)

@@ -8,6 +8,9 @@ public sealed class ZidPrefabManager : ZidSingleton
         (template.Class, template.Key)
     );
 
+    public static ZidPrefabManager? GetInstance() =>
+        GetInstanceByType(SingletonType.ZidPrefabManager) as ZidPrefabManager;
+
     /// <summary>Builds a template as the last child of a parent.</summary>
     /// <exception cref="InvalidOperationException">The template is not listed.</exception>
     public T Create<T>(Node parent, object? key = null)

@@ -22,6 +22,8 @@ public sealed class ZidAudioManager : ZidSingleton
     public AudioSource? m_ObjBGM => m_ProcessVolumeData_BGM?.m_AudioSource;
     public AudioSource? m_ObjAmbience => m_ProcessVolumeData_Ambience?.m_AudioSource;
 
+    public static ZidAudioManager? GetInstance() => GetInstanceByType(SingletonType.ZidAudioManager) as ZidAudioManager;
+
     public override void Start()
     {
         m_ProcessVolumeData_BGM = new ProcessVolumeData(CreateSource("BGM", loop: true));

@@ -3,38 +3,33 @@ namespace NinefoldGuild;
 /// <summary>Short names for the managers, in scope everywhere.</summary>
 public static class Managers
 {
-    public static ZidGameManager GameManager => ZidSingleton.GetInstance<ZidGameManager>(SingletonType.ZidGameManager);
-    public static ZidPrefabManager Prefabs =>
-        ZidSingleton.GetInstance<ZidPrefabManager>(SingletonType.ZidPrefabManager);
-    public static ZidDataManager Tables => ZidSingleton.GetInstance<ZidDataManager>(SingletonType.ZidDataManager);
-    public static ZidUserDataManager User =>
-        ZidSingleton.GetInstance<ZidUserDataManager>(SingletonType.ZidUserDataManager);
-    public static ZidSaveManager Saves => ZidSingleton.GetInstance<ZidSaveManager>(SingletonType.ZidSaveManager);
-    public static ZidTextManager Texts => ZidSingleton.GetInstance<ZidTextManager>(SingletonType.ZidTextManager);
-    public static ZidImageManager Images => ZidSingleton.GetInstance<ZidImageManager>(SingletonType.ZidImageManager);
-    public static ZidAudioManager Audio => ZidSingleton.GetInstance<ZidAudioManager>(SingletonType.ZidAudioManager);
-    public static ZidEffectManager Effects =>
-        ZidSingleton.GetInstance<ZidEffectManager>(SingletonType.ZidEffectManager);
-    public static ZidItemManager Items => ZidSingleton.GetInstance<ZidItemManager>(SingletonType.ZidItemManager);
-    public static ZidPopupManager Popups => ZidSingleton.GetInstance<ZidPopupManager>(SingletonType.ZidPopupManager);
-    public static ZidTutorialManager Tutorial =>
-        ZidSingleton.GetInstance<ZidTutorialManager>(SingletonType.ZidTutorialManager);
-    public static ZidAdvertisementManager Ads =>
-        ZidSingleton.GetInstance<ZidAdvertisementManager>(SingletonType.ZidAdvertisementManager);
-    public static ZidSocialManager Social => ZidSingleton.GetInstance<ZidSocialManager>(SingletonType.ZidSocialManager);
-    public static ZidInventoryManager Inventory =>
-        ZidSingleton.GetInstance<ZidInventoryManager>(SingletonType.ZidInventoryManager);
-    public static ZidBattleManager Battle => ZidSingleton.GetInstance<ZidBattleManager>(SingletonType.ZidBattleManager);
-    public static ZidLobbyManager Lobby => ZidSingleton.GetInstance<ZidLobbyManager>(SingletonType.ZidLobbyManager);
-    public static ZidLogoManager Logo => ZidSingleton.GetInstance<ZidLogoManager>(SingletonType.ZidLogoManager);
+    public static ZidGameManager GameManager => Made(ZidGameManager.GetInstance());
+    public static ZidPrefabManager Prefabs => Made(ZidPrefabManager.GetInstance());
+    public static ZidDataManager Tables => Made(ZidDataManager.GetInstance());
+    public static ZidUserDataManager User => Made(ZidUserDataManager.GetInstance());
+    public static ZidSaveManager Saves => Made(ZidSaveManager.GetInstance());
+    public static ZidTextManager Texts => Made(ZidTextManager.GetInstance());
+    public static ZidImageManager Images => Made(ZidImageManager.GetInstance());
+    public static ZidAudioManager Audio => Made(ZidAudioManager.GetInstance());
+    public static ZidEffectManager Effects => Made(ZidEffectManager.GetInstance());
+    public static ZidItemManager Items => Made(ZidItemManager.GetInstance());
+    public static ZidPopupManager Popups => Made(ZidPopupManager.GetInstance());
+    public static ZidTutorialManager Tutorial => Made(ZidTutorialManager.GetInstance());
+    public static ZidAdvertisementManager Ads => Made(ZidAdvertisementManager.GetInstance());
+    public static ZidSocialManager Social =>
+        Made(ZidSingleton.GetInstanceByType(SingletonType.ZidSocialManager) as ZidSocialManager);
+    public static ZidInventoryManager Inventory => Made(ZidInventoryManager.GetInstance());
+    public static ZidBattleManager Battle => Made(ZidBattleManager.GetInstance());
+    public static ZidLobbyManager Lobby => Made(ZidLobbyManager.GetInstance());
+    public static ZidLogoManager Logo => Made(ZidLogoManager.GetInstance());
 
     // A scene's own managers are missing until that scene has been loaded once.
-    public static ZidInventoryManager? InventoryOrNull =>
-        ZidSingleton.GetInstanceByType(SingletonType.ZidInventoryManager) as ZidInventoryManager;
-    public static ZidBattleManager? BattleOrNull =>
-        ZidSingleton.GetInstanceByType(SingletonType.ZidBattleManager) as ZidBattleManager;
-    public static ZidLobbyManager? LobbyOrNull =>
-        ZidSingleton.GetInstanceByType(SingletonType.ZidLobbyManager) as ZidLobbyManager;
-    public static ZidLogoManager? LogoOrNull =>
-        ZidSingleton.GetInstanceByType(SingletonType.ZidLogoManager) as ZidLogoManager;
+    public static ZidInventoryManager? InventoryOrNull => ZidInventoryManager.GetInstance();
+    public static ZidBattleManager? BattleOrNull => ZidBattleManager.GetInstance();
+    public static ZidLobbyManager? LobbyOrNull => ZidLobbyManager.GetInstance();
+    public static ZidLogoManager? LogoOrNull => ZidLogoManager.GetInstance();
+
+    static T Made<T>(T? manager)
+        where T : ZidSingleton =>
+        manager ?? throw new InvalidOperationException($"{typeof(T).Name} has not been created yet.");
 }

@@ -24,6 +24,8 @@ public sealed partial class ZidGameManager : ZidSingleton
     /// <summary>Null between one scene's end and the next one's load.</summary>
     public ZidManagerBase? m_ManagerBase { get; private set; }
 
+    public static ZidGameManager? GetInstance() => GetInstanceByType(SingletonType.ZidGameManager) as ZidGameManager;
+
     public override void Init()
     {
         InitResolution();

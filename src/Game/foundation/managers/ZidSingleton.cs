@@ -67,11 +67,6 @@ public abstract class ZidSingleton
         return null;
     }
 
-    /// <summary>The manager of that slot, for callers that cannot run before it exists.</summary>
-    public static T GetInstance<T>(SingletonType type)
-        where T : ZidSingleton =>
-        Instances[(int)type] as T ?? throw new InvalidOperationException($"{type} has not been created yet.");
-
     /// <summary>Forgets every manager, so that a new game starts from nothing.</summary>
     public static void ResetRegistry() => Array.Clear(Instances);
 }

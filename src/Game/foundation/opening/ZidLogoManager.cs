@@ -26,6 +26,8 @@ public sealed class ZidLogoManager : ZidSingletonForSceneManager
 
     public static bool IsRestart => GameManager.m_eSubSceneType == SubSceneType.LogoForRestart;
 
+    public static ZidLogoManager? GetInstance() => GetInstanceByType(SingletonType.ZidLogoManager) as ZidLogoManager;
+
     public override void Init()
     {
         base.Init();

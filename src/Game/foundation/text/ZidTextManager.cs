@@ -10,6 +10,8 @@ public sealed partial class ZidTextManager : ZidSingleton
     [GeneratedRegex("#[123]")]
     private static partial Regex Placeholder { get; }
 
+    public static ZidTextManager? GetInstance() => GetInstanceByType(SingletonType.ZidTextManager) as ZidTextManager;
+
     public override void InitByCreate() => ParsingData();
 
     /// <summary>Reads the table of the language chosen in the options.</summary>

@@ -13,6 +13,9 @@ public sealed partial class ZidAdvertisementManager : ZidSingleton
 
     static ZidManagerSubBase? Host => GameManager.m_ManagerBase?.m_objForAdvertisement;
 
+    public static ZidAdvertisementManager? GetInstance() =>
+        GetInstanceByType(SingletonType.ZidAdvertisementManager) as ZidAdvertisementManager;
+
     public bool PlayFullScreenAd(AdvertisementType type, AdvertisementEndActionType endAction)
     {
         if (type == AdvertisementType.Reward)

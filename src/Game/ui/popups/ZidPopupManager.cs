@@ -14,6 +14,8 @@ public sealed partial class ZidPopupManager : ZidSingleton
         set;
     }
 
+    public static ZidPopupManager? GetInstance() => GetInstanceByType(SingletonType.ZidPopupManager) as ZidPopupManager;
+
     /// <summary>Makes a popup, fills it and opens it: all that most creators do.</summary>
     /// <param name="forInitBackground">Keeps a background popup hidden, ready for its first use.</param>
     public T OpenPopup<T>(PopupType type, Action<T> init, bool isPossibleBack = true, bool forInitBackground = false)

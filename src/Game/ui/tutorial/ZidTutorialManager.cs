@@ -13,6 +13,9 @@ public sealed class ZidTutorialManager : ZidSingleton
     readonly List<ZidTargetHighlight> m_listTargetHighlight = [];
     float m_fOpenDialogReadyTime;
 
+    public static ZidTutorialManager? GetInstance() =>
+        GetInstanceByType(SingletonType.ZidTutorialManager) as ZidTutorialManager;
+
     public override void InitByCreate() => DataTable.Read<TutorialData>(nameof(TutorialData)).ForEach(AddTutorialData);
 
     public void AddTutorialData(TutorialData step)

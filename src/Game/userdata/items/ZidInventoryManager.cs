@@ -5,7 +5,8 @@ public sealed class ZidInventoryManager : ZidSingleton
 {
     static ZidInventorySystem? Decks => Battle.m_UIInventory?.m_InventorySystem;
 
-    public static ZidInventoryManager GetInstance() => Inventory;
+    public static ZidInventoryManager? GetInstance() =>
+        GetInstanceByType(SingletonType.ZidInventoryManager) as ZidInventoryManager;
 
     public override void Start() => UpdateInventory();
 

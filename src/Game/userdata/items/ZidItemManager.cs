@@ -10,7 +10,7 @@ public sealed partial class ZidItemManager : ZidSingleton
 
     IEnumerable<ComposeData> Recipes => m_dictComposeDataList.Values.SelectMany(byTarget => byTarget.Values);
 
-    public static ZidItemManager GetInstance() => Items;
+    public static ZidItemManager? GetInstance() => GetInstanceByType(SingletonType.ZidItemManager) as ZidItemManager;
 
     public override void InitByCreate() => ParsingData();
 

@@ -10,7 +10,7 @@ public sealed partial class ZidSaveManager : ZidSingleton
     readonly SaveStore m_Store = OpenStore();
     bool m_bIsLoad;
 
-    public static ZidSaveManager GetInstance() => Saves;
+    public static ZidSaveManager? GetInstance() => GetInstanceByType(SingletonType.ZidSaveManager) as ZidSaveManager;
 
     /// <summary>The options come ahead of everything else: the first scene needs the language and the volumes.</summary>
     public override void InitByCreate() => LoadData(SaveType.OptionData);
