@@ -6,6 +6,8 @@ public sealed class Slider : Component, IPressHandler
     float value;
 
     public event Action<float>? Changed;
+    public event Action? Pressed;
+    public event Action? Released;
 
     public required Image Fill { get; init; }
 
@@ -38,10 +40,10 @@ public sealed class Slider : Component, IPressHandler
         Handle.Node.X = float.Lerp(Travel.Min.X, Travel.Max.X, Fill.FillAmount);
     }
 
-    void IPressHandler.OnPress(Pointer pointer) { }
+    void IPressHandler.OnPress(Pointer pointer) => Pressed?.Invoke();
 
     void IPressHandler.OnHold(Pointer pointer) =>
         Value = (Node.ToLocal(pointer.Position).X - Travel.Min.X) / Travel.Size.X * MaxValue;
 
-    void IPressHandler.OnRelease(Pointer pointer) { }
+    void IPressHandler.OnRelease(Pointer pointer) => Released?.Invoke();
 }

@@ -15,14 +15,12 @@ public static class LobbyTouch
     public static bool AcceptOutsideTutorial() => Accept(!Tutorial.GetIsNowPlayingTutorial());
 
     /// <summary>Asks a question whose OK grants a bonus, which arrives at its screen's "_AdComplete" hook.</summary>
-    public static void OfferBonus(CommonPopupDescType question, AdvertisementEndActionType bonus)
-    {
-        ZidPopupCommon.CreateCommonPopup(question)?.SetRewardAdUI(Grant, null);
+    public static void OfferBonus(CommonPopupDescType question, AdvertisementEndActionType bonus) =>
+        ZidPopupCommon.CreateCommonPopup(question).SetRewardAdUI(() => GrantBonus(bonus));
 
-        void Grant()
-        {
-            Ads.PlayFullScreenAd(AdvertisementType.Reward, bonus);
-            GameManager.SetEnablePreventTouch(true, BonusBlockTime);
-        }
+    public static void GrantBonus(AdvertisementEndActionType bonus)
+    {
+        Ads.PlayFullScreenAd(AdvertisementType.Reward, bonus);
+        GameManager.SetEnablePreventTouch(true, BonusBlockTime);
     }
 }
