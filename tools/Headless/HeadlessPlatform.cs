@@ -6,6 +6,7 @@ namespace NinefoldGuild.Tools;
 public sealed class HeadlessPlatform : IPlatform
 {
     static readonly DateTime bootDate = new(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    static readonly Settings shipped = Settings.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"));
 
     public Settings Settings { get; init; } =
         new()
@@ -13,6 +14,8 @@ public sealed class HeadlessPlatform : IPlatform
             SavePassword = "headless",
             TimeEndpoints = ["https://time.invalid/"],
             BackupFolder = "backup",
+            Identifiers = new(shipped.Identifiers),
+            Links = new(shipped.Links),
         };
 
     public string Version { get; init; } = "1.0.0";

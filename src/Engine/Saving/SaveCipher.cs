@@ -4,7 +4,7 @@ using System.Text;
 namespace NinefoldGuild.Engine;
 
 /// <summary>Seals a file's text with AES-GCM, as nonce, tag and cipher text. An empty password leaves it plain.</summary>
-sealed class SaveCipher(string password)
+public sealed class SaveCipher(string password)
 {
     const int KeySize = 32;
     const int NonceSize = 12;

@@ -109,6 +109,9 @@ public static class ZidPrefabBase
         .. Of(ZidPopupHelp.Build),
         .. Of(ZidPopupIntro.Build),
         .. Of(ZidPopupCredits.Build),
+        .. Of(ZidPopupAchievements.Build),
+        .. Of(ZidRankInstance.Build, false, true),
+        .. Of(ZidPopupPublicProfileInfo.Build),
         .. Of(ZidTargetHighlight.Build),
     ];
 

@@ -341,6 +341,7 @@ public static partial class ZidEnum
         Cheat = 42,
         Command = 43,
         CheckItemDesc = 44,
+        Achievements = 45,
     }
 
     /// <summary>Life state of a popup and of its back panel.</summary>

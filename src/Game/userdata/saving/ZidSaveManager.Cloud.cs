@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace NinefoldGuild;
 
 // The account's files as one text, for the cloud slot. A run in progress does not travel.
@@ -35,17 +37,26 @@ public sealed partial class ZidSaveManager
         return string.Join(SPLIT_FILE, entries);
     }
 
-    /// <summary>Writes the payload's files back and loads everything again. Returns whether it held any.</summary>
+    /// <summary>
+    /// Writes the payload's files back and loads everything again. Returns whether it did: a payload with a damaged file
+    /// changes nothing, since half of an account is worse than none.
+    /// </summary>
     public bool SetCloudLoadData(string payload)
     {
-        bool restored = false;
-        foreach (string entry in payload.Split(SPLIT_FILE))
-        {
-            if (entry.Split(SPLIT_DATA) is not [var file, { Length: > 0 } text] || !CloudFiles.Contains(file))
-                continue;
+        List<(string File, string Text)> entries =
+        [
+            .. from entry in payload.Split(SPLIT_FILE)
+            let parts = entry.Split(SPLIT_DATA)
+            where parts is [_, not ""] && CloudFiles.Contains(parts[0])
+            select (parts[0], parts[1]),
+        ];
+        if (entries.Count == 0 || !entries.TrueForAll(entry => IsSound(entry.File, entry.Text)))
+            return false;
 
+        foreach (var (file, text) in entries)
+        {
             Log.Info($"Cloud Load Data : {file}");
-            restored |= m_Store.WriteText(file, text);
+            m_Store.WriteText(file, text);
         }
 
         SetFirstLoad(force: true);
@@ -54,6 +65,36 @@ public sealed partial class ZidSaveManager
         LoadData(SaveType.OptionData);
         Texts.ParsingData();
         Audio.SyncVolumeByOption();
-        return restored;
+        return true;
+    }
+
+    static bool IsSound(string file, string text) =>
+        CloudSlots.First(slot => GetSaveFileName(slot) == file) switch
+        {
+            SaveType.ClientData => Holds<ClientData>(text),
+            SaveType.OptionData => Holds<OptionData>(text),
+            SaveType.CompleteTutorial => Holds<List<TutorialType>>(text),
+            SaveType.CommonUserData => Holds<CommonUserData>(text),
+            SaveType.ProgressSystem => Holds<ProgressDataBase>(text),
+            _ => Holds<int>(text),
+        } || ZidUtil.Warn($"Refused a damaged backup, File : {file}", false);
+
+    /// <summary>No record of the account has a null in it, and one that did would stop the game at every start.</summary>
+    static bool Holds<T>(string text)
+    {
+        try
+        {
+            var reader = new Utf8JsonReader(ZidUtil.ConvertBytesByString(text));
+            while (reader.Read())
+            {
+                if (reader.TokenType == JsonTokenType.Null)
+                    return false;
+            }
+            return SaveJson.Read<Dictionary<string, T>>(text) is { Count: > 0 };
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 }

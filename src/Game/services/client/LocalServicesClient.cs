@@ -1,0 +1,69 @@
+namespace NinefoldGuild;
+
+/// <summary>The game services of a computer without a store: one player's achievements and best scores, kept on its disk.</summary>
+public sealed class LocalServicesClient : IGameServicesClient
+{
+    const string PlayerID = "player";
+    const string AchievementFile = "Achievements";
+    const string ScoreFile = "Scores";
+
+    readonly SaveStore records;
+    readonly BackupFolderClient backups;
+    readonly AnswerQueue answers;
+
+    public LocalServicesClient(IPlatform platform, AnswerQueue answers)
+    {
+        this.answers = answers;
+        string password = platform.Settings.SavePassword;
+        backups = new BackupFolderClient(platform.Disk, platform.Settings.BackupFolder, password, answers);
+        records = new SaveStore(platform.Disk, Path.Combine(platform.DataFolder, "Records"), password);
+        App.FrameEnded += records.EndFrame;
+        App.Closed += records.Dispose;
+    }
+
+    public bool IsAuthenticated { get; private set; }
+
+    public ISavedGameClient? SavedGames => IsAuthenticated ? backups : null;
+
+    static string PlayerName => User.m_CommonUserData.m_strPlayerName;
+
+    public void Authenticate(Action<bool> done)
+    {
+        IsAuthenticated = true;
+        Answer(done, true);
+    }
+
+    public void ReportProgress(string achievementId, int percent, Action<bool> done)
+    {
+        bool isKnown = achievementId != "";
+        if (isKnown && percent >= 100)
+            records.Save(AchievementFile, achievementId, true);
+        Answer(done, isKnown);
+    }
+
+    public bool IsUnlocked(string achievementId) => records.Load(AchievementFile, achievementId, false);
+
+    public void ShowAchievements() => ZidPopupAchievements.CreateAchievementsPopup(IsUnlocked);
+
+    public void ReportScore(long score, string leaderboardId, Action<bool> done)
+    {
+        bool isKnown = leaderboardId != "";
+        if (isKnown)
+            records.Save(ScoreFile, leaderboardId, Math.Max(score, BestScore(leaderboardId) ?? 0));
+        Answer(done, isKnown);
+    }
+
+    public void LoadScores(string leaderboardId, int rowCount, Action<LeaderboardScoreData?> done)
+    {
+        long? best = BestScore(leaderboardId);
+        var own = new LeaderboardScore(PlayerID, best is null ? 0 : 1, best ?? 0);
+        Answer(done, new LeaderboardScoreData(own, best is null ? [] : [own]));
+    }
+
+    public void LoadUsers(IReadOnlyList<string> userIds, Action<UserProfile[]> done) =>
+        Answer(done, userIds.Contains(PlayerID) && PlayerName != "" ? [new UserProfile(PlayerID, PlayerName)] : []);
+
+    long? BestScore(string leaderboardId) => records.Load<long?>(ScoreFile, leaderboardId, null);
+
+    void Answer<T>(Action<T> done, T result) => answers.Add(() => done(result));
+}

@@ -1,3 +1,0 @@
-namespace NinefoldGuild;
-
-public partial class LeaderboardScore { }
