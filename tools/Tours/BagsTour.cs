@@ -23,12 +23,12 @@ sealed class BagsTour : Tour
         var bags = game.EnterBagScreen(12, 1, 1, 3, 5, 2, 1, 4);
         User.GetHaveBagData(bags[4])?.m_iDurability = 0;
         BagViews.Screen?.UpdateDeck(updateInstance: true, sort: true);
-        game.Click(game.BagCard(bags[3]).Node.Find("btnBagInfo") ?? throw new StuckException("No picture."));
+        game.Click("btnBagInfo");
         yield return game.Settled("info");
         game.Click("btnClose");
         game.Click(game.BagCard(bags[4]).m_btnFix);
+        yield return game.Settled("repair");
         game.Click("btnCancel");
-        yield return game.Settled("broken");
 
         var compose = game.OpenBagPopup<ZidPopupComposeBag>("btnCompose");
         game.Click(compose.m_dictDeckBagInstance[bags[1]].m_btnSelect);

@@ -9,7 +9,8 @@ public sealed partial class ZidPopupUpgradeBag
         var frame = PopupFrame.Fitted("UIPopupUpgradeBag", RowWidth + 2f * Look.WindowMargin, "co_48");
         var window = frame.Window;
         var bench = window.Image("objBench", Look.Tray, At.Center(RowWidth, 232f));
-        bench.Label("txtRateTitle", Look.Small.Light, At.Right(16f, 224f, 40f, 46f), "ui_bag_success_rate");
+        var rate = bench.Image("objRate", Look.Card, At.Right(24f, 216f, ZidDeckBagInstance.Size.Y));
+        rate.Label("txtRateTitle", Look.Small, At.TopRow(24f, 40f, 12f), "ui_bag_success_rate");
         var effects = window.Image("objUpgradeDesc", Look.PaperWell, At.Center(RowWidth, 228f));
         effects.Label("txtTitle", Look.Note.Left, At.TopRow(10f, 40f, 24f), "ui_bag_upgrades");
 
@@ -32,10 +33,10 @@ public sealed partial class ZidPopupUpgradeBag
                 ZidDeckBagInstance.Build(),
                 At.Left(24f, ZidDeckBagInstance.Size.X, ZidDeckBagInstance.Size.Y)
             ),
-            m_ActionNumRate = bench.Widget(
+            m_ActionNumRate = rate.Widget(
                 "txtRate",
                 ZidActionNum.Build(Look.Display.Outlined),
-                At.Right(28f, 200f, 84f, -16f)
+                At.BottomRow(32f, 84f, 12f)
             ),
             m_txtUpgradeDesc = effects.Label("txtUpgradeDesc", Look.Body.Left, At.Fill(24f, 50f, 24f, 10f)),
             m_txtBagPointInfo = purse.Label("txtBagPointInfo", Look.Body.Left, At.Left(102f, 200f, 48f)),
