@@ -40,7 +40,7 @@ sealed unsafe class GameLoop(GameWindow window)
         SDL_Event e;
         while (SDL_PollEvent(&e))
             Handle(e);
-        App.ScreenSize = window.Size;
+        (App.ScreenSize, App.ScreenDpi) = (window.Size, window.Dpi);
         if (HasComeBack())
             App.Resume();
         App.Step(seconds);
@@ -52,10 +52,9 @@ sealed unsafe class GameLoop(GameWindow window)
     /// <summary>Once there is something on the screen, parses the drawings before any screen needs them.</summary>
     void PrepareDrawings()
     {
-        var sprites = Resources.InterfaceSprites;
-        if (sprites.TryGetValue("imgWindowIcon", out var icon))
+        if (Resources.InterfaceSprites.TryGetValue("imgWindowIcon", out var icon))
             window.SetIcon(icon);
-        Task.Run(() => sprites.Values.ToList().ForEach(sprite => sprite.Prepare()));
+        Resources.PrepareInBackground();
     }
 
     bool HasComeBack()

@@ -60,6 +60,8 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to one of the points that the mouse is reported in.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(handle);
 
+    public float Dpi => SDL_GetWindowDisplayScale(handle) * App.PlainDpi;
+
     public bool IsMinimized => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public void Draw(Action<SKCanvas> draw)

@@ -11,6 +11,7 @@ public static class Resources
     static readonly Dictionary<string, AudioClip?> clips = [];
     static readonly Dictionary<string, Effect?> effects = [];
     static Dictionary<string, Sprite>? interfaceSprites;
+    static volatile float preparedShare = 1f;
 
     /// <summary>The "content" folder beside the executable or, in a checkout, above it.</summary>
     public static string Root { get; } = FindRoot();
@@ -23,6 +24,32 @@ public static class Resources
             .SelectMany(folder => LoadAtlas("Images/" + Path.GetFileName(folder)))
             .DistinctBy(sprite => sprite.Name)
             .ToDictionary(sprite => sprite.Name);
+
+    /// <summary>How far <see cref="PrepareInBackground"/> has come; 1 when it is not at work.</summary>
+    internal static float PreparedShare => preparedShare;
+
+    /// <summary>Parses the interface's drawings on another thread, so that no screen stutters when it first opens.</summary>
+    public static void PrepareInBackground()
+    {
+        Sprite[] sprites = [.. InterfaceSprites.Values];
+        preparedShare = 0f;
+        Task.Run(() =>
+        {
+            try
+            {
+                foreach (var (index, sprite) in sprites.Index())
+                {
+                    sprite.Prepare();
+                    preparedShare = (float)index / sprites.Length;
+                }
+            }
+            finally
+            {
+                // A broken drawing is reported when it is shown, and must not hold the start up for ever.
+                preparedShare = 1f;
+            }
+        });
+    }
 
     /// <summary>The text of a JSON file. It is read anew each time.</summary>
     public static string? ReadText(string path) => Existing(path, ".json") is { } file ? File.ReadAllText(file) : null;

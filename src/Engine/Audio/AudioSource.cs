@@ -18,7 +18,7 @@ public sealed class AudioSource : Component
         }
     } = 1f;
 
-    public bool IsPlaying => voice is { IsOver: false };
+    public bool IsPlaying => voice is { IsPlaying: true };
 
     /// <summary>Starts the clip from its beginning.</summary>
     public void Play()
@@ -30,7 +30,7 @@ public sealed class AudioSource : Component
         App.Mixer.Play(voice);
     }
 
-    public void Stop() => voice?.IsOver = true;
+    public void Stop() => voice?.Stop();
 
     protected internal override void OnDestroyed() => Stop();
 }

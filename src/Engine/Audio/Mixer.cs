@@ -4,12 +4,13 @@ namespace NinefoldGuild.Engine;
 public sealed class Mixer
 {
     public const int SampleRate = 44100;
-
     const int MaxVoices = 32;
 
     readonly Lock gate = new();
+    readonly List<Voice> newcomers = [];
+
+    // Only the audio thread touches these, so that decoding never makes a frame wait.
     readonly List<Voice> voices = [];
-    readonly List<Voice> mixing = [];
 
     /// <summary>Holds all sound where it is.</summary>
     public bool IsPaused { get; set; }
@@ -20,21 +21,15 @@ public sealed class Mixer
         output.Clear();
         if (IsPaused)
             return;
-
-        // Decoding happens outside the lock, so that starting a sound never makes the frame wait.
-        foreach (var voice in mixing)
-        {
-            if (voice.IsOver)
-                voice.Dispose();
-        }
-        mixing.Clear();
         lock (gate)
         {
-            voices.RemoveAll(voice => voice.IsOver);
-            mixing.AddRange(voices);
+            foreach (var voice in newcomers)
+                Admit(voices, voice);
+            newcomers.Clear();
         }
-        foreach (var voice in mixing)
-            MixOrDrop(voice, output);
+        foreach (var voice in voices)
+            voice.MixInto(output);
+        voices.RemoveAll(voice => voice.IsOver);
         foreach (ref float sample in output)
             sample = Math.Clamp(sample, -1f, 1f);
     }
@@ -43,23 +38,17 @@ public sealed class Mixer
     {
         lock (gate)
         {
-            voices.RemoveAll(playing => playing.IsOver);
-            if (voices.Count >= MaxVoices)
-                voices.Find(playing => !playing.Loops)?.IsOver = true;
-            voices.Add(voice);
+            // With no audio thread nothing else would ever shorten the list.
+            newcomers.RemoveAll(waiting => !waiting.IsPlaying);
+            Admit(newcomers, voice);
         }
     }
 
-    static void MixOrDrop(Voice voice, Span<float> output)
+    /// <summary>In a crowd the oldest short sound gives way.</summary>
+    static void Admit(List<Voice> crowd, Voice voice)
     {
-        try
-        {
-            voice.MixInto(output);
-        }
-        catch (Exception e) when (e is IOException or InvalidDataException or ArgumentException)
-        {
-            voice.IsOver = true;
-            Log.Error($"A sound cannot be played : {e.Message}");
-        }
+        if (crowd.Count >= MaxVoices)
+            crowd.Find(other => other.IsPlaying && !other.Loops)?.Stop();
+        crowd.Add(voice);
     }
 }

@@ -5,6 +5,9 @@ namespace NinefoldGuild.Engine;
 /// <summary>The running game. A host starts it, steps and draws it once a frame, and closes it.</summary>
 public static class App
 {
+    /// <summary>The density of a desktop display that is not scaled.</summary>
+    public const float PlainDpi = 96f;
+
     static readonly Dictionary<string, Action<Node>> scenes = [];
     static Renderer renderer = new();
     static SceneLoad? nextScene;
@@ -27,6 +30,8 @@ public static class App
         get;
         set => field = value is { X: > 0f, Y: > 0f } ? value : field;
     } = new(720f, 1500f);
+
+    public static float ScreenDpi { get; set; } = PlainDpi;
 
     /// <summary>The colour of the screen outside the game's column.</summary>
     public static Color Backdrop { get; set; } = Color.Black;

@@ -97,8 +97,9 @@ public sealed class TextField : Component, IPressHandler
 
     protected internal override void OnUpdate()
     {
+        // Korean keeps its last syllable open until the next key, and the player takes it for typed.
         if (!HasFocus && composition != "")
-            Compose("");
+            Insert(composition);
         Caret.IsActive = HasFocus && Time.Total % BlinkPeriod < BlinkPeriod * 0.6;
     }
 

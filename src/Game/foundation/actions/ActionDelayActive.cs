@@ -4,7 +4,9 @@ namespace NinefoldGuild;
 public sealed class ActionDelayActive(Node target, bool active, float time)
     : ActionInstance(ActionType.DelayActive, target, time, 0f)
 {
-    public override void ActionEnd() => m_GameObj.SetActive(active);
+    readonly bool m_bActive = active;
+
+    public override void ActionEnd() => m_GameObj.SetActive(m_bActive);
 
     protected override void ProcessAction()
     {

@@ -12,12 +12,15 @@ public sealed class ActionMove(
 {
     const float QuarterWave = 1.56f;
 
+    readonly bool m_bIsLocalPos = isLocal;
+    readonly MoveActionType m_eMoveActionType = easing;
+
     protected override Vector2 Value
     {
-        get => isLocal ? m_GameObj.Position : m_GameObj.WorldPosition;
+        get => m_bIsLocalPos ? m_GameObj.Position : m_GameObj.WorldPosition;
         set
         {
-            if (isLocal)
+            if (m_bIsLocalPos)
                 m_GameObj.Position = value;
             else
                 m_GameObj.WorldPosition = value;
@@ -27,7 +30,7 @@ public sealed class ActionMove(
     protected override Vector2 Lerp(Vector2 from, Vector2 to, float progress) => from + (to - from) * Ease(progress);
 
     float Ease(float t) =>
-        easing switch
+        m_eMoveActionType switch
         {
             MoveActionType.EaseIn when t > 0f => 1f - MathF.Sin(QuarterWave * t + QuarterWave),
             MoveActionType.EaseOut when t > 0f => MathF.Sin(QuarterWave * t),

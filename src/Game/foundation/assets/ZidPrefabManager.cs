@@ -25,9 +25,13 @@ public sealed class ZidPrefabManager : ZidSingleton
         if (m_Templates[(typeof(T), key)].FirstOrDefault() is { } template)
             return parent.Attach((T)template.Build());
         Log.Warning(
-            key is null
-                ? $"Not Find Prefab!, Type : {typeof(T).Name}"
-                : $"Not Find Prefab({typeof(T).Name})!, Type : {key}"
+            key switch
+            {
+                null => $"Not Find Prefab!, Type : {typeof(T).Name}",
+                MapBoardSetType => $"Not Find MapBoardSet Prefab!, MapBoardSetType : {key}",
+                _ when typeof(T) == typeof(ZidStar) => $"Not Find Prefab(ZidStar)!, MaxStarNum : {key}",
+                _ => $"Not Find Prefab({typeof(T).Name})!, Type : {key}",
+            }
         );
         return null;
     }

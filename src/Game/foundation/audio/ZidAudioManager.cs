@@ -15,6 +15,7 @@ public sealed class ZidAudioManager : ZidSingleton
 
     readonly List<AudioSource> m_listSFX = [];
     readonly List<PlayReadySFXData> m_listPlayReadySFX = [];
+    readonly Dictionary<BGMType, AudioClip> m_dictPreloadBGM = [];
     int m_iNowPlaySFXIndex;
     ProcessVolumeData? m_ProcessVolumeData_BGM;
     ProcessVolumeData? m_ProcessVolumeData_Ambience;
@@ -38,6 +39,7 @@ public sealed class ZidAudioManager : ZidSingleton
         m_ObjAmbience?.Destroy();
         m_listSFX.ForEach(source => source.Destroy());
         m_listSFX.Clear();
+        m_dictPreloadBGM.Clear();
         m_ProcessVolumeData_BGM = m_ProcessVolumeData_Ambience = null;
         (m_iNowPlaySFXIndex, m_ePlayBGMType, m_strPlayAmbienceName) = (0, BGMType.None, "");
     }
@@ -92,6 +94,15 @@ public sealed class ZidAudioManager : ZidSingleton
         }
         music.Play(clip, m_fBGMVolume);
         ZidSingletonForSceneManager.GetSceneManager()?.PlayBGMInfo(type);
+    }
+
+    /// <summary>Fetches a track of this scene ahead of its time. Null for another scene's, or one fetched already.</summary>
+    public AudioClip? PreloadBGM(BGMType type)
+    {
+        if (m_dictPreloadBGM.ContainsKey(type) || Tables.GetBGMData(type) is not { } track)
+            return null;
+        bool belongsHere = track.m_eUseSceneType == SceneType.None || track.m_eUseSceneType == GameManager.m_eSceneType;
+        return belongsHere && Prefabs.GetAudioClipBGM(type) is { } clip ? m_dictPreloadBGM[type] = clip : null;
     }
 
     public void StopBGM()

@@ -2,7 +2,7 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidGameManager
 {
-    const float BannerAdPixels = 50f;
+    const float BannerAdHeight = 50f;
 
     /// <summary>The height of the game area in design units, from 1500 to 2000. It starts at world y 0.</summary>
     public float m_fGameHeight;
@@ -73,7 +73,7 @@ public sealed partial class ZidGameManager
     /// <summary>Only the developer console forces a banner; ordinary play never shows one.</summary>
     public void UpdateUseBannerAd(bool forceUse = false)
     {
-        m_fBannerAdHeight = forceUse ? BannerAdPixels : 0f;
+        m_fBannerAdHeight = forceUse ? BannerAdHeight * Math.Max(1f, App.ScreenDpi / MIN_BANNER_AD_DP) : 0f;
         UpdateResolution();
         if (forceUse)
             Ads.PlayBannerAd();

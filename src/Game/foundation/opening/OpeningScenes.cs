@@ -6,11 +6,7 @@ public static class OpeningScenes
     public static void BuildBoot(Node root)
     {
         var loading = ZidLoading.Build();
-        SceneFrame
-            .BuildBare(root, new ZidLoadingManagerBase(loading), ZidChangeMapCurtain.Cloth)
-            .GameArea("objScreen")
-            .Group("objMiddle", At.Point())
-            .Attach(loading);
+        SceneFrame.BuildBare(root, new ZidLoadingManagerBase(loading), ZidChangeMapCurtain.Cloth).Attach(loading);
     }
 
     public static void BuildLogo(Node root)

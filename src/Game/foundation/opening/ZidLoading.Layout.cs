@@ -4,12 +4,14 @@ public sealed partial class ZidLoading
 {
     public static ZidLoading Build()
     {
-        var root = new Node("UILoading");
+        var root = new Node("UILoading", RESOLUTION_WIDTH, RESOLUTION_HEIGHT);
+        var main = root.Group("objMain", At.Point());
         var loading = new ZidLoading
         {
-            m_objLoadingImage = root.Image("imgLoading", ZidChangeMapCurtain.Spinner, At.Center(180f, 180f, y: 110f)),
-            m_txtRate = root.Label("txtRate", Look.Small.Light, At.Center(84f, 40f, y: 110f)),
-            m_txtDesc = root.Label("txtDesc", Look.Title.Outlined, At.Center(600f, 60f, y: -30f)),
+            m_objMain = main,
+            m_objLoadingImage = main.Image("imgLoading", ZidChangeMapCurtain.Spinner, At.Center(180f, 180f, y: 110f)),
+            m_txtRate = main.Label("txtRate", Look.Small.Light, At.Center(84f, 40f, y: 110f)),
+            m_txtDesc = main.Label("txtDesc", Look.Title.Outlined, At.Center(600f, 60f, y: -30f)),
         };
         loading.m_txtDesc.Text = "Loading...";
         return root.Add(loading);

@@ -7,6 +7,7 @@ public sealed class ZidLoadingManagerBase(ZidLoading loading) : ZidManagerBase(S
     const float SettleTime = 1f;
 
     readonly ZidLoading m_Loading = loading;
+    SceneLoad? m_AsyncOperation;
 
     // The panel is shown first; the managers, which read every table, come later.
     protected override void OnCreated() => ZidSingleton.CreateInstanceByType(SingletonType.ZidGameManager, init: false);
@@ -16,7 +17,7 @@ public sealed class ZidLoadingManagerBase(ZidLoading loading) : ZidManagerBase(S
         LayOut();
         m_Loading.Init();
         m_Loading.SetRateDesc(0);
-        StartRoutine(Boot());
+        SetDelayFunc(() => StartRoutine(LoadLogoScene()), Beat);
     }
 
     protected override void OnUpdate()
@@ -26,29 +27,40 @@ public sealed class ZidLoadingManagerBase(ZidLoading loading) : ZidManagerBase(S
     }
 
     /// <summary>The shared frame loop, which watches the window's size, does not run yet.</summary>
-    static void LayOut()
+    void LayOut()
     {
         GameManager.InitResolution();
         GameManager.InitMainBG();
         GameManager.InitLetterBox();
+        m_Loading.InitResolution();
     }
 
-    IEnumerable<Wait> Boot()
+    IEnumerable<Wait> LoadLogoScene()
     {
-        yield return Wait.Seconds(Beat);
-        // Scenes are code, so the held load is ready as soon as it is asked for.
-        var logo = App.LoadScene(GameManager.GetSceneName(SceneType.Logo), hold: true);
+        m_AsyncOperation = App.LoadScene(GameManager.GetSceneName(SceneType.Logo), hold: true);
+        while (m_AsyncOperation.Progress < SceneLoad.Ready)
+        {
+            m_Loading.FollowProgress(m_AsyncOperation.Progress);
+            yield return Wait.Seconds(Beat);
+        }
         m_Loading.SetRateDesc(100);
         yield return Wait.Seconds(2f * Beat);
-
         m_Loading.SetCompleteReady();
         yield return Wait.Seconds(Beat);
-
-        CreateSingleton(SceneType.None, init: true);
-        yield return Wait.Seconds(SettleTime);
-
-        SetFadeUI(m_Loading, 0f, UI_OPEN_ACTION_TIME);
-        yield return Wait.Seconds(UI_OPEN_ACTION_TIME);
-        logo.IsAllowed = true;
+        ProcessCreateSingleton();
     }
+
+    void ProcessCreateSingleton()
+    {
+        CreateSingleton(SceneType.None, init: true);
+        SetDelayFunc(ChangeNextSceneReady, SettleTime);
+    }
+
+    void ChangeNextSceneReady()
+    {
+        SetFadeUI(m_Loading, 0f, UI_OPEN_ACTION_TIME);
+        SetDelayFunc(ChangeNextScene, UI_OPEN_ACTION_TIME);
+    }
+
+    void ChangeNextScene() => m_AsyncOperation?.IsAllowed = true;
 }

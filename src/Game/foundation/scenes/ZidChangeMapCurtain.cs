@@ -3,6 +3,7 @@ namespace NinefoldGuild;
 /// <summary>The curtain that slides in from the right to hide a change of screen, map or scene, and leaves to the left.</summary>
 public sealed partial class ZidChangeMapCurtain : ZidObjectActionBase
 {
+    const float LoadCheckTime = 0.1f;
     const float SlideTime = UI_CHANGE_MENU_ACTION_TIME;
 
     static readonly Vector2 Offstage = new(POPUP_OUT_OFFSET_X, 0f);
@@ -12,13 +13,14 @@ public sealed partial class ZidChangeMapCurtain : ZidObjectActionBase
     public required Node m_imgLoadingImage;
     public required ZidObjectResolutionActionUI m_objLoadingIcon;
 
-    (Layer Layer, int Order) m_DefaultSorting;
+    Layer m_strDefaultSortingLayerName = SORTING_LAYER_NAME_DEFAULT;
+    int m_iDefaultSortingOrder;
 
     public void Init()
     {
         m_objLoadingIcon.InitResolutionActionUI(UIActionType.Direct, UIActionType.Direct);
         m_objLoadingIcon.OpenAction();
-        m_DefaultSorting = (m_Canvas.Layer, m_Canvas.Order);
+        (m_strDefaultSortingLayerName, m_iDefaultSortingOrder) = (m_Canvas.Layer, m_Canvas.Order);
         SetChangeMapCurtain(UIState.None, forLoading: false);
         EnableLoadingImage(false, direct: true);
     }
@@ -29,7 +31,7 @@ public sealed partial class ZidChangeMapCurtain : ZidObjectActionBase
         StopAllAction(Node);
         (m_Canvas.Layer, m_Canvas.Order) = forLoading
             ? (SORTING_LAYER_NAME_TOP, SceneFrame.TopOrder)
-            : m_DefaultSorting;
+            : (m_strDefaultSortingLayerName, m_iDefaultSortingOrder);
         switch (state)
         {
             case UIState.Open:
@@ -79,6 +81,8 @@ public sealed partial class ZidChangeMapCurtain : ZidObjectActionBase
     IEnumerable<Wait> LoadScene(string name)
     {
         var load = App.LoadScene(name, hold: true);
+        while (load.Progress < SceneLoad.Ready)
+            yield return Wait.Seconds(LoadCheckTime);
         EnableLoadingImage(false);
         yield return Wait.Seconds(UI_OPEN_ACTION_TIME);
         load.IsAllowed = true;
