@@ -44,7 +44,10 @@ public class DescriptionTests : TableFixture
     [InlineData("m_eAbilityType: 11, m_iRemainTime: 1", "Attack 5")]
     [InlineData("m_eAbilityType: 304, m_iRemainTime: 1", "Every Attack +5 [Turns: 1]")]
     [InlineData("m_eAbilityType: 311, m_iAbilityOption3: 402, m_iRemainTime: 999", "【Burn】 Damage taken -5")]
-    [InlineData("m_eAbilityType: 603, m_iAbilityOption: 209, m_iAbilityOption2: 2", "【Weapon】 Cooldown +5T")]
+    [InlineData(
+        "m_eAbilityType: 603, m_iAbilityOption: 209, m_iAbilityOption2: 2",
+        "【Weapon】 Cooldown of your items +5T"
+    )]
     [InlineData("m_eAbilityType: 607, m_iAbilityOption: 302", "Gold +5")]
     [InlineData("m_eAbilityType: 609", "Max Life +5%")]
     public void ADescriptionCarriesTheValueOptionsAndDuration(string columns, string expected)
@@ -73,9 +76,9 @@ public class DescriptionTests : TableFixture
             )
         );
         var info = Describe(1, itemId: 1, detail: true);
-        Assert.Equal(" 【Bow】Cooldown -1T", Plain(info.m_strSubDesc));
+        Assert.Equal(" 【Bow】Cooldown of your items -1T", Plain(info.m_strSubDesc));
         Assert.Equal(
-            ["[Rare]", Texts.GetText("as_9"), "Uses: 4", "Upgrade: +2 per level (+4 at most)"],
+            ["[Rare]", Texts.GetText("as_9"), "Uses: 4", "Power +2 per level (up to +4)"],
             Plain(info.m_strDesc).Split('\n')[2..]
         );
     }

@@ -7,7 +7,7 @@ public sealed class SaveManagerTests : AccountTest
     [Fact]
     public void AnAccountSurvivesARestartUnchanged()
     {
-        string before = BuildUpAnAccount();
+        var before = BuildUpAnAccount();
 
         Restart();
 
@@ -21,7 +21,7 @@ public sealed class SaveManagerTests : AccountTest
     [Fact]
     public void TheCloudPayloadCarriesTheAccountAndItsLanguageButNoRun()
     {
-        string before = BuildUpAnAccount();
+        var before = BuildUpAnAccount();
         Texts.ParsingData();
         string japanese = Texts.GetText("vt_101");
         BeginRun(Quest(1, 1));
@@ -48,7 +48,7 @@ public sealed class SaveManagerTests : AccountTest
     [InlineData("Data0005#SplitData#{\"DATA_0002\":{\"m_iStageID\":1}}")]
     public void AMalformedPayloadChangesNothing(string payload)
     {
-        string before = BuildUpAnAccount();
+        var before = BuildUpAnAccount();
 
         Assert.False(Saves.SetCloudLoadData(payload));
 
@@ -79,7 +79,7 @@ public sealed class SaveManagerTests : AccountTest
             User.SetEquipUnitID(unitId, isContract: false);
         BeginRun(Survival);
         User.SetInGameStartData();
-        string before = RunSnapshot();
+        var before = RunSnapshot();
 
         Restart();
         BeginRun(Survival);
@@ -90,8 +90,8 @@ public sealed class SaveManagerTests : AccountTest
         Assert.Equal(DEFAULT_GACHA_ITEM_NUM, run.GetGachaItemNum());
         Assert.Equal(before, RunSnapshot());
 
-        static string RunSnapshot() =>
-            SaveJson.Write((User.m_IngameUserData, Battle.m_PartyDataAlly, Battle.m_PartyDataEnemy));
+        static List<string> RunSnapshot() =>
+            FieldDump.Of(User.m_IngameUserData, Battle.m_PartyDataAlly, Battle.m_PartyDataEnemy);
     }
 
     [Theory]
@@ -165,7 +165,7 @@ public sealed class SaveManagerTests : AccountTest
         Restart();
     }
 
-    static string BuildUpAnAccount()
+    static List<string> BuildUpAnAccount()
     {
         User.InitNewUserData();
         Account.m_strPlayerName = AwkwardName;
@@ -192,15 +192,13 @@ public sealed class SaveManagerTests : AccountTest
         return Snapshot();
     }
 
-    static string Snapshot() =>
-        SaveJson.Write(
-            (
-                Account,
-                Missions,
-                User.m_OptionData,
-                User.m_listCompleteTutorial,
-                User.GetChallengeProcessData().GetClearFloor(),
-                User.GetServivalProcessData().GetTopClearMapNum()
-            )
+    static List<string> Snapshot() =>
+        FieldDump.Of(
+            Account,
+            Missions,
+            User.m_OptionData,
+            User.m_listCompleteTutorial,
+            User.GetChallengeProcessData().GetClearFloor(),
+            User.GetServivalProcessData().GetTopClearMapNum()
         );
 }

@@ -4,7 +4,9 @@ namespace NinefoldGuild.Tools;
 sealed class InfoTour : Tour
 {
     const int Sword = 2001;
-    const int Inn = 1;
+    const int SpiritMask = 1015;
+    const int Blueprint = 8001;
+    const int TrainingYard = 7;
     const int Village = 101;
     const int Hero = 101;
 
@@ -19,13 +21,15 @@ sealed class InfoTour : Tour
         {
             m_iMapPos = 11,
             m_iMapID = Village,
-            m_iFacilityID = Inn,
+            m_iFacilityID = TrainingYard,
             m_bIsClear = true,
         };
         (string Stop, Action Open)[] tooltips =
         [
             ("item", () => ZidPopupCommonInfo.CreateCommonInfoPopupForItem(Sword, 3)),
             ("item-with-note", () => ZidPopupCommonInfo.CreateCommonInfoPopupForItem(naming.m_iID, 1)),
+            ("charm", () => ZidPopupCommonInfo.CreateCommonInfoPopupForItem(SpiritMask, 2)),
+            ("blueprint", () => ZidPopupCommonInfo.CreateCommonInfoPopupForItem(Blueprint, 1)),
             ("ability", () => ZidPopupCommonInfo.CreateCommonInfoPopupForAbility(601001, 2)),
             ("tile", () => ZidPopupCommonInfo.CreateCommonInfoPopupForMapBoard(11)),
             ("weather", () => ZidPopupCommonInfo.CreateCommonInfoPopupForWeather((int)WeatherType.Rain)),

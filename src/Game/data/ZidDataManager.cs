@@ -92,7 +92,7 @@ public sealed partial class ZidDataManager : ZidSingleton
     /// <summary>A table bag, or a row built on the spot for a custom bag that the player owns.</summary>
     public BagData? GetBagData(int bagId, bool useCustomBagData = true, bool useLog = true)
     {
-        if (useCustomBagData && !m_dictBagData.ContainsKey(bagId) && User.GetHaveBagData(bagId, true) is { } customBag)
+        if (useCustomBagData && !m_dictBagData.ContainsKey(bagId) && User.GetHaveBagData(bagId) is { } customBag)
             return new BagData(customBag);
         return Find(m_dictBagData, bagId, useLog);
     }

@@ -67,7 +67,7 @@ public static partial class ZidCalculateUtil
     public static int GetResultStartPointGacha() => Chance.Range(1, 4);
 
     public static TrustType GetTrustType(int unitId) =>
-        User.GetHaveUnitData(unitId, true) is { } owned && Tables.GetUnitData(unitId) is { } unit
+        User.GetHaveUnitData(unitId) is { } owned && Tables.GetUnitData(unitId) is { } unit
             ? GetTrustType(owned.m_iWinNum, unit.m_iWinNumForContract)
             : TrustType.None;
 
@@ -85,7 +85,7 @@ public static partial class ZidCalculateUtil
     }
 
     public static int GetAdditionLifeByTrust(int unitId) =>
-        User.GetHaveUnitData(unitId, false) is { } owned && Tables.GetUnitData(unitId) is { } unit
+        User.GetHaveUnitData(unitId, useLog: false) is { } owned && Tables.GetUnitData(unitId) is { } unit
             ? GetAdditionLifeByTrust(0, owned.m_iWinNum, unit.m_iWinNumForContract)
             : 0;
 

@@ -7,9 +7,9 @@ public static partial class ZidCalculateUtil
     const int ComposeRateStep = 10;
     const int ComposeMismatchPenalty = -15;
 
-    public static int GetBagSellCost(int bagId) => User.GetHaveBagData(bagId, true)?.GetBagLevel() ?? 0;
+    public static int GetBagSellCost(int bagId) => User.GetHaveBagData(bagId)?.GetBagLevel() ?? 0;
 
-    public static int GetBagFixCost(int bagId) => User.GetHaveBagData(bagId, true)?.GetBagLevel() ?? INFINITE_NUM;
+    public static int GetBagFixCost(int bagId) => User.GetHaveBagData(bagId)?.GetBagLevel() ?? INFINITE_NUM;
 
     public static float CalcurateBagDefaultUpgradeRate(int bagLevel) => BaseBagUpgradeRate;
 

@@ -6,9 +6,11 @@ public static partial class ZidCalculateUtil
     const int HardBaseLevel = 5;
     const int BaseSellMoney = 5;
 
+    static readonly int[] QuestBossLevels = [3, 5, 8];
+
     /// <summary>What the ally party's abilities of a type add up to; null while there is no party.</summary>
     public static int? GetAllyTotal(AbilityType abilityType) =>
-        BattleOrNull?.GetPartyData(TeamType.Ally)?.GetHaveResultAbilityValue(abilityType, 0, null).Sum;
+        BattleOrNull?.GetPartyData(TeamType.Ally)?.GetHaveResultAbilityValue(abilityType).Sum;
 
     /// <summary>The level of a cell of the run's board. It rises with each map cleared, except for a boss.</summary>
     public static int GetWorldLevel(MapType mapType)
@@ -82,17 +84,7 @@ public static partial class ZidCalculateUtil
         if (stage.GetIsQuestStageType())
         {
             int level = stage.GetStageLevel();
-            return isBoss
-                ? (
-                    level switch
-                    {
-                        1 => 3,
-                        2 => 5,
-                        _ => 8,
-                    },
-                    0
-                )
-                : (level, 1);
+            return isBoss ? (QuestBossLevels[level - 1], 0) : (level, 1);
         }
         if (stage.GetIsChallengeStageType())
         {

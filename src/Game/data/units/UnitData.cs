@@ -62,7 +62,7 @@ public sealed partial class UnitData
     /// <summary>A hero's default items (11 to 16) and upgrade steps (1 to 5) by upgrade index.</summary>
     public readonly Dictionary<int, UnitUpgradeData> m_dictUnitUpgradeData = [];
 
-    HaveUnitData? Owned => User.GetHaveUnitData(m_iID, false);
+    HaveUnitData? Owned => User.GetHaveUnitData(m_iID, useLog: false);
 
     public void Init()
     {
@@ -144,7 +144,7 @@ public sealed partial class UnitData
     /// <summary>Every item that an owned hero has or can unlock, with the upgrade that governs it.</summary>
     public List<(int UpgradeIndex, int ItemId)> GetAllHaveItemListForUpgrade(TeamType teamType)
     {
-        if (User.GetHaveUnitData(m_iID, true) is null)
+        if (User.GetHaveUnitData(m_iID) is null)
             return [];
         var unlockable = m_dictUnitUpgradeData.Values.Where(upgrade =>
             teamType == TeamType.Ally

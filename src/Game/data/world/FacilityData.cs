@@ -55,7 +55,8 @@ public sealed class FacilityData
         );
     }
 
-    public bool PayFacilityCost() => GetCostData() is { } cost && User.Pay(cost.m_eCostType, cost.m_iResultCost, false);
+    public bool PayFacilityCost() =>
+        GetCostData() is { } cost && User.Pay(cost.m_eCostType, cost.m_iResultCost, useValueOperator: false);
 
     /// <summary>What stands in the way of building it on a cell (0 for no cell), or else just PossibleCreate.</summary>
     public List<CreateFacilityType> GetCreateFacilityTypeList(int mapPos)
@@ -69,7 +70,7 @@ public sealed class FacilityData
         if (mapPos > 0)
         {
             if (
-                User.GetPlayStageData().GetMapBoardData(mapPos, true) is not { } cell
+                User.GetPlayStageData().GetMapBoardData(mapPos) is not { } cell
                 || Tables.GetMapData(cell.m_iMapID) is not { } map
             )
                 return reasons;
@@ -96,21 +97,8 @@ public sealed class FacilityData
         if (Ally is not { } ally)
             return;
         int value = activeNum * m_iAbilityValue;
-        ally.ActiveInstantAbility(
-            m_iAbilityID,
-            value,
-            TeamType.Ally,
-            0,
-            0,
-            0,
-            0,
-            AbilityPropertiesType.Common,
-            CutSceneType.None,
-            (0, 0),
-            null,
-            true
-        );
-        Battle.SetIngameInfo(IngameInfoType.ActiveAbility, m_iAbilityID, value, 0);
+        ally.ActiveInstantAbility(m_iAbilityID, value, TeamType.Ally);
+        Battle.SetIngameInfo(IngameInfoType.ActiveAbility, m_iAbilityID, value);
     }
 
     /// <summary>Gives the ally party the ability, bound to one cell.</summary>
@@ -120,15 +108,9 @@ public sealed class FacilityData
             m_iAbilityID,
             m_iAbilityValue,
             TeamType.Ally,
-            0,
-            0,
-            0,
-            0,
-            AbilityPropertiesType.Facility,
-            CutSceneType.None,
-            (100, 0),
-            new EventValueData(ValueType.MapPos, mapPos),
-            false
+            properties: AbilityPropertiesType.Facility,
+            target: new EventValueData(ValueType.MapPos, mapPos),
+            useValueOperator: false
         );
 
     public void RemoveFacilityAbility(int mapPos)

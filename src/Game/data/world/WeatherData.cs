@@ -19,6 +19,7 @@ public sealed class WeatherData
     public string GetWeatherNameTextID() => $"wn_{(int)m_eWeatherType}";
 
     /// <summary>Fires the weather's ability on a party, unless the party already holds what it gives.</summary>
+    /// <remarks>So a buff that a weather hands out needs a row that no item, facility or guild ability shares.</remarks>
     public void ActiveWeatherAbility(TeamType teamType)
     {
         if (
@@ -35,15 +36,8 @@ public sealed class WeatherData
             m_iAbilityID,
             m_iAbilityValue,
             teamType,
-            0,
-            0,
-            0,
-            0,
-            AbilityPropertiesType.Weather,
-            CutSceneType.None,
-            (100, 0),
-            null,
-            false
+            properties: AbilityPropertiesType.Weather,
+            useValueOperator: false
         );
     }
 }

@@ -82,10 +82,10 @@ public sealed partial class CommonUserData
         ).ToDictionary();
 
     public int GetHaveGuildSubAbilityNum(GuildSubAbilityType type) =>
-        Tables.GetGuildSubAbilityData(type)?.GetHaveGuildSubAbilityNum(false) ?? 0;
+        Tables.GetGuildSubAbilityData(type)?.GetHaveGuildSubAbilityNum() ?? 0;
 
     public int GetHaveGuildSubAbilityNum(int guildSubAbilityId) =>
-        Tables.GetGuildSubAbilityData(guildSubAbilityId)?.GetHaveGuildSubAbilityNum(false) ?? 0;
+        Tables.GetGuildSubAbilityData(guildSubAbilityId)?.GetHaveGuildSubAbilityNum() ?? 0;
 
     public void UpdateBeforeGuildSubAbilityID() =>
         m_listBeforeGuildSubAbilityID = [.. GetHaveGuildSubAbilityList(includeDefaultShow: false).Keys];

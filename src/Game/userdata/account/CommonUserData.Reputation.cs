@@ -71,5 +71,5 @@ public sealed partial class CommonUserData
 
     /// <summary>A level's first stage, which no mission lists.</summary>
     static bool IsPromotionStage(StageData stage) =>
-        ZidCalculateUtil.GetQusetStageList(stage.m_eStageType, true, 0).Contains(stage);
+        ZidCalculateUtil.GetQusetStageList(stage.m_eStageType, usePromotionStage: true).Contains(stage);
 }

@@ -7,7 +7,7 @@ public sealed partial class CommonUserData
     public List<int> GetSelectStageIDList(StageType type) =>
         type switch
         {
-            StageType.Servival => PickAny(Tables.GetStageDataList(type, 0)) is { } stage ? [stage.m_iID] : [],
+            StageType.Servival => PickAny(Tables.GetStageDataList(type)) is { } stage ? [stage.m_iID] : [],
             StageType.Contract =>
             [
                 .. m_SelectPartyData.m_dictEquipUnitID.Keys.Where(m_dictRecruitUnitID.GetValueOrDefault),
@@ -36,12 +36,16 @@ public sealed partial class CommonUserData
             var type = StageType.Common_Begin + level;
             if (ZidCalculateUtil.GetIsPlayOrderQusetPromotionStage(type, level))
             {
-                OfferQuests(type, ZidCalculateUtil.GetQusetStageList(type, true, 0), raids: []);
+                OfferQuests(type, ZidCalculateUtil.GetQusetStageList(type, usePromotionStage: true), raids: []);
             }
             else if (level <= nowLevel)
             {
-                var raids = level == nowLevel ? Tables.GetStageDataList(StageType.Raid_Begin + level, 0) : [];
-                OfferQuests(type, ZidCalculateUtil.GetQusetStageList(type, false, m_iCurrentPlayStageID), raids);
+                var raids = level == nowLevel ? Tables.GetStageDataList(StageType.Raid_Begin + level) : [];
+                OfferQuests(
+                    type,
+                    ZidCalculateUtil.GetQusetStageList(type, usePromotionStage: false, m_iCurrentPlayStageID),
+                    raids
+                );
             }
         }
     }
@@ -52,7 +56,7 @@ public sealed partial class CommonUserData
         var type = ZidCalculateUtil.GetUseChallengeStageType();
         var stage =
             type == StageType.Challenge_Common
-                ? PickAny(Tables.GetStageDataList(type, 0))
+                ? PickAny(Tables.GetStageDataList(type))
                 : ZidCalculateUtil.GetChallengeSpecialStageData(m_ChallengeProcessData.GetChallengeFloor());
         if (stage is not null)
             m_dictPossibleSelectStageID[type] = [stage.m_iID];
@@ -61,7 +65,7 @@ public sealed partial class CommonUserData
     public void UpdatePossibleSelectStageIDListByComptetion()
     {
         RemovePossibleSelectStageID(StageType.Competition);
-        var stages = Tables.GetStageDataList(StageType.Competition, 0);
+        var stages = Tables.GetStageDataList(StageType.Competition);
         if (stages.Count == 0)
             return;
 
@@ -126,5 +130,5 @@ public sealed partial class CommonUserData
             m_dictPossibleSelectStageID[type] = offers;
     }
 
-    static StageData? PickAny(List<StageData> stages) => stages.ElementAtOrDefault(Chance.Range(0, stages.Count));
+    static StageData? PickAny(List<StageData> stages) => stages.Count > 0 ? stages.PickRandom() : null;
 }

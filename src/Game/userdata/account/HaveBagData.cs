@@ -32,7 +32,7 @@ public sealed class HaveBagData
     }
 
     /// <summary>The table's row, or for a custom bag one built from this record.</summary>
-    public BagData? GetBagData() => Tables.GetBagData(m_iBagID, true, true);
+    public BagData? GetBagData() => Tables.GetBagData(m_iBagID);
 
     public UpgradeBagData? GetUpgradeBagData(UpgradeBagType type) => m_dictUpgradeBagData.GetValueOrDefault(type);
 
@@ -87,7 +87,7 @@ public sealed class HaveBagData
     public UpgradeBagData? AddUpgradeBagData()
     {
         UpgradeBagType[] slots = [.. ItemSlots.Where(CanGrow), UpgradeBagType.AddBagDurability];
-        return AddUpgradeBagData(slots[Chance.Range(0, slots.Length)], 0);
+        return AddUpgradeBagData(slots.PickRandom(), 0);
 
         bool CanGrow(UpgradeBagType type) =>
             GetUpgradeBagData(type) is not { } slot || Items.GetItemData(slot.m_iValue)?.GetIsPossibleLevelUp() == true;
@@ -145,7 +145,7 @@ public sealed class HaveBagData
             AddUpgradeBagData();
     }
 
-    BagData? GetTableRow() => Tables.GetBagData(m_iBagID, false, useLog: false);
+    BagData? GetTableRow() => Tables.GetBagData(m_iBagID, useCustomBagData: false, useLog: false);
 
     bool HasRoomForNormalItem() => GetItemNum().Normal < MAX_NORMAL_ITEM_NUM_IN_BAG;
 

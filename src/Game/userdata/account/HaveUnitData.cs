@@ -112,7 +112,7 @@ public sealed class HaveUnitData
         var slots = GetUpgradeSlots().Where(HasRoom).ToList();
         for (int draws = GetPossibleUseStarNum(); draws > 0 && slots.Count > 0; draws--)
         {
-            var slot = slots[Chance.Range(0, slots.Count)];
+            var slot = slots.PickRandom();
             if (HasRoom(slot))
                 AddUpgradeLevel(slot.m_iUpgradeIndex, 1);
             else

@@ -95,7 +95,7 @@ public sealed class ProgressDataBase
     {
         for (var type = StageType.Common_1; type <= StageType.Common_3; type++)
         {
-            foreach (var stage in ZidCalculateUtil.GetQusetStageList(type, false, 0))
+            foreach (var stage in ZidCalculateUtil.GetQusetStageList(type, usePromotionStage: false))
             {
                 int id = stage.m_iID;
                 SetDone(GetQuestProgressType(ProgressType.QuestNormal, stage), id, account.GetIsClearStageID(id));
@@ -108,7 +108,7 @@ public sealed class ProgressDataBase
     {
         for (var type = StageType.Raid_1; type <= StageType.Raid_3; type++)
         {
-            foreach (var stage in Tables.GetStageDataList(type, 0))
+            foreach (var stage in Tables.GetStageDataList(type))
                 SetDone(ProgressType.Raid, GetRaidID(stage), account.GetIsClearStageID(stage.m_iID));
         }
     }

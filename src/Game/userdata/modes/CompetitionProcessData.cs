@@ -99,7 +99,7 @@ public sealed class CompetitionProcessData
         m_iNowEnemyStep = User.m_IngameUserData.m_iClearMapNum;
         var ways = cell.m_listNearMapPos.FindAll(LeadsOn);
         if (ways.Count > 0)
-            m_iNowEnemyMapPos = ways[Chance.Range(0, ways.Count)].m_iMapPos;
+            m_iNowEnemyMapPos = ways.PickRandom().m_iMapPos;
         else
             Log.Info($"UpdateNextEnemyMapPos : Not Find Bottom Map Pos!, Map Pos : {m_iNowEnemyMapPos}");
 

@@ -2,6 +2,17 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidSaveManager
 {
+    /// <summary>Loads the options, once. Returns whether it did.</summary>
+    public bool LoadOption()
+    {
+        if (m_bIsLoadOption)
+            return false;
+
+        m_bIsLoadOption = true;
+        LoadData(SaveType.OptionData);
+        return true;
+    }
+
     /// <summary>Loads everything but the options and the run, once unless forced. Returns whether it did.</summary>
     public bool SetFirstLoad(bool force = false)
     {

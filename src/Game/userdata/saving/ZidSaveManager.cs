@@ -9,11 +9,12 @@ public sealed partial class ZidSaveManager : ZidSingleton
 
     readonly SaveStore m_Store = OpenStore();
     bool m_bIsLoad;
+    bool m_bIsLoadOption;
 
     public static ZidSaveManager? GetInstance() => GetInstanceByType(SingletonType.ZidSaveManager) as ZidSaveManager;
 
     /// <summary>The options come ahead of everything else: the first scene needs the language and the volumes.</summary>
-    public override void InitByCreate() => LoadData(SaveType.OptionData);
+    public override void InitByCreate() => LoadOption();
 
     public static string GetSaveFileName(SaveType type) =>
         type switch

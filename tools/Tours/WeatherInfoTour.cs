@@ -1,0 +1,34 @@
+namespace NinefoldGuild.Tools;
+
+/// <summary>What each weather says of itself: its tooltip in a battle where it holds, and a battle's banner.</summary>
+sealed class WeatherInfoTour : Tour
+{
+    public override IEnumerable<string> Walk(HeadlessGame game)
+    {
+        game.StartRun();
+        game.StartBattle();
+        game.Wait(2f);
+        foreach (var weather in Tables.GetWeatherDataList().Values.Where(row => row.m_iAbilityID > 0))
+        {
+            User.GetPlayStageData().m_iNowWeatherID = weather.m_iID;
+            foreach (var party in new[] { Battle.m_PartyDataAlly, Battle.m_PartyDataEnemy })
+            {
+                party.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.Weather);
+                weather.ActiveWeatherAbility(party.m_eTeamType);
+            }
+            Battle.m_BattleBGBase?.UpdateWeather();
+            ZidPopupCommonInfo.CreateCommonInfoPopupForWeather(weather.m_iID);
+            yield return game.Settled($"{weather.m_eWeatherType}");
+            game.Click("btnClose");
+        }
+
+        foreach (var weather in new[] { WeatherType.Rain, WeatherType.Wind })
+        {
+            User.GetPlayStageData().m_iNowWeatherID = (int)weather;
+            ZidPopupIntro.CreateIntroPopup(IntroType.Battle, false);
+            game.Wait(1.5f);
+            yield return $"banner-{weather}";
+            game.Wait(1.5f);
+        }
+    }
+}
