@@ -31,6 +31,9 @@ public sealed class HeadlessGame : IDisposable
 
     public HeadlessPlatform Platform { get; }
 
+    /// <summary>The length of a frame. Up to <see cref="Time.MaxDelta"/>, a longer one plays the same game sooner.</summary>
+    public float StepTime { get; set; } = FrameTime;
+
     /// <summary>Every warning and error logged so far.</summary>
     public IReadOnlyList<string> Problems
     {
@@ -54,12 +57,12 @@ public sealed class HeadlessGame : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            Platform.Uptime += TimeSpan.FromSeconds(FrameTime);
-            App.Step(FrameTime);
+            Platform.Uptime += TimeSpan.FromSeconds(StepTime);
+            App.Step(StepTime);
         }
     }
 
-    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime));
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / StepTime));
 
     public void WaitUntil(
         Func<bool> condition,
@@ -67,7 +70,7 @@ public sealed class HeadlessGame : IDisposable
         [CallerArgumentExpression(nameof(condition))] string what = ""
     )
     {
-        for (float waited = 0f; !condition(); waited += FrameTime)
+        for (float waited = 0f; !condition(); waited += StepTime)
         {
             if (waited > seconds)
                 throw new StuckException(
@@ -95,6 +98,9 @@ public sealed class HeadlessGame : IDisposable
         }
         return null;
     }
+
+    /// <summary>As <see cref="Reach"/>, but turns the wheel a notch towards an object that is out of its scroll view.</summary>
+    public Vector2? ReachOrScroll(SceneObject target) => Reach(target) ?? ScrollTowards(target.Node);
 
     /// <summary>Clicks the object as soon as it can be reached, scrolling to it if need be.</summary>
     public void Click(SceneObject target) => Click(WaitToReach(() => [target.Node], target.Node.Path));
@@ -193,7 +199,7 @@ public sealed class HeadlessGame : IDisposable
         bool IsReached()
         {
             var before = point;
-            point = candidates().Select(node => Reach(node) ?? ScrollTowards(node)).FirstOrDefault(p => p is not null);
+            point = candidates().Select(ReachOrScroll).FirstOrDefault(p => p is not null);
             return point is { } now && before is { } last && Vector2.Distance(now, last) < 1f;
         }
     }
