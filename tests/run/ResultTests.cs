@@ -146,6 +146,25 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void TooManyBagsHoldTheResultUntilThereIsRoom()
+    {
+        game.EnterFreshHub();
+        int gachaId = Tables.GetFixID(FixIDType.CustomBagGachaID);
+        var bagIds = Enumerable.Range(0, User.GetMaxCustomBagNum()).Select(_ => User.AddCustomBag(gachaId, 1)).ToList();
+        var result = Open(ResultType.AutoQuest, Totals((ValueType.RandomBag, gachaId)));
+        game.Click(result.m_btnCancelRewardAd);
+
+        game.Click(game.WaitForResultButton(result));
+        Assert.NotNull(Popups.GetPopup<ZidPopupDeleteBag>());
+        Assert.Equal(ResultStateType.Bag, result.m_eResultStateType);
+
+        User.DeleteHaveBagData(bagIds[0]);
+        Popups.CloseAllPopup(PopupType.Result);
+        game.Click(result.m_btnNextByIntro);
+        Assert.Equal(ResultStateType.End, result.m_eResultStateType);
+    }
+
+    [Fact]
     public void SeveralBadgesDoNotStrandThePlayer()
     {
         game.StartRun();

@@ -45,8 +45,6 @@ public static partial class Shortcuts
                 var button = game.WaitForResultButton(result);
                 yield return result.m_eResultStateType.ToString();
                 game.Click(button == result.m_btnPlayRewardAd && !takeBonus ? result.m_btnCancelRewardAd : button);
-                if (Popups.GetIsOpenPopup(PopupType.Common))
-                    game.Click("btnOk");
             }
         }
     }

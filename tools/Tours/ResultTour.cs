@@ -29,6 +29,17 @@ sealed class ResultTour : Tour
         yield return game.Settled("congratulation");
         Popups.ClosePopup(thanks);
 
+        var haul = new ResultRewardTotalData(3);
+        haul.AddRewardValue(ValueType.BagPoint, 12);
+        for (int i = 0; i < 3; i++)
+            haul.AddRewardValue(ValueType.RandomBag, Tables.GetFixID(FixIDType.CustomBagGachaID));
+        if (ZidPopupResult.CreateResult(ResultType.AutoQuest, haul) is { } errand)
+        {
+            game.Click(errand.m_btnCancelRewardAd);
+            game.WaitForResultButton(errand);
+            yield return "auto-quest-bags";
+        }
+
         game.StartRun();
         game.WaitForResultButton(game.EndRun(isWin: false));
         yield return "defeat";

@@ -5,6 +5,9 @@ public sealed partial class ZidPopupResult
     /// <summary>Where the way on is, whichever step shows.</summary>
     public const float NextY = -640f;
 
+    const float BagRoom = 940f;
+    const float LargeBagScale = 1.6f;
+
     static readonly Place Page = At.Center(RESOLUTION_WIDTH, RESOLUTION_HEIGHT);
     static readonly Place WholeScreen = At.Center(RESOLUTION_WIDTH, MAX_HEIGHT);
 
@@ -52,7 +55,7 @@ public sealed partial class ZidPopupResult
         var bags = AddPage(root, "objBag");
         bags.Rays(At.Center(1000f, 1000f, y: 70f), 0.4f);
         var bagGrid = bags.Grid("objRandomBagInstancePos", At.Point(0f, 70f), 2, ZidRandomBagInstance.Size);
-        bagGrid.Align = Align.Center;
+        bagGrid.FitsContent = true;
 
         var draw = AddPage(root, "objStartPoint");
         draw.Rays(At.Center(900f, 900f, y: 160f), 0.4f);

@@ -166,10 +166,11 @@ public sealed partial class ZidPopupResult
                 ZidRandomBagInstance.CreateRandomBagInstance(m_objRandomBagInstancePos, reward)
             );
 
-        // A square of bags, which shrinks to fit when there are more than four.
-        int columns = Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(m_listRandomBagInstance.Count)));
-        m_objRandomBagInstancePos.Columns = columns;
-        m_objRandomBagInstancePos.Node.Scale = new Vector2(columns == 1 ? 1.4f : 2f / columns);
+        // A few stand large in one column. More share two, which shrink to fit.
+        var grid = m_objRandomBagInstancePos;
+        grid.Columns = m_listRandomBagInstance.Count <= 3 ? 1 : 2;
+        grid.Rebuild();
+        grid.Node.Scale = new Vector2(grid.Columns == 1 ? LargeBagScale : Math.Min(1f, BagRoom / grid.Node.Height));
     }
 
     void OpenBag() => SetDelayFunc(OpenBagComplete, RevealDelay);
