@@ -125,6 +125,19 @@ public sealed class InputTests : IDisposable
         Assert.True(App.Input.WasPressed(Key.Escape));
     }
 
+    [Fact]
+    public void ASyllableStillBeingComposedCountsWhenAButtonIsClicked()
+    {
+        var field = screen.TextField("field", At.Top(0f, 400f, 80f), maxLength: 4);
+        var ok = AddButton("ok");
+        ok.Clicked += () => log.Add(field.Text);
+        game.Click(field);
+        game.Type("길");
+        App.Input.Compose("드");
+        game.Click(ok);
+        Assert.Equal(["ok", "길드"], log);
+    }
+
     Button AddButton(string name)
     {
         var button = screen.PictureButton(name, null, At.Center(200f, 200f));

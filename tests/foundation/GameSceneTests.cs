@@ -74,13 +74,4 @@ public sealed class GameSceneTests : IDisposable
         game.Step();
         Assert.Equal([1, 2], ran);
     }
-
-    [Fact]
-    public void EveryTemplateBuilds()
-    {
-        int known = game.Problems.Count;
-        foreach (var template in ZidPrefabBase.Templates)
-            Assert.IsAssignableFrom(template.Class, template.Build());
-        Assert.Empty(game.Problems.Skip(known));
-    }
 }

@@ -2,6 +2,26 @@ namespace NinefoldGuild.Tests;
 
 public class OpeningTests
 {
+    [Theory]
+    [InlineData(20, 0.5f, new[] { 50 })]
+    [InlineData(49, 0.5f, new[] { 49, 50 })]
+    [InlineData(80, 0.5f, new[] { 80, 81 })]
+    [InlineData(81, 0.8f, new[] { 81 })]
+    [InlineData(81, 0.85f, new[] { 85 })]
+    public void TheLoadingPercentageCreepsOnAndNeverGoesDown(int shown, float progress, int[] outcomes)
+    {
+        using var game = new HeadlessGame();
+        var loading = game.All<ZidLoading>().Single();
+        SortedSet<int> seen = [];
+        for (int attempt = 0; attempt < 40; attempt++)
+        {
+            loading.SetRateDesc(shown);
+            loading.FollowProgress(progress);
+            seen.Add(loading.m_iRate);
+        }
+        Assert.Equal(outcomes, seen);
+    }
+
     [Fact]
     public void TheLanguageIsAskedForOnlyOnce()
     {

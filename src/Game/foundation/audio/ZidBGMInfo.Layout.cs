@@ -2,18 +2,39 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidBGMInfo
 {
+    const float StripHeight = 22f;
+
+    /// <summary>The music changes twice in every turn, so the strip keeps to the rim that all screens leave bare.</summary>
     public static ZidBGMInfo Build()
     {
-        // The pivot is on the top edge of the screen, so that the banner stays there.
-        var root = new Node("UIBGMInfo") { Y = RESOLUTION_HEIGHT / 2f };
-        var banner = root.Image("objContents", Look.Round, At.Top(12f, 600f, 88f), Look.Night with { A = 0.8f });
-        banner.Image("imgNote", "imgMusicNote", At.Left(Look.Gap, 52f, 52f));
+        var root = new Node("UIBGMInfo") { Y = -RESOLUTION_HEIGHT / 2f };
+        var contents = root.Group("objContents", At.Bottom(0f, RESOLUTION_WIDTH, StripHeight));
+        var strip = contents.Image(
+            "imgStrip",
+            Look.Solid,
+            At.Left(0f, 0f, StripHeight).PivotAt(0f, 0.5f),
+            Look.Night with
+            {
+                A = 0.7f,
+            }
+        );
+        strip.Fit = Fit.Stretch;
+        strip.Node.Add(
+            new StackLayout
+            {
+                Spacing = 8f,
+                Padding = new Vector2(12f, 0f),
+                FitsContent = true,
+            }
+        );
+        strip.Image("imgNote", "imgMusicNote", At.Center(16f, 16f));
+        var line = At.Center(0f, StripHeight);
         return root.Add(
             new ZidBGMInfo
             {
-                m_objContents = banner,
-                m_txtBGMNameAndComposer = banner.Label("txtName", Look.Small.Light.Left, At.Fill(84f, 8f, 16f, 44f)),
-                m_txtBGMSource = banner.Label("txtSource", Look.Small.In(Look.Gold).Left, At.Fill(84f, 44f, 16f, 8f)),
+                m_objContents = contents,
+                m_txtBGMNameAndComposer = strip.Label("txtName", Look.Fine.In(Look.PaperShade), line),
+                m_txtBGMSource = strip.Label("txtSource", Look.Fine.In(Look.Gold with { A = 0.8f }), line),
             }
         );
     }

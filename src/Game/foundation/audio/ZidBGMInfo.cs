@@ -1,6 +1,6 @@
 namespace NinefoldGuild;
 
-/// <summary>The banner that names a piece of music as it starts.</summary>
+/// <summary>The strip that names a piece of music as it starts.</summary>
 public sealed partial class ZidBGMInfo : ZidObjectResolutionActionUI
 {
     const float ShowTime = 1.5f;
@@ -14,10 +14,16 @@ public sealed partial class ZidBGMInfo : ZidObjectResolutionActionUI
     {
         if (Tables.GetBGMData(type) is not { } track)
             return;
-        Texts.SetTextOrigin(m_txtBGMNameAndComposer, $"{track.m_strBGMName} - {track.m_strComposer}");
-        Texts.SetTextOrigin(m_txtBGMSource, track.m_strSource);
+        Write(m_txtBGMNameAndComposer, $"{track.m_strBGMName} - {track.m_strComposer}");
+        Write(m_txtBGMSource, track.m_strSource);
         CloseAction();
         OpenAction();
         SetAutoClose(ShowTime);
+    }
+
+    static void Write(Label label, string text)
+    {
+        Texts.SetTextOrigin(label, text);
+        label.Node.Width = label.PreferredWidth;
     }
 }

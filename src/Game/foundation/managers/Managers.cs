@@ -16,8 +16,7 @@ public static class Managers
     public static ZidPopupManager Popups => Made(ZidPopupManager.GetInstance());
     public static ZidTutorialManager Tutorial => Made(ZidTutorialManager.GetInstance());
     public static ZidAdvertisementManager Ads => Made(ZidAdvertisementManager.GetInstance());
-    public static ZidSocialManager Social =>
-        Made(ZidSingleton.GetInstanceByType(SingletonType.ZidSocialManager) as ZidSocialManager);
+    public static ZidSocialManager Social => Made(ZidSocialManager.GetInstance());
     public static ZidInventoryManager Inventory => Made(ZidInventoryManager.GetInstance());
     public static ZidBattleManager Battle => Made(ZidBattleManager.GetInstance());
     public static ZidLobbyManager Lobby => Made(ZidLobbyManager.GetInstance());

@@ -43,7 +43,10 @@ public sealed partial class BagShelf
         return grid;
     }
 
-    static void AddEmptySlot(Node grid) =>
-        grid.Image("imgEmptySlot", Look.Well, At.Center(ZidDeckBagInstance.Size.X, ZidDeckBagInstance.Size.Y))
-            .Image("imgBag", "imgBagEmptySlot", At.Center(88f, 88f));
+    public static Image BuildEmptySlot()
+    {
+        var root = new Node("imgEmptySlot") { Size = ZidDeckBagInstance.Size };
+        root.Image("imgBag", "imgBagEmptySlot", At.Center(88f, 88f));
+        return root.Add(new Image { Sprite = Resources.FindSprite(Look.Well) });
+    }
 }

@@ -56,7 +56,7 @@ public sealed partial class BagShelf : Component
         foreach (var surplus in grid.Children.Skip(wanted))
             surplus.Destroy();
         for (int count = grid.Children.Count; count < wanted; count++)
-            AddEmptySlot(grid);
+            Prefabs.Create<Image>(grid);
         foreach (var (i, slot) in grid.Children.Index())
             slot.Alpha = i < m_dictDeckBagInstance.Count ? 0f : 1f;
 

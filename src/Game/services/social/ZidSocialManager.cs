@@ -13,6 +13,9 @@ public sealed partial class ZidSocialManager : ZidSingleton
 
     public ZidSocialManager() => m_Client = new LocalServicesClient(App.Platform, m_Answers);
 
+    public static ZidSocialManager? GetInstance() =>
+        GetInstanceByType(SingletonType.ZidSocialManager) as ZidSocialManager;
+
     public override void InitByCreate()
     {
         App.FrameEnded += DeliverAnswers;

@@ -1,0 +1,29 @@
+namespace NinefoldGuild;
+
+public sealed partial class ZidPopupRank
+{
+    public static ZidPopupRank Build()
+    {
+        const float Margin = Look.WindowMargin;
+        var frame = PopupFrame.Fixed("UIPopupRank", At.Center(664f, 1000f));
+        var window = frame.Window;
+        var list = window.ScrollList(
+            "objScroll",
+            At.Fill(Margin, 2f * Margin, Margin, Margin + ZidRankInstance.Height + Look.Gap),
+            8f
+        );
+        return frame.Add(
+            new ZidPopupRank
+            {
+                m_txtTitle = window.Ribbon("txtTitle", 420f),
+                m_GameObjScroll = list,
+                m_GameObjScrollContent = list.Content,
+                m_MyRank = window.Widget(
+                    "objMyRank",
+                    ZidRankInstance.Build(isOwn: true),
+                    At.BottomRow(Margin, ZidRankInstance.Height, Margin)
+                ),
+            }
+        );
+    }
+}
