@@ -12,6 +12,7 @@ sealed class InfoTour : Tour
 
     public override IEnumerable<string> Walk(HeadlessGame game)
     {
+        Shortcuts.FinishLessons();
         var naming = Items
             .GetItemDataList()
             .Values.First(item =>
