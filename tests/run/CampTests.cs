@@ -8,6 +8,7 @@ public sealed class CampTests : IDisposable
     const int Forge = 101;
     const int GambleForGold = 201;
     const int GambleForItem = 202;
+    const int Workbench = 301;
 
     HeadlessGame game = new();
 
@@ -89,6 +90,14 @@ public sealed class CampTests : IDisposable
         );
         game.Answer(0);
         Assert.False(game.All<ZidEventBase>().Single().m_SelectEventInstance_1.m_btnSelect.Interactable);
+    }
+
+    [Fact]
+    public void ChoosingTheWorkbenchOpensTheUpgradePanel()
+    {
+        game.Click(game.GoToCamp(Workbench).m_SelectEventInstance_1.m_btnSelect);
+
+        game.WaitUntil(Battle.GetIsOpenComposeItem);
     }
 
     [Fact]

@@ -19,8 +19,7 @@ public static partial class Shortcuts
                 User.InitNewUserData();
             if (account.m_iPlayerUnitID <= 0)
                 account.m_iPlayerUnitID = GuildmasterId;
-            foreach (var tutorial in Enum.GetValues<TutorialType>())
-                User.SetCompleteTutorialType(tutorial);
+            FinishLessons();
 
             User.AllDeleteEquipUnitID();
             foreach (int unitId in party is [] ? UsualParty : party)
