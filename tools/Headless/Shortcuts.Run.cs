@@ -31,11 +31,12 @@ public static partial class Shortcuts
         }
 
         /// <summary>Quits, starts the game again on the same computer, and takes up the saved run.</summary>
-        public HeadlessGame RestartIntoRun()
+        public HeadlessGame RestartIntoRun(Action? atTitle = null)
         {
             game.Dispose();
             var restarted = new HeadlessGame(game.Platform);
             restarted.BootToTitle();
+            atTitle?.Invoke();
             restarted.EnterRunScene();
             return restarted;
         }

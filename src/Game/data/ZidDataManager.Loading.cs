@@ -46,7 +46,7 @@ public sealed partial class ZidDataManager
         }
     }
 
-    void AddAbilityData(AbilityData ability)
+    public void AddAbilityData(AbilityData ability)
     {
         m_dictAbilityData.AddRow(ability.m_iID, ability);
         if (ability.m_eAbilityType == AbilityType.SelfKill)

@@ -69,7 +69,14 @@ public sealed class SupportAbilityMatchInfo
     void Backs(Match match, params int[] compareValues)
     {
         m_eSupportAbilityMatchType = match;
-        m_listCompareValue = [.. compareValues.Where(value => value > 0).Distinct()];
+        foreach (int value in compareValues)
+            AddCompareValue(value);
+    }
+
+    void AddCompareValue(int value)
+    {
+        if (value > 0 && !m_listCompareValue.Contains(value))
+            m_listCompareValue.Add(value);
     }
 
     /// <summary>Whether the support backs that ability on an item of that kind; optionally, only if it adds to its value.</summary>

@@ -278,11 +278,11 @@ public sealed partial class PartyData
             unlinked.AddRange(removed);
         }
 
-        // A supporter that only went from one partner to another keeps the buff that it has given.
-        foreach (int uid in linked.Except(unlinked))
-            ActiveSupportDirectAbility(add: true, uid);
-        foreach (int uid in unlinked.Except(linked))
+        // Taking back comes first, so that a supporter that changes partners ends with its buff, and with only one.
+        foreach (int uid in unlinked.Distinct())
             ActiveSupportDirectAbility(add: false, uid);
+        foreach (int uid in linked.Distinct())
+            ActiveSupportDirectAbility(add: true, uid);
     }
 
     /// <summary>Gives or takes back the buff of a supporter that grants one for as long as it is linked.</summary>

@@ -97,6 +97,7 @@ public sealed partial class PartyData
         foreach (var entry in account.m_SelectPartyData.GetAllEquipItemID())
             FireIfActiveStart(entry.m_iItemID, entry.m_iItemLevel, entry.m_iOwnerUnitID, useValueOperator: false);
 
+        // Any other item of the quest's goes into the deck instead, and acts when it is played.
         if (Run.GetNowProgressQuestData() is { m_iDefaultItemID: > 0 } quest)
             FireIfActiveStart(quest.m_iDefaultItemID, 1, 0, useValueOperator: true);
 

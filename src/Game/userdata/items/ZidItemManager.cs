@@ -84,7 +84,8 @@ public sealed partial class ZidItemManager : ZidSingleton
     public (List<ComposeDataForList> Possible, List<ComposeDataForList> Others) GetSortComposeDataListByPossible()
     {
         List<ComposeDataForList> possible = [];
-        List<(int HeldItemId, ComposeDataForList Entry)> others = [];
+        List<(int HeldItemId, ComposeDataForList Entry)> halfHeld = [];
+        List<ComposeDataForList> unheld = [];
         foreach (var recipe in Recipes.Where(row => row.m_eComposeType == ComposeType.Common).OrderBy(row => row.m_iID))
         {
             int bases = GetHaveItemNumByID(recipe.m_iBaseValue);
@@ -92,17 +93,12 @@ public sealed partial class ZidItemManager : ZidSingleton
             var entry = new ComposeDataForList(recipe.m_iID, bases, targets);
             if (bases > 0 && targets > 0)
                 possible.Add(entry);
+            else if (bases > 0 || targets > 0)
+                halfHeld.Add((bases > 0 ? recipe.m_iBaseValue : recipe.m_iTargetValue, entry));
             else
-                others.Add(
-                    (
-                        bases > 0 ? recipe.m_iBaseValue
-                        : targets > 0 ? recipe.m_iTargetValue
-                        : int.MaxValue,
-                        entry
-                    )
-                );
+                unheld.Add(entry);
         }
-        return (possible, [.. others.OrderBy(other => other.HeldItemId).Select(other => other.Entry)]);
+        return (possible, [.. halfHeld.OrderBy(half => half.HeldItemId).Select(half => half.Entry), .. unheld]);
     }
 
     /// <summary>The items that a bag or a unit brings into a run.</summary>
