@@ -48,7 +48,10 @@ public sealed partial class AbilityTypeTests
                 Assert.Equal(2, Run.m_iPuzzleExtendLevel);
                 Play(Ability(DirectAddPuzzleExtendLevel, ToThatLevelOnly), 3, slot: 2);
                 Play(Ability(DirectAddPuzzleExtendLevel), 2, slot: 5);
-                Assert.Equal([3, 4, 6], Game.All<ZidPuzzleSlot>().Where(slot => slot.IsFree).Select(slot => slot.m_iPos));
+                Assert.Equal(
+                    [3, 4, 6],
+                    Game.All<ZidPuzzleSlot>().Where(slot => slot.IsFree).Select(slot => slot.m_iPos)
+                );
             },
             [DirectAddBuff] = () =>
             {

@@ -8,7 +8,9 @@ public sealed partial class AbilityTypeTests : ArenaTest
     public static TheoryData<AbilityType> Types =>
         [
             .. Enum.GetValues<AbilityType>()
-                .Where(type => type is not (None or Max) && !$"{type}".EndsWith("_Begin") && !$"{type}".EndsWith("_End")),
+                .Where(type =>
+                    type is not (None or Max) && !$"{type}".EndsWith("_Begin") && !$"{type}".EndsWith("_End")
+                ),
         ];
 
     [Theory]

@@ -49,8 +49,7 @@ public sealed class RunRuleTests : ArenaTest
     public void AHeroWhoJoinsBringsLifeTalentsAndItems()
     {
         EnterArena();
-        var hero = Tables.GetUnitDataList(UnitType.Ally).First(unit => !User.GetIsEquipUnitID(unit.m_iID).IsEquip
-        );
+        var hero = Tables.GetUnitDataList(UnitType.Ally).First(unit => !User.GetIsEquipUnitID(unit.m_iID).IsEquip);
         int sword = Item(Ability(AttackVoid), 1, item => item.m_iReadyTime = 3);
         hero.m_dictHaveItem.Clear();
         (hero.m_dictHaveItem[1], hero.m_dictHaveItem[2]) = (sword, StartItem(Ability(Buff_AddAcquireExp), 4));
@@ -149,7 +148,9 @@ public sealed class RunRuleTests : ArenaTest
     {
         EnterArena();
         int loot = Item(Ability(AttackVoid), 1);
-        var drop = Some(Tables.GetDropData(Tables.GetUnitDataList(UnitType.Enemy).First(unit => unit.m_iDropID > 0).m_iDropID));
+        var drop = Some(
+            Tables.GetDropData(Tables.GetUnitDataList(UnitType.Enemy).First(unit => unit.m_iDropID > 0).m_iDropID)
+        );
         drop.m_listDropData.Clear();
         drop.m_listDropData.Add(loot);
         Enemy.GetMemberUnits().Single().m_iDropID = drop.m_iID;
