@@ -24,6 +24,26 @@ public sealed class GameSceneTests : IDisposable
         Assert.NotNull(game.Reach(title.m_btnFirstStart));
     }
 
+    [Theory]
+    [InlineData(2400, 400)]
+    [InlineData(240, 1400)]
+    [InlineData(180, 320)]
+    public void TheHubAndABattleCanBePlayedAfterAnExtremeResize(int width, int height)
+    {
+        game.EnterFreshHub();
+        game.Resize(width, height);
+        game.OpenHubScreen("btnParty");
+        game.Click("btnRecruit");
+
+        game.Resize(720, 1500);
+        game.StartRun();
+        game.StartBattle();
+        game.Resize(width, height);
+        game.Screenshot().Dispose();
+        game.WinBattle();
+        Assert.Empty(game.Problems);
+    }
+
     [Fact]
     public void TheTouchBlockerSwallowsThePointerUntilItsTimeIsUp()
     {

@@ -4,20 +4,14 @@ public sealed partial class ZidBGMInfo
 {
     const float StripHeight = 22f;
 
-    /// <summary>The music changes twice in every turn, so the strip keeps to the rim that all screens leave bare.</summary>
-    public static ZidBGMInfo Build()
+    /// <summary>The music changes twice in every turn, so the strip keeps to a rim that the scene's screens leave bare.</summary>
+    public static ZidBGMInfo Build(bool atTop)
     {
-        var root = new Node("UIBGMInfo") { Y = -RESOLUTION_HEIGHT / 2f };
-        var contents = root.Group("objContents", At.Bottom(0f, RESOLUTION_WIDTH, StripHeight));
-        var strip = contents.Image(
-            "imgStrip",
-            Look.Solid,
-            At.Left(0f, 0f, StripHeight).PivotAt(0f, 0.5f),
-            Look.Night with
-            {
-                A = 0.7f,
-            }
-        );
+        float side = atTop ? 1f : -1f;
+        var root = new Node("UIBGMInfo") { Y = side * RESOLUTION_HEIGHT / 2f };
+        var contents = root.Group("objContents", At.Point(y: -side * StripHeight / 2f));
+        var line = At.Center(0f, StripHeight);
+        var strip = contents.Image("imgStrip", Look.Solid, line, Look.Night with { A = 0.6f });
         strip.Fit = Fit.Stretch;
         strip.Node.Add(
             new StackLayout
@@ -28,7 +22,6 @@ public sealed partial class ZidBGMInfo
             }
         );
         strip.Image("imgNote", "imgMusicNote", At.Center(16f, 16f));
-        var line = At.Center(0f, StripHeight);
         return root.Add(
             new ZidBGMInfo
             {
