@@ -15,13 +15,13 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TakesAClickSavesAndClosesCleanly(bool hasOpenGl)
+    public void TakesAClickSavesAndClosesCleanly(bool hasOpenGlAndSound)
     {
         var button = WhereEnglishIsChosen();
         using var game = new GameProcess(
             display,
             folder,
-            environment: hasOpenGl ? [] : new() { ["SDL_OPENGL_LIBRARY"] = "missing" }
+            environment: hasOpenGlAndSound ? new() { ["SDL_AUDIO_DRIVER"] = "dummy" } : new() { ["SDL_OPENGL_LIBRARY"] = "missing", ["SDL_AUDIO_DRIVER"] = "missing" }
         );
         game.WaitUntil(ClickUntilSaved, "the chosen language to be saved");
         display.Do("windowsize", game.Window, "900", "500");
@@ -31,7 +31,8 @@ public sealed class WindowTests : IDisposable
             Assert.Contains("already running", second.WaitForExit().Errors);
 
         Assert.Equal(0, game.Close().ExitCode);
-        Assert.Equal(hasOpenGl, !game.LogText.Contains("without OpenGL"));
+        Assert.Equal(hasOpenGlAndSound, !game.LogText.Contains("without OpenGL"));
+        Assert.Equal(hasOpenGlAndSound, !game.LogText.Contains("without sound"));
         Assert.DoesNotContain(" Error ", game.LogText);
 
         bool ClickUntilSaved()
