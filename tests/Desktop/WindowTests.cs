@@ -21,7 +21,9 @@ public sealed class WindowTests : IDisposable
         using var game = new GameProcess(
             display,
             folder,
-            environment: hasOpenGlAndSound ? new() { ["SDL_AUDIO_DRIVER"] = "dummy" } : new() { ["SDL_OPENGL_LIBRARY"] = "missing", ["SDL_AUDIO_DRIVER"] = "missing" }
+            environment: hasOpenGlAndSound
+                ? new() { ["SDL_AUDIO_DRIVER"] = "dummy" }
+                : new() { ["SDL_OPENGL_LIBRARY"] = "missing", ["SDL_AUDIO_DRIVER"] = "missing" }
         );
         game.WaitUntil(ClickUntilSaved, "the chosen language to be saved");
         display.Do("windowsize", game.Window, "900", "500");
