@@ -69,7 +69,7 @@ public abstract partial class ZidSingletonForSceneManager : ZidSingleton
         ProcessPreventTouch();
         if (App.Input.WasPressed(Key.Escape))
             ProcessBackKey();
-        if (GameManager.m_bEnableDevMode && GameManager.GetClientType() == ClientType.Develop)
+        if (DevConsole.IsEnabled)
             ProcessDeveloperKeys();
     }
 

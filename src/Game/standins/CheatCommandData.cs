@@ -1,6 +1,0 @@
-namespace NinefoldGuild;
-
-public partial class CheatCommandData
-{
-    public static void ActiveCheatForce(string? line = null) { } // TODO
-}

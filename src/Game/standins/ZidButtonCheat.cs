@@ -1,6 +1,0 @@
-namespace NinefoldGuild;
-
-public partial class ZidButtonCheat
-{
-    public static void CreateButtonCheat() { } // TODO
-}
