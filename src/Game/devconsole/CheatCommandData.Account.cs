@@ -27,7 +27,8 @@ public sealed partial class CheatCommandData
             return;
         foreach (int bagId in id > 0 ? [id] : Tables.GetBagIDList())
             User.AddHaveBagData(bagId);
-        Hub?.m_UnitSetting_Bag.UpdateDeck(updateInstance: true, sort: true);
+        Hub?.m_UnitSetting_Bag.SetFixBagList(sort: true);
+        Hub?.m_UnitSetting_Bag.SetCustomBagList(sort: true);
         Complete($"AddBag, ({(id > 0 ? id : "All")})");
     }
 

@@ -16,9 +16,7 @@ public static class DevConsole
 
     public static void SaveChanges()
     {
-        // Before the lobby no account is loaded, and saving the blank one would wipe it.
-        if (IsInLobby || IsInGame)
-            Saves.SaveUserData();
+        Saves.SaveUserData();
         if (IsInGame)
             Saves.SaveIngameData();
     }
@@ -36,12 +34,13 @@ public static class DevConsole
 
     extension(SceneObject parent)
     {
-        /// <summary>A button that answers with the touch sound before it acts.</summary>
-        public Button DevButton(string name, string caption, Place place, Action touch, ButtonStyle? style = null)
+        /// <param name="playsSound">False for a handler that plays its own, as those shared with a hot key do.</param>
+        public Button DevButton(string name, string caption, Place place, Action touch, ButtonStyle? style = null, bool playsSound = true)
         {
             var button = parent.Button(name, style ?? Look.Secondary with { Caption = Look.Small.Outlined }, place);
             button.Caption.Text = caption;
-            button.Clicked += () => Audio.PlaySFX(SFXType.TouchButton);
+            if (playsSound)
+                button.Clicked += () => Audio.PlaySFX(SFXType.TouchButton);
             button.Clicked += touch;
             return button;
         }

@@ -65,14 +65,14 @@ public sealed partial class ZidPopupCheat
         AddCurrencyControls(row, "Money", "+ Gold", ValueType.Currency_Money);
         row = AddRow();
         AddCurrencyControls(row, "BuildPoint", "+ Timber", ValueType.Currency_BuildPoint);
-        AddRunButton(row, "btnDecreaseFood", "- Food", () => AddFood(-1));
-        AddRunButton(row, "btnIncreaseFood", "+ Food", () => AddFood(1));
+        AddRunButton(row, "btnDecreaseFood", "- Food", () => AddFood(-1), playsSound: false);
+        AddRunButton(row, "btnIncreaseFood", "+ Food", () => AddFood(1), playsSound: false);
 
         row = AddRow("Grid");
         m_InputFieldPuzzleExLevel = row.NumberField("inpPuzzleExLevel", "Level", Cell());
         AddRunButton(row, "btnPuzzleExLevel", "Set", TouchSetPuzzleExtendLevel);
-        AddRunButton(row, "btnInitItemReadyTime", "All Ready", InitItemReadyTime);
-        AddRunButton(row, "btnInitPuzzle", "Next Turn", ProcessAbilityTurn);
+        AddRunButton(row, "btnInitItemReadyTime", "All Ready", InitItemReadyTime, playsSound: false);
+        AddRunButton(row, "btnInitPuzzle", "Next Turn", ProcessAbilityTurn, playsSound: false);
 
         row = AddRow("Map");
         m_InputFieldChangeMap = row.NumberField("inpChangeMap", "ID", Cell());
@@ -112,8 +112,8 @@ public sealed partial class ZidPopupCheat
         return m_objRows.Row("objRow", Cell(Columns), CellGap, Align.Left);
     }
 
-    void AddRunButton(Node row, string name, string caption, Action touch, float span = 1f) =>
-        m_listRunButton.Add(row.DevButton(name, caption, Cell(span), touch));
+    void AddRunButton(Node row, string name, string caption, Action touch, float span = 1f, bool playsSound = true) =>
+        m_listRunButton.Add(row.DevButton(name, caption, Cell(span), touch, playsSound: playsSound));
 
     void AddAbilityButtons(TeamType team)
     {

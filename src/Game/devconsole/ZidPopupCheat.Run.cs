@@ -31,7 +31,7 @@ public sealed partial class ZidPopupCheat
         if (!IsDevelopClient || BattleOrNull?.m_Puzzle is not { } grid)
             return;
         Audio.PlaySFX(SFXType.TouchButton);
-        Battle.SetBattleChangeTurn();
+        Battle.ChangeTurn();
         grid.UpdateDeployPuzzleBoardSupporter();
     }
 

@@ -1,0 +1,90 @@
+namespace NinefoldGuild.Tests;
+
+public sealed class HotKeyTests : DeveloperTest
+{
+    static readonly Key[] ToolKeys = [.. Enum.GetValues<Key>().Where(key => key != Key.Escape)];
+
+    [Fact]
+    public void KeysPlayARunButNotWhileALineIsTyped()
+    {
+        Game.StartRun();
+        Game.StartBattle();
+        User.SetFoodValue(0);
+        Game.RunCommand("addcur 101 1");
+        Game.PressKey(Key.F);
+        Assert.Equal(1, User.GetFoodValue());
+
+        CloseTop();
+        Game.PressKey(Key.F);
+        Game.PressKey(Key.V);
+        Assert.Equal(3, User.GetFoodValue());
+        foreach (var key in (Key[])[Key.T, Key.P, Key.D, Key.S])
+            Game.PressKey(key);
+        Assert.True(User.m_CheatData.m_bPreventSave);
+        Game.PressKey(Key.S);
+
+        Game.PressKey(Key.K);
+        Assert.NotEqual(BattleStateType.BattleIdle, Game.WaitForPlayer());
+        Game.PressKey(Key.E);
+        Assert.Equal(QuestStateType.Success, User.GetPlayQuestData().m_eQuestStateType);
+        Game.WaitUntil(() => Popups.GetIsOpenPopup(PopupType.Result));
+        Assert.Empty(Game.Problems);
+    }
+
+    [Fact]
+    public void TheBrowserPagesThroughEveryItemAndRemembersItsPlace()
+    {
+        Game.PressKey(Key.I);
+        Game.PressKey(Key.Left);
+        foreach (int id in Items.GetItemDataList().Keys)
+        {
+            Assert.Equal(id, Popups.GetPopup<ZidPopupCheckItemDesc>()?.m_iVisibleItemID);
+            Game.PressKey(Key.Right);
+        }
+        Game.PressKey(Key.I);
+        Game.Wait(0.4f);
+        Game.PressKey(Key.I);
+        Assert.Equal(Items.GetItemDataList().Keys.Last(), Popups.GetPopup<ZidPopupCheckItemDesc>()?.m_iVisibleItemID);
+        Assert.Empty(Game.Problems);
+    }
+
+    [Fact]
+    public void EveryKeyOnTheFirstScreenLeavesTheSavedAccountWhole()
+    {
+        Game.Dispose();
+        using (var early = new HeadlessGame(Game.Platform))
+        {
+            early.WaitUntil(() => LogoOrNull?.m_eLogoStateType > LogoStateType.Init);
+            foreach (var key in ToolKeys.Where(key => key != Key.S))
+                early.PressKey(key);
+            Popups.CloseAllPopup();
+            early.Wait(1f);
+        }
+        using var next = new HeadlessGame(Game.Platform);
+        next.BootToTitle();
+        Assert.Equal("Robin", Account.m_strPlayerName);
+    }
+
+    [Theory]
+    [InlineData("1.0.0")]
+    [InlineData("0.9.0")]
+    public void WithoutDeveloperModeNothingIsReachable(string version)
+    {
+        Game.Dispose();
+        using var plain = new HeadlessGame(new HeadlessPlatform { Version = version });
+        plain.BootToTitle();
+        plain.StartRun();
+        plain.StartBattle();
+        string before = SaveJson.Write(Run);
+
+        foreach (var key in ToolKeys)
+            plain.PressKey(key);
+        CheatCommandData.ActiveCheatForce("killenemy");
+        var buttons = plain.All<ZidButtonCheat>().SelectMany(tabs => tabs.GetBelow<Button>()).ToList();
+        buttons.ForEach(plain.Click);
+
+        Assert.Equal(version == "1.0.0" ? 0 : 2, buttons.Count);
+        Assert.Equal((before, BattleStateType.BattleIdle), (SaveJson.Write(Run), Battle.GetBattleStateType()));
+        Assert.Null(Popups.GetTopPopup());
+    }
+}

@@ -1,0 +1,43 @@
+namespace NinefoldGuild.Tools;
+
+/// <summary>The achievements, a backup, and the leaderboards in each of their states.</summary>
+sealed class ServicesTour : Tour
+{
+    public override IEnumerable<string> Walk(HeadlessGame game)
+    {
+        game.Restore();
+        yield return "no-backup";
+
+        game.EnterAdvancedHub(() => Saves.SaveData(SaveType.ChallengeClearFloor, 19));
+        Social.AddAchievement("badge_survival");
+        Social.AddAchievement("badge_mender");
+        game.Click("btnAchievements");
+        yield return game.Settled("achievements");
+        game.Click("btnClose");
+
+        game.BackUp();
+        yield return "backed-up";
+        game.PressKey(Key.Escape);
+        game.Click("btnClose");
+
+        game.OpenStageSelection();
+        game.OpenMode(SelectStageStateType.Servival);
+        yield return "locked";
+        game.LeaveMode();
+        game.OpenMode(SelectStageStateType.Challenge);
+        yield return "unranked";
+
+        game.Click("btnPublicProfile");
+        yield return game.Settled("no-rank");
+        game.Click("btnResetRank");
+        game.WaitUntil(() => !Popups.GetIsOpenPopup(PopupType.PublicProfileInfo));
+
+        Social.RecordLeaderboardScore(LeaderboardType.ChallengeStage, 19);
+        yield return game.Settled("ranked");
+
+        Popups.GetPopup<ZidPopupSelectStage>()?.SetRankData(LeaderboardType.ChallengeStage, null, null);
+        yield return game.Settled("failed");
+        game.Click("btnReload");
+        game.WaitUntil(() => game.All<ZidRankInstance>().Any());
+    }
+}
