@@ -48,7 +48,10 @@ public sealed class CheatPanelTests : DeveloperTest
         Game.WaitForState(BattleStateType.BattleIdle);
         Game.WaitUntil(() => Popups.GetTopPopup() is null);
         Game.Click("btnCheat");
-        Game.Fill("inpChangeEvent", Tables.GetEventDataList().Values.First(row => row.m_eEventType == EventType.Shop).m_iID);
+        Game.Fill(
+            "inpChangeEvent",
+            DataTable.Read<EventData>(nameof(EventData)).First(row => row.m_eEventType == EventType.Shop).m_iID
+        );
         Game.Click("btnChangeEvent");
         Game.WaitForPlayer();
         Game.Wait(1f);
@@ -68,22 +71,25 @@ public sealed class CheatPanelTests : DeveloperTest
             Game.Fill("inpItemID", id);
             Game.Click("btnCreateItem");
         }
-        Assert.Equal(Enumerable.Reverse(ids[1..]), User.m_CheatData.m_dictRecentItemID.OrderBy(slot => slot.Key).Select(slot => slot.Value));
+        Assert.Equal(
+            Enumerable.Reverse(ids[1..]),
+            User.m_CheatData.m_dictRecentItemID.OrderBy(slot => slot.Key).Select(slot => slot.Value)
+        );
     }
 
     [Fact]
     public void InTheLobbyOnlyTheHerosControlsAct()
     {
         var hero = Account.m_dictHaveUnitData.Values.First(unit => unit.m_bContract);
-        ZidPopupUnitUpgrade.CreateUnitUpgradePopup(hero.m_iUnitID);
+        ZidPopupUnitUpgrade.CreatePopupUnitUpgrade(hero.m_iUnitID, forInfo: false);
         Game.PressKey(Key.C);
         Assert.False(Game.All<Button>().Single(button => button.Node.Name == "btnInitInven").Interactable);
 
         Game.Fill("inpStar", 2);
         AssertAdds(2 - hero.GetTotalStarNum(), "btnAddStar", hero.GetTotalStarNum);
         Game.Fill("inpStarPiece", 0);
-        AssertAdds(-2, "btnAddStarPiece", hero.GetTotalStarNum);
-        AssertAdds(ZidCalculateUtil.GetMaxUnitStarNum(), "btnMaxLevel", hero.GetTotalStarNum);
+        AssertAdds(-hero.m_iStarPiece, "btnAddStarPiece", () => hero.m_iStarPiece);
+        AssertAdds(ZidCalculateUtil.GetMaxUnitStarNum() - hero.GetTotalStarNum(), "btnMaxLevel", hero.GetTotalStarNum);
 
         Game.PressKey(Key.C);
         hero.SetStarPiece(0);

@@ -8,7 +8,10 @@ public sealed class ConsoleTests : DeveloperTest
         int gachaId = Tables.GetFixID(FixIDType.CustomBagGachaID);
         (string Line, Func<bool> IsDone)[] cases =
         [
-            ("addunit 0", () => Tables.GetUnitIDList(UnitType.Ally).All(id => User.GetHaveUnitData(id)?.m_bContract == true)),
+            (
+                "addunit 0",
+                () => Tables.GetUnitIDList(UnitType.Ally).All(id => User.GetHaveUnitData(id)?.m_bContract == true)
+            ),
             ("addbag 0", () => Tables.GetBagIDList().All(Account.m_dictHaveBagData.ContainsKey)),
             ($"addcustombag {gachaId} 2", () => Account.GetHaveBagDataList(BagType.Custom).Count == 4),
             ("setrep 12", () => Account.m_iReputation == 12),
@@ -23,7 +26,10 @@ public sealed class ConsoleTests : DeveloperTest
             ("setbannerad", () => GameManager.m_fBannerAdHeight > 0f),
             ("setbannerad", () => GameManager.m_fBannerAdHeight == 0f),
             ("setcompetitionprogress 20", () => User.GetCompetitionProcessData().m_iCompetitionProgressValue == 16),
-            ("completeprogressSystem", () => User.m_ProgressDataBase.m_dictProgressDataList.Values.All(list => list.GetIsMaxValue())),
+            (
+                "completeprogressSystem",
+                () => User.m_ProgressDataBase.m_dictProgressDataList.Values.All(list => list.GetIsMaxValue())
+            ),
             ("killenemy", () => Popups.GetIsOpenPopup(PopupType.Command)),
             ($"createitem {ItemId} 1", () => Run.m_dictHaveItemList.Count == 0),
             ("startstage 0", () => DevConsole.IsInLobby),
@@ -45,8 +51,8 @@ public sealed class ConsoleTests : DeveloperTest
     {
         var timer = User.GetAutoQuestProgressDataTimeController();
         Game.OpenAutoQuestSetup();
-        Game.Click("btnStart");
-        Game.Click("btnOk");
+        Game.Click(Game.All<ZidAutoQuestTypeInstance>().Last().m_btnSelect);
+        Game.Click("btnStartAutoQuest");
         Game.WaitUntil(timer.GetIsActive);
         Game.Wait(2f);
         Game.RunCommand("setautoquesttime 100");
@@ -86,7 +92,13 @@ public sealed class ConsoleTests : DeveloperTest
         int mapId = BattleMapId;
         Game.RunCommand($"changemap {mapId} 9");
         Game.WaitForState(BattleStateType.BattleIdle);
-        Assert.Equal((mapId, 9), (User.GetPlayStageData().m_dictMapBoardData[User.GetPlayStageData().m_iPlayMapPos].m_iMapID, User.m_CheatData.m_iMapLevel));
+        Assert.Equal(
+            (mapId, 9),
+            (
+                User.GetPlayStageData().m_dictMapBoardData[User.GetPlayStageData().m_iPlayMapPos].m_iMapID,
+                User.m_CheatData.m_iMapLevel
+            )
+        );
         Game.WaitUntil(() => Popups.GetTopPopup() is null);
         Game.RunCommand("killenemy");
         Assert.NotEqual(BattleStateType.BattleIdle, Game.WaitForPlayer());

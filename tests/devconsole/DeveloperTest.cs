@@ -13,8 +13,14 @@ public abstract class DeveloperTest : IDisposable
 
     protected static CommonUserData Account => User.m_CommonUserData;
     protected static IngameUserData Run => User.m_IngameUserData;
-    protected static int ItemId => Items.GetItemDataList().Values.First(item => !item.m_bActiveStart && item.GetMaxLevel() > 1).m_iID;
-    protected static int BattleMapId => User.GetPlayStageData().m_dictMapBoardData.Values.First(cell => !cell.m_bIsClear && cell.GetMapData()?.m_eMapType == MapType.Normal).m_iMapID;
+    protected static int ItemId =>
+        Items.GetItemDataList().Values.First(item => !item.m_bActiveStart && item.GetMaxLevel() > 1).m_iID;
+    protected static int BattleMapId =>
+        User.GetPlayStageData()
+            .m_dictMapBoardData.Values.First(cell =>
+                !cell.m_bIsClear && cell.GetMapData()?.m_eMapType == MapType.Normal
+            )
+            .m_iMapID;
 
     public void Dispose()
     {

@@ -29,7 +29,9 @@ public sealed class BackupTests : IDisposable
         Assert.Equal(CommonPopupDescType.CloudLoadComplete, game.Restore());
         game.Click("btnClose");
         game.WaitUntil(() => GameManager.m_eSceneType == SceneType.Logo);
-        game.WaitUntil(() => GameManager.m_eSceneType == SceneType.Lobby || game.All<ZidWarning>().Any(w => w.m_btnNext.Interactable));
+        game.WaitUntil(() =>
+            GameManager.m_eSceneType == SceneType.Lobby || game.All<ZidWarning>().Any(w => w.m_btnNext.Interactable)
+        );
         Assert.Empty(game.Problems);
 
         StartElsewhere();

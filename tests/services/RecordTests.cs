@@ -28,7 +28,8 @@ public sealed class RecordTests : LobbyTest
         OpenBoard();
         Assert.All(
             [Assert.Single(Board.m_listRankInstance), Board.m_MyRankInstance],
-            row => Assert.Equal(("1", "Robin", "12F"), (row.m_txtRank.Text, row.m_txtPlayerName.Text, row.m_txtScore.Text))
+            row =>
+                Assert.Equal(("1", "Robin", "12F"), (row.m_txtRank.Text, row.m_txtPlayerName.Text, row.m_txtScore.Text))
         );
         Assert.True(Board.m_objResetRank.IsDead);
         Assert.Empty(Game.Problems);

@@ -8,7 +8,8 @@ sealed class ServicesTour : Tour
         game.Restore();
         yield return "no-backup";
 
-        game.EnterAdvancedHub(() => Saves.SaveData(SaveType.ChallengeClearFloor, 19));
+        Saves.SaveData(SaveType.ChallengeClearFloor, 19);
+        game.EnterAdvancedHub();
         Social.AddAchievement("badge_survival");
         Social.AddAchievement("badge_mender");
         game.Click("btnAchievements");

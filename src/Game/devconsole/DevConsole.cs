@@ -22,7 +22,14 @@ public static class DevConsole
     }
 
     public static void GiveItem(int itemId, int level) =>
-        Items.CreateHaveItem(itemId, level, useValueOperator: false, useIngameInfo: true, useNewMark: true, ownerUnitId: 0);
+        Items.CreateHaveItem(
+            itemId,
+            level,
+            useValueOperator: false,
+            useIngameInfo: true,
+            useNewMark: true,
+            ownerUnitId: 0
+        );
 
     /// <summary>A window with a title. Like all of the console's words, that is English only.</summary>
     public static PopupFrame Frame(string name, string title, Place place)
@@ -35,7 +42,14 @@ public static class DevConsole
     extension(SceneObject parent)
     {
         /// <param name="playsSound">False for a handler that plays its own, as those shared with a hot key do.</param>
-        public Button DevButton(string name, string caption, Place place, Action touch, ButtonStyle? style = null, bool playsSound = true)
+        public Button DevButton(
+            string name,
+            string caption,
+            Place place,
+            Action touch,
+            ButtonStyle? style = null,
+            bool playsSound = true
+        )
         {
             var button = parent.Button(name, style ?? Look.Secondary with { Caption = Look.Small.Outlined }, place);
             button.Caption.Text = caption;

@@ -8,11 +8,8 @@ public sealed partial class ZidButtonCheat : Component
 
     public static void CreateButtonCheat()
     {
-        if (!DevConsole.IsDevelopClient)
-            return;
-        // The tools work from the first screen on, and what they save must not be a blank account.
-        Saves.SetFirstLoad();
-        Prefabs.Create<ZidButtonCheat>(App.Scene.Root);
+        if (DevConsole.IsDevelopClient)
+            Prefabs.Create<ZidButtonCheat>(App.Scene.Root);
     }
 
     static void TouchCheat()

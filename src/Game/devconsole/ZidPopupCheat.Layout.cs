@@ -126,10 +126,19 @@ public sealed partial class ZidPopupCheat
     {
         const float span = 2f / 3f;
         var row = AddRow($"{team} Life");
-        m_dictLifeField[team] = (row.NumberField($"inpNowLife{team}", "Now", Cell()), row.NumberField($"inpMaxLife{team}", "Max", Cell()));
+        m_dictLifeField[team] = (
+            row.NumberField($"inpNowLife{team}", "Now", Cell()),
+            row.NumberField($"inpMaxLife{team}", "Max", Cell())
+        );
         AddRunButton(row, $"btnChangeLife{team}", "Set", () => SetLife(team), span);
         AddRunButton(row, $"btnChangeLifeOne{team}", "1", () => SetLife(team, 1, 1), span);
-        AddRunButton(row, $"btnChangeLifeInfinity{team}", $"{InfinityLife}", () => SetLife(team, InfinityLife, InfinityLife), span);
+        AddRunButton(
+            row,
+            $"btnChangeLifeInfinity{team}",
+            $"{InfinityLife}",
+            () => SetLife(team, InfinityLife, InfinityLife),
+            span
+        );
     }
 
     void AddCurrencyControls(Node row, string name, string caption, ValueType type)

@@ -28,11 +28,10 @@ public sealed partial class ZidPopupCheat
     /// <summary>Changes the turn without a fight.</summary>
     public static void ProcessAbilityTurn()
     {
-        if (!IsDevelopClient || BattleOrNull?.m_Puzzle is not { } grid)
+        if (!IsDevelopClient || BattleOrNull?.m_Puzzle is null)
             return;
         Audio.PlaySFX(SFXType.TouchButton);
         Battle.ChangeTurn();
-        grid.UpdateDeployPuzzleBoardSupporter();
     }
 
     public static void ShowItemName(TextField idField, Label name) =>
@@ -42,7 +41,11 @@ public sealed partial class ZidPopupCheat
 
     void TouchCreateItem()
     {
-        if (m_InputFieldItemID.Number is not { } itemId || m_InputFieldItemLevel.Number is not { } level || Items.GetItemData(itemId) is null)
+        if (
+            m_InputFieldItemID.Number is not { } itemId
+            || m_InputFieldItemLevel.Number is not { } level
+            || Items.GetItemData(itemId) is null
+        )
             return;
         GiveItem(itemId, level);
         AddRecentID(ValueType.ItemID, itemId);
@@ -64,7 +67,11 @@ public sealed partial class ZidPopupCheat
 
     void CreateAbility(TeamType team)
     {
-        if (m_InputFieldAbilityID.Number is not { } abilityId || m_InputFieldAbilityNum.Number is not { } value || Tables.GetAbilityData(abilityId) is null)
+        if (
+            m_InputFieldAbilityID.Number is not { } abilityId
+            || m_InputFieldAbilityNum.Number is not { } value
+            || Tables.GetAbilityData(abilityId) is null
+        )
             return;
         PartyOf(team).AddHaveAbility(abilityId, value, useValueOperator: true);
         AddRecentID(ValueType.AbilityID, abilityId);
@@ -120,7 +127,11 @@ public sealed partial class ZidPopupCheat
 
     void TouchChangeMap()
     {
-        if (m_InputFieldChangeMap.Number is not { } mapId || m_InputFieldChangeLevel.Number is not { } level || Tables.GetMapData(mapId) is null)
+        if (
+            m_InputFieldChangeMap.Number is not { } mapId
+            || m_InputFieldChangeLevel.Number is not { } level
+            || Tables.GetMapData(mapId) is null
+        )
             return;
         CheatCommandData.ActiveCheatForce($"changemap {mapId} {level}");
         AddRecentID(ValueType.MapID, mapId);
@@ -129,7 +140,11 @@ public sealed partial class ZidPopupCheat
     /// <summary>Leaves the present tile as cleared, for a camp with nothing but the typed event.</summary>
     void SetEvent()
     {
-        if (BattleOrNull?.m_BattleBGBase is not { } scenery || m_InputFieldChangeEvent.Number is not { } eventId || Tables.GetEventData(eventId) is null)
+        if (
+            BattleOrNull?.m_BattleBGBase is not { } scenery
+            || m_InputFieldChangeEvent.Number is not { } eventId
+            || Tables.GetEventData(eventId) is null
+        )
             return;
         Popups.ClosePopup();
         Battle.SetEnableEventBase(false);

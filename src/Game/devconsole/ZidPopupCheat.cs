@@ -5,7 +5,13 @@ namespace NinefoldGuild;
 /// <summary>The developer's panel of the most common changes to a run and to a hero. A control with an empty field does nothing.</summary>
 public sealed partial class ZidPopupCheat : ZidObjectPopup
 {
-    static readonly ValueType[] RecentKinds = [ValueType.ItemID, ValueType.AbilityID, ValueType.MapID, ValueType.EventID];
+    static readonly ValueType[] RecentKinds =
+    [
+        ValueType.ItemID,
+        ValueType.AbilityID,
+        ValueType.MapID,
+        ValueType.EventID,
+    ];
 
     static HaveUnitData? UpgradeUnit =>
         Popups.GetPopup<ZidPopupUnitUpgrade>() is { } upgrade ? User.GetHaveUnitData(upgrade.m_iUnitID) : null;
@@ -89,9 +95,13 @@ public sealed partial class ZidPopupCheat : ZidObjectPopup
     }
 
     void ChangeStarPieceUnitIDField() =>
-        ShowName(m_txtStarPieceUnitName, Tables.GetUnitData(m_InputFieldStarPieceUnitID.Number ?? 0, useLog: false)?.m_strName);
+        ShowName(
+            m_txtStarPieceUnitName,
+            Tables.GetUnitData(m_InputFieldStarPieceUnitID.Number ?? 0, useLog: false)?.m_strName
+        );
 
-    static int GetMaxStarPiece(HaveUnitData unit) => unit.GetTotalStarPieceNumForUpgrade(ZidCalculateUtil.GetMaxUnitStarNum());
+    static int GetMaxStarPiece(HaveUnitData unit) =>
+        unit.GetTotalStarPieceNumForUpgrade(ZidCalculateUtil.GetMaxUnitStarNum());
 
     static void RefreshLobby()
     {
@@ -101,7 +111,8 @@ public sealed partial class ZidPopupCheat : ZidObjectPopup
         party.UpdateDeck(updateInstance: false);
     }
 
-    static void ShowName(Label label, string? textId) => Texts.SetTextOrigin(label, textId is null ? "" : Texts.GetText(textId));
+    static void ShowName(Label label, string? textId) =>
+        Texts.SetTextOrigin(label, textId is null ? "" : Texts.GetText(textId));
 
     /// <summary>Each list keeps one ID more than it shows. The events' has no limit.</summary>
     static (Dictionary<int, int> Slots, int LastSlot) GetRecentIDList(ValueType kind) =>

@@ -16,7 +16,8 @@ public sealed partial class ZidPopupCheckItemDesc
         m_txtItemName = panel.Label("txtItemName", Look.Small.Left, At.TopLeft(232f, 40f, 368f, 64f));
         m_InputFieldItemID.Changed += _ => ChangeItemField();
 
-        panel.IconButton("btnViewPreviousItem", Look.Secondary, Look.LeftIcon, Cell(0, 0)).Clicked += TouchPreviousViewItem;
+        panel.IconButton("btnViewPreviousItem", Look.Secondary, Look.LeftIcon, Cell(0, 0)).Clicked +=
+            TouchPreviousViewItem;
         panel.DevButton("btnViewItem", "View", Cell(1, 0), TouchViewItem);
         panel.IconButton("btnViewNextItem", Look.Secondary, Look.RightIcon, Cell(2, 0)).Clicked += TouchNextViewItem;
         m_btnLevelDown = panel.DevButton("btnLevelDown", "Level -", Cell(0, 1), TouchLevelDown);
