@@ -4,6 +4,7 @@ public sealed partial class ZidPopupCheat
 {
     const int Columns = 4;
     const int RecentEventNum = 5;
+    const int RecentPerRow = 5;
     const float CellWidth = 144f;
     const float CellHeight = 64f;
     const float CellGap = 8f;
@@ -158,9 +159,8 @@ public sealed partial class ZidPopupCheat
     void AddRecentButtons(ValueType kind, int count, TextField field, Action? then)
     {
         var labels = m_dictRecentLabel[kind] = [];
-        var style = Look.Plain with { Caption = Look.Small };
-        // Names need more room than the events' numbers.
-        foreach (int[] slots in Enumerable.Range(0, count).Chunk(kind == ValueType.EventID ? count : 3))
+        var style = Look.Wooden with { Caption = Look.Small.Light };
+        foreach (int[] slots in Enumerable.Range(0, count).Chunk(RecentPerRow))
         {
             var (row, place) = (AddRow(), Cell((float)Columns / slots.Length));
             foreach (int slot in slots)

@@ -14,6 +14,8 @@ public sealed partial class ZidRank
             At.Fill(Inset, Inset, Inset, ZidRankInstance.Height + 2f * Inset),
             8f
         );
+        var emblem = list.Image("imgEmblem", "imgResultTrophy", At.Fill(0f, ZidRankInstance.Height + Inset, 0f, 0f));
+        (emblem.Node.Alpha, emblem.Node.SiblingIndex) = (0.3f, 0);
         var own = board.Widget(
             "objMyRank",
             ZidRankInstance.Build(isOwn: true),
@@ -22,8 +24,9 @@ public sealed partial class ZidRank
 
         var reload = board.Group("objReload", At.Fill()).Hidden();
         var locked = board.Group("objLock", At.Fill()).Hidden();
-        locked.Image("imgLock", "imgMapLock", At.Center(80f, 80f, y: 44f));
-        locked.Label("txtLock", Look.Body.In(Look.SoftInk).Top, At.Center(540f, 84f, y: -50f), "co_63");
+        locked.Image("imgEmblem", "imgResultTrophy", At.Center(220f, 220f, y: 50f)).Node.Alpha = 0.3f;
+        locked.Image("imgLock", "imgMapLock", At.Center(80f, 80f, x: 72f, y: -16f));
+        locked.Label("txtLock", Look.Body.In(Look.SoftInk).Top, At.Center(540f, 84f, y: -120f), "co_63");
 
         var reset = root.IconButton("btnResetRank", Look.Wooden, Look.RefreshIcon, At.TopLeft(0f, -60f, 64f, 64f));
         var rank = new ZidRank

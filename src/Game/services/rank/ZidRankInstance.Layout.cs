@@ -15,17 +15,17 @@ public sealed partial class ZidRankInstance
         var row = new ZidRankInstance
         {
             m_imgRankIcon = card.Image("imgRankIcon", null, At.Left(0f, 64f, 64f)),
-            m_txtRank = card.Label("txtRank", Look.Body.Outlined, At.Left(58f, 64f, 48f)),
+            m_txtRank = card.Label("txtRank", Look.Heading, At.Left(0f, 64f, 48f)),
             m_imgProfile = card.Image(
                 "imgProfile",
                 Look.Round,
-                At.Left(128f, 140f, 16f),
+                At.Left(80f, 140f, 16f),
                 Look.SoftInk with
                 {
                     A = 0.25f,
                 }
             ),
-            m_txtPlayerName = card.Label("txtPlayerName", Look.Body.Left, At.Fill(128f, 0f, isOwn ? 240f : 112f, 0f)),
+            m_txtPlayerName = card.Label("txtPlayerName", Look.Body.Left, At.Fill(80f, 0f, isOwn ? 240f : 112f, 0f)),
             m_txtScore = card.Label("txtScore", Look.Title.Right, At.Right(0f, 104f, 60f)),
             m_btnPublicProfile = card.IconButton(
                     "btnPublicProfile",

@@ -27,6 +27,8 @@ public sealed partial class ZidRankInstance : Component
     {
         (m_eLeaderboardType, m_Score) = (type, score);
         Texts.SetTextOrigin(m_txtRank, score.Rank < 1 ? "-" : Texts.GetTextNum(score.Rank));
+        // A medal bears its own number, and without a rank the profile button takes the place.
+        m_txtRank.SetActive(score.Rank > 3);
         Images.SetImage(
             m_imgRankIcon,
             score.Rank switch
