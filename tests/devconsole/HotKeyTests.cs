@@ -5,6 +5,19 @@ public sealed class HotKeyTests : DeveloperTest
     static readonly Key[] ToolKeys = [.. Enum.GetValues<Key>().Where(key => key != Key.Escape)];
 
     [Fact]
+    public void OnlyTheFirstKeyOfAFrameActsAndNoneUnderTheOptions()
+    {
+        App.Input.PressKey(Key.C);
+        Game.PressKey(Key.B);
+        Assert.Equal(50f, GameManager.m_fBannerAdHeight);
+        Assert.Null(Popups.GetPopup<ZidPopupCheat>());
+
+        ZidPopupOption.CreateOption();
+        Game.PressKey(Key.B);
+        Assert.Equal(50f, GameManager.m_fBannerAdHeight);
+    }
+
+    [Fact]
     public void KeysPlayARunButNotWhileALineIsTyped()
     {
         Game.StartRun();

@@ -10,8 +10,6 @@ public sealed class TimeController
     public float m_fTargetTimeValue;
     public bool m_bFixTimeByCheat;
 
-    static bool IsDevelopClient => GameManager.GetClientType() == ClientType.Develop;
-
     public void Clear()
     {
         m_dStartTimeByNTP = 0;
@@ -87,9 +85,9 @@ public sealed class TimeController
 
     public void SetFixTimeByCheat(bool isFixed)
     {
-        if (IsDevelopClient)
+        if (DevConsole.IsDevelopClient)
             m_bFixTimeByCheat = isFixed;
     }
 
-    public bool GetFixTimeByCheat() => m_bFixTimeByCheat && IsDevelopClient;
+    public bool GetFixTimeByCheat() => m_bFixTimeByCheat && DevConsole.IsDevelopClient;
 }
