@@ -5,6 +5,14 @@ public sealed class HotKeyTests : DeveloperTest
     static readonly Key[] ToolKeys = [.. Enum.GetValues<Key>().Where(key => key != Key.Escape)];
 
     [Fact]
+    public void TheConsoleTakesTheKeyboardAsItOpens()
+    {
+        Game.PressKey(Key.O);
+        Game.PressKey(Key.S);
+        Assert.False(User.m_CheatData.m_bPreventSave);
+    }
+
+    [Fact]
     public void OnlyTheFirstKeyOfAFrameActsAndNoneUnderTheOptions()
     {
         App.Input.PressKey(Key.C);

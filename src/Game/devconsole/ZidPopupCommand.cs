@@ -15,6 +15,9 @@ public sealed partial class ZidPopupCommand : ZidObjectPopup
     {
         foreach (var command in CheatCommandData.Commands)
             AddCheatCommand(command);
+
+        // Otherwise a command typed straight away would go off letter by letter as hot keys.
+        m_InputFieldCommand.Focus();
     }
 
     public override void CloseActionComplete()

@@ -14,5 +14,6 @@ public sealed class DialogHighlightData(Node target, Layer sortingLayer, int sor
         : this(target, target.GetAbove<Canvas>()?.Effective, sortingOrderGap) { }
 
     DialogHighlightData(Node target, Canvas? canvas, int sortingOrderGap)
-        : this(target, canvas?.Layer ?? SORTING_LAYER_NAME_MAIN, canvas?.Order ?? OrderWithoutCanvas, sortingOrderGap) { }
+        : this(target, canvas?.Layer ?? SORTING_LAYER_NAME_MAIN, canvas?.Order ?? OrderWithoutCanvas, sortingOrderGap)
+    { }
 }
