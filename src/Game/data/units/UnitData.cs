@@ -167,8 +167,10 @@ public sealed partial class UnitData
     {
         bool isAlly = teamType == TeamType.Ally;
         List<(int ItemId, int Level)> items = [];
+        // The guildmaster fights the first run on the allies' side, but only heroes have upgrades.
+        bool hasLevels = isAlly && m_eUnitType == UnitType.Ally;
         if (includeDefault)
-            items.AddRange(m_dictHaveItem.Select(slot => (slot.Value, isAlly ? GetUnitUpgradeValue(slot.Key) : 1)));
+            items.AddRange(m_dictHaveItem.Select(slot => (slot.Value, hasLevels ? GetUnitUpgradeValue(slot.Key) : 1)));
         if (includeUpgrade && isAlly)
             items.AddRange(GetUnitUpgradeValue(UnitUpgradeType.AddItem));
         return items;

@@ -1,0 +1,85 @@
+namespace NinefoldGuild.Tests;
+
+/// <summary>The taught run, played by someone who does not do as they are told.</summary>
+public class FirstRunTests
+{
+    static HeadlessGame Begin(int seed = 1)
+    {
+        var game = new HeadlessGame(new HeadlessPlatform { Seed = seed });
+        game.BootToTitle();
+        game.CreateGuildmaster();
+        return game;
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EscapeAndWrongMovesDoNotDerailIt(int seed)
+    {
+        using var game = Begin(seed);
+        foreach (string stop in game.PlayFirstRun())
+        {
+            int step = Tutorial.m_iNowPlayingTutorialID;
+            if (step == 0)
+                continue;
+            game.PressKey(Key.Escape);
+            game.Wait(0.4f);
+            if (stop.EndsWith("-hand") && Battle.m_Puzzle is { } grid)
+            {
+                int placed = grid.GetEquipPuzzleItemNum();
+                if (Tutorial.GetNowTutorialData()?.m_eCompleteTriggerType == TriggerType.EquipPuzzleSlot)
+                    game.Click("btnTurn");
+                game.PlaceItem(Items.GetHaveItemByID(6001)[0], 4);
+                Assert.Equal(placed, grid.GetEquipPuzzleItemNum());
+            }
+            Assert.Equal(step, Tutorial.m_iNowPlayingTutorialID);
+        }
+        Assert.Empty(game.Problems);
+    }
+
+    [Fact]
+    public void ItCanBeWonAfterSellingEverythingAndBuildingNothing()
+    {
+        using var game = Begin();
+        Assert.Contains("901130", game.PlayFirstRun());
+        _ = game.ReadLesson().Count();
+        Assert.All(User.m_IngameUserData.m_dictHaveItemList.Values, item => Assert.True(item.m_iLevel >= 1));
+
+        game.Click(game.All<ZidEventBase>().Single().m_btnSellItem);
+        _ = game.ReadLesson().Count();
+        while (User.m_IngameUserData.m_dictHaveItemList.Values.FirstOrDefault()?.m_ObjectItem is { } view)
+        {
+            game.Drag(view, game.All<ZidSellItem>().Single().m_objDragSellItem);
+            game.Wait(0.6f);
+            Assert.True(view.IsDead || view.m_HaveItemData is null || !view.Node.IsActiveInTree);
+        }
+        game.PressKey(Key.Escape);
+        game.Click(game.All<ZidEventBase>().Single().m_btnNextMap);
+        _ = game.ReadLesson().Count();
+        game.EnterCell();
+
+        _ = game.PlayFirstRun().Count();
+        Assert.Equal(SceneType.Lobby, GameManager.m_eSceneType);
+    }
+
+    [Theory]
+    [InlineData("901011", false)]
+    [InlineData("901040-hand", false)]
+    [InlineData("901150", false)]
+    [InlineData("result-Intro", true)]
+    public void QuittingStartsItAgainUnlessItWasWon(string quitAt, bool isWon)
+    {
+        using var first = Begin();
+        Assert.Contains(quitAt, first.PlayFirstRun());
+        first.Dispose();
+
+        using var game = new HeadlessGame(first.Platform);
+        game.BootToTitle();
+        game.Click("btnStart");
+        if (!isWon)
+            Assert.Equal("901010", game.PlayFirstRun().ToList()[0]);
+        Assert.Contains("902010", game.ReadLesson().ToList());
+        Assert.Equal(4, User.GetCurrency(ValueType.GuildPoint));
+        Assert.Empty(game.Problems);
+    }
+}

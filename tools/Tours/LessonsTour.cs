@@ -1,0 +1,73 @@
+namespace NinefoldGuild.Tools;
+
+/// <summary>The short lessons that greet a first visit to a screen or a mode.</summary>
+sealed class LessonsTour : Tour
+{
+    const int ChallengeStage = 4004;
+    const int Inn = 1;
+
+    public override IEnumerable<string> Walk(HeadlessGame game)
+    {
+        foreach (var (lesson, meet) in Meetings(game))
+        {
+            User.m_listCompleteTutorial.Remove(lesson);
+            meet();
+            foreach (string stop in game.ReadLesson())
+                yield return stop;
+            if (!User.GetIsCpmpleteTutorial(lesson))
+                throw new StuckException($"The lesson {lesson} was not saved as done.");
+        }
+    }
+
+    static IEnumerable<(TutorialType, Action)> Meetings(HeadlessGame game)
+    {
+        game.EnterFreshHub();
+        yield return (TutorialType.Bag, () => game.Click("btnBag"));
+        yield return (TutorialType.EmptyCustomBagTab, () => game.Click("btnCustomBagTab"));
+        game.OpenHubScreen("btnParty");
+        yield return (TutorialType.EmptyContractTab, () => game.Click("btnContractTab"));
+
+        game.EnterBagScreen(12, 1, 1, 3);
+        yield return (TutorialType.ComposeBagPopup, () => game.Click("btnCompose"));
+        game.LeaveMode();
+        yield return (TutorialType.UpgradeBagTab, () => game.Click("btnUpgrade"));
+        game.LeaveMode();
+        yield return (TutorialType.DeleteBagPopup, () => game.Click("btnDelete"));
+        game.LeaveMode();
+        yield return (TutorialType.CustomBagTab, () => Tutorial.ActiveTutorialTrigger(TriggerType.EnterCustomBagTab));
+
+        game.EnterAdvancedHub();
+        yield return (TutorialType.OpenChallengeStage, () => game.Click("btnAddExp"));
+        yield return (TutorialType.OpenCompetitionStage, game.ReloadHub);
+        game.OpenHubScreen("btnParty");
+        game.Click("btnRecruitTab");
+        yield return (TutorialType.Contract, () => game.Click("btnRecruit"));
+        yield return (TutorialType.ContractTab, () => game.Click("btnContractTab"));
+        yield return (TutorialType.AutoQuestPopup, game.OpenAutoQuestSetup);
+        game.LeaveMode();
+        game.Click("btnAutoQuestSwitch");
+        game.OpenStageSelection();
+        yield return (TutorialType.SelectChallengeStage, () => game.OpenMode(SelectStageStateType.Challenge));
+        game.LeaveMode();
+        yield return (TutorialType.SelectServivalStage, () => game.OpenMode(SelectStageStateType.Servival));
+        game.LeaveMode();
+        yield return (TutorialType.SelectCompetitionStage, () => game.OpenMode(SelectStageStateType.Competition));
+
+        Saves.SaveData(SaveType.ChallengeClearFloor, 11);
+        game.StartRun(ChallengeStage);
+        yield return (TutorialType.ChallengeStageGlobal, () => game.WaitForBoard());
+        User.SetCurrency(ValueType.Currency_BuildPoint, 20);
+        game.ReopenBoard();
+        game.BuildFacility(GLOBAL_MAP_BOARD_START_MAP_POS, Inn);
+        game.Wait(3.4f);
+        yield return (TutorialType.DeleteFacilityManual, () => game.ClickCell(GLOBAL_MAP_BOARD_START_MAP_POS));
+        game.LeaveMode();
+        game.ClearCells(12);
+        yield return (TutorialType.DeleteFacility, () => game.ReopenBoard());
+        game.SkipTo(BattleStateType.EventIdle);
+        var inventory = game.All<ZidUIInventory>().Single();
+        yield return (TutorialType.UpgradeItem, inventory.OpenComposeItem);
+        game.LeaveMode();
+        yield return (TutorialType.SellItem, inventory.OpenSellItem);
+    }
+}
