@@ -23,6 +23,7 @@ sealed class LessonsTour : Tour
     {
         game.EnterFreshHub();
         yield return (TutorialType.Bag, () => game.Click("btnBag"));
+        game.FollowHand();
         yield return (TutorialType.EmptyCustomBagTab, () => game.Click("btnCustomBagTab"));
         game.OpenHubScreen("btnParty");
         yield return (TutorialType.EmptyContractTab, () => game.Click("btnContractTab"));
@@ -40,7 +41,6 @@ sealed class LessonsTour : Tour
         yield return (TutorialType.OpenChallengeStage, () => game.Click("btnAddExp"));
         yield return (TutorialType.OpenCompetitionStage, game.ReloadHub);
         game.OpenHubScreen("btnParty");
-        game.Click("btnRecruitTab");
         yield return (TutorialType.Contract, () => game.Click("btnRecruit"));
         yield return (TutorialType.ContractTab, () => game.Click("btnContractTab"));
         yield return (TutorialType.AutoQuestPopup, game.OpenAutoQuestSetup);

@@ -43,6 +43,9 @@ public sealed partial class ZidLobbyManager : ZidSingletonForSceneManager
     public override void Init()
     {
         base.Init();
+        // Quitting during the first run leaves the guildmaster in the party.
+        if (User.GetSelectPartyData().m_iStageID == Tables.GetFixID(FixIDType.TutorialStageID))
+            User.m_CommonUserData.ClearSelectPartyData();
         m_ValueOperator = ZidUtil.GetGameObjectComponent<ZidValueOperator>("UIValueOperator");
         m_UITitle = ZidUtil.GetGameObjectComponent<ZidTitle>("UITitle");
         m_UIUnitSetting = ZidUtil.GetGameObjectComponent<ZidUnitSetting>("UIUnitSetting");

@@ -1,0 +1,39 @@
+using System.Text.Json.Nodes;
+
+namespace NinefoldGuild.Tests;
+
+public class ContentCheckTests
+{
+    [Fact]
+    public void TheShippedContentHasNoFaults() => Assert.Empty(Rule.CheckAll(DataTable.ReadText));
+
+    [Theory]
+    [InlineData("ItemData", "2001", "m_iAbilityID", "5", "ItemData 2001: m_iAbilityID 5 is not in AbilityData")]
+    [InlineData("ItemData", "2001", "m_strImage", "\"imgNo\"", "ItemData 2001: there is no sprite")]
+    [InlineData("ItemData", "2001", "m_strSFX", "\"sfxNo\"", "ItemData 2001: there is no sound")]
+    [InlineData("ItemData", "2001", "m_iMaxLevel", "1", "ItemData 2001: its gain a level")]
+    [InlineData("ItemData", "2001", "m_iMisspelt", "1", "m_iMisspelt")]
+    [InlineData("AbilityData", "603012", "m_iID", "603099", "AbilityData 603012: the code needs this row")]
+    [InlineData("UnitData", "101", "m_iFoodValue", "9", "too much food")]
+    [InlineData("StageData", "1", "m_strStartMapPos", "\"1\"", "StageData 1: the position")]
+    [InlineData("QuestData", "1", "m_iCount_1", "3", "StageData 1: its board cannot meet its quest")]
+    [InlineData("QuestData", "101", "m_iRewardValue_1", "102", "StageData 101: its value and its reward")]
+    [InlineData("EventData", "1", "m_bDuplicate", "false", "EventData 1: a search is")]
+    [InlineData("DialogData", "901010", "m_bPossibleNext", "false", "DialogData 901010: it has no way out")]
+    [InlineData("DialogData", "160020", "m_iEndDialogActionID", "0", "QuestData 6002: its opening ends")]
+    [InlineData("CouponData", "2", "m_strCouponCode", "\"Picnic\"", "CouponData 2: its code")]
+    [InlineData("TutorialData", "103", "m_eCompleteTriggerType", "2", "TutorialData 103: nothing can finish it")]
+    [InlineData("TextData_KR", "ad_13", "m_strText", "\"#2\"", "TextData_KR ad_13: its placeholders")]
+    [InlineData("TextData_EN", "co_43", "m_strID", "\"co_0\"", "ZidTurnButton.cs: there is no text")]
+    [InlineData("TextData_EN", "wn_5", "m_strID", "\"wn_0\"", "WeatherType Rain: there is no text")]
+    public void ABrokenRowIsNamed(string table, string key, string column, string value, string fault)
+    {
+        var broken = JsonNode.Parse(DataTable.ReadText(table))!;
+        var row = broken["data"]!.AsArray().First(row => $"{row!.AsObject().First().Value}" == key)!;
+        row[column] = JsonNode.Parse(value);
+
+        var faults = Rule.CheckAll(name => name == table ? broken.ToJsonString() : DataTable.ReadText(name));
+
+        Assert.Contains(faults, found => found.Contains(fault));
+    }
+}
