@@ -4,6 +4,7 @@ namespace NinefoldGuild.Tools;
 sealed class LessonsTour : Tour
 {
     const int ChallengeStage = 4004;
+    const int CompetitionStage = 6001;
     const int Inn = 1;
 
     public override IEnumerable<string> Walk(HeadlessGame game)
@@ -18,6 +19,10 @@ sealed class LessonsTour : Tour
                 throw new StuckException($"The lesson {lesson} was not saved as done.");
         }
     }
+
+    /// <summary>For a lesson whose real occasion is far off or left to chance.</summary>
+    static (TutorialType, Action) Staged(TutorialType lesson, TriggerType trigger) =>
+        (lesson, () => Tutorial.ActiveTutorialTrigger(trigger));
 
     static IEnumerable<(TutorialType, Action)> Meetings(HeadlessGame game)
     {
@@ -35,7 +40,7 @@ sealed class LessonsTour : Tour
         game.LeaveMode();
         yield return (TutorialType.DeleteBagPopup, () => game.Click("btnDelete"));
         game.LeaveMode();
-        yield return (TutorialType.CustomBagTab, () => Tutorial.ActiveTutorialTrigger(TriggerType.EnterCustomBagTab));
+        yield return Staged(TutorialType.CustomBagTab, TriggerType.EnterCustomBagTab);
 
         game.EnterAdvancedHub();
         yield return (TutorialType.OpenChallengeStage, () => game.Click("btnAddExp"));
@@ -69,5 +74,16 @@ sealed class LessonsTour : Tour
         yield return (TutorialType.UpgradeItem, inventory.OpenComposeItem);
         game.LeaveMode();
         yield return (TutorialType.SellItem, inventory.OpenSellItem);
+        game.LeaveMode();
+        yield return Staged(TutorialType.ChallengeBossUnitDie, TriggerType.ChallengeBossUnitDie);
+
+        game.EnterAdvancedHub();
+        yield return Staged(TutorialType.ChallengeStageEnd, TriggerType.OpenUnitSettingGuildForChallengeComplete);
+        yield return Staged(TutorialType.CompetitionStageEnd, TriggerType.OpenUnitSettingGuildForCompetitionComplete);
+        game.StartOnBoard(CompetitionStage);
+        game.EnterCell();
+        game.WaitForBoard(SelectMapStateType.ProcessCompetitionEnemy);
+        yield return Staged(TutorialType.CompetitionSabotage, TriggerType.CompetitionSabotage);
+        game.WaitForBoard();
     }
 }
