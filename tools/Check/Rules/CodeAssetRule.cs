@@ -5,11 +5,15 @@ namespace NinefoldGuild.Tools;
 /// <summary>Every picture, sound, effect and text that the game's source names in full exists.</summary>
 sealed partial class CodeAssetRule : AssetRule
 {
-    [GeneratedRegex("""(?<call>\w+\(\s*(?:\w+,\s*)?)?"(?<name>(?:img|bg|sfx|eff)[A-Z]\w*|[a-z]{2,3}_[a-z0-9_]*[a-z0-9])"(?!\s*\+)""")]
+    [GeneratedRegex(
+        """(?<call>\w+\(\s*(?:\w+,\s*)?)?"(?<name>(?:img|bg|sfx|eff)[A-Z]\w*|[a-z]{2,3}_[a-z0-9_]*[a-z0-9])"(?!\s*\+)"""
+    )]
     private static partial Regex Literal { get; }
 
     /// <summary>These take the name of a node first, and nodes are named like sprites.</summary>
-    [GeneratedRegex(@"^(?:(?:Image|Sprite|Panel|Group|Find|Node|Widget|Backdrop|Bar|Board|NextHint|PictureButton)\(\s*$|AddEdge\()")]
+    [GeneratedRegex(
+        @"^(?:(?:Image|Sprite|Panel|Group|Find|Node|Widget|Backdrop|Bar|Board|NextHint|PictureButton)\(\s*$|AddEdge\()"
+    )]
     private static partial Regex NodeCall { get; }
 
     protected override void Check(Content content)

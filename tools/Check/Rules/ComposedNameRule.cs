@@ -34,9 +34,17 @@ sealed class ComposedNameRule : AssetRule
             IngameInfoType.Dialog
         );
         var shownValues = content.Quests.SelectMany(quest => quest.Rewards()).Select(reward => reward.Kind);
-        foreach (var kind in Members<ValueType>().Where(kind => kind > ValueType.IngameCurrencyBegin).Union(shownValues))
+        foreach (
+            var kind in Members<ValueType>().Where(kind => kind > ValueType.IngameCurrencyBegin).Union(shownValues)
+        )
         {
-            if (kind is ValueType.None or ValueType.IngameCurrencyEnd or ValueType.MainCurrencyBegin or ValueType.MainCurrencyEnd)
+            if (
+                kind
+                is ValueType.None
+                    or ValueType.IngameCurrencyEnd
+                    or ValueType.MainCurrencyBegin
+                    or ValueType.MainCurrencyEnd
+            )
                 continue;
             ExpectText(content, nameof(ValueType), $"vt_{(int)kind}");
             ExpectText(content, nameof(ValueType), $"vd_{(int)kind}");
@@ -51,7 +59,9 @@ sealed class ComposedNameRule : AssetRule
         Sprites<TrustType>(trust => $"imgIcon_Trust_{trust}");
         foreach (int level in Enumerable.Range(2, MAX_PUZZLE_LEVEL - 1))
             ExpectSprite("The grid", $"imgIcon_PuzzleLevel_{level}");
-        foreach (var player in content.Units.Where(unit => unit.m_eUnitType is UnitType.Player_Woman or UnitType.Player_Man))
+        foreach (
+            var player in content.Units.Where(unit => unit.m_eUnitType is UnitType.Player_Woman or UnitType.Player_Man)
+        )
         {
             ExpectSprite(player, $"imgCompetitionPortrait_{player.m_iID}");
             ExpectSprite(player, $"imgCompetitionLocation_{player.m_iID}");

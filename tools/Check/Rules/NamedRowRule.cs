@@ -11,26 +11,61 @@ sealed class NamedRowRule : Rule
         ExpectRows(content.Badges, 2004, 2005);
         Expect(content.Bags[1]?.m_iDurability == INFINITE_NUM, "BagData 1", "the first bag must never wear out");
         foreach (bool killsAll in (bool[])[true, false])
-            ExpectOne(content.Abilities, row => row.m_eAbilityType == AbilityType.SelfKill && row.m_iAbilityOption == 1 == killsAll, $"SelfKill row whose option is {(killsAll ? "" : "not ")}1");
+            ExpectOne(
+                content.Abilities,
+                row => row.m_eAbilityType == AbilityType.SelfKill && row.m_iAbilityOption == 1 == killsAll,
+                $"SelfKill row whose option is {(killsAll ? "" : "not ")}1"
+            );
         foreach (var role in (FixIDType[])[FixIDType.CustomBagGachaID, FixIDType.CustomBagGachaIDForProgressSys])
-            Expect(content.Gachas.Any(row => row.m_iFixIDType == (int)role), content.Gachas.Name, $"needs a box for {role}");
+            Expect(
+                content.Gachas.Any(row => row.m_iFixIDType == (int)role),
+                content.Gachas.Name,
+                $"needs a box for {role}"
+            );
         foreach (var product in (ProductType[])[ProductType.PromotionBag, ProductType.CouponBag])
             ExpectOne(content.Bags, bag => bag.m_eProductType == product, $"bag for {product}");
         foreach (var weather in Enum.GetValues<WeatherType>().Except([WeatherType.None]))
-            Expect(content.Weathers[(int)weather]?.m_eWeatherType == weather, $"WeatherData {weather:D}", $"it must be {weather}");
+            Expect(
+                content.Weathers[(int)weather]?.m_eWeatherType == weather,
+                $"WeatherData {weather:D}",
+                $"it must be {weather}"
+            );
         foreach (var player in (UnitType[])[UnitType.Player_Woman, UnitType.Player_Man])
             ExpectOne(content.Units, unit => unit.m_eUnitType == player, $"{player}");
-        foreach (var scroll in (GuildSubAbilityType[])[GuildSubAbilityType.MaxLevelScroll, GuildSubAbilityType.MaxGuildPointScroll])
+        foreach (
+            var scroll in (GuildSubAbilityType[])
+                [GuildSubAbilityType.MaxLevelScroll, GuildSubAbilityType.MaxGuildPointScroll]
+        )
             ExpectOne(content.Badges, row => row.m_eGuildSubAbilityType == scroll, $"{scroll}");
-        ExpectOne(content.Badges, row => row is { m_eGuildSubAbilityConditionType: GuildSubAbilityConditionType.ServivalStageClearNum, m_iGuildSubAbilityConditionValue: > 20 }, "survival badge, for more than 20 tiles");
+        ExpectOne(
+            content.Badges,
+            row =>
+                row
+                    is {
+                        m_eGuildSubAbilityConditionType: GuildSubAbilityConditionType.ServivalStageClearNum,
+                        m_iGuildSubAbilityConditionValue: > 20
+                    },
+            "survival badge, for more than 20 tiles"
+        );
         ExpectOne(content.Units, unit => unit.m_eUnitSubType == UnitSubType.CompetitionEnemy, "rival");
         ExpectOne(content.Facilities, row => row.m_eMapType == MapType.Invasion, "invasion");
         ExpectOne(content.Stages, stage => stage.m_eStageType == StageType.Tutorial, "tutorial");
-        ExpectOne(content.Stages, stage => stage is { m_eStageType: StageType.Challenge_Boss, m_iStageValue: >= 40 }, "challenge boss, on floor 40 or higher");
+        ExpectOne(
+            content.Stages,
+            stage => stage is { m_eStageType: StageType.Challenge_Boss, m_iStageValue: >= 40 },
+            "challenge boss, on floor 40 or higher"
+        );
         foreach (int value in (int[])[0, 1])
-            Expect(content.Stages.Any(stage => stage.m_eStageType == StageType.Competition && stage.m_iStageValue == value), content.Stages.Name, $"needs a competition of value {value}");
+            Expect(
+                content.Stages.Any(stage =>
+                    stage.m_eStageType == StageType.Competition && stage.m_iStageValue == value
+                ),
+                content.Stages.Name,
+                $"needs a competition of value {value}"
+            );
     }
 
     void ExpectRows<T>(Table<T> table, params int[] ids)
-        where T : class => Array.ForEach(ids, id => Expect(table.Has(id), $"{table.Name} {id}", "the code needs this row"));
+        where T : class =>
+        Array.ForEach(ids, id => Expect(table.Has(id), $"{table.Name} {id}", "the code needs this row"));
 }

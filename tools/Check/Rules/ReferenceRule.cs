@@ -6,7 +6,11 @@ sealed class ReferenceRule : Rule
     protected override void Check(Content content)
     {
         foreach (var same in content.Rows.GroupBy(row => (row.GetType(), row.Key())))
-            Expect(same.Count() == 1 || same.First() is MapListPartData or GachaPartData or EventListData, same.First(), "the key is repeated");
+            Expect(
+                same.Count() == 1 || same.First() is MapListPartData or GachaPartData or EventListData,
+                same.First(),
+                "the key is repeated"
+            );
         foreach (object row in content.Rows)
         {
             foreach (var (column, value) in row.Cells<Enum>("m_e"))
@@ -31,9 +35,17 @@ sealed class ReferenceRule : Rule
         Link(all, content.Dialogs, "m_iDialogID", "m_iSpecialDialogID_", "m_iIntroDialogID", "m_iStartDialogID");
         Link(all, content.Dialogs, "m_iNextDialogID", "m_iSuccessDialogID", "m_iFailDialogID");
         Link(all, content.Actions, "m_iStartDialogActionID", "m_iEndDialogActionID", "m_iChoiceDialogActionID_");
-        Link(content.Offers.Where(offer => offer.m_eLevelUpType == LevelUpType.ActiveAbility), content.Abilities, "m_iValue_1");
+        Link(
+            content.Offers.Where(offer => offer.m_eLevelUpType == LevelUpType.ActiveAbility),
+            content.Abilities,
+            "m_iValue_1"
+        );
         Link(content.Abilities.Where(NamesAnAbility), content.Abilities, "m_iAbilityOption", exact: true);
-        Link(content.Actions.Where(action => action.m_eSuccessDlgActType == DialogActionType.AddItem), content.Items, "m_iSuccessValue");
+        Link(
+            content.Actions.Where(action => action.m_eSuccessDlgActType == DialogActionType.AddItem),
+            content.Items,
+            "m_iSuccessValue"
+        );
 
         foreach (var row in content.Events)
             row.Parameters().ForEach(parameter => LinkValue(content, row, parameter));
@@ -63,7 +75,10 @@ sealed class ReferenceRule : Rule
     {
         foreach (object row in rows)
         {
-            foreach (var (name, id) in row.Cells<int>(column).Where(cell => cell.Value > 0 && (!exact || cell.Column == column)))
+            foreach (
+                var (name, id) in row.Cells<int>(column)
+                    .Where(cell => cell.Value > 0 && (!exact || cell.Column == column))
+            )
                 Expect(target.Has(id), row, $"{name} {id} is not in {target.Name}");
         }
     }

@@ -41,7 +41,9 @@ sealed class RowAssetRule : AssetRule
 
     void CheckPictures(UnitData unit)
     {
-        string folder = unit.m_eUnitType is UnitType.Player_Woman or UnitType.Player_Man ? "Player" : $"{unit.m_eUnitType}";
+        string folder = unit.m_eUnitType is UnitType.Player_Woman or UnitType.Player_Man
+            ? "Player"
+            : $"{unit.m_eUnitType}";
         string name = $"Unit_{unit.m_iResourceID}";
         foreach (int costume in Enumerable.Range(1, Math.Max(1, unit.m_iCostumeNum)))
         {
