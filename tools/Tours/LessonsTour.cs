@@ -77,13 +77,21 @@ sealed class LessonsTour : Tour
         game.LeaveMode();
         yield return Staged(TutorialType.ChallengeBossUnitDie, TriggerType.ChallengeBossUnitDie);
 
-        game.EnterAdvancedHub();
+        game.ReloadHub();
         yield return Staged(TutorialType.ChallengeStageEnd, TriggerType.OpenUnitSettingGuildForChallengeComplete);
         yield return Staged(TutorialType.CompetitionStageEnd, TriggerType.OpenUnitSettingGuildForCompetitionComplete);
         game.StartOnBoard(CompetitionStage);
         game.EnterCell();
         game.WaitForBoard(SelectMapStateType.ProcessCompetitionEnemy);
-        yield return Staged(TutorialType.CompetitionSabotage, TriggerType.CompetitionSabotage);
+        yield return (TutorialType.CompetitionSabotage, SabotageASlowReader);
         game.WaitForBoard();
+        game.EnterCell();
+
+        // The board plays on behind this dialog.
+        void SabotageASlowReader()
+        {
+            Tutorial.ActiveTutorialTrigger(TriggerType.CompetitionSabotage);
+            game.Wait(10f);
+        }
     }
 }
