@@ -17,14 +17,15 @@ sealed class CampaignCommand : ICommand
         using var game = new HeadlessGame(new HeadlessPlatform { Seed = options.Seed });
         game.StepTime = 1f / Math.Clamp(options.Number("fps", 60), 10, 60);
         var player = new ScriptedPlayer(game, options.Seed);
-        var career = new Career(player, options.Seed);
+        var career = new Career(options.Seed);
         int mostRuns = options.Number("runs", 1000);
         int problems = 0;
         try
         {
             player.ReachLobby();
-            while (career.Runs < mostRuns && career.PlayNext() is { } report)
+            while (career.Runs < mostRuns && career.Prepare(player) is { } errand)
             {
+                var report = career.Play(player, errand);
                 Console.WriteLine(
                     $"{career.Runs, 4} {Progress, 3} % guild {Situation.Account.GetUseGuildAbilityPoint(), 3}  {report}"
                 );

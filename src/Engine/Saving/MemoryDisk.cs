@@ -16,6 +16,14 @@ public sealed class MemoryDisk : IDisk
             select name,
         ];
 
+    public MemoryDisk Copy()
+    {
+        var copy = new MemoryDisk();
+        foreach (var (path, bytes) in files)
+            copy.Write(path, bytes);
+        return copy;
+    }
+
     public bool Exists(string path) => files.ContainsKey(path);
 
     public byte[] Read(string path) =>

@@ -7,10 +7,11 @@ public sealed partial class ZidBattleManager
     {
         if (GetIsNowAttackScene())
             ReserveAtkValueOperator(value.m_eTeamType, value);
-        else if (Popups.GetIsOpenPopup(PopupType.SelectMap))
-            SetIngameInfo(new IngameInfoData(value));
-        else
+        else if (!Popups.GetIsOpenPopup(PopupType.SelectMap))
             m_ValueOperator?.SetValue(value, direct);
+        // A bare number means nothing on the ticker, away from the item that it belongs to.
+        else if (!value.GetIsUseForCommon())
+            SetIngameInfo(new IngameInfoData(value));
     }
 
     public void ReserveAtkValueOperator(TeamType team, ValueOperatorData value) =>
