@@ -10,8 +10,18 @@ static class Route
     static PlayStageData Board => Journey.m_PlayStageData;
     static IEnumerable<MapBoardData> Cells => Board.m_dictMapBoardData.Values;
 
-    /// <summary>A boss can be fought at any time, and does not grow: the party goes once it has grown and is well.</summary>
-    static bool IsReadyForBoss => Journey.m_iClearMapNum >= 3 && Health >= 1.25f - 0.1f * Journey.m_iClearMapNum;
+    /// <summary>
+    /// A boss can be fought at any time, and does not grow. The party goes once it has grown and is well, and is less
+    /// particular the more the other enemies have grown.
+    /// </summary>
+    static bool IsReadyForBoss
+    {
+        get
+        {
+            float haste = Account.m_SelectPartyData.m_eDifficultyType == DifficultyType.Hard ? 0.17f : 0.1f;
+            return Journey.m_iClearMapNum >= 3 && Health >= 1.25f - haste * Journey.m_iClearMapNum;
+        }
+    }
 
     public static MapBoardData? FindRemoval() =>
         Cells.FirstOrDefault(cell =>
