@@ -236,6 +236,7 @@ public sealed class BattleFlowTests : IDisposable
         game.StartBattle();
         Ally.DeleteAllHaveAbility();
         Enemy.DeleteAllHaveAbility();
+        Enemy.m_listHaveItemDataForEnemy.Clear();
         Enemy.AddHaveAbility(AbilityOf(AbilityType.AttackVoid), 5);
     }
 }

@@ -30,7 +30,8 @@ sealed class Career(int seed)
             return null;
         player.CallRecruits();
 
-        var errand = Options().First(it => !defeats.TryGetValue(it, out int run) || Runs - run > RunsBeforeRetry || it == BestPaid);
+        var errand = Options()
+            .First(it => !defeats.TryGetValue(it, out int run) || Runs - run > RunsBeforeRetry || it == BestPaid);
         if (errand.Mode == SelectStageStateType.Competition)
             player.Sleep(User.GetCompetitionProcessData().m_fRemainTime);
         return errand with { Party = ChooseParty(errand) };
@@ -59,7 +60,8 @@ sealed class Career(int seed)
     /// <summary>When nothing else is due, a quest still earns stars and points and brings new offers.</summary>
     static Errand BestPaid => new(SelectStageStateType.Quest, Quests.Last().m_iID);
 
-    static bool IsOpen(ProgressType type) => User.m_ProgressDataBase.GetProgressDataList(type)?.GetIsMaxValue() == false;
+    static bool IsOpen(ProgressType type) =>
+        User.m_ProgressDataBase.GetProgressDataList(type)?.GetIsMaxValue() == false;
 
     static IEnumerable<Errand> Contracts =>
         from recruit in Account.m_dictRecruitUnitID
@@ -87,12 +89,20 @@ sealed class Career(int seed)
             .. first,
             .. Contracts,
             .. HardQuests(1),
-            .. Mode(SelectStageStateType.Challenge, ProgressType.Challenge, User.GetChallengeProcessData().GetIsPossibleEnterChallengeMenu()),
+            .. Mode(
+                SelectStageStateType.Challenge,
+                ProgressType.Challenge,
+                User.GetChallengeProcessData().GetIsPossibleEnterChallengeMenu()
+            ),
             .. HardQuests(2),
             .. HardQuests(3),
             .. IsOpen(ProgressType.QuestHard_3) ? [BestPaid] : Array.Empty<Errand>(),
             .. Mode(SelectStageStateType.Competition, ProgressType.Competition, true),
-            .. Mode(SelectStageStateType.Servival, ProgressType.Servival, Account.GetContractUnitIDList().Count >= NEED_SERVIVAL_CONTRACT_UNIT_NUM),
+            .. Mode(
+                SelectStageStateType.Servival,
+                ProgressType.Servival,
+                Account.GetContractUnitIDList().Count >= NEED_SERVIVAL_CONTRACT_UNIT_NUM
+            ),
             BestPaid,
         ];
 
@@ -108,8 +118,12 @@ sealed class Career(int seed)
         var heroes =
             from hero in Account.m_dictHaveUnitData.Values
             where hero.m_bContract || (!isSurvival && Account.m_dictRecruitUnitID.ContainsKey(hero.m_iUnitID))
-            let need = !hero.m_bContract ? 2 : hero.GetTotalStarNum() < MAX_UNIT_DEFAULT_LEVEL ? 1 : 0
-            orderby hero.m_iUnitID == errand.StageId descending, needsVeterans ? hero.GetTotalStarNum() : need descending, random.Next()
+            let need = !hero.m_bContract ? 2
+            : hero.GetTotalStarNum() < MAX_UNIT_DEFAULT_LEVEL ? 1
+            : 0
+            orderby hero.m_iUnitID == errand.StageId descending, needsVeterans
+                ? hero.GetTotalStarNum()
+                : need descending, random.Next()
             select hero.m_iUnitID;
         return [.. heroes.Take(MAX_PARTY_UNIT_NUM)];
     }

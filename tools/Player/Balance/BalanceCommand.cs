@@ -7,6 +7,10 @@ namespace NinefoldGuild.Tools;
 sealed class BalanceCommand : ICommand
 {
     const int Workers = 4;
+    const int RandomEvery = 5;
+
+    /// <summary>One lucky bag lifts every run of an account, so the accounts come from many campaigns.</summary>
+    const int RunsPerCampaign = 84;
 
     public string Name => "balance";
 
@@ -34,11 +38,12 @@ sealed class BalanceCommand : ICommand
         var ground = new ProvingGround(seed);
         try
         {
-            ground.PlayCampaign();
-            foreach (var bracket in Bracket.All)
+            for (int i = 0; i < runs; i++)
             {
-                // Random play has only to stay well clear of one limit.
-                for (int i = 0; i < (bracket.IsRandom ? (runs + 3) / 4 : runs); i++)
+                if (i % RunsPerCampaign == 0)
+                    ground.PlayCampaign();
+                // Random play has only to stay well clear of one limit, and needs fewer runs.
+                foreach (var bracket in Bracket.All.Where(it => !it.IsRandom || i % RandomEvery == 0))
                     Console.WriteLine(JsonSerializer.Serialize(ground.Play(bracket, seed + i)));
             }
             return true;
@@ -53,12 +58,22 @@ sealed class BalanceCommand : ICommand
     /// <returns>Null if the worker failed, which it has said itself.</returns>
     static async Task<List<Trial>?> RunWorker(int seed, int runs)
     {
-        string[] arguments = [typeof(BalanceCommand).Assembly.Location, "balance", "--share", $"{runs}", "--seed", $"{seed}"];
+        string[] arguments =
+        [
+            typeof(BalanceCommand).Assembly.Location,
+            "balance",
+            "--share",
+            $"{runs}",
+            "--seed",
+            $"{seed}",
+        ];
         using var worker = new Process { StartInfo = new("dotnet", arguments) { RedirectStandardOutput = true } };
         worker.Start();
         string output = await worker.StandardOutput.ReadToEndAsync();
         await worker.WaitForExitAsync();
         var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        return worker.ExitCode == 0 ? [.. lines.Select(line => JsonSerializer.Deserialize<Trial>(line)).OfType<Trial>()] : null;
+        return worker.ExitCode == 0
+            ? [.. lines.Select(line => JsonSerializer.Deserialize<Trial>(line)).OfType<Trial>()]
+            : null;
     }
 }

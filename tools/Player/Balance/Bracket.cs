@@ -5,6 +5,7 @@ namespace NinefoldGuild.Tools;
 sealed record Bracket(string Name, int Level, bool IsHard, double Least, double Most, string? Accounts = null)
 {
     public const string First = "First stage";
+    public const string Hardest = "Hard level 3";
 
     public static readonly Bracket[] All =
     [
@@ -12,10 +13,10 @@ sealed record Bracket(string Name, int Level, bool IsHard, double Least, double 
         new("Level 1", 1, IsHard: false, 70, 95, Accounts: First),
         new("Level 2", 2, IsHard: false, 50, 85),
         new("Level 3", 3, IsHard: false, 50, 85),
-        new("Hard level 3", 3, IsHard: true, 25, 60),
+        new(Hardest, 3, IsHard: true, 25, 60),
         new("Level 2 at random", 2, IsHard: false, 0, 25, Accounts: "Level 2") { IsRandom = true },
         new("Level 3 at random", 3, IsHard: false, 0, 25, Accounts: "Level 3") { IsRandom = true },
-        new("Hard level 3 at random", 3, IsHard: true, 0, 25, Accounts: "Hard level 3") { IsRandom = true },
+        new("Hard level 3 at random", 3, IsHard: true, 0, 25, Accounts: Hardest) { IsRandom = true },
     ];
 
     public bool IsRandom { get; init; }

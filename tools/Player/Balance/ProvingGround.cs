@@ -7,6 +7,9 @@ sealed class ProvingGround(int seed)
 {
     const int MostCampaignRuns = 400;
 
+    /// <summary>By then an account has stopped growing, and the rest of the campaign would add nothing.</summary>
+    const int HardestAccounts = 4;
+
     readonly Random random = new(seed);
 
     /// <summary>The saves with which the campaign set out for a stage that it had yet to win, by bracket.</summary>
@@ -14,7 +17,8 @@ sealed class ProvingGround(int seed)
 
     public void PlayCampaign()
     {
-        var career = new Career(seed);
+        accounts.Clear();
+        var career = new Career(random.Next());
         var disk = new MemoryDisk();
         var computer = new HeadlessPlatform { Disk = disk };
         while (career.Runs < MostCampaignRuns)
@@ -24,7 +28,7 @@ sealed class ProvingGround(int seed)
             using (var game = Start(computer))
             {
                 errand = career.Prepare(new ScriptedPlayer(game, random.Next()));
-                if (errand is null || User.m_ProgressDataBase.GetIsAcquireReward(ProgressType.QuestHard_3))
+                if (errand is null || accounts.GetValueOrDefault(Bracket.Hardest)?.Count >= HardestAccounts)
                     return;
                 bracket = FindBracket(errand);
             }
@@ -38,7 +42,8 @@ sealed class ProvingGround(int seed)
     /// <param name="number">Trials take the bracket's stages in turn.</param>
     public Trial Play(Bracket bracket, int number)
     {
-        var saves = accounts.GetValueOrDefault(bracket.Accounts ?? bracket.Name)
+        var saves =
+            accounts.GetValueOrDefault(bracket.Accounts ?? bracket.Name)
             ?? throw new StuckException($"The campaign never came as far as \"{bracket.Name}\".");
         using var game = Start(new HeadlessPlatform { Disk = saves[random.Next(saves.Count)].Copy() });
         game.WaitUntil(() => LogoOrNull?.m_eLogoStateType > LogoStateType.Init);
@@ -74,7 +79,12 @@ sealed class ProvingGround(int seed)
             Account.m_dictRecruitUnitID[hero.m_iUnitID] = false;
             hero.SetRandomUpgrade();
         }
-        return new Errand(SelectStageStateType.Quest, stageId, bracket.IsHard, heroes.ConvertAll(hero => hero.m_iUnitID));
+        return new Errand(
+            SelectStageStateType.Quest,
+            stageId,
+            bracket.IsHard,
+            heroes.ConvertAll(hero => hero.m_iUnitID)
+        );
     }
 
     HeadlessGame Start(HeadlessPlatform computer)
