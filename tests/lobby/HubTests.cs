@@ -94,6 +94,21 @@ public class HubTests : LobbyTest
     }
 
     [Fact]
+    public void ABagThatBreaksAsARunIsGivenUpFromTheTitleCanBeRepaired()
+    {
+        int bagId = Game.EnterBagScreen(bagPoints: 5, 1)[0];
+        User.GetHaveBagData(bagId)?.m_iDurability = 1;
+        Game.StartRun();
+
+        RestartAndPressStart();
+        Game.Click("btnCancel");
+        Game.WaitForHub();
+        Game.OpenHubScreen("btnBag");
+
+        Assert.True(Lobby.GetUnitSetting_Bag()?.GetDeckBagInstanceList(BagType.Custom)[bagId].m_btnFix.Node.IsActive);
+    }
+
+    [Fact]
     public void APresentIsTakenOnce()
     {
         Game.EnterFreshHub();

@@ -22,11 +22,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>Does what the tutorial's hand shows: until it counts if the lesson insists, and otherwise once.</summary>
     bool FollowLesson()
     {
+        // A popup that covers what the hand points at has to go first.
         if (Tutorial.GetNowTutorialData() is { } playing)
-        {
-            FollowHand(playing);
-            return true;
-        }
+            return FollowHand(playing) || playing.m_eCompleteTriggerType == TriggerType.None || Popups.GetTopPopup() is null;
         if (Tutorial.m_listCompleteTutorialID is not [.., int last] || last == followedLesson)
             return false;
         bool followed = Tutorial.GetTutorialData(last) is { } step && FollowHand(step);
@@ -39,9 +37,11 @@ public sealed partial class ScriptedPlayer
         if (step.m_eTargetHighlightType == TargetHighlightType.None || !game.All<ZidTargetHighlight>().Any())
             return false;
         var target = Targets(step.m_eHighlightType, step.m_iHighlightValue).FirstOrDefault();
-        return step.m_eTargetHighlightType == TargetHighlightType.Drag
-            ? Drag(target, Targets(step.m_eHighlightType2, step.m_iHighlightValue2).FirstOrDefault())
-            : Press(target?.GetBelow<Button>().FirstOrDefault(IsLive));
+        if (step.m_eTargetHighlightType == TargetHighlightType.Touch)
+            return Press(target?.GetBelow<Button>().FirstOrDefault(IsLive));
+        // If the slot that is shown has been taken, any other will do.
+        var destinations = Targets(step.m_eHighlightType2, step.m_iHighlightValue2).Concat(Targets(step.m_eHighlightType2, 0));
+        return Drag(target, destinations.FirstOrDefault(node => node.Get<ZidPuzzleSlot>() is not { IsFree: false }));
 
         static IEnumerable<Node> Targets(DialogHighlightType type, int value) =>
             ZidUtil.GetDialogHighlightObject(type, value).Select(highlight => highlight.m_objTarget);

@@ -33,6 +33,9 @@ public sealed partial class ScriptedPlayer
 
     void PlayRun()
     {
+        // A resumed run still names the state in which it was saved, before it has led back there.
+        if (Battle.m_eFirstBattleStartType != BattleStartType.None)
+            return;
         switch (Battle.GetBattleStateType())
         {
             case BattleStateType.BattleIdle when Battle.m_Puzzle is { } grid:

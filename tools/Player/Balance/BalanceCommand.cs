@@ -7,10 +7,10 @@ namespace NinefoldGuild.Tools;
 sealed class BalanceCommand : ICommand
 {
     const int Workers = 4;
-    const int RandomEvery = 5;
+    const int RandomEvery = 8;
 
     /// <summary>One lucky bag lifts every run of an account, so the accounts come from many campaigns.</summary>
-    const int RunsPerCampaign = 84;
+    const int RunsPerCampaign = 100;
 
     public string Name => "balance";
 
@@ -21,7 +21,7 @@ sealed class BalanceCommand : ICommand
         if (options.Text("share") is not null)
             return PlayShare(options.Seed, options.Number("share", 0));
 
-        int share = (options.Number("runs", 1000) + Workers - 1) / Workers;
+        int share = (options.Number("runs", 1600) + Workers - 1) / Workers;
         var workers = Enumerable.Range(0, Workers).Select(i => RunWorker(options.Seed * Workers + i, share)).ToList();
         var shares = Task.WhenAll(workers).Result;
         if (shares.Contains(null))

@@ -62,16 +62,15 @@ sealed class BalanceReport(List<Trial> trials)
     /// <summary>A hero's effect is the win rate of the parties with them less that of the parties without.</summary>
     void PrintHeroes()
     {
-        Header(["Hero", .. Sensible.Select(bracket => bracket.Name), $"Mean (within {MostHeroEffect})"]);
+        Header(["Hero", .. Sensible.Select(bracket => bracket.Name), $"Largest (within {MostHeroEffect})"]);
         foreach (int hero in trials.SelectMany(trial => trial.Run.Party).Distinct().Order())
         {
             var effects = Sensible
                 .Select(bracket => byBracket[bracket.Name].ToLookup(trial => trial.Run.Party.Contains(hero)))
                 .Select(parties => WinRate(parties[true]) - WinRate(parties[false]))
                 .ToList();
-            // Nearly every party wins the first stage, which would flatter the mean.
-            double mean = effects.Skip(1).Average();
-            Row([hero, .. effects.Select(Signed), Signed(mean) + Judge(Math.Abs(mean) <= MostHeroEffect)]);
+            double largest = effects.MaxBy(Math.Abs);
+            Row([hero, .. effects.Select(Signed), Signed(largest) + Judge(Math.Abs(largest) <= MostHeroEffect)]);
         }
 
         static string Signed(double points) => $"{points:+0;-0;0}";

@@ -127,13 +127,13 @@ public sealed partial class ZidObjectItem
     {
         if (GetItemData() is not { m_eItemGradeType: not ItemGradeType.Normal })
             DeleteRareEffect();
-        else if (m_iRareEffectUID == 0)
+        else if (!Effects.GetIsPlayingEffect(m_iRareEffectUID))
             m_iRareEffectUID = Effects.PlayEffect("effChestLoop", Node, force: true);
     }
 
     void DeleteRareEffect()
     {
-        if (m_iRareEffectUID > 0)
+        if (Effects.GetIsPlayingEffect(m_iRareEffectUID))
             Effects.DeleteEffect(m_iRareEffectUID);
         m_iRareEffectUID = 0;
     }

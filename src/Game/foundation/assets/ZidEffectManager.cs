@@ -106,6 +106,9 @@ public sealed class ZidEffectManager : ZidSingleton
             ? effect.OrNull()
             : ZidUtil.Warn<ParticleSystem?>($"Not Find Effect!, UID : {uid}", null);
 
+    /// <summary>False too for an effect that <see cref="DeleteAllEffect"/> has taken from under its owner.</summary>
+    public bool GetIsPlayingEffect(int uid) => m_dictEffect.ContainsKey(uid);
+
     public void DeleteEffect(int uid)
     {
         GetEffect(uid)?.Destroy();

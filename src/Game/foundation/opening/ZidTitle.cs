@@ -71,6 +71,9 @@ public sealed partial class ZidTitle : ZidObjectActionUI
         {
             Lobby.m_UIUnitSetting?.SetReleaseForNewGame();
             User.SetIngameEndData(false);
+            // The hub was set up before the lost run wore the bag and, it may be, broke it.
+            Lobby.m_UIUnitSetting?.UpdateDeck(LobbyStateType.UnitSetting_Bag, updateInstance: true);
+            Lobby.m_UIUnitSetting?.UpdateBagModel();
         }
         SetFadeUI(m_objLightBG, 1f, FlashTime);
         SetFadeUI(m_TitleLogo, 0f, UI_CHANGE_MENU_ACTION_TIME);
