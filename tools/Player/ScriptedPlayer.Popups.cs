@@ -24,7 +24,9 @@ public sealed partial class ScriptedPlayer
     {
         // A popup that covers what the hand points at has to go first.
         if (Tutorial.GetNowTutorialData() is { } playing)
-            return FollowHand(playing) || playing.m_eCompleteTriggerType == TriggerType.None || Popups.GetTopPopup() is null;
+            return FollowHand(playing)
+                || playing.m_eCompleteTriggerType == TriggerType.None
+                || Popups.GetTopPopup() is null;
         if (Tutorial.m_listCompleteTutorialID is not [.., int last] || last == followedLesson)
             return false;
         bool followed = Tutorial.GetTutorialData(last) is { } step && FollowHand(step);
@@ -40,7 +42,8 @@ public sealed partial class ScriptedPlayer
         if (step.m_eTargetHighlightType == TargetHighlightType.Touch)
             return Press(target?.GetBelow<Button>().FirstOrDefault(IsLive));
         // If the slot that is shown has been taken, any other will do.
-        var destinations = Targets(step.m_eHighlightType2, step.m_iHighlightValue2).Concat(Targets(step.m_eHighlightType2, 0));
+        var destinations = Targets(step.m_eHighlightType2, step.m_iHighlightValue2)
+            .Concat(Targets(step.m_eHighlightType2, 0));
         return Drag(target, destinations.FirstOrDefault(node => node.Get<ZidPuzzleSlot>() is not { IsFree: false }));
 
         static IEnumerable<Node> Targets(DialogHighlightType type, int value) =>
