@@ -10,6 +10,7 @@ public static class LobbyKit
     public const float MenuHeight = 152f;
     public const float BoardTop = 800f;
     public const float TopBarHeight = 112f;
+    public const float IdleTabScale = 0.8f;
 
     /// <summary>Where figures stand in the hall.</summary>
     public const float FloorY = 890f;
@@ -66,6 +67,8 @@ public static class LobbyKit
             owner.SetDelayActive(target, show, show ? 0f : time);
         }
     }
+
+    public static float MotionTime(bool direct) => direct ? 0f : UI_OPEN_ACTION_TIME;
 
     /// <summary>Starts or stops a loop on something that may be hidden.</summary>
     public static void Animate(Node target, UIAnimationType loop, bool play = true)

@@ -41,7 +41,7 @@ public static class BagViews
         }
     }
 
-    /// <summary>Tells the player what a bag has gained.</summary>
+    /// <summary>Tells the player what the equipped bag has gained, and shows it in the hall and on the menu.</summary>
     public static void Celebrate(UpgradeBagData step, Node where)
     {
         ZidPopupCommon.CreateCommonPopup(
@@ -51,5 +51,7 @@ public static class BagViews
             step.m_iLevel
         );
         Effects.PlayEffectByParentTop("effUpgradeItem", where);
+        Lobby.m_UIUnitSetting?.UpdateBagModel();
+        Lobby.m_UIUnitSetting?.UpdateMenuButton();
     }
 }

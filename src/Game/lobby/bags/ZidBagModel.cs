@@ -13,6 +13,13 @@ public sealed partial class ZidBagModel : ZidObjectActionBase
         return model;
     }
 
+    /// <summary>A custom bag looks larger as it gains items.</summary>
+    public void UpdateModel()
+    {
+        if (Tables.GetBagData(m_iBagID) is { } bag)
+            Images.SetImage(m_imgModel, bag.m_strModel);
+    }
+
     public void DeleteBagModel()
     {
         StopAllAction();
@@ -22,10 +29,8 @@ public sealed partial class ZidBagModel : ZidObjectActionBase
 
     void Init(int bagId)
     {
-        if (Tables.GetBagData(bagId) is not { } bag)
-            return;
         m_iBagID = bagId;
-        Images.SetImage(m_imgModel, bag.m_strModel);
+        UpdateModel();
         Node.Alpha = 0f;
         SetFadeUI(this, 1f, UI_OPEN_ACTION_TIME);
         SetDelayFunc(

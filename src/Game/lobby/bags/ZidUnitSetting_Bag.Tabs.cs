@@ -3,7 +3,6 @@ namespace NinefoldGuild;
 // The two tabs, and the buttons that come with the custom bags.
 public sealed partial class ZidUnitSetting_Bag
 {
-    const float IdleTabScale = 0.8f;
     const float ButtonPulseScale = 1.3f;
 
     public required Image m_imgTab;
@@ -32,8 +31,8 @@ public sealed partial class ZidUnitSetting_Bag
     {
         Images.SetImage(m_imgTab, m_eBagTabType == BagType.Fix ? "imgBagTab_FixBag" : "imgBagTab_CustomBag");
         foreach (var shelf in Shelves)
-            SetChangeTabAction(shelf, MotionTime(direct));
-        EnableCustomBagUI(m_eBagTabType == BagType.Custom, MotionTime(direct));
+            SetChangeTabAction(shelf, LobbyKit.MotionTime(direct));
+        EnableCustomBagUI(m_eBagTabType == BagType.Custom, LobbyKit.MotionTime(direct));
         UpdateDeckSelectButtonAction();
     }
 
@@ -41,7 +40,7 @@ public sealed partial class ZidUnitSetting_Bag
     void SetChangeTabAction(BagShelf shelf, float time)
     {
         bool isVisible = shelf == VisibleShelf;
-        shelf.m_objTabInfo.Scale = new Vector2(isVisible ? 1f : IdleTabScale);
+        shelf.m_objTabInfo.Scale = new Vector2(isVisible ? 1f : LobbyKit.IdleTabScale);
         shelf.m_btnTab.Interactable = shelf.m_btnTab.Node.IsActive = !isVisible;
 
         var page = shelf.Node;

@@ -156,8 +156,6 @@ public sealed partial class ZidUnitSetting_Bag : ZidObjectResolutionActionUI
     public List<ZidDeckBagInstance> GetPossibleUseDeckInstance() =>
         [.. VisibleShelf.Cards.Where(card => card.m_bPossibleSelect)];
 
-    static float MotionTime(bool direct) => direct ? 0f : UI_OPEN_ACTION_TIME;
-
     static void SetBagList(BagShelf shelf, int placeNum, bool sort)
     {
         shelf.SetBagList(placeNum, sort);
@@ -184,12 +182,12 @@ public sealed partial class ZidUnitSetting_Bag : ZidObjectResolutionActionUI
     {
         StopAllAction(m_objBagList);
         m_objBagList.Alpha = enable ? 0f : 1f;
-        SetFadeUI(m_objBagList, enable ? 1f : 0f, MotionTime(direct));
+        SetFadeUI(m_objBagList, enable ? 1f : 0f, LobbyKit.MotionTime(direct));
     }
 
     void EnableBagUI(bool enable, bool direct)
     {
         StopAllAction(m_objBagUISet);
-        this.FadeActive(m_objBagUISet, enable, MotionTime(direct));
+        this.FadeActive(m_objBagUISet, enable, LobbyKit.MotionTime(direct));
     }
 }

@@ -39,8 +39,8 @@ public sealed partial class ZidGuildAbilityInstance
             m_objUpgradeReddot = card.RedDot("objRedDot", At.Top(14f, 28f, 28f, 42f)),
         };
         card.Clicked += row.TouchAbilityInfo;
-        row.m_btnAddExp.Clicked += () => row.TouchUpgrade(1);
-        row.m_btnAddExp_10.Clicked += () => row.TouchUpgrade(LargeStep);
+        row.m_btnAddExp.Clicked += row.TouchUpgrade;
+        row.m_btnAddExp_10.Clicked += row.TouchUpgrade_10;
         return root.Add(row);
     }
 

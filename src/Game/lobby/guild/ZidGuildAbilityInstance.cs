@@ -110,7 +110,11 @@ public sealed partial class ZidGuildAbilityInstance : ZidObjectActionBase
         this.FadeActive(m_objAddExpSet, enable, UI_OPEN_ACTION_TIME);
     }
 
-    void TouchUpgrade(int points)
+    void TouchUpgrade() => TouchSpend(1);
+
+    void TouchUpgrade_10() => TouchSpend(LargeStep);
+
+    void TouchSpend(int points)
     {
         Audio.PlaySFX(SFXType.TouchButton);
         SetUpgrade(points);

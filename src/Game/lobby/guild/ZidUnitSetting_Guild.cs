@@ -104,7 +104,7 @@ public sealed partial class ZidUnitSetting_Guild : ZidObjectActionUI
         SetLocalMove(
             m_btnResetGuildAbilityPoint,
             new Vector2(0f, enable ? 0f : POPUP_OUT_OFFSET_Y),
-            direct ? 0f : UI_OPEN_ACTION_TIME
+            LobbyKit.MotionTime(direct)
         );
 
     public void ResetGuildPoint_AdComplete()

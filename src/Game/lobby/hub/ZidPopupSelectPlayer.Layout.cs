@@ -30,8 +30,8 @@ public sealed partial class ZidPopupSelectPlayer
             m_btnSelect = naming.Button("btnSelect", Look.Primary, At.Bottom(0f, 340f, 100f)),
             m_btnBack = root.IconButton("btnBack", Look.Plain, Look.BackIcon, At.Center(88f, 88f, -236f, -515f)),
         };
-        popup.m_btnPlayerWoman.Clicked += () => popup.TouchPlayer(WomanId);
-        popup.m_btnPlayerMan.Clicked += () => popup.TouchPlayer(ManId);
+        popup.m_btnPlayerWoman.Clicked += popup.TouchPlayerWoman;
+        popup.m_btnPlayerMan.Clicked += popup.TouchPlayerMan;
         popup.m_btnSelect.Clicked += popup.TouchSelect;
         popup.m_InputFieldPlayerName.Submitted += popup.TouchSelect;
         popup.m_btnBack.Clicked += popup.TouchBack;

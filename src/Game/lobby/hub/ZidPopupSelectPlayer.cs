@@ -52,7 +52,7 @@ public sealed partial class ZidPopupSelectPlayer : ZidObjectPopup
     {
         m_iSelectUnitID = unitId;
         bool isChosen = unitId > 0;
-        float time = direct ? 0f : UI_OPEN_ACTION_TIME;
+        float time = LobbyKit.MotionTime(direct);
 
         // The pair slides as one, until the chosen candidate is in the middle.
         float shift =
@@ -91,7 +91,11 @@ public sealed partial class ZidPopupSelectPlayer : ZidObjectPopup
         }
     }
 
-    void TouchPlayer(int unitId)
+    void TouchPlayerWoman() => Choose(WomanId);
+
+    void TouchPlayerMan() => Choose(ManId);
+
+    void Choose(int unitId)
     {
         Audio.PlaySFX(SFXType.TouchButton);
         ChangeState(unitId, direct: false);

@@ -21,11 +21,13 @@ public sealed partial class ZidUnitSetting
         );
 
         var guildStand = AddStand(contents, "objPlayerPosForGuild", 0f, LobbyKit.FloorY - 30f, 1.3f);
-        var bagStand = AddStand(contents, "objPlayerPosForBag", -70f, LobbyKit.FloorY - 30f, 1.2f);
+        var bagStand = AddStand(contents, "objPlayerPosForBag", -50f, LobbyKit.FloorY - 30f, 1.2f);
         var partyStand = AddStand(contents, "objPlayerPosForParty", -246f, LobbyKit.FloorY + 70f, 0.62f);
         var player = guildStand.Group("objPlayer", At.Point());
         var playerSet = player.Group("objPlayerSet", At.Point());
-        var bagModelPos = contents.Group("objBagModelPos", At.Bottom(LobbyKit.FloorY - 40f, 240f, 240f, 110f));
+        // The light from behind is what makes a silhouette of the guildmaster on the bag and party screens.
+        playerSet.Image("imgBacklight", "imgLobbyBacklight", At.Center(400f, 400f, y: 140f));
+        var bagModelPos = contents.Group("objBagModelPos", At.Bottom(LobbyKit.FloorY - 40f, 240f, 240f, 130f));
 
         var guild = contents.Attach(ZidUnitSetting_Guild.Build());
         var party = contents.Widget("UIUnitSetting_Party", ZidUnitSetting_Party.Build(), LobbyKit.Screen);
@@ -34,7 +36,9 @@ public sealed partial class ZidUnitSetting
         var top = contents.TopPanel("UITopSet");
         var plaque = top.m_objContents.Panel("imgBeam", Look.Beam, At.TopRow(-8f, LobbyKit.TopBarHeight + 8f, -8f));
         var rename = plaque.IconButton("btnResetPlayerName", Look.Plain, "imgLobbyQuill", At.Left(24f, 72f, 72f));
-        var present = plaque.IconButton("btnPresent", Look.Golden, "imgLobbyPresent", At.Right(24f, 80f, 80f));
+        var present = plaque.BlankButton("btnPresent", Look.Golden, At.Right(26f, 88f, 96f, -2f));
+        present.Image("imgIcon", "imgLobbyPresent", At.Top(7f, 50f, 50f));
+        present.Label("txtPresent", Look.Small, At.BottomRow(11f, 32f, 6f), "co_38");
 
         var bottom = contents.EdgePanel("UIBottomSet", At.BottomRow(0f, 0f));
         var menu = bottom
@@ -73,14 +77,14 @@ public sealed partial class ZidUnitSetting
                 m_objPlayerSet = playerSet,
                 m_imgPlayer = playerSet.Image("imgPlayer", null, At.Bottom(0f, 240f, 280f)),
                 m_objBagModelPos = bagModelPos,
-                m_txtPlayerName = plaque.Label("txtPlayerName", Look.Heading.Light.Left, At.TopRow(14f, 46f, 116f)),
+                m_txtPlayerName = plaque.Label("txtPlayerName", Look.Heading.Light.Left, At.TopRow(14f, 46f, 124f)),
                 m_gaugeTotalUseGuildPoint = plaque.Widget(
                     "gaugeGuildPoint",
                     ZidObjectGauge.Build(Look.GoldBar, Look.Small.Outlined),
-                    At.TopRow(62f, 36f, 114f)
+                    At.TopRow(62f, 36f, 122f)
                 ),
                 m_btnPresent = present,
-                m_NumInfoPresentNum = present.NumBadge("numPresent", At.Center(40f, 40f, 30f, -30f)),
+                m_NumInfoPresentNum = present.NumBadge("numPresent", At.Center(40f, 40f, 38f, 26f)),
                 m_btnGuild = guildButton,
                 m_objGuildRedDot = guildButton.RedDot("objRedDot", dot),
                 m_btnBag = bagButton,

@@ -6,6 +6,7 @@ public sealed partial class ZidUnitSetting : ZidObjectActionUI
     const float LeaveBlockTime = 5f;
     const float LightTime = 0.3f;
     const float BackgroundOverscan = 50f;
+    const float ShadowAlpha = 0.72f;
 
     static readonly Vector2 EntranceDrop = new(0f, -100f);
     static readonly Vector2 PlayerStep = new(300f, 0f);
@@ -158,9 +159,12 @@ public sealed partial class ZidUnitSetting : ZidObjectActionUI
         }
         if (bagId > 0)
             m_objBagModel ??= ZidBagModel.CreateBagModel(m_objBagModelPos, bagId);
+        m_objBagModel?.UpdateModel();
     }
 
     static UnitData? FindPlayer() => Account.m_iPlayerUnitID > 0 ? Tables.GetUnitData(Account.m_iPlayerUnitID) : null;
+
+    static Color Shadow(Color tint) => tint with { A = ShadowAlpha };
 
     void InitResolutionBG() =>
         m_imgBG.Node.Scale = new Vector2((m_objBG.GetUseGameHeight() + BackgroundOverscan) / m_objBG.Node.Height);
@@ -196,8 +200,8 @@ public sealed partial class ZidUnitSetting : ZidObjectActionUI
         var white = ZidUtil.GetColorByType(ColorType.White);
         (Node? stand, Vector2 start, Color tint) = State switch
         {
-            LobbyStateType.UnitSetting_Party => (m_objPlayerPosForParty, -PlayerStep, LOBBY_UNIT_DIM_COLOR),
-            LobbyStateType.UnitSetting_Bag => (m_objPlayerPosForBag, Vector2.Zero, Color.Black),
+            LobbyStateType.UnitSetting_Party => (m_objPlayerPosForParty, -PlayerStep, Shadow(LOBBY_UNIT_DIM_COLOR)),
+            LobbyStateType.UnitSetting_Bag => (m_objPlayerPosForBag, Vector2.Zero, Shadow(Color.Black)),
             LobbyStateType.UnitSetting_Guild => (m_objPlayerPosForGuild, PlayerStep, white),
             _ => (null, m_objPlayer.Position, white),
         };

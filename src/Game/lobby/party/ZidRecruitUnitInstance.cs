@@ -33,7 +33,7 @@ public sealed partial class ZidRecruitUnitInstance : ZidUnitCard
     public override void UpdateButtonAction()
     {
         base.UpdateButtonAction();
-        LobbyKit.Animate(m_objContractCaption, UIAnimationType.ScaleUpAndDown);
+        UpdateContractCaptionAnimation();
     }
 
     /// <summary>Stamps the card onto the board.</summary>
@@ -70,15 +70,19 @@ public sealed partial class ZidRecruitUnitInstance : ZidUnitCard
         UpdateInfo(direct: true);
     }
 
+    void UpdateContractCaptionAnimation() => LobbyKit.Animate(m_objContractCaption, UIAnimationType.ScaleUpAndDown);
+
     void StartCreateAction(bool direct)
     {
         if (Lobby.m_eLobbyStateType == LobbyStateType.UnitSetting_Party)
             Audio.PlaySFX(SFXType.UpItem);
-        float time = direct ? 0f : UI_OPEN_ACTION_TIME;
+        float time = LobbyKit.MotionTime(direct);
         SetFadeUI(this, 1f, time);
         SetScale(this, 1f, time);
-        SetDelayFunc(() => SetInteractable(true), time);
+        SetDelayFunc(CompleteCreateAction, time);
     }
+
+    void CompleteCreateAction() => SetInteractable(true);
 
     void StartDeleteAction()
     {

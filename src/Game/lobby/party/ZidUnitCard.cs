@@ -16,7 +16,7 @@ public abstract partial class ZidUnitCard : ZidObjectActionBase
 
     public virtual void UpdateInfo(bool direct = false)
     {
-        float time = direct ? 0f : UI_OPEN_ACTION_TIME;
+        float time = LobbyKit.MotionTime(direct);
         var (mark, dim) = (m_Face.SelectMark, m_Face.Dim);
         StopAllAction(mark);
         StopAllAction(dim);

@@ -22,7 +22,7 @@ public sealed partial class ZidUnitSetting_Party
         var startBase = contents.Group("objIngameStartBase", At.BottomRow(LobbyKit.BoardTop + 8f, 92f)).Hidden();
         var start = startBase.Button("btnIngameStart", Look.Primary, At.Center(248f, 92f));
         var autoSwitch = startBase.PictureButton("btnAutoQuestSwitch", "btnAutoQuestOff", At.Left(Look.Gap, 200f, 72f));
-        autoSwitch.Label("txtCaption", Look.Small, At.Fill(62f, 4f, 6f, 8f)).Wraps = false;
+        autoSwitch.Label("txtCaption", Look.Small, At.Fill(68f, 4f, 8f, 8f)).Wraps = false;
 
         var totals = contents.TopPanel("UIPartyInfo");
         var totalsRow = totals.m_objContents.Row("objTotals", At.TopRow(LobbyKit.TopBarHeight + Look.Gap, 72f));

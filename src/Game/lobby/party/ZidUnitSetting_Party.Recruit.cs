@@ -73,7 +73,7 @@ public sealed partial class ZidUnitSetting_Party
         foreach (int unitId in User.GetSelectPartyData().GetRecruitUnitIDList())
             SetRelease(unitId, direct: true);
         ClearRecruitUnitInstance(direct: false);
-        SetDelayFunc(() => SetRecruit(reset: true), RedrawWait);
+        SetDelayFunc(SetRecruitForReset, RedrawWait);
         Saves.SaveUserData();
     }
 
@@ -88,6 +88,8 @@ public sealed partial class ZidUnitSetting_Party
         if (LobbyTouch.Accept(!IsAutoQuestRunning && !Tutorial.GetIsNowPlayingTutorial()))
             LobbyTouch.OfferBonus(CommonPopupDescType.ResetRecruit, AdvertisementEndActionType.ResetRecruit);
     }
+
+    void SetRecruitForReset() => SetRecruit(reset: true);
 
     void SetRecruit(bool reset)
     {
@@ -144,7 +146,7 @@ public sealed partial class ZidUnitSetting_Party
             StopAllAction(m_objRecruitIntro);
             StopAllAction(m_objRecruitIntroUnit);
 
-            float time = direct ? 0f : UI_OPEN_ACTION_TIME;
+            float time = LobbyKit.MotionTime(direct);
             m_objRecruitIntro.SetActive(true);
             m_objRecruitIntro.Alpha = 0f;
             m_objRecruitIntroUnit.Position = new Vector2(POPUP_OUT_OFFSET_X, 0f);

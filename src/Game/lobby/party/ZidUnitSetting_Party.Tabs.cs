@@ -3,8 +3,6 @@ namespace NinefoldGuild;
 // The board under the party: its two tabs, and the contracted heroes' cards.
 public sealed partial class ZidUnitSetting_Party
 {
-    const float IdleTabScale = 0.8f;
-
     /// <summary>The whole board, pages included.</summary>
     public required Node m_objTab;
     public required Image m_imgTab;
@@ -103,7 +101,7 @@ public sealed partial class ZidUnitSetting_Party
         SetTabHead(m_objRecruitInfo, m_btnRecruitTab, isRecruit);
         SetTabHead(m_objContractInfo, m_btnContractTab, !isRecruit);
 
-        float time = MotionTime(direct);
+        float time = LobbyKit.MotionTime(direct);
         StopAllAction(m_btnResetRecruit);
         this.FadeActive(m_btnResetRecruit, isRecruit, time);
 
@@ -121,7 +119,7 @@ public sealed partial class ZidUnitSetting_Party
 
     static void SetTabHead(Node head, Button button, bool isSelected)
     {
-        head.Scale = new Vector2(isSelected ? 1f : IdleTabScale);
+        head.Scale = new Vector2(isSelected ? 1f : LobbyKit.IdleTabScale);
         button.Interactable = button.Node.IsActive = !isSelected;
     }
 
@@ -150,7 +148,7 @@ public sealed partial class ZidUnitSetting_Party
     /// <summary>The board waits for the automatic quest's panel to make way, or the other way round.</summary>
     void EnableTab(bool enable, bool direct)
     {
-        float time = MotionTime(direct);
+        float time = LobbyKit.MotionTime(direct);
         var rest = new Vector2(0f, -0.5f * m_objContents.Height);
         StopAllAction(m_objTab);
         SetLocalMove(m_objTab, enable ? rest : rest - new Vector2(0f, POPUP_OUT_OFFSET_Y), time, delay: time);

@@ -151,8 +151,6 @@ public sealed partial class ZidUnitSetting_Party : ZidObjectResolutionActionUI
             select User.m_CommonUserData.GetGuildAbilityValueAndRate(id).Value
         ).Sum();
 
-    static float MotionTime(bool direct) => direct ? 0f : UI_OPEN_ACTION_TIME;
-
     void CommitParty(bool direct)
     {
         UpdateSelectUnit(direct);
@@ -207,7 +205,7 @@ public sealed partial class ZidUnitSetting_Party : ZidObjectResolutionActionUI
             if (!figure.m_bEnable)
                 continue;
             StopAllAction(figure);
-            SetLocalMove(figure, place.Position, MotionTime(direct || joining.Contains(figure.m_iUnitID)));
+            SetLocalMove(figure, place.Position, LobbyKit.MotionTime(direct || joining.Contains(figure.m_iUnitID)));
         }
     }
 
@@ -230,7 +228,7 @@ public sealed partial class ZidUnitSetting_Party : ZidObjectResolutionActionUI
             );
 
         m_objIngameStartBase.Alpha = isReady ? 0f : 1f;
-        this.FadeActive(m_objIngameStartBase, isReady, MotionTime(direct));
+        this.FadeActive(m_objIngameStartBase, isReady, LobbyKit.MotionTime(direct));
         m_btnIngameStart.Interactable = m_btnAutoQuestSwitch.Interactable = isReady;
         UpdateStartButtonAnimation();
     }
@@ -244,7 +242,7 @@ public sealed partial class ZidUnitSetting_Party : ZidObjectResolutionActionUI
         Texts.SetText(m_btnAutoQuestSwitch.Caption, isOn ? "co_252" : "co_262");
         Images.SetButtonImage(m_btnAutoQuestSwitch, isOn ? "btnAutoQuestOn" : "btnAutoQuestOff", useSameSprite: true);
         StopAllAction(m_imgAutoQuest, ActionType.FadeUI);
-        SetFadeUI(m_imgAutoQuest, isOn ? 1f : 0f, MotionTime(direct || isOn));
+        SetFadeUI(m_imgAutoQuest, isOn ? 1f : 0f, LobbyKit.MotionTime(direct || isOn));
         if (isOn)
             ZidUtil.SetDefaultScaleAction(this, m_imgAutoQuest, 1f, 1.3f);
     }

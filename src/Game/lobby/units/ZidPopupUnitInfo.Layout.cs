@@ -70,8 +70,8 @@ public sealed partial class ZidPopupUnitInfo
             m_btnUpgradeInfo = info.Button("btnUpgradeInfo", Look.Secondary, At.Center(340f, 76f), "ui_unit_upgrades"),
         };
         (popup.m_btnChangeCostume_1.Caption.Text, popup.m_btnChangeCostume_2.Caption.Text) = ("1", "2");
-        popup.m_btnChangeCostume_1.Clicked += () => popup.ChangeCostume(1);
-        popup.m_btnChangeCostume_2.Clicked += () => popup.ChangeCostume(2);
+        popup.m_btnChangeCostume_1.Clicked += popup.TouchChangeCostume_1;
+        popup.m_btnChangeCostume_2.Clicked += popup.TouchChangeCostume_2;
         popup.m_btnFullImage.Clicked += popup.TouchUnitDetailImage;
         popup.m_btnUpgradeInfo.Clicked += popup.TouchUpgradeInfo;
         star.Clicked += TouchStar;
@@ -94,6 +94,6 @@ public sealed partial class ZidPopupUnitInfo
     }
 
     static ZidImageAndText AddReadyTimeBadge(ZidObjectItem view) =>
-        view.Image("imgReadyTime", Look.Round, At.Center(88f, 48f), Look.Night with { A = 0.75f })
+        view.Image("imgReadyTime", Look.Round, At.Bottom(0f, 88f, 44f), Look.Night with { A = 0.75f })
             .Widget("UIReadyTime", ZidImageAndText.Build(Look.Body.Outlined, "imgIcon_Time", 36f), At.Fill(6f));
 }

@@ -89,10 +89,7 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
         Images.LoadUnitSprite(unitId, ImageLoadPathType.UI);
         UpdateUnitImage();
         Texts.SetTextOrigin(m_txtUnitName, LobbyKit.WithLevel(level, Texts.GetText(unit.m_strName)));
-        Texts.SetTextOrigin(
-            m_txtIllustCreator,
-            unit.m_strIllustCreator == "" ? "" : "Illus." + unit.m_strIllustCreator
-        );
+        Texts.SetTextOrigin(m_txtIllustCreator, "Illus." + unit.m_strIllustCreator);
         m_btnFullImage.SetActive(unit.m_bHaveFullImage);
         m_objChangeCostumeButton.SetActive(unit.m_iCostumeNum > 1);
         UpdateChangeCostumeButton();
@@ -101,6 +98,7 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
         SetStars(owned);
 
         m_objUnitInfo.SetActive(enemies is not null || owned is not null);
+        m_txtIllustCreator.SetActive(m_objUnitInfo.IsActive && unit.m_strIllustCreator != "");
         m_objRecord.SetActive(IsAlly);
         m_btnUpgradeInfo.SetActive(IsAlly);
         Texts.SetTextNum(m_txtLife, unit.GetLife(m_eTeamType, level));
@@ -128,6 +126,11 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
         ZidUtil.SetTrustImage(m_imgTrust, owned.m_iWinNum, unit.m_iWinNumForContract, useTint: true);
         ZidUtil.SetTrustDesc(m_txtTrust, owned.m_iWinNum, unit.m_iWinNumForContract);
 
+        SetItemList(unit, owned);
+    }
+
+    void SetItemList(UnitData unit, HaveUnitData owned)
+    {
         foreach (var (index, itemId) in unit.GetAllHaveItemListForUpgrade(TeamType.Ally))
         {
             int level = owned.GetUpgradeLevel(index);
@@ -139,6 +142,11 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
     {
         Images.SetIconImage(m_imgFoodOrReadyTime, IconType.Time);
         Texts.SetTextNum(m_txtFoodOrReadyTime, unit.m_iReadyTime);
+        SetItemListForEnemyPartyData(enemies);
+    }
+
+    void SetItemListForEnemyPartyData(PartyData enemies)
+    {
         foreach (var move in enemies.m_listHaveItemDataForEnemy.Where(move => move.m_iOwnerUnitID == m_iUnitID))
         {
             if (
@@ -177,6 +185,10 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
         Audio.PlaySFX(SFXType.TouchButton);
         ZidPopupCommonInfo.CreateCommonInfoPopupForValueType(type, value);
     }
+
+    void TouchChangeCostume_1() => ChangeCostume(1);
+
+    void TouchChangeCostume_2() => ChangeCostume(2);
 
     void TouchLife() => Explain(ValueType.Life, IsAlly ? m_iUnitID : 0);
 
