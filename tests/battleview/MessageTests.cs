@@ -21,6 +21,24 @@ public class MessageTests : StageTest
     }
 
     [Fact]
+    public void TheOldestTickerLineKeepsToTheTitleBar()
+    {
+        for (int turns = 1; turns <= 12; turns++)
+            Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
+        Game.Step(2);
+        float top = GameManager.m_fGameHeight;
+        while (OpenLines.Any())
+        {
+            Assert.InRange(
+                OpenLines.Max(line => line.Node.WorldPosition.Y),
+                top - StageMetrics.TitleHeight - ZidIngameInfoInstance.Pitch,
+                top - 30f
+            );
+            Game.Step(1);
+        }
+    }
+
+    [Fact]
     public void AMessageWithoutContentDoesNotRepeatTheLinesLastText()
     {
         var line = Game.All<ZidIngameInfoInstance>().First();
@@ -58,6 +76,12 @@ public class MessageTests : StageTest
         Game.WaitForState(BattleStateType.BattleAttackScene);
         Game.Wait(0.3f);
         Assert.Empty(lines);
+
+        Game.WaitUntil(() => lines.Count() == 2);
+        Game.Wait(0.05f);
+        var texts = lines.Select(line => line.m_txtDesc.Node).ToList();
+        float needed = texts.Sum(text => text.Scale.Y) * lines.First().Node.Height / 2f;
+        Assert.True(Vector2.Distance(texts[0].WorldPosition, texts[1].WorldPosition) > needed - 6f);
 
         Game.WaitForState(BattleStateType.BattleAttackSceneEnd);
         Assert.Collection(

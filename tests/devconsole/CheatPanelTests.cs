@@ -21,6 +21,8 @@ public sealed class CheatPanelTests : DeveloperTest
         foreach (var (team, party) in new[] { (TeamType.Ally, ally), (TeamType.Enemy, enemy) })
         {
             AssertAdds(1, $"btnCreate{team}Ability", () => party.m_dictHaveAbilityData.Count);
+            Game.Fill("inpAbilityID", "x");
+            Game.Click("btnRecentAbilityID_1");
             Game.Click($"btnInit{team}Ability");
             Assert.DoesNotContain(party.m_dictHaveAbilityData.Values, owned => owned.m_iPos <= 0);
             AssertAdds(1 - party.m_iNowLife, $"btnChangeLifeOne{team}", () => party.m_iNowLife);
@@ -48,6 +50,11 @@ public sealed class CheatPanelTests : DeveloperTest
         Game.WaitForState(BattleStateType.BattleIdle);
         Game.WaitUntil(() => Popups.GetTopPopup() is null);
         Game.Click("btnCheat");
+        Game.Click("btnRecentMapID_1");
+        Assert.Equal(
+            User.m_CheatData.m_dictRecentMapID[0],
+            Game.All<TextField>().Single(field => field.Node.Name == "inpChangeMap").Number
+        );
         Game.Fill(
             "inpChangeEvent",
             DataTable.Read<EventData>(nameof(EventData)).First(row => row.m_eEventType == EventType.Shop).m_iID
@@ -55,6 +62,13 @@ public sealed class CheatPanelTests : DeveloperTest
         Game.Click("btnChangeEvent");
         Game.WaitForPlayer();
         Game.Wait(1f);
+        Assert.Single(Game.All<ZidEventButtonInstance>());
+
+        Game.Click("btnCheat");
+        Game.Click("btnRecentEventID_1");
+        Game.WaitForPlayer();
+        Game.Wait(1f);
+        Assert.Null(Popups.GetTopPopup());
         Assert.Single(Game.All<ZidEventButtonInstance>());
         Assert.Empty(Game.Problems);
     }
@@ -94,7 +108,10 @@ public sealed class CheatPanelTests : DeveloperTest
         Game.PressKey(Key.C);
         hero.SetStarPiece(0);
         Game.PressKey(Key.M);
+        int slot = hero.m_dictActiveUpgradeInfo.Keys.First();
+        hero.AddUpgradeLevel(slot, 1);
         Game.PressKey(Key.N);
+        Assert.Equal(1, hero.GetUpgradeLevel(slot));
         Assert.Equal(ZidCalculateUtil.GetMaxUnitStarNum(), hero.GetTotalStarNum());
         Assert.Empty(Game.Problems);
     }

@@ -23,6 +23,54 @@ public sealed class HotKeyTests : DeveloperTest
         ZidPopupOption.CreateOption();
         Game.PressKey(Key.B);
         Assert.Equal(50f, GameManager.m_fBannerAdHeight);
+
+        Popups.CloseAllPopup();
+        Game.Wait(0.4f);
+        Game.PressKey(Key.B);
+        Assert.Equal(0f, GameManager.m_fBannerAdHeight);
+    }
+
+    [Fact]
+    public void KeysRevealTheBoardAndReopenADialog()
+    {
+        Game.StartOnBoard();
+        var cells = Game.MapBoard.GetMapBoardList().Values;
+        Assert.Contains(cells, cell => cell.m_bDefault);
+        foreach (
+            var ability in DataTable
+                .Read<AbilityData>(nameof(AbilityData))
+                .Where(row => row.m_eAbilityType == AbilityType.AddMapLevel)
+        )
+            Battle.m_PartyDataAlly.AddHaveAbility(ability.m_iID, 1);
+        Assert.Empty(Game.All<ZidMapBoardSpecialIcon>());
+        Game.PressKey(Key.LeftShift);
+        Assert.NotEmpty(Game.All<ZidMapBoardSpecialIcon>());
+        Game.PressKey(Key.RightShift);
+        Assert.DoesNotContain(cells, cell => cell.m_bDefault);
+
+        ZidPopupDialog.CreateDialogPopup(1001);
+        var first = Game.WaitForLine();
+        Game.PressKey(Key.D);
+        Assert.NotSame(first, Game.WaitForLine());
+        Assert.Empty(Game.Problems);
+    }
+
+    [Fact]
+    public void TheBrowserStepsThroughLevelsAndAddsAtTheFirst()
+    {
+        Game.StartRun();
+        Game.StartBattle();
+        Game.PressKey(Key.I);
+        Game.Fill("inpItemID", ItemId);
+        Game.Click("btnViewItem");
+        var browser = Game.All<ZidPopupCheckItemDesc>().Single();
+        Game.Click("btnLevelUp");
+        Game.Click("btnAddItem");
+        var added = Run.GetAllHaveItem().MaxBy(item => item.m_iItemUID);
+        Assert.Equal((2, ItemId, 1), (browser.m_iItemLevel, added?.m_iItemID, added?.m_iLevel));
+
+        Game.Click("btnLevelDown");
+        Assert.Equal((1, false), (browser.m_iItemLevel, browser.m_btnLevelDown.Interactable));
     }
 
     [Fact]
@@ -39,8 +87,12 @@ public sealed class HotKeyTests : DeveloperTest
         Game.PressKey(Key.F);
         Game.PressKey(Key.V);
         Assert.Equal(3, User.GetFoodValue());
-        foreach (var key in (Key[])[Key.T, Key.P, Key.D, Key.S])
-            Game.PressKey(key);
+        Game.PressKey(Key.T);
+        Assert.Equal(5, User.GetFoodValue());
+        var row = Items.GetItemData(ItemId);
+        Game.PressKey(Key.P);
+        Assert.NotSame(row, Items.GetItemData(ItemId));
+        Game.PressKey(Key.S);
         Assert.True(User.m_CheatData.m_bPreventSave);
         Game.PressKey(Key.S);
 

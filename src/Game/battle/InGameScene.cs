@@ -12,14 +12,18 @@ public static class InGameScene
     public static readonly Place GridPlace = At.Bottom(350f, 354f, 354f);
     public static readonly Place TurnButtonPlace = At.BottomRight(14f, 465f, 156f, 124f);
 
+    /// <summary>Over the title, which is all that every screen of a run can do without for a moment.</summary>
+    static readonly Place TickerPlace = At.Top(46f, 0f, 0f);
+
     /// <summary>Each panel sorts itself by <see cref="InGameOrder"/>, and the battle manager finds it by its name.</summary>
     public static void Build(Node root)
     {
         var canvas = SceneFrame.Build(root, new ZidInGameManagerBase(), Look.Planks);
-        canvas.Find("ClientVersion")?.Sorted(InGameOrder.Grid);
+        // A run's screens have no corner to spare for the version.
+        canvas.Find("ClientVersion")?.Alpha = 0f;
         canvas.Attach(ZidBattleBGBase.Build());
         canvas.Attach(ZidValueOperator.Build());
-        canvas.Attach(ZidIngameInfo.Build());
+        canvas.GameArea("objMessages").Widget("UIIngameInfo", ZidIngameInfo.Build(), TickerPlace);
         canvas.Attach(ZidAllyHitEffect.Build());
 
         ZidUIInventory.Build(canvas);

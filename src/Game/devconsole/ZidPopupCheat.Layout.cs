@@ -71,7 +71,7 @@ public sealed partial class ZidPopupCheat
 
         row = AddRow("Grid");
         m_InputFieldPuzzleExLevel = row.NumberField("inpPuzzleExLevel", "Level", Cell());
-        AddRunButton(row, "btnPuzzleExLevel", "Set", TouchSetPuzzleExtendLevel);
+        AddRunButton(row, "btnPuzzleExLevel", "Set", TouchSetPuzzleExtendLevel, playsSound: false);
         AddRunButton(row, "btnInitItemReadyTime", "All Ready", InitItemReadyTime, playsSound: false);
         AddRunButton(row, "btnInitPuzzle", "Next Turn", ProcessAbilityTurn, playsSound: false);
 
@@ -165,7 +165,12 @@ public sealed partial class ZidPopupCheat
             var (row, place) = (AddRow(), Cell((float)Columns / slots.Length));
             foreach (int slot in slots)
             {
-                void Touch() => SetIDByRecentID(slot, kind, field, then);
+                void Touch()
+                {
+                    SetIDByRecentID(slot, kind, field);
+                    then?.Invoke();
+                }
+
                 labels.Add(row.DevButton($"btnRecent{kind}_{slot + 1}", "-", place, Touch, style).Caption);
             }
         }

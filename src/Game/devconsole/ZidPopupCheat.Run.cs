@@ -31,7 +31,7 @@ public sealed partial class ZidPopupCheat
         if (!IsDevelopClient || BattleOrNull?.m_Puzzle is null)
             return;
         Audio.PlaySFX(SFXType.TouchButton);
-        Battle.ChangeTurn();
+        Battle.SetBattleChangeTurn();
     }
 
     public static void ShowItemName(TextField idField, Label name) =>

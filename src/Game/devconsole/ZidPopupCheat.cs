@@ -71,6 +71,8 @@ public sealed partial class ZidPopupCheat : ZidObjectPopup
 
     void TouchMaxLevel()
     {
+        if (m_InputFieldStarPieceUnitID.Number is null)
+            return;
         SetUnitMaxLevel();
         UpdateStarPieceInfo();
     }
@@ -154,12 +156,9 @@ public sealed partial class ZidPopupCheat : ZidObjectPopup
             _ => Texts.GetTextNum(id),
         };
 
-    /// <summary>Puts a remembered ID in its field and, if there was one, goes on with <paramref name="then"/>.</summary>
-    static void SetIDByRecentID(int slot, ValueType kind, TextField field, Action? then)
+    static void SetIDByRecentID(int slot, ValueType kind, TextField field)
     {
-        if (!GetRecentIDList(kind).Slots.TryGetValue(slot, out int id))
-            return;
-        field.Number = id;
-        then?.Invoke();
+        if (GetRecentIDList(kind).Slots.TryGetValue(slot, out int id))
+            field.Number = id;
     }
 }

@@ -60,8 +60,13 @@ public sealed partial class ZidPopupCheckItemDesc : ZidPopupCommonInfo
             return;
         InitForItem(itemId, item.GetAbilityValue(level), level);
         (m_iVisibleItemID, m_iItemLevel) = (itemId, level);
-        m_btnLevelUp.Interactable = level < item.GetMaxLevel();
-        m_btnLevelDown.Interactable = level > 1;
+        UpdateItemLevelChangeButton(item);
+    }
+
+    void UpdateItemLevelChangeButton(ItemData item)
+    {
+        m_btnLevelUp.Interactable = m_iItemLevel < item.GetMaxLevel();
+        m_btnLevelDown.Interactable = m_iItemLevel > 1;
     }
 
     void TouchViewItem()
@@ -76,7 +81,7 @@ public sealed partial class ZidPopupCheckItemDesc : ZidPopupCommonInfo
 
     void TouchAddItem()
     {
-        if (m_InputFieldItemID.Number is { } itemId)
+        if (m_InputFieldItemID.Number is { } itemId && Items.GetItemData(itemId) is not null)
             DevConsole.GiveItem(itemId, level: 1);
     }
 

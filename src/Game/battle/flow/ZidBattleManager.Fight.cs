@@ -9,7 +9,7 @@ public sealed partial class ZidBattleManager
     static Dictionary<int, ProcessAbilityData> AttackOrder => Run.m_dictProcessAttackAbilityData;
 
     /// <summary>Recovers food, empties the grid and moves every countdown on by one turn.</summary>
-    public void ChangeTurn()
+    public void SetBattleChangeTurn()
     {
         User.AddFoodValue(ZidCalculateUtil.GetRecoveryFoodValue());
         m_Puzzle?.AllDeletePuzzleItem();

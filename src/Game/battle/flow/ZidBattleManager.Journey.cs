@@ -28,7 +28,7 @@ public sealed partial class ZidBattleManager
             BattleAttackSceneResEd => RemoveFiredAttack,
             BattleAttackEndByNoAtk => () => SetIngameInfo(IngameInfoType.NoAttack),
             BattleAttackEnd => EndAttacks,
-            BattleChangeTurn => ChangeTurn,
+            BattleChangeTurn => SetBattleChangeTurn,
             BattleEnd => EndBattle,
             SearchItemEnter => StartSearch,
             LevelUpEnter => OpenLevelUp,

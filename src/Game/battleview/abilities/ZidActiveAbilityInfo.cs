@@ -136,12 +136,7 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
         if (GetHaveAbilityData() is not { } owned || owned.GetAbilityData() is not { } ability)
             return;
 
-        m_eActiveAbilityInfoType = ability.GetItemPropertiesType() switch
-        {
-            ItemPropertiesType.Support => ActiveAbilityInfoType.Support,
-            ItemPropertiesType.Buff => ActiveAbilityInfoType.Buff,
-            _ => ActiveAbilityInfoType.Action,
-        };
+        SetActiveAbilityInfoType(ability);
         if (GetTint(ability) is { } tint)
             m_imgAbilityType?.Color = ZidUtil.GetColorByType(tint);
         Images.SetImage(
@@ -166,6 +161,14 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
             (owned.m_iActiveMaxValueRate, owned.m_iActiveMaxValueGap)
         );
     }
+
+    void SetActiveAbilityInfoType(AbilityData ability) =>
+        m_eActiveAbilityInfoType = ability.GetItemPropertiesType() switch
+        {
+            ItemPropertiesType.Support => ActiveAbilityInfoType.Support,
+            ItemPropertiesType.Buff => ActiveAbilityInfoType.Buff,
+            _ => ActiveAbilityInfoType.Action,
+        };
 
     static ColorType? GetTint(AbilityData ability) =>
         ability.m_eAbilityType switch

@@ -14,7 +14,7 @@ public sealed partial class ZidActiveAbilityInfoBuffBase : ZidActiveAbilityInfo
     public static ZidActiveAbilityInfoBuffBase ActiveAbilityInfoBuffBase(Node parent, TeamType team)
     {
         var row = Prefabs.Create<ZidActiveAbilityInfoBuffBase>(parent, team);
-        (row.m_eTeamType, row.m_eActiveAbilityInfoType) = (team, ActiveAbilityInfoType.Buff);
+        row.InitBuffBase(team);
         return row;
     }
 
@@ -52,6 +52,8 @@ public sealed partial class ZidActiveAbilityInfoBuffBase : ZidActiveAbilityInfo
         float room = WidestRow / (GetAbove<ZidActiveAbilityInfoBase>()?.GetBaseScale() ?? 1f);
         m_objPos.Scale = new Vector2(room < IconsWidth ? room / IconsWidth : 1f);
     }
+
+    void InitBuffBase(TeamType team) => (m_eTeamType, m_eActiveAbilityInfoType) = (team, ActiveAbilityInfoType.Buff);
 
     /// <summary>Buffs come before ailments, and within each what ends soonest comes first.</summary>
     void UpdateActiveAbilityBuffPos()

@@ -6,18 +6,14 @@ public sealed class ZidAtkValueOperator : ZidObjectActionBase
     public required Node m_objInstancePos;
 
     readonly PacedDisplay<ZidAtkValueOperatorInstance, ValueOperatorData> m_Display;
-    TeamType m_eTeamType;
 
     public ZidAtkValueOperator() => m_Display = new(UI_OPEN_ACTION_TIME, PlayReserveAtkValueOperator);
 
-    public void Init(TeamType team)
-    {
-        m_eTeamType = team;
+    public void Init(TeamType team) =>
         m_Display.Fill(
             MAX_ATK_ACT_ABT_INFO_INST_NUM,
             () => ZidAtkValueOperatorInstance.CreateAtkValueOperatorInstance(m_objInstancePos, team)
         );
-    }
 
     public void SetValue(ValueOperatorData request) => m_Display.Enqueue(request);
 
@@ -36,12 +32,7 @@ public sealed class ZidAtkValueOperator : ZidObjectActionBase
     void PlayReserveAtkValueOperator(ZidAtkValueOperatorInstance newest, ValueOperatorData request)
     {
         newest.SetInfo(request);
-        float step = m_eTeamType == TeamType.Ally ? -newest.Node.Height : newest.Node.Height;
         foreach (var (index, line) in m_Display.Views.Index())
-            line.SetLocalMove(
-                line,
-                new Vector2(0f, step * m_Display.GetAge(index)),
-                line == newest ? 0f : UI_OPEN_ACTION_TIME
-            );
+            line.SetLocalMove(line, line.Step * m_Display.GetAge(index), line == newest ? 0f : UI_OPEN_ACTION_TIME);
     }
 }

@@ -7,12 +7,15 @@ public sealed partial class ZidAtkValueOperatorInstance : ZidObjectActionBase
 
     public required Label m_txtDesc;
 
+    TeamType m_eTeamType;
+
+    /// <summary>How far the line moves for each newer one: down for the heroes, up for the enemy.</summary>
+    public Vector2 Step => new(0f, m_eTeamType == TeamType.Ally ? -Node.Height : Node.Height);
+
     public static ZidAtkValueOperatorInstance CreateAtkValueOperatorInstance(Node parent, TeamType team)
     {
         var line = Prefabs.Create<ZidAtkValueOperatorInstance>(parent);
-        if (team == TeamType.Ally)
-            line.m_txtDesc.Align = Align.Right;
-        line.Clear();
+        line.Init(team);
         return line;
     }
 
@@ -27,11 +30,29 @@ public sealed partial class ZidAtkValueOperatorInstance : ZidObjectActionBase
         Texts.SetTextOrigin(m_txtDesc, text.OnDark());
         SetFadeUI(Node, 1f, UI_OPEN_ACTION_TIME);
         SetFadeUI(Node, DimAlpha, UI_OPEN_ACTION_TIME, UI_VALUE_OPERATOR_IDLE_TIME);
+        Unfold();
     }
 
     public void Clear()
     {
         StopAllAction();
         (m_txtDesc.Text, Node.Alpha) = ("", 0f);
+    }
+
+    void Init(TeamType team)
+    {
+        m_eTeamType = team;
+        if (team == TeamType.Ally)
+            m_txtDesc.Align = Align.Right;
+        Clear();
+    }
+
+    /// <summary>Grows into the room that the line before it is leaving.</summary>
+    void Unfold()
+    {
+        var text = m_txtDesc.Node;
+        (text.Position, text.Scale) = (-Step / 2f, Vector2.UnitX);
+        SetLocalMove(text, Vector2.Zero, UI_OPEN_ACTION_TIME);
+        SetScale(text, 1f, UI_OPEN_ACTION_TIME);
     }
 }

@@ -3,7 +3,8 @@ namespace NinefoldGuild;
 /// <summary>One line of the ticker.</summary>
 public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
 {
-    const float LineGap = 10f;
+    /// <summary>From one line to the next.</summary>
+    public const float Pitch = LineHeight + 10f;
 
     public required Node m_objPlate;
     public required Image m_imgIcon;
@@ -36,7 +37,7 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
     public void MoveOneStep()
     {
         StopAllAction(ActionType.Move);
-        m_vPos.Y += Node.Height + LineGap;
+        m_vPos.Y += Pitch;
         SetLocalMove(m_objContents, m_vPos, UI_OPEN_ACTION_TIME);
     }
 

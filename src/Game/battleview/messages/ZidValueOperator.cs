@@ -5,7 +5,7 @@ public sealed partial class ZidValueOperator : Component
 {
     readonly PacedDisplay<ZidValueOperatorInstance, ValueOperatorData> m_Display = new(
         VALUE_OPERATOR_PROCESS_GAP,
-        (view, request) => view.SetValue(request)
+        PlayValueOperator
     );
 
     public void InitInstance(int count, Vector2 defaultPosition = default) =>
@@ -27,4 +27,6 @@ public sealed partial class ZidValueOperator : Component
     public bool GetIsHaveReserveValue() => m_Display.HasReserve;
 
     protected override void OnUpdate() => m_Display.Step();
+
+    static void PlayValueOperator(ZidValueOperatorInstance view, ValueOperatorData request) => view.SetValue(request);
 }

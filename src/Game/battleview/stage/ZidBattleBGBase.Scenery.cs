@@ -56,7 +56,7 @@ public sealed partial class ZidBattleBGBase
         Audio.StopAmbience();
         Audio.PlayAmbience(map.m_strAmbience);
         if (withCurtain)
-            SetDelayFunc(() => Battle.SetChangeMapCurtain(UIState.Close, forLoading: false), UI_OPEN_ACTION_TIME);
+            SetDelayFunc(ChangeBattleBGComplete, UI_OPEN_ACTION_TIME);
     }
 
     public void InitSpecialStageInfo()
@@ -90,6 +90,8 @@ public sealed partial class ZidBattleBGBase
     }
 
     public void UpdateWeatherVolume() => m_objWeather?.m_AudioSource.Volume = Audio.m_fSFXVolume;
+
+    static void ChangeBattleBGComplete() => Battle.SetChangeMapCurtain(UIState.Close, forLoading: false);
 
     static string GetSpecialStageInfoImageName() =>
         Tables.GetStageData(Stage.m_iStageID, useLog: false) switch

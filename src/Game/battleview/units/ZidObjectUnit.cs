@@ -131,6 +131,8 @@ public sealed partial class ZidObjectUnit : ZidObjectActionBase
             Node.Position = panel.GetBattleBGPosition(BattlePositionType.Out, isLocal: true);
         SetLocalMove(Node, Vector2.Zero, time, easing: enters ? MoveActionType.EaseOut : MoveActionType.EaseIn);
         SetFade(m_GameObjUnitBase, enters ? 1f : 0f, time, time / 2f);
-        SetDelayFunc(() => ChangeAnimation(UnitAnimationType.Idle), GetActionPlayTime());
+        SetDelayFunc(SetBattlePositionEnd, GetActionPlayTime());
     }
+
+    void SetBattlePositionEnd() => ChangeAnimation(UnitAnimationType.Idle);
 }
