@@ -40,6 +40,23 @@ public sealed class PopupTests : TitleTest
         Assert.Equal([beneath], Popups.GetPopupList());
     }
 
+    [Fact]
+    public void TheGuideOfABonusSpeaksAfterAMomentAndIsGoneFromTheNextMessage()
+    {
+        var offer = Message();
+        offer.SetRewardAdUI(() => { });
+        var guide = offer.GetBelow<ZidRewardAdInfo>().Single();
+        game.Wait(0.1f);
+        Assert.False(guide.m_objCaption.IsActive);
+        game.Wait(0.3f);
+        Assert.True(guide.m_objCaption.IsActive);
+
+        Message();
+        Assert.True(guide.IsDead);
+        game.Click("btnClose");
+        Assert.Empty(Popups.GetPopupList());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -20,6 +20,55 @@ public sealed class PopupsInPlayTests : TitleTest
     }
 
     [Fact]
+    public void ABackupThatWasCalledOffCanBeAskedForAgain()
+    {
+        game.EnterFreshHub();
+        game.Click("btnOption");
+        game.Click("btnSave");
+        game.Click("btnCancel");
+        Assert.Equal(CommonPopupDescType.CloudSaveComplete, game.BackUp());
+    }
+
+    [Theory]
+    [InlineData("btnCompose", HelpType.ComposeBag)]
+    [InlineData("btnUpgrade", HelpType.UpgradeBag)]
+    public void TheBagWorkshopsOfferTheirHelp(string button, HelpType topic)
+    {
+        game.EnterBagScreen(5, 1, 1);
+        game.Click(button);
+        game.Click("btnHelp");
+        Assert.Equal(topic, game.All<ZidHelpButton>().Single().m_eHelpType);
+        Assert.IsType<ZidPopupHelp>(Popups.GetTopPopup());
+    }
+
+    [Fact]
+    public void DialogsAskedForDuringADialogFollowItInOrder()
+    {
+        game.EnterFreshHub();
+        int[] dialogs =
+        [
+            .. Tutorial
+                .m_dictTutorialData.Values.Select(step => step.m_iDialogID)
+                .Where(id => id > 0)
+                .Distinct()
+                .Take(3),
+        ];
+        Assert.Equal(
+            [true, false, false],
+            dialogs.Select(id => ZidPopupDialog.CreateDialogPopup(id) is not null).ToList()
+        );
+        foreach (int id in dialogs)
+        {
+            game.WaitUntil(() => Popups.GetIsOpenPopup(PopupType.Dialog), 0.5f);
+            game.Wait(0.3f);
+            Assert.Equal(id, game.All<ZidPopupDialog>().Single().m_iDialogID);
+            Popups.ClosePopup(PopupType.Dialog);
+        }
+        game.Wait(0.5f);
+        Assert.Empty(Popups.GetPopupList());
+    }
+
+    [Fact]
     public void ADragPointerVisitsEverySlotInTurnAndGivingUpTheRunDropsItsStep()
     {
         game.StartRun();

@@ -13,6 +13,10 @@ sealed class PopupsTour : Tour
         yield return game.Settled("long-question");
         game.Click("btnCancel");
 
+        ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.ResetRecruit).SetRewardAdUI(() => { });
+        yield return game.Settled("bonus");
+        game.Click("btnCancel");
+
         ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.OpenContractQuest);
         yield return game.Settled("notice");
         game.Click("btnClose");

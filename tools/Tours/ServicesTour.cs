@@ -40,5 +40,13 @@ sealed class ServicesTour : Tour
         yield return game.Settled("failed");
         game.Click("btnReload");
         game.WaitUntil(() => game.All<ZidRankInstance>().Any());
+
+        Social.ProcessShowLeaderBoardUI();
+        yield return game.Settled("all-boards");
+        game.PressKey(Key.Escape);
+
+        ZidPopupRank.CreateRank(PopupType.CommonRank);
+        yield return game.Settled("rank-window");
+        game.Click("btnClose");
     }
 }

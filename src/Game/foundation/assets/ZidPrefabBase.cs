@@ -114,6 +114,7 @@ public static class ZidPrefabBase
         .. Of(ZidPopupIntro.Build),
         .. Of(ZidPopupCredits.Build),
         .. Of(ZidPopupAchievements.Build),
+        .. Of(ZidPopupLeaderboards.Build),
         .. Of(ZidButtonCheat.Build),
         .. Of(ZidPopupCheat.Build),
         .. Of(ZidPopupCommand.Build),

@@ -342,6 +342,7 @@ public static partial class ZidEnum
         Command = 43,
         CheckItemDesc = 44,
         Achievements = 45,
+        Leaderboards = 46,
     }
 
     /// <summary>Life state of a popup and of its back panel.</summary>

@@ -5,6 +5,7 @@ public sealed partial class ZidPopupComposeBag
     public static ZidPopupComposeBag Build()
     {
         var frame = PopupFrame.Fixed("UIPopupComposeBag", WindowPlace, "co_249");
+        frame.AddHelpButton(HelpType.ComposeBag);
         var window = frame.Window;
         var bench = window.Image("objComposeItem", Look.Tray, At.TopRow(76f, 232f, 32f));
         var card = bench.Node.Attach(ZidDeckBagInstance.Build());

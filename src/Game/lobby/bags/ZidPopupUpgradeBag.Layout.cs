@@ -7,6 +7,7 @@ public sealed partial class ZidPopupUpgradeBag
     public static ZidPopupUpgradeBag Build()
     {
         var frame = PopupFrame.Fitted("UIPopupUpgradeBag", RowWidth + 2f * Look.WindowMargin, "co_48");
+        frame.AddHelpButton(HelpType.UpgradeBag);
         var window = frame.Window;
         var bench = window.Image("objBench", Look.Tray, At.Center(RowWidth, 232f));
         var rate = bench.Image("objRate", Look.Card, At.Right(24f, 216f, ZidDeckBagInstance.Size.Y));

@@ -20,6 +20,8 @@ public interface IGameServicesClient
     /// <summary>Answers with the best scores of all time, or with null if it cannot.</summary>
     void LoadScores(string leaderboardId, int rowCount, Action<LeaderboardScoreData?> done);
 
+    void ShowLeaderboards();
+
     /// <summary>Answers with a profile for each user whom the client knows.</summary>
     void LoadUsers(IReadOnlyList<string> userIds, Action<UserProfile[]> done);
 }

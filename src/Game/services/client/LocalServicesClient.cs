@@ -55,13 +55,17 @@ public sealed class LocalServicesClient : IGameServicesClient
 
     public void LoadScores(string leaderboardId, int rowCount, Action<LeaderboardScoreData?> done)
     {
-        long? best = BestScore(leaderboardId);
-        var own = new LeaderboardScore(PlayerID, best is null ? 0 : 1, best ?? 0);
-        Answer(done, new LeaderboardScoreData(own, best is null ? [] : [own]));
+        var own = OwnScore(leaderboardId);
+        Answer(done, new LeaderboardScoreData(own, own.Rank < 1 ? [] : [own]));
     }
+
+    public void ShowLeaderboards() => ZidPopupLeaderboards.CreateLeaderboardsPopup(OwnScore);
 
     public void LoadUsers(IReadOnlyList<string> userIds, Action<UserProfile[]> done) =>
         Answer(done, userIds.Contains(PlayerID) && PlayerName != "" ? [new UserProfile(PlayerID, PlayerName)] : []);
+
+    LeaderboardScore OwnScore(string leaderboardId) =>
+        BestScore(leaderboardId) is { } best ? new(PlayerID, 1, best) : new(PlayerID, 0, 0);
 
     long? BestScore(string leaderboardId) => records.Load<long?>(ScoreFile, leaderboardId, null);
 

@@ -42,7 +42,7 @@ public sealed partial class ZidRank : Component
         if (IsLocked)
             return;
         if (own is null && scores is null)
-            ChangeRankState(RankStateType.LoadFail);
+            SetRankDataFail();
         else
             SetRankDataSuccess(own, scores);
     }
@@ -83,6 +83,8 @@ public sealed partial class ZidRank : Component
         if (own is not null)
             m_MyRankInstance.Init(m_eLeaderboardType, own);
     }
+
+    void SetRankDataFail() => ChangeRankState(RankStateType.LoadFail);
 
     void ChangeRankState(RankStateType state)
     {

@@ -29,6 +29,13 @@ public sealed partial class ZidSocialManager
         return board;
     }
 
+    public LeaderboardScoreData? GetLeaderboardScoreData(LeaderboardType type)
+    {
+        if (!m_dictLeaderboardData.TryGetValue(type, out var board))
+            Log.Error($"Not Find Leaderboard!, LeaderboardType : {type}");
+        return board?.m_LeaderboardScoreData;
+    }
+
     public UserProfile? GetUserProfile(string userId) => m_dictUserProfile.GetValueOrDefault(userId);
 
     /// <summary>Whether a score is being recorded or loaded, for any board.</summary>
@@ -55,6 +62,13 @@ public sealed partial class ZidSocialManager
             Log.Error($"Already Process LoadLeaderboard!, LeaderboardType : {pending}");
         m_pairProcessLoadLeaderboardType = (type, relay);
         StartProcess(SocialProcessType.LoadLeaderboard);
+    }
+
+    /// <summary>Opens the client's own leaderboard screen.</summary>
+    public void ProcessShowLeaderBoardUI()
+    {
+        if (GetIsLogin())
+            m_Client.ShowLeaderboards();
     }
 
     /// <summary>Hands the screens what is held of a board, which is nothing if it has never loaded.</summary>
@@ -92,10 +106,12 @@ public sealed partial class ZidSocialManager
             return;
         }
         m_pairProcessRecordLeaderboardScore = default;
-        Popups.GetPopup<ZidPopupResult>()?.SetRecordScoreComplete();
+        SetLeaderboardScoreComplete();
         if (type != LeaderboardType.None)
             LoadLeaderboard(type, relay: false);
     }
+
+    static void SetLeaderboardScoreComplete() => Popups.GetPopup<ZidPopupResult>()?.SetRecordScoreComplete();
 
     void FailRecord()
     {
@@ -175,7 +191,7 @@ public sealed partial class ZidSocialManager
     void LoadUserProfile(LeaderboardType type)
     {
         Log.Info($"LoadUserProfile : {type}");
-        if (!GetIsLogin() || m_dictLeaderboardData[type].m_LeaderboardScoreData is not { } data)
+        if (!GetIsLogin() || GetLeaderboardScoreData(type) is not { } data)
             return;
 
         var entries = data.Scores.OrderBy(score => score.Rank).Prepend(data.PlayerScore);

@@ -96,7 +96,7 @@ public sealed partial class ZidSocialManager : ZidSingleton
                 ProcessAddAchievement(success);
                 break;
             case SocialProcessType.ShowAchievementUI when success:
-                m_Client.ShowAchievements();
+                ProcessShowAchievementUI();
                 break;
             case SocialProcessType.RecordLeaderboardScore:
                 ProcessRecordLeaderboardScore(success);
@@ -114,6 +114,8 @@ public sealed partial class ZidSocialManager : ZidSingleton
         if (success)
             Unlock(name);
     }
+
+    void ProcessShowAchievementUI() => m_Client.ShowAchievements();
 
     void Unlock(string name) =>
         m_Client.ReportProgress(

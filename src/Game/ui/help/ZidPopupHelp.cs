@@ -69,7 +69,7 @@ public sealed partial class ZidPopupHelp : ZidObjectPopup
     float Line(int textNumber) => CreateHelpLineInstance($"hl_{textNumber}");
 
     float Row(int textNumber, string icon = Bullet, int value1 = 0, int value2 = 0) =>
-        CreateHelpInstance(icon, Texts.GetText($"hd_{textNumber}", $"{value1}", $"{value2}"));
+        CreateHelpInstance(icon, $"hd_{textNumber}", value1, value2);
 
     float CreateHelpLineInstance(string textId)
     {
@@ -78,7 +78,10 @@ public sealed partial class ZidPopupHelp : ZidObjectPopup
         return line.Node.Height;
     }
 
-    float CreateHelpInstance(string icon, string text)
+    float CreateHelpInstance(string icon, string textId, int value1, int value2) =>
+        CreateHelpInstanceOrigin(icon, Texts.GetText(textId, $"{value1}", $"{value2}"));
+
+    float CreateHelpInstanceOrigin(string icon, string text)
     {
         var row = m_objInstancePos.Attach(ZidHelpInstance.BuildRow(m_objInstancePos.Width, isBullet: icon == Bullet));
         row.Init(icon, text);

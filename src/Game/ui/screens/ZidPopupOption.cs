@@ -61,6 +61,8 @@ public sealed partial class ZidPopupOption : ZidObjectPopup
 
     void OnSlideSFXVolume(float value)
     {
+        // Once at the old volume and once at the new, so that the step down to silence is heard too.
+        Audio.PlaySFX(SFXType.TouchButton);
         bool wasOn = Options.m_fSFXVolume > 0f;
         Options.m_fSFXVolume = value / m_sliderSFX.MaxValue;
         Audio.SyncVolumeByOption();
@@ -88,7 +90,7 @@ public sealed partial class ZidPopupOption : ZidObjectPopup
     void TouchSave()
     {
         Audio.PlaySFX(SFXType.TouchButton);
-        ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.CloudSave).SetOkAndCancelButton(SetCloudSave);
+        ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.CloudSave).SetOkAndCancelButton(SetCloudSave, UpdateSave);
         SetEnableSave(false);
     }
 

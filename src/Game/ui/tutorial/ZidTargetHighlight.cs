@@ -8,27 +8,42 @@ public sealed partial class ZidTargetHighlight : ZidObjectActionBase
 
     public required ZidTargetHighlightInstance m_TargetHighlightInstance;
 
-    TutorialData m_Step = new();
+    TargetHighlightType m_eTargetHighlightType;
+    TriggerType m_eTargerHighlightEndTriggerType;
+    int m_iTargerHighlightEndTriggerValue;
+    DialogHighlightType m_eDialogHighlightType;
+    int m_iValue;
+    DialogHighlightType m_eDialogHighlightType2;
+    int m_iValue2;
     int m_iPlayIndex;
 
     /// <summary>Points as the step's row says; <see cref="ZidUtil.GetDialogHighlightObject"/> finds the targets.</summary>
     public static ZidTargetHighlight CreateTargetHighlight(TutorialData step)
     {
         var pointer = Prefabs.Create<ZidTargetHighlight>(App.Scene.Root);
-        pointer.m_Step = step;
-        pointer.SetStertPos();
-        pointer.m_TargetHighlightInstance.Init(step.m_eTargetHighlightType, pointer);
+        pointer.Init(step);
         return pointer;
     }
 
+    void Init(TutorialData step)
+    {
+        m_eTargetHighlightType = step.m_eTargetHighlightType;
+        m_eTargerHighlightEndTriggerType = step.m_eTargerHighlightEndTriggerType;
+        m_iTargerHighlightEndTriggerValue = step.m_iTargerHighlightEndTriggerValue;
+        (m_eDialogHighlightType, m_iValue) = (step.m_eHighlightType, step.m_iHighlightValue);
+        (m_eDialogHighlightType2, m_iValue2) = (step.m_eHighlightType2, step.m_iHighlightValue2);
+        SetStertPos();
+        m_TargetHighlightInstance.Init(m_eTargetHighlightType, this);
+    }
+
     public bool GetIsEndedBy(TriggerType trigger, int value) =>
-        trigger == m_Step.m_eTargerHighlightEndTriggerType && value == m_Step.m_iTargerHighlightEndTriggerValue;
+        trigger == m_eTargerHighlightEndTriggerType && value == m_iTargerHighlightEndTriggerValue;
 
     bool SetStertPos()
     {
-        if (ZidUtil.GetDialogHighlightObject(m_Step.m_eHighlightType, m_Step.m_iHighlightValue) is not [var start, ..])
+        if (ZidUtil.GetDialogHighlightObject(m_eDialogHighlightType, m_iValue) is not [var start, ..])
             return false;
-        if (m_Step.m_eTargetHighlightType == TargetHighlightType.Touch)
+        if (m_eTargetHighlightType == TargetHighlightType.Touch)
             Node.SetParent(start.m_objTarget);
         Node.WorldPosition = start.m_objTarget.WorldRect.Center;
         m_TargetHighlightInstance.SetSortingData(start.m_eSortingLayer, start.m_iSortingOrder + 1);
@@ -38,9 +53,9 @@ public sealed partial class ZidTargetHighlight : ZidObjectActionBase
     /// <summary>Plays the next drag.</summary>
     public void SetAction()
     {
-        if (m_Step.m_eTargetHighlightType != TargetHighlightType.Drag)
+        if (m_eTargetHighlightType != TargetHighlightType.Drag)
             return;
-        var destinations = ZidUtil.GetDialogHighlightObject(m_Step.m_eHighlightType2, m_Step.m_iHighlightValue2);
+        var destinations = ZidUtil.GetDialogHighlightObject(m_eDialogHighlightType2, m_iValue2);
         if (destinations.Count == 0 || !SetStertPos())
             return;
         m_iPlayIndex %= destinations.Count;
