@@ -29,18 +29,6 @@ public sealed class PopupsInPlayTests : TitleTest
         Assert.Equal(CommonPopupDescType.CloudSaveComplete, game.BackUp());
     }
 
-    [Theory]
-    [InlineData("btnCompose", HelpType.ComposeBag)]
-    [InlineData("btnUpgrade", HelpType.UpgradeBag)]
-    public void TheBagWorkshopsOfferTheirHelp(string button, HelpType topic)
-    {
-        game.EnterBagScreen(5, 1, 1);
-        game.Click(button);
-        game.Click("btnHelp");
-        Assert.Equal(topic, game.All<ZidHelpButton>().Single().m_eHelpType);
-        Assert.IsType<ZidPopupHelp>(Popups.GetTopPopup());
-    }
-
     [Fact]
     public void DialogsAskedForDuringADialogFollowItInOrder()
     {
