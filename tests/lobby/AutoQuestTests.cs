@@ -28,6 +28,26 @@ public class AutoQuestTests : LobbyTest
         Assert.Equal(bagPoints, User.GetCurrency(ValueType.BagPoint));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    public void QuittingWithTheResultOpenStillPays(float seconds)
+    {
+        SendOffForFiveHours();
+        int[] party = Members;
+        Game.Platform.Uptime += TimeSpan.FromHours(5);
+        Panel.m_fRemainTime = 0.1f;
+        Game.Click("btnCompleteAutoQuest");
+        Game.WaitUntil(() => Popups.GetIsOpenPopup(PopupType.Result));
+        Game.Wait(seconds);
+
+        Restart();
+
+        Assert.False(ZidUnitSetting_Party.IsAutoQuestRunning);
+        Assert.Equal(3, User.GetCurrency(ValueType.BagPoint));
+        Assert.All(party, unitId => Assert.True(User.GetHaveUnitData(unitId)?.m_iStarPiece > 0));
+    }
+
     [Fact]
     public void TheClockOverrulesACountdownThatRanAhead()
     {

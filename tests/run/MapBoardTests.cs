@@ -8,6 +8,7 @@ public sealed class MapBoardTests : IDisposable
     const int RemoveNestsStage = 1204;
     const int ChallengeStage = 4001;
     const int SurvivalStage = 5001;
+    const int CompetitionStage = 6001;
     const int Inn = 1;
     const int Market = 2;
     const int Granary = 9;
@@ -220,8 +221,49 @@ public sealed class MapBoardTests : IDisposable
         Assert.All(targets, pos => Assert.Equal(Tables.GetFixID(FixIDType.InvasionFacilityID), FacilityAt(pos)));
     }
 
+    [Fact]
+    public void AGarrisonRepelsTheInvasionOfItsCellAlone()
+    {
+        const int Exp = 2;
+        game.StartOnBoard();
+        var garrison = Tables.GetFacilityData(Inn)?.GetAbilityData();
+        Assert.NotNull(garrison);
+        (garrison.m_eAbilityType, garrison.m_iAbilityOption) = (AbilityType.DefendInvasion, Exp);
+        var cells = game.ClearCells(2);
+        Board.SetMapBoardFacilityID(cells[0], Inn);
+        (Board.m_iInvasionReadyTime, Board.m_listInvasionPos) = (0, [.. cells]);
+        int exp = User.GetCurrency(ValueType.Currency_Exp);
+
+        game.ReopenBoard();
+
+        Assert.Equal([Inn, Tables.GetFixID(FixIDType.InvasionFacilityID)], cells.Select(FacilityAt));
+        Assert.Equal(exp + Exp, User.GetCurrency(ValueType.Currency_Exp));
+    }
+
+    [Fact]
+    public void TheRivalsSabotageCostsTheParty()
+    {
+        game.StartOnBoard(CompetitionStage);
+        var race = User.GetCompetitionProcessData();
+        race.SetCompetitionProcessValue(COMPETITION_MAX_PROGRESS_VALUE - 1);
+        Timber = 50;
+        int start = race.m_iNowEnemyMapPos;
+        game.ClearCells(1);
+        int earlier = game.Problems.Count;
+
+        // One sabotage in nine takes timber, so the rival's first step is played until that one comes.
+        for (int tries = 0; tries < 200 && Timber == 50; tries++)
+        {
+            (race.m_iNowEnemyMapPos, race.m_iNowEnemyStep) = (start, 0);
+            game.ReopenBoard();
+        }
+
+        Assert.Equal(45, Timber);
+        Assert.Empty(game.Problems.Skip(earlier));
+    }
+
     [Theory]
-    [InlineData(6001, 47)]
+    [InlineData(CompetitionStage, 47)]
     [InlineData(6004, 59)]
     public void TheRivalKeepsPaceAndTheLanesMeetAtTheGoal(int stageId, int goal)
     {

@@ -8,6 +8,8 @@ sealed class BoardCompetitionTour : Tour
     public override IEnumerable<string> Walk(HeadlessGame game)
     {
         game.StartOnBoard(CompetitionStage);
+        // This far ahead, the rival sabotages at nearly every step.
+        User.GetCompetitionProcessData().SetCompetitionProcessValue(COMPETITION_MAX_PROGRESS_VALUE - 1);
         game.EnterCell();
         game.WaitForBoard(SelectMapStateType.ProcessCompetitionEnemy);
         game.Wait(1.6f);

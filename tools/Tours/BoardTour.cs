@@ -18,6 +18,13 @@ sealed class BoardTour : Tour
         game.Wait(0.3f);
         yield return "first-choice";
 
+        game.Click(game.MapBoard.m_btnQuest);
+        game.Wait(0.5f);
+        yield return "quest-info";
+
+        game.PressKey(Key.Escape);
+        game.Wait(0.3f);
+
         int first = game.Cells(MapBoardStateType.NoClearAndPossibleEnter)[0].m_iMapPos;
         game.ClickCell(first);
         game.WaitForBoard(SelectMapStateType.MoveNextMapReady);

@@ -24,6 +24,10 @@ sealed class StageSelectionTour : Tour
             );
             Shortcuts.OfferRaid();
         });
+        Social.RecordLeaderboardScore(LeaderboardType.ChallengeStage, 19);
+        game.Wait(0.5f);
+        Social.RecordLeaderboardScore(LeaderboardType.ServivalStage, 12);
+        game.Wait(0.5f);
         game.OpenStageSelection();
         game.OpenMode(SelectStageStateType.Quest);
         yield return "raid";

@@ -1,3 +1,8 @@
+using Cells = System.Collections.Generic.Dictionary<
+    int,
+    (NinefoldGuild.Engine.Node Cell, NinefoldGuild.ZidEnum.MapBoardOption Option)
+>;
+
 namespace NinefoldGuild.Tools;
 
 /// <summary>Every stage's board is in one piece, has the cells that the stage names, and lets its quest be met.</summary>
@@ -14,7 +19,7 @@ sealed class BoardRule : Rule
             if (!hasLayout)
                 continue;
             var cells = ZidUtil.GetMapBoardPosObjectByMapBoardSet(BoardLayouts.Build(stage.m_eMapBoardSetType));
-            Expect(IsConnected([.. cells.Values.Select(cell => cell.Cell.Position)]), stage, "its board is in pieces");
+            Expect(IsConnected(cells, []), stage, "its board is in pieces");
             foreach (
                 string positions in (string[])
                     [stage.m_strStartMapPos, stage.m_strNecessaryMapIDPos_1, stage.m_strNecessaryMapIDPos_2]
@@ -31,19 +36,10 @@ sealed class BoardRule : Rule
                 stage,
                 "it must fix both the start and the goal, or neither"
             );
+            CheckAllyMaps(content, stage, cells);
             if (stage.GetIsCompetitionStageType())
-                Expect(
-                    cells
-                        .Values.Select(cell => cell.Option)
-                        .ToHashSet()
-                        .IsSupersetOf([
-                            MapBoardOption.CompetitionEnemy_Start,
-                            MapBoardOption.CompetitionEnemy,
-                            MapBoardOption.CompetitionEnemy_Last,
-                        ]),
-                    stage,
-                    "its board has no lane for the rival"
-                );
+                CheckRace(stage, cells);
+
             if (content.Quests[stage.m_iQuestID] is { } quest)
                 Expect(
                     quest.m_iCount_1 <= Chances(content, stage, quest, cells.Keys) != stage.GetIsServivalStageType(),
@@ -53,14 +49,78 @@ sealed class BoardRule : Rule
         }
     }
 
-    static bool IsConnected(List<Vector2> cells)
+    /// <summary>An ally's camp opens no neighbours, so the party must be able to go round it wherever it may lie.</summary>
+    void CheckAllyMaps(Content content, StageData stage, Cells cells)
     {
-        List<Vector2> reached = [.. cells.Take(1)];
+        List<int[]> camps = [];
+        if (content.Maps.All(stage.m_iNecessaryMapID).Exists(IsAlly))
+        {
+            camps.Add(Candidates(stage.m_strNecessaryMapIDPos_1, cells));
+            if (stage.m_strNecessaryMapIDPos_2 != "0")
+                camps.Add(Candidates(stage.m_strNecessaryMapIDPos_2, cells));
+        }
+        int scattered = content.MapsOf(stage.m_iNecessaryMapListID).Count(IsAlly) * stage.m_iNecessaryMapListNum;
+        camps.AddRange(Enumerable.Repeat(cells.Keys.ToArray(), scattered));
+
+        Expect(camps.Count == 0 || !CanCut([]), stage, "its ally maps can cut its board");
+
+        bool CanCut(List<int> taken) =>
+            !IsConnected(cells, taken)
+            || (taken.Count < camps.Count && camps[taken.Count].Except(taken).Any(pos => CanCut([.. taken, pos])));
+
+        static bool IsAlly(MapData map) => map.m_eMapType == MapType.Ally;
+    }
+
+    void CheckRace(StageData stage, Cells cells)
+    {
+        var marked = cells.Keys.ToLookup(pos => cells[pos].Option);
+        bool hasLane =
+            marked.Contains(MapBoardOption.CompetitionEnemy_Start)
+            && marked.Contains(MapBoardOption.CompetitionEnemy)
+            && marked.Contains(MapBoardOption.CompetitionEnemy_Last);
+        Expect(hasLane, stage, "its board has no lane for the rival");
+        if (!hasLane)
+            return;
+
+        int goal = marked[MapBoardOption.CompetitionEnemy_Last].First();
+        Expect(
+            Candidates(stage.m_strNecessaryMapIDPos_1, cells).SequenceEqual([goal]),
+            stage,
+            "its rival must wait where the lanes meet"
+        );
+        Expect(
+            Candidates(stage.m_strStartMapPos, cells).All(start => LeadsToGoal([start])),
+            stage,
+            "its goal cannot be reached with one cleared neighbour a step"
+        );
+
+        // The rival clears his own lane as he goes, so a cell beside it may be shut by the time the party gets there.
+        bool LeadsToGoal(List<int> path) =>
+            Neighbours(cells, path[^1]).Contains(goal)
+            || Neighbours(cells, path[^1])
+                .Where(next => cells[next].Option == MapBoardOption.None && !path.Contains(next))
+                .Where(next => Neighbours(cells, next).Count(near => path.Contains(near) || IsRivals(near)) == 1)
+                .Any(next => LeadsToGoal([.. path, next]));
+
+        bool IsRivals(int pos) =>
+            cells[pos].Option is MapBoardOption.CompetitionEnemy_Start or MapBoardOption.CompetitionEnemy;
+    }
+
+    /// <summary>The cells that a stage's position text can come to.</summary>
+    static int[] Candidates(string positions, Cells cells) =>
+        [.. cells.Keys.Where(pos => positions == "0" || positions.Split(' ').Contains($"{pos}"))];
+
+    static IEnumerable<int> Neighbours(Cells cells, int pos) =>
+        cells.Keys.Where(other =>
+            other != pos && Vector2.Distance(cells[other].Cell.Position, cells[pos].Cell.Position) <= NeighbourDistance
+        );
+
+    static bool IsConnected(Cells cells, List<int> blocked)
+    {
+        List<int> reached = [.. cells.Keys.Except(blocked).Take(1)];
         for (int i = 0; i < reached.Count; i++)
-            reached.AddRange([
-                .. cells.Except(reached).Where(cell => Vector2.Distance(cell, reached[i]) <= NeighbourDistance),
-            ]);
-        return reached.Count == cells.Count;
+            reached.AddRange([.. Neighbours(cells, reached[i]).Except(blocked).Except(reached)]);
+        return reached.Count + blocked.Count == cells.Count;
     }
 
     /// <summary>How often the board is sure to offer what the quest counts.</summary>

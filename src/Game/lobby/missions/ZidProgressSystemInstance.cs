@@ -14,7 +14,7 @@ public sealed partial class ZidProgressSystemInstance : Component
     static ProgressDataBase Missions => User.GetProgressDataBase();
 
     /// <summary>Whether its missions are quests or units, which can be listed.</summary>
-    bool HasInfoPopup => m_eProgressType <= ProgressType.LevelUpUnit;
+    bool m_bVisibleInfoPopup => m_eProgressType <= ProgressType.LevelUpUnit;
 
     public static ZidProgressSystemInstance CreateProgressSystemInstance(Node parent, ProgressDataList list)
     {
@@ -39,7 +39,7 @@ public sealed partial class ZidProgressSystemInstance : Component
     {
         m_eProgressType = list.m_eProgressType;
         string title = Texts.GetText($"pt_{(int)m_eProgressType}", GetGoal() is { } goal ? Texts.GetTextNum(goal) : "");
-        Texts.SetTextOrigin(m_txtTitle, HasInfoPopup ? title + " ⓘ" : title);
+        Texts.SetTextOrigin(m_txtTitle, m_bVisibleInfoPopup ? title + " ⓘ" : title);
         Images.SetImage(m_imgIcon, GetIconName(m_eProgressType));
         var (now, max) = list.GetRealValue();
         m_gaugeProgress.Init(now, max);
@@ -75,7 +75,7 @@ public sealed partial class ZidProgressSystemInstance : Component
 
     public void TouchInfo()
     {
-        if (LobbyTouch.Accept(HasInfoPopup))
+        if (LobbyTouch.Accept(m_bVisibleInfoPopup))
             ZidPopupProgressSystemInfo.CreateProgressSystemPopupInfo(m_eProgressType);
     }
 

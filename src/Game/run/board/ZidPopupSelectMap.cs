@@ -188,7 +188,7 @@ public sealed partial class ZidPopupSelectMap : ZidObjectPopup
     {
         string title = Texts.GetText("co_113");
         if (stage.GetIsChallengeStageType())
-            title += $" ({GetFloorText(User.GetChallengeProcessData().GetChallengeFloor())})";
+            title = ZidSelectStageInstance.WithFloor(title);
         Texts.SetTextOrigin(m_txtTitle, title);
         Texts.SetText(m_txtNextState, "co_117");
         Texts.SetText(m_txtMove, "co_97");

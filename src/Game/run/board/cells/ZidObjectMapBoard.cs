@@ -82,7 +82,6 @@ public sealed partial class ZidObjectMapBoard : ZidObjectActionBase
             return;
 
         Audio.PlaySFX(SFXType.TouchButton);
-        bool hasSpecialIcon = m_listSpecialIcon.Count > 0;
         if (GetIsRemovalWanted(cell))
             popup.RemoveFacility(m_iMapPos);
         else if (kind == MapBoardStateType.NoClearAndPossibleEnter)
@@ -96,7 +95,7 @@ public sealed partial class ZidObjectMapBoard : ZidObjectActionBase
         else
             ZidPopupCommonInfo.CreateCommonInfoPopupForMapBoard(m_iMapPos);
 
-        if (hasSpecialIcon)
+        if (m_listSpecialIcon.Count > 0)
             Tutorial.ActiveTutorialTrigger(TriggerType.TouchQuestMapBoard);
     }
 
