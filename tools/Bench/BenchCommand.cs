@@ -16,6 +16,8 @@ sealed class BenchCommand : ICommand
         using var window = new GameWindow(height: 1000);
         var card = new Scorecard();
         EngineBench.Run(window, options.Seed, card);
+        new ScreenBench(window, options.Seed, card).Run();
+        HeapBench.Run(options.Seed, card);
         Console.WriteLine($"{card.Checks - card.Misses} of {card.Checks} targets met");
         return card.Misses == 0;
     }

@@ -19,6 +19,7 @@ static class EngineBench
 
         var times = FrameTimes.Compare(
             Rounds,
+            warmUpRounds: 60,
             () => window.Draw(yardstick.DrawDirectly),
             () => Frame(false),
             () => Frame(true)

@@ -10,11 +10,10 @@ sealed class FrameTimes
     public double Median => Percentile(50);
 
     /// <summary>Times the frames in turns, so that whatever else the computer is doing weighs on all alike.</summary>
-    public static FrameTimes[] Compare(int rounds, params Action[] frames)
+    public static FrameTimes[] Compare(int rounds, int warmUpRounds, params Action[] frames)
     {
-        const int WarmUpRounds = 60;
         var results = frames.Select(_ => new FrameTimes()).ToArray();
-        for (int round = -WarmUpRounds; round < rounds; round++)
+        for (int round = -warmUpRounds; round < rounds; round++)
         {
             foreach (var (frame, result) in frames.Zip(results))
             {

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using NinefoldGuild.Desktop;
+using SkiaSharp;
+
+namespace NinefoldGuild.Tools;
+
+/// <summary>The busiest screens, each frame timed in turn with a frame of the yardstick.</summary>
+sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
+{
+    const int Rounds = 200;
+    const int SurvivalStage = 5001;
+    const int ItemCount = 18;
+    const int Sword = 2001;
+
+    /// <summary>The longest frame, in milliseconds, that is not seen as a stall.</summary>
+    const double Stall = 100;
+
+    public void Run()
+    {
+        Measure("a full grid in mid-attack", BeginAttack, _ => { });
+        Measure("the 61-cell board scrolling", game => game.StartOnBoard(SurvivalStage), Scroll);
+        Measure("the contract list", OpenContracts, Scroll);
+    }
+
+    void Measure(string screen, Action<HeadlessGame> open, Action<HeadlessGame> act)
+    {
+        using var game = new HeadlessGame(new HeadlessPlatform { Seed = seed });
+        game.Resize((int)window.Size.X, (int)window.Size.Y);
+        game.BootToTitle();
+        var yardstick = new BareScene(seed);
+        open(game);
+
+        // Nothing of this screen has been drawn yet, and no drawing was prepared: the worst case.
+        card.AtMost($"{screen}, drawn for the first time", Milliseconds(() => window.Draw(App.Draw)), Stall, " ms");
+
+        Action<SKCanvas> drawGame = App.Draw;
+        var times = FrameTimes.Compare(Rounds, warmUpRounds: 0, () => window.Draw(yardstick.DrawDirectly), Frame);
+        var (bare, median, slow) = (times[0].Median, times[1].Median, times[1].Percentile(99));
+        Console.WriteLine($"     bare Skia {bare:0.00} ms, median {median:0.00} ms, 99th percentile {slow:0.00} ms");
+        card.AtMost($"{screen}, median against bare Skia", median / bare, 2, "x");
+        card.AtMost($"{screen}, 99th percentile against bare Skia", slow / bare, 5, "x");
+        card.AtMost($"{screen}, saving the account", Milliseconds(Saves.SaveUserData), Stall, " ms");
+
+        const float Seconds = 30f;
+        card.AtLeast($"{screen}, without drawing", Seconds * 1000 / Milliseconds(() => game.Wait(Seconds)), 100, "x");
+
+        void Frame()
+        {
+            act(game);
+            game.Step();
+            window.Draw(drawGame);
+        }
+    }
+
+    static void BeginAttack(HeadlessGame game)
+    {
+        game.StartRun();
+        game.StartBattle();
+        var items = Enumerable.Range(0, ItemCount).Select(_ => game.GiveItem(Sword)).ToList();
+        var slots = Battle.m_Puzzle?.m_dictPuzzleSlot.Values.ToList() ?? [];
+        foreach (var (slot, item) in slots.Where(slot => slot.IsFree).Zip(items))
+            game.PlaceItem(item, slot.m_iPos);
+        Console.WriteLine($"     {slots.Count(slot => !slot.IsFree)} of {slots.Count} slots are taken or closed");
+        game.Click("btnTurn");
+    }
+
+    static void OpenContracts(HeadlessGame game)
+    {
+        game.EnterAdvancedHub();
+        game.OpenHubScreen("btnParty");
+        game.Click("btnContractTab");
+    }
+
+    static void Scroll(HeadlessGame game)
+    {
+        game.MoveTo(new Vector2(360f, 600f));
+        if (Time.Frame % 10 == 0)
+            App.Input.TurnWheel(new Vector2(0f, Time.Frame / 40 % 2 == 0 ? 1f : -1f));
+    }
+
+    static double Milliseconds(Action action)
+    {
+        long start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}
