@@ -48,19 +48,19 @@ public sealed partial class ZidGambleInfo : ZidObjectActionBase
         }
     }
 
-    /// <summary>Answers a press on a stake or a prize by explaining it.</summary>
-    public static void OpenCommonInfoPopup(EventValueData? value)
+    /// <summary>Answers a press on a stake or a prize by explaining it. Of a prize only the kind is told.</summary>
+    public static void OpenCommonInfoPopup(EventValueData? value, bool isStake = false)
     {
         if (value is null)
             return;
         Audio.PlaySFX(SFXType.TouchButton);
-        if (value.m_eValueType == ValueType.ItemID)
+        if (isStake && value.m_eValueType == ValueType.ItemID)
             ZidPopupCommonInfo.CreateCommonInfoPopupForItem(value.m_iValue, 1);
         else
             ZidPopupCommonInfo.CreateCommonInfoPopupForValueType(value.m_eValueType, 0);
     }
 
-    void TouchCost() => OpenCommonInfoPopup(m_CostValueData);
+    void TouchCost() => OpenCommonInfoPopup(m_CostValueData, isStake: true);
 
     void TouchReward() => OpenCommonInfoPopup(m_RewardValueData);
 }
