@@ -1,0 +1,71 @@
+namespace NinefoldGuild.Tests;
+
+public class AbuseTests
+{
+    const string Folder = "data/Saves";
+
+    static readonly Lazy<MemoryDisk> midRun = new(() =>
+    {
+        var disk = new MemoryDisk();
+        using var game = Open(disk);
+        var player = new ScriptedPlayer(game);
+        player.ReachLobby();
+        player.SetOut(new Errand(SelectStageStateType.Quest));
+        player.PlayUntil(() =>
+            User.m_IngameUserData is { m_iClearMapNum: 2, m_eBattleStateType: BattleStateType.BattleIdle }
+        );
+        return disk;
+    });
+
+    [Fact]
+    public void ThePlayerCanTakeOverFromTheMonkey() =>
+        MonkeyCommand.Rampage(midRun.Value.Copy(), seed: 1, inputs: 2000);
+
+    [Fact]
+    public void AKilledGameLeavesOneWholeSave() => Assert.True(new KillCommand().Run(new Options(["--times", "3"])));
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("flipped")]
+    [InlineData("deleted")]
+    public void TheGameGoesOnWithAnyOneFileDamaged(string damage)
+    {
+        foreach (string name in midRun.Value.List(Folder).Where(name => name.EndsWith(".sav")))
+        {
+            var (disk, path) = (midRun.Value.Copy(), Path.Combine(Folder, name));
+            byte[] bytes = disk.Read(path);
+            bytes[^1] ^= 1;
+            bytes = damage == "truncated" ? bytes[..(bytes.Length / 2)] : bytes;
+            disk.Write(path, bytes);
+            if (damage == "deleted")
+                disk.Delete(path);
+
+            using (var game = Open(disk))
+            {
+                new ScriptedPlayer(game).ReachLobby();
+                Assert.True(damage == "deleted" || game.Problems.Any(line => line.Contains(name[..^4])), name);
+            }
+            Assert.True(
+                damage == "deleted"
+                    || disk.List(Folder).Any(kept => disk.Read(Path.Combine(Folder, kept)).SequenceEqual(bytes)),
+                name
+            );
+        }
+    }
+
+    [Fact]
+    public void AFullDiskIsLoggedAndKeepsTheOldSave()
+    {
+        var disk = midRun.Value.Copy();
+        var full = Open(new FaultyDisk(disk) { ChangesLeft = 0 });
+        using (full)
+            new ScriptedPlayer(full).ReachLobby();
+        Assert.NotEmpty(full.Problems);
+        Assert.All(
+            midRun.Value.List(Folder).Select(name => Path.Combine(Folder, name)),
+            path => Assert.Equal(midRun.Value.Read(path), disk.Read(path))
+        );
+    }
+
+    static HeadlessGame Open(IDisk disk) => new(new HeadlessPlatform { Disk = disk }) { StepTime = 0.1f };
+}

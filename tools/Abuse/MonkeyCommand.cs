@@ -1,0 +1,92 @@
+namespace NinefoldGuild.Tools;
+
+/// <summary>Sets the monkey on saves from all over a campaign. After each burst the scripted player must reach the lobby.</summary>
+sealed class MonkeyCommand : ICommand
+{
+    const float StepTime = 0.1f;
+    const int BurstLength = 1000;
+    const int RunsBetweenSaves = 4;
+
+    public string Name => "monkey";
+    public string Usage =>
+        "[--inputs N] [--runs N] [--burst N]  random input on saves from a campaign of that many runs";
+
+    public bool Run(Options options)
+    {
+        var saves = GatherSaves(options.Seed, options.Number("runs", 160));
+        int bursts = (options.Number("inputs", 100_000) + BurstLength - 1) / BurstLength;
+        var numbers = options.Text("burst") is null
+            ? Enumerable.Range(0, bursts).ToList()
+            : [options.Number("burst", 0)];
+        Console.WriteLine($"{saves.Count} saves");
+
+        int failures = 0;
+        foreach (int burst in numbers)
+        {
+            try
+            {
+                Rampage(saves[burst % saves.Count].Copy(), options.Seed * 100_000 + burst, BurstLength);
+            }
+            catch (Exception e)
+            {
+                failures++;
+                Console.WriteLine($"FAILED --seed {options.Seed} --burst {burst}: {e}");
+            }
+        }
+        Console.WriteLine($"{numbers.Count * BurstLength} inputs, {failures} failures");
+        return failures == 0;
+    }
+
+    public static void Rampage(MemoryDisk disk, int seed, int inputs)
+    {
+        var random = new Random(seed);
+        for (bool isOver = false; !isOver; )
+        {
+            using var game = Open(disk, seed);
+            var monkey = new Monkey(game, random);
+            new ScriptedPlayer(game, seed).PlayUntil(IsPastTheTitle);
+            // The monkey may quit the game, which then starts again.
+            for (; inputs > 0 && !App.WantsToQuit; inputs--)
+                monkey.Act();
+            isOver = !App.WantsToQuit;
+            if (isOver)
+                new ScriptedPlayer(game, seed).ReachLobby();
+        }
+    }
+
+    static bool IsPastTheTitle() => App.Scene.Name == "InGame" || ScriptedPlayer.IsInLobby;
+
+    /// <summary>A first start, then every few runs the guild as it stands and a run from there, left at some moment.</summary>
+    static List<MemoryDisk> GatherSaves(int seed, int runs)
+    {
+        var (disk, career, random) = (new MemoryDisk(), new Career(seed), new Random(seed));
+        List<MemoryDisk> saves = [disk.Copy()];
+        while (career.Runs < runs && PlayOn() is { } next)
+        {
+            var midRun = disk.Copy();
+            saves.AddRange([disk.Copy(), midRun]);
+            using var game = Open(midRun, seed);
+            var player = new ScriptedPlayer(game, seed);
+            player.ReachLobby();
+            player.SetOut(career.Prepare(player) ?? next);
+            double end = Time.Total + random.Next(5, 150);
+            player.PlayUntil(() => Time.Total > end);
+        }
+        return saves;
+
+        Errand? PlayOn()
+        {
+            using var game = Open(disk, seed + career.Runs);
+            game.Platform.Uptime += TimeSpan.FromDays(career.Runs);
+            var player = new ScriptedPlayer(game, seed);
+            player.ReachLobby();
+            var errand = career.Prepare(player);
+            for (int i = 0; i < RunsBetweenSaves && errand is not null; i++, errand = career.Prepare(player))
+                career.Play(player, errand);
+            return errand;
+        }
+    }
+
+    static HeadlessGame Open(MemoryDisk disk, int seed) =>
+        new(new HeadlessPlatform { Disk = disk, Seed = seed }) { StepTime = StepTime };
+}
