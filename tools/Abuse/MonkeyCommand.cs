@@ -6,6 +6,7 @@ sealed class MonkeyCommand : ICommand
     const float StepTime = 0.1f;
     const int BurstLength = 1000;
     const int RunsBetweenSaves = 4;
+    const int LastDay = 1000;
 
     public string Name => "monkey";
     public string Usage =>
@@ -42,7 +43,7 @@ sealed class MonkeyCommand : ICommand
         var random = new Random(seed);
         for (bool isOver = false; !isOver; )
         {
-            using var game = Open(disk, seed);
+            using var game = Open(disk, seed, day: LastDay);
             var monkey = new Monkey(game, random);
             new ScriptedPlayer(game, seed).PlayUntil(IsPastTheTitle);
             // The monkey may quit the game, which then starts again.
@@ -65,7 +66,7 @@ sealed class MonkeyCommand : ICommand
         {
             var midRun = disk.Copy();
             saves.AddRange([disk.Copy(), midRun]);
-            using var game = Open(midRun, seed);
+            using var game = Open(midRun, seed, day: career.Runs);
             var player = new ScriptedPlayer(game, seed);
             player.ReachLobby();
             player.SetOut(career.Prepare(player) ?? next);
@@ -76,8 +77,7 @@ sealed class MonkeyCommand : ICommand
 
         Errand? PlayOn()
         {
-            using var game = Open(disk, seed + career.Runs);
-            game.Platform.Uptime += TimeSpan.FromDays(career.Runs);
+            using var game = Open(disk, seed + career.Runs, day: career.Runs);
             var player = new ScriptedPlayer(game, seed);
             player.ReachLobby();
             var errand = career.Prepare(player);
@@ -87,6 +87,17 @@ sealed class MonkeyCommand : ICommand
         }
     }
 
-    static HeadlessGame Open(MemoryDisk disk, int seed) =>
-        new(new HeadlessPlatform { Disk = disk, Seed = seed }) { StepTime = StepTime };
+    /// <summary>The clock must never run backwards from one start to the next, or the guild's timers would.</summary>
+    static HeadlessGame Open(MemoryDisk disk, int seed, int day) =>
+        new(
+            new HeadlessPlatform
+            {
+                Disk = disk,
+                Seed = seed,
+                Uptime = TimeSpan.FromDays(day + 1),
+            }
+        )
+        {
+            StepTime = StepTime,
+        };
 }

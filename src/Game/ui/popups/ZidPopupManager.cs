@@ -165,6 +165,9 @@ public sealed partial class ZidPopupManager : ZidSingleton
     {
         if (m_InstantClosePopup is not null)
             return;
+        // A popup that was overtaken by this one would cover the resume button, and no back close could reach it.
+        foreach (var overtaken in m_listPopupList.SkipLast(1).Where(popup => popup.m_bIsPossibleBack).ToList())
+            ClosePopup(overtaken);
         m_InstantClosePopup = GetTopPopup();
         m_InstantClosePopup?.InstantClosePopup();
     }
