@@ -22,6 +22,21 @@ public class AbuseTests
         MonkeyCommand.Rampage(midRun.Value.Copy(), seed: 1, inputs: 2000);
 
     [Fact]
+    public void HidingTheLevelUpLeavesNoPopupOverTheResumeButton()
+    {
+        using var game = Open(midRun.Value.Copy());
+        var player = new ScriptedPlayer(game);
+        player.PlayUntil(() => Popups.GetTopPopup() is ZidPopupLevelUp);
+        // An item's card, opened just as the level-up arrived.
+        ZidPopupCommonInfo.CreateCommonInfoPopupForItem(2001, 1);
+        ZidPopupLevelUp.CreateLevelUpPopup(ValueType.Currency_Exp);
+        Assert.Equal(2, Popups.GetPopupList().Count);
+
+        Popups.InstantClosePopup();
+        Assert.IsType<ZidPopupLevelUp>(Assert.Single(Popups.GetPopupList()));
+    }
+
+    [Fact]
     public void AKilledGameLeavesOneWholeSave() => Assert.True(new KillCommand().Run(new Options(["--times", "3"])));
 
     [Theory]
