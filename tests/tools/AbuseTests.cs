@@ -55,10 +55,12 @@ public class AbuseTests
             if (damage == "deleted")
                 disk.Delete(path);
 
+            // A file that was only ever written once leaves nothing to tell it from one that was never written.
+            bool leavesATrace = damage != "deleted" || disk.Exists(Path.ChangeExtension(path, ".bak"));
             using (var game = Open(disk))
             {
                 new ScriptedPlayer(game).ReachLobby();
-                Assert.True(damage == "deleted" || game.Problems.Any(line => line.Contains(name[..^4])), name);
+                Assert.Equal(leavesATrace, game.Problems.Any(line => line.Contains(name[..^4])));
             }
             Assert.True(
                 damage == "deleted"

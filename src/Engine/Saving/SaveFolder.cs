@@ -30,6 +30,8 @@ sealed class SaveFolder(IDisk disk, string folder)
             );
     }
 
+    public static bool IsPreviousCopy(string path) => path.EndsWith(Previous, StringComparison.Ordinal);
+
     public byte[] Read(string path) => disk.Read(path);
 
     /// <summary>Renames a file to a name that nothing ever writes to.</summary>

@@ -111,6 +111,8 @@ public sealed class SaveStore : IDisposable
     {
         foreach (var (file, paths) in saves.FindCopies())
         {
+            if (paths.All(SaveFolder.IsPreviousCopy))
+                Log.Warning($"A save file is missing, so the copy before it is used, File : {file}");
             var copies = files[file] = new();
             foreach (string path in Enumerable.Reverse(paths))
             {
