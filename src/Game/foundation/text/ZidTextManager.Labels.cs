@@ -6,7 +6,7 @@ public sealed partial class ZidTextManager
     public void SetTextOrigin(Label? label, string text)
     {
         if (label is not null)
-            (label.Font, label.Text) = (Prefabs.GetFont(), text);
+            (label.Font, label.Text) = (Prefabs.GetFont(), text.InPalette());
     }
 
     public void SetTextOrigin(Node? node, string text) => SetTextOrigin(node?.Get<Label>(), text);

@@ -14,8 +14,7 @@ public static partial class ZidUtil
         if (Items.GetItemData(itemId) is not { } item)
             return;
         Images.SetImage(image, item.m_bActiveStart ? "imgItemInfo_GradeCircle" : "imgItemInfo_Grade");
-        image.Color =
-            item.m_eItemGradeType == ItemGradeType.Rare ? GetColorByType(ColorType.Rare) : Color.White with { A = 0f };
+        image.Color = item.m_eItemGradeType == ItemGradeType.Rare ? Look.Violet : Color.White with { A = 0f };
     }
 
     public static void SetTrustImage(Image image, int unitId, bool useTint)

@@ -43,7 +43,7 @@ public sealed partial class ZidUnitSetting
         var bottom = contents.EdgePanel("UIBottomSet", At.BottomRow(0f, 0f));
         var menu = bottom
             .m_objContents.Panel("imgBeam", Look.Beam, At.BottomRow(-12f, LobbyKit.MenuHeight + 12f, -8f))
-            .Row("objMenu", At.Fill(0f, 4f, 0f, 12f), 8f);
+            .Row("objMenu", At.Fill(0f, 6f, 0f, 30f), 8f);
         var guildButton = AddMenuButton(menu, "btnGuild", null, "co_172", TouchGuild);
         var bagButton = AddMenuButton(menu, "btnBag", null, "co_35", TouchBag).Sorted(LobbyKit.TaughtButtonOrder);
         var partyButton = AddMenuButton(menu, "btnParty", null, "co_45", TouchParty).Sorted(LobbyKit.TaughtButtonOrder);
@@ -123,8 +123,8 @@ public sealed partial class ZidUnitSetting
 
     static Button AddMenuButton(Node menu, string name, string? icon, string textId, Action touch)
     {
-        var button = menu.BlankButton(name, MenuStyle, At.Center(MenuButtonWidth, 128f));
-        button.Image("imgIcon", icon, At.Top(8f, 80f, 80f));
+        var button = menu.BlankButton(name, MenuStyle, At.Center(MenuButtonWidth, 120f));
+        button.Image("imgIcon", icon, At.Top(6f, 74f, 74f));
         button.Label("txtCaption", MenuStyle.Caption, At.BottomRow(9f, 34f, 6f), textId);
         button.Clicked += touch;
         return button;

@@ -50,7 +50,7 @@ public sealed partial class ZidLevelUpSlotInstance : ZidObjectActionBase
         m_imgGrade.SetActive(GetIsRare(row));
         if (GetIsRare(row))
         {
-            m_imgGrade.Color = ZidUtil.GetColorByType(ColorType.Rare);
+            m_imgGrade.Color = Look.Violet;
             m_iRareEffectUID = Effects.PlayEffect("effChestLoop", m_objEffectPos, force: true);
         }
         UpdateInfo();

@@ -17,8 +17,19 @@ public static class TextTones
         (ColorType.IncreaseValue, Color.Parse("#9be06f")),
         (ColorType.DecreaseValue, Color.Parse("#ff7565")),
         (ColorType.Resist, Color.Parse("#9cc4ff")),
+        (ColorType.TooltipHighlight, Color.Parse("#9cc4ff")),
+        (ColorType.Rare, Color.Parse("#c9aef0")),
         (ColorType.Gray, Look.Steel),
     ];
+
+    static readonly (ColorType From, Color To)[] Accents =
+    [
+        (ColorType.TooltipHighlight, Look.Blue),
+        (ColorType.Rare, Look.Violet),
+    ];
+
+    /// <summary>Every label shows highlights and rare names in the colours of the palette.</summary>
+    public static string InPalette(this string text) => text.Contains("<color=") ? Recolor(text, Accents) : text;
 
     public static string OnPaper(this string text) => Recolor(text, ForPaper);
 
