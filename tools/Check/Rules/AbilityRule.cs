@@ -43,6 +43,11 @@ sealed class AbilityRule : Rule
             )
         )
             Expect(ability.m_iRemainTime > 0, ability, "it lasts no time");
+        foreach (var ability in content.Abilities)
+            if (ability.GetIsBuffAbilityType())
+                Expect(ability.m_iRemainTime is >= 1 and <= INFINITE_TIME, ability, "a buff lasts 1 to 999 turns");
+            else
+                Expect(ability.m_iRemainTime <= 1, ability, "it would be repeated every turn");
         foreach (
             var same in content
                 .Abilities.Where(ability => ability.m_eAbilityType == AbilityType.SupportAddBuffDirectByItemSubType)

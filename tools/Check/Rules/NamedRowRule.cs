@@ -22,6 +22,17 @@ sealed class NamedRowRule : Rule
                 content.Gachas.Name,
                 $"needs a box for {role}"
             );
+        foreach (var box in content.Gachas.Where(row => row.m_iFixIDType == (int)FixIDType.CustomBagGachaID))
+        {
+            var parts = content.Gachas.All(box.m_iID);
+            parts.AddRange(content.Gachas.All(parts.SelectMany(part => part.Ids("m_iLinkGachaID_"))));
+            var items = content.Items.All(parts.SelectMany(part => part.Ids("m_iID_")));
+            Expect(
+                items.Exists(item => item.m_bActiveStart) && items.Exists(item => !item.m_bActiveStart),
+                box,
+                "bag upgrades need both passive and placeable items"
+            );
+        }
         foreach (var product in (ProductType[])[ProductType.PromotionBag, ProductType.CouponBag])
             ExpectOne(content.Bags, bag => bag.m_eProductType == product, $"bag for {product}");
         foreach (var weather in Enum.GetValues<WeatherType>().Except([WeatherType.None]))

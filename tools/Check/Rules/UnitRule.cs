@@ -13,6 +13,12 @@ sealed class UnitRule : Rule
             );
         foreach (var enemy in content.Units.Where(unit => unit.m_eUnitType == UnitType.Enemy))
         {
+            Expect(
+                !content.ItemsOf(enemy).Exists(StopsAllDamage)
+                    || enemy is { m_iLifeTime: > 0 and < INFINITE_NUM, m_iLife: <= INFINITE_NUM },
+                enemy,
+                "it cannot be hurt, so it needs a life time and at most 999 life"
+            );
             foreach (var move in content.ItemsOf(enemy).Where(move => !move.m_bActiveStart))
                 Expect(
                     (int)content.TypeOf(move.m_iAbilityID)
@@ -70,6 +76,10 @@ sealed class UnitRule : Rule
 
         int MostItems(UnitData hero) =>
             content.ItemsOf(hero).Count + hero.Upgrades().Count(upgrade => upgrade.Kind == UnitUpgradeType.AddItem);
+
+        bool StopsAllDamage(ItemData item) =>
+            item is { m_bActiveStart: true, m_iAbilityValue: >= INFINITE_NUM }
+            && content.TypeOf(item.m_iAbilityID) == AbilityType.Buff_DecreaseDamage;
 
         bool IsPlainAttack(ItemData item) =>
             item is { m_iMaxNum: INFINITE_NUM, m_iUseFoodValue: <= MAX_PARTY_UNIT_NUM }
