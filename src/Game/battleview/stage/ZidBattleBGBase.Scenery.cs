@@ -41,7 +41,10 @@ public sealed partial class ZidBattleBGBase
 
         m_txtSpecialStageInfo.SetActive(stage.GetIsChallengeStageType() || stage.GetIsServivalStageType());
         if (stage.GetIsChallengeStageType())
-            Texts.SetTextNum(m_txtSpecialStageInfo, User.GetChallengeProcessData().GetChallengeFloor(), suffix: "F");
+            Texts.SetTextOrigin(
+                m_txtSpecialStageInfo,
+                Texts.GetTextFloor(User.GetChallengeProcessData().GetChallengeFloor())
+            );
         else if (stage.GetIsServivalStageType())
             Texts.SetTextNum(m_txtSpecialStageInfo, User.GetServivalProcessData().GetClearMapNum());
     }

@@ -35,7 +35,7 @@ public sealed class ZidChallengeGaugeStep : MilestoneStep
         m_RewardData = ZidCalculateUtil.GetChallengeSpecialStageData(floor)?.GetGuildSubAbilityRewardData();
         m_bHide = floor == topFloor && challenge.GetChallengeFloor() < topFloor;
 
-        Texts.SetTextNum(m_txtFloor, floor, suffix: "F");
+        Texts.SetTextOrigin(m_txtFloor, Texts.GetTextFloor(floor));
         m_objStepLine.SetActive(floor > 0 && floor < topFloor);
         m_objAcquire.SetActive(challenge.GetIsClearFloor(floor));
         if (m_bHide)

@@ -53,7 +53,7 @@ public sealed partial class ZidSelectStageInstance : ZidObjectActionBase
 
     /// <summary>A title followed by the challenge floor to play.</summary>
     public static string WithFloor(string title) =>
-        $"{title} ({Texts.GetTextNum(User.GetChallengeProcessData().GetChallengeFloor(), suffix: "F")})";
+        $"{title} ({Texts.GetTextFloor(User.GetChallengeProcessData().GetChallengeFloor())})";
 
     void Init(StageData stage)
     {

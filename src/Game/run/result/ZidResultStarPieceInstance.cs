@@ -50,8 +50,8 @@ public sealed partial class ZidResultStarPieceInstance : ZidObjectActionBase
     public void UpdateUnitName(int level, bool isLevelUp)
     {
         string name = $"Lv.{level} {Texts.GetText(Tables.GetUnitData(m_iUnitID)?.m_strName)}";
-        (isLevelUp ? Look.Body : Look.Body.Outlined).Left.ApplyTo(m_txtName);
-        Texts.SetTextColorOrigin(m_txtName, name, isLevelUp ? ColorType.IncreaseValue : ColorType.White);
+        var color = isLevelUp ? ColorType.IncreaseValue : ColorType.White;
+        Texts.SetTextOrigin(m_txtName, Texts.GetTextColorOrigin(name, color).OnPaper());
     }
 
     public void OpenAction()
