@@ -9,12 +9,15 @@ public sealed partial class ZidPuzzle
             .SelectMany(owned => owned.GetSupporters(), (owned, link) => (Pos: owned.m_iPos, link.Supporter))
             .ToList();
         var pairs = supports.Select(support => (support.Pos, support.Supporter.m_iPos)).ToHashSet();
-        foreach (var ((low, high), link) in m_dictPuzzleLink)
+        foreach (var (low, links) in m_dictPuzzleLink)
         {
-            if (pairs.Contains((low, high)))
-                link.SetEnable(true, actionPos: low, supportPos: high);
-            else
-                link.SetEnable(pairs.Contains((high, low)), actionPos: high, supportPos: low);
+            foreach (int high in links.Keys)
+            {
+                if (pairs.Contains((low, high)))
+                    SetEnableLinkImage(true, actionPos: low, supportPos: high);
+                else
+                    SetEnableLinkImage(pairs.Contains((high, low)), actionPos: high, supportPos: low);
+            }
         }
 
         foreach (var (pos, icon) in m_dictPuzzleBoardSupporter)
@@ -29,6 +32,18 @@ public sealed partial class ZidPuzzle
             else
                 icon.EnterAction();
         }
+    }
+
+    /// <summary>Shows or hides the link between two neighbours, pointing from the support to the item it helps.</summary>
+    public void SetEnableLinkImage(bool enable, int actionPos, int supportPos)
+    {
+        var (low, high) = (Math.Min(actionPos, supportPos), Math.Max(actionPos, supportPos));
+        if (!m_dictPuzzleLink.TryGetValue(low, out var links))
+            Log.Warning($"Not Find LinkImage!, Pos : {low}");
+        else if (!links.TryGetValue(high, out var link))
+            Log.Warning($"Not Find LinkImage!, Pos : {low} -> {high}");
+        else
+            link.SetEnable(enable, actionPos, supportPos);
     }
 
     /// <summary>Replaces the board supporters' icons with those that the run has dealt.</summary>
