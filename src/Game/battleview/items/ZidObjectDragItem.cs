@@ -104,7 +104,7 @@ public abstract class ZidObjectDragItem : ZidObjectDragItemTarget
         EndDrag();
     }
 
-    /// <summary>The template of the likeness that follows the pointer, with an "imgBG" and an "imgItem" in it.</summary>
+    /// <summary>The template of the likeness that follows the pointer: a background and a picture of the item.</summary>
     protected Func<Node>? m_prefabDragInstance;
 
     /// <summary>Whether a hold that has lasted long enough may turn into a drag.</summary>
