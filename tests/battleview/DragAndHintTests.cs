@@ -77,8 +77,10 @@ public sealed class DragAndHintTests : IDisposable
         food.SetFirstData();
         User.SetMaxFoodValue(8);
         User.SetFoodValue(3, useValueOperator: false);
+        food.OpenAction();
         food.UpdateFoodValue();
         game.Wait(1f);
+        Assert.Equal(UIState.Idle, food.m_eUIState);
         var pips = Enumerable.Range(1, MAX_FOOD_VALUE).Select(number => FindPip(food, number)).ToList();
         string Lit() => string.Concat(pips.Select(pip => pip.Alpha > 0.5f ? '*' : '.'));
         Assert.Equal("***.......", Lit());

@@ -15,11 +15,13 @@ public sealed partial class ZidFoodInfo
             {
                 m_objContents = card,
                 m_objFoodPos = card.Row("objFoodPos", At.Fill(), spacing: 8f),
+                // Nothing writes the number, so it stays out of sight rather than read 0.
                 m_ActionNumFood = card.Widget(
-                    "txtFood",
-                    ZidActionNum.Build(Look.Heading.Outlined),
-                    At.Right(-76f, 64f, 56f)
-                ),
+                        "txtFood",
+                        ZidActionNum.Build(Look.Heading.Outlined),
+                        At.Right(Look.Gap, 64f, 56f)
+                    )
+                    .Hidden(),
                 m_objValuePos = card.Group("objValuePos", At.Top(-40f, 0f, 0f)),
             }
         );

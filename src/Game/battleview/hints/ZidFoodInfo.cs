@@ -51,10 +51,11 @@ public sealed partial class ZidFoodInfo : ZidObjectResolutionActionUI
 
         m_iNowVisibleFoodValue = m_iFoodValue;
         (m_iFoodValue, m_iMaxFoodValue) = now;
-        StopAllAction();
-        // The pips go back to the food shown before, and then follow it one at a time.
+        // The pips go back to the food shown before, and then follow it one at a time. The panel's own
+        // motion goes on, or a change in mid-opening would leave the row out of sight.
         foreach (var (number, (slot, pip)) in m_dictFoodGauge)
         {
+            StopAllAction(pip);
             slot.Alpha = number <= m_iMaxFoodValue ? 1f : 0f;
             (pip.Alpha, pip.Scale) = (number <= m_iNowVisibleFoodValue ? 1f : 0f, Vector2.One);
         }
@@ -84,7 +85,7 @@ public sealed partial class ZidFoodInfo : ZidObjectResolutionActionUI
         SetScale(pip, 1.2f, swell);
         SetScale(pip, 1f, FOOD_ICON_ACTION_GAP - swell, swell);
         Effects.PlayEffectByParentTop("effActiveAbility", slot);
-        SetDelayFunc(IncreaseComplete, StepTime);
+        AddAction(new ActionDelayFunc(pip, IncreaseComplete, StepTime));
     }
 
     void IncreaseComplete()
@@ -101,7 +102,7 @@ public sealed partial class ZidFoodInfo : ZidObjectResolutionActionUI
         SetScale(pip, 1.8f, FOOD_ICON_ACTION_GAP);
         SetScale(pip, 0.8f, delay: FOOD_ICON_ACTION_GAP);
         Effects.PlayEffectByPos("effDeleteItem", slot.WorldPosition);
-        SetDelayFunc(DecreaseComplete, StepTime);
+        AddAction(new ActionDelayFunc(pip, DecreaseComplete, StepTime));
     }
 
     void DecreaseComplete()

@@ -18,7 +18,8 @@ public sealed partial class ZidTrashInventory
             At.Top(Look.Gap, ZidInventorySystem.DeckWidth, ZidInventorySystem.DeckHeight)
         );
         ZidInventorySystem.BuildAnchors(tray, AnchorPrefix, MAX_TRASH_SLOT);
-        var money = tray.Group("objAllSellTotalMoney", At.BottomRight(Look.Gap, -60f, 200f, 52f));
+        // Throwing away pays nothing, so the counter of gold stays out of sight.
+        var money = tray.Group("objAllSellTotalMoney", At.TopRight(Look.Gap, -60f, 200f, 52f)).Hidden();
         money.Image("imgMoney", "imgIcon_Money", At.Left(0f, 44f, 44f));
         var panel = new ZidTrashInventory
         {
@@ -26,20 +27,20 @@ public sealed partial class ZidTrashInventory
             m_txtTitle = tray.Label(
                 "txtTitle",
                 Look.Heading.Outlined.Left,
-                At.TopLeft(Look.Gap, -80f, 420f, 72f),
+                At.TopLeft(Look.Gap, -136f, 420f, 72f),
                 "ui_inventory_waiting"
             ),
             m_objInventoryPos = tray,
             m_btnAllSellTrash = tray.Button(
                 "btnAllSellTrash",
                 Look.Primary,
-                At.TopRight(0f, -80f, 250f, 72f),
+                At.TopRight(0f, -136f, 250f, 72f),
                 "ui_inventory_discard"
             ),
             m_txtAllSellDesc = tray.Label(
                 "txtAllSellDesc",
-                Look.Body.Light.Left,
-                At.BottomLeft(Look.Gap, -60f, 460f, 52f),
+                Look.Small.Outlined.Left,
+                At.TopLeft(Look.Gap, -60f, 440f, 52f),
                 "ui_inventory_discard_desc"
             ),
             m_ActionNumAllSellTotalMoney = money.Widget(
