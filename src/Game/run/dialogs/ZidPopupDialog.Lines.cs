@@ -120,7 +120,8 @@ public sealed partial class ZidPopupDialog
 
     void CreateDialogChoice(int dialogActionId)
     {
-        if (dialogActionId <= 0 || m_GameObjSelectPos.ElementAtOrDefault(m_listDialogChoice.Count) is not { } anchor)
+        Node[] anchors = [m_GameObjSelectPos_1, m_GameObjSelectPos_2, m_GameObjSelectPos_3];
+        if (dialogActionId <= 0 || anchors.ElementAtOrDefault(m_listDialogChoice.Count) is not { } anchor)
             return;
         if (ZidDialogChoice.CreateDialogChoice(anchor, m_iEventID, dialogActionId, m_iDialogID) is { } choice)
             m_listDialogChoice.Add(choice);
