@@ -101,6 +101,18 @@ public class StageFrameTests : StageTest
     }
 
     [Fact]
+    public void AFoeFallingWhileTheWindowChangesIsStillClearedAway()
+    {
+        Give(Ally, Attack, 900, pos: 1);
+        Game.Click("btnTurn");
+        Game.WaitUntil(() => Enemy.m_iNowLife <= 0);
+        Game.Wait(0.3f);
+        Game.Resize(720, 1800);
+        Game.Wait(1.2f);
+        Assert.Null(Enemy.m_GameObjUnit);
+    }
+
+    [Fact]
     public void BadgesShowOnlyWhilePlanningAndExplainThemselves()
     {
         (Enemy.m_iNowReadyTime, Enemy.m_iNowLifeTime) = (0, 4);

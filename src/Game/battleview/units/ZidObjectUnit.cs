@@ -53,7 +53,12 @@ public sealed partial class ZidObjectUnit : ZidObjectActionBase
     }
 
     /// <summary>Puts the group back on its anchor once the stage has been refitted to the screen.</summary>
-    public void UpdateBattlePosition() => SetDelayFunc(ChangeBattlePositionDirect, DIRECT_TIME);
+    public void UpdateBattlePosition()
+    {
+        // A move would call off the clearing away of a party that is falling.
+        if (m_PartyData is { m_iNowLife: > 0 })
+            SetDelayFunc(ChangeBattlePositionDirect, DIRECT_TIME);
+    }
 
     public void ChangeBattlePositionDirect() => MoveToBattlePosition(direct: true);
 
