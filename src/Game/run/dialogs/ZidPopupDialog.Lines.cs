@@ -98,7 +98,8 @@ public sealed partial class ZidPopupDialog
     IEnumerable<Wait> PlayDesc()
     {
         (m_iNowDescIndex, m_bCompletePlayDesc) = (0, false);
-        m_txtDesc.Text = m_txtDescForNoPortrait.Text = m_txtDescForStory.Text = "";
+        foreach (var label in new[] { m_txtDesc, m_txtDescForNoPortrait, m_txtDescForStory })
+            Texts.SetTextOrigin(label, "");
         while (m_iNowDescIndex < m_strDesc.Length)
         {
             Texts.SetTextOrigin(DescLabel, m_strDesc[..++m_iNowDescIndex]);
