@@ -13,12 +13,13 @@ public sealed partial class ZidObjectUnitInstance : ZidObjectActionBase
 
     public int m_iUnitID;
     public int m_iUnitUID;
+    public TeamType m_eTeamType;
     public UnitAnimationType m_eUnitAnimationType;
 
     public static ZidObjectUnitInstance CreateUnitInstance(Node anchor, PartyUnitData member)
     {
         var view = Prefabs.Create<ZidObjectUnitInstance>(anchor, member.m_eTeamType);
-        (view.m_iUnitID, view.m_iUnitUID) = (member.m_iUnitID, member.m_iUnitUID);
+        (view.m_iUnitID, view.m_iUnitUID, view.m_eTeamType) = (member.m_iUnitID, member.m_iUnitUID, member.m_eTeamType);
         Images.LoadUnitSprite(member.m_iUnitID, ImageLoadPathType.UI);
         view.m_sprUnit.Order = InGameOrder.Stage + MAX_PARTY_UNIT_NUM - member.m_iUnitUID + 1;
         view.UpdateUnitImage();
@@ -35,6 +36,11 @@ public sealed partial class ZidObjectUnitInstance : ZidObjectActionBase
     public void ChangeAnimation(UnitAnimationType animation)
     {
         m_eUnitAnimationType = animation;
+        PlayAnimation(animation);
+    }
+
+    void PlayAnimation(UnitAnimationType animation)
+    {
         string state = animation.ToString();
         if (
             animation
