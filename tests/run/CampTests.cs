@@ -187,7 +187,7 @@ public sealed class CampTests : IDisposable
         string lacking = Texts.GetTextColorOrigin("-", ColorType.DecreaseValue);
         Assert.Equal(
             [lacking, Texts.GetTextColor("an_302", ColorType.White), lacking, lacking],
-            story.m_StoryEventSlot.Select(slot => slot.m_txtAbilityName.Text)
+            story.Slots.Select(slot => slot.m_txtAbilityName.Text)
         );
     }
 

@@ -17,6 +17,7 @@ public sealed partial class ZidPopupResult
     public required Label m_txtIntroDesc;
     public required Node m_objContractIntro;
     public required Node m_objContractInfo;
+    public required Label m_txtContractInfo;
     public required Image m_imgContractUnit;
     public required Node m_objContractUnitCaption;
     public required Label m_txtContractUnitCaption;
@@ -46,6 +47,7 @@ public sealed partial class ZidPopupResult
         if (IsWin && stage.GetIsContractStageType())
         {
             m_objContractIntro.IsActive = true;
+            Texts.SetText(m_txtContractInfo, "co_198");
             Tables.GetUnitData(stage.m_iStageValue)?.SetUnitImage(m_imgContractUnit, UnitImageType.Group);
             Texts.SetTextOrigin(m_txtContractUnitCaption, verdict);
         }

@@ -77,9 +77,17 @@ public sealed partial class ZidResultStarPieceInstance : ZidObjectActionBase
     /// <summary>Pays now, and shows it after the delay.</summary>
     public void AddStarPiece(float delay)
     {
-        int reward = m_ResultRewardTotalData?.GetRewardValue(ValueType.Currency_StarPiece) ?? 0;
+        if (m_ResultRewardTotalData is not { } totals || User.GetHaveUnitData(m_iUnitID) is null)
+            return;
+        int reward = totals.GetRewardValue(ValueType.Currency_StarPiece);
         m_bIsAddStarPiece = reward > 0;
         m_iResultAddStarPiece = PayStarPiece(m_iUnitID, reward);
+        if (delay <= 0f)
+        {
+            AddStarPieceVisual();
+            return;
+        }
+        StopAllAction(ActionType.DelayFunc);
         SetDelayFunc(AddStarPieceVisual, delay);
     }
 
