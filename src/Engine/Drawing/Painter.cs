@@ -23,6 +23,9 @@ sealed class Painter(SKCanvas canvas)
     /// <summary>The graphics card that the canvas draws on, if any.</summary>
     public GRContext? Device { get; init; }
 
+    /// <summary>Whether the graphic is turned on the screen, so that a picture's straight edges cross the pixels.</summary>
+    public bool Tilted { get; set; }
+
     /// <summary>The graphic's scale in the world.</summary>
     public float Zoom { get; set; }
 
@@ -35,6 +38,8 @@ sealed class Painter(SKCanvas canvas)
         imagePaint.Color = Color.White.ToSkia(Alpha * tint.A);
         imagePaint.ColorFilter = Filter(tint.ToSkia().WithAlpha(255));
         imagePaint.BlendMode = blend;
+        // An upright picture's edges fall on whole pixels; a turned one's are smoothed, or they show steps.
+        imagePaint.IsAntialias = Tilted;
         return imagePaint;
     }
 
