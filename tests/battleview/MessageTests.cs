@@ -20,20 +20,22 @@ public class MessageTests : StageTest
         Assert.Empty(OpenLines);
     }
 
-    [Fact]
-    public void TheOldestTickerLineKeepsToTheTitleBar()
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(2000)]
+    public void TickerLinesLeaveTheTitleAndTheEnemysRowsAlone(int height)
     {
-        for (int turns = 1; turns <= 12; turns++)
+        Game.Resize(720, height);
+        Game.Wait(0.5f);
+        var enemy = Assert.IsType<ZidBattleBGEnemy>(Frame.m_BattleBGEnemy);
+        Node[] rows = [Frame.m_objTitle, enemy.m_txtName.Node, enemy.m_gaugeLife.Node, enemy.m_gaugeResist.Node];
+        for (int turns = 1; turns <= 4; turns++)
             Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
         Game.Step(2);
-        float top = GameManager.m_fGameHeight;
         while (OpenLines.Any())
         {
-            Assert.InRange(
-                OpenLines.Max(line => line.Node.WorldPosition.Y),
-                top - StageMetrics.TitleHeight - ZidIngameInfoInstance.Pitch,
-                top - 30f
-            );
+            foreach (var (line, row) in OpenLines.SelectMany(line => rows.Select(row => (line, row))))
+                Assert.False(line.m_objPlate.WorldRect.Overlaps(row.WorldRect), $"{line.m_txtDesc.Text} covers {row}");
             Game.Step(1);
         }
     }

@@ -38,6 +38,23 @@ public class StageFrameTests : StageTest
     }
 
     [Fact]
+    public void ACutInOnTheTallestScreenLeavesTheHeroesInSight()
+    {
+        Game.Resize(720, (int)MAX_HEIGHT);
+        Game.Step();
+        Battle.SetCutScene([101, 102, 103]);
+        Game.Wait(0.3f);
+
+        var band = Assert.Single(Game.All<ZidCutScene>(), cut => cut.Node.IsActiveInTree).m_objUnit.Find("imgBand");
+        float heroesTop = Game.All<ZidObjectUnitInstance>()
+            .Where(view => view.m_eTeamType == TeamType.Ally)
+            .Max(view => view.m_sprUnit.Node.WorldPosition.Y + view.m_sprUnit.Node.WorldScale.Y * HalfHeight(view));
+        Assert.InRange(Assert.IsType<Node>(band).WorldRect.Min.Y, heroesTop, EnemyFeet.Y);
+
+        static float HalfHeight(ZidObjectUnitInstance view) => Assert.IsType<Sprite>(view.m_sprUnit.Sprite).Size.Y / 2f;
+    }
+
+    [Fact]
     public void BlowsInQuickSuccessionLeaveNothingDisplaced()
     {
         Node[] shaken = [Frame.m_objBG, Frame.m_BattleBGAlly.m_objMap];
@@ -81,6 +98,18 @@ public class StageFrameTests : StageTest
         Assert.Empty(Game.All<ZidDropItem>());
         Assert.Null(Enemy.m_GameObjUnit);
         Assert.False(IsOnScreen(EnemyPanel.m_gaugeLife));
+    }
+
+    [Fact]
+    public void AFoeFallingWhileTheWindowChangesIsStillClearedAway()
+    {
+        Give(Ally, Attack, 900, pos: 1);
+        Game.Click("btnTurn");
+        Game.WaitUntil(() => Enemy.m_iNowLife <= 0);
+        Game.Wait(0.3f);
+        Game.Resize(720, 1800);
+        Game.Wait(1.2f);
+        Assert.Null(Enemy.m_GameObjUnit);
     }
 
     [Fact]

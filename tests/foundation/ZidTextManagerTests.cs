@@ -41,6 +41,7 @@ public class ZidTextManagerTests
     public void NumbersAndTimesHaveTheirFormats()
     {
         var texts = With();
+        DataTable.Read<TextData>("TextData_EN").ForEach(texts.AddTextData);
         Assert.Equal("-1,234,567", texts.GetTextNum(-1234567, useMark: true));
         Assert.Equal(Green + "+0%</color>", texts.GetTextNum(0, true, true, "%"));
         Assert.Equal(Red + "0</color>", texts.GetTextInverseNum(0, true, true));

@@ -187,7 +187,7 @@ public sealed class CampTests : IDisposable
         string lacking = Texts.GetTextColorOrigin("-", ColorType.DecreaseValue);
         Assert.Equal(
             [lacking, Texts.GetTextColor("an_302", ColorType.White), lacking, lacking],
-            story.m_StoryEventSlot.Select(slot => slot.m_txtAbilityName.Text)
+            story.Slots.Select(slot => slot.m_txtAbilityName.Text)
         );
     }
 
@@ -257,5 +257,27 @@ public sealed class CampTests : IDisposable
             using var pixels = SKBitmap.FromImage(image);
             return pixels.GetPixel((int)spot.X, (int)spot.Y);
         }
+    }
+
+    [Fact]
+    public void TheCardsSwellInWithinTheScreen()
+    {
+        var camp = game.GoToCamp(Forge, GambleForGold);
+        Battle.SetEnableEventBase(false);
+        game.Wait(0.5f);
+        Battle.ChangeBattleState(BattleStateType.EventInit);
+        Node[] cards = [camp.m_SelectEventInstance_1.Node, camp.m_SelectEventInstance_2.Node, camp.m_objSellItem];
+        float widest = 0f;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            foreach (var card in cards.Where(card => card.IsActiveInTree))
+            {
+                var (view, drawn) = (App.Scene.Camera.View.Grow(Vector2.One), card.WorldRect);
+                Assert.True(view.Intersect(drawn) == drawn, $"{card.Path} reaches {drawn} at frame {frame}");
+                widest = Math.Max(widest, drawn.Size.X / card.Width);
+            }
+        }
+        Assert.True(widest > 1.02f, "the cards did not swell");
     }
 }

@@ -12,8 +12,11 @@ public static class InGameScene
     public static readonly Place GridPlace = At.Bottom(350f, 354f, 354f);
     public static readonly Place TurnButtonPlace = At.BottomRight(14f, 465f, 156f, 124f);
 
-    /// <summary>Over the title, which is all that every screen of a run can do without for a moment.</summary>
-    static readonly Place TickerPlace = At.Top(46f, 0f, 0f);
+    /// <summary>
+    /// Just above the party's gauge, where the figures stand, so that the lines rise over the scenery and leave the titles
+    /// and the rows under them alone.
+    /// </summary>
+    static readonly Place TickerPlace = At.Bottom(TableHeight + 96f, 0f, 0f);
 
     /// <summary>Each panel sorts itself by <see cref="InGameOrder"/>, and the battle manager finds it by its name.</summary>
     public static void Build(Node root)

@@ -2,7 +2,7 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidIngameInfo
 {
-    /// <summary>Its place is that of the top line. It shows over any popup.</summary>
+    /// <summary>Its place is that of the newest line, from which the others rise. It shows over any popup.</summary>
     public static ZidIngameInfo Build()
     {
         var root = new Node("UIIngameInfo").Sorted(InGameOrder.Ticker, Layer.Top);

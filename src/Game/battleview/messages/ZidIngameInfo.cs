@@ -20,23 +20,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     {
         base.OnUpdate();
         ProcessIngameInfo();
-        HangFromTopLine();
     }
 
     void ProcessIngameInfo() => m_Display.Step();
-
-    /// <summary>Lowers the stack as fast as its lines rise, so that the oldest never leaves the ticker's place.</summary>
-    void HangFromTopLine()
-    {
-        float top = 0f;
-        foreach (var line in m_Display.Views)
-        {
-            if (line.GetIsOpenUI())
-                top = Math.Max(top, line.m_vPos.Y);
-        }
-        float reach = ZidIngameInfoInstance.Pitch * Time.Delta / UI_OPEN_ACTION_TIME;
-        m_objContents.Y += Math.Clamp(-top - m_objContents.Y, -reach, reach);
-    }
 
     void PlayIngameInfo(ZidIngameInfoInstance newest, IngameInfoData message)
     {

@@ -7,7 +7,7 @@ public sealed partial class ZidIngameInfoInstance
     const float IconRoom = 46f;
     const float WidestText = 606f;
 
-    /// <summary>Wide enough to cover a title whole.</summary>
+    /// <summary>So that short lines look alike.</summary>
     const float NarrowestPlate = 420f;
 
     public static ZidIngameInfoInstance Build()

@@ -25,8 +25,12 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
 
     public TeamType m_eTeamType;
 
-    /// <summary>Where the template put each block that moves.</summary>
-    readonly Dictionary<Node, Vector2> m_dictOriginPos = [];
+    // Where the template put each block that moves.
+    Vector2 m_vObjMapOriginPos;
+    Vector2 m_vObjBattleInfoOriginPos;
+    Vector2 m_vLifeGaugeOriginPos;
+    Vector2 m_vResistGaugeOriginPos;
+    Vector2 m_vActiveAbilityInfoBaseOriginPos;
 
     /// <summary>Where the layout last sent the map, to which a jitter returns.</summary>
     Vector2 m_vMapRestPos;
@@ -44,10 +48,11 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
     public virtual void Init(TeamType team)
     {
         m_eTeamType = team;
-        foreach (
-            var block in new Node[] { m_objMap, m_objBattleInfo, m_gaugeLife, m_gaugeResist, m_ActiveAbilityInfoBase }
-        )
-            m_dictOriginPos[block] = block.Position;
+        m_vObjMapOriginPos = m_objMap.Position;
+        m_vObjBattleInfoOriginPos = m_objBattleInfo.Position;
+        m_vLifeGaugeOriginPos = m_gaugeLife.Node.Position;
+        m_vResistGaugeOriginPos = m_gaugeResist.Node.Position;
+        m_vActiveAbilityInfoBaseOriginPos = m_ActiveAbilityInfoBase.Node.Position;
         InitActionUI(UIActionType.None, UIActionType.None);
         m_ActiveAbilityInfoBase.Init(team);
         m_AtkValueOperator.Init(team);
@@ -75,8 +80,11 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         if (m_eUIState == UIState.None)
             return;
         StopAllAction(ActionType.DelayFunc);
-        foreach (var block in m_dictOriginPos.Keys)
-            Slide(block, shown: block == m_ActiveAbilityInfoBase.Node);
+        Slide(m_objMap, shown: false);
+        Slide(m_objBattleInfo, shown: false);
+        Slide(m_gaugeLife, shown: false);
+        Slide(m_gaugeResist, shown: false);
+        Slide(m_ActiveAbilityInfoBase, shown: true);
         SetCloseStart();
     }
 
@@ -97,11 +105,7 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
 
         // The party also steps across to the middle of the picture.
         float drop = GetAbove<ZidBattleBGBase>()?.GetOffSetPosYByAttackTurnState() ?? 0f;
-        MoveBlock(
-            m_objMap,
-            m_dictOriginPos[m_objMap] + new Vector2(-m_objPositionGuideBase.X, drop),
-            UI_OPEN_ACTION_TIME
-        );
+        MoveBlock(m_objMap, m_vObjMapOriginPos + new Vector2(-m_objPositionGuideBase.X, drop), UI_OPEN_ACTION_TIME);
         Slide(m_objBattleInfo, IsPartyActive, time: 0f);
         float fromMiddle =
             m_eTeamType == TeamType.Ally ? -StageMetrics.AttackGaugeOffset : StageMetrics.AttackGaugeOffset;
@@ -232,7 +236,14 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
     }
 
     void Slide(Node block, bool shown, float time = UI_OPEN_ACTION_TIME) =>
-        MoveBlock(block, m_dictOriginPos[block] + (shown ? Vector2.Zero : GetOffstage(m_eTeamType)), time);
+        MoveBlock(block, GetOriginPos(block) + (shown ? Vector2.Zero : GetOffstage(m_eTeamType)), time);
+
+    Vector2 GetOriginPos(Node block) =>
+        block == m_objMap ? m_vObjMapOriginPos
+        : block == m_objBattleInfo ? m_vObjBattleInfoOriginPos
+        : block == m_gaugeLife.Node ? m_vLifeGaugeOriginPos
+        : block == m_gaugeResist.Node ? m_vResistGaugeOriginPos
+        : m_vActiveAbilityInfoBaseOriginPos;
 
     void MoveBlock(Node block, Vector2 position, float time)
     {

@@ -30,6 +30,7 @@ public sealed partial class ZidBattleBGBase
         var weather = scenery.Group("objWeatherPos", At.Center(PictureSize.X, PictureSize.Y, y: -430f));
         weather.Sorted(InGameOrder.Weather).ClipsChildren = true;
 
+        var (gradation, boards) = AddAttackBoards(background.m_objContents);
         var enemy = contents.Attach(ZidBattleBGEnemy.Build());
         var ally = contents.Attach(ZidBattleBGAlly.Build());
 
@@ -45,7 +46,8 @@ public sealed partial class ZidBattleBGBase
             m_objBGSet = scenery,
             m_imgBG = picture,
             m_objWeatherPos = weather,
-            m_objTurnGradation = AddAttackBoards(background.m_objContents),
+            m_objTurnGradation = gradation,
+            m_objTurnGradationContents = boards,
             m_BattleBGEnemy = enemy,
             m_BattleBGAlly = ally,
             m_objTitle = title,
@@ -81,9 +83,10 @@ public sealed partial class ZidBattleBGBase
         );
     }
 
-    static Node AddAttackBoards(Node parent)
+    static (Node Gradation, Node Contents) AddAttackBoards(Node parent)
     {
-        var boards = parent.Attach(new Node("objTurnGradation")).Sorted(InGameOrder.Table);
+        var gradation = parent.Attach(new Node("objTurnGradation") { Y = -FocusDepth }).Sorted(InGameOrder.Table);
+        var boards = gradation.Attach(new Node("objTurnGradationContents"));
         foreach (float side in new[] { 1f, -1f })
         {
             var board = boards.Group("objBoard", At.Point(y: side * StageMetrics.AttackGaugeOffset));
@@ -99,6 +102,6 @@ public sealed partial class ZidBattleBGBase
             board.Image("imgCrest", "imgBattleCrest", At.Center(640f, 200f, y: 200f), Look.Night with { A = 0.55f });
             board.Image("imgBeam", "imgBattleBeam", At.Center(PictureSize.X, 84f));
         }
-        return boards;
+        return (gradation, boards);
     }
 }

@@ -12,6 +12,7 @@ public sealed partial class ZidBattleBGBase
 
     /// <summary>The boards that frame an attack. Their middle is what is brought to the middle of the screen.</summary>
     public required Node m_objTurnGradation;
+    public required Node m_objTurnGradationContents;
     public required Label m_txtTitle;
     public required Button m_btnWeather;
     public required Image m_imgWeather;
@@ -22,10 +23,14 @@ public sealed partial class ZidBattleBGBase
 
     WeatherEffect? m_objWeather;
 
+    /// <summary>Where the boards hang on a screen of the design's height.</summary>
+    float m_fTurnGradationOriginPosY = INVALID_VALUE_F;
+
     static PlayStageData Stage => User.m_IngameUserData.m_PlayStageData;
 
     /// <summary>How far the scenery and the enemy move for an attack.</summary>
-    public float GetOffSetPosYByAttackTurnState() => -0.5f * GameManager.m_fGameHeight - m_objTurnGradation.Y;
+    public float GetOffSetPosYByAttackTurnState() =>
+        -0.5f * GameManager.m_fGameHeight - m_objTurnGradation.Y - m_objTurnGradationContents.Y;
 
     /// <param name="direct">Without the curtain.</param>
     public void UpdateBattleBG(bool direct, bool changeBattleBG)
@@ -41,7 +46,10 @@ public sealed partial class ZidBattleBGBase
 
         m_txtSpecialStageInfo.SetActive(stage.GetIsChallengeStageType() || stage.GetIsServivalStageType());
         if (stage.GetIsChallengeStageType())
-            Texts.SetTextNum(m_txtSpecialStageInfo, User.GetChallengeProcessData().GetChallengeFloor(), suffix: "F");
+            Texts.SetTextOrigin(
+                m_txtSpecialStageInfo,
+                Texts.GetTextFloor(User.GetChallengeProcessData().GetChallengeFloor())
+            );
         else if (stage.GetIsServivalStageType())
             Texts.SetTextNum(m_txtSpecialStageInfo, User.GetServivalProcessData().GetClearMapNum());
     }
@@ -118,8 +126,10 @@ public sealed partial class ZidBattleBGBase
         float reachesTable = (height - InGameScene.TableHeight) / (m_imgBG.Node.Height / 2f - m_imgBG.Node.Y);
         float scale = Math.Max(height / m_objBG.Node.Height, reachesTable);
         m_objBGSet.Scale = new Vector2(scale);
-        m_objTurnGradation.Y = -FocusDepth * scale;
+        if (m_fTurnGradationOriginPosY > INVALID_VALUE_F)
+            m_objTurnGradation.Y = scale * m_fTurnGradationOriginPosY;
         m_BattleBGEnemy.UpdateBattlePositionGuideScale(scale);
+        Battle.m_PartyDataEnemy.m_GameObjUnit?.UpdateBattlePosition();
         // The panels learn of the new height after this.
         SetDelayFunc(RefitAttackTurn, DIRECT_TIME);
     }

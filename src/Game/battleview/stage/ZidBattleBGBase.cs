@@ -6,6 +6,9 @@ public sealed partial class ZidBattleBGBase : ZidObjectResolutionActionUI
     const float CurtainTime = 0.5f;
     const float CriticalFlashTime = 0.1f;
 
+    /// <summary>How high the heads of a party of four reach.</summary>
+    const float HeroesTop = InGameScene.TableHeight + 250f;
+
     public required ZidBattleBG m_BattleBGAlly;
     public required ZidBattleBG m_BattleBGEnemy;
     public required ZidObjectActionUI m_objTitle;
@@ -15,7 +18,7 @@ public sealed partial class ZidBattleBGBase : ZidObjectResolutionActionUI
 
     public BattleBGStateType m_eBattleBGStateType;
 
-    readonly List<ZidCutScene> m_listCutScene = [];
+    readonly Dictionary<int, ZidCutScene> m_dictCutScene = [];
 
     /// <summary>The head is the cut-in that started last.</summary>
     readonly Queue<List<int>> m_listReadyCutSceneData = [];
@@ -24,7 +27,6 @@ public sealed partial class ZidBattleBGBase : ZidObjectResolutionActionUI
     public void Init()
     {
         InitActionUI(UIActionType.Direct, UIActionType.Direct);
-        OpenAction();
         m_objTitle.InitActionUI(UIActionType.Down, UIActionType.Up);
         m_objBG.InitResolutionActionUI(
             UIActionType.Direct,
@@ -35,13 +37,16 @@ public sealed partial class ZidBattleBGBase : ZidObjectResolutionActionUI
         m_objBG.OpenAction();
         m_BattleBGAlly.Init(TeamType.Ally);
         m_BattleBGEnemy.Init(TeamType.Enemy);
+        m_fTurnGradationOriginPosY = m_objTurnGradation.Y;
         for (int i = 0; i < UI_CUTSCENE_MAX_INSTANCE_NUM; i++)
-            m_listCutScene.Add(ZidCutScene.CreateCutScene());
+            m_dictCutScene[i] = ZidCutScene.CreateCutScene();
 
+        OpenAction();
         SetVisibleObject(enable: false, isAttack: false, direct: true);
         m_TotalCurrencyInfo.Init(ValueType.Currency_Money, ValueType.Currency_BuildPoint, ValueType.Currency_Exp);
         Battle.SetChangeMapCurtain(UIState.Idle, forLoading: true);
         SetDelayFunc(() => Battle.SetChangeMapCurtain(UIState.Close, forLoading: true), CurtainTime);
+        InitResolutionBG();
     }
 
     public void SetBattleBGUI(BattleBGStateType layout, TeamType team = TeamType.Ally)
@@ -161,6 +166,13 @@ public sealed partial class ZidBattleBGBase : ZidObjectResolutionActionUI
         int order = 0
     ) => SetEnableTotalCurrencyInfoDetail(enable, belowTitle, layer, order, ValueType.Currency_Money);
 
+    public void SetEnableTotalCurrencyInfoForMaterial(
+        bool enable,
+        bool belowTitle = false,
+        Layer layer = Layer.Default,
+        int order = 0
+    ) => SetEnableTotalCurrencyInfoDetail(enable, belowTitle, layer, order, ValueType.Currency_BuildPoint);
+
     public void SetEnableUnitInfoButton(bool enable)
     {
         m_BattleBGAlly.SetEnableUnitInfoButton(enable);
@@ -199,11 +211,24 @@ public sealed partial class ZidBattleBGBase : ZidObjectResolutionActionUI
 
     void PlayCutScene()
     {
-        if (!m_listReadyCutSceneData.TryPeek(out var unitIds))
+        int key = (m_iPlayCutSceneIndex + 1) % UI_CUTSCENE_MAX_INSTANCE_NUM;
+        if (!m_listReadyCutSceneData.TryPeek(out var unitIds) || !m_dictCutScene.TryGetValue(key, out var cutScene))
             return;
-        m_iPlayCutSceneIndex = (m_iPlayCutSceneIndex + 1) % m_listCutScene.Count;
-        m_listCutScene[m_iPlayCutSceneIndex].PlayCutScene(unitIds);
+        PlaceCutScene(cutScene, m_BattleBGEnemy.m_objPositionGuideBase.WorldPosition.Y);
+        cutScene.PlayCutScene(unitIds);
+        m_iPlayCutSceneIndex = key;
         SetDelayFunc(PlayNextCutScene, UI_CUTSCENE_GAP_TIME);
+    }
+
+    /// <summary>
+    /// Lays the band halfway between the foe's ground and the heroes' heads. On a screen of the design's height the two
+    /// meet; a taller one opens a gap between them, which the band then fills instead of hiding the heroes.
+    /// </summary>
+    static void PlaceCutScene(ZidCutScene cutScene, float enemyGround)
+    {
+        // The band's holders come to rest level with the cut-in itself.
+        if (cutScene.m_objUnit.Find("imgBand") is { } band)
+            band.Y = (enemyGround + HeroesTop) / 2f - cutScene.Node.WorldPosition.Y;
     }
 
     void PlayNextCutScene()

@@ -13,11 +13,7 @@ public sealed partial class ZidBattleBGEnemy : ZidBattleBG
     public required Image m_imgSelfKill;
     public required ZidNumInfo m_NumInfoSelfKill;
 
-    ZidDropItem? m_DropItem
-    {
-        get => field.OrNull();
-        set;
-    }
+    readonly List<ZidDropItem> m_listDropItem = [];
 
     public override void InitPartyData()
     {
@@ -99,15 +95,22 @@ public sealed partial class ZidBattleBGEnemy : ZidBattleBG
     /// <summary>An enemy leaves one item: a later drop takes the place of an earlier one.</summary>
     public void CreateDropItem(int itemId)
     {
-        m_DropItem?.Destroy();
-        m_DropItem = ZidDropItem.CreateDropItem(m_objPositionGuide_Enter, itemId, 1);
+        foreach (var drop in LiveDrops())
+            drop.Destroy();
+        m_listDropItem.Clear();
+        if (ZidDropItem.CreateDropItem(m_objPositionGuide_Enter, itemId, 1) is { } created)
+            m_listDropItem.Add(created);
     }
 
     public void ActiveDropItem()
     {
-        m_DropItem?.ActiveDropItem();
-        m_DropItem = null;
+        foreach (var drop in LiveDrops())
+            drop.ActiveDropItem();
+        m_listDropItem.Clear();
     }
+
+    /// <summary>The drops still on the ground, up to the first that is gone.</summary>
+    IEnumerable<ZidDropItem> LiveDrops() => m_listDropItem.TakeWhile(drop => drop.OrNull() is not null);
 
     static void ShowValueInfo(ValueType type, int value = 0)
     {
@@ -119,9 +122,15 @@ public sealed partial class ZidBattleBGEnemy : ZidBattleBG
 
     void TouchEnemyFirstAttack() => ShowValueInfo(ValueType.FirstAttack);
 
-    void TouchEnemySelfKill() =>
-        ShowValueInfo(Party?.m_bAllKillByLifeTimeOut == true ? ValueType.SelfAllKill : ValueType.SelfKill);
+    void TouchEnemySelfKill()
+    {
+        if (Party is { } party)
+            ShowValueInfo(party.m_bAllKillByLifeTimeOut ? ValueType.SelfAllKill : ValueType.SelfKill);
+    }
 
-    void TouchEnemyIgnoreDamage() =>
-        ShowValueInfo(ValueType.Invisible, Party?.GetHaveResultAbilityValue(AbilityType.Buff_DecreaseDamage).Sum ?? 0);
+    void TouchEnemyIgnoreDamage()
+    {
+        if (Party is { } party)
+            ShowValueInfo(ValueType.Invisible, party.GetHaveResultAbilityValue(AbilityType.Buff_DecreaseDamage).Sum);
+    }
 }

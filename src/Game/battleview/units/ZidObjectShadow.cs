@@ -4,6 +4,7 @@ namespace NinefoldGuild;
 public sealed class ZidObjectShadow : Component
 {
     readonly List<Picture> m_listShadowSprite = [];
+    bool m_bVisible = true;
 
     Node? m_GameObjParent
     {
@@ -24,7 +25,13 @@ public sealed class ZidObjectShadow : Component
         OnUpdate();
     }
 
-    public void SetVisibleShadow(bool visible) => m_listShadowSprite.ForEach(copy => copy.SetActive(visible));
+    public void SetVisibleShadow(bool visible)
+    {
+        if (visible == m_bVisible)
+            return;
+        m_bVisible = visible;
+        m_listShadowSprite.ForEach(copy => copy.SetActive(visible));
+    }
 
     protected override void OnUpdate()
     {

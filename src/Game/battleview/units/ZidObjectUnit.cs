@@ -43,13 +43,24 @@ public sealed partial class ZidObjectUnit : ZidObjectActionBase
     public void ChangeBattlePosition(BattlePositionType position, float delay = 0f, bool direct = false)
     {
         if (
-            position == m_eBattlePositionType
-            || (position != BattlePositionType.Out && m_PartyData is not { m_iNowLife: > 0 })
+            m_PartyData is not { } party
+            || position == m_eBattlePositionType
+            || (position != BattlePositionType.Out && party.m_iNowLife <= 0)
         )
             return;
         m_eBattlePositionType = position;
         SetDelayFunc(() => MoveToBattlePosition(direct), delay);
     }
+
+    /// <summary>Puts the group back on its anchor once the stage has been refitted to the screen.</summary>
+    public void UpdateBattlePosition()
+    {
+        // A move would call off the clearing away of a party that is falling.
+        if (m_PartyData is { m_iNowLife: > 0 })
+            SetDelayFunc(ChangeBattlePositionDirect, DIRECT_TIME);
+    }
+
+    public void ChangeBattlePositionDirect() => MoveToBattlePosition(direct: true);
 
     public void SetIntroEnter() => SetBattleEnter();
 
@@ -72,6 +83,8 @@ public sealed partial class ZidObjectUnit : ZidObjectActionBase
 
     public void SetSelectNextMapReady() => ChangeBattlePosition(BattlePositionType.Out);
 
+    public void SetBossBattleStart() => ChangeBattlePosition(BattlePositionType.Enter);
+
     /// <param name="unitUids">The members that play it; none means all.</param>
     public void ChangeAnimation(UnitAnimationType animation, params IReadOnlyCollection<int> unitUids)
     {
@@ -86,7 +99,7 @@ public sealed partial class ZidObjectUnit : ZidObjectActionBase
     public void SetDamage()
     {
         // The attack scene is seen through the heroes' eyes.
-        if (m_eTeamType == TeamType.Ally && Battle.GetIsNowAttackScene())
+        if (m_PartyData is null || (m_eTeamType == TeamType.Ally && Battle.GetIsNowAttackScene()))
             return;
         m_listObjectUnitInstance.ForEach(view => view.SetDamage());
     }

@@ -5,8 +5,6 @@ public sealed partial class ZidObjectUnitInstance : ZidObjectActionBase
 {
     const float FlashTime = 0.2f;
 
-    static readonly Color Hurt = new(1f, 0.3f, 0.26f);
-
     public required SpriteRenderer m_sprUnit;
     public required Node m_objUnitBase;
     public required Node m_objUnit;
@@ -15,12 +13,13 @@ public sealed partial class ZidObjectUnitInstance : ZidObjectActionBase
 
     public int m_iUnitID;
     public int m_iUnitUID;
+    public TeamType m_eTeamType;
     public UnitAnimationType m_eUnitAnimationType;
 
     public static ZidObjectUnitInstance CreateUnitInstance(Node anchor, PartyUnitData member)
     {
         var view = Prefabs.Create<ZidObjectUnitInstance>(anchor, member.m_eTeamType);
-        (view.m_iUnitID, view.m_iUnitUID) = (member.m_iUnitID, member.m_iUnitUID);
+        (view.m_iUnitID, view.m_iUnitUID, view.m_eTeamType) = (member.m_iUnitID, member.m_iUnitUID, member.m_eTeamType);
         Images.LoadUnitSprite(member.m_iUnitID, ImageLoadPathType.UI);
         view.m_sprUnit.Order = InGameOrder.Stage + MAX_PARTY_UNIT_NUM - member.m_iUnitUID + 1;
         view.UpdateUnitImage();
@@ -37,6 +36,11 @@ public sealed partial class ZidObjectUnitInstance : ZidObjectActionBase
     public void ChangeAnimation(UnitAnimationType animation)
     {
         m_eUnitAnimationType = animation;
+        PlayAnimation(animation);
+    }
+
+    void PlayAnimation(UnitAnimationType animation)
+    {
         string state = animation.ToString();
         if (
             animation
@@ -58,7 +62,7 @@ public sealed partial class ZidObjectUnitInstance : ZidObjectActionBase
             return;
         ChangeAnimation(UnitAnimationType.Damage);
         StopAllAction(ActionType.Color);
-        SetColor(m_sprUnit, Hurt, FlashTime);
+        SetColor(m_sprUnit, Look.HurtTint, FlashTime);
         SetColor(m_sprUnit, unit.GetUnitColor(), FlashTime, FlashTime);
     }
 

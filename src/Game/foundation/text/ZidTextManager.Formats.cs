@@ -52,10 +52,13 @@ public sealed partial class ZidTextManager
         seconds switch
         {
             <= 0 => completeDesc,
-            < 60 => $"{seconds}s",
-            < 3600 => $"{seconds / 60}m{seconds % 60}s",
-            _ => $"{seconds / 3600}h{seconds / 60 % 60}m{seconds % 60}s",
+            < 60 => GetText("ui_time_s", $"{seconds}"),
+            < 3600 => GetText("ui_time_m", $"{seconds / 60}", $"{seconds % 60}"),
+            _ => GetText("ui_time_h", $"{seconds / 3600}", $"{seconds / 60 % 60}", $"{seconds % 60}"),
         };
+
+    /// <summary>A floor of the tower, as "12F".</summary>
+    public string GetTextFloor(int floor) => GetText("ui_floor", GetTextNum(floor));
 
     public string GetTextValue(int value, string nameTextId) =>
         GetTextColorOrigin(

@@ -154,4 +154,30 @@ public static partial class ZidUtil
         owner.SetScale(target, origin * extendScale, time, delay);
         owner.SetScale(target, origin, time, delay + time);
     }
+
+    /// <summary>
+    /// The largest swell, up to the one asked for, that keeps the target within the screen. A node that draws nothing
+    /// itself, such as a row, is measured by its active children.
+    /// </summary>
+    public static float GetScaleWithinScreen(Node target, float extendScale)
+    {
+        var parts = target.Get<Graphic>() is null
+            ? target.Children.Where(child => child.IsActive).Select(child => child.WorldRect).ToList()
+            : [target.WorldRect];
+        if (parts.Count == 0)
+            return extendScale;
+        var low = parts.Select(part => part.Min).Aggregate(Vector2.Min);
+        var high = parts.Select(part => part.Max).Aggregate(Vector2.Max);
+        var view = App.Scene.Camera.View;
+        var pivot = target.WorldPosition;
+        float scale = extendScale;
+        foreach (var (reach, room) in new[] { (pivot - low, pivot - view.Min), (high - pivot, view.Max - pivot) })
+        {
+            if (reach.X > 0f)
+                scale = Math.Min(scale, room.X / reach.X);
+            if (reach.Y > 0f)
+                scale = Math.Min(scale, room.Y / reach.Y);
+        }
+        return Math.Max(1f, scale);
+    }
 }

@@ -93,7 +93,7 @@ public sealed partial class ZidGuildAbilityInstance : ZidObjectActionBase
 
         Images.SetImage(m_imgGuildAbility, row.m_strImage);
         Texts.SetText(m_txtGuildAbilityName, ability.m_strName);
-        Texts.SetTextOrigin(m_txtGuildAbilityMax, $"(Max : {Texts.GetTextNum(row.m_iMaxLevel)})");
+        Texts.SetText(m_txtGuildAbilityMax, "ui_guild_max", Texts.GetTextNum(row.m_iMaxLevel));
         m_objObjectGauge.Init(0, row.m_iMaxLevel);
         m_objObjectGauge.SetGaugeAnimationTime(GUILD_ABILITY_GAUGE_ACTION_TIME);
         UpdateInfo();

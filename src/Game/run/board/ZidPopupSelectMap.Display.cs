@@ -148,8 +148,8 @@ public sealed partial class ZidPopupSelectMap
         FadeTo(m_objMoveNextFloor, true);
 
         int floor = User.GetChallengeProcessData().GetChallengeFloor();
-        Texts.SetTextOrigin(m_txtBeforeFloor, GetFloorText(Math.Max(1, floor - 1)));
-        Texts.SetTextOrigin(m_txtNextFloor, GetFloorText(floor));
+        Texts.SetTextOrigin(m_txtBeforeFloor, Texts.GetTextFloor(Math.Max(1, floor - 1)));
+        Texts.SetTextOrigin(m_txtNextFloor, Texts.GetTextFloor(floor));
         m_objFloorDescSet.Position = Vector2.Zero;
 
         float arrival = UI_OPEN_ACTION_TIME;

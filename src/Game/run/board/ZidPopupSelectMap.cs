@@ -3,8 +3,6 @@ namespace NinefoldGuild;
 /// <summary>The board between two battles: its events play out, then the player builds and picks the next cell.</summary>
 public sealed partial class ZidPopupSelectMap : ZidObjectPopup
 {
-    const string FloorSuffix = "F";
-
     // Sorting orders above the popup's own.
     const int CellOrderGap = 2;
     public const int OverCellOrderGap = 3;
@@ -236,8 +234,6 @@ public sealed partial class ZidPopupSelectMap : ZidObjectPopup
             ZidUtil.PlayUIAnimation(UIAnimationType.FadeOutAndInUI, m_txtBossGauge);
         }
     }
-
-    public static string GetFloorText(int floor) => Texts.GetTextNum(floor, suffix: FloorSuffix);
 
     static void SaveRun()
     {

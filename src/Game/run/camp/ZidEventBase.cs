@@ -4,6 +4,7 @@ namespace NinefoldGuild;
 public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
 {
     const float MenuDelay = 0.5f;
+    const float EntranceSwell = 1.3f;
 
     public required Label m_txtTitle;
     public required Image m_imgPlayerUnit;
@@ -111,14 +112,16 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
         SetDelayFunc(FirstOpenEventMenu, MenuDelay);
     }
 
+    /// <summary>The cards swell as they appear, as far as the screen's edges allow.</summary>
     void FirstOpenEventMenu()
     {
+        m_listEventButtonInstance.ForEach(button => button.SetEnable());
         foreach (var part in new[] { m_objSelectEvent, m_objSellItem })
         {
             part.SetActive(true);
-            ZidUtil.SetDefaultScaleAction(this, part, 1f, 1.3f);
+            part.Get<StackLayout>()?.Rebuild();
+            ZidUtil.SetDefaultScaleAction(this, part, 1f, ZidUtil.GetScaleWithinScreen(part, EntranceSwell));
         }
-        m_listEventButtonInstance.ForEach(button => button.SetEnable());
         UpdateInfo();
         Battle.SetIngameInfo(IngameInfoType.EnterEventBase);
     }

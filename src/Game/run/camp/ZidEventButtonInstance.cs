@@ -18,6 +18,16 @@ public sealed partial class ZidEventButtonInstance : ZidObjectActionBase
     /// <summary>0 while the card is empty.</summary>
     public int m_iEventID;
 
+    /// <param name="index">The card's place among the camp's. It changes nothing.</param>
+    public static ZidEventButtonInstance? CreateEventButtonInstance(Node parent, int eventId, int index)
+    {
+        if (Tables.GetEventData(eventId) is not { } row)
+            return null;
+        var button = Prefabs.Create<ZidEventButtonInstance>(parent);
+        button.Init(row);
+        return button;
+    }
+
     EventProgressData? Progress => m_iEventID > 0 ? User.GetPlayEventData().GetEventProgressData(m_iEventID) : null;
 
     public void Init(EventData row)
@@ -84,7 +94,11 @@ public sealed partial class ZidEventButtonInstance : ZidObjectActionBase
 
     void TouchSelect()
     {
-        if (Progress is not { m_bIsEventComplete: false } progress || progress.GetEventData() is not { } row)
+        if (
+            Progress is not { m_bIsEventComplete: false } progress
+            || progress.GetEventData() is not { } row
+            || Battle.m_EventBase is not { } camp
+        )
             return;
         Audio.PlaySFX(SFXType.TouchButton);
         if (HasCost(row) && !User.Pay(row.m_eCostType, row.m_iCostValue))
@@ -93,10 +107,11 @@ public sealed partial class ZidEventButtonInstance : ZidObjectActionBase
             return;
         }
 
+        m_btnSelect.Interactable = false;
         if (!row.m_bDefaultEvent)
-            Battle.m_EventBase?.SetSelectEvent(m_iEventID);
+            camp.SetSelectEvent(m_iEventID);
         if (row.m_bDefaultEvent || User.GetPlayEventData().m_iSelectEventID == m_iEventID)
             row.PlayEvent();
-        Battle.m_EventBase?.UpdateInfo();
+        camp.UpdateInfo();
     }
 }

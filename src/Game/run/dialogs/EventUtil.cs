@@ -27,9 +27,7 @@ public static class EventUtil
         var (type, value, value2, nextDialogId) = succeeded
             ? (action.m_eSuccessDlgActType, action.m_iSuccessValue, action.m_iSuccessValue2, action.m_iSuccessDialogID)
             : (action.m_eFailDlgActType, action.m_iFailValue, action.m_iFailValue2, action.m_iFailDialogID);
-        // A branch that only leads to another line needs no effect.
-        if (type != DialogActionType.None || nextDialogId <= 0)
-            ActiveDialogActionType(type, value, value2);
+        ActiveDialogActionType(type, value, value2);
 
         if (Dialog is { } dialog && dialog.m_iDialogID == dialogId)
         {

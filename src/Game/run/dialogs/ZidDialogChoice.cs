@@ -33,7 +33,7 @@ public sealed partial class ZidDialogChoice : ZidObjectActionUI
             Images.SetImage(m_imgIcon, action.m_strIcon);
         if (action.m_strSubImage != "")
             Images.SetImage(m_imgSub, action.m_strSubImage);
-        Texts.SetText(m_txtDescForNormal, action.m_strDesc);
+        SetNormalActionAbilityDesc(action.m_strDesc);
 
         m_PriceValueData = EventUtil.GetCost(action, eventId);
         if (m_PriceValueData is { } price)
@@ -41,6 +41,10 @@ public sealed partial class ZidDialogChoice : ZidObjectActionUI
         UpdateEnableDialogChoice();
         return this;
     }
+
+    public bool GetIsUseCost() => m_PriceValueData is { m_eValueType: not ValueType.None, m_iValue: > 0 };
+
+    public void SetNormalActionAbilityDesc(string descTextId) => Texts.SetText(m_txtDescForNormal, descTextId);
 
     protected override void OnStart() => OpenAction();
 
@@ -56,7 +60,7 @@ public sealed partial class ZidDialogChoice : ZidObjectActionUI
 
     public void UpdateEnableDialogChoice()
     {
-        m_btnChoice.Interactable = m_PriceValueData is null || ZidUtil.GetIsEnoughCurrency(m_PriceValueData);
+        m_btnChoice.Interactable = !GetIsUseCost() || ZidUtil.GetIsEnoughCurrency(m_PriceValueData);
         m_imgDim.SetActive(!m_btnChoice.Interactable);
         m_CostInfo?.UpdateCostDesc();
     }

@@ -6,7 +6,6 @@ public sealed partial class ZidPopupDialog
     public const float Width = RESOLUTION_WIDTH - 2f * Look.Gap;
 
     const float BoxHeight = 272f;
-    const int ChoiceCount = 3;
 
     public static ZidPopupDialog Build()
     {
@@ -38,14 +37,15 @@ public sealed partial class ZidPopupDialog
             m_objDialogPosTop = root.Group("objDialogPosTop", At.Top(104f, Width, BoxHeight)),
             m_objDialogPosBottom = root.Group("objDialogPosBottom", At.Bottom(24f, Width, BoxHeight)),
             m_GameObjEventUIPos = column.Group("objEventUIPos", At.Center(Width, DialogEventBase.Height)).Hidden(),
-            m_GameObjSelectPos =
-            [
-                .. from number in Enumerable.Range(1, ChoiceCount)
-                select column.Group($"objSelectPos_{number}", At.Center(Width, ZidDialogChoice.Height)),
-            ],
+            m_GameObjSelectPos_1 = AddChoicePlace(column, 1),
+            m_GameObjSelectPos_2 = AddChoicePlace(column, 2),
+            m_GameObjSelectPos_3 = AddChoicePlace(column, 3),
         };
         portrait.Image("imgFrame", "imgDialogPortraitFrame", At.Fill());
         next.Clicked += popup.TouchNext;
         return frame.Add(popup);
     }
+
+    static Node AddChoicePlace(Node column, int number) =>
+        column.Group($"objSelectPos_{number}", At.Center(Width, ZidDialogChoice.Height));
 }

@@ -98,7 +98,8 @@ public sealed partial class ZidPopupDialog
     IEnumerable<Wait> PlayDesc()
     {
         (m_iNowDescIndex, m_bCompletePlayDesc) = (0, false);
-        m_txtDesc.Text = m_txtDescForNoPortrait.Text = m_txtDescForStory.Text = "";
+        foreach (var label in new[] { m_txtDesc, m_txtDescForNoPortrait, m_txtDescForStory })
+            Texts.SetTextOrigin(label, "");
         while (m_iNowDescIndex < m_strDesc.Length)
         {
             Texts.SetTextOrigin(DescLabel, m_strDesc[..++m_iNowDescIndex]);
@@ -120,7 +121,8 @@ public sealed partial class ZidPopupDialog
 
     void CreateDialogChoice(int dialogActionId)
     {
-        if (dialogActionId <= 0 || m_GameObjSelectPos.ElementAtOrDefault(m_listDialogChoice.Count) is not { } anchor)
+        Node[] anchors = [m_GameObjSelectPos_1, m_GameObjSelectPos_2, m_GameObjSelectPos_3];
+        if (dialogActionId <= 0 || anchors.ElementAtOrDefault(m_listDialogChoice.Count) is not { } anchor)
             return;
         if (ZidDialogChoice.CreateDialogChoice(anchor, m_iEventID, dialogActionId, m_iDialogID) is { } choice)
             m_listDialogChoice.Add(choice);

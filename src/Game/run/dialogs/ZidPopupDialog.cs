@@ -18,7 +18,9 @@ public sealed partial class ZidPopupDialog : ZidObjectPopup
     public required Node m_objDialogPosTop;
     public required Node m_objDialogPosBottom;
     public required Node m_GameObjEventUIPos;
-    public required Node[] m_GameObjSelectPos;
+    public required Node m_GameObjSelectPos_1;
+    public required Node m_GameObjSelectPos_2;
+    public required Node m_GameObjSelectPos_3;
     public required Button m_btnNext;
     public required Image m_imgNextDialog;
 

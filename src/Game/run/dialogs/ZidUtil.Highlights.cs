@@ -144,7 +144,7 @@ public static partial class ZidUtil
         {
             NextMapButton or ActivityNextMap => [camp?.m_btnNextMap],
             ActivitySelectEvent => camp?.GetSelectEventButtonInstance(),
-            ActivitySellItem => [camp?.m_btnSellItem],
+            ActivitySellItem => Battle.m_UIInventory is null ? [] : [camp?.m_btnSellItem],
             ActivitySellItemSlot => [Battle.m_UIInventory?.m_SellItem?.m_objDragSellItem],
             ActivityComposeItemBase => [compose?.m_objDragBaseItem],
             ActivityComposeItemMaterial => [compose?.m_objDragMaterialItem],

@@ -38,7 +38,7 @@ public sealed partial class ZidGachaItemBox : ZidObjectActionUI
         foreach (var (itemId, count) in User.m_IngameUserData.m_dictGachaItem)
         {
             for (int i = 0; i < count; i++)
-                AddGachaItem(itemId, false)?.Node.Position = TakePlace(free, nameof(InitGachaItem));
+                AddGachaItem(itemId, false)?.Node.Position = TakePlace(free, "InitGachaItem, Not Find StartPos!");
         }
         UpdateInfo();
     }
@@ -59,20 +59,27 @@ public sealed partial class ZidGachaItemBox : ZidObjectActionUI
     {
         var free = new Queue<Vector2>(ZidUtil.ShuffleList(m_listInstanceStartPos.Select(start => start.Position)));
         foreach (int itemId in itemIds)
-            AddGachaItem(itemId, false)?.Node.Position = TakePlace(free, nameof(AddGachaItem));
+        {
+            // A start point is used up even by an item that fails to show.
+            var place = TakePlace(free, "AddGachaItem, Not Find StartPos!");
+            AddGachaItem(itemId, false)?.Node.Position = place;
+        }
         UpdateInfo();
     }
 
-    Vector2 TakePlace(Queue<Vector2> free, string caller) =>
-        free.TryDequeue(out var place)
-            ? place
-            : ZidUtil.Warn($"{caller}, Not Find StartPos!", m_listInstanceStartPos[0].Position);
+    Vector2 TakePlace(Queue<Vector2> free, string warning) =>
+        free.TryDequeue(out var place) ? place : ZidUtil.Warn(warning, m_listInstanceStartPos[0].Position);
 
     public void RemoveGachaItem(int itemId)
     {
-        if (m_dictGachaItemInstance.GetValueOrDefault(itemId) is not [var piece, ..] pieces)
+        if (m_dictGachaItemInstance.GetValueOrDefault(itemId) is not { } pieces)
         {
             Log.Warning($"Not Find GachaItemInstance!, ItemID : {itemId}");
+            return;
+        }
+        if (pieces is not [var piece, ..])
+        {
+            Log.Warning($"GachaItemInstance List is Empty!, ItemID : {itemId}");
             return;
         }
         Effects.PlayEffectByPos("effDeleteItem", piece.Node.WorldPosition, layer: Layer.Top, order: 1);

@@ -21,11 +21,14 @@ public sealed partial class ZidLevelUpSlotInstance
         bool isItem = row.m_eLevelUpType == LevelUpType.AddItemLevel;
         m_imgItemFrame.SetActive(isItem);
         m_imgIcon.SetActive(!isItem);
-        Texts.SetTextOrigin(
-            m_txtDesc,
-            GetIsRare(row) ? Texts.GetTextColorOrigin(wording.Desc, ColorType.Rare) : wording.Desc
-        );
-        Texts.SetTextOrigin(m_txtSubDesc, wording.SubDesc);
+        // What a case leaves empty keeps what the slot showed before.
+        if (wording.Desc != "")
+            Texts.SetTextOrigin(
+                m_txtDesc,
+                GetIsRare(row) ? Texts.GetTextColorOrigin(wording.Desc, ColorType.Rare) : wording.Desc
+            );
+        if (wording.SubDesc != "")
+            Texts.SetTextOrigin(m_txtSubDesc, wording.SubDesc);
         if (wording.Icon != "")
             Images.SetImage(m_imgIcon, wording.Icon);
     }

@@ -65,7 +65,10 @@ public sealed partial class ZidLevelUpSlotInstance : ZidObjectActionBase
         if (m_HaveLevelUpData.GetLevelUpData() is not { } row)
             return;
         bool isTaken = m_HaveLevelUpData.m_bIsActive;
-        m_bEnable = !isTaken && ZidUtil.GetIsEnoughCurrency(m_eCurrencyValueType, GetPrice(row));
+        m_bEnable =
+            m_eCurrencyValueType != ValueType.None
+            && !isTaken
+            && ZidUtil.GetIsEnoughCurrency(m_eCurrencyValueType, GetPrice(row));
         m_objActive.IsActive = isTaken;
         m_CostInfo.SetActive(!isTaken);
         m_CostInfo.UpdateCostDesc();

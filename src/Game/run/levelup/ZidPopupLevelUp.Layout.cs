@@ -13,8 +13,9 @@ public sealed partial class ZidPopupLevelUp
 
         var finder = page.Group("objAcquireEvent", At.Fill());
         finder.Backdrop("imgCamp", "imgCampBG", At.Center(RESOLUTION_WIDTH, MAX_HEIGHT)).Color = RewardKit.Dusk;
-        var portrait = finder.Image("imgPlayerUnit", null, At.Center(384f, 448f, y: -40f));
-        var caption = finder.Bubble("objFindCaption", At.Center(180f, 110f, 170f, 220f), -44f);
+        // She stands in the clearing, clear of the campfire on the left of the picture.
+        var portrait = finder.Image("imgPlayerUnit", null, At.Center(384f, 448f, 64f, -40f));
+        var caption = finder.Bubble("objFindCaption", At.Center(180f, 110f, 230f, 220f), -44f);
 
         var next = page.Group("objNextState", At.Fill());
         var full = next.ScreenButton("btnNextStateFull");

@@ -37,7 +37,7 @@ public static class RewardNotes
     public static void SetGain(this ZidActionNum number, int gain, bool isFull)
     {
         if (isFull)
-            number.SetValueOrigin("MAX");
+            number.SetValueOrigin(Texts.GetText("ui_max"));
         else
             number.SetValue(gain, force: true, textFrame: "co_196");
     }

@@ -14,7 +14,9 @@ public sealed partial class ZidPopupResult
     public required Label m_txtRewardAdUnitCaption;
     public required Node m_btnRewardAdSet;
     public required Button m_btnPlayRewardAd;
+    public required Label m_txtPlayRewardAd;
     public required Button m_btnCancelRewardAd;
+    public required Label m_txtCancelRewardAd;
     public required Node m_objScoreAndRank;
     public required Node m_objScorePos;
     public required Node m_objRankBoard;
@@ -34,6 +36,8 @@ public sealed partial class ZidPopupResult
     void InitRewardAd()
     {
         Texts.SetText(m_txtRewardAdUnitCaption, "co_15");
+        Texts.SetText(m_txtPlayRewardAd, "co_16");
+        Texts.SetText(m_txtCancelRewardAd, "co_17");
         ZidRewardAdInfo.SetGuideImage(m_imgRewardAdUnit);
         foreach (var bonus in ZidCalculateUtil.GetResultRewardAdIncreaseInfo().Where(b => GetIsListed(b.m_eValueType)))
         {

@@ -6,8 +6,6 @@ public sealed partial class ZidPopupResult
     const float IntroFadeTime = 1.5f;
     const float IntroReadyTime = IntroFadeTime + RevealDelay + UI_OPEN_ACTION_TIME;
 
-    static readonly Color DefeatColor = new(0.5f, 0f, 0f);
-
     public required Node m_objIntro;
     public required Image m_imgIntroBG;
     public required Node m_objIntroParty;
@@ -19,6 +17,7 @@ public sealed partial class ZidPopupResult
     public required Label m_txtIntroDesc;
     public required Node m_objContractIntro;
     public required Node m_objContractInfo;
+    public required Label m_txtContractInfo;
     public required Image m_imgContractUnit;
     public required Node m_objContractUnitCaption;
     public required Label m_txtContractUnitCaption;
@@ -43,11 +42,12 @@ public sealed partial class ZidPopupResult
 
         // Survival always ends in a defeat, which is no disgrace.
         m_objIntroGlory.IsActive = m_bIsBrightIntro = IsWin || stage.GetIsServivalStageType();
-        m_imgIntroBG.Color = m_bIsBrightIntro ? ZidUtil.GetColorByType(ColorType.White) : DefeatColor;
+        m_imgIntroBG.Color = m_bIsBrightIntro ? ZidUtil.GetColorByType(ColorType.White) : Look.DefeatWash;
 
         if (IsWin && stage.GetIsContractStageType())
         {
             m_objContractIntro.IsActive = true;
+            Texts.SetText(m_txtContractInfo, "co_198");
             Tables.GetUnitData(stage.m_iStageValue)?.SetUnitImage(m_imgContractUnit, UnitImageType.Group);
             Texts.SetTextOrigin(m_txtContractUnitCaption, verdict);
         }

@@ -59,8 +59,11 @@ public sealed partial class ZidPopupResult
 
         var draw = AddPage(root, "objStartPoint");
         draw.Rays(At.Center(900f, 900f, y: 160f), 0.4f);
-        draw.Image("imgNotice", Look.Card, At.Center(640f, 140f, y: -400f))
-            .Label("txtStartPointDesc", Look.Body, At.Fill(24f, 10f, 24f, 16f), "co_80");
+        var drawNote = draw.Image("imgNotice", Look.Card, At.Center(640f, 140f, y: -400f))
+            .Label("txtStartPointDesc", Look.Body, At.Fill(24f, 10f, 24f, 16f));
+        var (front1, back1) = AddCard(draw, 1);
+        var (front2, back2) = AddCard(draw, 2);
+        var (front3, back3) = AddCard(draw, 3);
 
         var intro = root.Group("objIntro", Page).Hidden();
         var landscape = intro.Backdrop("imgIntroBG", "imgResultBG", WholeScreen);
@@ -72,19 +75,25 @@ public sealed partial class ZidPopupResult
         var contract = intro.Group("objContractIntro", At.Fill()).Hidden();
         var pledge = AddSpeech(contract);
         var joined = contract.Image("objContractInfo", Look.GreenRibbon, At.Center(620f, 84f, y: -536f));
-        joined.Label("txtContractInfo", Look.Body.Outlined, At.Fill(48f, 8f, 48f, 22f), "co_198");
+        var joinedText = joined.Label("txtContractInfo", Look.Body.Outlined, At.Fill(48f, 8f, 48f, 22f));
         var rivalry = intro.Group("objCompetitionIntro", At.Fill()).Hidden();
         var taunt = AddSpeech(rivalry);
 
         var title = root.Group("objTitleTop", At.Center(560f, 104f, y: 642f));
-        var next = root.Group("objNext", At.Point(0f, NextY)).Group("objNextContents", At.Point());
+        var nextHolder = root.Group("objNext", At.Point(0f, NextY));
+        var next = nextHolder.Group("objNextContents", At.Point());
+        var nextButton = next.Button("btnNext", Look.Primary, At.Center(400f, 96f));
+        var cancelAd = answers.Button("btnCancelRewardAd", Look.Plain, At.Left(0f, 240f, 96f));
+        var playAd = answers.Button("btnPlayRewardAd", Look.Confirm, At.Right(0f, 360f, 96f));
         var popup = new ZidPopupResult
         {
             m_objBackdrop = hall,
             m_objTitleTop = title,
             m_txtTitle = title.Banner("txtTitle"),
+            m_objNext = nextHolder,
             m_objNextContents = next,
-            m_btnNext = next.Button("btnNext", Look.Primary, At.Center(400f, 96f), "co_164"),
+            m_btnNext = nextButton,
+            m_txtNext = nextButton.Caption,
             m_btnNextByIntro = anywhere,
             m_imgNextByIntro = root.NextHint("imgNextByIntro", NextY),
 
@@ -101,6 +110,7 @@ public sealed partial class ZidPopupResult
             m_txtIntroDesc = verdict.Label("txtIntroDesc", Look.Body, At.Fill(Look.WindowMargin)),
             m_objContractIntro = contract,
             m_objContractInfo = joined,
+            m_txtContractInfo = joinedText,
             m_imgContractUnit = pledge.Figure,
             m_objContractUnitCaption = pledge.Bubble,
             m_txtContractUnitCaption = pledge.Words,
@@ -115,8 +125,10 @@ public sealed partial class ZidPopupResult
             m_objRewardAdUnitCaption = offer,
             m_txtRewardAdUnitCaption = offer.Label("txtCaption", Look.Body, At.Fill(24f, 10f, 24f, 16f)),
             m_btnRewardAdSet = answers,
-            m_btnCancelRewardAd = answers.Button("btnCancelRewardAd", Look.Plain, At.Left(0f, 240f, 96f), "co_17"),
-            m_btnPlayRewardAd = answers.Button("btnPlayRewardAd", Look.Confirm, At.Right(0f, 360f, 96f), "co_16"),
+            m_btnCancelRewardAd = cancelAd,
+            m_txtCancelRewardAd = cancelAd.Caption,
+            m_btnPlayRewardAd = playAd,
+            m_txtPlayRewardAd = playAd.Caption,
 
             m_objScoreAndRank = score,
             m_objScorePos = score.Group("objScorePos", At.Point(0f, 340f)),
@@ -164,16 +176,23 @@ public sealed partial class ZidPopupResult
             m_txtBagSubDesc_Premium = AddNote(bags, -490f),
 
             m_objStartPoint = draw,
-            m_listStartPointCard = [.. Enumerable.Range(1, 3).Select(number => AddCard(draw, number))],
+            m_imgStartPointFront_1 = front1,
+            m_btnStartPointBack_1 = back1,
+            m_imgStartPointFront_2 = front2,
+            m_btnStartPointBack_2 = back2,
+            m_imgStartPointFront_3 = front3,
+            m_btnStartPointBack_3 = back3,
             m_txtStartPoint = draw.Label("txtStartPoint", Look.Display.Outlined, At.Center(660f, 160f, y: 460f)),
+            m_txtStartPointDesc = drawNote,
             m_txtStartPointSubDesc_Premium = AddNote(draw, -210f).Hidden(),
         };
         anywhere.Clicked += popup.TouchNextByIntro;
         popup.m_btnNext.Clicked += popup.TouchNext;
         popup.m_btnPlayRewardAd.Clicked += popup.TouchPlayRewardAd;
         popup.m_btnCancelRewardAd.Clicked += popup.TouchCancelRewardAd;
-        foreach (var (index, card) in popup.m_listStartPointCard.Index())
-            card.Back.Clicked += () => popup.OpenStartPointCard(index + 1);
+        back1.Clicked += popup.TouchStartPointCard_1;
+        back2.Clicked += popup.TouchStartPointCard_2;
+        back3.Clicked += popup.TouchStartPointCard_3;
         return frame.Add(popup);
     }
 

@@ -25,8 +25,14 @@ public sealed partial class ZidPopupResult
     public required GridLayout m_objRandomBagInstancePos;
     public required Label m_txtBagSubDesc_Premium;
     public required Node m_objStartPoint;
-    public required IReadOnlyList<(Image Front, Button Back)> m_listStartPointCard;
+    public required Image m_imgStartPointFront_1;
+    public required Button m_btnStartPointBack_1;
+    public required Image m_imgStartPointFront_2;
+    public required Button m_btnStartPointBack_2;
+    public required Image m_imgStartPointFront_3;
+    public required Button m_btnStartPointBack_3;
     public required Label m_txtStartPoint;
+    public required Label m_txtStartPointDesc;
     public required Label m_txtStartPointSubDesc_Premium;
 
     readonly Dictionary<int, (int Before, int After)> m_dictIncreaseTrustUnit = [];
@@ -184,11 +190,16 @@ public sealed partial class ZidPopupResult
     void InitStartPoint()
     {
         Texts.SetText(m_txtStartPoint, "co_78");
+        Texts.SetText(m_txtStartPointDesc, "co_80");
         Texts.SetTextOrigin(m_txtStartPointSubDesc_Premium, RewardNotes.ForAmount(Totals, ValueType.StartPoint));
         SetEnableStartPointCards(false);
     }
 
-    void OpenStartPoint() => SetDelayFunc(OpenStartPointComplete, POPUP_OPEN_ACTION_TIME);
+    void OpenStartPoint()
+    {
+        Texts.SetText(m_txtNext, "co_164");
+        SetDelayFunc(OpenStartPointComplete, POPUP_OPEN_ACTION_TIME);
+    }
 
     void OpenStartPointComplete()
     {
@@ -201,6 +212,20 @@ public sealed partial class ZidPopupResult
         foreach (var (_, back) in m_listStartPointCard)
             back.Interactable = enable;
     }
+
+    /// <summary>The three cards, from the left.</summary>
+    public IReadOnlyList<(Image Front, Button Back)> m_listStartPointCard =>
+        [
+            (m_imgStartPointFront_1, m_btnStartPointBack_1),
+            (m_imgStartPointFront_2, m_btnStartPointBack_2),
+            (m_imgStartPointFront_3, m_btnStartPointBack_3),
+        ];
+
+    public void TouchStartPointCard_1() => OpenStartPointCard(1);
+
+    public void TouchStartPointCard_2() => OpenStartPointCard(2);
+
+    public void TouchStartPointCard_3() => OpenStartPointCard(3);
 
     /// <param name="number">The card, from 1. The value was drawn with the rewards, so any card shows the same.</param>
     public void OpenStartPointCard(int number)

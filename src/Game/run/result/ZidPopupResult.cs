@@ -10,8 +10,10 @@ public sealed partial class ZidPopupResult : ZidObjectPopup
     public required Node m_objBackdrop;
     public required Node m_objTitleTop;
     public required Label m_txtTitle;
+    public required Node m_objNext;
     public required Node m_objNextContents;
     public required Button m_btnNext;
+    public required Label m_txtNext;
     public required Button m_btnNextByIntro;
     public required Image m_imgNextByIntro;
     public ResultType m_eResultType;
@@ -48,6 +50,20 @@ public sealed partial class ZidPopupResult : ZidObjectPopup
             User.SetIngameEndData(IsWin);
 
         m_objBackdrop.IsActive = !GetIsIngameResult();
+        Texts.SetText(m_txtNext, "co_117");
+        Texts.SetText(m_txtTitle, "co_117");
+        foreach (
+            var panel in new[]
+            {
+                m_objRewardAd,
+                m_objTrust,
+                m_objScoreAndRank,
+                m_objReputation,
+                m_objBag,
+                m_objStartPoint,
+            }
+        )
+            SetCloseStateUIAction(panel);
         m_objTitleTop.Alpha = 0f;
         SetEnableIntroNextButton(false);
         SetCloseNextButtomAction(0f);
@@ -160,6 +176,13 @@ public sealed partial class ZidPopupResult : ZidObjectPopup
         if (next is not (ResultStateType.Intro or ResultStateType.StarPiece))
             SetOpenStateUIAction(step.Panel);
         step.Open();
+    }
+
+    void SetCloseStateUIAction(Node panel)
+    {
+        StopAllAction(panel);
+        panel.X = POPUP_OUT_OFFSET_X;
+        panel.IsActive = false;
     }
 
     void SetOpenStateUIAction(Node panel)

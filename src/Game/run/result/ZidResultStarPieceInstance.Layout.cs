@@ -12,7 +12,7 @@ public sealed partial class ZidResultStarPieceInstance
         {
             m_objMain = main,
             m_imgUnit = portrait.Image("imgUnit", null, At.Fill()),
-            m_txtName = main.Label("txtName", Look.Body.Outlined.Left, At.TopLeft(192f, 10f, 330f, 44f)),
+            m_txtName = main.Label("txtName", Look.Body.Left, At.TopLeft(192f, 10f, 330f, 44f)),
             m_gaugeStarPiece = main.Widget(
                 "gaugeStarPiece",
                 ZidObjectGauge.Build(Look.BlueBar, Look.Small.Outlined),

@@ -50,8 +50,8 @@ public sealed partial class ZidResultStarPieceInstance : ZidObjectActionBase
     public void UpdateUnitName(int level, bool isLevelUp)
     {
         string name = $"Lv.{level} {Texts.GetText(Tables.GetUnitData(m_iUnitID)?.m_strName)}";
-        (isLevelUp ? Look.Body : Look.Body.Outlined).Left.ApplyTo(m_txtName);
-        Texts.SetTextColorOrigin(m_txtName, name, isLevelUp ? ColorType.IncreaseValue : ColorType.White);
+        var color = isLevelUp ? ColorType.IncreaseValue : ColorType.White;
+        Texts.SetTextOrigin(m_txtName, Texts.GetTextColorOrigin(name, color).OnPaper());
     }
 
     public void OpenAction()
@@ -77,9 +77,17 @@ public sealed partial class ZidResultStarPieceInstance : ZidObjectActionBase
     /// <summary>Pays now, and shows it after the delay.</summary>
     public void AddStarPiece(float delay)
     {
-        int reward = m_ResultRewardTotalData?.GetRewardValue(ValueType.Currency_StarPiece) ?? 0;
+        if (m_ResultRewardTotalData is not { } totals || User.GetHaveUnitData(m_iUnitID) is null)
+            return;
+        int reward = totals.GetRewardValue(ValueType.Currency_StarPiece);
         m_bIsAddStarPiece = reward > 0;
         m_iResultAddStarPiece = PayStarPiece(m_iUnitID, reward);
+        if (delay <= 0f)
+        {
+            AddStarPieceVisual();
+            return;
+        }
+        StopAllAction(ActionType.DelayFunc);
         SetDelayFunc(AddStarPieceVisual, delay);
     }
 

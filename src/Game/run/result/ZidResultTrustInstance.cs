@@ -33,21 +33,24 @@ public sealed partial class ZidResultTrustInstance : ZidObjectActionBase
 
     public void Init(int unitId, int winsBefore, int winsNow)
     {
-        if (Tables.GetUnitData(unitId) is not { m_iWinNumForContract: var needed } unit)
+        if (
+            User.GetHaveUnitData(unitId) is null
+            || Tables.GetUnitData(unitId) is not { m_iWinNumForContract: var needed } unit
+        )
             return;
         var trust = ZidCalculateUtil.GetTrustType(winsNow, needed);
         m_bPossibleContract = trust == TrustType.Max;
         int life = ZidCalculateUtil.GetAdditionLifeByTrust(winsBefore, winsNow, needed);
         Texts.SetText(m_txtAdditionLife, "co_229", Texts.GetTextNum(life, useMark: true));
-        Texts.SetText(
-            m_txtTitle,
-            trust switch
-            {
-                TrustType.Max => "co_227",
-                TrustType.High => "co_226",
-                _ => "co_225",
-            }
-        );
+        string? title = trust switch
+        {
+            TrustType.Max => "co_227",
+            TrustType.High => "co_226",
+            TrustType.Middle => "co_225",
+            _ => null,
+        };
+        if (title is not null)
+            Texts.SetText(m_txtTitle, title);
         ZidUtil.SetTrustImage(m_imgBeforeTrust, winsBefore, needed, useTint: true);
         ZidUtil.SetTrustDesc(m_txtBeforeTrust, winsBefore, needed);
         ZidUtil.SetTrustImage(m_imgNowTrust, winsNow, needed, useTint: true);
@@ -89,15 +92,19 @@ public sealed partial class ZidResultTrustInstance : ZidObjectActionBase
 
     public void TouchNext()
     {
+        if (Popups.GetPopup<ZidPopupResult>() is not { } result)
+            return;
         Audio.PlaySFX(SFXType.TouchButton);
         m_btnNext.Interactable = false;
         CloseInstance();
-        Popups.GetPopup<ZidPopupResult>()?.OpenNextTrustInstance();
+        result.OpenNextTrustInstance();
     }
 
     public void CloseInstance()
     {
-        Popups.GetPopup<ZidPopupResult>()?.RemoveTrustInstance(this);
+        if (Popups.GetPopup<ZidPopupResult>() is not { } result)
+            return;
+        result.RemoveTrustInstance(this);
         SetLocalMove(this, new Vector2(-POPUP_OUT_OFFSET_X, 0f), UI_OPEN_ACTION_TIME);
         SetFadeUI(this, 0f, UI_OPEN_ACTION_TIME);
         SetDelayDestroy(this, LingerTime);

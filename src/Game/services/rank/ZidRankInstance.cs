@@ -39,7 +39,10 @@ public sealed partial class ZidRankInstance : Component
                 _ => ZidImageManager.Invisible,
             }
         );
-        Texts.SetTextOrigin(m_txtScore, type == LeaderboardType.ChallengeStage ? $"{score.Value}F" : $"{score.Value}");
+        Texts.SetTextOrigin(
+            m_txtScore,
+            type == LeaderboardType.ChallengeStage ? Texts.GetText("ui_floor", $"{score.Value}") : $"{score.Value}"
+        );
         UpdatePublicProfileButton();
         UpdateRankProfile();
     }

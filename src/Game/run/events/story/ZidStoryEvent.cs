@@ -3,8 +3,14 @@ namespace NinefoldGuild;
 /// <summary>Lines the party up, and shows whose talent bears on the choices of the present line.</summary>
 public sealed partial class ZidStoryEvent : DialogEventBase
 {
+    public required ZidStoryEventSlot m_StoryEventSlot_1;
+    public required ZidStoryEventSlot m_StoryEventSlot_2;
+    public required ZidStoryEventSlot m_StoryEventSlot_3;
+    public required ZidStoryEventSlot m_StoryEventSlot_4;
+
     /// <summary>The slot of each member, from the first.</summary>
-    public required ZidStoryEventSlot[] m_StoryEventSlot;
+    public ZidStoryEventSlot[] Slots =>
+        [m_StoryEventSlot_1, m_StoryEventSlot_2, m_StoryEventSlot_3, m_StoryEventSlot_4];
 
     public static ZidStoryEvent CreateZidStory(Node parent, int eventId)
     {
@@ -17,7 +23,7 @@ public sealed partial class ZidStoryEvent : DialogEventBase
     void InitStory()
     {
         foreach (var (uid, member) in Battle.m_PartyDataAlly.m_dictPartyUnitData)
-            m_StoryEventSlot.ElementAtOrDefault(uid - 1)?.Init(member);
+            Slots.ElementAtOrDefault(uid - 1)?.Init(member);
     }
 
     public override void UpdateEventUIBySetDialog(int dialogId)
@@ -31,7 +37,7 @@ public sealed partial class ZidStoryEvent : DialogEventBase
             line.m_iChoiceDialogActionID_3,
         ];
         int[] useful = [.. choices.Select(GetSuccessAbilityID).Where(abilityId => abilityId > 0)];
-        foreach (var slot in m_StoryEventSlot)
+        foreach (var slot in Slots)
             slot.UpdateSlot(useful);
     }
 

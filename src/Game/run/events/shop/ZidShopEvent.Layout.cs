@@ -9,7 +9,15 @@ public sealed partial class ZidShopEvent
     {
         var root = new Node("UIShopEvent", ZidPopupDialog.Width, Height);
         var stall = root.Panel("imgStall", "imgShopStall", At.Fill());
-        return root.Add(new ZidShopEvent { m_GameObjSlot = [.. Enumerable.Range(0, SlotCount).Select(AddPlace)] });
+        return root.Add(
+            new ZidShopEvent
+            {
+                m_GameObjSlot_1 = AddPlace(0),
+                m_GameObjSlot_2 = AddPlace(1),
+                m_GameObjSlot_3 = AddPlace(2),
+                m_GameObjSlot_4 = AddPlace(3),
+            }
+        );
 
         Node AddPlace(int index)
         {

@@ -31,20 +31,24 @@ public sealed partial class ZidGambleInfo : ZidObjectActionBase
         ZidUtil.SetDefaultScaleAction(this, m_objMain, 1f, 1.3f);
     }
 
+    /// <summary>An item is shown by its picture alone; one missing from the table leaves the box as it was.</summary>
     static void SetValueInfo(Image icon, Image itemImage, Label amount, EventValueData value)
     {
         bool isItem = value.m_eValueType == ValueType.ItemID;
+        var item = isItem ? Items.GetItemData(value.m_iValue) : null;
+        if (isItem && item is null)
+            return;
         icon.SetActive(!isItem);
         amount.SetActive(!isItem);
         itemImage.SetActive(isItem);
-        if (!isItem)
+        if (item is not null)
+        {
+            Images.SetImage(itemImage, item.m_strImage);
+        }
+        else
         {
             Images.SetIconImage(icon, value.m_eValueType);
             Texts.SetTextNum(amount, ZidUtil.GetValueByType(value));
-        }
-        else if (Items.GetItemData(value.m_iValue) is { } item)
-        {
-            Images.SetImage(itemImage, item.m_strImage);
         }
     }
 

@@ -143,7 +143,7 @@ public sealed partial class ZidFreeBag : ZidObjectActionUI
     {
         while (!IsAvailable)
         {
-            Texts.SetTextTime(m_txtRemainTime, (int)m_fRemainTime, "OK!");
+            Texts.SetTextTime(m_txtRemainTime, (int)m_fRemainTime, Texts.GetText("ui_time_ready"));
             yield return Wait.Seconds(1f);
         }
     }

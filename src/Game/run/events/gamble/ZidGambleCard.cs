@@ -36,7 +36,11 @@ public sealed partial class ZidGambleCard : ZidObjectActionUI
 
     void TouchOpenCard()
     {
-        if (Gamble is not { m_bIsOpenCard: false } gamble || Tables.GetEventData(m_iEventID) is not { } row)
+        if (
+            Gamble is not { m_bIsOpenCard: false } gamble
+            || Tables.GetEventData(m_iEventID) is not { } row
+            || row.GetEventValueData(ZidGambleEvent.PrizeIndex) is null
+        )
             return;
         Audio.PlaySFX(SFXType.TouchButton);
         gamble.m_bIsWin = ZidUtil.GetIsPossibleRate(row.GetEventValue(ValueType.Percent));
@@ -47,8 +51,9 @@ public sealed partial class ZidGambleCard : ZidObjectActionUI
     /// <param name="force">For the cards that the player did not choose.</param>
     public void OpenCard(bool isWin, bool force)
     {
-        m_bIsOpen = true;
-        Gamble?.m_bIsOpenCard = true;
+        if (m_bIsOpen || Gamble is not { } gamble || (!force && gamble.m_bIsOpenCard))
+            return;
+        m_bIsOpen = gamble.m_bIsOpenCard = true;
         if (!isWin)
             Images.SetImage(m_imgCardFront, "imgGambleLose");
         SetRotate(m_btnCard, new Vector3(0f, -90f, 0f), HalfTurnTime);

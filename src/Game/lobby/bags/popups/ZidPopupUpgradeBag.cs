@@ -90,7 +90,7 @@ public sealed partial class ZidPopupUpgradeBag : ZidObjectPopup
     {
         m_iUpgradeRate = ZidCalculateUtil.CalcurateUpgradeBagRate(bag.GetBagLevel(), m_iUseBagPoint);
         if (bag.GetIsBagMaxLevel())
-            m_ActionNumRate.SetValueOrigin("MAX", ColorType.Gray);
+            m_ActionNumRate.SetValueOrigin(Texts.GetText("ui_max"), ColorType.Gray);
         else
             m_ActionNumRate.SetValue(m_iUpgradeRate, ColorType.Grade, force: true, suffix: "%");
     }

@@ -3,8 +3,11 @@ namespace NinefoldGuild;
 /// <summary>A stall with up to four items for sale.</summary>
 public sealed partial class ZidShopEvent : DialogEventBase
 {
-    /// <summary>The place of each of the event's parameters, from the first.</summary>
-    public required Node[] m_GameObjSlot;
+    // The places of the event's first four parameters. A fifth or sixth has none, and is not for sale.
+    public required Node m_GameObjSlot_1;
+    public required Node m_GameObjSlot_2;
+    public required Node m_GameObjSlot_3;
+    public required Node m_GameObjSlot_4;
 
     public readonly Dictionary<int, ZidShopEventSlot> m_dictShopEventSlot = [];
 
@@ -18,10 +21,11 @@ public sealed partial class ZidShopEvent : DialogEventBase
 
     void InitShop()
     {
+        Node[] places = [m_GameObjSlot_1, m_GameObjSlot_2, m_GameObjSlot_3, m_GameObjSlot_4];
         foreach (var (index, ware) in Event?.m_dictEventValueData ?? [])
         {
-            if (index <= m_GameObjSlot.Length && !GetIsCompleteStep(index))
-                m_dictShopEventSlot[index] = ZidShopEventSlot.CreateShopEventSlot(m_GameObjSlot[index - 1], ware);
+            if (index <= places.Length && !GetIsCompleteStep(index))
+                m_dictShopEventSlot[index] = ZidShopEventSlot.CreateShopEventSlot(places[index - 1], ware);
         }
         UpdateEventUI();
     }

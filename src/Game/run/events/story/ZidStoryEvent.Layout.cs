@@ -2,8 +2,6 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidStoryEvent
 {
-    const int SlotCount = 4;
-
     public static ZidStoryEvent Build()
     {
         var root = new Node("UIStoryEvent", ZidPopupDialog.Width, Height);
@@ -12,10 +10,10 @@ public sealed partial class ZidStoryEvent
         return root.Add(
             new ZidStoryEvent
             {
-                m_StoryEventSlot =
-                [
-                    .. Enumerable.Range(0, SlotCount).Select(_ => party.Node.Attach(ZidStoryEventSlot.Build())),
-                ],
+                m_StoryEventSlot_1 = party.Node.Attach(ZidStoryEventSlot.Build()),
+                m_StoryEventSlot_2 = party.Node.Attach(ZidStoryEventSlot.Build()),
+                m_StoryEventSlot_3 = party.Node.Attach(ZidStoryEventSlot.Build()),
+                m_StoryEventSlot_4 = party.Node.Attach(ZidStoryEventSlot.Build()),
             }
         );
     }

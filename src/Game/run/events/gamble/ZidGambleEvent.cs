@@ -53,6 +53,13 @@ public sealed partial class ZidGambleEvent : DialogEventBase
         Texts.SetTextOrigin(m_txtReward, Texts.GetText($"vt_{(int)prize.m_eValueType}") + amount);
     }
 
+    /// <summary>Only looks the game's rows up, so that one missing from the tables is reported when it opens.</summary>
+    public override void OpenDialog()
+    {
+        if (Event is { } row && Tables.GetDialogData(row.m_iDialogID) is { } line)
+            Tables.GetDialogActionData(line.m_iChoiceDialogActionID_1);
+    }
+
     public override void UpdateEventUI()
     {
         var faceDown = m_dictGambleCard.Values.Where(card => !card.m_bIsOpen).ToList();
