@@ -3,8 +3,8 @@ namespace NinefoldGuild.Tools;
 /// <summary>
 /// No two of the player's items are the same but for their numbers: each differs from every other in its type, its
 /// sub-type, whether it works from the start, or what its ability does. Values, levels, prices, uses, ready times and food
-/// are numbers; so are an ability's chances and rates. How long an ability lasts counts only as once, for some turns or
-/// for the whole run.
+/// are numbers, as are an ability's chances and rates, and rarity makes no other kind. How long an ability lasts counts
+/// only as once, for some turns or for the whole run.
 /// </summary>
 sealed class ItemKindRule : Rule
 {
@@ -40,6 +40,7 @@ sealed class ItemKindRule : Rule
         var options = ability.GetOptions();
         if (AmountOption.TryGetValue(ability.m_eAbilityType, out int amount))
             options[amount] = 0;
+        // Item types, sub-types and other kinds are small numbers; abilities are numbered in thousands.
         var named = options.Select(option =>
             depth < 3 && option > 1000 && content.Abilities.Has(option)
                 ? $"({KindOf(content, option, depth + 1)})"
