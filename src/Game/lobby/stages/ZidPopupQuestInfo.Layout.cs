@@ -4,6 +4,7 @@ public sealed partial class ZidPopupQuestInfo
 {
     const float ContentWidth = 608f;
     const float RewardGap = 6f;
+    const float NarrowestRewardTile = 112f;
 
     public static ZidPopupQuestInfo Build()
     {

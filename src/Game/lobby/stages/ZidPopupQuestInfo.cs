@@ -38,8 +38,12 @@ public sealed partial class ZidPopupQuestInfo : ZidObjectPopup
         foreach (var (type, amount) in quest.GetRewardList(stageId))
             ZidStageRewardInstance.CreateStageRewardInstance(m_objRewardPos, new EventValueData(type, amount));
 
-        // Four rewards fit the window; a longer row shrinks.
-        float width = m_objRewardPos.Children.Sum(tile => tile.Width + RewardGap) - RewardGap;
+        // Four rewards fit the window. With more, the tiles narrow, so that their names keep their size.
+        var tiles = m_objRewardPos.Children;
+        float room = (ContentWidth + RewardGap) / Math.Max(1, tiles.Count) - RewardGap;
+        foreach (var tile in tiles)
+            tile.Width = Math.Min(tile.Width, Math.Max(room, NarrowestRewardTile));
+        float width = tiles.Sum(tile => tile.Width + RewardGap) - RewardGap;
         m_objRewardPos.Scale = new Vector2(ContentWidth / Math.Max(ContentWidth, width));
     }
 
