@@ -79,6 +79,23 @@ public sealed partial class AbilityTypeTests : ArenaTest
             },
         };
 
+    [Fact]
+    public void ABlockThatLastsTwoTurnsKeepsWhatIsLeftOfItForTheSecond()
+    {
+        EnterArena();
+        int door = Ability(ResistVoid);
+        Tables.GetAbilityData(door)!.m_iRemainTime = 2;
+        Play(door, 7);
+
+        GiveEnemy(AttackVoid, 5);
+        EndTurn(100, 100);
+        GiveEnemy(AttackVoid, 5);
+        EndTurn(97, 100);
+        GiveEnemy(AttackVoid, 5);
+        EndTurn(92, 100);
+        Assert.Empty(Game.Problems);
+    }
+
     void HitsShieldOfTen(AbilityType attack, int shieldLeft, int lifeLeft)
     {
         var shield = Some(Enemy.AddHaveAbility(Ability(ResistVoid), 10));

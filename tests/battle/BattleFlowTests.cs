@@ -156,6 +156,26 @@ public sealed class BattleFlowTests : IDisposable
         Assert.Equal(fresh, Progress());
     }
 
+    [Theory]
+    [InlineData(BattleAttackSceneResEd)]
+    [InlineData(BattleAttackEnd)]
+    public void WithoutItsTileAnAttackWaitsUntilTheTileIsBack(BattleStateType state)
+    {
+        StartDuel();
+        game.PlaceItem(Items.GetHaveItemByID(ShortSword)[0], 1);
+        game.Click("btnTurn");
+        game.WaitForState(state);
+        int pos = Run.m_PlayStageData.m_iPlayMapPos;
+        Run.m_PlayStageData.m_iPlayMapPos = 0;
+
+        game.Wait(3f);
+        Assert.Equal(state, Battle.GetBattleStateType());
+
+        Run.m_PlayStageData.m_iPlayMapPos = pos;
+        Assert.Equal(BattleIdle, game.WaitForPlayer());
+        Assert.Equal(Enemy.m_iMaxLife - 6, Enemy.m_iNowLife);
+    }
+
     [Fact]
     public void ABattleWithoutASearchLeadsToTheLevelUp()
     {

@@ -107,6 +107,23 @@ public sealed class GridTests : IDisposable
         AssertNoDragShows();
     }
 
+    [Fact]
+    public void ALinkPopsInOnceAndThenOnlyTurns()
+    {
+        var link = grid.m_dictPuzzleLink[1][2];
+        grid.SetEnableLinkImage(true, actionPos: 1, supportPos: 2);
+        Assert.Equal((180f, 0f), (link.Node.Rotation, link.Node.Scale.X));
+        game.Wait(0.5f);
+
+        grid.SetEnableLinkImage(true, actionPos: 2, supportPos: 1);
+        Assert.Equal((0f, 1f), (link.Node.Rotation, link.Node.Scale.X));
+
+        grid.SetEnableLinkImage(true, actionPos: 5, supportPos: 1);
+        grid.SetEnableLinkImage(true, actionPos: 9, supportPos: 10);
+        Assert.Equal(["Not Find LinkImage!, Pos : 1 -> 5", "Not Find LinkImage!, Pos : 9"], game.Problems);
+        Assert.Equal([("imgLink_1To2", 0f)], ShownLinks());
+    }
+
     [Theory]
     [InlineData(1, "1 0 0 2 0 0 0 0 0")]
     [InlineData(2, "1 2 0 3 0 0 0 0 0")]

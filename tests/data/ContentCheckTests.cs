@@ -29,6 +29,13 @@ public class ContentCheckTests
     [InlineData("TextData_KR", "ad_13", "m_strText", "\"#2\"", "TextData_KR ad_13: its placeholders")]
     [InlineData("TextData_EN", "co_43", "m_strID", "\"co_0\"", "ZidTurnButton.cs: there is no text")]
     [InlineData("TextData_EN", "wn_5", "m_strID", "\"wn_0\"", "WeatherType Rain: there is no text")]
+    [InlineData("TextData_EN", "hd_11", "m_strID", "\"hd_0\"", "ZidPopupHelp.cs: there is no text \"hd_11\"")]
+    [InlineData("TextData_EN", "hl_15", "m_strID", "\"hl_0\"", "ZidPopupHelp.cs: there is no text \"hl_15\"")]
+    [InlineData("UnitData", "1023", "m_iLifeTime", "999", "UnitData 1023: it cannot be hurt")]
+    [InlineData("AbilityData", "11001", "m_iRemainTime", "2", "AbilityData 11001: it would be repeated every turn")]
+    [InlineData("AbilityData", "304001", "m_iRemainTime", "0", "AbilityData 304001: a buff lasts 1 to 999 turns")]
+    [InlineData("AbilityData", "101002", "m_iRemainTime", "4", "AbilityData 101002: a Block lasts 1 to 3 turns")]
+    [InlineData("GachaData", "10002", "m_iLinkGachaID_1", "0", "GachaData 10002: bag upgrades need both")]
     public void ABrokenRowIsNamed(string table, string key, string column, string value, string fault)
     {
         var broken = JsonNode.Parse(DataTable.ReadText(table))!;

@@ -38,6 +38,21 @@ public class FirstRunTests
     }
 
     [Fact]
+    public void ItsFirstBattleIsFoughtInClearWeatherAndItsSecondInRain()
+    {
+        using var game = Begin();
+        var weathers = new Dictionary<int, WeatherType>();
+        foreach (string _ in game.PlayFirstRun())
+        {
+            var stage = User.GetPlayStageData();
+            if (stage.GetWeatherData() is { } weather)
+                weathers.TryAdd(stage.m_iPlayMapPos, weather.m_eWeatherType);
+        }
+
+        Assert.Equal([WeatherType.Sun, WeatherType.Rain], weathers.Values);
+    }
+
+    [Fact]
     public void ItCanBeWonAfterSellingEverythingAndBuildingNothing()
     {
         using var game = Begin();

@@ -12,8 +12,7 @@ static class Columns
         where field.Name.StartsWith(prefix, StringComparison.Ordinal) && field.GetValue(row) is T
         select (field.Name, (T)field.GetValue(row)!);
 
-    public static List<int> Ids(this object row, string prefix) =>
-        [.. row.Cells<int>(prefix).Select(cell => cell.Value).Where(id => id > 0)];
+    public static List<int> Ids(this object row, string prefix) => [.. DataTable.FilledCells(row, prefix)];
 
     /// <summary>Numbered pairs of a kind and a value, such as an event's parameters.</summary>
     public static List<(T Kind, int Value)> Pairs<T>(this object row, string kinds, string values) =>

@@ -60,6 +60,14 @@ public sealed class Sprite
         if (options.Border is not [var left, var top, var right, var bottom])
             return;
         var image = RasterCache.Get(this, 1f, painter);
+        if (painter.Tilted)
+        {
+            // The nine pieces cannot each be smoothed without seams between them, so a turned one is cut out
+            // along a smooth edge instead, from pieces that reach half a pixel past it.
+            painter.Canvas.ClipRect(target, antialias: true);
+            float halfPixel = 0.5f / (painter.PixelsPerUnit * Math.Max(painter.Zoom, 0.01f));
+            target.Inflate(halfPixel, halfPixel);
+        }
         // The corners are drawn at one unit a pixel, so the canvas is put into the raster's pixels.
         var density = new Vector2(image.Width, image.Height) / Size;
         var center = new SKRect(left, top, Size.X - right, Size.Y - bottom);

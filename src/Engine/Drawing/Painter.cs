@@ -20,6 +20,9 @@ sealed class Painter(SKCanvas canvas)
 
     public float PixelsPerUnit { get; set; }
 
+    /// <summary>Whether the graphic is turned on the screen, so that a picture's straight edges cross the pixels.</summary>
+    public bool Tilted { get; set; }
+
     /// <summary>The graphic's scale in the world.</summary>
     public float Zoom { get; set; }
 
@@ -32,6 +35,8 @@ sealed class Painter(SKCanvas canvas)
         imagePaint.Color = Color.White.ToSkia(Alpha * tint.A);
         imagePaint.ColorFilter = Filter(tint.ToSkia().WithAlpha(255));
         imagePaint.BlendMode = blend;
+        // An upright picture's edges fall on whole pixels; a turned one's are smoothed, or they show steps.
+        imagePaint.IsAntialias = Tilted;
         return imagePaint;
     }
 

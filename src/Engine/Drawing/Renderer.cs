@@ -119,6 +119,7 @@ sealed class Renderer : SceneWalk
         // The second row is negated because graphics draw with y down.
         canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0f, 0f, 1f));
         painter.Alpha = item.State.Alpha;
+        painter.Tilted = m.M12 != 0f || m.M21 != 0f;
         painter.Zoom = new Vector2(world.M21, world.M22).Length();
         item.Graphic.Draw(painter);
         canvas.Restore();

@@ -49,6 +49,15 @@ public static class DataTable
     /// <summary>The numbered columns that hold an ID, in column order.</summary>
     public static IEnumerable<int> FilledCells(params int[] cells) => cells.Where(id => id > 0);
 
+    /// <summary>The IDs in a row's numbered columns whose names begin so, such as "m_iID_", in column order.</summary>
+    public static IEnumerable<int> FilledCells(object row, string prefix) =>
+        from field in row.GetType().GetFields()
+        where field.FieldType == typeof(int) && field.Name.StartsWith(prefix, StringComparison.Ordinal)
+        orderby field.MetadataToken
+        let id = (int)field.GetValue(row)!
+        where id > 0
+        select id;
+
     sealed record Root<TRow>([property: JsonPropertyName("data")] TRow?[]? Rows)
         where TRow : class;
 }

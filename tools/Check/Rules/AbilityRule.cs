@@ -46,6 +46,9 @@ sealed class AbilityRule : Rule
         foreach (var ability in content.Abilities)
             if (ability.GetIsBuffAbilityType())
                 Expect(ability.m_iRemainTime is >= 1 and <= INFINITE_TIME, ability, "a buff lasts 1 to 999 turns");
+            else if (ability.m_eAbilityType == AbilityType.ResistVoid)
+                // A Block is held, not fired again: what is left of it guards the turns after.
+                Expect(ability.m_iRemainTime is >= 1 and <= 3, ability, "a Block lasts 1 to 3 turns");
             else
                 Expect(ability.m_iRemainTime <= 1, ability, "it would be repeated every turn");
         foreach (

@@ -1,8 +1,16 @@
+using System.Text.RegularExpressions;
+
 namespace NinefoldGuild.Tools;
 
-/// <summary>The names that the code makes from an enumeration exist for each of its members.</summary>
-sealed class ComposedNameRule : AssetRule
+/// <summary>The names that the code makes from an enumeration or a number exist for each of its members.</summary>
+sealed partial class ComposedNameRule : AssetRule
 {
+    const string HelpSource = "ZidPopupHelp.cs";
+
+    /// <summary>A help topic's heading is <c>Line(n)</c>, and its rows <c>Row(n, ...)</c>.</summary>
+    [GeneratedRegex(@"\b(?<kind>Line|Row)\((?<number>\d+)")]
+    private static partial Regex HelpText { get; }
+
     protected override void Check(Content content)
     {
         Texts<AutoQuestType>("aq");
@@ -50,6 +58,8 @@ sealed class ComposedNameRule : AssetRule
             ExpectText(content, nameof(ValueType), $"vd_{(int)kind}");
         }
 
+        HelpTexts(content);
+
         var images = new ZidImageManager();
         Sprites<IconType>(icon => images.GetIconImage(icon), IconType.GuildSubAbilityType, IconType.GuildSubAbilityID);
         Sprites<GeographyType>(terrain => images.GetGeographyTypeIconImage(terrain, useColor: false));
@@ -78,6 +88,19 @@ sealed class ComposedNameRule : AssetRule
         {
             foreach (var member in Members<T>().Except(except))
                 ExpectText(content, $"{typeof(T).Name} {member}", $"{prefix}_{member:D}");
+        }
+    }
+
+    /// <summary>The help popup makes "hl_" and "hd_" names from the numbers of its headings and rows.</summary>
+    void HelpTexts(Content content)
+    {
+        string source = Path.Combine(Resources.Root, "..", "src", "Game", "ui", "help", HelpSource);
+        IEnumerable<Match> numbers = File.Exists(source) ? HelpText.Matches(File.ReadAllText(source)) : [];
+        Expect(numbers.Any(), HelpSource, "no help texts were found in it");
+        foreach (var number in numbers)
+        {
+            string prefix = number.Groups["kind"].Value == "Line" ? "hl" : "hd";
+            ExpectText(content, HelpSource, $"{prefix}_{number.Groups["number"].Value}");
         }
     }
 

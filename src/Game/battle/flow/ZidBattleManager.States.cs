@@ -32,7 +32,12 @@ public sealed partial class ZidBattleManager
 
     public void ChangeIngameEnd() => ChangeBattleState(IngameEnd);
 
-    public void SetQuestCompleteState() => ChangeBattleState(ResultOpen);
+    public void SetQuestCompleteState() => ChangeBattleState(GetQuestCompleteState());
+
+    public BattleStateType GetQuestCompleteState() => ResultOpen;
+
+    /// <summary>A screen may move the run on at any moment.</summary>
+    public bool GetIsPossibleChangeBattleState() => true;
 
     public void ChangeBattleState(BattleStateType state)
     {
@@ -99,6 +104,8 @@ public sealed partial class ZidBattleManager
             BattleStart when HasPendingAttack => BattleAttackInit,
             BattleStart when TakeTrigger(BattleStartTriggerType.Result) => ResultOpen,
             BattleAttackStart => HasPendingAttack ? BattleAttackSceneReady : BattleAttackEndByNoAtk,
+            // Without the tile that is being fought over, there is no telling whether the battle is done.
+            BattleAttackSceneResEd or BattleAttackEnd when PlayMap is null => state,
             BattleAttackSceneResEd or BattleAttackEnd when IsRunDecided => ResultOpen,
             BattleAttackSceneResEd when HasPendingAttack && ProcessBattleResult() == BattleResultType.None =>
                 BattleAttackSceneStart,

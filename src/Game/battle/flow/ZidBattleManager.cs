@@ -130,6 +130,8 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
     public override void ProcessBackKey()
     {
         base.ProcessBackKey();
+        if (m_UIInventory is null)
+            return;
         var result = Popups.ClosePopup(true, false);
         if (result == PopupCloseType.ImpossibleClose || (result == PopupCloseType.NoClosePopup && !TryStepBack()))
             Audio.PlaySFX(SFXType.Impossible);
@@ -138,8 +140,16 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
     /// <summary>Starts a run, or takes up the saved one.</summary>
     public void InitIngame()
     {
+        if (m_BattleBGBase is null || m_UIInventory is null || m_GachaItemBox is null)
+            return;
+
         Run.Clear(clearBattleStateType: false);
-        if (!IsTutorial && TryLoadSavedRun())
+        if (IsTutorial)
+        {
+            m_eFirstBattleStartType = BattleStartType.First;
+            User.SetInGameStartDataForTutorial();
+        }
+        else if (TryLoadSavedRun())
         {
             m_eFirstBattleStartType = BattleStartType.Continue;
             User.InitHaveItemAndPuzzleByContinue();
@@ -164,7 +174,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
     /// <summary>Prepares the scene for the tile on which the party stands.</summary>
     public void InitBattle(bool initMap)
     {
-        if (PlayMap is null)
+        if (m_BattleBGBase is null || m_Puzzle is null || PlayMap is null)
             return;
 
         SetHighlightByDragItemReaction(false);

@@ -3,9 +3,9 @@ namespace NinefoldGuild;
 /// <summary>An arrowhead pointing right, in three layers: outline, body and shine.</summary>
 public sealed class ZidArrow : Component
 {
-    public required SpriteRenderer m_sprArrowBack;
-    public required SpriteRenderer m_sprArrowMiddle;
     public required SpriteRenderer m_sprArrowFront;
+    public required SpriteRenderer m_sprArrowMiddle;
+    public required SpriteRenderer m_sprArrowBack;
 
     SpriteRenderer[] Parts => [m_sprArrowBack, m_sprArrowMiddle, m_sprArrowFront];
 
@@ -15,6 +15,7 @@ public sealed class ZidArrow : Component
         return root.Add(
             new ZidArrow
             {
+                // Drawn in the order of the children, back to front.
                 m_sprArrowBack = root.Sprite("sprArrowBack", "imgArrow_Back", At.Fill()),
                 m_sprArrowMiddle = root.Sprite("sprArrowMiddle", "imgArrow_Middle", At.Fill()),
                 m_sprArrowFront = root.Sprite("sprArrowFront", "imgArrow_Front", At.Fill()),

@@ -4,8 +4,12 @@ public sealed partial class ZidPuzzle
 {
     const float Pitch = 112f;
 
+    public required Node m_objSlot;
+    public required Node m_objLink;
     public required Dictionary<int, ZidPuzzleSlot> m_dictPuzzleSlot;
-    public required Dictionary<(int Low, int High), ZidPuzzleLink> m_dictPuzzleLink;
+
+    /// <summary>The link of each pair of neighbours, by the lower slot and then the higher.</summary>
+    public required Dictionary<int, Dictionary<int, ZidPuzzleLink>> m_dictPuzzleLink;
 
     public static ZidPuzzle Build(Node parent)
     {
@@ -15,28 +19,34 @@ public sealed partial class ZidPuzzle
         var links = tray.Group("objLink", At.Fill()).Sorted(InGameOrder.Grid + 2);
         AddHelpButtons(tray);
         var positions = Enumerable.Range(1, MAX_PUZZLE_SLOT).ToList();
-        var pairs = positions.SelectMany(
-            low => GetNearPuzzlePos(low).Keys.Where(high => high > low),
-            (low, high) => (Low: low, High: high)
-        );
         return root.Add(
             new ZidPuzzle
             {
                 m_objContents = tray,
+                m_objSlot = slots,
+                m_objLink = links,
                 m_dictPuzzleSlot = positions.ToDictionary(
                     pos => pos,
                     pos => ZidPuzzleSlot.Build(slots, $"UIPuzzleSlot_{pos}", CentreOf(pos))
                 ),
-                m_dictPuzzleLink = pairs.ToDictionary(
-                    pair => pair,
-                    pair =>
-                        ZidPuzzleLink.Build(
-                            links,
-                            $"imgLink_{pair.Low}To{pair.High}",
-                            CentreOf(pair.Low),
-                            CentreOf(pair.High)
-                        )
-                ),
+                m_dictPuzzleLink = positions
+                    .Where(low => GetNearPuzzlePos(low).Keys.Any(high => high > low))
+                    .ToDictionary(
+                        low => low,
+                        low =>
+                            GetNearPuzzlePos(low)
+                                .Keys.Where(high => high > low)
+                                .ToDictionary(
+                                    high => high,
+                                    high =>
+                                        ZidPuzzleLink.Build(
+                                            links,
+                                            $"imgLink_{low}To{high}",
+                                            CentreOf(low),
+                                            CentreOf(high)
+                                        )
+                                )
+                    ),
             }
         );
     }

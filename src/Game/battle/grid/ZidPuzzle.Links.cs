@@ -9,12 +9,15 @@ public sealed partial class ZidPuzzle
             .SelectMany(owned => owned.GetSupporters(), (owned, link) => (Pos: owned.m_iPos, link.Supporter))
             .ToList();
         var pairs = supports.Select(support => (support.Pos, support.Supporter.m_iPos)).ToHashSet();
-        foreach (var ((low, high), link) in m_dictPuzzleLink)
+        foreach (var (low, links) in m_dictPuzzleLink)
         {
-            if (pairs.Contains((low, high)))
-                link.SetEnable(true, actionPos: low, supportPos: high);
-            else
-                link.SetEnable(pairs.Contains((high, low)), actionPos: high, supportPos: low);
+            foreach (int high in links.Keys)
+            {
+                if (pairs.Contains((low, high)))
+                    SetEnableLinkImage(true, actionPos: low, supportPos: high);
+                else
+                    SetEnableLinkImage(pairs.Contains((high, low)), actionPos: high, supportPos: low);
+            }
         }
 
         foreach (var (pos, icon) in m_dictPuzzleBoardSupporter)
@@ -29,6 +32,18 @@ public sealed partial class ZidPuzzle
             else
                 icon.EnterAction();
         }
+    }
+
+    /// <summary>Shows or hides the link between two neighbours, pointing from the support to the item it helps.</summary>
+    public void SetEnableLinkImage(bool enable, int actionPos, int supportPos)
+    {
+        var (low, high) = (Math.Min(actionPos, supportPos), Math.Max(actionPos, supportPos));
+        if (!m_dictPuzzleLink.TryGetValue(low, out var links))
+            Log.Warning($"Not Find LinkImage!, Pos : {low}");
+        else if (!links.TryGetValue(high, out var link))
+            Log.Warning($"Not Find LinkImage!, Pos : {low} -> {high}");
+        else
+            link.SetEnable(enable, actionPos, supportPos);
     }
 
     /// <summary>Replaces the board supporters' icons with those that the run has dealt.</summary>
@@ -69,16 +84,19 @@ public sealed partial class ZidPuzzle
         bool canSwap = enable && dragged?.m_eDragItemTargetType == DragItemTargetType.Puzzle;
         foreach (var view in Views)
             view.SetHighlight(canSwap && view != dragged);
-        SetLinkDragReaction(enable ? dragged?.GetItemData() : null);
+        if (enable && dragged?.GetItemData() is { } item)
+            SetLinkDragReaction(true, item.m_eItemType, item.m_eItemSubType, item.m_iAbilityID);
+        else
+            SetLinkDragReaction(false, ItemType.None, ItemSubType.None, 0);
     }
 
     /// <summary>Points from every free slot at the neighbours with which the dragged item would link.</summary>
-    void SetLinkDragReaction(ItemData? dragged)
+    public void SetLinkDragReaction(bool enable, ItemType type, ItemSubType subType, int abilityId)
     {
         foreach (var (pos, slot) in m_dictPuzzleSlot)
         {
             slot.SetLinkSlotImage(false);
-            if (dragged is null || !slot.IsFree)
+            if (!enable || !slot.IsFree)
                 continue;
             foreach (var (near, side) in GetNearPuzzlePos(pos).Where(near => m_dictPuzzleSlot[near.Key].GetIsUnlock()))
             {
@@ -87,20 +105,14 @@ public sealed partial class ZidPuzzle
                     || neighbour.GetPuzzleItemData() is not { } item
                 )
                     continue;
-                if (IsSupportedBy(dragged, dragged.m_iAbilityID, neighbour.m_iAbilityID))
+                if (IsSupportedBy(type, subType, abilityId, neighbour.m_iAbilityID))
                     slot.SetLinkSlotImage(true, side, isSupport: false);
-                else if (IsSupportedBy(item, neighbour.m_iAbilityID, dragged.m_iAbilityID))
+                else if (IsSupportedBy(item.m_eItemType, item.m_eItemSubType, neighbour.m_iAbilityID, abilityId))
                     slot.SetLinkSlotImage(true, side, isSupport: true);
             }
         }
     }
 
-    static bool IsSupportedBy(ItemData item, int abilityId, int supportAbilityId) =>
-        AbilityData.GetIsPossibleActiveSupportAbilityType(
-            item.m_eItemType,
-            item.m_eItemSubType,
-            abilityId,
-            supportAbilityId,
-            false
-        );
+    static bool IsSupportedBy(ItemType type, ItemSubType subType, int abilityId, int supportAbilityId) =>
+        AbilityData.GetIsPossibleActiveSupportAbilityType(type, subType, abilityId, supportAbilityId, false);
 }

@@ -92,7 +92,7 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
         foreach (var (pos, slot) in m_dictPuzzleSlot)
         {
             slot.SetUnlock(open.Contains(pos));
-            slot.UpdateOrderUI(ConvertPuzzleOrder(pos));
+            slot.UpdateOrderUI();
         }
     }
 
@@ -103,7 +103,9 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
         m_dictPuzzleSlot.GetValueOrDefault(pos)
         ?? ZidUtil.Warn<ZidPuzzleSlot?>($"Not Find PuzzleSlot!, Pos : {pos}", null);
 
-    public Node? GetPuzzlePos(int pos) => GetPuzzleSlot(pos)?.m_objItemPos;
+    public Node? GetPuzzlePos(int pos) =>
+        m_dictPuzzleSlot.GetValueOrDefault(pos)?.m_objItemPos
+        ?? ZidUtil.Warn<Node?>($"Not Find PuzzleSlot For PuzzlePos, Pos : {pos}", null);
 
     // In these three, 0 stands for any.
     public bool GetIsEquipPuzzleByItemID(int itemId) => Views.Any(view => itemId <= 0 || view.m_iItemID == itemId);

@@ -63,11 +63,20 @@ public sealed class ZidPuzzleBoardSupporter : ZidObjectActionBase
 
     public void RemovePuzzleBoardSupporter(bool force)
     {
+        if (force)
+        {
+            RemovePuzzleBoardSupporterComplete();
+            return;
+        }
         // Its ability is gone already, so there is nothing left to tell of.
         m_imgIcon.Enabled = false;
+        StopAllAction(Node);
+        Node.Alpha = 1f;
         SetFadeUI(Node, 0f, FadeTime);
-        SetDelayDestroy(Node, force ? 0f : FadeTime);
+        SetDelayFunc(RemovePuzzleBoardSupporterComplete, FadeTime);
     }
+
+    public void RemovePuzzleBoardSupporterComplete() => Destroy();
 
     public void TouchInfo()
     {

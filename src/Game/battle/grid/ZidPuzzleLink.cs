@@ -1,8 +1,9 @@
 namespace NinefoldGuild;
 
-/// <summary>The arrow between two neighbouring slots that points from a support to the item it helps.</summary>
+/// <summary>The strap between two neighbouring slots, with an arrow that points from a support to the item it helps.</summary>
 public sealed class ZidPuzzleLink : ZidObjectActionBase
 {
+    public required Image m_imgBG;
     public required ZidArrow m_Arrow;
 
     /// <summary>At rest the arrow points from the lower slot to the higher one.</summary>
@@ -10,15 +11,23 @@ public sealed class ZidPuzzleLink : ZidObjectActionBase
     {
         var middle = (low + high) / 2f;
         var root = parent.Group(name, At.Point(middle.X, middle.Y)).Hidden();
-        var arrow = ZidArrow.Build(root, At.Center(40f, 46f));
-        arrow.Node.Rotation = high.Y < low.Y ? -90f : 0f;
-        return root.Add(new ZidPuzzleLink { m_Arrow = arrow });
+        var rest = root.Group("objRest", At.Point());
+        rest.Rotation = high.Y < low.Y ? -90f : 0f;
+        return root.Add(
+            new ZidPuzzleLink
+            {
+                m_imgBG = rest.Image("imgBG", "imgPuzzleLink", At.Center(64f, 34f)),
+                m_Arrow = ZidArrow.Build(rest, At.Center(40f, 46f)),
+            }
+        );
     }
 
     public void SetEnable(bool enable, int actionPos, int supportPos)
     {
         bool isNew = enable && !Node.IsActive;
         SetActive(enable);
+        if (!enable)
+            return;
         Node.Rotation = actionPos < supportPos ? 180f : 0f;
         if (!isNew)
             return;

@@ -2,11 +2,18 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidPuzzleSlot
 {
-    public required Label m_txtOrder;
-    public required Image m_imgLock;
     public required Node m_objItemPos;
+    public required Image m_imgLock;
     public required Image m_imgLinkSlot;
-    public required Dictionary<StandardType, Image> m_dictLinkSlotArrow;
+    public required Node m_objLinkSlotArrowLeft;
+    public required Image m_imgLinkSlotArrowLeft;
+    public required Node m_objLinkSlotArrowRight;
+    public required Image m_imgLinkSlotArrowRight;
+    public required Node m_objLinkSlotArrowTop;
+    public required Image m_imgLinkSlotArrowTop;
+    public required Node m_objLinkSlotArrowBottom;
+    public required Image m_imgLinkSlotArrowBottom;
+    public required Label m_txtOrder;
 
     public static ZidPuzzleSlot Build(Node parent, string name, Vector2 centre)
     {
@@ -15,6 +22,13 @@ public sealed partial class ZidPuzzleSlot
             .Node;
         var hint = root.Image("imgLinkSlot", Look.Outline, At.Fill(-2f), Look.Gold)
             .Sorted(InGameOrder.LinkHint, Layer.Top);
+        // Each arrow points out of the slot at the neighbour on its side.
+        var (left, right, top, bottom) = (
+            BuildArrow(hint, "Left", 180f),
+            BuildArrow(hint, "Right", 0f),
+            BuildArrow(hint, "Top", 90f),
+            BuildArrow(hint, "Bottom", 270f)
+        );
         return root.Add(
             new ZidPuzzleSlot
             {
@@ -23,22 +37,23 @@ public sealed partial class ZidPuzzleSlot
                 // Above every slot, for an item on its way from one to another.
                 m_objItemPos = root.Group("objItemPos", At.Fill()).Sorted(InGameOrder.Grid + 1),
                 m_imgLinkSlot = hint,
-                m_dictLinkSlotArrow = new()
-                {
-                    [StandardType.Right] = BuildArrow(hint, 0f),
-                    [StandardType.Top] = BuildArrow(hint, 90f),
-                    [StandardType.Left] = BuildArrow(hint, 180f),
-                    [StandardType.Bottom] = BuildArrow(hint, 270f),
-                },
+                m_objLinkSlotArrowLeft = left.Arm,
+                m_imgLinkSlotArrowLeft = left.Arrow,
+                m_objLinkSlotArrowRight = right.Arm,
+                m_imgLinkSlotArrowRight = right.Arrow,
+                m_objLinkSlotArrowTop = top.Arm,
+                m_imgLinkSlotArrowTop = top.Arrow,
+                m_objLinkSlotArrowBottom = bottom.Arm,
+                m_imgLinkSlotArrowBottom = bottom.Arrow,
                 m_HighlightMask = BuildHighlight(root, overhang: 2f),
             }
         );
     }
 
-    static Image BuildArrow(Node hint, float degrees)
+    static (Node Arm, Image Arrow) BuildArrow(Node hint, string side, float degrees)
     {
-        var arm = hint.Group("objLinkSlotArrow", At.Point());
+        var arm = hint.Group($"objLinkSlotArrow{side}", At.Point());
         arm.Rotation = degrees;
-        return arm.Image("imgLinkSlotArrow", null, At.Center(44f, 48f, x: ZidObjectItem.Size / 2f));
+        return (arm, arm.Image($"imgLinkSlotArrow{side}", null, At.Center(44f, 48f, x: ZidObjectItem.Size / 2f)));
     }
 }

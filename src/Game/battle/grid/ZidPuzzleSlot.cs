@@ -34,26 +34,46 @@ public sealed partial class ZidPuzzleSlot : ZidObjectDragItemTarget
         SetFadeUI(m_imgLock, unlock ? 0f : 1f, UI_OPEN_ACTION_TIME);
     }
 
-    public void UpdateOrderUI(int order) => Texts.SetTextOrigin(m_txtOrder, order > 0 ? Texts.GetTextNum(order) : "");
+    /// <summary>Shows the slot's turn among the open slots; a locked slot has none.</summary>
+    public void UpdateOrderUI()
+    {
+        int order = Battle.m_Puzzle?.ConvertPuzzleOrder(m_iPos) ?? 0;
+        Texts.SetTextOrigin(m_txtOrder, order > 0 ? Texts.GetTextNum(order) : "");
+    }
 
     /// <summary>Adds the arrow of one side to the hint, or takes the whole hint away.</summary>
     /// <param name="isSupport">The dragged item would give the support, not receive it.</param>
     public void SetLinkSlotImage(bool enable, StandardType side = StandardType.None, bool isSupport = false)
     {
-        m_imgLinkSlot.SetActive(enable && m_bIsUnlock);
+        if (enable && !m_bIsUnlock)
+            return;
+        m_imgLinkSlot.SetActive(enable);
         if (!enable)
         {
-            foreach (var shown in m_dictLinkSlotArrow.Values)
-                shown.SetActive(false);
+            foreach (
+                var arm in (Node[])
+                    [m_objLinkSlotArrowLeft, m_objLinkSlotArrowRight, m_objLinkSlotArrowTop, m_objLinkSlotArrowBottom]
+            )
+                arm.SetActive(false);
+            return;
         }
-        else if (m_dictLinkSlotArrow.TryGetValue(side, out var arrow))
-        {
-            arrow.SetActive(true);
-            Images.SetImage(
-                arrow,
-                isSupport ? "imgBattlePuzzleLinkSlotArrow_Support" : "imgBattlePuzzleLinkSlotArrow_Action"
-            );
-            ZidUtil.PlayUIAnimation(UIAnimationType.ScaleUpAndDown, arrow);
-        }
+        if (GetArrow(side) is not var (shown, arrow))
+            return;
+        shown.SetActive(true);
+        Images.SetImage(
+            arrow,
+            isSupport ? "imgBattlePuzzleLinkSlotArrow_Support" : "imgBattlePuzzleLinkSlotArrow_Action"
+        );
+        ZidUtil.PlayUIAnimation(UIAnimationType.ScaleUpAndDown, arrow);
     }
+
+    (Node Arm, Image Arrow)? GetArrow(StandardType side) =>
+        side switch
+        {
+            StandardType.Left => (m_objLinkSlotArrowLeft, m_imgLinkSlotArrowLeft),
+            StandardType.Right => (m_objLinkSlotArrowRight, m_imgLinkSlotArrowRight),
+            StandardType.Top => (m_objLinkSlotArrowTop, m_imgLinkSlotArrowTop),
+            StandardType.Bottom => (m_objLinkSlotArrowBottom, m_imgLinkSlotArrowBottom),
+            _ => null,
+        };
 }

@@ -59,6 +59,7 @@ public sealed partial class ZidSearchItem : ZidObjectResolutionActionUI
         m_objSearchItemButtonPos.SetActive(!hasFound);
         m_btnAcquireItem.SetActive(hasFound && !isDone);
         m_btnNextState.SetActive(!isDone);
+        (m_btnAcquireItem.Interactable, m_btnNextState.Interactable) = (!isDone, !isDone);
         ShowAcquirePulse();
     }
 
@@ -101,6 +102,7 @@ public sealed partial class ZidSearchItem : ZidObjectResolutionActionUI
         if (!GetIsOpenUI())
             return;
         Audio.PlaySFX(SFXType.TouchButton);
+        UpdateUI();
         ChangeNextState();
     }
 
@@ -118,9 +120,20 @@ public sealed partial class ZidSearchItem : ZidObjectResolutionActionUI
             dialog.m_iChoiceDialogActionID_2,
             dialog.m_iChoiceDialogActionID_3,
         ];
-        foreach (int actionId in choices.Where(id => id > 0))
+        foreach (int actionId in choices)
+            AddSearchItemButton(actionId, dialog.m_iID);
+    }
+
+    void AddSearchItemButton(int dialogActionId, int dialogId)
+    {
+        if (dialogActionId > 0 && dialogId > 0)
             m_listSearchItemButton.Add(
-                ZidSearchItemButton.CreateSearchItemButton(m_objSearchItemButtonPos, m_iEventID, actionId, dialog.m_iID)
+                ZidSearchItemButton.CreateSearchItemButton(
+                    m_objSearchItemButtonPos,
+                    m_iEventID,
+                    dialogActionId,
+                    dialogId
+                )
             );
     }
 

@@ -11,6 +11,9 @@ public sealed class ZidSearchItemButton : ZidObjectActionBase
     int m_iDialogActionID;
     int m_iDialogID;
 
+    /// <summary>The search here has turned something up.</summary>
+    bool m_bIsComplete;
+
     public static ZidSearchItemButton Build()
     {
         var root = new Node("UISearchItemButton", ZidSearchItem.InnerWidth, 104f);
@@ -43,8 +46,10 @@ public sealed class ZidSearchItemButton : ZidObjectActionBase
 
     public void TouchChoice()
     {
+        if (m_bIsComplete)
+            return;
         Audio.PlaySFX(SFXType.TouchButton);
         m_btnChoice.Interactable = false;
-        EventUtil.ActiveDialogAction(m_iDialogActionID, m_iDialogID, m_iEventID);
+        m_bIsComplete = EventUtil.ActiveDialogAction(m_iDialogActionID, m_iDialogID, m_iEventID).Succeeded;
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class ZidCutScene
     public required Node m_objUnit;
     public required List<Image> m_listUnitImage;
     public required Node m_objGradationTop;
+    public required Node m_objGradationBottom;
 
     public static ZidCutScene Build()
     {
@@ -21,13 +22,16 @@ public sealed partial class ZidCutScene
             "imgCutSceneShade",
             At.Center(RESOLUTION_WIDTH, 260f).PivotAt(0.5f, 1f)
         );
-        contents
-            .Image("objGradationBottom", "imgCutSceneShade", At.Center(RESOLUTION_WIDTH, 260f, y: 130f))
-            .Node.Rotation = 180f;
+        var bottom = contents.Image(
+            "objGradationBottom",
+            "imgCutSceneShade",
+            At.Center(RESOLUTION_WIDTH, 260f, y: 130f)
+        );
+        bottom.Node.Rotation = 180f;
         var units = contents.Group("objUnit", At.Point());
         var band = units.Image("imgBand", "imgCutSceneBand", At.Center(1000f, BandHeight, 50f, BandY));
         var portraits = PortraitX
-            .Select(x => band.Image("imgUnit", null, At.Bottom(10f, 300f, 300f, x - 50f)))
+            .Select((x, index) => band.Image($"imgUnit_{index + 1}", null, At.Bottom(10f, 300f, 300f, x - 50f)))
             .ToList();
         portraits.ForEach(portrait => portrait.Node.SiblingIndex = 0);
         return root.Add(
@@ -37,6 +41,7 @@ public sealed partial class ZidCutScene
                 m_objUnit = units,
                 m_listUnitImage = portraits,
                 m_objGradationTop = top,
+                m_objGradationBottom = bottom,
             }
         );
     }

@@ -22,17 +22,28 @@ public sealed partial class ZidDragAbilityInfo : ZidObjectResolutionActionUI
     {
         if (record.GetItemData() is not { } item || item.GetAbilityData() is not { } ability)
             return;
-        Texts.SetTextOrigin(m_txtDesc, ability.GetAbilityDesc(record.GetAbilityValue(), item.m_iID).m_strDesc);
+        string desc = ability.GetAbilityDesc(record.GetAbilityValue(), item.m_iID).m_strDesc;
+        if (desc == "")
+            return;
+        Texts.SetTextOrigin(m_txtDesc, desc);
         Images.SetImage(m_imgIcon, item.m_strImage);
     }
 
+    /// <summary>A usable item has no warning. A reason without words of its own shows an empty line.</summary>
     public void SetWarningInfo(UseItemType use)
     {
-        bool hasWarning = Warnings.TryGetValue(use, out var warning);
-        m_objWarningInfo.SetActive(hasWarning);
-        if (!hasWarning)
+        m_objWarningInfo.SetActive(use != UseItemType.Possible);
+        if (use == UseItemType.Possible)
             return;
-        Images.SetIconImage(m_imgWarningInfoIcon, warning.Icon);
-        Texts.SetText(m_txtWarningInfoDesc, warning.TextId);
+        if (Warnings.TryGetValue(use, out var warning))
+        {
+            Images.SetIconImage(m_imgWarningInfoIcon, warning.Icon);
+            Texts.SetText(m_txtWarningInfoDesc, warning.TextId);
+        }
+        else
+        {
+            Images.SetImage(m_imgWarningInfoIcon, ZidImageManager.Invisible);
+            Texts.SetTextOrigin(m_txtWarningInfoDesc, "");
+        }
     }
 }

@@ -3,8 +3,9 @@ namespace NinefoldGuild;
 /// <summary>The party's food as a row of pips, which come and go one at a time.</summary>
 public sealed partial class ZidFoodInfo : ZidObjectResolutionActionUI
 {
-    const float StepTime = 2f * FOOD_ICON_ACTION_GAP;
+    const float StepTime = FOOD_ICON_ACTION_GAP + 0.1f;
 
+    public Func<Node> m_prefabFoodGauge = BuildFoodGauge;
     readonly Dictionary<int, (Node Slot, Node Pip)> m_dictFoodGauge = [];
     int m_iFoodValue;
     int m_iMaxFoodValue;
@@ -19,7 +20,13 @@ public sealed partial class ZidFoodInfo : ZidObjectResolutionActionUI
     public void SetFirstData()
     {
         for (int number = 1; number <= MAX_FOOD_VALUE; number++)
-            m_dictFoodGauge[number] = BuildPip();
+        {
+            var slot = m_objFoodPos.Attach(m_prefabFoodGauge());
+            if (slot.Find("imgFoodGauge") is not { } pip)
+                continue;
+            slot.Alpha = pip.Alpha = 0f;
+            m_dictFoodGauge[number] = (slot, pip);
+        }
     }
 
     public void UpdateFoodNum(bool useValueOperator)
@@ -29,7 +36,7 @@ public sealed partial class ZidFoodInfo : ZidObjectResolutionActionUI
         {
             var type = change > 0 ? ValueOperatorType.Increase : ValueOperatorType.Decrease;
             GameManager.SetValueOperator(
-                new ValueOperatorData(TeamType.Ally, type, change, 0, m_objFoodPos.WorldPosition)
+                new ValueOperatorData(TeamType.Ally, type, change, 0, m_objValuePos.WorldPosition)
             );
         }
         UpdateFoodValue();
@@ -44,9 +51,11 @@ public sealed partial class ZidFoodInfo : ZidObjectResolutionActionUI
 
         m_iNowVisibleFoodValue = m_iFoodValue;
         (m_iFoodValue, m_iMaxFoodValue) = now;
-        StopAllAction();
+        // The pips go back to the food shown before, and then follow it one at a time. The panel's own
+        // motion goes on, or a change in mid-opening would leave the row out of sight.
         foreach (var (number, (slot, pip)) in m_dictFoodGauge)
         {
+            StopAllAction(pip);
             slot.Alpha = number <= m_iMaxFoodValue ? 1f : 0f;
             (pip.Alpha, pip.Scale) = (number <= m_iNowVisibleFoodValue ? 1f : 0f, Vector2.One);
         }
@@ -61,32 +70,44 @@ public sealed partial class ZidFoodInfo : ZidObjectResolutionActionUI
 
     void NextAction()
     {
-        int step = Math.Sign(m_iFoodValue - m_iNowVisibleFoodValue);
-        if (step == 0 || GetFoodGauge(m_iNowVisibleFoodValue + Math.Max(step, 0)) is not var (slot, pip))
-            return;
-
-        if (step > 0)
-            SetIncrease(slot, pip);
-        else
-            SetDecrease(slot, pip);
-        m_iNowVisibleFoodValue += step;
-        SetDelayFunc(NextAction, StepTime);
+        if (m_iNowVisibleFoodValue < m_iFoodValue)
+            SetIncrease();
+        else if (m_iFoodValue < m_iNowVisibleFoodValue)
+            SetDecrease();
     }
 
-    void SetIncrease(Node slot, Node pip)
+    void SetIncrease()
     {
+        if (GetFoodGauge(m_iNowVisibleFoodValue + 1) is not var (slot, pip))
+            return;
         const float swell = 0.7f * FOOD_ICON_ACTION_GAP;
         pip.Alpha = 1f;
         SetScale(pip, 1.2f, swell);
         SetScale(pip, 1f, FOOD_ICON_ACTION_GAP - swell, swell);
         Effects.PlayEffectByParentTop("effActiveAbility", slot);
+        AddAction(new ActionDelayFunc(pip, IncreaseComplete, StepTime));
     }
 
-    void SetDecrease(Node slot, Node pip)
+    void IncreaseComplete()
     {
+        m_iNowVisibleFoodValue++;
+        NextAction();
+    }
+
+    void SetDecrease()
+    {
+        if (GetFoodGauge(m_iNowVisibleFoodValue) is not var (slot, pip))
+            return;
         SetFadeUI(pip, 0f, FOOD_ICON_ACTION_GAP);
         SetScale(pip, 1.8f, FOOD_ICON_ACTION_GAP);
         SetScale(pip, 0.8f, delay: FOOD_ICON_ACTION_GAP);
         Effects.PlayEffectByPos("effDeleteItem", slot.WorldPosition);
+        AddAction(new ActionDelayFunc(pip, DecreaseComplete, StepTime));
+    }
+
+    void DecreaseComplete()
+    {
+        m_iNowVisibleFoodValue--;
+        NextAction();
     }
 }

@@ -5,6 +5,7 @@ public sealed partial class ZidUseItemInfo
     public required Image m_imgBack;
     public required Image m_imgIcon;
     public required Label m_txtName;
+    public required Node m_objInfoPos;
 
     public static ZidUseItemInfo Build()
     {
@@ -20,13 +21,15 @@ public sealed partial class ZidUseItemInfo
             }
         );
         var card = root.Image("objContents", Look.Card, At.Center(480f, 104f, y: height));
+        var info = card.Group("objInfoPos", At.Fill());
         return root.Add(
             new ZidUseItemInfo
             {
                 m_objContents = card,
                 m_imgBack = back,
-                m_imgIcon = card.Image("imgIcon", null, At.Left(Look.Gap, 76f, 76f, y: 3f)),
-                m_txtName = card.Label("txtName", Look.Heading, At.Fill(104f, 6f, Look.Gap, 12f)),
+                m_objInfoPos = info,
+                m_imgIcon = info.Image("imgIcon", null, At.Left(Look.Gap, 76f, 76f, y: 3f)),
+                m_txtName = info.Label("txtName", Look.Heading, At.Fill(104f, 6f, Look.Gap, 12f)),
             }
         );
     }

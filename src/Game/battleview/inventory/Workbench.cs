@@ -50,10 +50,4 @@ public abstract class Workbench : ZidObjectResolutionActionUI
     /// <summary>An item leaves the run from whichever deck holds it.</summary>
     protected static bool DeleteItem(HaveItemData item) =>
         item.m_bIsHaveReadyItem ? Items.DeleteHaveReadyItem(item.m_iItemUID) : Items.DeleteHaveItem(item.m_iItemUID);
-
-    protected static void OpenHelp(HelpType topic)
-    {
-        Audio.PlaySFX(SFXType.TouchButton);
-        ZidPopupHelp.CreateHelpPopup(topic);
-    }
 }

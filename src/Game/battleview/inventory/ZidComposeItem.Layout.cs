@@ -46,7 +46,7 @@ public sealed partial class ZidComposeItem
         footer.Label("txtCostTitle", Look.Note, At.TopLeft(0f, -2f, 130f, 36f), "co_244");
         footer.Image("imgMoney", "imgIcon_Money", At.BottomLeft(22f, 2f, 42f, 42f));
         var buttons = footer.Group("objButtonSet", At.Fill(150f, 0f, 0f, 0f));
-        var help = window.IconButton("btnHelp", Look.Secondary, Look.QuestionIcon, At.TopLeft(-10f, -14f, 72f, 72f));
+        var help = window.IconButton("btnHelp", Look.Secondary, Look.QuestionIcon, ZidHelpButton.WindowCorner);
         var panel = new ZidComposeItem
         {
             m_objContents = contents,
@@ -82,7 +82,7 @@ public sealed partial class ZidComposeItem
             ),
             m_objHelp = help,
         };
-        help.Clicked += () => OpenHelp(HelpType.ComposeItem);
+        help.Clicked += () => Battle.m_UIInventory?.m_InventorySystem.TouchItemComposeTitle();
         panel.m_btnOk.Clicked += panel.TouchOk;
         panel.m_btnCancel.Clicked += panel.TouchCancel;
         window.CloseButton().Clicked += panel.TouchClose;

@@ -9,8 +9,12 @@ public sealed partial class ZidComposeItem
     {
         Texts.SetTextColor(m_txtRateCase, "co_243", ColorType.Gray);
         Texts.SetTextColor(m_txtAfterAbility, "co_242", ColorType.Gray);
-        if (m_HaveItemDataBase is { } baseItem && baseItem.GetItemData() is { } item)
+        if (m_HaveItemDataBase is { } baseItem)
+        {
+            if (baseItem.GetItemData() is not { } item || item.GetAbilityData() is null)
+                return;
             ShowPreview(baseItem, item);
+        }
         else
             ShowPrompt();
 
@@ -55,6 +59,7 @@ public sealed partial class ZidComposeItem
         m_ObjectItemResult.SetActive(true);
         m_ObjectItemResult.Init(item.m_iID);
         m_ObjectItemResult.SetItemLevelForInfo(newLevel);
+        Effects.PlayEffectByParentBottom("effRespawnItemLarge", m_ObjectItemResult);
         Effects.PlayEffectByParentBottom("effRespawnItemLarge", m_objResultItemPos);
     }
 

@@ -18,6 +18,8 @@ public sealed partial class ZidComposeItem : Workbench
         m_objDragBaseItem.SetDropTarget(BaseSlot, Inventory.GetDragController());
         m_objDragMaterialItem.SetDropTarget(MaterialSlot, Inventory.GetDragController());
         ReleaseBothSlots();
+        m_objDragBaseItem.SetHighlight(false);
+        m_objDragMaterialItem.SetHighlight(false);
         UpdateInfo();
     }
 

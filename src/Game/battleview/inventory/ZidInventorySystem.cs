@@ -8,6 +8,10 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
     public readonly List<ZidObjectItem> m_listActiveStartItem = [];
     public bool m_bEanbleInventory = true;
 
+    /// <summary>The anchors of each deck by number, from 1.</summary>
+    public readonly Dictionary<int, Node> m_dictUseDeckPos = [];
+    public readonly Dictionary<int, Node> m_dictNoUseDeckPos = [];
+
     public void Init(ZidDragController.DropFunction drop)
     {
         InitActionUI(UIActionType.None, UIActionType.None);
@@ -16,6 +20,10 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
         m_objUseDeckPos.SetDropTarget(DragItemTargetType.DeckUse, m_DragController);
         m_objNoUseDeckPos.SetDropTarget(DragItemTargetType.DeckNoUse, m_DragController);
         m_DragController.SetDropFunction(drop);
+        CollectAnchors(m_objUseDeckPos, m_dictUseDeckPos, MAX_USE_INVENTORY_SLOT);
+        CollectAnchors(m_objNoUseDeckPos, m_dictNoUseDeckPos, MAX_TRASH_SLOT);
+        m_objUseDeckPos.SetHighlight(false);
+        m_objNoUseDeckPos.SetHighlight(false);
         OpenAction();
     }
 
@@ -78,11 +86,19 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
     public ZidObjectItem? GetDeckItem(InventoryType type, int itemId) =>
         GetDeckList(type)?.FindLast(view => view.m_iItemID == itemId);
 
-    public Node? GetDeckPos(InventoryType type, int pos) =>
-        GetDeckArea(type) is not { } area
-            ? null
-            : area.Node.Find($"objPos_{pos}")
-                ?? ZidUtil.Warn<Node?>($"Not Find DeckPos, Type : {(int)type}, Pos : {pos}", null);
+    public Node? GetDeckPos(InventoryType type, int pos)
+    {
+        var anchors = type switch
+        {
+            InventoryType.Use => m_dictUseDeckPos,
+            InventoryType.Trash => m_dictNoUseDeckPos,
+            _ => null,
+        };
+        if (anchors is null)
+            return null;
+        return anchors.GetValueOrDefault(pos)
+            ?? ZidUtil.Warn<Node?>($"Not Find DeckPos, Type : {(int)type}, Pos : {pos}", null);
+    }
 
     public bool GetIsEnoughInventorySpace(InventoryType type) =>
         type is InventoryType.Use or InventoryType.Trash
@@ -236,6 +252,22 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
             return;
         view.MoveItem(anchor, animate);
         view.m_iDeployPos = pos;
+    }
+
+    /// <summary>The title of the combine panel explains how combining works.</summary>
+    public void TouchItemComposeTitle()
+    {
+        Audio.PlaySFX(SFXType.TouchButton);
+        ZidPopupHelp.CreateHelpPopup(HelpType.ComposeItem);
+    }
+
+    static void CollectAnchors(ZidObjectDragItemTarget area, Dictionary<int, Node> anchors, int count)
+    {
+        for (int number = 1; number <= count; number++)
+        {
+            if (area.Node.Find($"objPos_{number}") is { } anchor)
+                anchors[number] = anchor;
+        }
     }
 
     static InventoryType GetDeckOf(ZidObjectItem view) =>

@@ -28,8 +28,7 @@ public sealed partial class ZidSellItem
             m_txtSellCost = price.Label("txtSellCost", Look.Title.Outlined.Left, At.Left(276f, 180f, 64f)),
             m_objSellItemGuide = guide,
         };
-        window.IconButton("btnHelp", Look.Secondary, Look.QuestionIcon, At.TopLeft(-10f, -14f, 72f, 72f)).Clicked +=
-            () => OpenHelp(HelpType.SellItem);
+        window.Widget("objHelp", ZidHelpButton.Build(HelpType.SellItem), ZidHelpButton.WindowCorner);
         window.CloseButton().Clicked += panel.TouchClose;
         return root.Add(panel);
     }

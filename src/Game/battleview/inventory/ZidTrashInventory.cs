@@ -5,9 +5,17 @@ public sealed partial class ZidTrashInventory : ZidObjectResolutionActionUI
 {
     const string AnchorPrefix = "objInventoryPos_";
 
+    /// <summary>The anchors of the items, from 0.</summary>
+    public readonly Dictionary<int, Node> m_dictInventoryPos = [];
+
     public void Init()
     {
         InitActionUI(UIActionType.Right, UIActionType.Left);
+        for (int number = 1; number <= MAX_TRASH_SLOT; number++)
+        {
+            if (m_objInventoryPos.Find(AnchorPrefix + number) is { } anchor)
+                m_dictInventoryPos[number - 1] = anchor;
+        }
         CloseAction();
     }
 
@@ -15,10 +23,10 @@ public sealed partial class ZidTrashInventory : ZidObjectResolutionActionUI
 
     public Node? GetTrashInventoryObjectPos(int index)
     {
-        var anchor = m_objInventoryPos.Find(AnchorPrefix + (index + 1));
-        if (anchor is null)
-            Log.Info($"GetTrashInventoryObjectPos Fail!, Index : {index}");
-        return anchor;
+        if (m_dictInventoryPos.GetValueOrDefault(index) is { } anchor)
+            return anchor;
+        Log.Info($"GetTrashInventoryObjectPos Fail!, Index : {index}");
+        return null;
     }
 
     public void SetAllSell()

@@ -3,8 +3,12 @@ namespace NinefoldGuild;
 /// <summary>The hub of a deck panel's drags: what is being dragged, what it is over, and whom to tell of the drop.</summary>
 public sealed class ZidDragController : Component
 {
-    /// <summary>In the order of entering. The highest type takes the drop and, among equals, the latest.</summary>
-    readonly List<ZidObjectDragItemTarget> m_listEnterTarget = [];
+    /// <summary>Keys are the target's type times this plus the entry's number, so the largest key takes the drop.</summary>
+    const int TypeWeight = 10000;
+
+    /// <summary>The targets under the pointer: the highest type wins and, among equals, the one entered last.</summary>
+    public readonly SortedDictionary<int, ZidObjectDragItemTarget> m_dictEnterTarget = [];
+    public int m_iEnterTargetUID;
     DropFunction? m_DropFunction;
 
     public delegate void DropFunction(bool holdCompleted);
@@ -21,12 +25,19 @@ public sealed class ZidDragController : Component
 
     public void SetEnterTarget(ZidObjectDragItemTarget target)
     {
-        if (m_objDragObject is { } dragged && (dragged == target || dragged.m_bEnableDrag))
-            m_listEnterTarget.Add(target);
+        if (m_objDragObject is not { } dragged || (dragged != target && !dragged.m_bEnableDrag))
+            return;
+        m_iEnterTargetUID++;
+        m_dictEnterTarget[(int)target.m_eDragItemTargetType * TypeWeight + m_iEnterTargetUID] = target;
     }
 
-    public void DeleteEnterTarget(ZidObjectDragItemTarget target) =>
-        m_listEnterTarget.RemoveAll(entered => entered == target);
+    public void DeleteEnterTarget(ZidObjectDragItemTarget target)
+    {
+        if (m_objDragObject is null)
+            return;
+        foreach (var key in m_dictEnterTarget.Where(entry => entry.Value == target).Select(entry => entry.Key).ToList())
+            m_dictEnterTarget.Remove(key);
+    }
 
     public void SetDrop(bool holdCompleted)
     {
@@ -43,20 +54,26 @@ public sealed class ZidDragController : Component
         InitDragEnterTarget();
     }
 
-    public void InitDragEnterTarget() => m_listEnterTarget.Clear();
+    public void InitDragEnterTarget()
+    {
+        m_iEnterTargetUID = 0;
+        m_dictEnterTarget.Clear();
+    }
 
     /// <summary>Lets go of the dragged item over nothing.</summary>
     public void CancelDrag()
     {
+        if (m_objDragObject is not { } dragged)
+            return;
         InitDragEnterTarget();
-        m_objDragObject?.OnPointerUp();
+        dragged.OnPointerUp();
     }
 
-    public bool GetIsNowSettingDrag() => m_objDragObject is not null && m_listEnterTarget.Count > 0;
+    public bool GetIsNowSettingDrag() => m_objDragObject is not null && m_dictEnterTarget.Count > 0;
 
     public T? GetDragObjectComponent<T>()
         where T : class => m_objDragObject?.Get<T>();
 
     public T? GetEnterTargetComponent<T>()
-        where T : class => m_listEnterTarget.OrderBy(target => target.m_eDragItemTargetType).LastOrDefault()?.Get<T>();
+        where T : class => m_dictEnterTarget.Count == 0 ? null : m_dictEnterTarget.Last().Value.Get<T>();
 }

@@ -65,9 +65,8 @@ public abstract class ZidObjectDragItem : ZidObjectDragItemTarget
         if (!m_bIsNowSelect || !CanDrag)
             return;
         m_vNowDragPos = point;
-        if (!m_bIsNowDrag && m_fDragReadyTime <= 0f)
-            ProcessFirstDrag();
-        m_GameObjDragInstance?.Position = point + new Vector2(0f, CopyLift);
+        ProcessFirstDrag();
+        ProcessDrag();
     }
 
     public void OnPointerUp()
@@ -105,15 +104,25 @@ public abstract class ZidObjectDragItem : ZidObjectDragItemTarget
         EndDrag();
     }
 
-    /// <summary>The likeness that follows the pointer.</summary>
-    protected abstract Node BuildDragObject();
+    /// <summary>The template of the likeness that follows the pointer: a background and a picture of the item.</summary>
+    protected Func<Node>? m_prefabDragInstance;
+
+    /// <summary>Whether a hold that has lasted long enough may turn into a drag.</summary>
+    protected virtual bool GetIsPossibleFirstDrag() => true;
+
+    protected virtual void SetDragObjectImage(Image background, Image item) { }
+
+    protected virtual void SetDragObjectImage(Image item) { }
 
     protected abstract void StartDrag();
 
     /// <summary>Runs after every release, a touch's too.</summary>
     protected abstract void EndDrag();
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => ProcessDragItem();
+
+    /// <summary>The step of every frame: the actions, then the countdown of the hold.</summary>
+    protected void ProcessDragItem()
     {
         ProcessAction();
         if (m_fDragReadyTime > 0f)
@@ -122,10 +131,40 @@ public abstract class ZidObjectDragItem : ZidObjectDragItemTarget
 
     void ProcessFirstDrag()
     {
+        if (m_bIsNowDrag || m_fDragReadyTime > 0f || !GetIsPossibleFirstDrag())
+            return;
         m_bIsNowDrag = true;
-        m_GameObjDragInstance = App.Scene.Root.Attach(BuildDragObject()).Sorted(InGameOrder.DragCopy, Layer.Top);
-        m_GameObjDragInstance.Alpha = CopyAlpha;
+        SetDragObject();
         StartDrag();
+    }
+
+    /// <summary>Makes the likeness, or shows it again, where the object stands.</summary>
+    public void SetDragObject()
+    {
+        if (m_prefabDragInstance is null)
+            return;
+        if (m_GameObjDragInstance is null)
+        {
+            m_GameObjDragInstance = App
+                .Scene.Root.Attach(m_prefabDragInstance())
+                .Sorted(InGameOrder.DragCopy, Layer.Top);
+            m_GameObjDragInstance.Alpha = CopyAlpha;
+            var item = m_GameObjDragInstance.Find("imgItem")?.Get<Image>();
+            if (m_GameObjDragInstance.Find("imgBG")?.Get<Image>() is { } background && item is not null)
+                SetDragObjectImage(background, item);
+            else if (item is not null)
+                SetDragObjectImage(item);
+        }
+        m_GameObjDragInstance.SetActive(true);
+        m_vDragInstanceStartPos = Node.WorldPosition;
+        m_GameObjDragInstance.Position = m_vDragInstanceStartPos;
+    }
+
+    /// <summary>The likeness floats a little above the pointer, so that the finger does not hide it.</summary>
+    void ProcessDrag()
+    {
+        if (m_bIsNowDrag)
+            m_GameObjDragInstance?.Position = m_vNowDragPos + new Vector2(0f, CopyLift);
     }
 
     void Drop()

@@ -57,6 +57,7 @@ public sealed partial class ZidObjectItem
             m_imgItemLock = body.Image("imgItemLock", "imgItemLock", At.Center(52f, 52f)).Hidden(),
             m_objNew = body.Image("objNew", "imgItemNew", At.Top(-10f, 34f, 34f, x: 2f)).Hidden(),
             m_HighlightMask = BuildHighlight(body, overhang: 2f),
+            m_prefabDragInstance = BuildDragCopy,
         };
         frame.Clicked += view.TouchItem;
         frame.PressedScale = 1f;
@@ -64,12 +65,19 @@ public sealed partial class ZidObjectItem
         return root.Add(view);
     }
 
-    protected override Node BuildDragObject()
+    /// <summary>The likeness that follows the pointer in a drag, a little larger than the view.</summary>
+    static Node BuildDragCopy()
+    {
+        var copy = new Node("DragItem", Size, Size) { Scale = new Vector2(1.15f) };
+        copy.Image("imgBG", null, At.Fill());
+        copy.Image("imgItem", null, PicturePlace);
+        return copy;
+    }
+
+    protected override void SetDragObjectImage(Image background, Image item)
     {
         var (picture, frame) = ZidUtil.GetItemImageAndFrameName(m_iItemID);
-        var copy = new Node("DragItem", Size, Size) { Scale = new Vector2(1.15f) };
-        copy.Image("imgBG", frame, At.Fill());
-        copy.Image("imgItem", picture, PicturePlace);
-        return copy;
+        Images.SetImage(background, frame);
+        Images.SetImage(item, picture);
     }
 }

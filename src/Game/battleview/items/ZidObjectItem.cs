@@ -132,8 +132,16 @@ public sealed partial class ZidObjectItem : ZidObjectDragItem
         base.SetEnable(enable && (!IsInRun || IsForInfo || Inventory.GetEanbleInventoryObject()));
 
     /// <summary>Pops a new item into view and starts its record.</summary>
-    public void SetStartItem(float delay = 0f, bool ignoreReadyTime = false) =>
-        SetDelayFunc(() => Appear(ignoreReadyTime), delay);
+    public void SetStartItem(float delay = 0f, bool ignoreReadyTime = false)
+    {
+        if (delay > 0f)
+            SetDelayFunc(ignoreReadyTime ? SetDirectStartItem : () => SetStartItem(), delay);
+        else
+            Appear(ignoreReadyTime);
+    }
+
+    /// <summary>The same, for an item that is ready at once.</summary>
+    public void SetDirectStartItem() => Appear(ignoreReadyTime: true);
 
     public void SetStartContinueItem() => UpdateItemVisibleObject(pop: false);
 
@@ -143,6 +151,7 @@ public sealed partial class ZidObjectItem : ZidObjectDragItem
         var from = Node.WorldPosition;
         anchor.Attach(this).Node.WorldPosition = from;
         SetLocalMove(Node, Vector2.Zero, animate ? ITEM_MOVE_TIME : 0f);
+        SetRareItemEffect();
     }
 
     public void HideItemObjectPos() => Node.Position = new Vector2(POPUP_OUT_OFFSET_X, POPUP_OUT_OFFSET_Y);
@@ -189,7 +198,7 @@ public sealed partial class ZidObjectItem : ZidObjectDragItem
 
     void Appear(bool ignoreReadyTime)
     {
-        if (m_HaveItemData is null)
+        if (m_HaveItemData is null || GetItemData() is null)
             return;
         (Node.Alpha, Node.Scale) = (1f, Vector2.Zero);
         Pop(settleTime: FOOD_ICON_ACTION_GAP / 4f);

@@ -7,16 +7,16 @@ public sealed partial class WeatherEffect
     /// <summary>For whatever would wash the figures out.</summary>
     const int BehindFigures = InGameOrder.Stage - 1;
 
-    static readonly Dictionary<WeatherType, (string Light, bool HasSound)> Looks = new()
+    static readonly Dictionary<WeatherType, (Color Light, bool HasSound)> Looks = new()
     {
-        [WeatherType.Cloud] = ("#46526a26", false),
-        [WeatherType.Fog] = ("#dfe6e626", false),
-        [WeatherType.Snow] = ("#c4d6ee30", false),
-        [WeatherType.Rain] = ("#26385a48", true),
-        [WeatherType.ThunderRain] = ("#181a3c68", true),
-        [WeatherType.Wind] = ("#00000000", true),
-        [WeatherType.Heat] = ("#ff8a2a2c", false),
-        [WeatherType.Cold] = ("#78b4f040", false),
+        [WeatherType.Cloud] = (Look.CloudLight, false),
+        [WeatherType.Fog] = (Look.FogLight, false),
+        [WeatherType.Snow] = (Look.SnowLight, false),
+        [WeatherType.Rain] = (Look.RainLight, true),
+        [WeatherType.ThunderRain] = (Look.StormLight, true),
+        [WeatherType.Wind] = (Color.Clear, true),
+        [WeatherType.Heat] = (Look.HeatLight, false),
+        [WeatherType.Cold] = (Look.ColdLight, false),
     };
 
     public static WeatherType[] Types => [.. Looks.Keys];
@@ -25,7 +25,7 @@ public sealed partial class WeatherEffect
     {
         var (light, hasSound) = Looks[type];
         var root = new Node($"Weather_{type}", RESOLUTION_WIDTH * 1.5f, RESOLUTION_HEIGHT);
-        var wash = root.Image("imgLight", Look.Solid, At.Fill(), Color.Parse(light));
+        var wash = root.Image("imgLight", Look.Solid, At.Fill(), light);
         (wash.Fit, wash.Order) = (Fit.Stretch, BehindFigures);
         if (Resources.LoadEffect($"Prefabs/Effects/effWeather_{type}") is { } effect)
         {
@@ -49,7 +49,7 @@ public sealed partial class WeatherEffect
     static void AddLightning(Node root)
     {
         var lightning = root.Group("objLightning", At.Fill());
-        lightning.Image("imgFlash", Look.Solid, At.Fill(), Color.White with { A = 0.4f }).Fit = Fit.Stretch;
+        lightning.Image("imgFlash", Look.Solid, At.Fill(), Look.LightningFlash).Fit = Fit.Stretch;
         lightning.Image("imgBolt", "imgWeatherLightning", At.Center(160f, 400f, -20f, 230f));
 
         AnimationState strike = new("Strike", LightningPeriod, t => new Pose { Alpha = Flicker(t * LightningPeriod) })

@@ -15,7 +15,7 @@ public sealed class ZidObjectUnitHighlight : ZidObjectActionBase
         SetFade(Node, type == HighlightType.Damage ? 0.5f : 0f);
         if (type != HighlightType.Damage)
             return;
-        SetColor(Node, new Color(1f, 0f, 0f));
+        SetColor(Node, Look.HurtFlash);
         SetFade(Node, 0f, HIGHLIGHT_TIME_DAMAGE);
     }
 }

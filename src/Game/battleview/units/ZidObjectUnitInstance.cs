@@ -5,8 +5,6 @@ public sealed partial class ZidObjectUnitInstance : ZidObjectActionBase
 {
     const float FlashTime = 0.2f;
 
-    static readonly Color Hurt = new(1f, 0.3f, 0.26f);
-
     public required SpriteRenderer m_sprUnit;
     public required Node m_objUnitBase;
     public required Node m_objUnit;
@@ -58,7 +56,7 @@ public sealed partial class ZidObjectUnitInstance : ZidObjectActionBase
             return;
         ChangeAnimation(UnitAnimationType.Damage);
         StopAllAction(ActionType.Color);
-        SetColor(m_sprUnit, Hurt, FlashTime);
+        SetColor(m_sprUnit, Look.HurtTint, FlashTime);
         SetColor(m_sprUnit, unit.GetUnitColor(), FlashTime, FlashTime);
     }
 

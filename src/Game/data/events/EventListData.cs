@@ -14,9 +14,7 @@ public sealed class EventListData
 
     public void Init()
     {
-        foreach (
-            int eventId in DataTable.FilledCells(m_iEventID_1, m_iEventID_2, m_iEventID_3, m_iEventID_4, m_iEventID_5)
-        )
+        foreach (int eventId in DataTable.FilledCells(this, "m_iEventID_"))
             AddEventID(eventId);
     }
 

@@ -15,10 +15,7 @@ public sealed class DropData
 
     public readonly List<int> m_listDropData = [];
 
-    public void Init() =>
-        m_listDropData.AddRange(
-            DataTable.FilledCells(m_iID_1, m_iID_2, m_iID_3, m_iID_4, m_iID_5, m_iID_6, m_iID_7, m_iID_8)
-        );
+    public void Init() => m_listDropData.AddRange(DataTable.FilledCells(this, "m_iID_"));
 
     /// <summary>Up to that many of the drops in random order, and always at least one if there are any.</summary>
     public List<int> GetMultipleValue(int maxNum) => m_listDropData.TakeRandom(Math.Max(maxNum, 1));

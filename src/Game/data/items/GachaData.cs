@@ -13,9 +13,7 @@ public sealed class GachaData
         if ((FixIDType)part.m_iFixIDType is > FixIDType.None and < FixIDType.Max and var role)
             Tables.SetFixID(role, m_iGachaID);
         m_listGachaItemID.AddRange(part.m_listGachaItemID);
-        foreach (
-            int linkId in DataTable.FilledCells(part.m_iLinkGachaID_1, part.m_iLinkGachaID_2, part.m_iLinkGachaID_3)
-        )
+        foreach (int linkId in DataTable.FilledCells(part, "m_iLinkGachaID_"))
             SetLinkGachaID(linkId);
     }
 

@@ -20,9 +20,9 @@ public sealed partial class UnitData
     public Color GetUnitColor() =>
         m_eUnitColorType switch
         {
-            UnitColorType.Red => new Color(1f, 0.75f, 0.75f),
-            UnitColorType.Green => new Color(0.75f, 1f, 0.75f),
-            UnitColorType.Blue => new Color(0.75f, 0.75f, 1f),
+            UnitColorType.Red => Look.RedFigure,
+            UnitColorType.Green => Look.GreenFigure,
+            UnitColorType.Blue => Look.BlueFigure,
             _ => Color.White,
         };
 

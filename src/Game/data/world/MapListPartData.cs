@@ -17,19 +17,5 @@ public sealed class MapListPartData
 
     public readonly List<int> m_listMapID = [];
 
-    public void Init() =>
-        m_listMapID.AddRange(
-            DataTable.FilledCells(
-                m_iID_1,
-                m_iID_2,
-                m_iID_3,
-                m_iID_4,
-                m_iID_5,
-                m_iID_6,
-                m_iID_7,
-                m_iID_8,
-                m_iID_9,
-                m_iID_10
-            )
-        );
+    public void Init() => m_listMapID.AddRange(DataTable.FilledCells(this, "m_iID_"));
 }

@@ -2,6 +2,26 @@ namespace NinefoldGuild;
 
 public static partial class ZidEnum
 {
+    /// <summary>Result of checking whether a facility can be built on a map board cell.</summary>
+    public enum CreateFacilityType
+    {
+        None = 0,
+        AlreadyCreate = 1,
+        NoSupportGeography = 2,
+        NotEnoughMaterial = 3,
+        NotEnoughInstant = 4,
+        HaveIgnoreBuildAbility = 5,
+        PossibleCreate = 6,
+    }
+
+    /// <summary>Why a facility leaves a map board cell.</summary>
+    public enum RemoveMapBoardType
+    {
+        None = 0,
+        Global = 1,
+        Reset = 2,
+    }
+
     /// <summary>Kinds of map tiles of the map table.</summary>
     public enum MapType
     {
@@ -293,264 +313,5 @@ public static partial class ZidEnum
         PopupUpgradeBagEffective = 11103,
         PopupUpgradeBagCurrencyInfo = 11104,
         PopupUpgradeBagRate = 11105,
-    }
-
-    /// <summary>Quest and sub-quest condition kinds.</summary>
-    public enum QuestConditionType
-    {
-        None = 0,
-        ClearMapByGeoType = 1,
-        ClearMapByMapType = 2,
-        ClearMapByMapPos = 3,
-        ClearMapByMapID = 4,
-        DefeatEnemyByID = 5,
-        DefeatEnemyByType = 6,
-        BuildFacility = 7,
-        BuildFacilityOnGeoType = 8,
-        ClearFacilityMap = 9,
-        RemoveFacility = 10,
-        UseCure = 11,
-        UseFood = 12,
-        UpgradeItemSuccess = 13,
-        GambleWin = 14,
-        SellItem = 15,
-        BuyItem = 16,
-    }
-
-    /// <summary>Role of a quest condition: success condition, fail condition, sub-quest.</summary>
-    public enum QuestConditionPropertiesType
-    {
-        None = 0,
-        Success = 1,
-        Fail = 2,
-        Sub = 3,
-    }
-
-    /// <summary>How a quest condition's progress number counts: accumulated, or the best record.</summary>
-    public enum QuestConditionProgressNumType
-    {
-        Accumulation = 0,
-        TopRecord = 1,
-    }
-
-    /// <summary>Guild sub-ability kinds in blocks: active-ability scrolls 1001-1004, ribbons 2001-2004.</summary>
-    public enum GuildSubAbilityType
-    {
-        None = 0,
-        ActiveAbility_Begin = 1001,
-        MaxLevelScroll = 1002,
-        MaxGuildPointScroll = 1003,
-        ActiveAbility_End = 1004,
-        Ribbon_Begin = 2001,
-        Ribbon = 2002,
-        Ribbon_End = 2004,
-    }
-
-    /// <summary>Conditions that unlock a guild sub-ability.</summary>
-    public enum GuildSubAbilityConditionType
-    {
-        None = 0,
-        QuestReward = 3,
-        ServivalStageClearNum = 4,
-        ProgressSystemComplete = 5,
-        CompetitionComplete = 6,
-    }
-
-    /// <summary>Kinds of present rows that grant rewards, keying the product table and the coupon and bag rows.</summary>
-    public enum ProductType
-    {
-        None = 0,
-        PromotionReward_Begin = 1001,
-        PromotionBag = 1002,
-        PromotionReward_End = 1003,
-        CouponReward_Begin = 2001,
-        CouponBag = 2002,
-        CouponReward_End = 2003,
-        Max = 2004,
-    }
-
-    /// <summary>Tutorials, each stored as completed once done.</summary>
-    public enum TutorialType
-    {
-        None = 0,
-        Ingame = 1,
-        VillageAndGuildAbility = 2,
-        Bag = 3,
-        RecruitPartyMember = 4,
-        SelectPartyMember = 5,
-        StartParty = 6,
-        QuestStage = 7,
-        DeleteFacility = 8,
-        DeleteFacilityManual = 9,
-        Contract = 10,
-        EmptyContractTab = 11,
-        AddContract = 12,
-        ContractTab = 13,
-        UpgradeItem = 14,
-        SellItem = 15,
-        OpenChallengeStage = 16,
-        SelectChallengeStage = 17,
-        ChallengeStageGlobal = 18,
-        ChallengeBossUnitDie = 19,
-        ChallengeStageEnd = 20,
-        EmptyCustomBagTab = 21,
-        CustomBagTab = 22,
-        DeleteBagPopup = 23,
-        ComposeBagPopup = 24,
-        AutoQuestPopup = 25,
-        SelectServivalStage = 27,
-        ServivalStageBoss = 28,
-        UpgradeBagTab = 29,
-        OpenCompetitionStage = 30,
-        SelectCompetitionStage = 31,
-        CompetitionSabotage = 32,
-        CompetitionStageEnd = 33,
-    }
-
-    /// <summary>Tutorial trigger events.</summary>
-    public enum TriggerType
-    {
-        None = 0,
-        TouchTitle = 1,
-        OpenUnitSettingGuild = 2,
-        OpenUnitSettingBag = 3,
-        OpenUnitSettingParty = 4,
-        RecruitUnit = 5,
-        PartyReadyComplete = 6,
-        TouchStart = 7,
-        FindPossibleContruct = 8,
-        EnterEmptyContractTab = 9,
-        EnterContractTab = 10,
-        FindNewContruct = 11,
-        EquipBag = 12,
-        OpenChallengeStage = 13,
-        OpenUnitSettingGuildForChallengeComplete = 14,
-        EnterEmptyCustomBagTab = 15,
-        EnterCustomBagTab = 17,
-        EnterDeleteBagPopup = 18,
-        EnterComposeBagPopup = 19,
-        EnterAutoQuestPopup = 21,
-        TouchBagMenu = 23,
-        TouchPartyMenu = 24,
-        EnterUpgradeBagPopup = 25,
-        OpenCompetitionStage = 26,
-        OpenUnitSettingGuildForCompetitionComplete = 27,
-        StartBattle = 1001,
-        ProcessTurn = 1002,
-        EquipPuzzleSlot = 1003,
-        TouchTurnMapButton = 1004,
-        EnemyUnitDie = 1005,
-        ResultWin = 1006,
-        ChallengeBossUnitDie = 1007,
-        CompetitionSabotage = 1008,
-        EnterSearchItem = 1009,
-        CompleteCBTCondition = 2001,
-        OpenSelectMapFacility = 10001,
-        TouchFacilityMapBoard = 10002,
-        OpenFacilityList = 10003,
-        CloseFacilityList = 10004,
-        CreateFacility = 10005,
-        OpenSelectMapNext = 10006,
-        FindSelectMapDeleteFacilityQuest = 10007,
-        TouchQuestMapBoard = 10008,
-        OpenGlobalMapBoard = 10009,
-        ServivalStageBossgauge = 10010,
-        OpenLevelUpUpgrade = 10201,
-        OpenLevelUpGacha = 10202,
-        NextLevelUp = 10203,
-        OpenActivity = 10301,
-        EnterComposeItem = 10302,
-        EnterSellItem = 10303,
-        TouchNextMap = 10304,
-        OpenSelectStage = 10401,
-        EnterSelectStageQuest = 10402,
-        EnterSelectStageChallenge = 10403,
-        EnterSelectStageServival = 10404,
-        EnterSelectStageCompetition = 10405,
-        OpenCommonInfo = 10501,
-        OpenCommonInfoWithDeleteFacility = 10502,
-    }
-
-    /// <summary>What a tutorial trigger did: a tutorial was started or completed.</summary>
-    public enum ActiveTutorialType
-    {
-        None = 0,
-        Active = 1,
-        Complete = 2,
-    }
-
-    /// <summary>Gesture shown by the tutorial pointer: touch or drag.</summary>
-    public enum TargetHighlightType
-    {
-        None = 0,
-        Touch = 1,
-        Drag = 2,
-    }
-
-    /// <summary>Music tracks, keying the music table.</summary>
-    public enum BGMType
-    {
-        None = 0,
-        Lobby = 1,
-        UnitSetting_Party = 2,
-        WorldMap = 3,
-        Ingame = 4,
-        Ingame_Boss = 5,
-        Attack = 6,
-        Result_Win = 7,
-    }
-
-    /// <summary>Reward focus of an automatic quest: balanced, star pieces, bag points; Max bounds the range.</summary>
-    public enum AutoQuestType
-    {
-        None = 0,
-        Balance = 1,
-        StarPiece = 2,
-        BagPoint = 3,
-        Max = 4,
-    }
-
-    /// <summary>Duration choices of an automatic quest: 1, 3 or 5 hours; Max bounds the range.</summary>
-    public enum AutoQuestTimeType
-    {
-        None = 0,
-        Hour_1 = 1,
-        Hour_3 = 2,
-        Hour_5 = 3,
-        Max = 4,
-    }
-
-    /// <summary>Mission tracks of the progress system.</summary>
-    public enum ProgressType
-    {
-        None = 0,
-        QuestNormal = 1,
-        QuestNormal_1 = 2,
-        QuestNormal_2 = 3,
-        QuestNormal_3 = 4,
-        QuestNormal_End = 5,
-        QuestHard = 101,
-        QuestHard_1 = 102,
-        QuestHard_2 = 103,
-        QuestHard_3 = 104,
-        QuestHard_End = 105,
-        Raid = 201,
-        CollectUnit = 202,
-        LevelUpUnit = 203,
-        Challenge = 204,
-        Servival = 205,
-        LevelUpBag = 206,
-        LevelUpPartyLeader = 207,
-        Competition = 208,
-        Max = 209,
-    }
-
-    /// <summary>Leaderboards: challenge-stage floors, survival-stage maps; Max bounds the range.</summary>
-    public enum LeaderboardType
-    {
-        None = 0,
-        ChallengeStage = 1,
-        ServivalStage = 2,
-        Max = 3,
     }
 }

@@ -35,16 +35,12 @@ public sealed class ZidAutoQuestTimeInstance : Component
         UpdateInfo();
     }
 
-    public void UpdateInfo()
-    {
-        bool isChosen = User.GetAutoQuestProgressData().m_eAutoQuestTimeType == m_eAutoQuestTimeType;
-        Images.SetButtonImage(
+    public void UpdateInfo() =>
+        ZidPopupAutoQuest.ShowOption(
             m_btnSelect,
-            isChosen ? "btnAutoQuestTimeSelect" : "btnAutoQuestTimeUnselect",
-            useSameSprite: true
+            "btnAutoQuestTime",
+            User.GetAutoQuestProgressData().m_eAutoQuestTimeType == m_eAutoQuestTimeType
         );
-        m_btnSelect.Interactable = !isChosen;
-    }
 
     public void TouchSelect()
     {

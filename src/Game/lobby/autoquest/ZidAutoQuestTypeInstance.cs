@@ -37,16 +37,12 @@ public sealed class ZidAutoQuestTypeInstance : Component
         UpdateInfo();
     }
 
-    public void UpdateInfo()
-    {
-        bool isChosen = User.GetAutoQuestProgressData().m_eAutoQuestType == m_eAutoQuestType;
-        Images.SetButtonImage(
+    public void UpdateInfo() =>
+        ZidPopupAutoQuest.ShowOption(
             m_btnSelect,
-            isChosen ? "btnAutoQuestTypeSelect" : "btnAutoQuestTypeUnselect",
-            useSameSprite: true
+            "btnAutoQuestType",
+            User.GetAutoQuestProgressData().m_eAutoQuestType == m_eAutoQuestType
         );
-        m_btnSelect.Interactable = !isChosen;
-    }
 
     public void TouchSelect()
     {

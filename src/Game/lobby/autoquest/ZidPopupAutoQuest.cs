@@ -75,6 +75,13 @@ public sealed partial class ZidPopupAutoQuest : ZidObjectPopup
         counters.Max.SetValue(range.Max, color);
     }
 
+    /// <summary>Draws a kind or duration button as chosen, in "...Select", or not. The chosen one takes no click.</summary>
+    public static void ShowOption(Button button, string sprite, bool isChosen)
+    {
+        Images.SetButtonImage(button, sprite + (isChosen ? "Select" : "Unselect"), useSameSprite: true);
+        button.Interactable = !isChosen;
+    }
+
     public void SelectAutoQuestType(AutoQuestType kind)
     {
         Quest.m_eAutoQuestType = kind;

@@ -1,32 +1,25 @@
 namespace NinefoldGuild;
 
 /// <summary>A special floor on the challenge's gauge. The top floor's prize is a secret until the player gets there.</summary>
-public sealed class ZidChallengeGaugeStep : Component
+public sealed class ZidChallengeGaugeStep : MilestoneStep
 {
     public required Label m_txtFloor;
-    public required Node m_objStepLine;
-    public required Image m_imgReward;
-    public required Button m_btnReward;
-    public required Node m_objAcquire;
 
-    EventValueData? m_RewardData;
     bool m_bHide;
 
-    public static ZidChallengeGaugeStep Build()
-    {
-        var root = new Node("UIChallengeGaugeStep");
-        var (number, line, prize) = Milestone.BuildStep(root);
-        var step = new ZidChallengeGaugeStep
-        {
-            m_txtFloor = number,
-            m_objStepLine = line,
-            m_imgReward = prize.Icon,
-            m_btnReward = prize.Button,
-            m_objAcquire = prize.Mark,
-        };
-        prize.Button.Clicked += step.TouchReward;
-        return root.Add(step);
-    }
+    public static ZidChallengeGaugeStep Build() =>
+        Build(
+            "UIChallengeGaugeStep",
+            (number, line, prize) =>
+                new ZidChallengeGaugeStep
+                {
+                    m_txtFloor = number,
+                    m_objStepLine = line,
+                    m_imgReward = prize.Icon,
+                    m_btnReward = prize.Button,
+                    m_objAcquire = prize.Mark,
+                }
+        );
 
     public static ZidChallengeGaugeStep CreateChallengeGaugeStep(Node parent, int floor)
     {
@@ -51,5 +44,5 @@ public sealed class ZidChallengeGaugeStep : Component
             Images.SetIconImage(m_imgReward, m_RewardData);
     }
 
-    public void TouchReward() => Milestone.Explain(m_RewardData, m_bHide);
+    public override void TouchReward() => Milestone.Explain(m_RewardData, m_bHide);
 }

@@ -1,31 +1,23 @@
 namespace NinefoldGuild;
 
 /// <summary>A result step on survival's gauge. The one that earns the badge shows it.</summary>
-public sealed class ZidServivalGaugeStep : Component
+public sealed class ZidServivalGaugeStep : MilestoneStep
 {
     public required Label m_txtClearNum;
-    public required Node m_objStepLine;
-    public required Image m_imgReward;
-    public required Button m_btnReward;
-    public required Node m_objAcquire;
 
-    EventValueData? m_RewardData;
-
-    public static ZidServivalGaugeStep Build()
-    {
-        var root = new Node("UIServivalGaugeStep");
-        var (number, line, prize) = Milestone.BuildStep(root);
-        var step = new ZidServivalGaugeStep
-        {
-            m_txtClearNum = number,
-            m_objStepLine = line,
-            m_imgReward = prize.Icon,
-            m_btnReward = prize.Button,
-            m_objAcquire = prize.Mark,
-        };
-        prize.Button.Clicked += step.TouchReward;
-        return root.Add(step);
-    }
+    public static ZidServivalGaugeStep Build() =>
+        Build(
+            "UIServivalGaugeStep",
+            (number, line, prize) =>
+                new ZidServivalGaugeStep
+                {
+                    m_txtClearNum = number,
+                    m_objStepLine = line,
+                    m_imgReward = prize.Icon,
+                    m_btnReward = prize.Button,
+                    m_objAcquire = prize.Mark,
+                }
+        );
 
     public static ZidServivalGaugeStep CreateServivalGaugeStep(Node parent, int clearNum, bool visibleStepLine)
     {
@@ -47,5 +39,5 @@ public sealed class ZidServivalGaugeStep : Component
         m_objAcquire.SetActive(User.GetServivalProcessData().GetTopClearMapNum() >= clearNum);
     }
 
-    public void TouchReward() => Milestone.Explain(m_RewardData);
+    public override void TouchReward() => Milestone.Explain(m_RewardData);
 }

@@ -3,8 +3,6 @@ namespace NinefoldGuild;
 /// <summary>The party screen, where four heroes are chosen and set out.</summary>
 public sealed partial class ZidUnitSetting_Party : ZidObjectResolutionActionUI
 {
-    static readonly Color FreePlaceTint = new(0.5f, 0.5f, 0.5f, 0.5f);
-
     public required ZidObjectResolutionActionUI m_objPartyInfo;
     public required ZidActionNum m_ActionNumTotalLife;
     public required ZidActionNum m_ActionNumTotalFood;
@@ -201,7 +199,7 @@ public sealed partial class ZidUnitSetting_Party : ZidObjectResolutionActionUI
         {
             bool isContract = User.GetIsEquipUnitID(figure.m_iUnitID).IsContract;
             Images.SetImage(marker, isContract ? "imgRecruitTabUnit_Contract" : "imgRecruitTabUnit");
-            marker.Color = figure.m_bEnable ? ZidUtil.GetColorByType(ColorType.White) : FreePlaceTint;
+            marker.Color = figure.m_bEnable ? ZidUtil.GetColorByType(ColorType.White) : Look.FreePlace;
             if (!figure.m_bEnable)
                 continue;
             StopAllAction(figure);

@@ -6,8 +6,6 @@ public sealed partial class ZidSelectStageInstance : ZidObjectActionBase
     const int MaxLevel = 3;
     const float StartTouchBlockTime = 3f;
 
-    static readonly Color BossTint = new(0.92f, 0.74f, 0.74f);
-
     public required Node m_objMain;
     public required Node m_objReward;
     public required Node m_objMap;
@@ -94,7 +92,7 @@ public sealed partial class ZidSelectStageInstance : ZidObjectActionBase
         bool isBoss =
             stage.GetIsRaidQuestStageType()
             || stage.m_eStageType is StageType.Challenge_Raid or StageType.Challenge_Boss;
-        m_imgMainBG.Color = m_imgRewardBG.Color = m_imgMapBG.Color = isBoss ? BossTint : Color.White;
+        m_imgMainBG.Color = m_imgRewardBG.Color = m_imgMapBG.Color = isBoss ? Look.BossTint : Color.White;
         m_objBoss.SetActive(isBoss);
         m_StageLevel.SetActive(stage.GetIsQuestStageType());
         if (!stage.GetIsQuestStageType())

@@ -8,8 +8,6 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup
     const float FindCaptionTime = 1f;
     const float PortraitExitDrop = 500f;
 
-    static readonly Color ShadedPortrait = new(0.3f, 0.3f, 0.3f);
-
     public required Node m_objTitle;
     public required Label m_txtTitle;
     public required Node m_objNextState;
@@ -145,7 +143,7 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup
 
     void OpenAcquireEvent()
     {
-        SetColorUI(m_imgPlayerUnit, ShadedPortrait, UI_OPEN_ACTION_TIME);
+        SetColorUI(m_imgPlayerUnit, Look.ShadedPortrait, UI_OPEN_ACTION_TIME);
         m_imgPlayerUnit.Node.Position = m_vUnitOriginPos.GetValueOrDefault();
 
         m_objGachaItemPos.DestroyChildren();

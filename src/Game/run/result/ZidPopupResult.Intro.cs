@@ -6,8 +6,6 @@ public sealed partial class ZidPopupResult
     const float IntroFadeTime = 1.5f;
     const float IntroReadyTime = IntroFadeTime + RevealDelay + UI_OPEN_ACTION_TIME;
 
-    static readonly Color DefeatColor = new(0.5f, 0f, 0f);
-
     public required Node m_objIntro;
     public required Image m_imgIntroBG;
     public required Node m_objIntroParty;
@@ -43,7 +41,7 @@ public sealed partial class ZidPopupResult
 
         // Survival always ends in a defeat, which is no disgrace.
         m_objIntroGlory.IsActive = m_bIsBrightIntro = IsWin || stage.GetIsServivalStageType();
-        m_imgIntroBG.Color = m_bIsBrightIntro ? ZidUtil.GetColorByType(ColorType.White) : DefeatColor;
+        m_imgIntroBG.Color = m_bIsBrightIntro ? ZidUtil.GetColorByType(ColorType.White) : Look.DefeatWash;
 
         if (IsWin && stage.GetIsContractStageType())
         {

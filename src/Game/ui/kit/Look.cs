@@ -20,6 +20,41 @@ public static class Look
     /// <summary>Behind popups, and beside the game on a wide window.</summary>
     public static readonly Color Night = Color.Parse("#1d1210");
 
+    // Tints and washes over pictures.
+
+    /// <summary>A red wash that fades from a figure as it is hurt.</summary>
+    public static readonly Color HurtFlash = new(1f, 0f, 0f);
+
+    /// <summary>What a figure's own sprite turns for a moment when it is hit.</summary>
+    public static readonly Color HurtTint = new(1f, 0.3f, 0.26f);
+
+    /// <summary>A figure painted in another colour than its usual one.</summary>
+    public static readonly Color RedFigure = new(1f, 0.75f, 0.75f);
+    public static readonly Color GreenFigure = new(0.75f, 1f, 0.75f);
+    public static readonly Color BlueFigure = new(0.75f, 0.75f, 1f);
+
+    /// <summary>A portrait held back in shadow until it steps forward.</summary>
+    public static readonly Color ShadedPortrait = new(0.3f, 0.3f, 0.3f);
+
+    /// <summary>The place of a party member that is still free.</summary>
+    public static readonly Color FreePlace = new(0.5f, 0.5f, 0.5f, 0.5f);
+
+    /// <summary>The pictures of a stage that ends in a boss.</summary>
+    public static readonly Color BossTint = new(0.92f, 0.74f, 0.74f);
+
+    /// <summary>Behind the result of a lost quest.</summary>
+    public static readonly Color DefeatWash = new(0.5f, 0f, 0f);
+
+    // The light that each weather casts over a battle.
+    public static readonly Color CloudLight = Color.Parse("#46526a26");
+    public static readonly Color FogLight = Color.Parse("#dfe6e626");
+    public static readonly Color SnowLight = Color.Parse("#c4d6ee30");
+    public static readonly Color RainLight = Color.Parse("#26385a48");
+    public static readonly Color StormLight = Color.Parse("#181a3c68");
+    public static readonly Color HeatLight = Color.Parse("#ff8a2a2c");
+    public static readonly Color ColdLight = Color.Parse("#78b4f040");
+    public static readonly Color LightningFlash = Color.White with { A = 0.4f };
+
     // Type for paper. `Light` turns any of them into type for wood, and `Outlined` into type for pictures.
     public static readonly TextStyle Display = new(56f, Ink);
     public static readonly TextStyle Title = new(38f, Ink);
