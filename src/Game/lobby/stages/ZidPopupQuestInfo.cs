@@ -16,12 +16,7 @@ public sealed partial class ZidPopupQuestInfo : ZidObjectPopup
 
     public static ZidPopupQuestInfo CreateQuestInfoNoPopup(Node parent, int stageId)
     {
-        var panel = Popups.CreatePopup<ZidPopupQuestInfo>(
-            PopupType.QuestInfo,
-            isPossibleBack: false,
-            noPopup: true,
-            parent: parent
-        );
+        var panel = Popups.CreatePanel<ZidPopupQuestInfo>(PopupType.QuestInfo, parent);
         panel.Init(stageId);
         panel.m_objWindow.Get<Layout>()?.Rebuild();
         parent.Height = panel.m_objWindow.Height;
