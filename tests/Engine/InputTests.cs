@@ -126,13 +126,13 @@ public sealed class InputTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, "Mira", "Mira")]
+    [InlineData(Key.M, "Mira", "Mira")]
     [InlineData(Key.Backspace, "", "")]
     [InlineData(Key.Delete, "Mi", "Mi")]
     [InlineData(Key.Home, "A", "AGuildmaster")]
     [InlineData(Key.Right, "s", "Guildmasters")]
     [InlineData(Key.LeftShift, "Mi", "Mi")]
-    public void SelectingAllLetsTheNextEditReplaceTheText(Key? key, string typed, string expected)
+    public void SelectingAllLetsTheNextEditReplaceTheText(Key key, string typed, string expected)
     {
         var field = screen.TextField("field", At.Center(400f, 80f), maxLength: 12);
         field.Text = "Guildmaster";
@@ -140,9 +140,10 @@ public sealed class InputTests : IDisposable
         App.Input.SelectAll();
         game.Step();
         Assert.True(field.Selection.IsActiveInTree);
+        Assert.Equal(field.Label.Node.WorldRect.Min.X, field.Selection.WorldRect.Min.X, 0.5f);
+        Assert.Equal(field.Caret.WorldRect.Center.X, field.Selection.WorldRect.Max.X, 0.5f);
 
-        if (key is { } pressed)
-            game.PressKey(pressed);
+        game.PressKey(key);
         game.Type(typed);
         Assert.Equal(expected, field.Text);
         Assert.False(field.Selection.IsActiveInTree);

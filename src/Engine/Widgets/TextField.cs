@@ -30,7 +30,7 @@ public sealed class TextField : Component, IPressHandler
     /// <summary>A child of the label's node.</summary>
     public required Node Caret { get; init; }
 
-    /// <summary>Drawn behind the label while the text is selected, from the label's left edge.</summary>
+    /// <summary>Marks the text while it is selected. A sibling of the label's node, drawn before it.</summary>
     public required Node Selection { get; init; }
 
     /// <summary>In characters as the player counts them.</summary>
@@ -96,15 +96,15 @@ public sealed class TextField : Component, IPressHandler
         if (key is Key.Return or Key.Escape)
             return false;
 
-        if (isAllSelected && key is not (Key.LeftShift or Key.RightShift))
+        // A letter's key comes before its text, and leaves the selection for the text to replace.
+        if (isAllSelected && key is Key.Backspace or Key.Delete or Key.Left or Key.Right or Key.Home or Key.End)
         {
             isAllSelected = false;
             var (start, end) = key switch
             {
                 Key.Backspace or Key.Delete => ("", ""),
                 Key.Left or Key.Home => ("", Text),
-                Key.Right or Key.End => (Text, ""),
-                _ => (before, after),
+                _ => (Text, ""),
             };
             Edit(start, end);
             return true;
@@ -149,6 +149,8 @@ public sealed class TextField : Component, IPressHandler
         Label.Text = RichText.Escape(before + composition + after);
         Placeholder.Enabled = Label.Text == "";
         Caret.X = Label.Node.Rect.Min.X + Label.WidthOf(RichText.Escape(before + composition));
-        Selection.Width = Label.WidthOf(Label.Text);
+        float width = Label.WidthOf(Label.Text);
+        Selection.Width = width;
+        Selection.X = Label.Node.X + Label.Node.Rect.Min.X + width * Selection.Pivot.X;
     }
 }
