@@ -4,22 +4,16 @@ public sealed partial class ZidBGMInfo
 {
     const float StripHeight = 22f;
 
-    /// <summary>The bar that holds the title of the battle and of the board.</summary>
-    const float InGameTopBarHeight = 84f;
-
     /// <summary>
-    /// The music changes twice in every turn, so the strip keeps to a rim that the scene's screens leave bare: in a run, just
-    /// under the title bar on the right, clear of the title and of the enemy's name; in the lobby, the bottom edge.
+    /// The music changes twice in every turn, so the strip keeps to the bottom rim, which the scenes' screens leave bare:
+    /// the top holds the titles of the battle and the board, and the enemy's name under them.
     /// </summary>
-    public static ZidBGMInfo Build(bool atTop)
+    public static ZidBGMInfo Build()
     {
-        float side = atTop ? 1f : -1f;
-        float inset = atTop ? InGameTopBarHeight + StripHeight / 2f : StripHeight / 2f;
-        var root = new Node("UIBGMInfo") { Y = side * RESOLUTION_HEIGHT / 2f };
-        var contents = root.Group("objContents", At.Center(RESOLUTION_WIDTH, StripHeight, 0f, -side * inset));
+        var root = new Node("UIBGMInfo") { Y = -RESOLUTION_HEIGHT / 2f };
+        var contents = root.Group("objContents", At.Point(y: StripHeight / 2f));
         var line = At.Center(0f, StripHeight);
-        var place = atTop ? At.Right(Look.Gap, 0f, StripHeight) : line;
-        var strip = contents.Image("imgStrip", Look.Solid, place, Look.Night with { A = 0.6f });
+        var strip = contents.Image("imgStrip", Look.Solid, line, Look.Night with { A = 0.6f });
         strip.Fit = Fit.Stretch;
         strip.Node.Add(
             new StackLayout
