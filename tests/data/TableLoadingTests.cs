@@ -133,6 +133,18 @@ public class TableLoadingTests : TableFixture
         Assert.Equal(0, maps.GetMapID(MapType.Intro, GeographyType.Desert, UnitPropertiesType.Undead));
         Assert.Equal(0, maps.GetMapID(MapType.Intro, GeographyType.Forest));
         Assert.Equal([1, 2], maps.GetMapIDList(MapType.Intro));
+        Assert.Equal(0, maps.GetMapID(MapType.Boss));
+        Assert.Empty(maps.GetMapIDList(MapType.Boss));
+        Assert.Equal(
+            [
+                "Not find MapData, ID : 99",
+                "GetMapID : No Target MapID!, MapType : Intro, GeographyType : Desert, eUnitPropertiesType_ : Undead",
+                "GetMapID : Not Find GeographyType!, MapType : Intro, GeographyType : Forest",
+                "GetMapID : Not Find MapType!,  MapType : 4",
+                "GetMapIDList : Not Find MapType!,  MapType : 4",
+            ],
+            Problems
+        );
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed partial class ZidUnitSetting_Party
 
         var startBase = contents.Group("objIngameStartBase", At.BottomRow(LobbyKit.BoardTop + 8f, 92f)).Hidden();
         // The switch takes what the centred button leaves it, a gap from each, so that its caption keeps its size.
-        const float StartWidth = 216f;
+        const float StartWidth = 200f;
         var start = startBase.Button("btnIngameStart", Look.Primary, At.Center(StartWidth, 92f));
         float switchWidth = (RESOLUTION_WIDTH - StartWidth) / 2f - 2f * Look.Gap;
         var autoSwitch = startBase.PictureButton(
@@ -29,7 +29,7 @@ public sealed partial class ZidUnitSetting_Party
             "btnAutoQuestOff",
             At.Left(Look.Gap, switchWidth, 72f)
         );
-        autoSwitch.Label("txtCaption", Look.Small, At.Fill(68f, 4f, 6f, 8f)).Wraps = false;
+        autoSwitch.Label("txtCaption", Look.Small, At.Fill(72f, 4f, 6f, 8f)).Wraps = false;
 
         var totals = contents.TopPanel("UIPartyInfo");
         var totalsRow = totals.m_objContents.Row("objTotals", At.TopRow(LobbyKit.TopBarHeight + Look.Gap, 72f));
