@@ -7,6 +7,9 @@ namespace NinefoldGuild.Desktop;
 /// <summary>Feeds the window's events to the game, and steps and draws it sixty times a second.</summary>
 sealed unsafe class GameLoop(GameWindow window)
 {
+    /// <summary>Begins the line of the log that says how soon the game showed its first frame with every picture.</summary>
+    public const string FirstFrameNote = "First whole frame shown after ";
+
     const double FrameSeconds = 1.0 / 60.0;
 
     /// <summary>A gap between frames this long means that the computer slept.</summary>
@@ -15,6 +18,7 @@ sealed unsafe class GameLoop(GameWindow window)
     readonly Stopwatch clock = Stopwatch.StartNew();
     long lastUptime = BootClock.Milliseconds;
     bool wasMinimized;
+    bool hasShownAWholeFrame;
     TextField? typingInto;
 
     public void Run()
@@ -45,8 +49,18 @@ sealed unsafe class GameLoop(GameWindow window)
             App.Resume();
         App.Step(seconds);
         FollowFocus();
-        if (!wasMinimized)
-            window.Draw(App.Draw);
+        if (wasMinimized)
+            return;
+        window.Draw(App.Draw);
+        if (!hasShownAWholeFrame && !App.IsPreparingPictures)
+            NoteFirstWholeFrame();
+    }
+
+    void NoteFirstWholeFrame()
+    {
+        hasShownAWholeFrame = true;
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info($"{FirstFrameNote}{sinceStart.TotalSeconds:0.000} s");
     }
 
     /// <summary>Once there is something on the screen, parses the drawings before any screen needs them.</summary>
@@ -120,6 +134,8 @@ sealed unsafe class GameLoop(GameWindow window)
         bool isShortcut = (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
         if (isShortcut && e.key == SDL_Keycode.SDLK_V)
             App.Input.Type(SDL_GetClipboardText() ?? "");
+        else if (isShortcut && e.key == SDL_Keycode.SDLK_A)
+            App.Input.SelectAll();
         // A held key repeats only to edit text: a held Escape must not back out of one screen after another.
         else if (ToKey(e.key) is { } key && (!e.repeat || (typingInto is not null && key > Key.Return)))
             App.Input.PressKey(key);

@@ -50,6 +50,28 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(720, 1500)]
+    [InlineData(480, 1000)]
+    [InlineData(733, 1527)]
+    public void APictureComesIntoTheWindowWithinAFewFramesAndIsInEveryScreenshot(int width, int height)
+    {
+        game.Resize(width, height);
+        screen.Image("tile", Look.Solid, At.Fill(), new Color(0f, 1f, 0f));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var bitmap = new SKBitmap(width, height);
+        var middle = (X: width / 2, Y: height / 2);
+        int frames = 0;
+        do
+        {
+            game.Step();
+            App.Draw(surface.Canvas);
+            surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        } while (bitmap.GetPixel(middle.X, middle.Y) != SKColors.Lime && ++frames < 10);
+        Assert.True(frames < 10);
+        Assert.Equal(SKColors.Lime, Pixels(middle)[0]);
+    }
+
     SKColor[] Pixels(params (int X, int Y)[] points)
     {
         using var image = game.Screenshot();

@@ -12,9 +12,11 @@ sealed class BenchCommand : ICommand
     public bool Run(Options options)
     {
         using var display = new VirtualDisplay();
+        var card = new Scorecard();
+        // Before the bench's own window opens, which would lie over the game's.
+        StartupBench.Run(display, options.Seed, card);
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         using var window = new GameWindow(height: 1000);
-        var card = new Scorecard();
         EngineBench.Run(window, options.Seed, card);
         new ScreenBench(window, options.Seed, card).Run();
         HeapBench.Run(options.Seed, card);

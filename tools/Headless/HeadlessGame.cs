@@ -169,7 +169,7 @@ public sealed class HeadlessGame : IDisposable
     public SKImage Screenshot()
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)App.ScreenSize.X, (int)App.ScreenSize.Y));
-        App.Draw(surface.Canvas);
+        App.DrawWhole(surface.Canvas);
         return surface.Snapshot();
     }
 

@@ -14,22 +14,23 @@ public sealed class GameProcess : IDisposable
     string? window;
 
     /// <param name="display">None, for a computer without one.</param>
+    /// <param name="executable">An unpacked game; by default the build beside the tools.</param>
     public GameProcess(
         VirtualDisplay? display,
         string dataFolder,
         string[]? arguments = null,
-        Dictionary<string, string>? environment = null
+        Dictionary<string, string>? environment = null,
+        string? executable = null
     )
     {
         (this.display, DataFolder) = (display, dataFolder);
         string offline = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, "offline.json");
         File.WriteAllText(offline, """{ "timeEndpoints": [] }""");
 
-        string game = Path.Combine(AppContext.BaseDirectory, "NinefoldGuild.dll");
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [game, "--settings", offline, "--data-dir", dataFolder, .. arguments ?? []]
-        );
+        string[] options = ["--settings", offline, "--data-dir", dataFolder, .. arguments ?? []];
+        var start = executable is null
+            ? new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "NinefoldGuild.dll"), .. options])
+            : new ProcessStartInfo(executable, options);
         (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display?.Name, null);
         foreach (var (name, value) in environment ?? [])
@@ -39,6 +40,25 @@ public sealed class GameProcess : IDisposable
     }
 
     public string DataFolder { get; }
+
+    /// <summary>The memory that the process holds now, in megabytes; 0 once it has ended.</summary>
+    public double ResidentMegabytes
+    {
+        get
+        {
+            try
+            {
+                string? line = File.ReadLines($"/proc/{process.Id}/status").FirstOrDefault(l => l.StartsWith("VmRSS:"));
+                return line is null
+                    ? 0.0
+                    : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
+            }
+            catch (IOException)
+            {
+                return 0.0;
+            }
+        }
+    }
 
     public string Window
     {
@@ -55,6 +75,8 @@ public sealed class GameProcess : IDisposable
     /// <summary>Clicks a point of the design, in a window of the design's shape.</summary>
     public void Click(Vector2 world)
     {
+        if (process.HasExited)
+            throw new StuckException($"The game ended before a click: {errors.Result}\n{LogText}");
         string geometry = Do("getwindowgeometry", "--shell", Window);
         float scale = int.Parse(geometry.Split('\n').First(line => line.StartsWith("HEIGHT="))[7..]) / 1500f;
         Do(

@@ -36,10 +36,13 @@ public sealed class ParticleSystem(Effect effect) : Graphic
     {
         foreach (var jet in jets)
         {
-            if (jet.Sprite is not { } sprite)
-                continue;
             // One raster serves every size of particle.
-            var image = RasterCache.Get(sprite, jet.Emitter.Size[^1] * jet.LargestGrowth / sprite.Size.X, painter);
+            if (
+                jet.Sprite is not { } sprite
+                || RasterCache.Get(sprite, jet.Emitter.Size[^1] * jet.LargestGrowth / sprite.Size.X, painter)
+                    is not { } image
+            )
+                continue;
             foreach (ref readonly var particle in CollectionsMarshal.AsSpan(jet.Particles))
                 Draw(painter, jet.Emitter, particle, image);
         }

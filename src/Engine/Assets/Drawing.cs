@@ -11,7 +11,7 @@ sealed partial class Drawing(string path, Dictionary<string, string>? recolor)
     static readonly Lock parsing = new();
 
     Vector2? size;
-    SKSvg? svg;
+    volatile SKPicture? picture;
 
     public Vector2 Size => size ??= ReadSize();
 
@@ -20,12 +20,25 @@ sealed partial class Drawing(string path, Dictionary<string, string>? recolor)
     {
         get
         {
-            if (svg?.Picture is { } ready)
+            if (picture is { } ready)
                 return ready;
             lock (parsing)
-                svg ??= SKSvg.CreateFromSvg(Recolored(File.ReadAllText(path)));
-            return svg.Picture ?? throw new InvalidDataException($"{path} is not a drawing.");
+                return picture ??= Parse();
         }
+    }
+
+    /// <summary>
+    /// The parser keeps the whole document, its scene and a model of it beside the picture, many times the size of the
+    /// picture alone. A copy of the picture is all that is kept.
+    /// </summary>
+    SKPicture Parse()
+    {
+        using var svg = SKSvg.CreateFromSvg(Recolored(File.ReadAllText(path)));
+        if (svg.Picture is not { } parsed)
+            throw new InvalidDataException($"{path} is not a drawing.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
     }
 
     string Recolored(string text) =>

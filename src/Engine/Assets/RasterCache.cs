@@ -1,8 +1,13 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace NinefoldGuild.Engine;
 
-/// <summary>Keeps the rasters of the sprites that were drawn lately.</summary>
+/// <summary>
+/// Keeps the rasters of the sprites that were drawn lately. A missing raster is made on another thread, so that a screen
+/// that shows many new pictures at once does not hold its frame up: the frame waits a little for them, and until they are
+/// ready a raster of the same sprite at another size stands in, or nothing.
+/// </summary>
 static class RasterCache
 {
     const int StepsPerOctave = 8;
@@ -10,47 +15,142 @@ static class RasterCache
     const int FramesKept = 3600;
 
     static readonly Dictionary<(Sprite Sprite, int Step), Entry> entries = [];
+    static readonly Dictionary<Sprite, SKImage> standIns = [];
+    static readonly List<Task<SKImage>> missing = [];
     static float pixelsPerUnit;
+    static GRContext? device;
     static int frame;
 
-    sealed class Entry(SKImage image)
+    sealed class Entry(Task<SKImage> making)
     {
-        public SKImage Image { get; } = image;
+        public SKImage? Image { get; set; }
+        public Task<SKImage>? Making { get; set; } = making;
         public int LastUsed { get; set; }
     }
 
-    public static SKImage Get(Sprite sprite, float enlargement, Painter painter)
+    /// <summary>Whether a raster that was asked for is still being made.</summary>
+    public static bool IsMaking => entries.Values.Any(entry => entry.Making is not null);
+
+    /// <returns>Null while the raster is being made and nothing can stand in.</returns>
+    public static SKImage? Get(Sprite sprite, float enlargement, Painter painter)
     {
-        if (pixelsPerUnit != painter.PixelsPerUnit)
+        var target = painter.Device;
+        if (pixelsPerUnit != painter.PixelsPerUnit || device != target)
         {
-            DropOlderThan(int.MaxValue);
-            pixelsPerUnit = painter.PixelsPerUnit;
+            // After a resize the old rasters stand in until the new ones are ready; on another device they cannot.
+            Forget(keepStandIns: device == target);
+            (pixelsPerUnit, device) = (painter.PixelsPerUnit, target);
         }
 
         // Zoom counts in half octaves only, so that a pulse does not rasterise in every frame.
         float zoom = MathF.Round(MathF.Log2(Math.Clamp(painter.Zoom, 0.25f, 2f)) * 2f) / 2f;
         int step = (int)MathF.Round((MathF.Log2(Math.Clamp(enlargement, 0.05f, 8f)) + zoom) * StepsPerOctave);
         if (!entries.TryGetValue((sprite, step), out var entry))
-        {
-            float density = pixelsPerUnit * float.Exp2((float)step / StepsPerOctave);
-            entries[(sprite, step)] = entry = new Entry(sprite.Rasterize(density));
-        }
+            entries[(sprite, step)] = entry = Make(sprite, step);
         entry.LastUsed = frame;
-        return entry.Image;
+        if (entry.Making is { IsCompleted: true } made)
+            Adopt((sprite, step), entry, made);
+        return entry.Image ?? StandIn(sprite, step);
+    }
+
+    /// <summary>Waits for the rasters that this frame asked for, for up to that long.</summary>
+    /// <returns>Whether any were asked for, so that drawing the frame again would show more.</returns>
+    public static bool AwaitMissing(TimeSpan wait)
+    {
+        if (missing.Count == 0)
+            return false;
+        try
+        {
+            Task.WaitAll([.. missing], wait < TimeSpan.Zero && wait != Timeout.InfiniteTimeSpan ? TimeSpan.Zero : wait);
+        }
+        catch (AggregateException)
+        {
+            // A drawing that cannot be read is reported as it is adopted, on this thread.
+        }
+        missing.Clear();
+        return true;
     }
 
     public static void EndFrame()
     {
-        if (++frame % SweepInterval == 0)
-            DropOlderThan(frame - FramesKept);
-    }
-
-    static void DropOlderThan(int limit)
-    {
+        missing.Clear();
+        if (++frame % SweepInterval != 0)
+            return;
         foreach (var (key, entry) in entries)
         {
-            if (entry.LastUsed < limit && entries.Remove(key))
-                entry.Image.Dispose();
+            if (entry.LastUsed < frame - FramesKept && entries.Remove(key))
+                Drop(entry);
         }
+        foreach (var image in standIns.Values)
+            image.Dispose();
+        standIns.Clear();
+    }
+
+    // Apart from Get, so that the closure is made only for a raster that is missing.
+    static Entry Make(Sprite sprite, int step)
+    {
+        float density = pixelsPerUnit * float.Exp2((float)step / StepsPerOctave);
+        var making = Task.Run(() => sprite.Rasterize(density));
+        missing.Add(making);
+        return new Entry(making);
+    }
+
+    static void Adopt((Sprite Sprite, int Step) key, Entry entry, Task<SKImage> made)
+    {
+        entry.Making = null;
+        if (made.IsFaulted)
+        {
+            entries.Remove(key);
+            ExceptionDispatchInfo.Throw(made.Exception!.InnerException!);
+        }
+        // On a graphics card the raster is moved there once, rather than kept in memory as well.
+        var image = made.Result;
+        if (device is not null && image.ToTextureImage(device) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+        entry.Image = image;
+        if (standIns.Remove(key.Sprite, out var old))
+            old.Dispose();
+    }
+
+    static SKImage? StandIn(Sprite sprite, int step)
+    {
+        for (int distance = 1; distance <= 2 * StepsPerOctave; distance++)
+        {
+            if ((ReadyAt(step - distance) ?? ReadyAt(step + distance)) is { } near)
+                return near;
+        }
+        return standIns.GetValueOrDefault(sprite);
+
+        SKImage? ReadyAt(int other) => entries.GetValueOrDefault((sprite, other))?.Image;
+    }
+
+    static void Forget(bool keepStandIns)
+    {
+        foreach (var image in standIns.Values)
+            image.Dispose();
+        standIns.Clear();
+        foreach (var ((sprite, _), entry) in entries)
+        {
+            if (keepStandIns && entry.Image is { } image && !standIns.ContainsKey(sprite))
+                standIns[sprite] = image;
+            else
+                Drop(entry);
+        }
+        entries.Clear();
+        missing.Clear();
+    }
+
+    static void Drop(Entry entry)
+    {
+        entry.Image?.Dispose();
+        entry.Making?.ContinueWith(
+            made => made.Result.Dispose(),
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default
+        );
     }
 }

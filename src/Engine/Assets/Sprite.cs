@@ -52,14 +52,16 @@ public sealed class Sprite
     internal void Draw(Painter painter, SKRect target, SKPaint paint)
     {
         float enlargement = Math.Min(target.Width / Size.X, target.Height / Size.Y);
-        painter.Canvas.DrawImage(RasterCache.Get(this, enlargement, painter), target, Painter.Smooth, paint);
+        if (RasterCache.Get(this, enlargement, painter) is { } image)
+            painter.Canvas.DrawImage(image, target, Painter.Smooth, paint);
     }
 
     internal void DrawSliced(Painter painter, SKRect target, SKPaint paint)
     {
         if (options.Border is not [var left, var top, var right, var bottom])
             return;
-        var image = RasterCache.Get(this, 1f, painter);
+        if (RasterCache.Get(this, 1f, painter) is not { } image)
+            return;
         if (painter.Tilted)
         {
             // The nine pieces cannot each be smoothed without seams between them, so a turned one is cut out

@@ -38,6 +38,9 @@ public static class App
 
     public static bool WantsToQuit { get; private set; }
 
+    /// <summary>Whether pictures that were shown lately for the first time are still being prepared.</summary>
+    public static bool IsPreparingPictures => RasterCache.IsMaking;
+
     /// <summary>Begins a new game with no scenes, forgetting any earlier one.</summary>
     public static void Start(IPlatform host)
     {
@@ -70,7 +73,11 @@ public static class App
         FrameEnded?.Invoke();
     }
 
-    public static void Draw(SKCanvas canvas) => renderer.Draw(canvas, Scene);
+    /// <summary>Draws the frame. A picture that is shown for the first time may be missing for a frame or two.</summary>
+    public static void Draw(SKCanvas canvas) => renderer.Draw(canvas, Scene, isWhole: false);
+
+    /// <summary>Draws the frame with every picture, however long it takes to prepare them: for a screenshot.</summary>
+    public static void DrawWhole(SKCanvas canvas) => renderer.Draw(canvas, Scene, isWhole: true);
 
     /// <summary>Tells the game that it is back from the background: restored, or woken from sleep.</summary>
     public static void Resume() => Scene.Broadcast(component => component.OnResume());

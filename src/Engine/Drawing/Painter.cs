@@ -13,12 +13,15 @@ sealed class Painter(SKCanvas canvas)
     readonly SKPaint imagePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
-    public SKCanvas Canvas { get; set; } = canvas;
+    public SKCanvas Canvas { get; } = canvas;
 
     /// <summary>The group alpha down to this graphic.</summary>
     public float Alpha { get; set; }
 
     public float PixelsPerUnit { get; set; }
+
+    /// <summary>The graphics card that the canvas draws on, if any.</summary>
+    public GRContext? Device { get; init; }
 
     /// <summary>Whether the graphic is turned on the screen, so that a picture's straight edges cross the pixels.</summary>
     public bool Tilted { get; set; }

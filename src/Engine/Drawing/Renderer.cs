@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -7,6 +8,9 @@ namespace NinefoldGuild.Engine;
 sealed class Renderer : SceneWalk
 {
     const float FaintestAlpha = 0.002f;
+
+    /// <summary>How long a frame may wait for pictures that it shows for the first time, before it goes without them.</summary>
+    static readonly TimeSpan pictureWait = TimeSpan.FromMilliseconds(25);
 
     readonly List<Item> items = [];
     readonly List<long> keys = [];
@@ -18,8 +22,10 @@ sealed class Renderer : SceneWalk
 
     protected override bool IsPosed => true;
 
-    public void Draw(SKCanvas canvas, Scene scene)
+    /// <param name="isWhole">Whether to wait for every picture, however long it takes.</param>
+    public void Draw(SKCanvas canvas, Scene scene, bool isWhole)
     {
+        long start = Stopwatch.GetTimestamp();
         items.Clear();
         keys.Clear();
         masks.Clear();
@@ -27,16 +33,27 @@ sealed class Renderer : SceneWalk
         var sorted = CollectionsMarshal.AsSpan(items);
         CollectionsMarshal.AsSpan(keys).Sort(sorted);
 
-        painter ??= new Painter(canvas);
-        (painter.Canvas, painter.PixelsPerUnit) = (canvas, scene.Camera.PixelsPerUnit);
+        if (painter?.Canvas != canvas)
+            painter = new Painter(canvas) { Device = canvas.Context as GRContext };
+        painter.PixelsPerUnit = scene.Camera.PixelsPerUnit;
         screen = scene.Camera.ScreenMatrix;
+        PaintAll(painter, scene, sorted);
+        // Pictures that are new to this frame are made meanwhile on other threads; what came in time is shown.
+        var wait = isWhole ? Timeout.InfiniteTimeSpan : pictureWait - Stopwatch.GetElapsedTime(start);
+        if (RasterCache.AwaitMissing(wait))
+            PaintAll(painter, scene, sorted);
+        RasterCache.EndFrame();
+    }
+
+    void PaintAll(Painter painter, Scene scene, ReadOnlySpan<Item> sorted)
+    {
+        var canvas = painter.Canvas;
         canvas.Clear(App.Backdrop.ToSkia());
         canvas.Save();
         canvas.ClipRect(ToPixels(scene.Camera.View));
         foreach (ref readonly var item in sorted)
             PaintMasked(painter, item);
         canvas.Restore();
-        RasterCache.EndFrame();
     }
 
     protected override void Visit(Node node, in State state)

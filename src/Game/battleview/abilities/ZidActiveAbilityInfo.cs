@@ -24,6 +24,9 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
 
     protected TeamType m_eTeamType;
 
+    /// <summary>The row's own height, by which its supporters step.</summary>
+    float m_fHeight;
+
     /// <summary>The link that a supporter's row stands for.</summary>
     ActiveSupportAbilityData? m_ActiveSupportAbilityData;
 
@@ -55,7 +58,7 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
     public AbilityData? GetAbilityData() => GetHaveAbilityData()?.GetAbilityData();
 
     public (float Own, float Supports) GetTotalHeight() =>
-        (Node.Height, m_dictSupportActiveAbilityInfo.Count * Node.Height * ACT_ABILITY_INFO_SUPPORT_SCALE);
+        (Node.Height, m_dictSupportActiveAbilityInfo.Count * m_fHeight * ACT_ABILITY_INFO_SUPPORT_SCALE);
 
     /// <summary>Shows the place in the firing order; 0 for none.</summary>
     public void UpdateOrderUI(int order)
@@ -114,7 +117,7 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
     public void UpdateSupportActiveAbilityPos()
     {
         foreach (var (index, row) in m_dictSupportActiveAbilityInfo.Values.Index())
-            row.SlideTo(new Vector2(0f, -index * Node.Height));
+            row.SlideTo(new Vector2(0f, -index * m_fHeight));
     }
 
     public void SlideTo(Vector2 position)
@@ -133,6 +136,7 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
     protected void Init(TeamType team, int uid, ActiveSupportAbilityData? link)
     {
         (m_eTeamType, m_iHaveAbilityUID, m_ActiveSupportAbilityData) = (team, uid, link);
+        m_fHeight = Node.Height;
         if (GetHaveAbilityData() is not { } owned || owned.GetAbilityData() is not { } ability)
             return;
 

@@ -12,6 +12,9 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     /// <summary>The rows by their ability's UID; the buffs share one.</summary>
     public readonly SortedDictionary<int, ZidActiveAbilityInfo> m_dictActiveAbilityInfo = [];
 
+    /// <summary>The room that the list has.</summary>
+    float m_fHeight;
+    float m_fReadyTitleHeight;
     float m_fScale = 1f;
     TeamType m_eTeamType;
 
@@ -23,7 +26,8 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     public static bool GetIsPossibleUseActiveAbilityInfoItem(AbilityData? ability) =>
         ability?.GetItemPropertiesType() is ItemPropertiesType.Action or ItemPropertiesType.Buff;
 
-    public void Init(TeamType team) => m_eTeamType = team;
+    public void Init(TeamType team) =>
+        (m_eTeamType, m_fHeight, m_fReadyTitleHeight) = (team, Node.Height, m_objReadyTitle.Height);
 
     public float GetBaseScale() => m_fScale;
 
@@ -124,7 +128,7 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
         int order = 0;
         foreach (var (index, (row, slot)) in actions.Index())
         {
-            length += index == 0 ? m_objReadyTitle.Height : ACT_ABILITY_INFO_GAP;
+            length += index == 0 ? m_fReadyTitleHeight : ACT_ABILITY_INFO_GAP;
             var (height, supportHeight) = row.GetTotalHeight();
             row.SlideTo(new Vector2(0f, growsUp ? length + supportHeight : -length));
             row.UpdateOrderUI(slot > 0 ? ++order : 0);
@@ -132,7 +136,7 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
             length += height + supportHeight;
         }
 
-        m_fScale = length > Node.Height ? Node.Height / length : 1f;
+        m_fScale = length > m_fHeight ? m_fHeight / length : 1f;
         StopAllAction(ActionType.Scale);
         SetScale(Node, m_fScale, UI_OPEN_ACTION_TIME);
         BuffRow?.UpdateActiveAbilityBuffScale();

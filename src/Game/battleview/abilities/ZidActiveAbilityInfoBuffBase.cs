@@ -9,7 +9,10 @@ public sealed partial class ZidActiveAbilityInfoBuffBase : ZidActiveAbilityInfo
 
     public readonly OrderedDictionary<int, ZidActiveAbilityInfoBuff> m_dictSupportActiveAbilityInfoBuff = [];
 
-    float IconsWidth => ZidActiveAbilityInfoBuff.Size * m_dictSupportActiveAbilityInfoBuff.Count;
+    /// <summary>The width of one icon, taken from the first.</summary>
+    float m_fInfoWidth;
+
+    float IconsWidth => m_fInfoWidth * m_dictSupportActiveAbilityInfoBuff.Count;
 
     public static ZidActiveAbilityInfoBuffBase ActiveAbilityInfoBuffBase(Node parent, TeamType team)
     {
@@ -49,6 +52,8 @@ public sealed partial class ZidActiveAbilityInfoBuffBase : ZidActiveAbilityInfo
 
     public void UpdateActiveAbilityBuffScale()
     {
+        if (m_fInfoWidth <= 0f)
+            return;
         float room = WidestRow / (GetAbove<ZidActiveAbilityInfoBase>()?.GetBaseScale() ?? 1f);
         m_objPos.Scale = new Vector2(room < IconsWidth ? room / IconsWidth : 1f);
     }
@@ -64,9 +69,11 @@ public sealed partial class ZidActiveAbilityInfoBuffBase : ZidActiveAbilityInfo
             where owned is not null
             orderby owned.GetAbilityData()?.GetIsBuffTypeAbilityType() descending, owned.m_iRemainTime
             select icon;
+        if (m_fInfoWidth <= 0f)
+            m_fInfoWidth = m_dictSupportActiveAbilityInfoBuff.Values.FirstOrDefault()?.Node.Width ?? 0f;
         float left = m_eTeamType == TeamType.Ally ? -IconsWidth : 0f;
         foreach (var (index, icon) in icons.Index())
-            icon.SlideTo(new Vector2(left + (index + 0.5f) * ZidActiveAbilityInfoBuff.Size, 0f));
+            icon.SlideTo(new Vector2(left + (index + 0.5f) * m_fInfoWidth, 0f));
         UpdateActiveAbilityBuffScale();
     }
 }

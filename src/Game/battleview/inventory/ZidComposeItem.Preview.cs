@@ -7,14 +7,15 @@ public sealed partial class ZidComposeItem
     /// <summary>Shows what the items in the slots would come to, and how likely that is.</summary>
     public void UpdateComposeItemResult()
     {
+        var baseItem = m_HaveItemDataBase;
+        var item = baseItem?.GetItemData();
+        if (baseItem is not null && item?.GetAbilityData() is null)
+            return;
+
         Texts.SetTextColor(m_txtRateCase, "co_243", ColorType.Gray);
         Texts.SetTextColor(m_txtAfterAbility, "co_242", ColorType.Gray);
-        if (m_HaveItemDataBase is { } baseItem)
-        {
-            if (baseItem.GetItemData() is not { } item || item.GetAbilityData() is null)
-                return;
+        if (baseItem is not null && item is not null)
             ShowPreview(baseItem, item);
-        }
         else
             ShowPrompt();
 
@@ -82,11 +83,21 @@ public sealed partial class ZidComposeItem
     static string Describe(ItemData item, int level) =>
         item.GetAbilityData()?.GetAbilityDesc(item.GetAbilityValue(level), item.m_iID).m_strDesc ?? "";
 
+    /// <summary>The guide's pulse starts over each time that it comes back.</summary>
     void SetEnableItemComposeGuide(bool show)
     {
-        m_objComposeItemGuide.SetActive(show);
+        if (!Node.IsActive)
+            return;
         if (show)
+        {
+            m_objComposeItemGuide.SetActive(true);
             ZidUtil.PlayUIAnimation(UIAnimationType.FadeOutAndInUI, m_objComposeItemGuide);
+        }
+        else if (m_objComposeItemGuide.IsActive)
+        {
+            ZidUtil.StopUIAnimation(m_objComposeItemGuide);
+            m_objComposeItemGuide.SetActive(false);
+        }
     }
 
     void SetEnableItemComposeButton(bool enable)

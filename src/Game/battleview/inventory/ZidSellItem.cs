@@ -7,6 +7,7 @@ public sealed partial class ZidSellItem : Workbench
     {
         InitActionUI(UIActionType.Down, UIActionType.Up);
         m_objDragSellItem.SetDropTarget(DragItemTargetType.Sell, Inventory.GetDragController());
+        SetEnableHighlight(false);
         UpdateInfo();
     }
 

@@ -4,7 +4,7 @@ public sealed partial class ZidIngameInfoInstance
 {
     const float LineHeight = 56f;
     const float Padding = 22f;
-    const float IconRoom = 46f;
+    const float IconSpacing = 9f;
     const float WidestText = 606f;
 
     /// <summary>So that short lines look alike.</summary>
@@ -29,10 +29,11 @@ public sealed partial class ZidIngameInfoInstance
     {
         var text = m_txtDesc.Node;
         text.Width = Math.Min(m_txtDesc.PreferredWidth + 1f, WidestText);
-        float iconRoom = m_imgIcon.Node.IsActive ? IconRoom : 0f;
+        // The icon stands just left of the text, and the two are centred together.
+        float iconRoom = m_imgIcon.Node.IsActive ? m_fIconWidth + IconSpacing : 0f;
         m_objPlate.Width = Math.Max(text.Width + iconRoom + 2f * Padding, NarrowestPlate);
         text.X = iconRoom / 2f;
-        m_imgIcon.Node.X = m_imgSubIcon.Node.X = -(text.Width + Look.Gap) / 2f;
+        m_imgIcon.Node.X = m_imgSubIcon.Node.X = text.X - text.Width / 2f - IconSpacing - m_fIconWidth / 2f;
         m_objPlate.SetActive(m_txtDesc.Text != "");
     }
 }

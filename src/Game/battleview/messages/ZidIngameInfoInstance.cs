@@ -3,19 +3,28 @@ namespace NinefoldGuild;
 /// <summary>One line of the ticker.</summary>
 public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
 {
-    /// <summary>From one line to the next.</summary>
-    public const float Pitch = LineHeight + 10f;
+    /// <summary>Between one line and the next.</summary>
+    const float LineGap = 10f;
 
     public required Node m_objPlate;
     public required Image m_imgIcon;
     public required Image m_imgSubIcon;
     public required Label m_txtDesc;
 
+    float m_fHeight;
+    float m_fIconWidth;
+
     public static ZidIngameInfoInstance CreateIngameInfoInstance(Node parent)
     {
         var line = Prefabs.Create<ZidIngameInfoInstance>(parent);
-        line.InitActionUI(UIActionType.Fade, UIActionType.Fade);
+        line.Init();
         return line;
+    }
+
+    public void Init()
+    {
+        InitActionUI(UIActionType.Fade, UIActionType.Fade);
+        (m_fHeight, m_fIconWidth) = (Node.Height, m_imgIcon.Node.Width);
     }
 
     public void PlayIngameInfo(IngameInfoData message)
@@ -37,7 +46,7 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
     public void MoveOneStep()
     {
         StopAllAction(ActionType.Move);
-        m_vPos.Y += Pitch;
+        m_vPos.Y += m_fHeight + LineGap;
         SetLocalMove(m_objContents, m_vPos, UI_OPEN_ACTION_TIME);
     }
 

@@ -26,7 +26,9 @@ public sealed partial class ZidValueOperator : Component
 
     public bool GetIsHaveReserveValue() => m_Display.HasReserve;
 
-    protected override void OnUpdate() => m_Display.Step();
+    protected override void OnUpdate() => ProcessValueOperator();
+
+    void ProcessValueOperator() => m_Display.Step();
 
     static void PlayValueOperator(ZidValueOperatorInstance view, ValueOperatorData request) => view.SetValue(request);
 }
