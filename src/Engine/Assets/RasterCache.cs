@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
@@ -20,6 +21,7 @@ static class RasterCache
     static float pixelsPerUnit;
     static GRContext? device;
     static int frame;
+    static long adoptingUntil = long.MaxValue;
 
     sealed class Entry(Task<SKImage> making)
     {
@@ -30,6 +32,12 @@ static class RasterCache
 
     /// <summary>Whether a raster that was asked for is still being made.</summary>
     public static bool IsMaking => entries.Values.Any(entry => entry.Making is not null);
+
+    /// <summary>
+    /// Begins a frame that takes in rasters that were made meanwhile only until that time, so that moving many to the
+    /// graphics card at once does not hold it up. The rest come in with the frames after it.
+    /// </summary>
+    public static void BeginFrame(long untilTimestamp) => adoptingUntil = untilTimestamp;
 
     /// <returns>Null while the raster is being made and nothing can stand in.</returns>
     public static SKImage? Get(Sprite sprite, float enlargement, Painter painter)
@@ -47,14 +55,16 @@ static class RasterCache
         int step = (int)MathF.Round((MathF.Log2(Math.Clamp(enlargement, 0.05f, 8f)) + zoom) * StepsPerOctave);
         if (!entries.TryGetValue((sprite, step), out var entry))
             entries[(sprite, step)] = entry = Make(sprite, step);
+        else if (entry.Making is { IsCompleted: false } making)
+            missing.Add(making);
         entry.LastUsed = frame;
-        if (entry.Making is { IsCompleted: true } made)
+        if (entry.Making is { IsCompleted: true } made && Stopwatch.GetTimestamp() < adoptingUntil)
             Adopt((sprite, step), entry, made);
         return entry.Image ?? StandIn(sprite, step);
     }
 
-    /// <summary>Waits for the rasters that this frame asked for, for up to that long.</summary>
-    /// <returns>Whether any were asked for, so that drawing the frame again would show more.</returns>
+    /// <summary>Waits for the rasters that this frame went without, for up to that long.</summary>
+    /// <returns>Whether any of them are ready now, so that drawing the frame again would show more.</returns>
     public static bool AwaitMissing(TimeSpan wait)
     {
         if (missing.Count == 0)
@@ -67,8 +77,11 @@ static class RasterCache
         {
             // A drawing that cannot be read is reported as it is adopted, on this thread.
         }
+        bool isAnyReady = false;
+        foreach (var making in missing)
+            isAnyReady |= making.IsCompleted;
         missing.Clear();
-        return true;
+        return isAnyReady;
     }
 
     public static void EndFrame()
