@@ -134,6 +134,8 @@ sealed unsafe class GameLoop(GameWindow window)
         bool isShortcut = (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
         if (isShortcut && e.key == SDL_Keycode.SDLK_V)
             App.Input.Type(SDL_GetClipboardText() ?? "");
+        else if (isShortcut && e.key == SDL_Keycode.SDLK_A)
+            App.Input.SelectAll();
         // A held key repeats only to edit text: a held Escape must not back out of one screen after another.
         else if (ToKey(e.key) is { } key && (!e.repeat || (typingInto is not null && key > Key.Return)))
             App.Input.PressKey(key);

@@ -125,6 +125,47 @@ public sealed class InputTests : IDisposable
         Assert.True(App.Input.WasPressed(Key.Escape));
     }
 
+    [Theory]
+    [InlineData(Key.M, "Mira", "Mira")]
+    [InlineData(Key.Backspace, "", "")]
+    [InlineData(Key.Delete, "Mi", "Mi")]
+    [InlineData(Key.Home, "A", "AGuildmaster")]
+    [InlineData(Key.Right, "s", "Guildmasters")]
+    [InlineData(Key.LeftShift, "Mi", "Mi")]
+    public void SelectingAllLetsTheNextEditReplaceTheText(Key key, string typed, string expected)
+    {
+        var field = screen.TextField("field", At.Center(400f, 80f), maxLength: 12);
+        field.Text = "Guildmaster";
+        game.Click(field);
+        App.Input.SelectAll();
+        game.Step();
+        Assert.True(field.Selection.IsActiveInTree);
+        Assert.Equal(field.Label.Node.WorldRect.Min.X, field.Selection.WorldRect.Min.X, 0.5f);
+        Assert.Equal(field.Caret.WorldRect.Center.X, field.Selection.WorldRect.Max.X, 0.5f);
+
+        game.PressKey(key);
+        game.Type(typed);
+        Assert.Equal(expected, field.Text);
+        Assert.False(field.Selection.IsActiveInTree);
+    }
+
+    [Fact]
+    public void AnEmptyFieldOrAnotherFocusShowsNoSelection()
+    {
+        var field = screen.TextField("field", At.Center(400f, 80f), maxLength: 12);
+        game.Click(field);
+        App.Input.SelectAll();
+        game.Step();
+        Assert.False(field.Selection.IsActiveInTree);
+
+        field.Text = "Guildmaster";
+        App.Input.SelectAll();
+        game.Click(middle + new Vector2(0f, 300f));
+        Assert.False(field.Selection.IsActiveInTree);
+        game.Type("Mira");
+        Assert.Equal("Guildmaster", field.Text);
+    }
+
     [Fact]
     public void ASyllableStillBeingComposedCountsWhenAButtonIsClicked()
     {

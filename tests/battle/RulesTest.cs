@@ -13,9 +13,7 @@ public abstract class RulesTest : IDisposable
         Game = new HeadlessGame(start: host =>
         {
             App.Start(host);
-            ZidSingleton.ResetRegistry();
-            SingletonType[] managers =
-            [
+            Managers.CreateFresh(
                 SingletonType.ZidGameManager,
                 SingletonType.ZidDataManager,
                 SingletonType.ZidUserDataManager,
@@ -24,10 +22,8 @@ public abstract class RulesTest : IDisposable
                 SingletonType.ZidAudioManager,
                 SingletonType.ZidItemManager,
                 SingletonType.ZidPopupManager,
-                SingletonType.ZidBattleManager,
-            ];
-            foreach (var manager in managers)
-                ZidSingleton.CreateInstanceByType(manager, init: false);
+                SingletonType.ZidBattleManager
+            );
         });
         LoadTables();
         Ally.m_iNowLife = Ally.m_iMaxLife = Enemy.m_iNowLife = Enemy.m_iMaxLife = 100;

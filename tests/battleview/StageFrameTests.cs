@@ -37,6 +37,24 @@ public class StageFrameTests : StageTest
         Assert.False(IsOnScreen(EnemyPanel.m_gaugeResist));
     }
 
+    [Theory]
+    [InlineData(720, 1500)]
+    [InlineData(720, 2000)]
+    [InlineData(1200, 1500)]
+    public void TheMusicStripLeavesTheTitleBarClearAndStaysOnScreen(int width, int height)
+    {
+        Game.Resize(width, height);
+        ZidSingletonForSceneManager.GetSceneManager()!.PlayBGMInfo(BGMType.Ingame_Boss);
+        Game.Wait(0.4f);
+        var music = Game.All<ZidBGMInfo>().Single();
+
+        var strip = music.m_txtBGMSource.Node.Parent!.WorldRect;
+        var view = App.Scene.Camera.View;
+        Assert.True(view.Contains(strip.Min) && view.Contains(strip.Max - new Vector2(0.01f)));
+        Assert.False(strip.Overlaps(Frame.m_txtTitle.Node.Parent!.WorldRect));
+        Assert.False(strip.Overlaps(EnemyPanel.m_txtName.Node.WorldRect));
+    }
+
     [Fact]
     public void ACutInOnTheTallestScreenLeavesTheHeroesInSight()
     {

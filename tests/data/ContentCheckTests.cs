@@ -36,6 +36,10 @@ public class ContentCheckTests
     [InlineData("AbilityData", "304001", "m_iRemainTime", "0", "AbilityData 304001: a buff lasts 1 to 999 turns")]
     [InlineData("AbilityData", "101002", "m_iRemainTime", "4", "AbilityData 101002: a Block lasts 1 to 3 turns")]
     [InlineData("GachaData", "10002", "m_iLinkGachaID_1", "0", "GachaData 10002: bag upgrades need both")]
+    [InlineData("ItemData", "2006", "m_iAbilityID", "11001", "ItemData 2006: it is item 2001 but for its numbers")]
+    [InlineData("ItemData", "3004", "m_iAbilityID", "101001", "ItemData 3004: it is item 3001 but for its numbers")]
+    [InlineData("AbilityData", "101002", "m_iRemainTime", "1", "ItemData 3002: it is item 3001 but for its numbers")]
+    [InlineData("FacilityData", "26", "m_iAbilityID", "601001", "nothing that play comes to is of type DefendInvasion")]
     public void ABrokenRowIsNamed(string table, string key, string column, string value, string fault)
     {
         var broken = JsonNode.Parse(DataTable.ReadText(table))!;

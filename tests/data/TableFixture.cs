@@ -19,11 +19,9 @@ public abstract class TableFixture : IDisposable
 
     protected TableFixture()
     {
-        ZidSingleton.ResetRegistry();
         App.Start(new HeadlessPlatform());
         Log.Written += Record;
-        foreach (var type in Needed)
-            ZidSingleton.CreateInstanceByType(type, false);
+        Managers.CreateFresh(Needed);
     }
 
     /// <summary>The warnings and errors since the tables were last loaded.</summary>

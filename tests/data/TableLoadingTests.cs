@@ -54,6 +54,45 @@ public class TableLoadingTests : TableFixture
     }
 
     [Fact]
+    public void AMissNamesItsTableAndKey_UnlessItWasAskedForQuietly()
+    {
+        Load();
+        Func<object?>[] lookups =
+        [
+            () => Tables.GetUnitData(7),
+            () => Tables.GetMapListData(7),
+            () => Tables.GetGachaData(7),
+            () => Tables.GetBagData(7, useCustomBagData: false),
+            () => Tables.GetAbilityData(AbilityType.SelfKill),
+            () => Tables.GetCouponData(7),
+            () => Tables.GetCouponData("GIFT"),
+            () => Tables.GetBGMData(BGMType.Lobby),
+            () => Tables.GetProductData((ProductType)7),
+            () => Tables.GetGuildSubAbilityData(GuildSubAbilityType.MaxLevelScroll),
+            () => Tables.GetStageData(7, useLog: false),
+            () => Tables.GetCouponData(""),
+            () => Tables.GetBagDataByProductType(ProductType.PromotionBag),
+            () => Tables.GetGuildSubAbilityData((EventValueData?)null),
+        ];
+        Assert.All(lookups, lookup => Assert.Null(lookup()));
+        Assert.Equal(
+            [
+                "Not find UnitData, ID : 7",
+                "Not find MapListData, ID : 7",
+                "Not find GachaData, ID : 7",
+                "Not find BagData, ID : 7",
+                "Not find AbilityData By AbilityType, Type : 16",
+                "Not find CouponData, CouponID : 7",
+                "Not find CouponData, CouponCode : GIFT",
+                "Not find BGMData, BGMType : Lobby",
+                "Not find ProductData, ProductType : 7",
+                "Not find GuildSubAbilityData, GuildSubAbilityType : MaxLevelScroll",
+            ],
+            Problems
+        );
+    }
+
+    [Fact]
     public void RowsThatShareAnIdMergeAndDisabledRowsVanish()
     {
         Load(
@@ -94,6 +133,18 @@ public class TableLoadingTests : TableFixture
         Assert.Equal(0, maps.GetMapID(MapType.Intro, GeographyType.Desert, UnitPropertiesType.Undead));
         Assert.Equal(0, maps.GetMapID(MapType.Intro, GeographyType.Forest));
         Assert.Equal([1, 2], maps.GetMapIDList(MapType.Intro));
+        Assert.Equal(0, maps.GetMapID(MapType.Boss));
+        Assert.Empty(maps.GetMapIDList(MapType.Boss));
+        Assert.Equal(
+            [
+                "Not find MapData, ID : 99",
+                "GetMapID : No Target MapID!, MapType : Intro, GeographyType : Desert, eUnitPropertiesType_ : Undead",
+                "GetMapID : Not Find GeographyType!, MapType : Intro, GeographyType : Forest",
+                "GetMapID : Not Find MapType!,  MapType : 4",
+                "GetMapIDList : Not Find MapType!,  MapType : 4",
+            ],
+            Problems
+        );
     }
 
     [Fact]

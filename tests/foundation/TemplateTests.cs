@@ -36,4 +36,25 @@ public sealed class TemplateTests : TitleTest
         object?[] keys = [.. boards, .. weathers];
         Assert.Empty(keys.Except(ZidPrefabBase.Templates.Select(template => template.Key)));
     }
+
+    [Fact]
+    public void AMissingTemplateIsNamedByItsClassOrKey()
+    {
+        var root = App.Scene.Root;
+        Assert.Null(Prefabs.CreateOrNull<ZidStar>(root, 2));
+        Assert.Null(Prefabs.CreateOrNull<ZidStar>(root, 6));
+        Assert.Null(Prefabs.CreateOrNull<Node>(root, MapBoardSetType.None));
+        Assert.Null(Prefabs.CreateOrNull<Node>(root, MapBoardSetType.Medium_Begin));
+        Assert.Null(Prefabs.CreateOrNull<ZidTitle>(root, null));
+        Assert.Equal(
+            [
+                "Not Find Prefab(ZidStar)!, MaxStarNum : 2",
+                "Not Find Prefab(ZidStar)!, MaxStarNum : 6",
+                "Not Find MapBoardSet Prefab!, MapBoardSetType : None",
+                "Not Find MapBoardSet Prefab!, MapBoardSetType : Medium_Begin",
+                "Not Find Prefab!, Type : ZidTitle",
+            ],
+            game.Problems
+        );
+    }
 }

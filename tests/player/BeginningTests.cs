@@ -13,6 +13,7 @@ public sealed class BeginningTests
         {
             var player = new ScriptedPlayer(game);
             player.ReachLobby();
+            Assert.True(User.GetIsCpmpleteTutorial(TutorialType.Ingame));
             player.SetOut(new Errand(SelectStageStateType.Quest));
             player.PlayUntil(() =>
                 User.m_IngameUserData is { m_iClearMapNum: 2, m_eBattleStateType: BattleStateType.BattleIdle }

@@ -65,7 +65,9 @@ public sealed class BackupTests : IDisposable
         foreach (byte[] backup in backups)
         {
             disk.Write(BackupFile, backup);
+            int problems = game.Problems.Count;
             Assert.Equal(CommonPopupDescType.CloudLoadFail, game.Restore());
+            Assert.True(game.Problems.Count > problems, $"A refused backup of {backup.Length} bytes is not logged");
             game.Click("btnClose");
             Assert.Equal(before, Saves.GetCloudSaveData());
             Assert.Equal(backup, disk.Read(BackupFile));

@@ -77,6 +77,28 @@ public class FirstRunTests
         Assert.Equal(SceneType.Lobby, GameManager.m_eSceneType);
     }
 
+    [Fact]
+    public void ItsCampLeavesGoldForTheUpgradeThatItOffers()
+    {
+        using var game = Begin();
+        Assert.Contains("901130", game.PlayFirstRun());
+        _ = game.ReadLesson().Count();
+        int gold = User.GetCurrency(ValueType.Currency_Money);
+
+        var camp = game.All<ZidEventBase>().Single();
+        game.Click(camp.GetSelectEventButtonInstance().Single(choice => choice.m_iEventID == 301).m_btnSelect);
+        _ = game.ReadLesson().Count();
+        var compose = game.All<ZidComposeItem>().Single();
+        var items = User.m_IngameUserData.m_dictHaveItemList.Values.ToList();
+        game.Drag(items.First(item => item.GetIsPossibleLevelUp()).m_ObjectItem!, compose.m_objDragBaseItem);
+        game.Drag(items.Last(item => item != compose.m_HaveItemDataBase).m_ObjectItem!, compose.m_objDragMaterialItem);
+        game.Click(compose.m_btnOk);
+
+        Assert.False(Popups.GetIsOpenPopup(PopupType.Common));
+        Assert.InRange(User.GetCurrency(ValueType.Currency_Money), 0, gold - 1);
+        Assert.Empty(game.Problems);
+    }
+
     [Theory]
     [InlineData("901011", false)]
     [InlineData("901040-hand", false)]

@@ -187,9 +187,7 @@ public abstract class AccountTest : IDisposable
             host =>
             {
                 App.Start(host);
-                ZidSingleton.ResetRegistry();
-                SingletonType[] managers =
-                [
+                Managers.CreateFresh(
                     SingletonType.ZidGameManager,
                     SingletonType.ZidPrefabManager,
                     SingletonType.ZidDataManager,
@@ -198,10 +196,8 @@ public abstract class AccountTest : IDisposable
                     SingletonType.ZidTextManager,
                     SingletonType.ZidAudioManager,
                     SingletonType.ZidItemManager,
-                    SingletonType.ZidPopupManager,
-                ];
-                foreach (var manager in managers)
-                    ZidSingleton.CreateInstanceByType(manager, init: false);
+                    SingletonType.ZidPopupManager
+                );
                 Tables.ParsingData(TableText);
                 Items.ParsingData(TableText);
                 Saves.SetFirstLoad();

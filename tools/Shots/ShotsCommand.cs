@@ -9,7 +9,7 @@ sealed class ShotsCommand : ICommand
     const int AtlasCell = 150;
 
     /// <summary>A text that had to shrink below this is hard to read on a laptop.</summary>
-    const float SmallestReadable = 18f;
+    const float SmallestReadable = 24f;
 
     static readonly Dictionary<string, LanguageType> languages = new()
     {

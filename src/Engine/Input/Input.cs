@@ -16,6 +16,7 @@ public sealed class Input
         Key,
         Text,
         Composition,
+        SelectAll,
     }
 
     readonly record struct Event(Kind Kind, Vector2 Vector = default, Key Key = default, string Text = "");
@@ -52,6 +53,9 @@ public sealed class Input
 
     /// <summary>The text that an input method is still working on.</summary>
     public void Compose(string text) => events.Enqueue(new Event(Kind.Composition, Text: text));
+
+    /// <summary>The shortcut that selects all of a field's text.</summary>
+    public void SelectAll() => events.Enqueue(new Event(Kind.SelectAll));
 
     internal void Dispatch()
     {
@@ -97,6 +101,9 @@ public sealed class Input
                 break;
             case Kind.Composition:
                 Focus?.Compose(e.Text);
+                break;
+            case Kind.SelectAll:
+                Focus?.SelectAll();
                 break;
         }
         return false;

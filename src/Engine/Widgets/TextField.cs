@@ -12,6 +12,9 @@ public sealed class TextField : Component, IPressHandler
     string after = "";
     string composition = "";
 
+    // Only the whole text can be selected, so that typing replaces a name that the game proposed.
+    bool isAllSelected;
+
     /// <summary>Raised when the player edits the text.</summary>
     public event Action<string>? Changed;
 
@@ -27,6 +30,9 @@ public sealed class TextField : Component, IPressHandler
     /// <summary>A child of the label's node.</summary>
     public required Node Caret { get; init; }
 
+    /// <summary>Marks the text while it is selected. A sibling of the label's node, drawn before it.</summary>
+    public required Node Selection { get; init; }
+
     /// <summary>In characters as the player counts them.</summary>
     public int MaxLength { get; set; } = 64;
 
@@ -35,7 +41,7 @@ public sealed class TextField : Component, IPressHandler
         get => before + after;
         set
         {
-            (before, after, composition) = (value, "", "");
+            (before, after, composition, isAllSelected) = (value, "", "", false);
             Show();
         }
     }
@@ -43,6 +49,13 @@ public sealed class TextField : Component, IPressHandler
     public bool HasFocus => App.Input.Focus == this;
 
     public void Focus() => App.Input.Focus = this;
+
+    /// <summary>Until the caret moves, what is typed next replaces the whole text.</summary>
+    public void SelectAll()
+    {
+        isAllSelected = Text != "";
+        Show();
+    }
 
     void IPressHandler.OnPress(Pointer pointer) => Focus();
 
@@ -52,6 +65,8 @@ public sealed class TextField : Component, IPressHandler
 
     internal void Insert(string text)
     {
+        if (isAllSelected && text != "")
+            (before, after, isAllSelected) = ("", "", false);
         string typed = before;
         foreach (var rune in text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
         {
@@ -65,6 +80,8 @@ public sealed class TextField : Component, IPressHandler
 
     internal void Compose(string text)
     {
+        if (isAllSelected && text != "")
+            (before, after, isAllSelected) = ("", "", false);
         composition = text;
         Show();
     }
@@ -78,6 +95,20 @@ public sealed class TextField : Component, IPressHandler
             Submitted?.Invoke();
         if (key is Key.Return or Key.Escape)
             return false;
+
+        // A letter's key comes before its text, and leaves the selection for the text to replace.
+        if (isAllSelected && key is Key.Backspace or Key.Delete or Key.Left or Key.Right or Key.Home or Key.End)
+        {
+            isAllSelected = false;
+            var (start, end) = key switch
+            {
+                Key.Backspace or Key.Delete => ("", ""),
+                Key.Left or Key.Home => ("", Text),
+                _ => (Text, ""),
+            };
+            Edit(start, end);
+            return true;
+        }
 
         int back = StringInfo.ParseCombiningCharacters(before).LastOrDefault();
         int ahead = StringInfo.GetNextTextElementLength(after);
@@ -101,6 +132,7 @@ public sealed class TextField : Component, IPressHandler
         if (!HasFocus && composition != "")
             Insert(composition);
         Caret.IsActive = HasFocus && Time.Total % BlinkPeriod < BlinkPeriod * 0.6;
+        Selection.IsActive = HasFocus && isAllSelected;
     }
 
     void Edit(string newBefore, string newAfter)
@@ -117,5 +149,8 @@ public sealed class TextField : Component, IPressHandler
         Label.Text = RichText.Escape(before + composition + after);
         Placeholder.Enabled = Label.Text == "";
         Caret.X = Label.Node.Rect.Min.X + Label.WidthOf(RichText.Escape(before + composition));
+        float width = Label.WidthOf(Label.Text);
+        Selection.Width = width;
+        Selection.X = Label.Node.X + Label.Node.Rect.Min.X + width * Selection.Pivot.X;
     }
 }

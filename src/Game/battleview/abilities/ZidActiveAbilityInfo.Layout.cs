@@ -18,7 +18,9 @@ public partial class ZidActiveAbilityInfo
     {
         bool isAlly = form.Team == TeamType.Ally;
         var corner = ZidActiveAbilityInfoBase.GetCorner(form.Team);
-        var root = new Node("UIActiveAbilityInfo", RowWidth, RowHeight) { Pivot = corner };
+        // A support is drawn smaller under its action, and as wide, so that the edges line up and its name has room.
+        float width = form.Kind == ActiveAbilityInfoType.Support ? RowWidth / ACT_ABILITY_INFO_SUPPORT_SCALE : RowWidth;
+        var root = new Node("UIActiveAbilityInfo", width, RowHeight) { Pivot = corner };
         var slider = root.Group("objBase", At.Fill().PivotAt(corner.X, corner.Y));
         return root.Add(form.Kind == ActiveAbilityInfoType.Action ? BuildAction(slider, isAlly) : BuildSupport(slider));
     }

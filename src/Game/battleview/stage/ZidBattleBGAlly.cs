@@ -85,7 +85,11 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
             < 0 => ColorType.DecreaseValue,
             _ => ColorType.Black,
         };
-        Texts.SetTextColorOrigin(m_txtRecoveryFoodInfo, Texts.GetTextNum(recovery, useMark: true) + "/ Turn", color);
+        Texts.SetTextColorOrigin(
+            m_txtRecoveryFoodInfo,
+            Texts.GetText("ui_per_turn", Texts.GetTextNum(recovery, useMark: true)),
+            color
+        );
     }
 
     public void SetVisibleFoodGauge(bool visible)

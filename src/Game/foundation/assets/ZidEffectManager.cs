@@ -58,11 +58,7 @@ public sealed class ZidEffectManager : ZidSingleton
         bool muteSfx = false,
         bool forMask = false,
         bool force = false
-    )
-    {
-        var (layer, order) = GetSortingDataByCanvas(parent, name);
-        return PlayEffect(name, parent, muteSfx, layer, order + OrderAboveParent, forMask, force);
-    }
+    ) => PlayEffectBesideParent(name, parent, OrderAboveParent, muteSfx, forMask, force);
 
     public int PlayEffectByParentBottom(
         string name,
@@ -70,10 +66,13 @@ public sealed class ZidEffectManager : ZidSingleton
         bool muteSfx = false,
         bool forMask = false,
         bool force = false
-    )
+    ) => PlayEffectBesideParent(name, parent, -1, muteSfx, forMask, force);
+
+    /// <summary>Plays in the parent's layer, at the parent's order moved by the offset.</summary>
+    int PlayEffectBesideParent(string name, Node? parent, int orderOffset, bool muteSfx, bool forMask, bool force)
     {
         var (layer, order) = GetSortingDataByCanvas(parent, name);
-        return PlayEffect(name, parent, muteSfx, layer, order - 1, forMask, force);
+        return PlayEffect(name, parent, muteSfx, layer, order + orderOffset, forMask, force);
     }
 
     /// <summary>Plays above a popup, and only inside its effect mask.</summary>

@@ -4,12 +4,14 @@ public sealed partial class ZidBGMInfo
 {
     const float StripHeight = 22f;
 
-    /// <summary>The music changes twice in every turn, so the strip keeps to a rim that the scene's screens leave bare.</summary>
-    public static ZidBGMInfo Build(bool atTop)
+    /// <summary>
+    /// The music changes twice in every turn, so the strip keeps to the bottom rim, which the scenes' screens leave bare:
+    /// the top holds the titles of the battle and the board, and the enemy's name under them.
+    /// </summary>
+    public static ZidBGMInfo Build()
     {
-        float side = atTop ? 1f : -1f;
-        var root = new Node("UIBGMInfo") { Y = side * RESOLUTION_HEIGHT / 2f };
-        var contents = root.Group("objContents", At.Point(y: -side * StripHeight / 2f));
+        var root = new Node("UIBGMInfo") { Y = -RESOLUTION_HEIGHT / 2f };
+        var contents = root.Group("objContents", At.Point(y: StripHeight / 2f));
         var line = At.Center(0f, StripHeight);
         var strip = contents.Image("imgStrip", Look.Solid, line, Look.Night with { A = 0.6f });
         strip.Fit = Fit.Stretch;

@@ -22,7 +22,7 @@ public static class SceneFrame
         canvas.Label("ClientVersion", Look.Small.Outlined.Right, At.BottomRight(Look.Gap, 8f, 320f, 36f));
 
         var overlay = CreateCanvas(root, "Overlay");
-        overlay.Attach(ZidBGMInfo.Build(atTop: manager is ZidInGameManagerBase)).Sorted(TopOrder - 1, Layer.Top);
+        overlay.Attach(ZidBGMInfo.Build()).Sorted(TopOrder - 1, Layer.Top);
         overlay.Group("objCurtainPos", Cover).Attach(ZidChangeMapCurtain.Build());
         overlay.Group("PreventTouch", Cover).Sorted(TopOrder, Layer.Top).IsSolid = true;
         root.Find("LetterBox")?.BringToFront();

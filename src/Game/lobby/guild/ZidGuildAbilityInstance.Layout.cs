@@ -16,7 +16,7 @@ public sealed partial class ZidGuildAbilityInstance
         var tag = pennant.Image("objTag", Look.GoldBadge, At.Center(46f, 46f, y: pennant.Node.Height / 2f));
 
         // The buttons rest in sockets, which stay when there is nothing to spend.
-        var sockets = card.Group("objAddExpPos", At.Right(16f, 72f, 134f, 3f));
+        var sockets = card.Group("objAddExpPos", At.Right(12f, 66f, 134f, 3f));
         sockets.Image("imgSocket", Look.PaperWell, At.TopRow(4f, 58f, 4f)).Label("txtOne", Look.Note, At.Fill()).Text =
             "+1";
         sockets
@@ -30,9 +30,9 @@ public sealed partial class ZidGuildAbilityInstance
             m_objBase = card,
             m_objObjectGauge = pennant.Node.Add(new ZidObjectGauge { m_GameObjGauge = cloth }),
             m_objTag = tag.Label("txtLevel", Look.Small, At.Fill(0f, 0f, 0f, 2f)),
-            m_imgGuildAbility = card.Image("imgGuildAbility", null, At.Top(10f, 76f, 76f, -16f)),
-            m_txtGuildAbilityName = card.Label("txtName", Look.Small, At.Top(84f, 180f, 34f, -14f)),
-            m_txtGuildAbilityMax = card.Label("txtMax", Look.Note, At.Top(114f, 170f, 32f, -16f)),
+            m_imgGuildAbility = card.Image("imgGuildAbility", null, At.Top(10f, 76f, 76f, -13f)),
+            m_txtGuildAbilityName = card.Label("txtName", Look.Small, At.Top(84f, 206f, 34f, -13f)),
+            m_txtGuildAbilityMax = card.Label("txtMax", Look.Note, At.Top(114f, 206f, 32f, -13f)),
             m_objAddExpSet = buttons,
             m_btnAddExp = AddSpendButton(buttons, "btnAddExp", At.TopRow(0f, 66f), 1),
             m_btnAddExp_10 = AddSpendButton(buttons, "btnAddExp_10", At.BottomRow(0f, 66f), LargeStep),

@@ -75,6 +75,7 @@ public sealed partial class ZidPopupSelectPlayer : ZidObjectPopup
         else if (Tables.GetUnitData(unitId) is { } unit)
         {
             m_InputFieldPlayerName.Text = Texts.GetText(unit.m_strName);
+            m_InputFieldPlayerName.SelectAll();
             m_InputFieldPlayerName.Focus();
         }
 

@@ -20,9 +20,16 @@ public sealed partial class ZidUnitSetting_Party
             places.Group($"objSelectUnitPos_{place}", At.Center(ZidSelectUnit.Width, 0f));
 
         var startBase = contents.Group("objIngameStartBase", At.BottomRow(LobbyKit.BoardTop + 8f, 92f)).Hidden();
-        var start = startBase.Button("btnIngameStart", Look.Primary, At.Center(248f, 92f));
-        var autoSwitch = startBase.PictureButton("btnAutoQuestSwitch", "btnAutoQuestOff", At.Left(Look.Gap, 200f, 72f));
-        autoSwitch.Label("txtCaption", Look.Small, At.Fill(68f, 4f, 8f, 8f)).Wraps = false;
+        // The switch takes what the centred button leaves it, a gap from each, so that its caption keeps its size.
+        const float StartWidth = 200f;
+        var start = startBase.Button("btnIngameStart", Look.Primary, At.Center(StartWidth, 92f));
+        float switchWidth = (RESOLUTION_WIDTH - StartWidth) / 2f - 2f * Look.Gap;
+        var autoSwitch = startBase.PictureButton(
+            "btnAutoQuestSwitch",
+            "btnAutoQuestOff",
+            At.Left(Look.Gap, switchWidth, 72f)
+        );
+        autoSwitch.Label("txtCaption", Look.Small, At.Fill(72f, 4f, 6f, 8f)).Wraps = false;
 
         var totals = contents.TopPanel("UIPartyInfo");
         var totalsRow = totals.m_objContents.Row("objTotals", At.TopRow(LobbyKit.TopBarHeight + Look.Gap, 72f));

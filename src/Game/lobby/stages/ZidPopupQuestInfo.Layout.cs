@@ -4,6 +4,8 @@ public sealed partial class ZidPopupQuestInfo
 {
     const float ContentWidth = 608f;
     const float RewardGap = 6f;
+    const float NarrowestRewardTile = 112f;
+    const float WidestRewardTile = 148f;
 
     public static ZidPopupQuestInfo Build()
     {

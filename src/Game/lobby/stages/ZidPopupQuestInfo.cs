@@ -16,12 +16,7 @@ public sealed partial class ZidPopupQuestInfo : ZidObjectPopup
 
     public static ZidPopupQuestInfo CreateQuestInfoNoPopup(Node parent, int stageId)
     {
-        var panel = Popups.CreatePopup<ZidPopupQuestInfo>(
-            PopupType.QuestInfo,
-            isPossibleBack: false,
-            noPopup: true,
-            parent: parent
-        );
+        var panel = Popups.CreatePanel<ZidPopupQuestInfo>(PopupType.QuestInfo, parent);
         panel.Init(stageId);
         panel.m_objWindow.Get<Layout>()?.Rebuild();
         parent.Height = panel.m_objWindow.Height;
@@ -38,8 +33,13 @@ public sealed partial class ZidPopupQuestInfo : ZidObjectPopup
         foreach (var (type, amount) in quest.GetRewardList(stageId))
             ZidStageRewardInstance.CreateStageRewardInstance(m_objRewardPos, new EventValueData(type, amount));
 
-        // Four rewards fit the window; a longer row shrinks.
-        float width = m_objRewardPos.Children.Sum(tile => tile.Width + RewardGap) - RewardGap;
+        // The tiles share the window's width, so that their names keep their size: four fit at their widest, and a
+        // longer row narrows them before it shrinks.
+        var tiles = m_objRewardPos.Children;
+        float room = (ContentWidth + RewardGap) / Math.Max(1, tiles.Count) - RewardGap;
+        foreach (var tile in tiles)
+            tile.Width = Math.Clamp(room, NarrowestRewardTile, WidestRewardTile);
+        float width = tiles.Sum(tile => tile.Width + RewardGap) - RewardGap;
         m_objRewardPos.Scale = new Vector2(ContentWidth / Math.Max(ContentWidth, width));
     }
 

@@ -66,6 +66,8 @@ public sealed partial class ZidSelectStageInstance : ZidObjectActionBase
             hero?.SetUnitImage(m_imgUnit, UnitImageType.Dialog);
         string title = Texts.GetText(quest.m_strQuestName);
         Texts.SetTextOrigin(m_txtMainTitle, stage.GetIsChallengeStageType() ? WithFloor(title) : title);
+        // A title may take two lines between its words; one written without spaces shrinks on its line.
+        m_txtMainTitle.Wraps = m_txtMainTitle.Text.Contains(' ');
         Texts.SetTextOrigin(m_txtClientName, GetClientName(stage, quest, hero));
         Texts.SetText(m_txtDesc, quest.m_strDesc);
         m_Scenery.Show(stage);

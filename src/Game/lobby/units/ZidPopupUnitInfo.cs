@@ -43,12 +43,7 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
     /// <summary>The card as a part of another screen.</summary>
     public static ZidPopupUnitInfo CreateUnitInfoNoPopup(Node parent, int unitId)
     {
-        var card = Popups.CreatePopup<ZidPopupUnitInfo>(
-            PopupType.UnitInfo,
-            isPossibleBack: false,
-            noPopup: true,
-            parent: parent
-        );
+        var card = Popups.CreatePanel<ZidPopupUnitInfo>(PopupType.UnitInfo, parent);
         card.Init(unitId, forPartyData: false);
         return card;
     }

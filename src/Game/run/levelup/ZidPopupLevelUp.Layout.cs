@@ -4,6 +4,7 @@ public sealed partial class ZidPopupLevelUp
 {
     const float GachaRowWidth = 696f;
     const float ButtonY = -668f;
+    const float CampShift = 74f;
 
     public static ZidPopupLevelUp Build()
     {
@@ -12,10 +13,12 @@ public sealed partial class ZidPopupLevelUp
         var page = frame.Root.Group("objPage", At.Center(RESOLUTION_WIDTH, RESOLUTION_HEIGHT));
 
         var finder = page.Group("objAcquireEvent", At.Fill());
-        finder.Backdrop("imgCamp", "imgCampBG", At.Center(RESOLUTION_WIDTH, MAX_HEIGHT)).Color = RewardKit.Dusk;
-        // She stands in the clearing, clear of the campfire on the left of the picture.
-        var portrait = finder.Image("imgPlayerUnit", null, At.Center(384f, 448f, 64f, -40f));
-        var caption = finder.Bubble("objFindCaption", At.Center(180f, 110f, 230f, 220f), -44f);
+        // The camp is drawn wider than the screen: it slides right so that the whole campfire shows at the
+        // left, and the guildmaster steps aside to stand beside it.
+        var camp = At.Center(RESOLUTION_WIDTH + 2f * CampShift, MAX_HEIGHT, CampShift);
+        finder.Backdrop("imgCamp", "imgCampBG", camp).Color = RewardKit.Dusk;
+        var portrait = finder.Image("imgPlayerUnit", null, At.Center(384f, 448f, 90f, -40f));
+        var caption = finder.Bubble("objFindCaption", At.Center(180f, 110f, 240f, 220f), -44f);
 
         var next = page.Group("objNextState", At.Fill());
         var full = next.ScreenButton("btnNextStateFull");

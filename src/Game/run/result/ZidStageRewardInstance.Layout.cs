@@ -13,8 +13,6 @@ public sealed partial class ZidStageRewardInstance
             m_txtReward = tile.Label("txtReward", Look.Small, At.BottomRow(0f, 70f, 2f)),
             m_NumInfoRewardNum = tile.Widget("UINumInfo", ZidNumInfo.Build(), At.TopRight(8f, 40f, 40f, 40f)),
         };
-        // A reward's name is one word or two: it shrinks on one line rather than break inside a word.
-        row.m_txtReward.Wraps = false;
         if (isCompact)
         {
             root.Size = new Vector2(66f, 68f);

@@ -25,6 +25,8 @@ public sealed partial class ZidStageRewardInstance : Component
         Images.SetIconImage(m_imgReward, reward, IconPropertiesType.Color);
         bool isBadge = reward.m_eValueType is ValueType.GuildSubAbilityID or ValueType.GuildSubAbilityType;
         Texts.SetTextOrigin(m_txtReward, isBadge ? Texts.GetText("co_199") : Texts.GetTextValueType(reward));
+        // A name of two words may take a line each; one word shrinks on its line rather than break inside.
+        m_txtReward.Wraps = m_txtReward.Text.Contains(' ');
         bool isId = isBadge || reward.m_eValueType is ValueType.RandomBag or ValueType.ContractUnit;
         m_NumInfoRewardNum.SetNum(isId ? 0 : Math.Max(0, reward.m_iValue));
     }

@@ -201,6 +201,16 @@ public static class Kit
         {
             var box = parent.Image(name, Look.Card, place).Node;
             var inside = At.Fill(20f, 6f, 20f, 12f);
+            var selection = box.Image(
+                "imgSelection",
+                Look.Solid,
+                At.Left(20f, 0f, 40f, -3f),
+                Look.Gold with
+                {
+                    A = 0.5f,
+                }
+            );
+            selection.Fit = Fit.Stretch;
             var label = box.Label("txtText", Look.Heading.Left, inside);
             label.Wraps = false;
             return box.Add(
@@ -209,6 +219,7 @@ public static class Kit
                     Label = label,
                     Placeholder = box.Label("txtPlaceholder", Look.Note.Left, inside, placeholderId),
                     Caret = label.Image("imgCaret", Look.Solid, At.Left(0f, 3f, 36f), Look.Red),
+                    Selection = selection.Node,
                     MaxLength = maxLength,
                 }
             );

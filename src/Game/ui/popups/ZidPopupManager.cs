@@ -53,6 +53,10 @@ public sealed partial class ZidPopupManager : ZidSingleton
         return popup;
     }
 
+    /// <summary>A popup made into a panel under the parent, as a part of another screen.</summary>
+    public T CreatePanel<T>(PopupType type, Node parent)
+        where T : ZidObjectPopup => CreatePopup<T>(type, noPopup: true, parent: parent);
+
     T? Reuse<T>(PopupType type)
         where T : ZidObjectPopup
     {

@@ -63,11 +63,8 @@ public sealed partial class ZidPopupOption : ZidObjectPopup
     {
         // Once at the old volume and once at the new, so that the step down to silence is heard too.
         Audio.PlaySFX(SFXType.TouchButton);
-        bool wasOn = Options.m_fSFXVolume > 0f;
-        Options.m_fSFXVolume = value / m_sliderSFX.MaxValue;
-        Audio.SyncVolumeByOption();
-        if (wasOn != value > 0f)
-            Audio.SetTurnAmbience(!wasOn);
+        if (ChangeVolume(ref Options.m_fSFXVolume, value, m_sliderSFX))
+            Audio.SetTurnAmbience(value > 0f);
         if (IsInRun)
             Battle.m_BattleBGBase?.UpdateWeatherVolume();
         Audio.PlaySFX(SFXType.TouchButton);
@@ -78,13 +75,19 @@ public sealed partial class ZidPopupOption : ZidObjectPopup
     void OnSlideBGMVolume(float value)
     {
         Audio.PlaySFX(SFXType.TouchButton);
-        bool wasOn = Options.m_fBGMVolume > 0f;
-        Options.m_fBGMVolume = value / m_sliderBGM.MaxValue;
-        Audio.SyncVolumeByOption();
-        if (wasOn != value > 0f)
-            Audio.SetTurnBGM(!wasOn);
+        if (ChangeVolume(ref Options.m_fBGMVolume, value, m_sliderBGM))
+            Audio.SetTurnBGM(value > 0f);
         UpdateBGM();
         Saves.SaveData(SaveType.OptionData);
+    }
+
+    /// <returns>Whether the sound fell silent or came back.</returns>
+    static bool ChangeVolume(ref float volume, float value, Slider slider)
+    {
+        bool wasOn = volume > 0f;
+        volume = value / slider.MaxValue;
+        Audio.SyncVolumeByOption();
+        return wasOn != value > 0f;
     }
 
     void TouchSave()

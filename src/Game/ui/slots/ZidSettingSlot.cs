@@ -50,6 +50,8 @@ public sealed partial class ZidSettingSlot : ZidObjectActionBase
     {
         (m_eValueType, m_iID) = (type, id);
         Texts.SetText(m_txtTargetName, nameId);
+        // A name of two words may take a line each; one word shrinks on its line rather than break inside.
+        m_txtTargetName.Wraps = m_txtTargetName.Text.Contains(' ');
         SetDim(false);
         SetOverrideSorting(overrideSorting);
     }

@@ -50,7 +50,9 @@ public sealed partial class ZidSaveManager
             where parts is [_, not ""] && CloudFiles.Contains(parts[0])
             select (parts[0], parts[1]),
         ];
-        if (entries.Count == 0 || !entries.TrueForAll(entry => IsSound(entry.File, entry.Text)))
+        if (entries.Count == 0)
+            return ZidUtil.Warn("Refused a backup that holds none of the account's files", false);
+        if (!entries.TrueForAll(entry => IsSound(entry.File, entry.Text)))
             return false;
 
         foreach (var (file, text) in entries)

@@ -16,12 +16,7 @@ public sealed partial class ZidPopupBagInfo : ZidObjectPopup
 
     public static ZidPopupBagInfo CreateBagInfoNoPopup(Node parent, int bagId)
     {
-        var view = Popups.CreatePopup<ZidPopupBagInfo>(
-            PopupType.BagInfo,
-            isPossibleBack: false,
-            noPopup: true,
-            parent: parent
-        );
+        var view = Popups.CreatePanel<ZidPopupBagInfo>(PopupType.BagInfo, parent);
         view.Init(bagId, isEmbedded: true);
         return view;
     }
