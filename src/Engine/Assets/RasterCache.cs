@@ -22,6 +22,7 @@ static class RasterCache
     static GRContext? device;
     static int frame;
     static long adoptingUntil = long.MaxValue;
+    static bool isWhole = true;
 
     sealed class Entry(Task<SKImage> making)
     {
@@ -37,7 +38,9 @@ static class RasterCache
     /// Begins a frame that takes in rasters that were made meanwhile only until that time, so that moving many to the
     /// graphics card at once does not hold it up. The rest come in with the frames after it.
     /// </summary>
-    public static void BeginFrame(long untilTimestamp) => adoptingUntil = untilTimestamp;
+    /// <param name="whole">Whether the frame waits for every raster, also where another could stand in.</param>
+    public static void BeginFrame(long untilTimestamp, bool whole) =>
+        (adoptingUntil, isWhole) = (untilTimestamp, whole);
 
     /// <returns>Null while the raster is being made and nothing can stand in.</returns>
     public static SKImage? Get(Sprite sprite, float enlargement, Painter painter)
@@ -55,12 +58,17 @@ static class RasterCache
         int step = (int)MathF.Round((MathF.Log2(Math.Clamp(enlargement, 0.05f, 8f)) + zoom) * StepsPerOctave);
         if (!entries.TryGetValue((sprite, step), out var entry))
             entries[(sprite, step)] = entry = Make(sprite, step);
-        else if (entry.Making is { IsCompleted: false } making)
-            missing.Add(making);
         entry.LastUsed = frame;
         if (entry.Making is { IsCompleted: true } made && Stopwatch.GetTimestamp() < adoptingUntil)
             Adopt((sprite, step), entry, made);
-        return entry.Image ?? StandIn(sprite, step);
+        if (entry.Image is { } image)
+            return image;
+
+        // A frame waits only for what it would otherwise go without.
+        var standIn = StandIn(sprite, step);
+        if ((standIn is null || isWhole) && entry.Making is { } making)
+            missing.Add(making);
+        return standIn;
     }
 
     /// <summary>Waits for the rasters that this frame went without, for up to that long.</summary>
@@ -103,9 +111,7 @@ static class RasterCache
     static Entry Make(Sprite sprite, int step)
     {
         float density = pixelsPerUnit * float.Exp2((float)step / StepsPerOctave);
-        var making = Task.Run(() => sprite.Rasterize(density));
-        missing.Add(making);
-        return new Entry(making);
+        return new Entry(Task.Run(() => sprite.Rasterize(density)));
     }
 
     static void Adopt((Sprite Sprite, int Step) key, Entry entry, Task<SKImage> made)

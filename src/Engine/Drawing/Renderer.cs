@@ -30,7 +30,7 @@ sealed class Renderer : SceneWalk
     {
         long start = Stopwatch.GetTimestamp();
         long intakeEnd = isWhole ? long.MaxValue : start + (long)(pictureIntake.TotalSeconds * Stopwatch.Frequency);
-        RasterCache.BeginFrame(intakeEnd);
+        RasterCache.BeginFrame(intakeEnd, isWhole);
         items.Clear();
         keys.Clear();
         masks.Clear();
