@@ -1,0 +1,69 @@
+namespace NinefoldGuild.Tests;
+
+/// <summary>The lessons as a career meets them: each at its first meeting, and never again.</summary>
+public class LessonsInPlayTests
+{
+    const int Runs = 20;
+
+    /// <summary>What the scripted player has met by then: the first run, the lobby, the camp's panels, the bags and the tower's invitation.</summary>
+    static readonly TutorialType[] MetEarly =
+    [
+        TutorialType.Ingame,
+        TutorialType.VillageAndGuildAbility,
+        TutorialType.Bag,
+        TutorialType.RecruitPartyMember,
+        TutorialType.SelectPartyMember,
+        TutorialType.StartParty,
+        TutorialType.QuestStage,
+        TutorialType.Contract,
+        TutorialType.ContractTab,
+        TutorialType.UpgradeItem,
+        TutorialType.SellItem,
+        TutorialType.OpenChallengeStage,
+        TutorialType.EmptyCustomBagTab,
+        TutorialType.CustomBagTab,
+        TutorialType.DeleteBagPopup,
+        TutorialType.ComposeBagPopup,
+        TutorialType.AutoQuestPopup,
+        TutorialType.UpgradeBagTab,
+    ];
+
+    [Fact]
+    public void EachLessonMetInACareerPlaysOnceAndIsSaved()
+    {
+        List<int> started = [];
+        void Listen(LogLevel level, string line)
+        {
+            if (line.StartsWith(TutorialData.StartedLine))
+                started.Add(int.Parse(line[TutorialData.StartedLine.Length..]));
+        }
+
+        Log.Written += Listen;
+        try
+        {
+            using var game = new HeadlessGame(new HeadlessPlatform { Seed = 1 });
+            var player = new ScriptedPlayer(game, seed: 1);
+            var career = new Career(seed: 1);
+            player.ReachLobby();
+            while (career.Runs < Runs && career.Prepare(player) is { } errand)
+                career.Play(player, errand);
+
+            Assert.Empty(game.Problems);
+            Assert.False(Tutorial.GetIsNowPlayingTutorial());
+            Assert.Equal(started.Distinct(), started);
+
+            var saved = Tutorial
+                .m_dictTutorialData.Values.Select(step => step.m_eTutorialType)
+                .Distinct()
+                .Where(User.GetIsCpmpleteTutorial);
+            Assert.Equal(MetEarly.Order(), saved.Order());
+            var playedGroups = started.Select(id => Tutorial.m_dictTutorialData[id].m_eTutorialType).Distinct();
+            Assert.Equal(MetEarly.Order(), playedGroups.Order());
+            Assert.All(started, id => Assert.True(Tutorial.GetIsCompleteTutorialID(id), $"step {id} never finished"));
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+    }
+}
