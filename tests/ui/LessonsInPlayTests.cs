@@ -3,9 +3,14 @@ namespace NinefoldGuild.Tests;
 /// <summary>The lessons as a career meets them: each at its first meeting, and never again.</summary>
 public class LessonsInPlayTests
 {
-    const int Runs = 20;
+    const int Runs = 28;
+    const int RemoveNestsStage = 1204;
+    const int Nest = 23;
 
-    /// <summary>What the scripted player has met by then: the first run, the lobby, the camp's panels, the bags and the tower's invitation.</summary>
+    /// <summary>
+    /// What the scripted player has met by then: the first run, the lobby, the camp's panels, the bags, the tower's
+    /// invitation and the first quest that wants something pulled down.
+    /// </summary>
     static readonly TutorialType[] MetEarly =
     [
         TutorialType.Ingame,
@@ -26,6 +31,7 @@ public class LessonsInPlayTests
         TutorialType.ComposeBagPopup,
         TutorialType.AutoQuestPopup,
         TutorialType.UpgradeBagTab,
+        TutorialType.DeleteFacility,
     ];
 
     [Fact]
@@ -65,5 +71,26 @@ public class LessonsInPlayTests
         {
             Log.Written -= Listen;
         }
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheDemolitionLessonWaitsForTheBoardAndNotForAWalk(bool movesOn, bool isTaught)
+    {
+        using var game = new HeadlessGame();
+        game.BootToTitle();
+        game.StartOnBoard(RemoveNestsStage);
+        User.m_listCompleteTutorial.Remove(TutorialType.DeleteFacility);
+        int nestCell = game.ClearCells(1)[0];
+        User.GetPlayStageData().SetMapBoardFacilityID(nestCell, Nest);
+        game.ReopenBoard();
+
+        if (movesOn)
+            game.EnterCell();
+        game.Wait(1f);
+
+        Assert.Equal(isTaught, Tutorial.GetNowTutorialData()?.m_eTutorialType == TutorialType.DeleteFacility);
+        Assert.Empty(game.Problems);
     }
 }
