@@ -8,10 +8,16 @@ public static class UnitMotions
     const string Idle = nameof(UnitAnimationType.Idle);
 
     /// <param name="getRank">The figure's place in its party, which keeps neighbours from breathing in step.</param>
-    public static Animator CreateBodyAnimator(TeamType team, Func<int> getRank)
+    public static Animator CreateBodyAnimator(TeamType team, Func<int> getRank) =>
+        new(BodyStates(team, getRank)) { DefaultState = Idle };
+
+    public static Animator CreateSpriteAnimator(TeamType team) => new(SpriteStates(team)) { DefaultState = Idle };
+
+    /// <summary>The whole figure's motions, which turn and squash about the feet.</summary>
+    internal static AnimationState[] BodyStates(TeamType team, Func<int> getRank)
     {
         float ahead = GetHeading(team);
-        AnimationState[] states =
+        return
         [
             new(Idle, 1.7f, t => Squashed(0.022f * float.SinPi(2f * t + 0.7f * getRank()))) { Loops = true },
             new(WindUp, 0.7f, t => Gather(t, ahead)) { Next = Idle },
@@ -19,19 +25,16 @@ public static class UnitMotions
             new(nameof(UnitAnimationType.Avoid), 0.5f, t => Dodge(t, ahead)) { Next = Idle },
             new(nameof(UnitAnimationType.Die), DIE_TOTAL_ACTION_TIME, t => Collapse(t, ahead)),
         ];
-        return new Animator(states) { DefaultState = Idle };
     }
 
-    public static Animator CreateSpriteAnimator(TeamType team)
+    /// <summary>The picture's own motions, laid over the body's.</summary>
+    internal static AnimationState[] SpriteStates(TeamType team)
     {
         float ahead = GetHeading(team);
-        AnimationState[] states =
+        return
         [
             new(Idle, 1f, _ => new Pose()),
-            new(nameof(UnitAnimationType.Move), 0.36f, t => new Pose { Offset = new Vector2(0f, 14f * Curve.Swell(t)) })
-            {
-                Loops = true,
-            },
+            new(nameof(UnitAnimationType.Move), 0.36f, Hop) { Loops = true },
             new(nameof(UnitAnimationType.Damage), 0.42f, t => Flinch(t, ahead)) { Next = Idle },
             new(
                 nameof(UnitAnimationType.Die),
@@ -39,7 +42,6 @@ public static class UnitMotions
                 t => new Pose { Offset = new Vector2(10f * (1f - t) * float.SinPi(10f * t), 0f) }
             ),
         ];
-        return new Animator(states) { DefaultState = Idle };
     }
 
     /// <summary>The heroes face right and the enemy left.</summary>
@@ -79,15 +81,35 @@ public static class UnitMotions
             Rotation = -ahead * 7f * reach,
         };
 
+    /// <summary>Crouches from rest, leaps back out of reach, lands heavily and creeps back.</summary>
     static Pose Dodge(float t, float ahead)
     {
-        float away = Curve.Keys(t, (0f, 0f), (0.25f, 1f), (0.55f, 0.95f), (1f, 0f));
-        float squash = Curve.Keys(t, (0f, 0.1f), (0.15f, -0.1f), (0.3f, 0.1f), (0.55f, 0f));
+        const float leaves = 0.1f,
+            lands = 0.36f;
+        float away = Curve.Keys(t, (0f, 0f), (leaves, 0f), (0.3f, 1f), (0.58f, 0.95f), (1f, 0f));
+        float squash = Curve.Keys(
+            t,
+            (0f, 0f),
+            (leaves, 0.14f),
+            (0.22f, -0.12f),
+            (lands, 0.12f),
+            (0.5f, -0.03f),
+            (0.64f, 0f)
+        );
+        float flight = Math.Clamp((t - leaves) / (lands - leaves), 0f, 1f);
         return Squashed(squash) with
         {
-            Offset = new Vector2(-ahead * 70f * away, 30f * Curve.Swell(Math.Min(1f, t / 0.3f))),
+            Offset = new Vector2(-ahead * 70f * away, 30f * Curve.Swell(flight)),
             Rotation = ahead * 9f * away,
         };
+    }
+
+    /// <summary>A walking step: stretched as it rises, squashed as it lands.</summary>
+    static Pose Hop(float t)
+    {
+        const float lands = 0.86f;
+        float squash = Curve.Keys(t, (0f, 0f), (0.2f, -0.05f), (0.5f, 0f), (0.75f, -0.03f), (lands, 0.07f), (1f, 0f));
+        return Squashed(squash) with { Offset = new Vector2(0f, 14f * Curve.Swell(Math.Min(1f, t / lands))) };
     }
 
     /// <summary>Knocked back at once, then wobbling to rest.</summary>
