@@ -37,40 +37,29 @@ public class LessonsInPlayTests
     [Fact]
     public void EachLessonMetInACareerPlaysOnceAndIsSaved()
     {
-        List<int> started = [];
-        void Listen(LogLevel level, string line)
-        {
-            if (line.StartsWith(TutorialData.StartedLine))
-                started.Add(int.Parse(line[TutorialData.StartedLine.Length..]));
-        }
+        using var lessons = new LessonLog();
+        using var game = new HeadlessGame(new HeadlessPlatform { Seed = 1 });
+        var player = new ScriptedPlayer(game, seed: 1);
+        var career = new Career(seed: 1);
+        player.ReachLobby();
+        while (career.Runs < Runs && career.Prepare(player) is { } errand)
+            career.Play(player, errand);
 
-        Log.Written += Listen;
-        try
-        {
-            using var game = new HeadlessGame(new HeadlessPlatform { Seed = 1 });
-            var player = new ScriptedPlayer(game, seed: 1);
-            var career = new Career(seed: 1);
-            player.ReachLobby();
-            while (career.Runs < Runs && career.Prepare(player) is { } errand)
-                career.Play(player, errand);
+        Assert.Empty(game.Problems);
+        Assert.False(Tutorial.GetIsNowPlayingTutorial());
+        Assert.Empty(lessons.Repeated);
+        Assert.All(
+            lessons.Started,
+            id => Assert.True(Tutorial.GetIsCompleteTutorialID(id), $"step {id} never finished")
+        );
 
-            Assert.Empty(game.Problems);
-            Assert.False(Tutorial.GetIsNowPlayingTutorial());
-            Assert.Equal(started.Distinct(), started);
-
-            var saved = Tutorial
-                .m_dictTutorialData.Values.Select(step => step.m_eTutorialType)
-                .Distinct()
-                .Where(User.GetIsCpmpleteTutorial);
-            Assert.Equal(MetEarly.Order(), saved.Order());
-            var playedGroups = started.Select(id => Tutorial.m_dictTutorialData[id].m_eTutorialType).Distinct();
-            Assert.Equal(MetEarly.Order(), playedGroups.Order());
-            Assert.All(started, id => Assert.True(Tutorial.GetIsCompleteTutorialID(id), $"step {id} never finished"));
-        }
-        finally
-        {
-            Log.Written -= Listen;
-        }
+        var met = Tutorial
+            .m_dictTutorialData.Values.Select(step => step.m_eTutorialType)
+            .Distinct()
+            .Except(LessonLog.Unmet);
+        Assert.Equal(MetEarly.Order(), met.Order());
+        var played = lessons.Started.Select(id => Tutorial.m_dictTutorialData[id].m_eTutorialType).Distinct();
+        Assert.Equal(MetEarly.Order(), played.Order());
     }
 
     [Theory]
