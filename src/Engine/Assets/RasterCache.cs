@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
@@ -20,6 +21,8 @@ static class RasterCache
     static float pixelsPerUnit;
     static GRContext? device;
     static int frame;
+    static long adoptingUntil = long.MaxValue;
+    static bool isWhole = true;
 
     sealed class Entry(Task<SKImage> making)
     {
@@ -30,6 +33,14 @@ static class RasterCache
 
     /// <summary>Whether a raster that was asked for is still being made.</summary>
     public static bool IsMaking => entries.Values.Any(entry => entry.Making is not null);
+
+    /// <summary>
+    /// Begins a frame that takes in rasters that were made meanwhile only until that time, so that moving many to the
+    /// graphics card at once does not hold it up. The rest come in with the frames after it.
+    /// </summary>
+    /// <param name="whole">Whether the frame waits for every raster, also where another could stand in.</param>
+    public static void BeginFrame(long untilTimestamp, bool whole) =>
+        (adoptingUntil, isWhole) = (untilTimestamp, whole);
 
     /// <returns>Null while the raster is being made and nothing can stand in.</returns>
     public static SKImage? Get(Sprite sprite, float enlargement, Painter painter)
@@ -48,13 +59,20 @@ static class RasterCache
         if (!entries.TryGetValue((sprite, step), out var entry))
             entries[(sprite, step)] = entry = Make(sprite, step);
         entry.LastUsed = frame;
-        if (entry.Making is { IsCompleted: true } made)
+        if (entry.Making is { IsCompleted: true } made && Stopwatch.GetTimestamp() < adoptingUntil)
             Adopt((sprite, step), entry, made);
-        return entry.Image ?? StandIn(sprite, step);
+        if (entry.Image is { } image)
+            return image;
+
+        // A frame waits only for what it would otherwise go without.
+        var standIn = StandIn(sprite, step);
+        if ((standIn is null || isWhole) && entry.Making is { } making)
+            missing.Add(making);
+        return standIn;
     }
 
-    /// <summary>Waits for the rasters that this frame asked for, for up to that long.</summary>
-    /// <returns>Whether any were asked for, so that drawing the frame again would show more.</returns>
+    /// <summary>Waits for the rasters that this frame went without, for up to that long.</summary>
+    /// <returns>Whether any of them are ready now, so that drawing the frame again would show more.</returns>
     public static bool AwaitMissing(TimeSpan wait)
     {
         if (missing.Count == 0)
@@ -67,8 +85,11 @@ static class RasterCache
         {
             // A drawing that cannot be read is reported as it is adopted, on this thread.
         }
+        bool isAnyReady = false;
+        foreach (var making in missing)
+            isAnyReady |= making.IsCompleted;
         missing.Clear();
-        return true;
+        return isAnyReady;
     }
 
     public static void EndFrame()
@@ -90,9 +111,7 @@ static class RasterCache
     static Entry Make(Sprite sprite, int step)
     {
         float density = pixelsPerUnit * float.Exp2((float)step / StepsPerOctave);
-        var making = Task.Run(() => sprite.Rasterize(density));
-        missing.Add(making);
-        return new Entry(making);
+        return new Entry(Task.Run(() => sprite.Rasterize(density)));
     }
 
     static void Adopt((Sprite Sprite, int Step) key, Entry entry, Task<SKImage> made)

@@ -10,7 +10,10 @@ sealed class Renderer : SceneWalk
     const float FaintestAlpha = 0.002f;
 
     /// <summary>How long a frame may wait for pictures that it shows for the first time, before it goes without them.</summary>
-    static readonly TimeSpan pictureWait = TimeSpan.FromMilliseconds(25);
+    static readonly TimeSpan pictureWait = TimeSpan.FromMilliseconds(20);
+
+    /// <summary>How long into a frame it may take in new pictures, which may be moved to the graphics card then.</summary>
+    static readonly TimeSpan pictureIntake = TimeSpan.FromMilliseconds(30);
 
     readonly List<Item> items = [];
     readonly List<long> keys = [];
@@ -26,6 +29,8 @@ sealed class Renderer : SceneWalk
     public void Draw(SKCanvas canvas, Scene scene, bool isWhole)
     {
         long start = Stopwatch.GetTimestamp();
+        long intakeEnd = isWhole ? long.MaxValue : start + (long)(pictureIntake.TotalSeconds * Stopwatch.Frequency);
+        RasterCache.BeginFrame(intakeEnd, isWhole);
         items.Clear();
         keys.Clear();
         masks.Clear();
@@ -40,7 +45,7 @@ sealed class Renderer : SceneWalk
         PaintAll(painter, scene, sorted);
         // Pictures that are new to this frame are made meanwhile on other threads; what came in time is shown.
         var wait = isWhole ? Timeout.InfiniteTimeSpan : pictureWait - Stopwatch.GetElapsedTime(start);
-        if (RasterCache.AwaitMissing(wait))
+        if (RasterCache.AwaitMissing(wait) && Stopwatch.GetTimestamp() < intakeEnd)
             PaintAll(painter, scene, sorted);
         RasterCache.EndFrame();
     }
