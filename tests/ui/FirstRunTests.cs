@@ -38,7 +38,7 @@ public class FirstRunTests
     }
 
     [Fact]
-    public void ItsFirstBattleIsFoughtInClearWeatherAndItsSecondInRain()
+    public void ItsBattlesAreFoughtInRainAndThenInClearWeather()
     {
         using var game = Begin();
         var weathers = new Dictionary<int, WeatherType>();
@@ -49,7 +49,7 @@ public class FirstRunTests
                 weathers.TryAdd(stage.m_iPlayMapPos, weather.m_eWeatherType);
         }
 
-        Assert.Equal([WeatherType.Sun, WeatherType.Rain], weathers.Values);
+        Assert.Equal([WeatherType.Rain, WeatherType.Sun], weathers.Values);
     }
 
     [Fact]

@@ -9,11 +9,13 @@ sealed class CampaignCommand : ICommand
 
     public string Name => "campaign";
 
-    public string Usage => "[--runs N] [--fps N]  plays from a first start to the credits, and fails on any warning";
+    public string Usage =>
+        "[--runs N] [--fps N]  plays from a first start to the credits, and fails on any warning or lesson met twice";
 
     public bool Run(Options options)
     {
         var clock = Stopwatch.StartNew();
+        using var lessons = new LessonLog();
         using var game = new HeadlessGame(new HeadlessPlatform { Seed = options.Seed });
         game.StepTime = 1f / Math.Clamp(options.Number("fps", 60), 10, 60);
         var player = new ScriptedPlayer(game, options.Seed);
@@ -43,12 +45,17 @@ sealed class CampaignCommand : ICommand
             if (!list.GetIsAcquireReward())
                 Console.WriteLine($"Unfinished: {type} {list.GetRealValue()}");
         }
+        foreach (var group in LessonLog.Unmet)
+            Console.WriteLine($"Lesson never met: {group}");
+        var repeated = lessons.Repeated.ToList();
+        foreach (int step in repeated)
+            Console.WriteLine($"LESSON REPEATED: step {step}");
         double speed = Time.Total / clock.Elapsed.TotalSeconds;
         Console.WriteLine(
             $"{Progress} % progress, credits {(player.HasSeenCredits ? "seen" : "not seen")}, {career.Runs} runs in "
                 + $"{Time.Total / 3600:0.0} hours of play, {problems} warnings, {speed:0} times real time (at least {LeastSpeed})"
         );
-        return player.HasSeenCredits && problems == 0 && speed >= LeastSpeed;
+        return player.HasSeenCredits && problems == 0 && repeated.Count == 0 && speed >= LeastSpeed;
 
         void PrintProblems()
         {

@@ -15,6 +15,10 @@ public sealed partial class ScriptedPlayer
     RunReport.Fight? fight;
     bool isInRun;
 
+    /// <summary>Before the first demolition of a career, the player looks at the board for longer.</summary>
+    const float HesitationTime = 1.5f;
+    double? firstDemolition;
+
     bool IsHopeless => fight?.Turns >= MostTurns || Journey.m_iClearMapNum >= MostMaps;
 
     void WatchRun()
@@ -158,6 +162,8 @@ public sealed partial class ScriptedPlayer
     {
         if (board.m_eSelectMapStateType != SelectMapStateType.DeployFacilityAndSelectNextMap)
             Press(board.m_btnNextState);
+        else if (Route.FindRemoval() is not null && Time.Total < (firstDemolition ??= Time.Total + HesitationTime))
+            return;
         else if ((Route.FindRemoval() ?? Route.FindBuilding()?.Cell ?? Route.FindNextCell()) is { } cell)
             Press(board.GetMapBoardList()[cell.m_iMapPos].m_btnMap);
     }

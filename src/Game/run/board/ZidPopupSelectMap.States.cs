@@ -142,10 +142,12 @@ public sealed partial class ZidPopupSelectMap
         Battle.SetIngameInfo(IngameInfoType.SelectNextMap);
     }
 
+    /// <summary>Teaches demolition when the quest wants it, unless the player has already moved on.</summary>
     void CheckDeleteFacilityQuestTutorial()
     {
         if (
-            Quest.GetQuestData()?.m_eType_1 == QuestConditionType.RemoveFacility
+            m_eSelectMapStateType == State.DeployFacilityAndSelectNextMap
+            && Quest.GetQuestData()?.m_eType_1 == QuestConditionType.RemoveFacility
             && Cells.Any(cell => cell.GetMapBoardSpecialIcon(SpecialIconType.QuestSuccess).Count > 0)
         )
             Tutorial.ActiveTutorialTrigger(TriggerType.FindSelectMapDeleteFacilityQuest);

@@ -3,6 +3,9 @@ namespace NinefoldGuild;
 /// <summary>A step of the tutorial: the trigger that starts it, its dialog, its pointer and the trigger that ends it.</summary>
 public sealed class TutorialData
 {
+    /// <summary>What the log says as a step starts, followed by its ID.</summary>
+    public const string StartedLine = "PlayTutorial, TutorialID : ";
+
     public int m_iID;
 
     /// <summary>A step that must have finished since the game was started.</summary>
@@ -43,6 +46,7 @@ public sealed class TutorialData
         if (Tutorial.GetIsNowPlayingTutorial())
             return;
         (Tutorial.m_iNowPlayingTutorialID, Tutorial.m_bStopPtrocessByTutorial) = (m_iID, m_bStopProcess);
+        Log.Info($"{StartedLine}{m_iID}");
         if (m_iDialogID <= 0)
         {
             Tutorial.SetProcessCloseDialog();

@@ -129,9 +129,8 @@ public sealed partial class PlayStageData
     {
         if (GameManager.m_eSubSceneType == SubSceneType.Tutorial)
         {
-            // The row of a weather is numbered like its type. The first battle is clear, as a weather's buffs
-            // are not yet taught; after that, clear and rain take turns.
-            m_iNowWeatherID = (int)(m_iNowWeatherID == (int)WeatherType.Sun ? WeatherType.Rain : WeatherType.Sun);
+            // The row of a weather is numbered like its type. Rain and clear weather take turns, rain first.
+            m_iNowWeatherID = (int)(m_iNowWeatherID == (int)WeatherType.Rain ? WeatherType.Sun : WeatherType.Rain);
             return;
         }
 
