@@ -10,7 +10,7 @@ sealed class CampaignCommand : ICommand
     public string Name => "campaign";
 
     public string Usage =>
-        "[--runs N] [--fps N]  plays from a first start to the credits, and fails on any warning or lesson met twice";
+        "[--runs N] [--fps N]  plays from a first start to the credits, and fails on any warning, or lesson met twice or never";
 
     public bool Run(Options options)
     {
@@ -45,7 +45,8 @@ sealed class CampaignCommand : ICommand
             if (!list.GetIsAcquireReward())
                 Console.WriteLine($"Unfinished: {type} {list.GetRealValue()}");
         }
-        foreach (var group in LessonLog.Unmet)
+        var unmet = LessonLog.Unmet.ToList();
+        foreach (var group in unmet)
             Console.WriteLine($"Lesson never met: {group}");
         var repeated = lessons.Repeated.ToList();
         foreach (int step in repeated)
@@ -55,7 +56,11 @@ sealed class CampaignCommand : ICommand
             $"{Progress} % progress, credits {(player.HasSeenCredits ? "seen" : "not seen")}, {career.Runs} runs in "
                 + $"{Time.Total / 3600:0.0} hours of play, {problems} warnings, {speed:0} times real time (at least {LeastSpeed})"
         );
-        return player.HasSeenCredits && problems == 0 && repeated.Count == 0 && speed >= LeastSpeed;
+        return player.HasSeenCredits
+            && problems == 0
+            && unmet.Count == 0
+            && repeated.Count == 0
+            && speed >= LeastSpeed;
 
         void PrintProblems()
         {

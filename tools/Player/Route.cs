@@ -28,6 +28,14 @@ static class Route
             cell.GetIsPossibleRemoveFacility() && AdvancesQuest(QuestConditionType.RemoveFacility, cell.m_iFacilityID)
         );
 
+    /// <summary>A building that stands on a cleared cell and could be pulled down.</summary>
+    public static MapBoardData? FindBuilt() =>
+        Cells.FirstOrDefault(cell =>
+            ZidObjectMapBoard.GetMapBoardStateType(cell) == MapBoardStateType.ClearAndDeployFacility
+            && Tables.GetFacilityData(cell.m_iFacilityID, useLog: false) is { m_bPossibleDelete: true }
+            && cell.GetIsPossibleRemoveFacility()
+        );
+
     public static (MapBoardData Cell, FacilityData Facility)? FindBuilding()
     {
         bool savesTimber =

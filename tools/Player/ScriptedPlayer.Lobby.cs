@@ -7,6 +7,9 @@ public sealed partial class ScriptedPlayer
 {
     static IEnumerable<int> Party => Account.m_SelectPartyData.m_dictEquipUnitID.Keys;
 
+    /// <summary>A newcomer looks once at the page where contracted heroes will stand, before there are any.</summary>
+    bool hasSeenContracts;
+
     /// <summary>From anywhere, through the run and back to the lobby.</summary>
     public RunReport Play(Errand errand)
     {
@@ -26,6 +29,7 @@ public sealed partial class ScriptedPlayer
     public void CallRecruits()
     {
         ReachLobby();
+        Pursue(() => hasSeenContracts && IsInLobby, () => Popups.GetTopPopup() is null && LookAtContracts());
         Pursue(
             () => IsInLobby && Account.m_dictRecruitUnitID.Count > 0,
             () => Popups.GetTopPopup() is null && OpenRecruits()
@@ -64,6 +68,15 @@ public sealed partial class ScriptedPlayer
             return false;
         Press(tab == PartyTabType.Recruit ? screen.m_btnRecruitTab : screen.m_btnContractTab);
         return true;
+    }
+
+    bool LookAtContracts()
+    {
+        hasSeenContracts |= Account.GetContractUnitIDList().Count > 0;
+        if (hasSeenContracts || RecallParty() || Visit(PartyTabType.Contract))
+            return !hasSeenContracts;
+        hasSeenContracts = true;
+        return false;
     }
 
     bool OpenRecruits()

@@ -59,6 +59,7 @@ public sealed partial class ScriptedPlayer
         }
         if (popup.m_ePopupState != PopupState.Idle)
             return;
+        hasReadBuilding |= popup is ZidPopupCommonInfo { m_eCommonInfoType: CommonInfoType.MapBoard };
         switch (popup)
         {
             case ZidPopupIntro or ZidPopupLoading:

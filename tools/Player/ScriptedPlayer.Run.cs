@@ -19,6 +19,9 @@ public sealed partial class ScriptedPlayer
     const float HesitationTime = 1.5f;
     double? firstDemolition;
 
+    /// <summary>Once in a career the player asks what a building on the board is for, and what it would take down.</summary>
+    bool hasReadBuilding;
+
     bool IsHopeless => fight?.Turns >= MostTurns || Journey.m_iClearMapNum >= MostMaps;
 
     void WatchRun()
@@ -164,6 +167,8 @@ public sealed partial class ScriptedPlayer
             Press(board.m_btnNextState);
         else if (Route.FindRemoval() is not null && Time.Total < (firstDemolition ??= Time.Total + HesitationTime))
             return;
+        else if (!hasReadBuilding && Route.FindBuilt() is { } built)
+            Press(board.GetMapBoardList()[built.m_iMapPos].m_btnMap);
         else if ((Route.FindRemoval() ?? Route.FindBuilding()?.Cell ?? Route.FindNextCell()) is { } cell)
             Press(board.GetMapBoardList()[cell.m_iMapPos].m_btnMap);
     }
