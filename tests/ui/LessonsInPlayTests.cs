@@ -8,8 +8,9 @@ public class LessonsInPlayTests
     const int Nest = 23;
 
     /// <summary>
-    /// What the scripted player has met by then: the first run, the lobby, the camp's panels, the bags, the tower's
-    /// invitation and the first quest that wants something pulled down.
+    /// What the scripted player has met by then: the first run, the lobby, the empty contract page, the camp's panels,
+    /// the bags, the tower's invitation, a building's card on the board and the first quest that wants something pulled
+    /// down.
     /// </summary>
     static readonly TutorialType[] MetEarly =
     [
@@ -32,6 +33,8 @@ public class LessonsInPlayTests
         TutorialType.AutoQuestPopup,
         TutorialType.UpgradeBagTab,
         TutorialType.DeleteFacility,
+        TutorialType.DeleteFacilityManual,
+        TutorialType.EmptyContractTab,
     ];
 
     [Fact]
