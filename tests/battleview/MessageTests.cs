@@ -40,6 +40,29 @@ public class MessageTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFullTickerRisesNoHigherThanUnderTheTitle(bool onBoard)
+    {
+        if (onBoard)
+            Game.WaitForBoard();
+        var title = onBoard ? Game.MapBoard.m_objTitle : Frame.m_objTitle.Node;
+        for (int turns = 1; turns <= 10; turns++)
+            Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
+        int mostAtOnce = 0;
+        for (Game.Step(2); OpenLines.Any(); Game.Step(1))
+        {
+            foreach (var line in OpenLines)
+                Assert.False(
+                    line.m_objPlate.WorldRect.Overlaps(title.WorldRect),
+                    $"{line.m_txtDesc.Text} covers the title"
+                );
+            mostAtOnce = Math.Max(mostAtOnce, OpenLines.Count());
+        }
+        Assert.True(mostAtOnce >= 7, $"only {mostAtOnce} lines at once");
+    }
+
     [Fact]
     public void AMessageWithoutContentDoesNotRepeatTheLinesLastText()
     {

@@ -14,6 +14,8 @@ public sealed class MapBoardTests : IDisposable
     const int Granary = 9;
     const int Tent = 16;
     const int Nest = 23;
+    const int Fog = 3;
+    const int RaiseEnemyLevel = 702001;
 
     readonly HeadlessGame game = new();
 
@@ -114,6 +116,21 @@ public sealed class MapBoardTests : IDisposable
         Assert.Equal([Inn, Tent], rows.Take(2).Select(row => row.m_iFacilityID));
         Assert.All(rows.SkipWhile(row => row.m_bPossibleBuild), row => Assert.False(row.m_btnSelect.Interactable));
         Assert.False(rows[^1].m_bPossibleBuild);
+    }
+
+    [Fact]
+    public void TheBoardMarksTheEnemysLevelForThePartysAbilitiesButNotForTheLastBattlesWeather()
+    {
+        game.StartOnBoard();
+        Board.m_iNowWeatherID = Fog;
+        game.ReopenBoard();
+        var cells = game.MapBoard.GetMapBoardList().Values;
+        Assert.All(cells, cell => Assert.Empty(cell.GetMapBoardSpecialIcon(SpecialIconType.IncreaseEnemyLevel)));
+        Assert.Contains(game.Cells(Kind.NoClearAndPossibleEnter), cell => cell.m_imgState.Node.IsActive);
+
+        Battle.m_PartyDataAlly.AddHaveAbility(RaiseEnemyLevel, 1);
+        game.MapBoard.UpdateSpecialIcon();
+        Assert.All(cells, cell => Assert.Single(cell.GetMapBoardSpecialIcon(SpecialIconType.IncreaseEnemyLevel)));
     }
 
     [Fact]

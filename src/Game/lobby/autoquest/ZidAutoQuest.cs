@@ -72,8 +72,14 @@ public sealed partial class ZidAutoQuest : ZidObjectActionUI
         static void ShowChoice(Label label, string titleId, string choiceId) =>
             Texts.SetTextOrigin(label, $"{Texts.GetText(titleId)} : {Texts.GetText(choiceId)}");
 
+        // A sure reward reads as one number, not as a range from itself to itself.
         static void ShowRange(Label label, (int Min, int Max) range) =>
-            Texts.SetTextOrigin(label, $"{Texts.GetTextNum(range.Min)} ~ {Texts.GetTextNum(range.Max)}");
+            Texts.SetTextOrigin(
+                label,
+                range.Min == range.Max
+                    ? Texts.GetTextNum(range.Max)
+                    : $"{Texts.GetTextNum(range.Min)} ~ {Texts.GetTextNum(range.Max)}"
+            );
     }
 
     public void UpdateInfo()

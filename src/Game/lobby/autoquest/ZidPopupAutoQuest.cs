@@ -73,6 +73,11 @@ public sealed partial class ZidPopupAutoQuest : ZidObjectPopup
             : ColorType.DecreaseValue;
         counters.Min.SetValue(range.Min, color);
         counters.Max.SetValue(range.Max, color);
+
+        // A sure reward reads as one number, not as a range from itself to itself.
+        bool isRange = range.Min != range.Max;
+        counters.Min.Node.IsActive = isRange;
+        counters.Min.Node.Parent?.Find("txtTo")?.IsActive = isRange;
     }
 
     /// <summary>Draws a kind or duration button as chosen, in "...Select", or not. The chosen one takes no click.</summary>

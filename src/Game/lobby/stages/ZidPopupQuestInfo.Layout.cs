@@ -4,7 +4,7 @@ public sealed partial class ZidPopupQuestInfo
 {
     const float ContentWidth = 608f;
     const float RewardGap = 6f;
-    const float NarrowestRewardTile = 112f;
+    const float NarrowestRewardTile = 108f;
     const float WidestRewardTile = 148f;
 
     public static ZidPopupQuestInfo Build()

@@ -30,16 +30,36 @@ public sealed partial class ZidPopupQuestInfo : ZidObjectPopup
         Texts.SetText(m_txtTitle, quest.m_strQuestName);
         SetConditionDesc(quest, m_txtSuccessDesc, QuestConditionPropertiesType.Success);
         SetConditionDesc(quest, m_txtFailDesc, QuestConditionPropertiesType.Fail);
-        foreach (var (type, amount) in quest.GetRewardList(stageId))
-            ZidStageRewardInstance.CreateStageRewardInstance(m_objRewardPos, new EventValueData(type, amount));
+        List<ZidStageRewardInstance> tiles =
+        [
+            .. quest
+                .GetRewardList(stageId)
+                .Select(reward =>
+                    ZidStageRewardInstance.CreateStageRewardInstance(
+                        m_objRewardPos,
+                        new EventValueData(reward.Key, reward.Value)
+                    )
+                ),
+        ];
+        ShareRewardRow(tiles);
+    }
 
-        // The tiles share the window's width, so that their names keep their size: four fit at their widest, and a
-        // longer row narrows them before it shrinks.
-        var tiles = m_objRewardPos.Children;
-        float room = (ContentWidth + RewardGap) / Math.Max(1, tiles.Count) - RewardGap;
-        foreach (var tile in tiles)
-            tile.Width = Math.Clamp(room, NarrowestRewardTile, WidestRewardTile);
-        float width = tiles.Sum(tile => tile.Width + RewardGap) - RewardGap;
+    /// <summary>
+    /// The tiles share the window's width, so that their names keep their size: a tile whose name needs more than an even
+    /// share takes it, and the others divide what is left. Four fit at their widest, and a row that still does not fit
+    /// shrinks.
+    /// </summary>
+    void ShareRewardRow(List<ZidStageRewardInstance> tiles)
+    {
+        float left = ContentWidth - RewardGap * Math.Max(0, tiles.Count - 1);
+        int unsized = tiles.Count;
+        foreach (var tile in tiles.OrderByDescending(tile => tile.GetNameWidth()))
+        {
+            float share = left / unsized--;
+            tile.Node.Width = Math.Clamp(Math.Max(share, tile.GetNameWidth()), NarrowestRewardTile, WidestRewardTile);
+            left -= tile.Node.Width;
+        }
+        float width = tiles.Sum(tile => tile.Node.Width + RewardGap) - RewardGap;
         m_objRewardPos.Scale = new Vector2(ContentWidth / Math.Max(ContentWidth, width));
     }
 

@@ -2,6 +2,8 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidStageRewardInstance
 {
+    const float NameMargin = 2f;
+
     /// <summary>A tile of 136 x 148, its name under its picture; for a stage card, the picture and count alone.</summary>
     public static ZidStageRewardInstance Build(bool isCompact)
     {
@@ -10,7 +12,7 @@ public sealed partial class ZidStageRewardInstance
         var row = new ZidStageRewardInstance
         {
             m_imgReward = tile.Image("imgReward", null, At.Top(8f, 72f, 72f)),
-            m_txtReward = tile.Label("txtReward", Look.Small, At.BottomRow(0f, 70f, 2f)),
+            m_txtReward = tile.Label("txtReward", Look.Small, At.BottomRow(0f, 70f, NameMargin)),
             m_NumInfoRewardNum = tile.Widget("UINumInfo", ZidNumInfo.Build(), At.TopRight(8f, 40f, 40f, 40f)),
         };
         if (isCompact)

@@ -66,7 +66,8 @@ public sealed partial class ZidPopupUpgradeBag : ZidObjectPopup
         Texts.SetTextOrigin(m_txtUpgradeDesc, string.Join('\n', Slots.Select(slot => Describe(bag, slot))).OnPaper());
 
         int level = bag.GetBagLevel();
-        int ratePerPoint = (int)ZidCalculateUtil.CalcurateBagUpgradeRateByOnePoint(level);
+        // A point buys a share of the odds with a fraction in it, which a whole number would round away.
+        float ratePerPoint = ZidCalculateUtil.CalcurateBagUpgradeRateByOnePoint(level);
         Texts.SetTextOrigin(m_txtBagPointInfo, ": " + Texts.GetTextNum(ratePerPoint, useMark: true, suffix: "%"));
         m_sliderBagPoint.MaxValue = m_iiPossibleUseBagPoint = ZidCalculateUtil.CalcuratePossibleUseBagPoint(level);
         m_sliderBagPoint.SetSilently(0f);

@@ -41,9 +41,7 @@ public sealed partial class ZidObjectMapBoard
         if (!IsPlayerTurn || GetMapBoardData() is not { } cell || cell.GetMapData() is not { } map)
             return;
 
-        int levelChange = Battle
-            .m_PartyDataAlly.GetHaveResultAbilityValue(AbilityType.AddMapLevel, (int)map.m_eGeographyType)
-            .Sum;
+        int levelChange = GetLevelChange(map);
         if (levelChange != 0)
             CreateMapBoardSpecialIcon(
                 levelChange > 0 ? SpecialIconType.IncreaseEnemyLevel : SpecialIconType.DecreaseEnemyLevel
@@ -54,6 +52,22 @@ public sealed partial class ZidObjectMapBoard
             CreateMapBoardSpecialIcon(SpecialIconType.QuestSuccess);
         if (Run.GetIsPossibleUpdateQuest(QuestConditionPropertiesType.Fail, reports))
             CreateMapBoardSpecialIcon(SpecialIconType.QuestFail);
+    }
+
+    /// <summary>
+    /// How the party's abilities change the level of the enemy waiting on the cell's terrain. The weather is left out: it
+    /// was the last battle's, and the next battle draws its own.
+    /// </summary>
+    static int GetLevelChange(MapData map)
+    {
+        int terrain = (int)map.m_eGeographyType;
+        int total = Battle.m_PartyDataAlly.GetHaveResultAbilityValue(AbilityType.AddMapLevel, terrain).Sum;
+        bool weatherCounts = PartyData.GetIsPossibleUseAbility(
+            AbilityType.AddMapLevel,
+            terrain,
+            Board.GetWeatherAbilityData()
+        );
+        return total - (weatherCounts ? Board.GetWeatherAbilityValue(AbilityType.AddMapLevel) : 0);
     }
 
     /// <summary>Everything that acting on the cell could report to the quest.</summary>
