@@ -63,14 +63,16 @@ public class TextTests
         Assert.Equal(3, label.PreferredHeight / line, 0.01f);
     }
 
-    // A name breaks between katakana and kanji, after ・ or at a space, and else shrinks on its line.
+    // A name breaks where its script changes, after ・ or at a space, and else shrinks on its line.
     [Theory]
     [InlineData("サンドイッチ強化", 7, false)]
     [InlineData("強化サンドイッチ", 7, false)]
     [InlineData("炎の剣・氷の盾", 5, false)]
     [InlineData("ショートソード ▶ +1 ショートソード", 9, false)]
     [InlineData("鋼鉄製大型重装甲", 5, true)]
-    [InlineData("なべのふた強化", 5, true)]
+    [InlineData("なべのふた強化", 5, false)]
+    [InlineData("四つ葉のクローバー", 5, false)]
+    [InlineData("ふしぎなたまご", 5, true)]
     [InlineData("Iron Sword", 5, false)]
     public void ANameKeepsItsWordsWhole(string text, int characters, bool shrinks)
     {

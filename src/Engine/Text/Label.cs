@@ -36,8 +36,8 @@ public sealed class Label : Graphic
     public bool Wraps { get; set; } = true;
 
     /// <summary>
-    /// For a name or a short title: a line breaks only between its words (in Japanese also between a katakana word and
-    /// a kanji one, or after ・), and a word too long for its line shrinks rather than splits.
+    /// For a name or a short title: a line breaks only between its words (in Japanese also where the script changes, as
+    /// between a katakana word and a kanji one, or after ・), and a word too long for its line shrinks rather than splits.
     /// </summary>
     public bool KeepsWords { get; set; }
 

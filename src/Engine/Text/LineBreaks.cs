@@ -27,9 +27,10 @@ static class LineBreaks
         // Korean also uses the full-width brackets, and its particles stay with them.
         if (IsHangul(before) || IsHangul(after))
             return false;
+        // A name breaks where its script changes, as between a katakana word and a kanji one, but never before the kana
+        // that close a word.
         if (keepsWords && (IsJapanese(before) || IsJapanese(after)))
-            return IsIn(Separators, before)
-                || IsKatakana(before) != IsKatakana(after) && IsKanji(before) != IsKanji(after);
+            return IsIn(Separators, before) || !IsHiragana(after) && ScriptOf(before) != ScriptOf(after);
         // A word written in katakana stays whole, and so do a word and the kana that end it or follow it as particles.
         if (IsKatakana(after) && IsKatakana(before) && before != '・')
             return false;
@@ -37,6 +38,12 @@ static class LineBreaks
             return false;
         return IsJapanese(before) || IsJapanese(after) || (before == '-' && after is >= 'a' and <= 'z');
     }
+
+    static int ScriptOf(int codePoint) =>
+        IsKatakana(codePoint) ? 1
+        : IsKanji(codePoint) ? 2
+        : IsHiragana(codePoint) ? 3
+        : 0;
 
     static bool IsIn(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
 
