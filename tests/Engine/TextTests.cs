@@ -36,6 +36,58 @@ public class TextTests
         Assert.Equal(lines, label.PreferredHeight / line, 0.01f);
     }
 
+    // Five full-width characters to a line: the break that would come at the sixth moves back a character.
+    [Theory]
+    [InlineData("あいうえおんかきくけ")]
+    [InlineData("あいうえおん。かきく")]
+    [InlineData("あいうえおっかきくけ")]
+    [InlineData("あいうえおァかきくけ")]
+    [InlineData("あいうえおーかきくけ")]
+    [InlineData("あいうえおゝかきくけ")]
+    [InlineData("あいうえお、かきくけ")]
+    [InlineData("あいうえお」かきくけ")]
+    [InlineData("あいうえお』かきくけ")]
+    [InlineData("あいうえお）かきくけ")]
+    [InlineData("あいうえお］かきくけ")]
+    [InlineData("あいうえお！かきくけ")]
+    [InlineData("あいうえお？かきくけ")]
+    [InlineData("あいうえ「かきくけこ")]
+    [InlineData("あいうえ『かきくけこ")]
+    [InlineData("あいうえ（かきくけこ")]
+    [InlineData("あいうえ［かきくけこ")]
+    public void AJapaneseLineNeitherStartsOnAClosingMarkNorEndsOnAnOpeningOne(string text)
+    {
+        var label = new Node("label", 100f, 0f).Add(new Label { FontSize = 20f, Text = "a" });
+        float line = label.PreferredHeight;
+        label.Text = text;
+        Assert.Equal(3, label.PreferredHeight / line, 0.01f);
+    }
+
+    // A name breaks where its script changes, after ・ or at a space, and else shrinks on its line.
+    [Theory]
+    [InlineData("サンドイッチ強化", 7, false)]
+    [InlineData("強化サンドイッチ", 7, false)]
+    [InlineData("炎の剣・氷の盾", 5, false)]
+    [InlineData("ショートソード ▶ +1 ショートソード", 9, false)]
+    [InlineData("鋼鉄製大型重装甲", 5, true)]
+    [InlineData("なべのふた強化", 5, false)]
+    [InlineData("四つ葉のクローバー", 5, false)]
+    [InlineData("ふしぎなたまご", 5, true)]
+    [InlineData("Iron Sword", 5, false)]
+    public void ANameKeepsItsWordsWhole(string text, int characters, bool shrinks)
+    {
+        var label = new Node("label", characters * 20f, 200f).Add(
+            new Label
+            {
+                FontSize = 20f,
+                Text = text,
+                KeepsWords = true,
+            }
+        );
+        Assert.Equal(shrinks, label.ShownFontSize < 20f);
+        Assert.False(label.Overflows);
+    }
+
     [Fact]
     public void ALongWordShrinksRatherThanBreaks()
     {

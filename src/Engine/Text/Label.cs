@@ -8,7 +8,7 @@ public sealed class Label : Graphic
     TextLayout.Letter[]? letters;
     TextLayout? fitted;
     List<TextLayout.Run>? runs;
-    (Vector2 Box, float FontSize, bool Wraps, bool Shrinks, Align Align) fittedTo;
+    (Vector2 Box, float FontSize, bool Wraps, bool KeepsWords, bool Shrinks, Align Align) fittedTo;
 
     /// <summary>May hold the tags of <see cref="RichText"/>.</summary>
     public string Text
@@ -35,6 +35,12 @@ public sealed class Label : Graphic
     public Align Align { get; set; } = Align.Center;
     public bool Wraps { get; set; } = true;
 
+    /// <summary>
+    /// For a name or a short title: a line breaks only between its words (in Japanese also where the script changes, as
+    /// between a katakana word and a kanji one, or after ・), and a word too long for its line shrinks rather than splits.
+    /// </summary>
+    public bool KeepsWords { get; set; }
+
     /// <summary>Without this, a text that is too long runs over the edge.</summary>
     public bool Shrinks { get; set; } = true;
 
@@ -60,7 +66,7 @@ public sealed class Label : Graphic
     {
         get
         {
-            var wanted = (Node.Size, FontSize, Wraps, Shrinks, Align);
+            var wanted = (Node.Size, FontSize, Wraps, KeepsWords, Shrinks, Align);
             if (fitted is null || fittedTo != wanted)
             {
                 runs?.ForEach(run => run.Blob.Dispose());
@@ -92,7 +98,8 @@ public sealed class Label : Graphic
         }
     }
 
-    TextLayout LayOut(float size) => new(Letters, size, Wraps && Node.Width > 0f ? Node.Width : float.PositiveInfinity);
+    TextLayout LayOut(float size) =>
+        new(Letters, size, Wraps && Node.Width > 0f ? Node.Width : float.PositiveInfinity, KeepsWords);
 
     TextLayout Fit()
     {

@@ -11,11 +11,13 @@ sealed class TextLayout
     const float Baseline = 0.37f;
 
     readonly Letter[] letters;
+    readonly bool keepsWords;
     readonly List<Line> lines = [];
 
-    public TextLayout(Letter[] letters, float size, float maxWidth)
+    /// <param name="keepsWords">For a name or a title, which breaks only between its words.</param>
+    public TextLayout(Letter[] letters, float size, float maxWidth, bool keepsWords = false)
     {
-        (this.letters, Size) = (letters, size);
+        (this.letters, Size, this.keepsWords) = (letters, size, keepsWords);
         for (int start = 0; start < letters.Length; )
             start = AddLine(start, maxWidth / size + 0.001f);
     }
@@ -87,7 +89,7 @@ sealed class TextLayout
             int codePoint = letters[i].CodePoint;
             if (codePoint == '\n')
                 return EndLine(start, i) + 1;
-            if (i > start && LineBreaks.IsAllowed(letters[i - 1].CodePoint, codePoint))
+            if (i > start && LineBreaks.IsAllowed(letters[i - 1].CodePoint, codePoint, keepsWords))
                 lastBreak = i;
             width += letters[i].Glyph.Advance;
             if (width <= maxWidth || codePoint == ' ' || i == start)

@@ -33,6 +33,8 @@ public sealed partial class ZidUnitUpgradeInstance
             m_objUpgradeReddot = upgrade.RedDot("objRedDot", At.TopRight(-8f, -2f, 28f, 28f)),
             m_objLock = locked,
         };
+        // Two names either side of an arrow: the row shrinks on its line rather than part a name from its level.
+        row.m_txtInfo.Wraps = false;
         info.Clicked += row.TouchInfo;
         upgrade.Clicked += row.TouchUpgrade;
         return root.Add(row);

@@ -12,12 +12,14 @@ public sealed partial class ZidLevelUpGachaItem
         var item = prize.Group("objItemPos", At.Center(104f, 104f, y: 50f));
         item.Scale = new Vector2(ItemScale);
         var plate = prize.Image("imgNamePlate", Look.Card, At.BottomRow(0f, 96f));
+        var name = plate.Label("txtItemName", Look.Small, At.Fill(12f, 6f, 12f, 12f));
+        name.KeepsWords = true;
         return root.Add(
             new ZidLevelUpGachaItem
             {
                 m_objPrize = prize,
                 m_objItemPos = item,
-                m_txtItemName = plate.Label("txtItemName", Look.Small, At.Fill(12f, 6f, 12f, 12f)),
+                m_txtItemName = name,
                 m_objWrapItem = root.Image("objWrapItem", "imgIcon_Gacha", At.Center(200f, 200f, y: 50f)),
             }
         );

@@ -40,6 +40,8 @@ public sealed partial class ZidLevelUpSlotInstance
             m_CostInfo = buy.Widget("UICostInfo", ZidCostInfo.Build(), At.Center(112f, 52f, y: 3f)),
             m_objActive = buy.Image("objActive", "imgIcon_Accept", At.Center(84f, 84f, y: 6f)),
         };
+        // An offer's title is a name: it keeps its words whole.
+        slot.m_txtDesc.KeepsWords = true;
         face.Clicked += slot.TouchPortrait;
         buy.Clicked += slot.TouchLevelUp;
         return root.Add(slot);
