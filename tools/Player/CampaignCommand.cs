@@ -56,11 +56,7 @@ sealed class CampaignCommand : ICommand
             $"{Progress} % progress, credits {(player.HasSeenCredits ? "seen" : "not seen")}, {career.Runs} runs in "
                 + $"{Time.Total / 3600:0.0} hours of play, {problems} warnings, {speed:0} times real time (at least {LeastSpeed})"
         );
-        return player.HasSeenCredits
-            && problems == 0
-            && unmet.Count == 0
-            && repeated.Count == 0
-            && speed >= LeastSpeed;
+        return player.HasSeenCredits && problems == 0 && unmet.Count == 0 && repeated.Count == 0 && speed >= LeastSpeed;
 
         void PrintProblems()
         {
