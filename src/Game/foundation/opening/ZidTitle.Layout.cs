@@ -19,6 +19,8 @@ public sealed partial class ZidTitle
         start.PressedScale = 1f;
         var hint = start.Group("objStartDesc", At.Bottom(150f, 600f, 80f));
         var firstStart = area.Group("objFirstStartButtonSet", At.Bottom(96f, 420f, 176f));
+        var firstStartButton = firstStart.Button("btnFirstStart", Look.Primary, At.TopRow(0f, 88f), "co_30");
+        var firstCloudLoad = firstStart.Button("btnFirstCloudLoad", Look.Plain, At.BottomRow(0f, 72f), "co_31");
         var title = new ZidTitle
         {
             m_objContents = contents,
@@ -30,8 +32,10 @@ public sealed partial class ZidTitle
             m_objStartButtonDesc = hint,
             m_strStartButtonDesc = hint.Label("txtStartDesc", Look.Display.Outlined, At.Fill(), "ui_title_start"),
             m_objFirstStartButtonSet = firstStart,
-            m_btnFirstStart = firstStart.Button("btnFirstStart", Look.Primary, At.TopRow(0f, 88f), "co_30"),
-            m_btnFirstCloudLoad = firstStart.Button("btnFirstCloudLoad", Look.Plain, At.BottomRow(0f, 72f), "co_31"),
+            m_btnFirstStart = firstStartButton,
+            m_txtFirstStart = firstStartButton.Caption,
+            m_btnFirstCloudLoad = firstCloudLoad,
+            m_txtFirstCloudLoad = firstCloudLoad.Caption,
             m_objLightBG = contents.Image("imgLightBG", Look.Solid, SceneFrame.Cover),
         };
         start.Clicked += title.TouchStart;

@@ -17,7 +17,9 @@ public sealed partial class ZidTitle : ZidObjectActionUI
     public required Label m_strStartButtonDesc;
     public required Node m_objFirstStartButtonSet;
     public required Button m_btnFirstStart;
+    public required Label m_txtFirstStart;
     public required Button m_btnFirstCloudLoad;
+    public required Label m_txtFirstCloudLoad;
 
     static bool ComesFromLogo => GameManager.m_eBeforeSceneType == SceneType.Logo;
 
@@ -89,6 +91,8 @@ public sealed partial class ZidTitle : ZidObjectActionUI
         InitActionUI(UIActionType.None, UIActionType.None);
         m_TitleLogo.InitActionUI(UIActionType.Down, UIActionType.Up);
         m_Copyright.InitActionUI(UIActionType.Up, UIActionType.Down);
+        Texts.SetText(m_txtFirstStart, "co_30");
+        Texts.SetText(m_txtFirstCloudLoad, "co_31");
         m_objLightBG.Alpha = m_objTitleBG.Alpha = 0f;
         m_objBackBG.Alpha = ComesFromLogo ? 1f : 0f;
         foreach (var buttons in (Node[])[m_btnStartButton, m_objFirstStartButtonSet])
