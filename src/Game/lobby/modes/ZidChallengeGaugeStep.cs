@@ -8,18 +8,7 @@ public sealed class ZidChallengeGaugeStep : MilestoneStep
     bool m_bHide;
 
     public static ZidChallengeGaugeStep Build() =>
-        Build(
-            "UIChallengeGaugeStep",
-            (number, line, prize) =>
-                new ZidChallengeGaugeStep
-                {
-                    m_txtFloor = number,
-                    m_objStepLine = line,
-                    m_imgReward = prize.Icon,
-                    m_btnReward = prize.Button,
-                    m_objAcquire = prize.Mark,
-                }
-        );
+        Build("UIChallengeGaugeStep", number => new ZidChallengeGaugeStep { m_txtFloor = number });
 
     public static ZidChallengeGaugeStep CreateChallengeGaugeStep(Node parent, int floor)
     {

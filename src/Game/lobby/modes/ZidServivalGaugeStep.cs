@@ -6,18 +6,7 @@ public sealed class ZidServivalGaugeStep : MilestoneStep
     public required Label m_txtClearNum;
 
     public static ZidServivalGaugeStep Build() =>
-        Build(
-            "UIServivalGaugeStep",
-            (number, line, prize) =>
-                new ZidServivalGaugeStep
-                {
-                    m_txtClearNum = number,
-                    m_objStepLine = line,
-                    m_imgReward = prize.Icon,
-                    m_btnReward = prize.Button,
-                    m_objAcquire = prize.Mark,
-                }
-        );
+        Build("UIServivalGaugeStep", number => new ZidServivalGaugeStep { m_txtClearNum = number });
 
     public static ZidServivalGaugeStep CreateServivalGaugeStep(Node parent, int clearNum, bool visibleStepLine)
     {
