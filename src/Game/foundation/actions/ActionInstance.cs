@@ -11,8 +11,11 @@ public abstract class ActionInstance(ActionType type, Node target, float time, f
     public bool m_bIsProcessInNowFrame;
     bool m_bIsActionStart;
 
+    /// <summary>The start callback: called once, when the delay is over, with the action that starts.</summary>
+    public delegate void InitFunction(ActionInstance action);
+
     /// <summary>Called once, when the delay is over.</summary>
-    public Action<ActionInstance>? m_InitFunction { get; init; }
+    public ActionInstance.InitFunction? m_InitFunction { get; init; }
 
     protected bool IsOver => m_fNowActionElapsedTime <= 0f;
     protected float Progress => 1f - m_fNowActionElapsedTime / m_fTargetdActionElapseTime;

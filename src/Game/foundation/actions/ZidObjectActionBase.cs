@@ -17,7 +17,7 @@ public class ZidObjectActionBase : ZidObjectHighlightTarget
         Vector2 position,
         float time = 0f,
         float delay = 0f,
-        Action<ActionInstance>? onStart = null,
+        ActionInstance.InitFunction? onStart = null,
         MoveActionType easing = MoveActionType.None
     )
     {
@@ -32,7 +32,7 @@ public class ZidObjectActionBase : ZidObjectHighlightTarget
         Vector2 position,
         float time = 0f,
         float delay = 0f,
-        Action<ActionInstance>? onStart = null,
+        ActionInstance.InitFunction? onStart = null,
         MoveActionType easing = MoveActionType.None
     )
     {
@@ -49,7 +49,7 @@ public class ZidObjectActionBase : ZidObjectHighlightTarget
         Vector2 position,
         float time = 0f,
         float delay = 0f,
-        Action<ActionInstance>? onStart = null,
+        ActionInstance.InitFunction? onStart = null,
         MoveActionType easing = MoveActionType.None
     )
     {
@@ -62,7 +62,7 @@ public class ZidObjectActionBase : ZidObjectHighlightTarget
         Vector2 scale,
         float time = 0f,
         float delay = 0f,
-        Action<ActionInstance>? onStart = null
+        ActionInstance.InitFunction? onStart = null
     )
     {
         if (target is not null)
@@ -74,7 +74,7 @@ public class ZidObjectActionBase : ZidObjectHighlightTarget
         float scale,
         float time = 0f,
         float delay = 0f,
-        Action<ActionInstance>? onStart = null
+        ActionInstance.InitFunction? onStart = null
     ) => SetScale(target, new Vector2(scale), time, delay, onStart);
 
     /// <summary>Fades sprites of the stage; the target must have one itself. Widgets use <see cref="SetFadeUI"/>.</summary>
@@ -83,7 +83,7 @@ public class ZidObjectActionBase : ZidObjectHighlightTarget
         float alpha,
         float time = 0f,
         float delay = 0f,
-        Action<ActionInstance>? onStart = null
+        ActionInstance.InitFunction? onStart = null
     )
     {
         if (target?.Get<SpriteRenderer>() is { } sprite)
@@ -95,7 +95,7 @@ public class ZidObjectActionBase : ZidObjectHighlightTarget
         float alpha,
         float time = 0f,
         float delay = 0f,
-        Action<ActionInstance>? onStart = null
+        ActionInstance.InitFunction? onStart = null
     )
     {
         if (target is not null)
@@ -107,7 +107,7 @@ public class ZidObjectActionBase : ZidObjectHighlightTarget
         float degrees,
         float time = 0f,
         float delay = 0f,
-        Action<ActionInstance>? onStart = null
+        ActionInstance.InitFunction? onStart = null
     ) => SetRotate(target, new Vector3(0f, 0f, degrees), time, delay, onStart);
 
     public void SetRotate(
@@ -115,7 +115,7 @@ public class ZidObjectActionBase : ZidObjectHighlightTarget
         Vector3 degrees,
         float time = 0f,
         float delay = 0f,
-        Action<ActionInstance>? onStart = null
+        ActionInstance.InitFunction? onStart = null
     )
     {
         if (target is not null)
@@ -127,7 +127,7 @@ public class ZidObjectActionBase : ZidObjectHighlightTarget
         Color color,
         float time = 0f,
         float delay = 0f,
-        Action<ActionInstance>? onStart = null
+        ActionInstance.InitFunction? onStart = null
     )
     {
         if (target?.Get<SpriteRenderer>() is { } sprite)
@@ -139,7 +139,7 @@ public class ZidObjectActionBase : ZidObjectHighlightTarget
         Color color,
         float time = 0f,
         float delay = 0f,
-        Action<ActionInstance>? onStart = null
+        ActionInstance.InitFunction? onStart = null
     )
     {
         if (target?.Get<Image>() is { } image)
