@@ -23,12 +23,17 @@ public static class DataTable
 
     /// <summary>The rows that a table's text holds. The name serves the error message.</summary>
     public static List<TRow> Parse<TRow>(string table, string text)
+        where TRow : class => Parse<DataList<TRow>, TRow>(table, text);
+
+    /// <summary>The rows that a table's text holds, read through the table's own root record.</summary>
+    public static List<TRow> Parse<TList, TRow>(string table, string text)
+        where TList : DataList<TRow>
         where TRow : class
     {
         try
         {
             var rows =
-                JsonSerializer.Deserialize<Root<TRow>>(text, Options)?.Rows
+                JsonSerializer.Deserialize<TList>(text, Options)?.data
                 ?? throw new DataTableException(table, "it has no \"data\" array");
             return [.. rows.Select(row => row ?? throw new DataTableException(table, "a row is null"))];
         }
@@ -57,7 +62,61 @@ public static class DataTable
         let id = (int)field.GetValue(row)!
         where id > 0
         select id;
-
-    sealed record Root<TRow>([property: JsonPropertyName("data")] TRow?[]? Rows)
-        where TRow : class;
 }
+
+/// <summary>The root of a table file: its rows under "data". Each table names its own root after its row.</summary>
+public class DataList<TRow>
+    where TRow : class
+{
+    public TRow?[]? data;
+}
+
+public sealed class AbilityDataList : DataList<AbilityData>;
+
+public sealed class UnitDataList : DataList<UnitData>;
+
+public sealed class MapDataList : DataList<MapData>;
+
+public sealed class MapListPartDataList : DataList<MapListPartData>;
+
+public sealed class DropDataList : DataList<DropData>;
+
+public sealed class GachaPartDataList : DataList<GachaPartData>;
+
+public sealed class StageDataList : DataList<StageData>;
+
+public sealed class EventDataList : DataList<EventData>;
+
+public sealed class EventListDataList : DataList<EventListData>;
+
+public sealed class DialogDataList : DataList<DialogData>;
+
+public sealed class DialogActionDataList : DataList<DialogActionData>;
+
+public sealed class BagDataList : DataList<BagData>;
+
+public sealed class FacilityDataList : DataList<FacilityData>;
+
+public sealed class LevelUpDataList : DataList<LevelUpData>;
+
+public sealed class WeatherDataList : DataList<WeatherData>;
+
+public sealed class QuestDataList : DataList<QuestData>;
+
+public sealed class SubQuestDataList : DataList<SubQuestData>;
+
+public sealed class GuildAbilityDataList : DataList<GuildAbilityData>;
+
+public sealed class GuildSubAbilityDataList : DataList<GuildSubAbilityData>;
+
+public sealed class BGMDataList : DataList<BGMData>;
+
+public sealed class ProductDataList : DataList<ProductData>;
+
+public sealed class CouponDataList : DataList<CouponData>;
+
+public sealed class ItemDataList : DataList<ItemData>;
+
+public sealed class ComposeDataList : DataList<ComposeData>;
+
+public sealed class TextDataList : DataList<TextData>;

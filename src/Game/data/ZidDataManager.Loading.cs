@@ -12,35 +12,36 @@ public sealed partial class ZidDataManager
     public void ParsingData(Func<string, string> readText)
     {
         m_dictFixID.Clear();
-        Load<AbilityData>(m_dictAbilityData.Clear, AddAbilityData);
-        Load<UnitData>(m_dictUnitData.Clear, AddUnitData);
-        Load<MapData>(m_dictMapData.Clear, AddMapData);
-        Load<MapListPartData>(m_dictMapListData.Clear, AddMapListData, nameof(MapListData));
-        Load<DropData>(m_dictDropData.Clear, AddDropData);
-        Load<GachaPartData>(m_dictGachaData.Clear, AddGachaData, nameof(GachaData));
-        Load<StageData>(m_dictStageData.Clear, AddStageData);
-        Load<EventData>(m_dictEventData.Clear, AddEventData);
-        Load<EventListData>(m_dictEventListData.Clear, AddEventListData);
-        Load<DialogData>(m_dictDialogData.Clear, AddDialogData);
-        Load<DialogActionData>(m_dictDialogActionData.Clear, AddDialogActionData);
-        Load<BagData>(m_dictBagData.Clear, AddBagData);
-        Load<FacilityData>(m_dictFacilityData.Clear, AddFacilityData);
-        Load<LevelUpData>(m_dictLevelUpData.Clear, AddLevelUpData);
-        Load<WeatherData>(m_dictWeatherData.Clear, AddWeatherData);
-        Load<QuestData>(m_dictQuestData.Clear, AddQuestData);
-        Load<SubQuestData>(m_dictSubQuestData.Clear, AddSubQuestData);
-        Load<GuildAbilityData>(m_dictGuildAbilityData.Clear, AddGuildAbilityData);
-        Load<GuildSubAbilityData>(m_dictGuildSubAbilityData.Clear, AddGuildSubAbilityData);
-        Load<BGMData>(m_dictBGMData.Clear, AddBGMData);
-        Load<ProductData>(m_dictProductData.Clear, AddProductData);
-        Load<CouponData>(m_dictCouponData.Clear, AddCouponData);
+        Load<AbilityDataList, AbilityData>(m_dictAbilityData.Clear, AddAbilityData);
+        Load<UnitDataList, UnitData>(m_dictUnitData.Clear, AddUnitData);
+        Load<MapDataList, MapData>(m_dictMapData.Clear, AddMapData);
+        Load<MapListPartDataList, MapListPartData>(m_dictMapListData.Clear, AddMapListData, nameof(MapListData));
+        Load<DropDataList, DropData>(m_dictDropData.Clear, AddDropData);
+        Load<GachaPartDataList, GachaPartData>(m_dictGachaData.Clear, AddGachaData, nameof(GachaData));
+        Load<StageDataList, StageData>(m_dictStageData.Clear, AddStageData);
+        Load<EventDataList, EventData>(m_dictEventData.Clear, AddEventData);
+        Load<EventListDataList, EventListData>(m_dictEventListData.Clear, AddEventListData);
+        Load<DialogDataList, DialogData>(m_dictDialogData.Clear, AddDialogData);
+        Load<DialogActionDataList, DialogActionData>(m_dictDialogActionData.Clear, AddDialogActionData);
+        Load<BagDataList, BagData>(m_dictBagData.Clear, AddBagData);
+        Load<FacilityDataList, FacilityData>(m_dictFacilityData.Clear, AddFacilityData);
+        Load<LevelUpDataList, LevelUpData>(m_dictLevelUpData.Clear, AddLevelUpData);
+        Load<WeatherDataList, WeatherData>(m_dictWeatherData.Clear, AddWeatherData);
+        Load<QuestDataList, QuestData>(m_dictQuestData.Clear, AddQuestData);
+        Load<SubQuestDataList, SubQuestData>(m_dictSubQuestData.Clear, AddSubQuestData);
+        Load<GuildAbilityDataList, GuildAbilityData>(m_dictGuildAbilityData.Clear, AddGuildAbilityData);
+        Load<GuildSubAbilityDataList, GuildSubAbilityData>(m_dictGuildSubAbilityData.Clear, AddGuildSubAbilityData);
+        Load<BGMDataList, BGMData>(m_dictBGMData.Clear, AddBGMData);
+        Load<ProductDataList, ProductData>(m_dictProductData.Clear, AddProductData);
+        Load<CouponDataList, CouponData>(m_dictCouponData.Clear, AddCouponData);
 
         // Parse before clearing, so that a reload of a broken file leaves that table as it was.
-        void Load<TRow>(Action clear, Action<TRow> add, string? table = null)
+        void Load<TList, TRow>(Action clear, Action<TRow> add, string? table = null)
+            where TList : DataList<TRow>
             where TRow : class
         {
             table ??= typeof(TRow).Name;
-            var rows = DataTable.Parse<TRow>(table, readText(table));
+            var rows = DataTable.Parse<TList, TRow>(table, readText(table));
             clear();
             rows.ForEach(add);
         }

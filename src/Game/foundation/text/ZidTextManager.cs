@@ -23,7 +23,7 @@ public sealed partial class ZidTextManager : ZidSingleton
             LanguageType.Korean => "TextData_KR",
             _ => "TextData_EN",
         };
-        var rows = DataTable.Read<TextData>(table);
+        var rows = DataTable.Parse<TextDataList, TextData>(table, DataTable.ReadText(table));
         m_DictTextList.Clear();
         rows.ForEach(AddTextData);
     }

@@ -20,7 +20,7 @@ public sealed partial class ZidItemManager : ZidSingleton
     /// <exception cref="DataTableException">A table is missing, malformed or repeats an item.</exception>
     public void ParsingData(Func<string, string> readText)
     {
-        var items = DataTable.Parse<ItemData>(nameof(ItemData), readText(nameof(ItemData)));
+        var items = DataTable.Parse<ItemDataList, ItemData>(nameof(ItemData), readText(nameof(ItemData)));
         m_dictItemDataList.Clear();
         foreach (var item in items)
         {
@@ -28,7 +28,7 @@ public sealed partial class ZidItemManager : ZidSingleton
             AddItemData(item);
         }
 
-        var recipes = DataTable.Parse<ComposeData>(nameof(ComposeData), readText(nameof(ComposeData)));
+        var recipes = DataTable.Parse<ComposeDataList, ComposeData>(nameof(ComposeData), readText(nameof(ComposeData)));
         m_dictComposeDataList.Clear();
         foreach (var recipe in recipes)
             AddComposeData(recipe);
