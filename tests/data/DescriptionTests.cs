@@ -127,7 +127,7 @@ public class DescriptionTests : TableFixture
     ) =>
         Assert
             .IsType<AbilityData>(Tables.GetAbilityData(abilityId))
-            .GetAbilityDesc(5, itemId, detail, activeMaxValueRate: maxValueRate);
+            .GetAbilityDesc(5, itemId, detail, pairActiveMaxValueRate: maxValueRate);
 
     static void Speak(LanguageType language)
     {

@@ -108,25 +108,25 @@ public sealed class AbilityData
     /// <param name="detail">Adds the lines about the item and the entry for whatever the ability names.</param>
     /// <param name="option">The currency of a DirectAddCurrency row that names none.</param>
     /// <param name="forSupport">Signs the values that are otherwise shown bare.</param>
-    /// <param name="activeMaxValueRate">The part of the value that applies only by chance, and that chance.</param>
+    /// <param name="pairActiveMaxValueRate">The part of the value that applies only by chance, and that chance.</param>
     public AbilityDescInfo GetAbilityDesc(
         int abilityValue,
         int itemId = 0,
         bool detail = false,
         int option = 0,
         bool forSupport = false,
-        (int Rate, int Value) activeMaxValueRate = default
-    ) => new AbilityDescriber(this, abilityValue, itemId, detail, option, forSupport, activeMaxValueRate).Describe();
+        (int Rate, int Value) pairActiveMaxValueRate = default
+    ) => new AbilityDescriber(this, abilityValue, itemId, detail, option, forSupport, pairActiveMaxValueRate).Describe();
 
     /// <summary>The highlighted value, followed by the part of it that applies only by chance.</summary>
     public string GetAbilityValueDesc(
         int abilityValue,
         bool useMark,
         string suffix = "",
-        (int Rate, int Value) activeMaxValueRate = default
+        (int Rate, int Value) pairActiveMaxValueRate = default
     )
     {
-        var (rate, extra) = ZidCalculateUtil.FixActiveMaxValueRate(activeMaxValueRate);
+        var (rate, extra) = ZidCalculateUtil.FixActiveMaxValueRate(pairActiveMaxValueRate);
         if (rate >= 100)
             return Highlight(abilityValue, useMark);
         return $"{Highlight(abilityValue - extra, useMark)} {Texts.GetText("as_21", $"{rate}", Highlight(extra, true))}";

@@ -147,7 +147,7 @@ sealed class AbilityDescriber(
         if (detail)
             SetSecondEntry(
                 $"{name} {Texts.GetText("co_150")}",
-                buff.GetAbilityDesc(value, itemId, activeMaxValueRate: maxValueRate)
+                buff.GetAbilityDesc(value, itemId, pairActiveMaxValueRate: maxValueRate)
             );
         return Text(Highlight(name));
     }
@@ -158,7 +158,7 @@ sealed class AbilityDescriber(
             return "";
         string name = Texts.GetText(named.m_strName);
         if (detail)
-            SetSecondEntry(name, named.GetAbilityDesc(namedValue, activeMaxValueRate: namedRate));
+            SetSecondEntry(name, named.GetAbilityDesc(namedValue, pairActiveMaxValueRate: namedRate));
         return Text(Highlight(name), amount);
     }
 

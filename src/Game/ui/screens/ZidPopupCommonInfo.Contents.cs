@@ -17,7 +17,7 @@ public partial class ZidPopupCommonInfo
             SetDesc(Texts.GetText("an_0"));
     }
 
-    public void InitForAbility(int abilityId, int value, int baseItemId, (int Rate, int Value) activeMaxValueRate)
+    public void InitForAbility(int abilityId, int value, int baseItemId, (int Rate, int Value) pairActiveMaxValueRate)
     {
         Init(CommonInfoType.Ability);
         if (Tables.GetAbilityData(abilityId) is not { } ability)
@@ -32,7 +32,7 @@ public partial class ZidPopupCommonInfo
             SetIcon(item.m_strImage, isSilhouette: true);
             SetHeading(item.GetItemName());
         }
-        SetAbilityDesc(ability.GetAbilityDesc(value, detail: true, activeMaxValueRate: activeMaxValueRate));
+        SetAbilityDesc(ability.GetAbilityDesc(value, detail: true, pairActiveMaxValueRate: pairActiveMaxValueRate));
     }
 
     void SetAbilityDesc(AbilityDescInfo info)

@@ -27,14 +27,14 @@ public partial class ZidPopupCommonInfo : ZidObjectPopup
         int abilityId,
         int value,
         int baseItemId = 0,
-        (int Rate, int Value) activeMaxValueRate = default
+        (int Rate, int Value) pairActiveMaxValueRate = default
     ) =>
         Open(popup =>
             popup.InitForAbility(
                 abilityId,
                 value,
                 baseItemId,
-                ZidCalculateUtil.FixActiveMaxValueRate(activeMaxValueRate)
+                ZidCalculateUtil.FixActiveMaxValueRate(pairActiveMaxValueRate)
             )
         );
 
