@@ -116,7 +116,8 @@ public sealed class AbilityData
         int option = 0,
         bool forSupport = false,
         (int Rate, int Value) pairActiveMaxValueRate = default
-    ) => new AbilityDescriber(this, abilityValue, itemId, detail, option, forSupport, pairActiveMaxValueRate).Describe();
+    ) =>
+        new AbilityDescriber(this, abilityValue, itemId, detail, option, forSupport, pairActiveMaxValueRate).Describe();
 
     /// <summary>The highlighted value, followed by the part of it that applies only by chance.</summary>
     public string GetAbilityValueDesc(
