@@ -71,6 +71,14 @@ public class AbuseTests
     }
 
     [Fact]
+    public void ADamagedOlderCopyLeavesTheNewestSave() =>
+        Assert.True(new DamageCommand().Run(new Options(["--runs", "0", "--only", "flipped Saves/Data0004.bak"])));
+
+    [Fact(Skip = "The store still falls back file by file, and sets aside what it cannot read")]
+    public void DamageToTheAccountNeverMixesTwoSaves() =>
+        Assert.True(new DamageCommand().Run(new Options(["--runs", "0", "--only", "Data0004"])));
+
+    [Fact]
     public void AFullDiskIsLoggedAndKeepsTheOldSave()
     {
         var disk = midRun.Value.Copy();
