@@ -37,7 +37,8 @@ public class AbuseTests
     }
 
     [Fact]
-    public void AKilledGameLeavesOneWholeSave() => Assert.True(new KillCommand().Run(new Options(["--times", "3"])));
+    public void AKilledGameLeavesOneWholeSave() =>
+        Assert.True(new KillCommand().Run(new Options(["--runs", "0", "--times", "4"])));
 
     [Theory]
     [InlineData("truncated")]

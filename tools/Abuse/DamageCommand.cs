@@ -145,7 +145,8 @@ sealed class DamageCommand : ICommand
         }
         if (point.Recorder.Records.Find(start.Records ?? "") < 0)
             yield return "it loaded a mix of records";
-        for (int i = 0; i < Recorder.Currencies.Length; i++)
+        // From an older whole save the scripted player plays another game, which may well pay more.
+        for (int i = 0; i < Recorder.Currencies.Length && (loaded < 0 || loaded == saves.Newest); i++)
         {
             if (start.Currencies[i] > undamaged.Currencies[i])
                 yield return $"it paid twice: {Recorder.Currencies[i]} {start.Currencies[i]}, where the undamaged save gave {undamaged.Currencies[i]}";
