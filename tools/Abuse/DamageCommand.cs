@@ -143,6 +143,8 @@ sealed class DamageCommand : ICommand
             foreach (string fault in Offers(saves.States[loaded], start))
                 yield return fault;
         }
+        if (start.ShowsResult && !saves.States[loaded < 0 ? saves.Newest : loaded].HasRun)
+            yield return "it showed the result of a run that was over";
         if (point.Recorder.Records.Find(start.Records ?? "") < 0)
             yield return "it loaded a mix of records";
         // From an older whole save the scripted player plays another game, which may well pay more.
@@ -236,6 +238,9 @@ sealed class DamageCommand : ICommand
         /// <summary>Anything else that went wrong.</summary>
         public string? Trouble { get; set; }
 
+        /// <summary>Whether a run's result was shown on the way to the lobby.</summary>
+        public bool ShowsResult { get; set; }
+
         public bool OffersFirstStart { get; set; }
         public bool OffersContinue { get; set; }
 
@@ -295,6 +300,7 @@ sealed class DamageCommand : ICommand
                 launched.SavesText = Stores.Text(saves);
                 launched.Saves = Stores.Digest(launched.SavesText);
             }
+            launched.ShowsResult |= ZidPopupManager.GetInstance()?.GetTopPopup() is ZidPopupResult;
             if (launched.Records is null && Stores.Records is { } records)
                 launched.Records = Stores.Digest(Stores.Text(records));
         }
