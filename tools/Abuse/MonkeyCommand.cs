@@ -44,13 +44,17 @@ sealed class MonkeyCommand : ICommand
     {
         var random = new Random(seed);
         List<string> errors = [];
+        int mainThread = Environment.CurrentManagedThreadId;
         Action<LogLevel, string> note = (level, message) =>
         {
-            if (level == LogLevel.Error)
-            {
-                lock (errors)
-                    errors.Add(message);
-            }
+            if (level != LogLevel.Error)
+                return;
+            // Where it happened tells more than a stack would; only the main thread may look.
+            if (Environment.CurrentManagedThreadId == mainThread)
+                message +=
+                    $" (in {App.Scene.Name}, over {string.Join(", ", ZidPopupManager.GetInstance()?.GetPopupList().Select(popup => popup.m_ePopupType) ?? [])})";
+            lock (errors)
+                errors.Add(message);
         };
         Log.Written += note;
         try
