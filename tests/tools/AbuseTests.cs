@@ -72,12 +72,12 @@ public class AbuseTests
     }
 
     [Fact]
-    public void ADamagedOlderCopyLeavesTheNewestSave() =>
-        Assert.True(new DamageCommand().Run(new Options(["--runs", "0", "--only", "flipped Saves/Data0004.bak"])));
+    public void LosingEveryFileGivesANewInstallation() =>
+        Assert.True(new DamageCommand().Run(new Options(["--runs", "0", "--only", "every file"])));
 
-    [Fact(Skip = "The store still falls back file by file, and sets aside what it cannot read")]
-    public void DamageToTheAccountNeverMixesTwoSaves() =>
-        Assert.True(new DamageCommand().Run(new Options(["--runs", "0", "--only", "Data0004"])));
+    [Fact(Skip = "The store still falls back file by file")]
+    public void AFlippedByteInAnySaveNeverMixesTwoSaves() =>
+        Assert.True(new DamageCommand().Run(new Options(["--runs", "0", "--only", "flipped Saves/"])));
 
     [Fact]
     public void AFullDiskIsLoggedAndKeepsTheOldSave()

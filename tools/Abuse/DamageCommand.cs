@@ -238,7 +238,7 @@ sealed class DamageCommand : ICommand
         /// <summary>Anything else that went wrong.</summary>
         public string? Trouble { get; set; }
 
-        /// <summary>Whether a run's result was shown on the way to the lobby.</summary>
+        /// <summary>Whether the run that it offered to continue went on to its result.</summary>
         public bool ShowsResult { get; set; }
 
         public bool OffersFirstStart { get; set; }
@@ -253,6 +253,7 @@ sealed class DamageCommand : ICommand
     {
         var launched = new Launched();
         HeadlessGame? game = null;
+        bool watchesResult = false;
         try
         {
             game = new HeadlessGame(
@@ -279,6 +280,7 @@ sealed class DamageCommand : ICommand
                 || ScriptedPlayer.IsInLobby
             );
             launched.OffersContinue = Popups.GetTopPopup() is ZidPopupCommon;
+            watchesResult = launched.OffersContinue;
             player.ReachLobby();
             launched.Currencies = Recorder.CurrenciesNow();
             game.Dispose();
@@ -300,7 +302,7 @@ sealed class DamageCommand : ICommand
                 launched.SavesText = Stores.Text(saves);
                 launched.Saves = Stores.Digest(launched.SavesText);
             }
-            launched.ShowsResult |= ZidPopupManager.GetInstance()?.GetTopPopup() is ZidPopupResult;
+            launched.ShowsResult |= watchesResult && ZidPopupManager.GetInstance()?.GetTopPopup() is ZidPopupResult;
             if (launched.Records is null && Stores.Records is { } records)
                 launched.Records = Stores.Digest(Stores.Text(records));
         }

@@ -1,6 +1,8 @@
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace NinefoldGuild.Tools;
 
@@ -8,7 +10,7 @@ namespace NinefoldGuild.Tools;
 /// Reads a data folder as a killed game leaves it, by the format that the saves are documented to have, and without the
 /// store that wrote them: a fault of the store cannot hide itself in its own reading.
 /// </summary>
-sealed class FolderReader(string password)
+sealed partial class FolderReader(string password)
 {
     const string Current = ".sav";
     const string Staged = ".new";
@@ -26,13 +28,76 @@ sealed class FolderReader(string password)
     readonly byte[]? key =
         password == "" ? null : Rfc2898DeriveBytes.Pbkdf2(password, salt, Iterations, HashAlgorithmName.SHA256, 32);
 
-    /// <summary>A store's files as its next start will find them: a batch counts once its marker is down.</summary>
+    /// <summary>A store's files as its next start will find them.</summary>
     /// <exception cref="InvalidDataException">A file that counts does not open, or holds no object.</exception>
     public SortedDictionary<string, string> ReadStore(string folder)
     {
         string[] files = Directory.Exists(folder)
             ? [.. Directory.GetFiles(folder).Select(Path.GetFileName).OfType<string>()]
             : [];
+        var generations = files
+            .Select(file => Generation().Match(file))
+            .Where(match => match.Success)
+            .Select(match => (Number: long.Parse(match.Groups[1].Value), File: match.Value))
+            .ToList();
+        return generations.Count > 0
+            ? ReadGeneration(folder, generations.MaxBy(generation => generation.Number))
+            : ReadFiles(folder, files);
+    }
+
+    /// <summary>
+    /// The newest generation, which holds every file. It is renamed into place only once it is whole, so a kill can never
+    /// leave it broken.
+    /// </summary>
+    SortedDictionary<string, string> ReadGeneration(string folder, (long Number, string File) generation)
+    {
+        const int HeaderSize = 18;
+        byte[] bytes = File.ReadAllBytes(Path.Combine(folder, generation.File));
+        var header = bytes.AsSpan(0, Math.Min(HeaderSize, bytes.Length));
+        if (header.Length < HeaderSize || !header[..4].SequenceEqual("NGSV"u8) || header[4] != 1)
+            throw new InvalidDataException($"{generation.File} is not a generation of saves.");
+        if (!SHA256.HashData(header[..14]).AsSpan(0, 4).SequenceEqual(header[14..18]))
+            throw new InvalidDataException($"{generation.File} has a broken header.");
+
+        string text;
+        if (header[5] == 1)
+        {
+            var data = new byte[8 + HeaderSize];
+            BinaryPrimitives.WriteInt64LittleEndian(data, generation.Number);
+            header.CopyTo(data.AsSpan(8));
+            text = Open(data, bytes.AsSpan(HeaderSize), generation.File);
+        }
+        else
+        {
+            var body = bytes.AsSpan(HeaderSize);
+            text =
+                body.Length >= 32 && SHA256.HashData(body[32..]).AsSpan().SequenceEqual(body[..32])
+                    ? Encoding.UTF8.GetString(body[32..])
+                    : throw new InvalidDataException($"{generation.File} does not match its hash.");
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            SortedDictionary<string, string> texts = new(StringComparer.Ordinal);
+            foreach (var file in document.RootElement.EnumerateObject())
+            {
+                texts[file.Name] =
+                    file.Value.ValueKind == JsonValueKind.Object
+                        ? file.Value.GetRawText()
+                        : throw new InvalidDataException($"{generation.File} holds a broken {file.Name}.");
+            }
+            return texts;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            throw new InvalidDataException($"{generation.File} holds no object of files.");
+        }
+    }
+
+    /// <summary>The first format, a file for each name: a batch counts once its marker is down.</summary>
+    SortedDictionary<string, string> ReadFiles(string folder, string[] files)
+    {
         bool isCommitted = files.Contains(Marker);
         SortedDictionary<string, string> texts = new(StringComparer.Ordinal);
         var names = files.Where(file => file.EndsWith(Current) || (isCommitted && file.EndsWith(Staged)));
@@ -67,10 +132,13 @@ sealed class FolderReader(string password)
     public static string Digest(SortedDictionary<string, string> texts) =>
         Stores.Digest(string.Join('\n', texts.Select(file => $"{file.Key}:{file.Value}")));
 
-    string Open(string name, byte[] bytes, string file)
+    string Open(string name, byte[] bytes, string file) =>
+        key is null ? Encoding.UTF8.GetString(bytes) : Open(Encoding.UTF8.GetBytes(name), bytes, file);
+
+    string Open(ReadOnlySpan<byte> associated, ReadOnlySpan<byte> bytes, string file)
     {
         if (key is null)
-            return Encoding.UTF8.GetString(bytes);
+            throw new InvalidDataException($"{file} is sealed, and no password was given.");
         if (bytes.Length < NonceSize + TagSize)
             throw new InvalidDataException($"{file} is cut short.");
         var plain = new byte[bytes.Length - NonceSize - TagSize];
@@ -78,11 +146,11 @@ sealed class FolderReader(string password)
         {
             using var aes = new AesGcm(key, TagSize);
             aes.Decrypt(
-                bytes.AsSpan(0, NonceSize),
-                bytes.AsSpan(NonceSize + TagSize),
-                bytes.AsSpan(NonceSize, TagSize),
+                bytes[..NonceSize],
+                bytes[(NonceSize + TagSize)..],
+                bytes[NonceSize..(NonceSize + TagSize)],
                 plain,
-                Encoding.UTF8.GetBytes(name)
+                associated
             );
         }
         catch (CryptographicException error)
@@ -104,4 +172,7 @@ sealed class FolderReader(string password)
             return false;
         }
     }
+
+    [GeneratedRegex(@"^save-(\d{6,})\.sav$")]
+    private static partial Regex Generation();
 }

@@ -20,7 +20,10 @@ sealed record Harm(Way Way, string[] Paths, string What)
     /// <summary>Whether the game must stop rather than start, and leave the folder as it was.</summary>
     public bool MustStop => Way is Way.Unreadable or Way.OtherPassword;
 
-    /// <summary>Every way for every file of the stores, each way once more for all copies of a file together.</summary>
+    /// <summary>
+    /// Every way for every file of the stores; then deleted and flipped for all copies of a file together, and for every
+    /// file of a store at once.
+    /// </summary>
     public static IEnumerable<Harm> All(MemoryDisk disk, string dataFolder)
     {
         Way[] ways = [Way.Deleted, Way.Truncated, Way.Flipped, Way.Unreadable];
@@ -37,6 +40,8 @@ sealed record Harm(Way Way, string[] Paths, string What)
                         $"{way.ToString().ToLowerInvariant()} {store}/{Path.GetFileName(path)}"
                     );
             }
+            foreach (var way in paths.Count > 1 ? new[] { Way.Deleted, Way.Flipped } : [])
+                yield return new(way, [.. paths], $"{way.ToString().ToLowerInvariant()} every file of {store}/");
             foreach (var copies in paths.GroupBy(BaseName).Where(group => group.Count() > 1))
             {
                 foreach (var way in new[] { Way.Deleted, Way.Flipped })
