@@ -37,6 +37,29 @@ public class FirstRunTests
         Assert.Empty(game.Problems);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void AnItemDraggedWhileTheLastLineShowsIsPlacedAsTheLineAsks(float holdBeforeMoving)
+    {
+        using var game = Begin();
+        Assert.Contains("901041", game.PlayFirstRun());
+        var lid = Items.GetHaveItemByID(3001)[0];
+        var slot = ZidUtil.GetDialogHighlightObject(DialogHighlightType.PuzzleSlot, 4)[0].m_objTarget;
+
+        game.MoveTo(lid.Node.WorldRect.Center);
+        App.Input.PressPointer();
+        game.Wait(holdBeforeMoving);
+        game.MoveTo(slot.WorldRect.Center);
+        game.Wait(0.1f);
+        game.LetGo();
+        game.Wait(0.5f);
+
+        Assert.False(Popups.GetIsOpenPopup(PopupType.Dialog));
+        Assert.True(Battle.m_Puzzle!.GetIsEquipPuzzleByItemID(3001));
+        Assert.Equal(105, Tutorial.m_iNowPlayingTutorialID);
+    }
+
     [Fact]
     public void ItsBattlesAreFoughtInRainAndThenInClearWeather()
     {
