@@ -112,15 +112,23 @@ sealed class DamageCommand : ICommand
         var start = Launch(point, harmed, seed, harm.Way == Way.OtherPassword ? Harm.OtherPassword : null);
         var after = Contents(disk);
 
+        var saves = point.Recorder.Saves;
+        int loaded = saves.Find(start.Saves ?? "");
         if (harm.MustStop)
         {
+            // A file that the start never needed, as an old copy may be, it may leave unread, but never set aside.
+            bool isUnneeded =
+                harm.Way == Way.Unreadable && start is { Stop: null, Trouble: null } && loaded == saves.Newest;
             if (start.Stop is not { } message)
-                yield return start.Trouble ?? "it started, where it should have stopped";
+            {
+                if (!isUnneeded)
+                    yield return start.Trouble ?? "it started, where it should have stopped";
+            }
             else if (message.Contains('\n'))
                 yield return $"it stopped with more than one line: {message}";
             else if (harm.Way == Way.Unreadable && !harm.Paths.Any(path => message.Contains(Path.GetFileName(path))))
                 yield return $"it stopped without naming the file: {message}";
-            // Once it has started, play changes the files anyway; what matters then is what it set aside.
+            // Once it has started, play changes the files anyway; what matters then is what it moved aside.
             if (Changes(before, after, renamesOnly: start.Stop is null) is { Length: > 0 } changes)
                 yield return $"it changed the folder: {changes}";
             yield break;
@@ -131,8 +139,6 @@ sealed class DamageCommand : ICommand
             yield return trouble;
             yield break;
         }
-        var saves = point.Recorder.Saves;
-        int loaded = saves.Find(start.Saves ?? "");
         if (loaded < 0)
             yield return $"it loaded a mix of saves{Differences(point, start)}";
         else
@@ -210,11 +216,7 @@ sealed class DamageCommand : ICommand
             before
                 .Keys.Union(after.Keys)
                 .Where(path => before.GetValueOrDefault(path) != after.GetValueOrDefault(path))
-                .Where(path =>
-                    !renamesOnly
-                    || !after.ContainsKey(path)
-                    || (!before.ContainsKey(path) && before.ContainsValue(after[path]))
-                )
+                .Where(path => !renamesOnly || (!before.ContainsKey(path) && before.ContainsValue(after[path])))
                 .Select(path =>
                     (before.ContainsKey(path), after.ContainsKey(path)) switch
                     {
