@@ -26,22 +26,21 @@ sealed class DamageCommand : ICommand
             var harms = Harm.All(point.Disk, DataFolder)
                 .Where(harm => only is null || harm.What.Contains(only))
                 .ToList();
-            Console.WriteLine($"{point.Name}: {harms.Count + 1} trials");
             var undamaged = Launch(point, point.Disk.Copy(), seed);
-            Report("undamaged", [.. Undamaged(point, undamaged)]);
+            Report(point, "undamaged", [.. Undamaged(point, undamaged)]);
             foreach (var harm in harms)
-                Report(harm.What, [.. Try(point, harm, undamaged, seed)]);
+                Report(point, harm.What, [.. Try(point, harm, undamaged, seed)]);
         }
         Console.WriteLine($"{trials} damage trials, {failures} failures");
         return failures == 0;
 
-        void Report(string what, string[] faults)
+        void Report(Point point, string what, string[] faults)
         {
             trials++;
             if (faults.Length == 0)
                 return;
             failures++;
-            Console.WriteLine($"FAILED {what}: {string.Join("; ", faults)}");
+            Console.WriteLine($"FAILED {point.Name}, {what}: {string.Join("; ", faults)}");
         }
     }
 
