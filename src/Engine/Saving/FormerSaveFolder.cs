@@ -71,14 +71,16 @@ sealed class FormerSaveFolder(IDisk disk, string folder, SaveCipher cipher, Func
                 if (Open(name, files[at], reading) is not { } document)
                     continue;
 
-                if (at > 0 && !mayUseOlderCopy(name))
+                bool isOlder =
+                    IsPreviousCopy(files[at]) || (at > 0 && files[0].EndsWith(Staged, StringComparison.Ordinal));
+                if (isOlder && !mayUseOlderCopy(name))
                 {
                     Log.Warning(
                         $"A save file's newest copy is lost, and the copy before it is not used, File : {name}"
                     );
                     break;
                 }
-                if (at > 0)
+                if (isOlder)
                     Log.Warning($"A save file's newest copy is lost, so the copy before it is used, File : {name}");
                 reading.Files[name] = document;
                 break;
@@ -123,6 +125,12 @@ sealed class FormerSaveFolder(IDisk disk, string folder, SaveCipher cipher, Func
         }
 
         return null;
+    }
+
+    static bool IsPreviousCopy(string file)
+    {
+        int at = file.LastIndexOf(SetAside, StringComparison.Ordinal);
+        return (at > 0 ? file[..at] : file).EndsWith(Previous, StringComparison.Ordinal);
     }
 
     static IEnumerable<string> NamesEndingIn(IReadOnlyList<string> listing, string ending) =>
