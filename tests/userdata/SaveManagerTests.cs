@@ -95,6 +95,28 @@ public sealed class SaveManagerTests : AccountTest
     }
 
     [Fact]
+    public void SavesUnderAnotherPasswordStopTheStartAndAreLeftAlone()
+    {
+        var before = BuildUpAnAccount();
+        var platform = Game.Platform;
+        string folder = Path.Combine(platform.DataFolder, "Saves");
+        Game.Dispose();
+        var files = platform.Disk.List(folder).Select(file => platform.Disk.Read(Path.Combine(folder, file))).ToList();
+        var elsewhere = new HeadlessPlatform
+        {
+            Disk = platform.Disk,
+            Settings = new() { SavePassword = "another", BackupFolder = platform.Settings.BackupFolder },
+        };
+
+        var error = Assert.Throws<SaveFolderException>(() => Restart(elsewhere));
+
+        Assert.Contains("savePassword", error.Message);
+        Assert.Equal(files, platform.Disk.List(folder).Select(file => platform.Disk.Read(Path.Combine(folder, file))));
+        Restart(platform);
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
     public void WithoutItsAccountAFolderOfTheFirstFormatOffersANewStart()
     {
         BuildUpAnAccount();
