@@ -202,14 +202,7 @@ public sealed class SaveStore : IDisposable
 
             // No generation opens: the saves of the first format, then those that were set aside, may hold one.
             var former = new FormerSaveFolder(disk, folder, cipher, mayUseOlderCopy);
-            var formerFiles = Former.Where(file => SaveGenerations.Parse(file) is null).ToList();
-            foreach (
-                var copies in new[]
-                {
-                    FormerSaveFolder.FindCopies(formerFiles),
-                    FormerSaveFolder.FindSetAside(formerFiles),
-                }
-            )
+            foreach (var copies in new[] { FormerSaveFolder.FindCopies(Former), FormerSaveFolder.FindSetAside(Former) })
             {
                 if (copies.Count == 0)
                     continue;
@@ -254,7 +247,7 @@ public sealed class SaveStore : IDisposable
             if (isOtherPassword)
             {
                 throw new SaveFolderException(
-                    $"The saves in {folder} were sealed under another password: set savePassword back to theirs"
+                    $"The saves in {folder} were made under another savePassword; set it back in the settings to go on"
                 );
             }
 
