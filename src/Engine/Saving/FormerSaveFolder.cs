@@ -9,7 +9,11 @@ namespace NinefoldGuild.Engine;
 /// <c>batch.commit</c> is there. That format replaced files one by one, so it only ever gives each file's newest copy
 /// that opens; the store reads it once and keeps it as its first generation.
 /// </summary>
-sealed class FormerSaveFolder(IDisk disk, string folder, SaveCipher cipher, Func<string, bool> mayUseOlderCopy)
+sealed class FormerSaveFolder(
+    IReadOnlyDictionary<string, byte[]> bytesOf,
+    SaveCipher cipher,
+    Func<string, bool> mayUseOlderCopy
+)
 {
     /// <summary>Where the files of this format go once they have been read.</summary>
     public const string KeptIn = "1.0.0";
@@ -60,7 +64,6 @@ sealed class FormerSaveFolder(IDisk disk, string folder, SaveCipher cipher, Func
             group file by copy[..^ending.Length]
         ).ToDictionary(files => files.Key, files => files.ToArray());
 
-    /// <exception cref="SaveFolderException">A copy cannot be read.</exception>
     public Reading Read(Dictionary<string, string[]> copies)
     {
         var reading = new Reading();
@@ -92,20 +95,8 @@ sealed class FormerSaveFolder(IDisk disk, string folder, SaveCipher cipher, Func
 
     SaveDocument? Open(string name, string file, Reading reading)
     {
-        string path = Path.Combine(folder, file);
-        byte[] bytes;
-        try
-        {
-            bytes = disk.Read(path);
-        }
-        catch (FileNotFoundException)
-        {
+        if (!bytesOf.TryGetValue(file, out var bytes))
             return null;
-        }
-        catch (Exception error) when (SaveWriter.IsDiskFailure(error))
-        {
-            throw new SaveFolderException($"The save file {path} cannot be read: {error.Message}");
-        }
 
         try
         {

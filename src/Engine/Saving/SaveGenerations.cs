@@ -66,26 +66,9 @@ sealed partial class SaveGenerations(IDisk disk, string folder, SaveCipher ciphe
 
     public string PathOf(string fileName) => Path.Combine(folder, fileName);
 
-    /// <summary>Reads a generation. A file that cannot be read at all is not damage, and throws.</summary>
-    /// <exception cref="SaveFolderException">The file cannot be read.</exception>
-    public (Dictionary<string, SaveDocument>? Files, Failure Failure, string Reason) Read(Entry entry)
-    {
-        byte[] bytes;
-        try
-        {
-            bytes = disk.Read(PathOf(entry.FileName));
-        }
-        catch (FileNotFoundException)
-        {
-            return (null, Failure.Damaged, "it is gone");
-        }
-        catch (Exception error) when (SaveWriter.IsDiskFailure(error))
-        {
-            throw new SaveFolderException($"The save file {PathOf(entry.FileName)} cannot be read: {error.Message}");
-        }
-
-        return Open(entry.Number, bytes);
-    }
+    /// <summary>Opens a generation from its bytes.</summary>
+    public (Dictionary<string, SaveDocument>? Files, Failure Failure, string Reason) Open(Entry entry, byte[] bytes) =>
+        Open(entry.Number, bytes);
 
     /// <summary>Writes a new generation and makes it the newest.</summary>
     public void Write(long number, IEnumerable<KeyValuePair<string, SaveDocument>> files)

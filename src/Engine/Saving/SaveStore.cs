@@ -174,6 +174,22 @@ public sealed class SaveStore : IDisposable
                 throw new SaveFolderException($"The save folder {folder} cannot be read: {error.Message}");
             }
 
+            // Nothing is decided without every file: one that cannot be read might be any of them.
+            Dictionary<string, byte[]> bytesOf = [];
+            foreach (string file in listing)
+            {
+                string path = Path.Combine(folder, file);
+                try
+                {
+                    bytesOf[file] = disk.Read(path);
+                }
+                catch (FileNotFoundException) { }
+                catch (Exception error) when (SaveWriter.IsDiskFailure(error))
+                {
+                    throw new SaveFolderException($"The save file {path} cannot be read: {error.Message}");
+                }
+            }
+
             var entries = listing.Select(SaveGenerations.Parse).OfType<SaveGenerations.Entry>().ToList();
             NextNumber = entries.Select(entry => entry.Number).DefaultIfEmpty(0).Max() + 1;
             Discard.AddRange(entries.Where(entry => entry.Kind == SaveGenerations.Kind.Staged).Select(e => e.FileName));
@@ -181,27 +197,38 @@ public sealed class SaveStore : IDisposable
 
             int otherPassword = 0;
             int damaged = 0;
+            // Every generation is opened, so that a damaged one is set aside rather than dropped as one of the oldest.
             var live = entries.Where(entry => entry.Kind == SaveGenerations.Kind.Live).OrderByDescending(e => e.Number);
+            Dictionary<string, SaveDocument>? newest = null;
             foreach (var entry in live)
             {
-                var (state, failure, reason) = generations.Read(entry);
+                var (state, failure, reason) = bytesOf.TryGetValue(entry.FileName, out var bytes)
+                    ? generations.Open(entry, bytes)
+                    : (null, SaveGenerations.Failure.Damaged, "it is gone");
                 if (state is not null)
                 {
-                    Files = state;
-                    NeedsWriting = SetAside.Count > 0 || Former.Count > 0 || Discard.Count > 0;
-                    return;
+                    newest ??= state;
+                    continue;
                 }
 
                 Log.Error($"A save does not open, since {reason}, File : {entry.FileName}");
                 SetAside.Add(entry.FileName);
+                if (newest is not null)
+                    continue;
                 (otherPassword, damaged) =
                     failure == SaveGenerations.Failure.OtherPassword
                         ? (otherPassword + 1, damaged)
                         : (otherPassword, damaged + 1);
             }
+            if (newest is not null)
+            {
+                Files = newest;
+                NeedsWriting = SetAside.Count > 0 || Former.Count > 0 || Discard.Count > 0;
+                return;
+            }
 
             // No generation opens: the saves of the first format, then those that were set aside, may hold one.
-            var former = new FormerSaveFolder(disk, folder, cipher, mayUseOlderCopy);
+            var former = new FormerSaveFolder(bytesOf, cipher, mayUseOlderCopy);
             foreach (var copies in new[] { FormerSaveFolder.FindCopies(Former), FormerSaveFolder.FindSetAside(Former) })
             {
                 if (copies.Count == 0)
@@ -226,7 +253,10 @@ public sealed class SaveStore : IDisposable
                 .ThenByDescending(entry => entry.SetAsideNumber);
             foreach (var entry in setAside)
             {
-                var (state, failure, _) = generations.Read(entry);
+                if (!bytesOf.TryGetValue(entry.FileName, out var bytes))
+                    continue;
+
+                var (state, failure, _) = generations.Open(entry, bytes);
                 if (state is not null)
                 {
                     Log.Warning($"No newer save opens, so one set aside before is used, File : {entry.FileName}");

@@ -120,6 +120,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("the newest truncated", 2)]
     [InlineData("a byte of the newest flipped", 2)]
     [InlineData("the newest two damaged", 1)]
+    [InlineData("the oldest damaged", 3)]
     [InlineData("all damaged", 0)]
     [InlineData("all set aside by a former start", 3)]
     [InlineData("a newer one cut short while staged", 3)]
@@ -130,6 +131,7 @@ public sealed class SaveStoreTests : IDisposable
         {
             "the newest deleted" => [],
             "the newest two damaged" => [Generation(3), Generation(2)],
+            "the oldest damaged" => [Generation(1)],
             "all damaged" => [Generation(3), Generation(2), Generation(1)],
             "all set aside by a former start" or "a newer one cut short while staged" => [],
             _ => [Generation(3)],
@@ -187,6 +189,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("sealed under another password", 3)]
     [InlineData("one save, under another password", 1)]
     [InlineData("the newest unreadable", 3)]
+    [InlineData("the oldest unreadable", 3)]
     [InlineData("the folder unreadable", 3)]
     public void AFolderThatCannotBeReadAsItIsStopsTheStartAndIsLeftAlone(string trouble, int saves)
     {
@@ -197,8 +200,14 @@ public sealed class SaveStoreTests : IDisposable
             using var store = new SaveStore(disk, Folder, password);
             store.Save("A", "k", value);
         }
-        if (trouble == "the newest unreadable")
-            faulty.Unreadable.Add(Generation(saves));
+        string? unreadable = trouble switch
+        {
+            "the newest unreadable" => Generation(saves),
+            "the oldest unreadable" => Generation(1),
+            _ => null,
+        };
+        if (unreadable is not null)
+            faulty.Unreadable.Add(unreadable);
         faulty.IsUnlistable = trouble == "the folder unreadable";
         var before = Files();
 
@@ -206,8 +215,8 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.Equal(before, Files());
         Assert.DoesNotContain('\n', error.Message);
-        if (trouble == "the newest unreadable")
-            Assert.Contains(Generation(saves), error.Message);
+        if (unreadable is not null)
+            Assert.Contains(unreadable, error.Message);
         using var reopened = new SaveStore(disk, Folder, password);
         Assert.Equal(saves, reopened.Load("A", "k", 0));
     }
