@@ -189,6 +189,10 @@ public sealed partial class PartyData
     public bool GetIsTargetUnit(StageType stageType, UnitSubType subType) =>
         User.GetStageData()?.m_eStageType == stageType && GetIsHaveUnitSubType(subType);
 
+    public ZidObjectUnit? GetObjectUnit() => m_GameObjUnit;
+
+    public void UpdateUnitImage(int unitId) => Report(new MemberLooksChanged(m_eTeamType, unitId));
+
     public void ChangeUnitBattlePosition(BattlePositionType position, float delay = 0f) =>
         Report(new PartyMoved(m_eTeamType, position, delay));
 
