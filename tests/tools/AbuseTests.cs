@@ -55,9 +55,8 @@ public class AbuseTests
             if (damage == "deleted")
                 disk.Delete(path);
 
-            // Only the newest save is read while it opens, and one deleted leaves nothing to tell it was ever there.
-            bool isNewest = name == midRun.Value.List(Folder).Where(name => name.EndsWith(".sav")).Max();
-            bool leavesATrace = damage != "deleted" && isNewest;
+            // Every generation is opened at the start, but one deleted leaves nothing to tell it was ever there.
+            bool leavesATrace = damage != "deleted";
             using (var game = Open(disk))
             {
                 new ScriptedPlayer(game).ReachLobby();
