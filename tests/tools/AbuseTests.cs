@@ -75,7 +75,7 @@ public class AbuseTests
     public void LosingEveryFileGivesANewInstallation() =>
         Assert.True(new DamageCommand().Run(new Options(["--runs", "0", "--only", "every file"])));
 
-    [Fact(Skip = "The store still falls back file by file")]
+    [Fact]
     public void AFlippedByteInAnySaveNeverMixesTwoSaves() =>
         Assert.True(new DamageCommand().Run(new Options(["--runs", "0", "--only", "flipped Saves/"])));
 
