@@ -89,11 +89,17 @@ public sealed class SaveStore : IDisposable
             Submit();
     }
 
+    // TODO(save-store): stand-in until the store's own lands.
+    /// <summary>How the latest write went; None once one succeeded.</summary>
+    public SaveTrouble Trouble => writer.Trouble;
+
     /// <summary>Ends the frame, tries again whatever failed before, and waits for the disk.</summary>
-    public void Flush()
+    /// <returns>Whether everything reached the disk.</returns>
+    public bool Flush()
     {
         Submit();
         writer.Wait();
+        return writer.IsWritten;
     }
 
     public void Dispose() => Flush();

@@ -12,7 +12,25 @@ sealed class SaveWriter(SaveFolder folder, SaveCipher cipher)
 
     Task chain = Task.CompletedTask;
 
+    // TODO(save-store): stand-in until the store's own lands.
+    /// <summary>How the latest write went.</summary>
+    public SaveTrouble Trouble { get; private set; }
+
+    /// <summary>Whether everything submitted has reached the disk.</summary>
+    public bool IsWritten => submitted.IsEmpty && unwritten.IsEmpty;
+
     public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>The player's word for a failed write.</summary>
+    static SaveTrouble TroubleOf(Exception error) =>
+        error switch
+        {
+            UnauthorizedAccessException => SaveTrouble.NoPermission,
+            // No space left on the device, on Unix and then on Windows; a file system mounted read-only.
+            IOException { HResult: var code } when (code & 0xFFFF) is 28 or 39 or 112 => SaveTrouble.DiskFull,
+            IOException { HResult: var code } when (code & 0xFFFF) is 30 => SaveTrouble.NoPermission,
+            _ => SaveTrouble.Failing,
+        };
 
     public void Submit(Batch batch)
     {
@@ -34,9 +52,11 @@ sealed class SaveWriter(SaveFolder folder, SaveCipher cipher)
         try
         {
             WriteUnwritten();
+            Trouble = SaveTrouble.None;
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
+            Trouble = TroubleOf(error);
             Log.Error($"Saving failed and will be tried again with the next save : {error.Message}");
         }
     }
