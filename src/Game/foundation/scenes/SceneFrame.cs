@@ -23,6 +23,10 @@ public static class SceneFrame
 
         var overlay = CreateCanvas(root, "Overlay");
         overlay.Attach(ZidBGMInfo.Build()).Sorted(TopOrder - 1, Layer.Top);
+        overlay
+            .GameArea("objSaveTroublePos")
+            .Sorted(TopOrder - 2, Layer.Top)
+            .Widget("UISaveTroubleNotice", ZidSaveTroubleNotice.Build(), At.Fill());
         overlay.Group("objCurtainPos", Cover).Attach(ZidChangeMapCurtain.Build());
         overlay.Group("PreventTouch", Cover).Sorted(TopOrder, Layer.Top).IsSolid = true;
         root.Find("LetterBox")?.BringToFront();
