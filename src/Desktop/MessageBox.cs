@@ -7,6 +7,9 @@ static partial class MessageBox
 {
     const uint ErrorFlag = 0x10;
 
+    /// <summary>Some systems draw the box as wide as its longest line, whatever the screen.</summary>
+    const int LineLength = 72;
+
     /// <summary>Shows the message and waits until it is closed. With no display it does nothing.</summary>
     public static void ShowError(string message)
     {
@@ -15,9 +18,21 @@ static partial class MessageBox
         try
         {
             // A box that cannot be shown leaves the message on standard error, which is all there is then.
-            _ = ShowSimpleMessageBox(ErrorFlag, NinefoldGame.Title, message, 0);
+            _ = ShowSimpleMessageBox(ErrorFlag, NinefoldGame.Title, Wrap(message), 0);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    static string Wrap(string message)
+    {
+        List<string> lines = [""];
+        foreach (string word in message.Split(' '))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > LineLength)
+                lines.Add("");
+            lines[^1] += lines[^1].Length > 0 ? " " + word : word;
+        }
+        return string.Join('\n', lines);
     }
 
     static bool HasDisplay() =>

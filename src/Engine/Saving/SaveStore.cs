@@ -9,6 +9,8 @@ namespace NinefoldGuild.Engine;
 /// </summary>
 public sealed class SaveStore : IDisposable
 {
+    const long RetryMilliseconds = 2000;
+
     /// <summary>One version of a file, with the path it was found at unless it was written since the start.</summary>
     sealed record Copy(SaveDocument Document, string? Path = null);
 
@@ -16,6 +18,7 @@ public sealed class SaveStore : IDisposable
     readonly Dictionary<string, Stack<Copy>> files = [];
     readonly SaveWriter writer;
     SaveWriter.Batch frame = new();
+    long lastSubmit;
 
     /// <summary>Opens a folder that holds nothing else. With an empty password the files are plain text.</summary>
     public SaveStore(IDisk disk, string folder, string password)
@@ -85,7 +88,9 @@ public sealed class SaveStore : IDisposable
     /// <summary>Sends everything written since the last call to the disk as one batch, without waiting for it.</summary>
     public void EndFrame()
     {
-        if (!frame.IsEmpty)
+        // TODO(save-store): stand-in until the store's own lands. While writes fail, they are tried again now and then.
+        bool isDue = Trouble != SaveTrouble.None && Environment.TickCount64 - lastSubmit > RetryMilliseconds;
+        if (!frame.IsEmpty || isDue)
             Submit();
     }
 
@@ -106,6 +111,7 @@ public sealed class SaveStore : IDisposable
 
     void Submit()
     {
+        lastSubmit = Environment.TickCount64;
         writer.Submit(frame);
         frame = new();
     }

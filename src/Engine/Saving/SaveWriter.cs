@@ -56,8 +56,11 @@ sealed class SaveWriter(SaveFolder folder, SaveCipher cipher)
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
-            Trouble = TroubleOf(error);
-            Log.Error($"Saving failed and will be tried again with the next save : {error.Message}");
+            // The same failure again is not news: it is tried every few seconds.
+            var trouble = TroubleOf(error);
+            if (trouble != Trouble)
+                Log.Error($"Saving failed and will be tried again : {error.Message}");
+            Trouble = trouble;
         }
     }
 
