@@ -111,7 +111,7 @@ public sealed partial class ZidSaveManager
         foreach (var (type, amount) in account.m_dictMainCurrency.ToList())
         {
             if (ZidUserDataManager.IsMainCurrency(type))
-                account.m_dictMainCurrency[type] = Bound(amount, 0, ZidUtil.GetMaxCurrency(type), $"{type}");
+                account.m_dictMainCurrency[type] = Bound(amount, 0, MostOf(type), $"{type}");
             else
                 account.m_dictMainCurrency.Remove(Dropped("Currency", type, type));
         }
@@ -164,10 +164,12 @@ public sealed partial class ZidSaveManager
     static void MendHero(int id, HaveUnitData hero)
     {
         hero.m_iUnitID = id;
+        int mostStars =
+            MAX_UNIT_DEFAULT_LEVEL + EXTEND_MAX_UNIT_LEVEL * MostScrolls(GuildSubAbilityType.MaxLevelScroll);
         hero.m_iStarPiece = Bound(
             hero.m_iStarPiece,
             0,
-            hero.GetTotalStarPieceNumForUpgrade(ZidCalculateUtil.GetMaxUnitStarNum()),
+            hero.GetTotalStarPieceNumForUpgrade(mostStars),
             $"StarPiece {id}"
         );
         hero.m_iWinNum = Bound(hero.m_iWinNum, 0, int.MaxValue, $"WinNum {id}");
@@ -206,8 +208,29 @@ public sealed partial class ZidSaveManager
     static int BoundCurrency(string key, int amount) =>
         Enum.TryParse<ValueType>(key[(key.LastIndexOf('_') + 1)..], out var type)
         && ZidUserDataManager.IsMainCurrency(type)
-            ? Bound(amount, 0, ZidUtil.GetMaxCurrency(type), key)
+            ? Bound(amount, 0, MostOf(type), key)
             : Bound(amount, 0, int.MaxValue, key);
+
+    /// <summary>
+    /// The most of a main currency that any account can hold. The limit in force follows from the account at hand,
+    /// which here is not yet the one in the backup.
+    /// </summary>
+    static int MostOf(ValueType currency) =>
+        currency == ValueType.GuildPoint
+            ? ZidCalculateUtil.GetDefaultMaxGuildPoint()
+                + EXTEND_MAX_PLAYER_LEVEL * MostScrolls(GuildSubAbilityType.MaxGuildPointScroll)
+            : ZidUtil.GetMaxCurrency(currency);
+
+    /// <summary>How many of a scroll all the stages that grant it would give.</summary>
+    static int MostScrolls(GuildSubAbilityType type)
+    {
+        if (Tables.GetGuildSubAbilityData(type) is not { } scroll)
+            return 0;
+        int granting = Tables
+            .GetStageDataList()
+            .Values.Count(stage => stage.GetGuildSubAbilityRewardData()?.m_iValue == scroll.m_iID);
+        return scroll.m_bIsHaveDuplicate ? granting : Math.Min(granting, 1);
+    }
 
     static bool IsHero(int id) => Tables.GetUnitData(id, useLog: false)?.m_eUnitType == UnitType.Ally;
 
