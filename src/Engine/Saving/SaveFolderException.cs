@@ -1,5 +1,7 @@
 namespace NinefoldGuild.Engine;
 
-// TODO(save-store): stand-in until the store's own lands.
-/// <summary>A save folder that cannot be opened without losing something. The message is the one line to show.</summary>
+/// <summary>
+/// A save folder that must not be opened as it is: sealed under another password, or a file or the folder itself that
+/// cannot be read. Nothing in it has been touched; the message is one line for the player.
+/// </summary>
 public sealed class SaveFolderException(string message) : Exception(message);

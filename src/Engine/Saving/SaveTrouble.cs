@@ -1,7 +1,6 @@
 namespace NinefoldGuild.Engine;
 
-// TODO(save-store): stand-in until the store's own lands.
-/// <summary>How the latest write to the disk went.</summary>
+/// <summary>How the latest attempt to write the saves went.</summary>
 public enum SaveTrouble
 {
     None,
