@@ -64,7 +64,7 @@ static class Program
             string reason = e is DataTableException or InvalidDataException or SaveFolderException
                 ? e.Message
                 : "The game has crashed.";
-            throw new StartupException($"{reason} See {log.Path}", exitCode: 1);
+            throw new StartupException($"{reason.TrimEnd('.')}. See {log.Path}", exitCode: 1);
         }
     }
 

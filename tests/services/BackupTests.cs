@@ -126,6 +126,7 @@ public sealed class BackupTests : IDisposable
                         ]!.DeepClone();
                         account["m_dictHaveUnitData"]![$"{hero}"]!["m_iStarPiece"] = -40;
                         account["m_dictRecruitUnitID"]!["999999"] = true;
+                        account["m_strPlayerName"] = new string('x', 5000);
                     }
                 ),
                 CommonPopupDescType.CloudLoadComplete
@@ -150,6 +151,7 @@ public sealed class BackupTests : IDisposable
         Assert.DoesNotContain(999_999, restored.m_dictHaveUnitData.Keys);
         Assert.DoesNotContain(999_999, restored.m_dictRecruitUnitID.Keys);
         Assert.Equal(0, restored.m_dictHaveUnitData[hero].m_iStarPiece);
+        Assert.Equal(new string('x', 64), restored.m_strPlayerName);
         Assert.Contains(game.Problems, problem => problem.Contains("StageID"));
     }
 

@@ -88,11 +88,13 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Equal(CommonPopupDescType.QuitWithoutSaving, Popups.GetPopup<ZidPopupCommon>()?.m_eCommonPopupDescType);
     }
 
+    /// <summary>Saves a change, and waits for the disk, which writes in the background.</summary>
     void ChangeTheVolume(float volume)
     {
         User.m_OptionData.m_fSFXVolume = volume;
         Saves.SaveData(SaveType.OptionData);
         game.Step();
+        Saves.Flush();
     }
 
     /// <summary>A disk that refuses every change with the given failure while it has one.</summary>

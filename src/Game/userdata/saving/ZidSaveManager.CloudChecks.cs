@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace NinefoldGuild;
@@ -8,6 +9,9 @@ public sealed partial class ZidSaveManager
 {
     /// <summary>Far more than the account of a finished game, which takes some tens of kilobytes.</summary>
     const int MaxBackupLength = 1 << 20;
+
+    /// <summary>As many letters as any text field of the game takes; the name field takes fewer.</summary>
+    const int LongestName = 64;
 
     /// <summary>No list of the account can be longer than the longest table that it is drawn from.</summary>
     static int MaxEntries =>
@@ -123,9 +127,16 @@ public sealed partial class ZidSaveManager
         account.m_iNextCustomBagID = Math.Max(account.m_iNextCustomBagID, START_CUSTOM_BAG_ID);
         KeepKnown(account.m_dictHaveBagData, id => IsBag(id, account), "BagID");
         foreach (var bag in account.m_dictHaveBagData.Values)
-            bag.m_iDurability = Bound(bag.m_iDurability, 0, bag.GetMaxDurability(), "Durability");
+            MendBag(bag);
         account.m_listUnlockBagID = Known(account.m_listUnlockBagID, id => IsBag(id, account), "BagID");
 
+        var name = new StringInfo(account.m_strPlayerName);
+        if (name.LengthInTextElements > LongestName)
+            account.m_strPlayerName = Dropped(
+                "PlayerName",
+                name.LengthInTextElements,
+                name.SubstringByTextElements(0, LongestName)
+            );
         if (account.m_iPlayerUnitID != 0 && !IsPlayer(account.m_iPlayerUnitID))
             account.m_iPlayerUnitID = Dropped("PlayerUnitID", account.m_iPlayerUnitID, 0);
         MendParty(account.m_SelectPartyData, account);
@@ -155,6 +166,20 @@ public sealed partial class ZidSaveManager
             "GuildSubAbilityID"
         );
 
+        KeepKnown(
+            account.m_ChallengeProcessData.m_dictGlobalMapBoardData,
+            position =>
+                position >= GLOBAL_MAP_BOARD_START_MAP_POS
+                && position < GLOBAL_MAP_BOARD_START_MAP_POS + MAX_GLOBAL_MAP_BOARD_SIZE,
+            "GlobalMapPos"
+        );
+        foreach (var cell in account.m_ChallengeProcessData.m_dictGlobalMapBoardData.Values)
+        {
+            if (cell.m_iFacilityID != 0 && Tables.GetFacilityData(cell.m_iFacilityID, useLog: false) is null)
+                (cell.m_iFacilityID, cell.m_iFacilityLevel) = (Dropped("GlobalFacilityID", cell.m_iFacilityID, 0), 0);
+            cell.m_iFacilityLevel = Bound(cell.m_iFacilityLevel, 0, INFINITE_NUM, "GlobalFacilityLevel");
+        }
+
         var competition = account.m_CompetitionProgressData;
         if (competition.m_iCurrentStageID != 0 && !IsStage(competition.m_iCurrentStageID))
             competition.m_iCurrentStageID = Dropped("CompetitionStageID", competition.m_iCurrentStageID, 0);
@@ -173,10 +198,28 @@ public sealed partial class ZidSaveManager
             $"StarPiece {id}"
         );
         hero.m_iWinNum = Bound(hero.m_iWinNum, 0, int.MaxValue, $"WinNum {id}");
+        int costumes = Math.Max(Tables.GetUnitData(id, useLog: false)?.m_iCostumeNum ?? 1, 1);
+        hero.m_iCostumeID = Bound(hero.m_iCostumeID, 1, costumes, $"CostumeID {id}");
         var slots = Tables.GetUnitData(id, useLog: false)?.m_dictUnitUpgradeData ?? [];
         KeepKnown(hero.m_dictActiveUpgradeInfo, slots.ContainsKey, $"UpgradeSlot of {id}");
         foreach (var (slot, level) in hero.m_dictActiveUpgradeInfo.ToList())
             hero.m_dictActiveUpgradeInfo[slot] = Bound(level, 0, hero.GetMaxUpgradeLevel(slot), $"Upgrade {id}");
+    }
+
+    static void MendBag(HaveBagData bag)
+    {
+        KeepKnown(bag.m_dictUpgradeBagData, type => type is > UpgradeBagType.None and < UpgradeBagType.Max, "Upgrade");
+        foreach (var (kind, upgrade) in bag.m_dictUpgradeBagData.ToList())
+        {
+            bool isItem = kind is >= UpgradeBagType.AddFirstItem and <= UpgradeBagType.AddThirdItem;
+            if (isItem && Items.GetItemData(upgrade.m_iValue, useLog: false) is null)
+                bag.m_dictUpgradeBagData.Remove(Dropped("BagItemID", upgrade.m_iValue, kind));
+            upgrade.m_iLevel = Bound(upgrade.m_iLevel, 0, MAX_BAG_LEVEL, $"BagLevel {bag.m_iBagID}");
+        }
+        var type = ZidUtil.GetIsCustomBag(bag.m_iBagID) ? BagType.Custom : BagType.Fix;
+        if (bag.m_eBagType != type)
+            bag.m_eBagType = Dropped($"BagType {bag.m_iBagID}", bag.m_eBagType, type);
+        bag.m_iDurability = Bound(bag.m_iDurability, 0, bag.GetMaxDurability(), $"Durability {bag.m_iBagID}");
     }
 
     static void MendParty(SelectPartyData party, CommonUserData account)
