@@ -5,8 +5,11 @@ public sealed partial class ZidSaveTroubleNotice
     const float Width = 660f;
     const float Height = 132f;
 
-    /// <summary>Below the title bar of every scene, where the screens show pictures rather than buttons.</summary>
-    const float FromTop = 232f;
+    /// <summary>
+    /// Where every scene shows pictures rather than buttons: below the guild's currencies, and between the enemy's next
+    /// move and the party's actions in a battle.
+    /// </summary>
+    const float FromTop = 400f;
 
     /// <summary>To fill a node that is as high as the game area, over every popup.</summary>
     public static ZidSaveTroubleNotice Build()
