@@ -11,7 +11,7 @@ public sealed partial class ZidSaveTroubleNotice
     /// </summary>
     const float FromTop = 400f;
 
-    /// <summary>To fill a node that is as high as the game area, over every popup.</summary>
+    /// <summary>To fill a node that is as high as the game area, over every screen.</summary>
     public static ZidSaveTroubleNotice Build()
     {
         var root = new Node("UISaveTroubleNotice", RESOLUTION_WIDTH, RESOLUTION_HEIGHT);
