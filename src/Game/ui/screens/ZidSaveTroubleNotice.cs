@@ -29,7 +29,6 @@ public sealed partial class ZidSaveTroubleNotice : ZidObjectActionUI
         m_eShownTrouble = trouble;
         if (trouble == SaveTrouble.None)
         {
-            Log.Info("Saving works again");
             CloseAction();
             return;
         }
