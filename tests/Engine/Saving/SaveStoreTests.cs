@@ -229,6 +229,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("with the newest copy of one file deleted", 1, 5)]
     [InlineData("with a lost newest copy that must not be replaced", 0, 5)]
     [InlineData("after a start under another password", 2, 5)]
+    [InlineData("after a start under another password and one under this", 2, 5)]
     public void AFolderOfTheFirstFormatOpensOnceAndIsKept(string folder, int a, int b)
     {
         WriteFirstFormat("A.sav", 2);
@@ -248,11 +249,17 @@ public sealed class SaveStoreTests : IDisposable
             case "with the newest copy of one file deleted":
                 disk.Delete(Path.Combine(Folder, "A.sav"));
                 break;
-            case "after a start under another password":
+            case "after a start under another password" or "after a start under another password and one under this":
                 foreach (string file in disk.List(Folder))
                     disk.Move(Path.Combine(Folder, file), Path.Combine(Folder, file + ".damaged-1"));
                 WriteFirstFormat("A.sav", 7, OtherPassword);
                 WriteFirstFormat("C.sav", 7, OtherPassword);
+                if (folder.EndsWith("this"))
+                {
+                    foreach (string file in new[] { "A.sav", "C.sav" })
+                        disk.Move(Path.Combine(Folder, file), Path.Combine(Folder, file + ".damaged-2"));
+                    WriteFirstFormat("A.sav", 9);
+                }
                 break;
         }
         var before = Files();
