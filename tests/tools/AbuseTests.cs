@@ -55,15 +55,15 @@ public class AbuseTests
             if (damage == "deleted")
                 disk.Delete(path);
 
-            // A file that was only ever written once leaves nothing to tell it from one that was never written.
-            bool leavesATrace = damage != "deleted" || disk.Exists(Path.ChangeExtension(path, ".bak"));
+            // Every generation is opened at the start, but one deleted leaves nothing to tell it was ever there.
+            bool leavesATrace = damage != "deleted";
             using (var game = Open(disk))
             {
                 new ScriptedPlayer(game).ReachLobby();
                 Assert.Equal(leavesATrace, game.Problems.Any(line => line.Contains(name[..^4])));
             }
             Assert.True(
-                damage == "deleted"
+                !leavesATrace
                     || disk.List(Folder).Any(kept => disk.Read(Path.Combine(Folder, kept)).SequenceEqual(bytes)),
                 name
             );
