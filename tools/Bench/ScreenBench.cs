@@ -24,6 +24,7 @@ sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
 
     void Measure(string screen, Action<HeadlessGame> open, Action<HeadlessGame> act)
     {
+        Rehearse(open, act);
         using var game = new HeadlessGame(new HeadlessPlatform { Seed = seed });
         game.Resize((int)window.Size.X, (int)window.Size.Y);
         game.BootToTitle();
@@ -49,6 +50,24 @@ sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
             act(game);
             game.Step();
             window.Draw(drawGame);
+        }
+    }
+
+    /// <summary>
+    /// Plays the frames once without drawing them. The game is shipped compiled ahead of time, and the bench is not:
+    /// without this, the code that a screen runs for the first time would be compiled in the frames that are measured.
+    /// Nothing is drawn, so the pictures of the screen are still new to the frames that are.
+    /// </summary>
+    void Rehearse(Action<HeadlessGame> open, Action<HeadlessGame> act)
+    {
+        using var game = new HeadlessGame(new HeadlessPlatform { Seed = seed });
+        game.Resize((int)window.Size.X, (int)window.Size.Y);
+        game.BootToTitle();
+        open(game);
+        for (int frame = 0; frame < Rounds; frame++)
+        {
+            act(game);
+            game.Step();
         }
     }
 
