@@ -39,7 +39,7 @@ sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
         var (bare, median, slow) = (times[0].Median, times[1].Median, times[1].Percentile(99));
         Console.WriteLine($"     bare Skia {bare:0.00} ms, median {median:0.00} ms, 99th percentile {slow:0.00} ms");
         card.AtMost($"{screen}, median against bare Skia", median / bare, 2, "x");
-        card.AtMost($"{screen}, 99th percentile against bare Skia", slow / bare, 5, "x");
+        card.AtMost($"{screen}, 99th percentile against bare Skia", slow / bare, 2, "x");
         card.AtMost($"{screen}, saving the account", Milliseconds(Saves.SaveUserData), Stall, " ms");
 
         const float Seconds = 30f;
