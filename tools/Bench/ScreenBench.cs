@@ -37,7 +37,10 @@ sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
         Action<SKCanvas> drawGame = App.Draw;
         var times = FrameTimes.Compare(Rounds, warmUpRounds: 0, () => window.Draw(yardstick.DrawDirectly), Frame);
         var (bare, median, slow) = (times[0].Median, times[1].Median, times[1].Percentile(99));
-        Console.WriteLine($"     bare Skia {bare:0.00} ms, median {median:0.00} ms, 99th percentile {slow:0.00} ms");
+        Console.WriteLine(
+            $"     bare Skia {bare:0.00} ms (99th percentile {times[0].Percentile(99):0.00} ms), "
+                + $"median {median:0.00} ms, 99th percentile {slow:0.00} ms, load {Load()}"
+        );
         card.AtMost($"{screen}, median against bare Skia", median / bare, 2, "x");
         card.AtMost($"{screen}, 99th percentile against bare Skia", slow / bare, 2, "x");
         card.AtMost($"{screen}, saving the account", Milliseconds(Saves.SaveUserData), Stall, " ms");
@@ -96,6 +99,9 @@ sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
         if (Time.Frame % 10 == 0)
             App.Input.TurnWheel(new Vector2(0f, Time.Frame / 40 % 2 == 0 ? 1f : -1f));
     }
+
+    /// <summary>The load average of the last minute, where the system tells it: the bench shares the computer.</summary>
+    static string Load() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
 
     static double Milliseconds(Action action)
     {
