@@ -87,10 +87,14 @@ sealed class ShotsCommand : ICommand
         }
     }
 
+    // A label straight inside a clipping box, as a text field's, scrolls there rather than shrinking.
     static bool IsHardToRead(Label label) =>
         label.Enabled
         && label.Node.WorldRect.Overlaps(App.Scene.Camera.View)
-        && (label.Overflows || label.ShownFontSize < Math.Min(label.FontSize, SmallestReadable));
+        && (
+            label.Overflows && label.Node.Parent is not { ClipsChildren: true }
+            || label.ShownFontSize < Math.Min(label.FontSize, SmallestReadable)
+        );
 
     /// <summary>A unit or a map has an atlas to itself, so those share a sheet with their neighbours.</summary>
     static void SaveAtlases(string folder)
