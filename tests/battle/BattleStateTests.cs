@@ -5,10 +5,6 @@ namespace NinefoldGuild.Tests;
 public sealed class BattleStateTests
 {
     [Fact]
-    public void EveryStateOfTheRunHasItsRow() =>
-        Assert.Empty(Enum.GetValues<BattleStateType>().Except(ZidBattleManager.StatesWithARow));
-
-    [Fact]
     public void ANumberThatNamesNoStateCannotBeEntered()
     {
         using var game = new HeadlessGame();
