@@ -8,9 +8,6 @@ sealed class ShotsCommand : ICommand
     const int ScreensPerSheet = 4;
     const int AtlasCell = 150;
 
-    /// <summary>A text that had to shrink below this is hard to read on a laptop.</summary>
-    const float SmallestReadable = 24f;
-
     static readonly Dictionary<string, LanguageType> languages = new()
     {
         ["EN"] = LanguageType.English,
@@ -32,12 +29,13 @@ sealed class ShotsCommand : ICommand
             throw new UsageException($"The tours are {string.Join(", ", Catalogue.Of<Tour>().Select(t => t.Name))}.");
 
         int faults = 0;
+        int height = options.Number("height", 1500);
         foreach (var (code, language) in languages.Where(entry => entry.Key == (options.Text("lang") ?? entry.Key)))
         {
             foreach (var tour in tours)
             {
-                var found = Shoot(tour, language, options, Path.Combine(folder, code)).Distinct().ToList();
-                found.ForEach(fault => Console.WriteLine($"{code} {tour.Name}: {fault}"));
+                var found = Shoot(tour, language, options.Seed, height, Path.Combine(folder, code)).Distinct().ToList();
+                found.ForEach(fault => Console.WriteLine($"{code} {height} {tour.Name}: {fault}"));
                 faults += found.Count;
             }
         }
@@ -45,23 +43,23 @@ sealed class ShotsCommand : ICommand
         return faults == 0;
     }
 
-    static List<string> Shoot(Tour tour, LanguageType language, Options options, string folder)
+    /// <summary>Walks the tour, taking a picture and looking for faults at each stop, and for flickers all along.</summary>
+    public static List<string> Shoot(Tour tour, LanguageType language, int seed, int height, string folder)
     {
         List<string> faults = [];
         List<(string, SKImage)> pictures = [];
-        using var game = tour.Begin(language, options.Seed);
-        int height = options.Number("height", 1500);
+        using var game = tour.Begin(language, seed);
         game.Resize(720, height);
+        string last = "the start";
+        // What the developer's tools show changes as fast as they are driven.
+        using var watch = new FlickerWatch(() => $"after {last}") { IsOn = !tour.IsForDevelopers };
         try
         {
             foreach (string stop in tour.Walk(game))
             {
                 TakePicture(stop);
-                faults.AddRange(
-                    game.All<Label>()
-                        .Where(IsHardToRead)
-                        .Select(label => $"{stop}: {label.Node} is too small for its text")
-                );
+                faults.AddRange(Inspection.Faults(Sight.Of(App.Scene)).Select(fault => $"{stop}: {fault}"));
+                last = stop;
             }
         }
         catch (Exception e)
@@ -77,7 +75,7 @@ sealed class ShotsCommand : ICommand
                 new SKSizeI(480, height * 2 / 3),
                 ScreensPerSheet
             );
-        return [.. faults, .. game.Problems];
+        return [.. faults, .. watch.Faults, .. game.Problems];
 
         void TakePicture(string stop)
         {
@@ -86,11 +84,6 @@ sealed class ShotsCommand : ICommand
             pictures.Add((stop, image));
         }
     }
-
-    static bool IsHardToRead(Label label) =>
-        label.Enabled
-        && label.Node.WorldRect.Overlaps(App.Scene.Camera.View)
-        && (label.Overflows || label.ShownFontSize < Math.Min(label.FontSize, SmallestReadable));
 
     /// <summary>A unit or a map has an atlas to itself, so those share a sheet with their neighbours.</summary>
     static void SaveAtlases(string folder)

@@ -1,0 +1,79 @@
+namespace NinefoldGuild.Tools;
+
+/// <summary>What a player would stumble on in a still picture of the screen.</summary>
+static class Inspection
+{
+    /// <summary>Smaller text than this, in pixels of the window as it first opens, is hard to read.</summary>
+    public const float SmallestReadable = 11f;
+
+    /// <summary>
+    /// Two texts, or a picture and a text, may touch by this share of a line's height before they read as one on top
+    /// of the other: the ink of a letter rarely fills the box from its baseline to the top of a capital.
+    /// </summary>
+    const float Touch = 0.15f;
+
+    /// <summary>A picture drawn over a text at least this opaque hides the letters under it.</summary>
+    const float CoveringAlpha = 0.6f;
+
+    const float PanelShare = 0.9f;
+
+    /// <summary>
+    /// Pictures that pass over the screen on purpose: the hand that points at what a lesson asks for, and the value
+    /// that flies from where it was won to where it is counted.
+    /// </summary>
+    static readonly HashSet<string> Passing = ["imgTutorialHand"];
+
+    public static IEnumerable<string> Faults(Sight sight)
+    {
+        var texts = sight.Readable;
+        foreach (var (i, text) in texts.Index())
+        {
+            if (text.Pixels < SmallestReadable)
+                yield return $"{text} shows at {text.Pixels:0.0} px";
+            if (text.Label.Overflows)
+                yield return $"{text} does not fit its box";
+            foreach (var cover in sight.Over(text, CoveringAlpha).Where(cover => IsLaidOn(cover, text, sight)))
+                yield return $"{text} is under the picture {cover}";
+            foreach (var other in texts.Skip(i + 1).Where(other => Meets(text, other)))
+                yield return $"{text} runs into {other}";
+        }
+    }
+
+    /// <summary>
+    /// Whether a picture is in the way of a text. One across the whole column is a panel, a shade or a curtain, which
+    /// hides rather than covers; a mark on the text itself (a strike through a price) is part of it; and some pictures
+    /// are meant to lie on whatever is there.
+    /// </summary>
+    static bool IsLaidOn(Sight.Cover cover, Sight.Text text, Sight sight) =>
+        cover.Box.Size.X < PanelShare * sight.View.Size.X
+        && !IsWithin(cover.Picture.Node, text.Label.Node)
+        && !Passing.Contains(cover.Picture.Sprite!.Name)
+        && Meets(cover.Box, text);
+
+    static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Size.X * rect.Size.Y;
+
+    static bool IsWithin(Node node, Node ancestor)
+    {
+        for (var at = node.Parent; at is not null; at = at.Parent)
+        {
+            if (at == ancestor)
+                return true;
+        }
+        return false;
+    }
+
+    static bool Meets(Sight.Text a, Sight.Text b)
+    {
+        if (a.Words == b.Words && Vector2.Distance(a.Box.Center, b.Box.Center) < 4f)
+            return false; // a shadow drawn as a second copy
+        return a.Lines.Any(mine => b.Lines.Any(theirs => Meets(mine, theirs, Math.Min(mine.Size.Y, theirs.Size.Y))));
+    }
+
+    static bool Meets(Rect box, Sight.Text text) => text.Lines.Any(line => Meets(box, line, line.Size.Y));
+
+    static bool Meets(Rect a, Rect b, float height)
+    {
+        var both = a.Intersect(b);
+        return both.Size.X > Touch * height && both.Size.Y > Touch * height;
+    }
+}
