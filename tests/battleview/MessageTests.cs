@@ -20,6 +20,16 @@ public class MessageTests : StageTest
         Assert.Empty(OpenLines);
     }
 
+    [Fact]
+    public void AMessageWithNothingToShowTakesNoLine()
+    {
+        Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, 1);
+        Battle.SetIngameInfo(IngameInfoType.SubQuestComplete);
+        Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, 2);
+        Game.Wait(0.8f);
+        Assert.Equal([0f, 66f], OpenLines.Select(line => line.Node.Y).Order());
+    }
+
     [Theory]
     [InlineData(1500)]
     [InlineData(2000)]

@@ -47,6 +47,11 @@ sealed class FlickerWatch : IDisposable
         // A text is watched from when it is first read; one that goes under a popup and comes back is not new.
         foreach (var gone in seen.Keys.Where(label => !label.Node.IsActiveInTree || !label.Enabled).ToList())
             seen.Remove(gone);
+        var counting = App
+            .Scene.Root.GetBelow<ZidActionNum>()
+            .Where(number => number.m_iVisibleValue != number.m_iValue)
+            .Select(number => number.m_txtDesc)
+            .ToHashSet();
         foreach (var text in Sight.Of(App.Scene).Readable)
         {
             string words = text.Label.Text;
@@ -58,6 +63,8 @@ sealed class FlickerWatch : IDisposable
             {
                 if (frame - entry.Since > Early)
                     entry.IsDone = true;
+                else if (counting.Contains(text.Label))
+                    entry.IsDone = true; // a count running up to its value, which the eye follows
                 else if (words != entry.First)
                     (entry.ChangedAt, entry.Then) = (frame, words);
                 continue;

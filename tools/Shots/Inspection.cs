@@ -15,19 +15,19 @@ static class Inspection
     /// <summary>A picture drawn over a text at least this opaque hides the letters under it.</summary>
     const float CoveringAlpha = 0.6f;
 
-    const float PanelShare = 0.9f;
-
     /// <summary>
-    /// Pictures that pass over the screen on purpose: the hand that points at what a lesson asks for, and the value
-    /// that flies from where it was won to where it is counted.
+    /// What passes over the screen on purpose: the hand that points at what a lesson asks for, and the values that fly
+    /// up where they are won or lost.
     /// </summary>
-    static readonly HashSet<string> Passing = ["imgTutorialHand"];
+    static readonly HashSet<string> Passing = ["UITargetHighlight", "UIValueOperator"];
 
     public static IEnumerable<string> Faults(Sight sight)
     {
         var texts = sight.Readable;
         foreach (var (i, text) in texts.Index())
         {
+            if (IsPassing(text.Label.Node))
+                continue;
             if (text.Pixels < SmallestReadable)
                 yield return $"{text} shows at {text.Pixels:0.0} px";
             if (text.Label.Overflows)
@@ -40,23 +40,21 @@ static class Inspection
     }
 
     /// <summary>
-    /// Whether a picture is in the way of a text. One across the whole column is a panel, a shade or a curtain, which
-    /// hides rather than covers; a mark on the text itself (a strike through a price) is part of it; and some pictures
+    /// Whether a picture is in the way of a text. A panel, a shade or a curtain hides rather than covers; a mark on the text itself (a strike through a price) is part of it; and some pictures
     /// are meant to lie on whatever is there.
     /// </summary>
     static bool IsLaidOn(Sight.Cover cover, Sight.Text text, Sight sight) =>
-        cover.Box.Size.X < PanelShare * sight.View.Size.X
-        && !IsWithin(cover.Picture.Node, text.Label.Node)
-        && !Passing.Contains(cover.Picture.Sprite!.Name)
+        !sight.IsPanel(cover)
+        && !Sight.IsWithin(cover.Picture.Node, text.Label.Node)
+        && !IsPassing(cover.Picture.Node)
+        && !IsPassing(text.Label.Node)
         && Meets(cover.Box, text);
 
-    static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Size.X * rect.Size.Y;
-
-    static bool IsWithin(Node node, Node ancestor)
+    static bool IsPassing(Node node)
     {
-        for (var at = node.Parent; at is not null; at = at.Parent)
+        for (Node? at = node; at is not null; at = at.Parent)
         {
-            if (at == ancestor)
+            if (Passing.Contains(at.Name))
                 return true;
         }
         return false;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace NinefoldGuild.Tools;
@@ -28,19 +29,66 @@ sealed class ShotsCommand : ICommand
         else if (tours.Count == 0)
             throw new UsageException($"The tours are {string.Join(", ", Catalogue.Of<Tour>().Select(t => t.Name))}.");
 
-        int faults = 0;
         int height = options.Number("height", 1500);
-        foreach (var (code, language) in languages.Where(entry => entry.Key == (options.Text("lang") ?? entry.Key)))
-        {
-            foreach (var tour in tours)
-            {
-                var found = Shoot(tour, language, options.Seed, height, Path.Combine(folder, code)).Distinct().ToList();
-                found.ForEach(fault => Console.WriteLine($"{code} {height} {tour.Name}: {fault}"));
-                faults += found.Count;
-            }
-        }
+        int faults = options.Text("lang") is { } code
+            ? ShootAll(tours, code, options.Seed, height, folder)
+            : ShootAside(tours, options.Seed, height, folder);
         Console.WriteLine($"{faults} faults");
         return faults == 0;
+    }
+
+    static int ShootAll(List<Tour> tours, string code, int seed, int height, string folder)
+    {
+        if (!languages.TryGetValue(code, out var language))
+            throw new UsageException($"The languages are {string.Join(", ", languages.Keys)}.");
+        int faults = 0;
+        foreach (var tour in tours)
+        {
+            var found = Shoot(tour, language, seed, height, Path.Combine(folder, code)).Distinct().ToList();
+            found.ForEach(fault => Console.WriteLine($"{code} {height} {tour.Name}: {fault}"));
+            faults += found.Count;
+        }
+        return faults;
+    }
+
+    /// <summary>The game is one to a process, so each language is walked in a process of its own, side by side.</summary>
+    static int ShootAside(List<Tour> tours, int seed, int height, string folder)
+    {
+        var walks = languages
+            .Keys.Select(code =>
+            {
+                var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+                string[] arguments =
+                [
+                    typeof(ShotsCommand).Assembly.Location,
+                    "shots",
+                    folder,
+                    "--lang",
+                    code,
+                    "--only",
+                    string.Join(',', tours.Select(tour => tour.Name)),
+                    "--seed",
+                    $"{seed}",
+                    "--height",
+                    $"{height}",
+                ];
+                foreach (string argument in arguments)
+                    start.ArgumentList.Add(argument);
+                var process = Process.Start(start)!;
+                return (Process: process, Output: process.StandardOutput.ReadToEndAsync());
+            })
+            .ToList();
+        int faults = 0;
+        foreach (var (process, output) in walks)
+        {
+            process.WaitForExit();
+            var lines = output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            foreach (string line in lines.SkipLast(1))
+                Console.WriteLine(line);
+            faults += lines.LastOrDefault()?.Split(' ')[0] is { } count && int.TryParse(count, out int n) ? n : 1;
+            process.Dispose();
+        }
+        return faults;
     }
 
     /// <summary>Walks the tour, taking a picture and looking for faults at each stop, and for flickers all along.</summary>

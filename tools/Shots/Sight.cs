@@ -14,8 +14,13 @@ sealed partial class Sight : SceneWalk
     /// <summary>A text fainter than this is fading in or out, and is not yet read.</summary>
     const float FaintestRead = 0.35f;
 
-    /// <summary>A picture at least this opaque over a whole text hides it: a popup's dimmer, a curtain, a panel.</summary>
+    /// <summary>
+    /// A picture at least this opaque and as wide as the column, over a whole text, hides it: a popup's dimmer, a
+    /// curtain, a panel. A smaller one that covers a text is in its way.
+    /// </summary>
     const float HidingAlpha = 0.4f;
+
+    public const float PanelShare = 0.9f;
 
     /// <summary>A line at least this much out of its scroll view is being scrolled away, and is not read.</summary>
     const float ClippedShare = 0.1f;
@@ -33,7 +38,10 @@ sealed partial class Sight : SceneWalk
         Readable = [.. texts.Where(text => !IsHidden(text))];
     }
 
-    /// <summary>A label that shows, with its lines in world space and its type size in pixels of the window.</summary>
+    /// <summary>
+    /// A label that shows, with its lines in world space and its type size in pixels of the window (not a number while
+    /// it opens or closes).
+    /// </summary>
     public sealed record Text(Label Label, string Words, IReadOnlyList<Rect> Lines, float Pixels, long Key)
     {
         public Rect Box => Lines.Aggregate((a, b) => new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
@@ -120,7 +128,11 @@ sealed partial class Sight : SceneWalk
 
     bool IsHidden(Text text)
     {
-        foreach (var cover in Over(text, HidingAlpha))
+        // What fills a place hides the place's own mark, as an item on a slot hides the slot's number or its "Sold".
+        var place = text.Label.Node.Parent?.Parent;
+        foreach (
+            var cover in Over(text, HidingAlpha).Where(cover => IsPanel(cover) || IsWithin(cover.Picture.Node, place))
+        )
         {
             if (text.Lines.All(line => Contains(cover.Box, line)))
                 return true;
@@ -128,11 +140,24 @@ sealed partial class Sight : SceneWalk
         return false;
     }
 
+    /// <summary>Whether a picture is as wide as the column: a panel, a shade or a curtain.</summary>
+    public bool IsPanel(Cover cover) => cover.Box.Size.X >= PanelShare * View.Size.X;
+
     static bool Contains(Rect outer, Rect inner) =>
         inner.Min.X >= outer.Min.X - 0.5f
         && inner.Min.Y >= outer.Min.Y - 0.5f
         && inner.Max.X <= outer.Max.X + 0.5f
         && inner.Max.Y <= outer.Max.Y + 0.5f;
+
+    public static bool IsWithin(Node node, Node? ancestor)
+    {
+        for (var at = node.Parent; at is not null; at = at.Parent)
+        {
+            if (at == ancestor)
+                return true;
+        }
+        return false;
+    }
 
     static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Size.X * rect.Size.Y;
 

@@ -26,8 +26,12 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
 
     void PlayIngameInfo(ZidIngameInfoInstance newest, IngameInfoData message)
     {
+        var shown = TickerLine.Describe(message);
+        // A message with nothing to show takes no line, or the others would step up past an invisible one.
+        if (shown.IsBlank)
+            return;
         foreach (var line in m_Display.Views.Where(line => line.GetIsOpenUI()))
             line.MoveOneStep();
-        newest.PlayIngameInfo(message);
+        newest.PlayIngameInfo(shown);
     }
 }
