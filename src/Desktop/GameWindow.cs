@@ -26,6 +26,9 @@ sealed unsafe class GameWindow : IDisposable
         // Trying Wayland where there is none fills the terminal with complaints.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        // The display and the input method are reached in here, and an input method that does not answer holds the start.
+        var opening = System.Diagnostics.Stopwatch.StartNew();
+        Log.Info($"Opening the display and the input method{InputMethodNote()}");
         // With no display SDL falls back on a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open a window on. Start the game from a desktop.");
@@ -46,6 +49,9 @@ sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"The window did not open ({SDL_GetError()}). Check the display's driver.");
         surface = gl ?? (ISurface)new SoftwareSurface(handle);
         SDL_SetWindowMinimumSize(handle, 180, 320);
+        Log.Info(
+            $"Window open, {Size.X:0} x {Size.Y:0} pixels on {SDL_GetCurrentVideoDriver()}, after {opening.ElapsedMilliseconds} ms"
+        );
     }
 
     /// <summary>The client size in pixels.</summary>
@@ -112,6 +118,12 @@ sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(handle);
         SDL_Quit();
     }
+
+    /// <summary>On X11 the input method is the one that XMODIFIERS names.</summary>
+    static string InputMethodNote() =>
+        OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XMODIFIERS") is { Length: > 0 } modifiers
+            ? $" ({modifiers})"
+            : "";
 
     static int FittedHeight()
     {

@@ -36,6 +36,11 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(hasOpenGlAndSound, !game.LogText.Contains("without OpenGL"));
         Assert.Equal(hasOpenGlAndSound, !game.LogText.Contains("without sound"));
         Assert.DoesNotContain(" Error ", game.LogText);
+        Assert.InRange(
+            game.LogText.IndexOf("Opening the display"),
+            0,
+            game.LogText.IndexOf("Window open, ", StringComparison.Ordinal)
+        );
 
         bool ClickUntilSaved()
         {

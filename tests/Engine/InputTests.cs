@@ -179,6 +179,80 @@ public sealed class InputTests : IDisposable
         Assert.Equal(["ok", "길드"], log);
     }
 
+    // Input methods hand over what they composed and then the key that ended it, in the same moment: Korean does so for
+    // Escape and Return, and clears its composition before the Backspace that empties it.
+    [Theory]
+    [InlineData(Key.Escape, true)]
+    [InlineData(Key.Return, true)]
+    [InlineData(Key.Backspace, false)]
+    public void TheKeyThatEndsACompositionActsOnTheTextAlone(Key key, bool commits)
+    {
+        var field = screen.TextField("field", At.Center(400f, 80f), maxLength: 12);
+        int submitted = 0;
+        field.Submitted += () => submitted++;
+        game.Click(field);
+        game.Type("길");
+        App.Input.Compose("드");
+        game.Step();
+
+        App.Input.Compose("");
+        if (commits)
+            App.Input.Type("드");
+        App.Input.PressKey(key);
+        game.Step();
+        Assert.Equal(commits ? "길드" : "길", field.Text);
+        Assert.False(App.Input.WasPressed(key));
+        Assert.Equal(0, submitted);
+
+        // The next press of the same key is the player's own.
+        game.PressKey(key);
+        Assert.Equal(key != Key.Backspace, App.Input.WasPressed(key));
+        Assert.Equal(key == Key.Return ? 1 : 0, submitted);
+        Assert.Equal(key == Key.Backspace ? "" : field.Text, field.Text);
+    }
+
+    [Fact]
+    public void ACompositionIsMarkedAndWhatWillNotFitShowsInAnotherTint()
+    {
+        var field = screen.TextField("field", At.Center(400f, 80f), maxLength: 4);
+        game.Click(field);
+        game.Type("ab");
+        float start = field.Caret.WorldRect.Center.X;
+        App.Input.Compose("かんじ");
+        game.Step();
+        var mark = field.CompositionMark;
+        Assert.True(mark.IsActiveInTree);
+        Assert.Equal(start, mark.WorldRect.Min.X, 0.5f);
+        Assert.Equal(field.Caret.WorldRect.Center.X, mark.WorldRect.Max.X, 0.5f);
+        Assert.Equal("ab" + RichText.Colored("かん", Look.Blue) + RichText.Colored("じ", Look.Red), field.Label.Text);
+
+        game.Type("かんじ");
+        Assert.Equal(("abかん", "abかん"), (field.Text, RichText.Strip(field.Label.Text)));
+        Assert.False(mark.IsActiveInTree);
+    }
+
+    [Fact]
+    public void ALongTextScrollsSoThatTheCaretStaysInTheBox()
+    {
+        var field = screen.TextField("field", At.Center(300f, 80f), maxLength: 40);
+        var box = field.Label.Node.Parent!.WorldRect;
+        game.Click(field);
+        game.Type("Guildmaster of the Ninefold Hall");
+        Assert.InRange(field.Caret.WorldRect.Center.X, box.Min.X, box.Max.X);
+        Assert.True(field.Label.Node.WorldRect.Min.X < box.Min.X);
+
+        App.Input.Compose("とても長い名前");
+        game.Step();
+        Assert.InRange(field.Caret.WorldRect.Center.X, box.Min.X, box.Max.X);
+
+        game.Type("とても長い名前");
+        Assert.InRange(field.Caret.WorldRect.Center.X, box.Min.X, box.Max.X);
+        game.PressKey(Key.Home);
+        Assert.InRange(field.Caret.WorldRect.Center.X, box.Min.X, box.Min.X + 20f);
+        field.Text = "Wren";
+        Assert.InRange(field.Label.Node.WorldRect.Min.X, box.Min.X, box.Min.X + 20f);
+    }
+
     Button AddButton(string name)
     {
         var button = screen.PictureButton(name, null, At.Center(200f, 200f));

@@ -36,6 +36,38 @@ public class OpeningTests
     }
 
     [Fact]
+    public void ALanguageThatThisComputerHasNoFontForIsNamedInEnglishAndNeverLeftBlank()
+    {
+        var platform = new HeadlessPlatform();
+        using (var first = new HeadlessGame(platform))
+            first.BootToTitle(LanguageType.Japanese);
+
+        // As on a computer that has lost its Japanese font since.
+        using var second = new HeadlessGame(platform);
+        second.WaitUntil(() => ZidPrefabManager.GetInstance() is not null);
+        Prefabs.m_dictFont[LanguageType.Japanese] = new Font(["No Such Family"], searchesAllFonts: false);
+        second.WaitUntil(() => LogoOrNull?.m_eLogoStateType > LogoStateType.Init);
+        Assert.Equal(LogoStateType.SelectLanguage, Logo.m_eLogoStateType);
+        var panel = second.All<ZidSelectLanguage>().Single();
+        Assert.Equal("Language · 언어", panel.Node.Find("objContents/imgRibbon/txtTitle")?.Get<Label>()?.Text);
+        var notice = panel.Node.Find("txtFontNotice")!;
+        Assert.True(notice.IsActiveInTree);
+        Assert.Contains("no font for Japanese.", notice.Get<Label>()!.Text);
+
+        var japanese = second
+            .All<ZidSelectLanguageButton>()
+            .Single(button => button.m_btnLanguage.Node.Name.EndsWith("Japanese"));
+        Assert.Equal(
+            ("Japanese\n(no font)", false),
+            (japanese.m_txtLanguage.Text, japanese.m_btnLanguage.Interactable)
+        );
+        second.Click("btnLanguage_Korean");
+        second.PassWarning();
+        second.WaitForTitle();
+        Assert.Equal("새로 시작", Texts.GetText("co_30"));
+    }
+
+    [Fact]
     public void ANewLanguageInTheLobbyRestartsPastTheWarningEvenIfItsPanelIsClosed()
     {
         using var game = new HeadlessGame();

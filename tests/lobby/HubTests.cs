@@ -34,6 +34,42 @@ public class HubTests : LobbyTest
     }
 
     [Fact]
+    public void AKoreanNameSurvivesTheKeysThatEndItsSyllables()
+    {
+        Game.Click("btnFirstStart");
+        Shortcuts.FinishLessons();
+        Game.Click("btnStart");
+        Game.Click("btnPlayerWoman");
+        Game.Wait(0.3f);
+
+        // As a Korean input method sends them: each syllable stays open until a key ends it and is passed on.
+        App.Input.Compose("길");
+        Game.Step();
+        App.Input.Type("길");
+        App.Input.Compose("드");
+        Game.Step();
+        App.Input.Compose("");
+        App.Input.Type("드");
+        App.Input.PressKey(Key.Escape);
+        Game.Step();
+        App.Input.Compose("장");
+        Game.Step();
+        App.Input.Compose("");
+        App.Input.Type("장");
+        App.Input.PressKey(Key.Return);
+        Game.Wait(0.3f);
+
+        var popup = Assert.IsType<ZidPopupSelectPlayer>(Popups.GetTopPopup());
+        Assert.Equal(
+            ("길드장", Tables.GetFixID(FixIDType.PlayerUnit_Woman)),
+            (popup.m_InputFieldPlayerName.Text, popup.m_iSelectUnitID)
+        );
+        Game.PressKey(Key.Return);
+        Game.WaitForHub();
+        Assert.Equal("길드장", Account.m_strPlayerName);
+    }
+
+    [Fact]
     public void RenamingKeepsTheGuildmasterAndCannotBeBackedOutOf()
     {
         Game.EnterFreshHub();

@@ -30,7 +30,8 @@ static class Inspection
                 continue;
             if (text.Pixels < SmallestReadable)
                 yield return $"{text} shows at {text.Pixels:0.0} px";
-            if (text.Label.Overflows)
+            // A label straight inside a clipping box, as a text field's, scrolls there rather than shrinking.
+            if (text.Label.Overflows && text.Label.Node.Parent is not { ClipsChildren: true })
                 yield return $"{text} does not fit its box";
             foreach (var cover in sight.Over(text, CoveringAlpha).Where(cover => IsLaidOn(cover, text, sight)))
                 yield return $"{text} is under the picture {cover}";

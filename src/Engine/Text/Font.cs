@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace NinefoldGuild.Engine;
@@ -7,12 +8,18 @@ public sealed class Font
 {
     const float MeasuringSize = 100f;
 
+    static readonly string[] FontFiles = [".ttf", ".otf", ".ttc", ".otc"];
     static readonly Lazy<SKTypeface[]> bundled = new(LoadBundled);
 
     readonly Dictionary<int, Glyph> glyphs = [];
     readonly Lazy<SKTypeface[]> faces;
+    readonly bool searchesAllFonts;
 
-    Font(params string[] families) =>
+    /// <param name="families">Looked for first among the fonts beside the executable, then among the installed ones.</param>
+    /// <param name="searchesAllFonts">Whether a character that none of them has is looked for in any installed font.</param>
+    public Font(IReadOnlyList<string> families, bool searchesAllFonts = true)
+    {
+        this.searchesAllFonts = searchesAllFonts;
         faces = new(() =>
             [
                 .. families.SelectMany(family => bundled.Value.Where(face => face.FamilyName == family)),
@@ -20,15 +27,21 @@ public sealed class Font
                 .. families.Select(Installed).OfType<SKTypeface>(),
             ]
         );
+    }
 
     /// <summary>Also the font for English, and of a label that was given none.</summary>
     public static Font Korean { get; } =
-        new("Noto Sans CJK KR", "Noto Sans KR", "Malgun Gothic", "Apple SD Gothic Neo", "Segoe UI", "DejaVu Sans");
+        new(["Noto Sans CJK KR", "Noto Sans KR", "Malgun Gothic", "Apple SD Gothic Neo", "Segoe UI", "DejaVu Sans"]);
 
     public static Font Japanese { get; } =
-        new("Noto Sans CJK JP", "Noto Sans JP", "Yu Gothic UI", "Meiryo", "Hiragino Sans", "Segoe UI", "DejaVu Sans");
+        new(["Noto Sans CJK JP", "Noto Sans JP", "Yu Gothic UI", "Meiryo", "Hiragino Sans", "Segoe UI", "DejaVu Sans"]);
 
     public bool CanShow(char character) => GlyphFor(character).Id != 0;
+
+    /// <summary>Whether every letter of the text has a glyph; spaces and line ends need none.</summary>
+    public bool CanShow(string text) =>
+        text.EnumerateRunes()
+            .All(rune => Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || GlyphFor(rune.Value).Id != 0);
 
     internal Glyph GlyphFor(int codePoint)
     {
@@ -36,7 +49,7 @@ public sealed class Font
             return glyph;
         var face =
             faces.Value.FirstOrDefault(candidate => Measure(candidate, codePoint).Id != 0)
-            ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint)
+            ?? (searchesAllFonts ? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) : null)
             ?? SKTypeface.Default;
         return glyphs[codePoint] = Measure(face, codePoint);
     }
@@ -62,10 +75,23 @@ public sealed class Font
             ? face
             : null;
 
+    /// <summary>Every face of every font file beside the executable; a collection holds several.</summary>
     static SKTypeface[] LoadBundled()
     {
         string folder = Path.Combine(AppContext.BaseDirectory, "Fonts");
         string[] files = Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
-        return [.. files.Order(StringComparer.Ordinal).Select(file => SKTypeface.FromFile(file)).OfType<SKTypeface>()];
+        return
+        [
+            .. files
+                .Where(file => FontFiles.Contains(Path.GetExtension(file).ToLowerInvariant()))
+                .Order(StringComparer.Ordinal)
+                .SelectMany(FacesOf),
+        ];
+    }
+
+    static IEnumerable<SKTypeface> FacesOf(string file)
+    {
+        for (int index = 0; SKTypeface.FromFile(file, index) is { } face; index++)
+            yield return face;
     }
 }

@@ -14,6 +14,9 @@ public static class RichText
     /// <summary>Makes a text safe from being read as a tag or a "#1" placeholder. It looks the same.</summary>
     public static string Escape(string text) => text.Replace("<", $"<{Joiner}").Replace("#", $"#{Joiner}");
 
+    /// <summary>Tints a text, which should be escaped if the player typed it.</summary>
+    public static string Colored(string text, Color color) => $"{OpenTag}#{color.ToHex()}>{text}{CloseTag}";
+
     /// <summary>The text as it shows, without its tags.</summary>
     public static string Strip(string text) => string.Concat(Parse(text).Select(letter => letter.Rune.ToString()));
 

@@ -15,13 +15,21 @@ public sealed class TextField : Component, IPressHandler
     // Only the whole text can be selected, so that typing replaces a name that the game proposed.
     bool isAllSelected;
 
+    // An input method that commits on a key often passes that key on as well, in the same breath: Korean commits its
+    // last syllable and then hands on the Escape or Return that ended it. That key belongs to the text.
+    long compositionEndedIn = -1;
+
+    // How far the text is scrolled to the left, so that the caret stays in the box.
+    float scroll;
+    float? restingX;
+
     /// <summary>Raised when the player edits the text.</summary>
     public event Action<string>? Changed;
 
     /// <summary>Raised by Return.</summary>
     public event Action? Submitted;
 
-    /// <summary>Shows the text, aligned left.</summary>
+    /// <summary>Shows the text, aligned left, on one line that does not shrink. The field's box clips it.</summary>
     public required Label Label { get; init; }
 
     /// <summary>Shown while the field is empty.</summary>
@@ -32,6 +40,15 @@ public sealed class TextField : Component, IPressHandler
 
     /// <summary>Marks the text while it is selected. A sibling of the label's node, drawn before it.</summary>
     public required Node Selection { get; init; }
+
+    /// <summary>Underlines what the input method is still working on. A child of the label's node.</summary>
+    public required Node CompositionMark { get; init; }
+
+    /// <summary>The tint of what the input method is still working on.</summary>
+    public Color CompositionColor { get; init; } = Color.Black;
+
+    /// <summary>The tint of the part of a composition that will not fit into <see cref="MaxLength"/>.</summary>
+    public Color OverLengthColor { get; init; } = Color.Black;
 
     /// <summary>In characters as the player counts them.</summary>
     public int MaxLength { get; set; } = 64;
@@ -45,6 +62,9 @@ public sealed class TextField : Component, IPressHandler
             Show();
         }
     }
+
+    /// <summary>What the input method shows and has not yet handed over.</summary>
+    public string Composition => composition;
 
     public bool HasFocus => App.Input.Focus == this;
 
@@ -70,11 +90,11 @@ public sealed class TextField : Component, IPressHandler
         string typed = before;
         foreach (var rune in text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
         {
-            if (new StringInfo(typed + rune + after).LengthInTextElements > MaxLength)
+            if (Length(typed + rune + after) > MaxLength)
                 break;
             typed += rune;
         }
-        composition = "";
+        EndComposition();
         Edit(typed, after);
     }
 
@@ -82,6 +102,8 @@ public sealed class TextField : Component, IPressHandler
     {
         if (isAllSelected && text != "")
             (before, after, isAllSelected) = ("", "", false);
+        if (text == "")
+            EndComposition();
         composition = text;
         Show();
     }
@@ -90,6 +112,8 @@ public sealed class TextField : Component, IPressHandler
     internal bool TakeKey(Key key)
     {
         if (composition != "")
+            return true;
+        if (compositionEndedIn == Time.Frame && key is Key.Escape or Key.Return or Key.Backspace)
             return true;
         if (key == Key.Return)
             Submitted?.Invoke();
@@ -135,6 +159,14 @@ public sealed class TextField : Component, IPressHandler
         Selection.IsActive = HasFocus && isAllSelected;
     }
 
+    static int Length(string text) => new StringInfo(text).LengthInTextElements;
+
+    void EndComposition()
+    {
+        if (composition != "")
+            (composition, compositionEndedIn) = ("", Time.Frame);
+    }
+
     void Edit(string newBefore, string newAfter)
     {
         string old = Text;
@@ -146,11 +178,47 @@ public sealed class TextField : Component, IPressHandler
 
     void Show()
     {
-        Label.Text = RichText.Escape(before + composition + after);
+        // What would not fit is shown while it is being composed, in another tint, rather than lost unseen.
+        var (fits, over) = Split(composition, Math.Max(0, MaxLength - Length(before + after)));
+        Label.Text =
+            RichText.Escape(before)
+            + Tinted(fits, CompositionColor)
+            + Tinted(over, OverLengthColor)
+            + RichText.Escape(after);
         Placeholder.Enabled = Label.Text == "";
-        Caret.X = Label.Node.Rect.Min.X + Label.WidthOf(RichText.Escape(before + composition));
-        float width = Label.WidthOf(Label.Text);
+
+        float start = Label.WidthOf(RichText.Escape(before));
+        float caret = Label.WidthOf(RichText.Escape(before + composition));
+        float width = Label.WidthOf(RichText.Escape(before + composition + after));
+        ScrollTo(caret, width);
+
+        var left = Label.Node.Rect.Min.X;
+        Caret.X = left + caret;
+        CompositionMark.IsActive = composition != "";
+        CompositionMark.Width = caret - start;
+        CompositionMark.X = left + start + CompositionMark.Width * CompositionMark.Pivot.X;
         Selection.Width = width;
-        Selection.X = Label.Node.X + Label.Node.Rect.Min.X + width * Selection.Pivot.X;
+        Selection.X = Label.Node.X + left + width * Selection.Pivot.X;
     }
+
+    /// <summary>Keeps the caret inside the box, and the text against its left edge while it fits.</summary>
+    void ScrollTo(float caret, float width)
+    {
+        float room = Label.Node.Width;
+        if (room <= 0f)
+            return;
+        float margin = Math.Min(Label.FontSize, room / 4f);
+        scroll = Math.Clamp(scroll, caret + margin - room, caret - margin);
+        scroll = Math.Clamp(scroll, 0f, Math.Max(0f, width + margin - room));
+        restingX ??= Label.Node.X;
+        Label.Node.X = restingX.Value - scroll;
+    }
+
+    static (string Fits, string Over) Split(string text, int count)
+    {
+        int cut = StringInfo.ParseCombiningCharacters(text).Skip(count).FirstOrDefault(text.Length);
+        return (text[..cut], text[cut..]);
+    }
+
+    static string Tinted(string text, Color color) => text == "" ? "" : RichText.Colored(RichText.Escape(text), color);
 }

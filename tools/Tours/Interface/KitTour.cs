@@ -24,6 +24,10 @@ sealed class KitTour : Tour
         game.Click(field);
         game.Type("<color=#ff0000ff>길드");
         yield return "kit";
+        // A composition longer than the room left: marked, scrolled into view, and tinted where it will not fit.
+        App.Input.Compose("ギルドの長い名前です");
+        game.Step();
+        yield return "kit-composing";
     }
 
     static void AddTexts(StackLayout column)

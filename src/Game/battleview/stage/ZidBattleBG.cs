@@ -71,6 +71,8 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         // A closing that is still under way would hide the panel again.
         StopAllAction(ActionType.DelayFunc);
         SetActive(true);
+        // The party may have been made since the panel was, and its numbers show from the first frame.
+        UpdateLifeGauge();
         ShowNormalLayout();
         SetOpenStart();
     }
@@ -123,14 +125,14 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         {
             m_gaugeLife.m_bUpdateLock = true;
             m_gaugeLife.Init(0, party.m_iMaxLife);
-            m_gaugeLife.SetNowValue(party.m_iNowLife, update: false);
+            m_gaugeLife.SetNowValue(party.m_iNowLife);
         }
         UpdateTitleDesc();
     }
 
     public virtual void UpdateTitleDesc() { }
 
-    public void StartBattleBGTeam() => m_gaugeLife.StartGauge();
+    public virtual void StartBattleBGTeam() => m_gaugeLife.StartGauge();
 
     public void StartAttackBGTeam()
     {

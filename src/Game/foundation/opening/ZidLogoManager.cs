@@ -68,7 +68,10 @@ public sealed class ZidLogoManager : ZidSingletonForSceneManager
         m_eLogoStateType switch
         {
             LogoStateType.Init when IsRestart => LogoStateType.Logo,
-            LogoStateType.Init when User.m_OptionData.m_eLanguageType != LanguageType.None => LogoStateType.Warning,
+            // A language that this computer has lost the font for is offered again, rather than shown blank.
+            LogoStateType.Init
+                when User.m_OptionData.m_eLanguageType is not LanguageType.None and var language
+                    && Prefabs.CanShowLanguage(language) => LogoStateType.Warning,
             LogoStateType.Logo => LogoStateType.Logo,
             var state => state + 1,
         };

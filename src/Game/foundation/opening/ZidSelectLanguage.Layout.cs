@@ -15,8 +15,17 @@ public sealed partial class ZidSelectLanguage
     {
         var root = new Node("UISelectLanguage");
         var window = root.Panel("objContents", Look.Window, At.Center(600f, 500f));
-        window.Ribbon("txtTitle", 520f).Text = "Language · 言語 · 언어";
         var column = window.Grid("objPos", At.TopRow(96f, 348f), columns: 1, new Vector2(460f, 100f), spacing: 24f);
-        return root.Add(new ZidSelectLanguage { m_objContents = window, m_objPos = column });
+        // Below the window, on the dark of the hall, where it does not crowd the buttons.
+        var notice = root.Label("txtFontNotice", Look.Body.Outlined, At.Center(560f, 140f, y: -330f)).Hidden();
+        return root.Add(
+            new ZidSelectLanguage
+            {
+                m_objContents = window,
+                m_objPos = column,
+                m_txtTitle = window.Ribbon("txtTitle", 520f),
+                m_txtFontNotice = notice,
+            }
+        );
     }
 }

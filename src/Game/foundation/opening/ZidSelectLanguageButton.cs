@@ -20,7 +20,8 @@ public sealed partial class ZidSelectLanguageButton : ZidObjectActionBase
     public void UpdateInfo(bool forceDisable)
     {
         bool isSelected = m_eLanguageType == User.m_OptionData.m_eLanguageType;
-        m_btnLanguage.Interactable = !isSelected && !forceDisable;
+        // A language without a font would leave every screen blank.
+        m_btnLanguage.Interactable = !isSelected && !forceDisable && Prefabs.CanShowLanguage(m_eLanguageType);
         m_imgSelect.SetActive(isSelected);
         m_txtLanguage.Color = ZidUtil.GetColorByType(isSelected ? ColorType.IncreaseValue : ColorType.Black);
     }

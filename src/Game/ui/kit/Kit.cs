@@ -200,26 +200,34 @@ public static class Kit
         public TextField TextField(string name, Place place, int maxLength, string? placeholderId = null)
         {
             var box = parent.Image(name, Look.Card, place).Node;
-            var inside = At.Fill(20f, 6f, 20f, 12f);
-            var selection = box.Image(
+            // A text longer than the box scrolls inside it.
+            var view = box.Group("objText", At.Fill(12f, 0f, 12f, 0f));
+            view.ClipsChildren = true;
+            var inside = At.Fill(8f, 6f, 8f, 12f);
+            var selection = view.Image(
                 "imgSelection",
                 Look.Solid,
-                At.Left(20f, 0f, 40f, -3f),
+                At.Left(8f, 0f, 40f, -3f),
                 Look.Gold with
                 {
                     A = 0.5f,
                 }
             );
             selection.Fit = Fit.Stretch;
-            var label = box.Label("txtText", Look.Heading.Left, inside);
-            label.Wraps = false;
+            var label = view.Label("txtText", Look.Heading.Left, inside);
+            (label.Wraps, label.Shrinks) = (false, false);
+            var composing = label.Image("imgComposition", Look.Solid, At.Left(0f, 0f, 3f, -20f), Look.Blue);
+            composing.Fit = Fit.Stretch;
             return box.Add(
                 new TextField
                 {
                     Label = label,
-                    Placeholder = box.Label("txtPlaceholder", Look.Note.Left, inside, placeholderId),
+                    Placeholder = view.Label("txtPlaceholder", Look.Note.Left, inside, placeholderId),
                     Caret = label.Image("imgCaret", Look.Solid, At.Left(0f, 3f, 36f), Look.Red),
                     Selection = selection.Node,
+                    CompositionMark = composing.Node,
+                    CompositionColor = Look.Blue,
+                    OverLengthColor = Look.Red,
                     MaxLength = maxLength,
                 }
             );
