@@ -63,8 +63,9 @@ static class Inspection
 
     static bool Meets(Sight.Text a, Sight.Text b)
     {
-        if (a.Words == b.Words && Vector2.Distance(a.Box.Center, b.Box.Center) < 4f)
-            return false; // a shadow drawn as a second copy
+        // A second copy of the same words in about the same place is a shadow, or a socket's mark under its button.
+        if (a.Words == b.Words && Vector2.Distance(a.Box.Center, b.Box.Center) < 0.5f * a.Lines[0].Size.Y)
+            return false;
         return a.Lines.Any(mine => b.Lines.Any(theirs => Meets(mine, theirs, Math.Min(mine.Size.Y, theirs.Size.Y))));
     }
 
