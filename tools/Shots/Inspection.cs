@@ -12,14 +12,20 @@ static class Inspection
     /// </summary>
     const float Touch = 0.15f;
 
+    /// <summary>How far up from a text or a picture to look for the piece of a pile that holds it.</summary>
+    const int PileDepth = 4;
+
+    /// <summary>The share of a line under a picture that hides part of a letter: one sample in twenty-four.</summary>
+    const float CoveredShare = 0.04f;
+
     /// <summary>A picture drawn over a text at least this opaque hides the letters under it.</summary>
     const float CoveringAlpha = 0.6f;
 
     /// <summary>
-    /// What passes over the screen on purpose: the hand that points at what a lesson asks for, and the values that fly
-    /// up where they are won or lost.
+    /// What passes over the screen on purpose: the hand that points at what a lesson asks for, the values that fly up
+    /// where they are won or lost, and the cards of a level-up as they are dealt.
     /// </summary>
-    static readonly HashSet<string> Passing = ["UITargetHighlight", "UIValueOperator"];
+    static readonly HashSet<string> Passing = ["UITargetHighlight", "UIValueOperator", "UIGachaCard"];
 
     public static IEnumerable<string> Faults(Sight sight)
     {
@@ -35,7 +41,7 @@ static class Inspection
                 yield return $"{text} does not fit its box";
             foreach (var cover in sight.Over(text, CoveringAlpha).Where(cover => IsLaidOn(cover, text, sight)))
                 yield return $"{text} is under the picture {cover}";
-            foreach (var other in texts.Skip(i + 1).Where(other => Meets(text, other)))
+            foreach (var other in texts.Skip(i + 1).Where(other => !IsPassing(other.Label.Node) && Meets(text, other)))
                 yield return $"{text} runs into {other}";
         }
     }
@@ -48,8 +54,26 @@ static class Inspection
         !sight.IsPanel(cover)
         && !Sight.IsWithin(cover.Picture.Node, text.Label.Node)
         && !IsPassing(cover.Picture.Node)
+        && !IsPile(cover.Picture.Node, text.Label.Node)
         && !IsPassing(text.Label.Node)
-        && Meets(cover.Box, text);
+        && Meets(cover, text);
+
+    /// <summary>Whether the two lie in like pieces side by side, as the items heaped in the item box, which overlap.</summary>
+    static bool IsPile(Node picture, Node text)
+    {
+        var pieces = Ancestors(text).Take(PileDepth).ToList();
+        return Ancestors(picture)
+            .Take(PileDepth)
+            .Any(mine =>
+                pieces.Any(theirs => theirs != mine && theirs.Name == mine.Name && theirs.Parent == mine.Parent)
+            );
+    }
+
+    static IEnumerable<Node> Ancestors(Node node)
+    {
+        for (var at = node.Parent; at is not null; at = at.Parent)
+            yield return at;
+    }
 
     static bool IsPassing(Node node)
     {
@@ -69,7 +93,9 @@ static class Inspection
         return a.Lines.Any(mine => b.Lines.Any(theirs => Meets(mine, theirs, Math.Min(mine.Size.Y, theirs.Size.Y))));
     }
 
-    static bool Meets(Rect box, Sight.Text text) => text.Lines.Any(line => Meets(box, line, line.Size.Y));
+    /// <summary>A picture meets a text where its opaque part lies on a letter's worth of a line.</summary>
+    static bool Meets(Sight.Cover cover, Sight.Text text) =>
+        text.Lines.Any(line => cover.Box.Overlaps(line) && cover.Ink.ShareOf(line) >= CoveredShare);
 
     static bool Meets(Rect a, Rect b, float height)
     {

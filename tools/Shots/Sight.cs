@@ -22,6 +22,9 @@ sealed partial class Sight : SceneWalk
 
     public const float PanelShare = 0.9f;
 
+    /// <summary>A line this much under a picture cannot be read at all.</summary>
+    const float HiddenShare = 0.9f;
+
     /// <summary>A line at least this much out of its scroll view is being scrolled away, and is not read.</summary>
     const float ClippedShare = 0.1f;
 
@@ -50,7 +53,7 @@ sealed partial class Sight : SceneWalk
     }
 
     /// <summary>A picture that shows, by the part of it that is not transparent.</summary>
-    public sealed record Cover(Picture Picture, Rect Box, float Alpha, long Key)
+    public sealed record Cover(Picture Picture, Ink Ink, Rect Box, float Alpha, long Key)
     {
         public override string ToString() => $"{Picture.Sprite?.Name} ({Picture.Node.Path})";
     }
@@ -109,11 +112,15 @@ sealed partial class Sight : SceneWalk
         if (lines.Count == 0)
             return;
         var matrix = state.Matrix;
-        float scale = new Vector2(matrix.M21, matrix.M22).Length();
-        string shown = words.Length > 40 ? words[..39] + "..." : words;
-        texts.Add(
-            new Text(label, shown.ReplaceLineEndings(" "), lines, label.ShownFontSize * scale * windowScale, key)
+        var scale = new Vector2(
+            new Vector2(matrix.M11, matrix.M12).Length(),
+            new Vector2(matrix.M21, matrix.M22).Length()
         );
+        // A text squeezed on one axis is opening or closing, and its size is on its way.
+        bool isSettled = MathF.Abs(scale.X - scale.Y) <= 0.02f * scale.X;
+        float pixels = isSettled ? label.ShownFontSize * scale.Y * windowScale : float.NaN;
+        string shown = words.Length > 40 ? words[..39] + "..." : words;
+        texts.Add(new Text(label, shown.ReplaceLineEndings(" "), lines, pixels, key));
     }
 
     void See(Picture picture, in State state, long key)
@@ -121,9 +128,10 @@ sealed partial class Sight : SceneWalk
         float alpha = state.Alpha * picture.Color.A * (picture is SpriteRenderer sprite ? sprite.Alpha : 1f);
         if (alpha < HidingAlpha)
             return;
-        var box = Ink.Of(picture).Transform(state.Matrix).Intersect(state.Clip);
+        var ink = new Ink(picture, state.Matrix);
+        var box = ink.Box.Intersect(state.Clip);
         if (!box.IsEmpty)
-            covers.Add(new Cover(picture, box, alpha, key));
+            covers.Add(new Cover(picture, ink, box, alpha, key));
     }
 
     bool IsHidden(Text text)
