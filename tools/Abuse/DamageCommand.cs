@@ -310,16 +310,8 @@ sealed class DamageCommand : ICommand
     }
 
     /// <summary>The store's own word that the start cannot go on, however deep it was thrown.</summary>
-    static Exception? StopOf(Exception? error)
-    {
-        // TODO(save-store): catch SaveFolderException by its type once it is there.
-        for (; error is not null; error = error.InnerException)
-        {
-            if (error.GetType().Name == "SaveFolderException")
-                return error;
-        }
-        return null;
-    }
+    static SaveFolderException? StopOf(Exception? error) =>
+        error is null ? null : error as SaveFolderException ?? StopOf(error.InnerException);
 
     static HeadlessGame Open(IDisk disk, Recorder recorder, int seed, int day) =>
         new(
