@@ -15,7 +15,26 @@ sealed class TryoutCommand : ICommand
     /// <summary>A real window draws its first pictures later than a headless game, and a slow system plays slower.</summary>
     const double Slack = 2.0;
 
+    const string WonLine = "AddClearMapNum, Num : 1";
+    const string FirstLesson = "PlayTutorial, TutorialID : 101";
+    const string DialogButton = "btnNextDialog";
+    const string ItemObject = "ObjectItem";
+    const string TurnButton = "btnTurn";
+    const int ExtraTurns = 5;
+
+    /// <summary>Lines of the log that mark the same moments in a real game and a headless one.</summary>
+    static readonly string[] cues =
+    [
+        "LoadUserProfileComplete",
+        "SaveUserData Complete",
+        "PlayTutorial",
+        "AddClearMapNum",
+    ];
+
     static readonly TimeSpan patience = TimeSpan.FromSeconds(120);
+
+    /// <summary>How long a click or a drag that led nowhere is given before it is made again.</summary>
+    static readonly TimeSpan repeatAfter = TimeSpan.FromSeconds(6);
 
     public string Name => "tryout";
 
@@ -97,23 +116,6 @@ sealed class TryoutCommand : ICommand
         GameProcess Start() => new(display, data, executable: executable, through: through, isDefaultFolder: isFound);
     }
 
-    const string WonLine = "AddClearMapNum, Num : 1";
-    const int ExtraTurns = 5;
-    const string DialogButton = "btnNextDialog";
-    const string FirstLesson = "PlayTutorial, TutorialID : 101";
-    const string ItemObject = "ObjectItem";
-    static readonly TimeSpan RepeatAfter = TimeSpan.FromSeconds(6);
-    const string ContinuedLine = "Window open";
-
-    /// <summary>Lines of the log that mark the same moments in a real game and a headless one.</summary>
-    static readonly string[] cues =
-    [
-        "LoadUserProfileComplete",
-        "SaveUserData Complete",
-        "PlayTutorial",
-        "AddClearMapNum",
-    ];
-
     static bool IsCue(string message) => cues.Any(cue => message.StartsWith(cue, StringComparison.Ordinal));
 
     /// <summary>Presses that move before they let go, as an item is put on the grid.</summary>
@@ -130,20 +132,27 @@ sealed class TryoutCommand : ICommand
     /// <summary>The whole display as a picture, where xwd and ImageMagick are installed.</summary>
     static string Screenshot(VirtualDisplay display, string folder, string name)
     {
-        string path = Path.Combine(folder, name + ".png");
-        var start = new ProcessStartInfo("sh", ["-c", $"xwd -root -silent | convert xwd:- '{path}'"]);
-        start.Environment["DISPLAY"] = display.Name;
-        try
-        {
-            using var shot = Process.Start(start);
-            shot?.WaitForExit();
-        }
-        catch (System.ComponentModel.Win32Exception) { }
-        return File.Exists(path) ? path : "no picture: xwd or ImageMagick is missing";
-    }
+        var (raw, path) = (Path.Combine(folder, name + ".xwd"), Path.Combine(folder, name + ".png"));
+        bool isTaken = Run("xwd", "-root", "-silent", "-out", raw) && Run("convert", $"xwd:{raw}", path);
+        File.Delete(raw);
+        return isTaken ? path : "no picture: xwd or ImageMagick is missing";
 
-    static string Tail(string log) =>
-        string.Join(" / ", log.Split('\n', StringSplitOptions.RemoveEmptyEntries).TakeLast(3));
+        bool Run(string program, params string[] arguments)
+        {
+            var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true };
+            start.Environment["DISPLAY"] = display.Name;
+            try
+            {
+                using var tool = Process.Start(start);
+                tool?.WaitForExit();
+                return tool?.ExitCode == 0;
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
+                return false;
+            }
+        }
+    }
 
     /// <summary>The scripted player's way on a headless game, from the first start to the first battle won.</summary>
     static List<Gesture> Record()
@@ -207,7 +216,7 @@ sealed class TryoutCommand : ICommand
             {
                 if (clock.Elapsed > patience)
                     throw new StuckException($"Waited in vain for the log to say \"{line}\" {times} times");
-                if (sinceClick.Elapsed > RepeatAfter && lastClick is [_, { Text: DialogButton or ItemObject }, ..])
+                if (sinceClick.Elapsed > repeatAfter && lastClick is [_, { Text: DialogButton or ItemObject }, ..])
                 {
                     lastClick.ForEach(click => Send(display, window, click));
                     sinceClick.Restart();
@@ -240,11 +249,11 @@ sealed class TryoutCommand : ICommand
     /// <summary>The items put on the grid in the last turn, and the press of the turn button.</summary>
     static List<Gesture> LastTurn(List<Gesture> gestures)
     {
-        int end = gestures.FindLastIndex(gesture => gesture is { Kind: GestureKind.Press, Text: "btnTurn" });
+        int end = gestures.FindLastIndex(gesture => gesture is { Kind: GestureKind.Press, Text: TurnButton });
         int start = end;
-        for (int i = end - 1; i >= 0 && gestures[i].Text is "" or "ObjectItem"; i--)
+        for (int i = end - 1; i >= 0 && gestures[i].Text is "" or ItemObject; i--)
         {
-            if (gestures[i] is { Kind: GestureKind.Press, Text: "ObjectItem" })
+            if (gestures[i] is { Kind: GestureKind.Press, Text: ItemObject })
                 start = i - 1;
         }
         return end < 0 ? [] : gestures[Math.Max(0, start)..(end + 2)];
