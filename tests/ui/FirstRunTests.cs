@@ -37,6 +37,29 @@ public class FirstRunTests
         Assert.Empty(game.Problems);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void AnItemDraggedWhileTheLastLineShowsIsPlacedAsTheLineAsks(float holdBeforeMoving)
+    {
+        using var game = Begin();
+        Assert.Contains("901041", game.PlayFirstRun());
+        var lid = Items.GetHaveItemByID(3001)[0];
+        var slot = ZidUtil.GetDialogHighlightObject(DialogHighlightType.PuzzleSlot, 4)[0].m_objTarget;
+
+        game.MoveTo(lid.Node.WorldRect.Center);
+        App.Input.PressPointer();
+        game.Wait(holdBeforeMoving);
+        game.MoveTo(slot.WorldRect.Center);
+        game.Wait(0.1f);
+        game.LetGo();
+        game.Wait(0.5f);
+
+        Assert.False(Popups.GetIsOpenPopup(PopupType.Dialog));
+        Assert.True(Battle.m_Puzzle!.GetIsEquipPuzzleByItemID(3001));
+        Assert.Equal(105, Tutorial.m_iNowPlayingTutorialID);
+    }
+
     [Fact]
     public void ItsBattlesAreFoughtInRainAndThenInClearWeather()
     {
@@ -62,19 +85,35 @@ public class FirstRunTests
 
         game.Click(game.All<ZidEventBase>().Single().m_btnSellItem);
         _ = game.ReadLesson().Count();
-        while (User.m_IngameUserData.m_dictHaveItemList.Values.FirstOrDefault()?.m_ObjectItem is { } view)
+        foreach (var record in User.m_IngameUserData.m_dictHaveItemList.Values.ToList())
         {
+            var view = record.m_ObjectItem!;
             game.Drag(view, game.All<ZidSellItem>().Single().m_objDragSellItem);
             game.Wait(0.6f);
-            Assert.True(view.IsDead || view.m_HaveItemData is null || !view.Node.IsActiveInTree);
+            bool isSold = view.IsDead || view.m_HaveItemData is null || !view.Node.IsActiveInTree;
+            // The lessons of the last battle point at a sword and the Sandwich, so the camp will not buy the last ones.
+            bool isAwaited = record.m_iItemID is 2001 or 6001 && Items.GetHaveItemNumByID(record.m_iItemID) == 1;
+            Assert.True(isAwaited != isSold, $"{record.m_iItemID}");
+            if (!isSold)
+                Assert.Contains(
+                    game.All<ZidIngameInfoInstance>(),
+                    line => line.m_txtDesc.Text.Contains(Texts.GetText("dl_901210"))
+                );
         }
+        Assert.Equal(
+            [2001, 6001],
+            User.m_IngameUserData.m_dictHaveItemList.Values.Select(item => item.m_iItemID).Order()
+        );
         game.PressKey(Key.Escape);
         game.Click(game.All<ZidEventBase>().Single().m_btnNextMap);
         _ = game.ReadLesson().Count();
         game.EnterCell();
 
+        Assert.Contains("901200", game.PlayFirstRun());
+        Assert.Single(Items.GetHaveItemByID(6001));
         _ = game.PlayFirstRun().Count();
         Assert.Equal(SceneType.Lobby, GameManager.m_eSceneType);
+        Assert.Empty(game.Problems);
     }
 
     [Fact]

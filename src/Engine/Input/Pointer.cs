@@ -47,6 +47,37 @@ public sealed class Pointer
         handlers.ForEach(handler => handler.OnPress(this));
     }
 
+    /// <summary>
+    /// The node that a press at this point would go to if the given nodes and everything drawn above them were not
+    /// there, as when they are on their way out.
+    /// </summary>
+    public Node? ReceiverBeneath(Vector2 world, IReadOnlyCollection<Node> covers)
+    {
+        var node = hitTest
+            .At(world)
+            .SkipWhile(hit => !IsUnder(hit, covers))
+            .FirstOrDefault(hit => !IsUnder(hit, covers) && StopsPointer(hit));
+        while (node is not null && !TakesPress(node))
+            node = node.Parent;
+        return node;
+    }
+
+    /// <summary>
+    /// Ends this press where it is, as a cancel, and begins it again on another node, as though the button had gone
+    /// down there at this moment. A handler calls it when it is leaving and something beneath should have the press.
+    /// </summary>
+    public void PassOn(Node receiver)
+    {
+        if (!IsDown)
+            return;
+        IsCancelled = true;
+        ReleaseHandlers();
+        (IsCancelled, heldTime, pressed) = (false, 0f, receiver);
+        handlers = [.. EnabledOn<IPressHandler>(receiver)];
+        scrollable = null;
+        handlers.ForEach(handler => handler.OnPress(this));
+    }
+
     internal void Hold()
     {
         heldTime += Time.Delta;
@@ -75,6 +106,16 @@ public sealed class Pointer
     internal void Scroll(Vector2 notches) => TopAt(Position)?.GetAbove<ScrollView>()?.TurnWheel(notches);
 
     static IEnumerable<T> EnabledOn<T>(Node node) => node.Components.Where(component => component.Enabled).OfType<T>();
+
+    static bool IsUnder(Node node, IReadOnlyCollection<Node> covers)
+    {
+        for (Node? up = node; up is not null; up = up.Parent)
+        {
+            if (covers.Contains(up))
+                return true;
+        }
+        return false;
+    }
 
     static bool TakesPress(Node node) => node.TakesPresses && EnabledOn<IPressHandler>(node).Any();
 

@@ -44,6 +44,10 @@ public sealed partial class ZidUIInventory : ZidObjectActionUI
                 if (ignoreTutorial || GetIsAllowedByTutorial(record))
                     PlaceOnGrid(view, record, slot.m_iPos);
                 break;
+            case DragItemTargetType.ComposeItemMaterial or DragItemTargetType.Sell when GetIsKeptForTutorial(record):
+                Audio.PlaySFX(SFXType.Impossible);
+                Battle.SetIngameInfo(IngameInfoType.Dialog, KeptForTutorialDialogId);
+                break;
             case DragItemTargetType.ComposeItemBase
             or DragItemTargetType.ComposeItemMaterial
                 when m_ComposeItem.GetIsPossibleRegistComposeItem(type, record.m_iItemUID):
@@ -100,6 +104,13 @@ public sealed partial class ZidUIInventory : ZidObjectActionUI
         User.m_IngameUserData.CleanHaveItem(ItemStateType.None);
         Battle.UpdateEventBase();
     }
+
+    /// <summary>Marigold's word when the player would give away what a lesson to come needs.</summary>
+    const int KeptForTutorialDialogId = 901210;
+
+    /// <summary>The run's last one of an item that a lesson still to come points at is neither sold nor used up.</summary>
+    static bool GetIsKeptForTutorial(HaveItemData record) =>
+        Items.GetHaveItemNumByID(record.m_iItemID) <= 1 && Tutorial.GetIsItemAwaitedByTutorial(record.m_iItemID);
 
     static bool GetIsAllowedByTutorial(HaveItemData record)
     {

@@ -71,6 +71,8 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         // A closing that is still under way would hide the panel again.
         StopAllAction(ActionType.DelayFunc);
         SetActive(true);
+        // The party may have been made since the panel was, and its numbers show from the first frame.
+        UpdateLifeGauge();
         ShowNormalLayout();
         SetOpenStart();
     }
@@ -123,14 +125,14 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         {
             m_gaugeLife.m_bUpdateLock = true;
             m_gaugeLife.Init(0, party.m_iMaxLife);
-            m_gaugeLife.SetNowValue(party.m_iNowLife, update: false);
+            m_gaugeLife.SetNowValue(party.m_iNowLife);
         }
         UpdateTitleDesc();
     }
 
     public virtual void UpdateTitleDesc() { }
 
-    public void StartBattleBGTeam() => m_gaugeLife.StartGauge();
+    public virtual void StartBattleBGTeam() => m_gaugeLife.StartGauge();
 
     public void StartAttackBGTeam()
     {
@@ -203,7 +205,10 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         StopAllAction(m_objMap, ActionType.Move);
         for (int i = 0; i < JitterCount; i++)
         {
-            var jolt = new Vector2(Chance.Range(-JitterReach, JitterReach), Chance.Range(-JitterReach, JitterReach));
+            var jolt = new Vector2(
+                Flourish.Range(-JitterReach, JitterReach),
+                Flourish.Range(-JitterReach, JitterReach)
+            );
             SetLocalMove(m_objMap, m_vMapRestPos + jolt, JitterTime, i * JitterTime);
         }
         SetLocalMove(m_objMap, m_vMapRestPos, 0.03f, 0.17f);

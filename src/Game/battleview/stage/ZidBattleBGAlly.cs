@@ -13,12 +13,23 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
     {
         base.Init(team);
         m_GaugeFood.SetTextFunc(FormatShare);
+        // Like the life, the food fills up when the party appears.
+        m_GaugeFood.m_bUpdateLock = true;
         m_GaugeFood.Init(0, User.m_IngameUserData.m_iMaxFoodValue);
+        m_GaugeFood.SetNowValue(User.m_IngameUserData.m_iNowFoodValue);
         UpdateGaugeUI();
+    }
+
+    public override void StartBattleBGTeam()
+    {
+        base.StartBattleBGTeam();
+        UpdateFoodGauge(useValueOperator: false);
+        m_GaugeFood.StartGauge();
     }
 
     public override void OpenAction()
     {
+        UpdateFoodGauge(useValueOperator: false);
         base.OpenAction();
         SetVisibleFoodGauge(true);
     }

@@ -43,7 +43,26 @@ public sealed partial class ZidPopupDialog
         };
         portrait.Image("imgFrame", "imgDialogPortraitFrame", At.Fill());
         next.Clicked += popup.TouchNext;
+        next.Node.Add(new ReachForItem(popup));
         return frame.Add(popup);
+    }
+
+    /// <summary>Watches a press on the box for the moment it turns into a hold or a drag.</summary>
+    sealed class ReachForItem(ZidPopupDialog popup) : Component, IPressHandler
+    {
+        float held;
+
+        public void OnPress(Pointer pointer) => held = 0f;
+
+        public void OnHold(Pointer pointer)
+        {
+            held += Time.Delta;
+            bool isDrag = Vector2.Distance(pointer.Position, pointer.PressPosition) >= Pointer.DragDistance;
+            if (isDrag || held >= UI_READY_DRAG_TIME)
+                popup.PassPressToItem(pointer);
+        }
+
+        public void OnRelease(Pointer pointer) { }
     }
 
     static Node AddChoicePlace(Node column, int number) =>

@@ -152,10 +152,32 @@ public sealed partial class ZidPopupDialog
 
     void ClearHighlightMaskForDialog() => m_GameObjBackInstance?.ClearHighlightMask();
 
+    bool GetMayGoOn() => m_bCompletePlayDesc || GameManager.GetClientType() == ClientType.Develop;
+
+    /// <summary>
+    /// A player who is told to drag an item often reaches for it before the box has gone. On the last line a hold or a
+    /// drag that began over an item closes the box, as a click would, and hands the press to the item, which then
+    /// goes on as though it had been pressed itself.
+    /// </summary>
+    void PassPressToItem(Pointer pointer)
+    {
+        if (!GetMayGoOn() || Line is not { m_iNextDialogID: <= 0 } || m_ePopupState == PopupState.Close)
+            return;
+        if (m_objDialog.WorldRect.Contains(pointer.PressPosition))
+            return;
+        Node[] covers = m_GameObjBackInstance is { } back ? [Node, back.Node] : [Node];
+        if (pointer.ReceiverBeneath(pointer.PressPosition, covers) is not { } beneath)
+            return;
+        if (beneath.Get<ZidObjectDragItem>() is not { m_bEnableDrag: true, m_bLockDrag: false })
+            return;
+        TouchNext();
+        if (!Popups.GetPopupList().Contains(this))
+            pointer.PassOn(beneath);
+    }
+
     void TouchNext()
     {
-        bool mayGoOn = m_bCompletePlayDesc || GameManager.GetClientType() == ClientType.Develop;
-        if (!mayGoOn || Line is not { } line)
+        if (!GetMayGoOn() || Line is not { } line)
             return;
 
         Audio.PlaySFX(SFXType.TouchButton);

@@ -49,6 +49,33 @@ public sealed class ZidTutorialManager : ZidSingleton
             m_listCompleteTutorialID.Add(tutorialId);
     }
 
+    /// <summary>Whether a step still to come points at the item, in its own pointer or in a line of its dialog.</summary>
+    public bool GetIsItemAwaitedByTutorial(int itemId) =>
+        m_dictTutorialData.Values.Any(step =>
+            !User.GetIsCpmpleteTutorial(step.m_eTutorialType)
+            && !GetIsCompleteTutorialID(step.m_iID)
+            && GetIsPointingAtItem(step, itemId)
+        );
+
+    static bool GetIsPointingAtItem(TutorialData step, int itemId)
+    {
+        if (step.m_eHighlightType == DialogHighlightType.Item && step.m_iHighlightValue == itemId)
+            return true;
+        var seen = new HashSet<int>();
+        for (int id = step.m_iDialogID; id > 0 && seen.Add(id); )
+        {
+            if (Tables.GetDialogData(id) is not { } line)
+                return false;
+            if (
+                (line.m_eHighlightType == DialogHighlightType.Item && line.m_iHighlightValue == itemId)
+                || (line.m_eHighlightType2 == DialogHighlightType.Item && line.m_iHighlightValue2 == itemId)
+            )
+                return true;
+            id = line.m_iNextDialogID;
+        }
+        return false;
+    }
+
     /// <returns>Whether the trigger finished the playing step, started one, or both.</returns>
     public bool ActiveTutorialTrigger(TriggerType trigger, int value = 0)
     {

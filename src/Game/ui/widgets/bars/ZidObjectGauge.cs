@@ -17,7 +17,7 @@ public sealed partial class ZidObjectGauge : ZidObjectActionBase
     public int m_iNowValue;
     public int m_iMaxValue;
 
-    /// <summary>While set, changes are taken but not shown.</summary>
+    /// <summary>While set, the bar stands still; its numbers still tell the values as they change.</summary>
     public bool m_bUpdateLock;
     public bool m_bReverseGauge;
 
@@ -72,7 +72,11 @@ public sealed partial class ZidObjectGauge : ZidObjectActionBase
     public void UpdateGauge(float duration = 0f)
     {
         if (m_bUpdateLock)
+        {
+            (m_iBeforeNowValue, m_iBeforeMaxValue) = (m_iNowValue, m_iMaxValue);
+            ShowText(m_iMaxValue, m_iNowValue);
             return;
+        }
         (m_fBeforeMoveRate, m_fTargetMoveRate) = (m_fNowMoveRate, GetTargetMoveRate());
         (m_fMoveTime, m_fEndMoveTime) = (0f, duration == 0f ? m_fEndMoveTimeOrigin : duration);
     }
@@ -83,12 +87,13 @@ public sealed partial class ZidObjectGauge : ZidObjectActionBase
         ProcessGauge(direct: true);
     }
 
-    /// <summary>Lets a gauge that was filled while locked grow from empty.</summary>
+    /// <summary>Lets a gauge that was filled while locked grow from empty. Its numbers are the values all along.</summary>
     public void StartGauge()
     {
         if (m_fNowMoveRate > 0f)
             return;
         m_bUpdateLock = false;
+        (m_iBeforeNowValue, m_iBeforeMaxValue) = (m_iNowValue, m_iMaxValue);
         UpdateGauge(GAUGE_START_MOVE_TIME);
     }
 
@@ -135,14 +140,14 @@ public sealed partial class ZidObjectGauge : ZidObjectActionBase
     {
         m_fNowMoveRate = rate;
         m_GameObjGauge.FillAmount = m_bReverseGauge ? 1f - rate : rate;
-        if (m_GameObjText is null)
-            return;
-        int now = Between(m_iBeforeNowValue, m_iNowValue);
-        Texts.SetTextOrigin(
-            m_GameObjText,
-            m_GaugeTextFunc?.Invoke(Between(m_iBeforeMaxValue, m_iMaxValue), now) ?? $"{now}"
-        );
+        ShowText(Between(m_iBeforeMaxValue, m_iMaxValue), Between(m_iBeforeNowValue, m_iNowValue));
 
         int Between(int from, int to) => from + (int)((to - from) * progress);
+    }
+
+    void ShowText(int maxValue, int nowValue)
+    {
+        if (m_GameObjText is not null)
+            Texts.SetTextOrigin(m_GameObjText, m_GaugeTextFunc?.Invoke(maxValue, nowValue) ?? $"{nowValue}");
     }
 }
