@@ -37,7 +37,8 @@ public class AbuseTests
     }
 
     [Fact]
-    public void AKilledGameLeavesOneWholeSave() => Assert.True(new KillCommand().Run(new Options(["--times", "3"])));
+    public void AKilledGameLeavesOneWholeSave() =>
+        Assert.True(new KillCommand().Run(new Options(["--runs", "0", "--times", "4"])));
 
     [Theory]
     [InlineData("truncated")]
@@ -55,20 +56,28 @@ public class AbuseTests
             if (damage == "deleted")
                 disk.Delete(path);
 
-            // A file that was only ever written once leaves nothing to tell it from one that was never written.
-            bool leavesATrace = damage != "deleted" || disk.Exists(Path.ChangeExtension(path, ".bak"));
+            // Every generation is opened at the start, but one deleted leaves nothing to tell it was ever there.
+            bool leavesATrace = damage != "deleted";
             using (var game = Open(disk))
             {
                 new ScriptedPlayer(game).ReachLobby();
                 Assert.Equal(leavesATrace, game.Problems.Any(line => line.Contains(name[..^4])));
             }
             Assert.True(
-                damage == "deleted"
+                !leavesATrace
                     || disk.List(Folder).Any(kept => disk.Read(Path.Combine(Folder, kept)).SequenceEqual(bytes)),
                 name
             );
         }
     }
+
+    [Fact]
+    public void LosingEveryFileGivesANewInstallation() =>
+        Assert.True(new DamageCommand().Run(new Options(["--runs", "0", "--only", "every file"])));
+
+    [Fact]
+    public void AFlippedByteInAnySaveNeverMixesTwoSaves() =>
+        Assert.True(new DamageCommand().Run(new Options(["--runs", "0", "--only", "flipped Saves/"])));
 
     [Fact]
     public void AFullDiskIsLoggedAndKeepsTheOldSave()

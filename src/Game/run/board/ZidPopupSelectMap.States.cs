@@ -82,7 +82,7 @@ public sealed partial class ZidPopupSelectMap
     {
         if (m_eSelectMapStateType != State.DeployFacilityAndSelectNextMap)
             return;
-        bool canBuild = Board.GetIsHavePossibleDeployFacilityMapBoard();
+        bool canBuild = Board.GetIsHavePossibleBuildFacilityMapBoard();
         Battle.SetIngameInfo(canBuild ? IngameInfoType.DeployFacility : IngameInfoType.NoDeployFacility);
         Battle.SetIngameInfo(IngameInfoType.SelectNextMap);
     }
