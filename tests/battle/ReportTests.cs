@@ -109,13 +109,49 @@ public sealed class ReportTests : RulesTest
         Assert.Equal(shown ? [new Healed(TeamType.Ally, toldAmount)] : [], Report.Of<Healed>());
     }
 
-    [Fact]
-    public void AnItemPlacedAndTakenAwayIsToldToTheGridAndTheList()
+    HaveItemData Record(int uid)
     {
         var record = new HaveItemData();
         record.Init(Item(), 0, 0, 1);
-        record.m_iItemUID = 7;
+        record.m_iItemUID = uid;
         Run.m_dictHaveItemList[record.m_iItemUID] = record;
+        return record;
+    }
+
+    [Fact]
+    public void TheGridIsKeptByTheRulesAndANewTurnEmptiesIt()
+    {
+        HaveAbilityData Place(int value, HaveItemData record) =>
+            Assert.IsType<HaveAbilityData>(
+                Ally.AddHaveAbility(Ability(AttackVoid), value, pos: 4, record.m_iItemID, record.m_iItemUID)
+            );
+
+        var (first, second) = (Record(7), Record(8));
+        var lingering = Place(5, first);
+        Assert.Equal(new GridItem(first.m_iItemID, first.m_iItemUID), lingering.m_GridItem);
+        Assert.True(Ally.GetIsItemOnGridByPos(4) && Ally.GetIsItemOnGridByItemUID(7));
+        Assert.False(Ally.GetIsItemOnGridByPos(5) || Ally.GetIsItemOnGridByItemUID(8));
+
+        Report.Clear();
+        Ally.ClearGrid();
+        Assert.Equal([lingering], Assert.Single(Report.Of<GridCleared>()).Removed);
+        Assert.Equal((0, lingering), (Ally.GetItemOnGridNum(), Ally.GetHaveAbilityData(lingering.m_iHaveAbilityUID)));
+
+        // The slot is free again, and what is placed on it now is the slot's, ahead of what lingers there.
+        var placed = Place(3, second);
+        Assert.Same(placed, Ally.GetHaveAbilityDataByPos(4));
+
+        // An ability whose item has already left the grid goes without a word to the grid.
+        Report.Clear();
+        Ally.DeleteHaveAbility(lingering);
+        Assert.Empty(Report.Of<ItemRemoved>());
+        Assert.Same(placed, Assert.Single(Ally.GetAbilitiesOnGrid()));
+    }
+
+    [Fact]
+    public void AnItemPlacedAndTakenAwayIsToldToTheGridAndTheList()
+    {
+        var record = Record(7);
 
         var owned = Ally.AddHaveAbility(Ability(AttackVoid), 5, pos: 4, record.m_iItemID, record.m_iItemUID);
         Assert.NotNull(owned);

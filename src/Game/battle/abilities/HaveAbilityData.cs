@@ -77,7 +77,10 @@ public sealed partial class HaveAbilityData
         CompleteFromBaseItem();
     }
 
-    /// <summary>Its item on the grid, which is there only for the turn in which it was placed. The view sets it.</summary>
+    /// <summary>The item that lies on the grid at its slot, which it does only in the turn in which it was placed.</summary>
+    public GridItem? m_GridItem;
+
+    /// <summary>The view of its item on the grid, for the grid's own use; the rules read <see cref="m_GridItem"/>.</summary>
     public ZidObjectItem? m_objPuzzleItem
     {
         get => field.OrNull();
@@ -180,6 +183,20 @@ public sealed partial class HaveAbilityData
     }
 
     /// <summary>Puts its item on the grid at its slot, if it is the heroes' and not there yet.</summary>
-    public void CreatePuzzleItemObject(int itemId, int itemUid, bool update) =>
+    public void CreatePuzzleItemObject(int itemId, int itemUid, bool update)
+    {
+        if (m_eTeamType != TeamType.Ally || m_GridItem is not null || m_iPos is < 1 or > MAX_PUZZLE_SLOT)
+            return;
+        m_GridItem = new GridItem(itemId, itemUid);
         Battle.Report.Add(new ItemPlaced(this, itemId, itemUid, update));
+    }
+
+    /// <summary>Takes its item off the grid; the ability itself stays for as long as it lasts.</summary>
+    public void RemoveFromGrid()
+    {
+        if (m_GridItem is null)
+            return;
+        m_GridItem = null;
+        Battle.Report.Add(new ItemRemoved(this));
+    }
 }

@@ -12,7 +12,7 @@ public sealed partial class ZidBattleManager
     public void SetBattleChangeTurn()
     {
         User.AddFoodValue(ZidCalculateUtil.GetRecoveryFoodValue());
-        m_Puzzle?.AllDeletePuzzleItem();
+        m_PartyDataAlly.ClearGrid();
         Items.ProcessItemTurn();
         m_PartyDataAlly.ProcessTurn();
         m_PartyDataEnemy.ProcessTurn();

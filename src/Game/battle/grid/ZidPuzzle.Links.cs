@@ -5,7 +5,7 @@ public sealed partial class ZidPuzzle
 {
     public void UpdateLinkImageAndSupporter()
     {
-        var supports = Placed
+        var supports = Ally.GetAbilitiesOnGrid()
             .SelectMany(owned => owned.GetSupporters(), (owned, link) => (Pos: owned.m_iPos, link.Supporter))
             .ToList();
         var pairs = supports.Select(support => (support.Pos, support.Supporter.m_iPos)).ToHashSet();

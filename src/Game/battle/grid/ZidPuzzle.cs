@@ -1,6 +1,6 @@
 namespace NinefoldGuild;
 
-/// <summary>The 3 x 3 grid, numbered row by row. It holds only views: what stands where is kept by the party.</summary>
+/// <summary>The 3 x 3 grid, numbered row by row. It holds only views: what lies where is kept by the party.</summary>
 public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
 {
     const int Side = 3;
@@ -13,11 +13,9 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
 
     static PartyData Ally => Battle.m_PartyDataAlly;
 
-    /// <summary>The abilities whose items can be seen. One that lingers from an earlier turn takes up no slot.</summary>
-    static IEnumerable<HaveAbilityData> Placed =>
-        Ally.m_dictHaveAbilityData.Values.Where(owned => owned.m_objPuzzleItem is not null);
-
-    static IEnumerable<ZidObjectItem> Views => Placed.Select(owned => owned.m_objPuzzleItem).OfType<ZidObjectItem>();
+    /// <summary>The item views on the slots, one for each ability whose item lies on the grid.</summary>
+    static IEnumerable<ZidObjectItem> Views =>
+        Ally.m_dictHaveAbilityData.Values.Select(owned => owned.m_objPuzzleItem).OfType<ZidObjectItem>();
 
     public void Init()
     {
@@ -108,14 +106,13 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
         ?? ZidUtil.Warn<Node?>($"Not Find PuzzleSlot For PuzzlePos, Pos : {pos}", null);
 
     // In these three, 0 stands for any.
-    public bool GetIsEquipPuzzleByItemID(int itemId) => Views.Any(view => itemId <= 0 || view.m_iItemID == itemId);
+    public bool GetIsEquipPuzzleByItemID(int itemId) => Ally.GetIsItemOnGridByItemID(itemId);
 
-    public bool GetIsEquipPuzzleByItemUID(int itemUid) =>
-        Views.Any(view => itemUid <= 0 || view.GetItemUID() == itemUid);
+    public bool GetIsEquipPuzzleByItemUID(int itemUid) => Ally.GetIsItemOnGridByItemUID(itemUid);
 
-    public bool GetIsEquipPuzzleByPos(int pos) => Views.Any(view => pos <= 0 || view.m_iDeployPos == pos);
+    public bool GetIsEquipPuzzleByPos(int pos) => Ally.GetIsItemOnGridByPos(pos);
 
-    public int GetEquipPuzzleItemNum() => Views.Count();
+    public int GetEquipPuzzleItemNum() => Ally.GetItemOnGridNum();
 
     public void SetEanblePuzzleItemObject(bool enable)
     {
@@ -185,18 +182,18 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
         UpdateSupports();
     }
 
-    public void DeletePuzzleItem(int pos)
+    public void DeletePuzzleItem(HaveAbilityData owned)
     {
-        if (Ally.GetHaveAbilityDataByPos(pos) is not { m_objPuzzleItem: not null } owned)
+        if (owned.m_objPuzzleItem is null)
             return;
         DeleteView(owned);
         UpdateLinkImageAndSupporter();
     }
 
-    /// <summary>Empties the grid for a new turn. The abilities stay with the party for as long as they last.</summary>
-    public void AllDeletePuzzleItem()
+    /// <summary>Takes the views of the items that left the grid for a new turn.</summary>
+    public void AllDeletePuzzleItem(IEnumerable<HaveAbilityData> removed)
     {
-        foreach (var owned in Placed)
+        foreach (var owned in removed)
             DeleteView(owned);
         UpdateSupportViews();
     }

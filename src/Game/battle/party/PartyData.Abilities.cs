@@ -161,7 +161,7 @@ public sealed partial class PartyData
         else
         {
             // The grid finds the item by its slot, so it goes while its ability is still held.
-            Report(new ItemRemoved(owned));
+            owned.RemoveFromGrid();
             m_dictHaveAbilityData.Remove(owned.m_iHaveAbilityUID);
             Report(new AbilityRemoved(owned));
         }
@@ -220,7 +220,7 @@ public sealed partial class PartyData
     {
         var found = m_dictHaveAbilityData
             .Values.Where(owned => owned.m_iPos == pos && owned.m_eAbilityPropertiesType == properties)
-            .OrderBy(owned => owned.m_objPuzzleItem is null)
+            .OrderBy(owned => owned.m_GridItem is null)
             .FirstOrDefault();
         if (found is null && useLog)
             Log.Warning($"Not Find HaveAbilityDataByPos!, Pos : {pos}");

@@ -143,7 +143,13 @@ public sealed partial class PartyData
     }
 
     /// <summary>Brings back the views of a party that carries on, from a save or from the last battle.</summary>
-    public void InitForContinue() => Report(new PartyResumed(m_eTeamType, GetAbilitiesPlacedThisTurn()));
+    public void InitForContinue()
+    {
+        var placed = GetAbilitiesPlacedThisTurn();
+        if (IsAlly)
+            RestoreGrid(placed);
+        Report(new PartyResumed(m_eTeamType, placed));
+    }
 
     // An ability can outlast its turn on the grid, so an item may be behind several: only its newest is on a slot.
     List<HaveAbilityData> GetAbilitiesPlacedThisTurn() =>

@@ -81,6 +81,9 @@ public sealed record ItemPlaced(HaveAbilityData Owned, int ItemId, int ItemUid, 
 /// <summary>An ability is about to go, and its item leaves the grid with it if it is there.</summary>
 public sealed record ItemRemoved(HaveAbilityData Owned) : BattleEvent;
 
+/// <summary>The grid was emptied for a new turn; these abilities' items left it.</summary>
+public sealed record GridCleared(TeamType Team, IReadOnlyList<HaveAbilityData> Removed) : BattleEvent;
+
 /// <summary>An item of the deck is free to be played again.</summary>
 public sealed record ItemFreed(int ItemUid) : BattleEvent;
 

@@ -95,8 +95,10 @@ public sealed class BattlePlayback : IBattleReport
                 PlaceItem(owned, itemId, itemUid, update);
                 break;
             case ItemRemoved(var owned):
-                if (owned.m_objPuzzleItem is not null)
-                    Battle.m_Puzzle?.DeletePuzzleItem(owned.m_iPos);
+                Battle.m_Puzzle?.DeletePuzzleItem(owned);
+                break;
+            case GridCleared(_, var leaving):
+                Battle.m_Puzzle?.AllDeletePuzzleItem(leaving);
                 break;
             case ItemFreed(int itemUid):
                 Items.GetHaveItem(itemUid, useLog: false)?.UpdateItemVisibleObject(true);
