@@ -24,9 +24,10 @@ public sealed partial class ZidBattleManager
         ProcessBattleResult() is var result
         && (result == BattleResultType.Lose || (result == BattleResultType.Win && IsQuestMet));
 
-    public BattleStateType GetBattleStateType() => Run.m_eBattleStateType;
+    public static BattleStateType GetBattleStateType() => Run.m_eBattleStateType;
 
-    public bool GetIsNowAttackScene() => GetBattleStateType() is > BattleAttackScene_Begin and < BattleAttackScene_End;
+    public static bool GetIsNowAttackScene() =>
+        GetBattleStateType() is > BattleAttackScene_Begin and < BattleAttackScene_End;
 
     public void EndBattleProcessTime() => m_fBattleStateTime = 0f;
 
@@ -34,10 +35,10 @@ public sealed partial class ZidBattleManager
 
     public void SetQuestCompleteState() => ChangeBattleState(GetQuestCompleteState());
 
-    public BattleStateType GetQuestCompleteState() => ResultOpen;
+    public static BattleStateType GetQuestCompleteState() => ResultOpen;
 
     /// <summary>A screen may move the run on at any moment.</summary>
-    public bool GetIsPossibleChangeBattleState() => true;
+    public static bool GetIsPossibleChangeBattleState() => true;
 
     public void ChangeBattleState(BattleStateType state)
     {
@@ -119,7 +120,7 @@ public sealed partial class ZidBattleManager
     }
 
     /// <summary>The state after the first. A resumed run goes through the intro, or starts its battle again.</summary>
-    public BattleStateType GetBattleStateTypeByStartType(BattleStartType startType) =>
+    public static BattleStateType GetBattleStateTypeByStartType(BattleStartType startType) =>
         startType switch
         {
             BattleStartType.First => IntroInit,
@@ -135,7 +136,7 @@ public sealed partial class ZidBattleManager
             _ => None,
         };
 
-    public TeamType GetProcessTeamTypeByBattleState() =>
+    public static TeamType GetProcessTeamTypeByBattleState() =>
         GetBattleStateType() is IntroInit or Intro or IntroEnter or IntroEnd or BattleEnd or EventIdle or SelectNextMap
             ? TeamType.Ally
             : TeamType.None;
@@ -149,7 +150,7 @@ public sealed partial class ZidBattleManager
             GetUnitHook(enemies)?.Invoke();
     }
 
-    Action? GetUnitHook(ZidObjectUnit units) =>
+    static Action? GetUnitHook(ZidObjectUnit units) =>
         GetBattleStateType() switch
         {
             IntroEnter => units.SetIntroEnter,
@@ -171,7 +172,7 @@ public sealed partial class ZidBattleManager
     }
 
     /// <summary>Where the state in which the run was saved leads back to.</summary>
-    BattleStartTriggerType GetResumeTrigger() =>
+    static BattleStartTriggerType GetResumeTrigger() =>
         GetBattleStateType() switch
         {
             LevelUpEnter or LevelUpIdle when !Run.GetIsAllProcessGacha() => BattleStartTriggerType.EnterLevelUp,

@@ -129,7 +129,7 @@ public sealed partial class ZidObjectItem : ZidObjectDragItem
     public void SetEnableButtonAction(bool enable) => m_btnItemFrame.Enabled = m_bEnableButtonAction = enable;
 
     public override void SetEnable(bool enable) =>
-        base.SetEnable(enable && (!IsInRun || IsForInfo || Inventory.GetEanbleInventoryObject()));
+        base.SetEnable(enable && (!IsInRun || IsForInfo || ZidInventoryManager.GetEanbleInventoryObject()));
 
     /// <summary>Pops a new item into view and starts its record.</summary>
     public void SetStartItem(float delay = 0f, bool ignoreReadyTime = false)
