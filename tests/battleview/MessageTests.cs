@@ -20,6 +20,33 @@ public class MessageTests : StageTest
         Assert.Empty(OpenLines);
     }
 
+    [Fact]
+    public void AMessageWithNothingToShowTakesNoLine()
+    {
+        Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, 1);
+        Battle.SetIngameInfo(IngameInfoType.SubQuestComplete);
+        Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, 2);
+        Game.Wait(0.8f);
+        Assert.Equal([0f, 66f], OpenLines.Select(line => line.Node.Y).Order());
+    }
+
+    [Fact]
+    public void TickerLinesKeepOffAPopupsWindow()
+    {
+        var popup = Assert.IsType<ZidPopupCommonInfo>(ZidPopupCommonInfo.CreateCommonInfoPopupForItem(2001, 1));
+        Game.Wait(0.5f);
+        var window = popup.Node.Find("imgWindow")!;
+        for (int turns = 1; turns <= 2; turns++)
+            Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
+        Game.Wait(0.8f);
+        Assert.Equal(2, OpenLines.Count());
+        foreach (var line in OpenLines)
+            Assert.False(
+                line.m_objPlate.WorldRect.Overlaps(window.WorldRect),
+                $"{line.m_txtDesc.Text} covers the popup"
+            );
+    }
+
     [Theory]
     [InlineData(1500)]
     [InlineData(2000)]

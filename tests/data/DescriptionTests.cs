@@ -105,9 +105,9 @@ public class DescriptionTests : TableFixture
     }
 
     [Theory]
-    [InlineData(QuestConditionType.DefeatEnemyByType, 2, "Defeat 【Undead】 (0/ 3)")]
-    [InlineData(QuestConditionType.ClearMapByGeoType, 0, "Clear 【Any tile】 (0/ 3)")]
-    [InlineData(QuestConditionType.ClearMapByMapPos, 7, "Clear the marked tile (0/ 3)")]
+    [InlineData(QuestConditionType.DefeatEnemyByType, 2, "Defeat 【Undead】 (0/\u00A03)")]
+    [InlineData(QuestConditionType.ClearMapByGeoType, 0, "Clear 【Any tile】 (0/\u00A03)")]
+    [InlineData(QuestConditionType.ClearMapByMapPos, 7, "Clear the marked tile (0/\u00A03)")]
     public void AQuestGoalNamesItsTarget(QuestConditionType type, int value, string expected)
     {
         Load(

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace NinefoldGuild.Tools;
@@ -7,9 +8,6 @@ sealed class ShotsCommand : ICommand
 {
     const int ScreensPerSheet = 4;
     const int AtlasCell = 150;
-
-    /// <summary>A text that had to shrink below this is hard to read on a laptop.</summary>
-    const float SmallestReadable = 24f;
 
     static readonly Dictionary<string, LanguageType> languages = new()
     {
@@ -31,37 +29,85 @@ sealed class ShotsCommand : ICommand
         else if (tours.Count == 0)
             throw new UsageException($"The tours are {string.Join(", ", Catalogue.Of<Tour>().Select(t => t.Name))}.");
 
-        int faults = 0;
-        foreach (var (code, language) in languages.Where(entry => entry.Key == (options.Text("lang") ?? entry.Key)))
-        {
-            foreach (var tour in tours)
-            {
-                var found = Shoot(tour, language, options, Path.Combine(folder, code)).Distinct().ToList();
-                found.ForEach(fault => Console.WriteLine($"{code} {tour.Name}: {fault}"));
-                faults += found.Count;
-            }
-        }
+        int height = options.Number("height", 1500);
+        int faults = options.Text("lang") is { } code
+            ? ShootAll(tours, code, options.Seed, height, folder)
+            : ShootAside(tours, options.Seed, height, folder);
         Console.WriteLine($"{faults} faults");
         return faults == 0;
     }
 
-    static List<string> Shoot(Tour tour, LanguageType language, Options options, string folder)
+    static int ShootAll(List<Tour> tours, string code, int seed, int height, string folder)
+    {
+        if (!languages.TryGetValue(code, out var language))
+            throw new UsageException($"The languages are {string.Join(", ", languages.Keys)}.");
+        int faults = 0;
+        foreach (var tour in tours)
+        {
+            var found = Shoot(tour, language, seed, height, Path.Combine(folder, code)).Distinct().ToList();
+            found.ForEach(fault => Console.WriteLine($"{code} {height} {tour.Name}: {fault}"));
+            faults += found.Count;
+        }
+        return faults;
+    }
+
+    /// <summary>The game is one to a process, so each language is walked in a process of its own, side by side.</summary>
+    static int ShootAside(List<Tour> tours, int seed, int height, string folder)
+    {
+        var walks = languages
+            .Keys.Select(code =>
+            {
+                var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+                string[] arguments =
+                [
+                    typeof(ShotsCommand).Assembly.Location,
+                    "shots",
+                    folder,
+                    "--lang",
+                    code,
+                    "--only",
+                    string.Join(',', tours.Select(tour => tour.Name)),
+                    "--seed",
+                    $"{seed}",
+                    "--height",
+                    $"{height}",
+                ];
+                foreach (string argument in arguments)
+                    start.ArgumentList.Add(argument);
+                var process = Process.Start(start)!;
+                return (Process: process, Output: process.StandardOutput.ReadToEndAsync());
+            })
+            .ToList();
+        int faults = 0;
+        foreach (var (process, output) in walks)
+        {
+            process.WaitForExit();
+            var lines = output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            foreach (string line in lines.SkipLast(1))
+                Console.WriteLine(line);
+            faults += lines.LastOrDefault()?.Split(' ')[0] is { } count && int.TryParse(count, out int n) ? n : 1;
+            process.Dispose();
+        }
+        return faults;
+    }
+
+    /// <summary>Walks the tour, taking a picture and looking for faults at each stop, and for flickers all along.</summary>
+    public static List<string> Shoot(Tour tour, LanguageType language, int seed, int height, string folder)
     {
         List<string> faults = [];
         List<(string, SKImage)> pictures = [];
-        using var game = tour.Begin(language, options.Seed);
-        int height = options.Number("height", 1500);
+        using var game = tour.Begin(language, seed);
         game.Resize(720, height);
+        string last = "the start";
+        // What the developer's tools show changes as fast as they are driven.
+        using var watch = new FlickerWatch(() => $"after {last}") { IsOn = !tour.IsForDevelopers };
         try
         {
             foreach (string stop in tour.Walk(game))
             {
                 TakePicture(stop);
-                faults.AddRange(
-                    game.All<Label>()
-                        .Where(IsHardToRead)
-                        .Select(label => $"{stop}: {label.Node} is too small for its text")
-                );
+                faults.AddRange(Inspection.Faults(Sight.Of(App.Scene)).Select(fault => $"{stop}: {fault}"));
+                last = stop;
             }
         }
         catch (Exception e)
@@ -77,7 +123,7 @@ sealed class ShotsCommand : ICommand
                 new SKSizeI(480, height * 2 / 3),
                 ScreensPerSheet
             );
-        return [.. faults, .. game.Problems];
+        return [.. faults, .. watch.Faults, .. game.Problems];
 
         void TakePicture(string stop)
         {
@@ -86,15 +132,6 @@ sealed class ShotsCommand : ICommand
             pictures.Add((stop, image));
         }
     }
-
-    // A label straight inside a clipping box, as a text field's, scrolls there rather than shrinking.
-    static bool IsHardToRead(Label label) =>
-        label.Enabled
-        && label.Node.WorldRect.Overlaps(App.Scene.Camera.View)
-        && (
-            label.Overflows && label.Node.Parent is not { ClipsChildren: true }
-            || label.ShownFontSize < Math.Min(label.FontSize, SmallestReadable)
-        );
 
     /// <summary>A unit or a map has an atlas to itself, so those share a sheet with their neighbours.</summary>
     static void SaveAtlases(string folder)

@@ -5,6 +5,9 @@ public sealed class Label : Graphic
 {
     const float SmallestShare = 0.55f;
 
+    /// <summary>Half the height from the baseline to the top of a capital, at size 1.</summary>
+    const float CapHalf = 0.36f;
+
     TextLayout.Letter[]? letters;
     TextLayout? fitted;
     List<TextLayout.Run>? runs;
@@ -73,6 +76,28 @@ public sealed class Label : Graphic
                 (fitted, fittedTo, runs) = (Fit(), wanted, null);
             }
             return fitted;
+        }
+    }
+
+    /// <summary>
+    /// Where each line's letters stand in the node's space, from the baseline to the top of a capital, as drawn.
+    /// Empty lines have none.
+    /// </summary>
+    internal IEnumerable<Rect> LineBoxes()
+    {
+        var (layout, alignment) = (Fitted, Align.Fraction());
+        var anchor = Node.Rect.PointAt(alignment);
+        float top = anchor.Y + layout.Height * (1f - alignment.Y);
+        foreach (var (row, width) in layout.LineWidths.Index())
+        {
+            if (width <= 0f)
+                continue;
+            float middle = top - (row + 0.5f) * TextLayout.LineHeight * layout.Size;
+            float left = anchor.X - width * alignment.X;
+            yield return new Rect(
+                new Vector2(left, middle - CapHalf * layout.Size),
+                new Vector2(left + width, middle + CapHalf * layout.Size)
+            );
         }
     }
 

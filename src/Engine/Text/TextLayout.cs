@@ -32,6 +32,9 @@ sealed class TextLayout
     public float Width => lines.Count == 0 ? 0f : lines.Max(line => line.Width) * Size;
     public float Height => lines.Count * LineHeight * Size;
 
+    /// <summary>Each line's width, top to bottom, at this size.</summary>
+    public IEnumerable<float> LineWidths => lines.Select(line => line.Width * Size);
+
     /// <summary>Whether a word was too long for a line of its own.</summary>
     public bool SplitsWord { get; private set; }
 

@@ -16,8 +16,8 @@ sealed class BattleTour : Tour
             game.GiveItem(1007),
             game.GiveItem(1020, level: 3)
         );
-        game.GiveItem(2002);
-        game.GiveItem(1029).SetNewMark(true);
+        var (dagger, charm) = (game.GiveItem(2002), game.GiveItem(1029));
+        charm.SetNewMark(true);
         game.PlaceItem(sword, 1);
         game.Hold(ember, new Vector2(470f, 420f));
         yield return "dragging";
@@ -32,6 +32,13 @@ sealed class BattleTour : Tour
         yield return "warning";
 
         game.LetGo();
+        // Every item on the grid adds its rows to the list of actions, which has to stay legible.
+        User.AddFoodValue(20);
+        game.PlaceItem(dagger, 3);
+        game.PlaceItem(charm, 5);
+        game.Wait(1f);
+        yield return "full-grid";
+
         Battle.m_PartyDataEnemy.SetMaxLife(60);
         Battle.m_PartyDataEnemy.SetLife(60, useValueOperator: false);
         game.Click("btnTurn");

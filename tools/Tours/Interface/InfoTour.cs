@@ -4,6 +4,8 @@ namespace NinefoldGuild.Tools;
 sealed class InfoTour : Tour
 {
     const int Sword = 2001;
+    const int AnvilOnAStick = 2008;
+    const int Buckler = 3003;
     const int SpiritMask = 1015;
     const int Blueprint = 8001;
     const int TrainingYard = 7;
@@ -28,6 +30,8 @@ sealed class InfoTour : Tour
         (string Stop, Action Open)[] tooltips =
         [
             ("item", () => ZidPopupCommonInfo.CreateCommonInfoPopupForItem(Sword, 3)),
+            ("crushing-item", () => ZidPopupCommonInfo.CreateCommonInfoPopupForItem(AnvilOnAStick, 1)),
+            ("shield", () => ZidPopupCommonInfo.CreateCommonInfoPopupForItem(Buckler, 1)),
             ("item-with-note", () => ZidPopupCommonInfo.CreateCommonInfoPopupForItem(naming.m_iID, 1)),
             ("charm", () => ZidPopupCommonInfo.CreateCommonInfoPopupForItem(SpiritMask, 2)),
             ("blueprint", () => ZidPopupCommonInfo.CreateCommonInfoPopupForItem(Blueprint, 1)),

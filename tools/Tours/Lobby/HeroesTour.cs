@@ -62,5 +62,18 @@ sealed class HeroesTour : Tour
         enemies.m_listHaveItemDataForEnemy[0].m_iNowReadyTime = 2;
         ZidPopupUnitInfo.CreateUnitInfoPopupForPartyData(enemies.m_dictPartyUnitData.Values.First().m_iUnitID);
         yield return game.Settled("enemy");
+
+        // Each of its rows explains itself in a popup of its own, over it.
+        game.Click("btnLife");
+        yield return game.Settled("enemy-life");
+
+        game.Click("btnClose");
+        var moves = game.All<ZidPopupUnitInfo>().Single().m_objItemPos;
+        foreach (var (i, move) in moves.GetBelow<ZidObjectItem>().ToList().Index())
+        {
+            game.Click(move.m_btnItemFrame);
+            yield return game.Settled($"enemy-move-{i + 1}");
+            game.Click("btnClose");
+        }
     }
 }

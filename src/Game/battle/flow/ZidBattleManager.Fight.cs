@@ -50,7 +50,7 @@ public sealed partial class ZidBattleManager
         ShowBothParties();
     }
 
-    void StartBattle()
+    static void StartBattle()
     {
         InitNewObject();
         ZidInventoryManager.UpdateInventory();

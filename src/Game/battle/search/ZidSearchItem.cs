@@ -19,6 +19,8 @@ public sealed partial class ZidSearchItem : ZidObjectResolutionActionUI
     {
         InitAcquire(eventId);
         OpenAction();
+        // Its own message would otherwise lie on the item box's title, and what it finds on the finds.
+        Battle.m_IngameInfo?.RiseAbove(m_objContents);
         // A run saved just after the taking comes back to a panel that has no buttons left.
         if (Progress is { m_bIsEventComplete: true })
             SetDelayFunc(ChangeNextState, AcquireShowTime);

@@ -9,6 +9,9 @@ public abstract class Workbench : ZidObjectResolutionActionUI
     public override void OpenAction()
     {
         base.OpenAction();
+        // The camp's messages would start on the window's foot, and show under it instead, over the camp.
+        if (m_objContents.Find("imgWindow") is { } window)
+            Battle.m_IngameInfo?.SinkBelow(window);
         Battle.m_BattleBGBase?.SetEnableTotalCurrencyInfoDetail(
             true,
             true,

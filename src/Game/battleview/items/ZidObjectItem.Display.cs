@@ -122,13 +122,16 @@ public sealed partial class ZidObjectItem
                         or ItemStateType.RegistComposeItem
         );
 
-    /// <summary>The sparkle has no sorting of its own, so it follows the view wherever that is moved.</summary>
+    /// <summary>
+    /// The sparkle has no sorting of its own, so it follows the view wherever that is moved. It plays on the picture,
+    /// under the numbers drawn after it, which it would otherwise glint over.
+    /// </summary>
     public void SetRareItemEffect()
     {
         if (GetItemData() is not { m_eItemGradeType: not ItemGradeType.Normal })
             DeleteRareEffect();
         else if (!Effects.GetIsPlayingEffect(m_iRareEffectUID))
-            m_iRareEffectUID = Effects.PlayEffect("effChestLoop", Node, force: true);
+            m_iRareEffectUID = Effects.PlayEffect("effChestLoop", m_imgItem.Node, force: true);
     }
 
     void DeleteRareEffect()

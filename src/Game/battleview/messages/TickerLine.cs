@@ -7,6 +7,9 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
 {
     static readonly TickerLine Empty = new("");
 
+    /// <summary>Whether there is nothing to show: no words and no picture.</summary>
+    public bool IsBlank => Text == "" && Icon == "" && SubIcon == "";
+
     public static TickerLine Describe(IngameInfoData message)
     {
         var type = message.m_eIngameInfoType;

@@ -27,9 +27,10 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
         (m_fHeight, m_fIconWidth) = (Node.Height, m_imgIcon.Node.Width);
     }
 
-    public void PlayIngameInfo(IngameInfoData message)
+    public void PlayIngameInfo(IngameInfoData message) => PlayIngameInfo(TickerLine.Describe(message));
+
+    public void PlayIngameInfo(TickerLine line)
     {
-        var line = TickerLine.Describe(message);
         Images.ShowImage(m_imgIcon, line.Icon);
         Images.ShowImage(m_imgSubIcon, line.SubIcon);
         m_imgSubIcon.Color = line.SubIconColor;

@@ -101,7 +101,8 @@ public sealed class QuestData
         {
             int progress = progressList?.GetValueOrDefault(condition.m_iIndex)?.m_iProgressNum ?? 0;
             string goal = showCondition ? condition.GetConditionDesc() : "";
-            string line = $"{goal} ({progress}/ {condition.m_iTargetCount})";
+            // The count is one word, which a narrow window must not break after its slash.
+            string line = $"{goal} ({progress}/\u00A0{condition.m_iTargetCount})";
             return progress >= condition.m_iTargetCount
                 ? ZidTextManager.GetTextColorOrigin(line, ColorType.IncreaseValue)
                 : line;

@@ -4,6 +4,14 @@ public sealed partial class ZidGuildAbilityInstance
 {
     public static readonly Vector2 Size = new(340f, 160f);
 
+    /// <summary>
+    /// The name and its maximum keep a gap from the rank badge on the left (up to x 57) and from the buttons' sockets on
+    /// the right (from x 262), so that a long name shrinks before it touches either.
+    /// </summary>
+    const float MiddleWidth = 188f;
+
+    const float MiddleX = -11f;
+
     public static ZidGuildAbilityInstance Build()
     {
         var root = new Node("UIGuildAbilityInstance", Size.X, Size.Y);
@@ -30,9 +38,9 @@ public sealed partial class ZidGuildAbilityInstance
             m_objBase = card,
             m_objObjectGauge = pennant.Node.Add(new ZidObjectGauge { m_GameObjGauge = cloth }),
             m_objTag = tag.Label("txtLevel", Look.Small, At.Fill(0f, 0f, 0f, 2f)),
-            m_imgGuildAbility = card.Image("imgGuildAbility", null, At.Top(10f, 76f, 76f, -13f)),
-            m_txtGuildAbilityName = card.Label("txtName", Look.Small, At.Top(84f, 206f, 34f, -13f)),
-            m_txtGuildAbilityMax = card.Label("txtMax", Look.Note, At.Top(114f, 206f, 32f, -13f)),
+            m_imgGuildAbility = card.Image("imgGuildAbility", null, At.Top(10f, 76f, 76f, MiddleX)),
+            m_txtGuildAbilityName = card.Label("txtName", Look.Small, At.Top(84f, MiddleWidth, 34f, MiddleX)),
+            m_txtGuildAbilityMax = card.Label("txtMax", Look.Note, At.Top(114f, MiddleWidth, 32f, MiddleX)),
             m_objAddExpSet = buttons,
             m_btnAddExp = AddSpendButton(buttons, "btnAddExp", At.TopRow(0f, 66f), 1),
             m_btnAddExp_10 = AddSpendButton(buttons, "btnAddExp_10", At.BottomRow(0f, 66f), LargeStep),

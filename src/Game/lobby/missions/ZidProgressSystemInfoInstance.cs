@@ -22,7 +22,8 @@ public sealed class ZidProgressSystemInfoInstance : Component
         {
             m_btnInfo = card,
             m_imgIcon = card.Image("imgIcon", null, At.Left(20f, 60f, 60f, 3f)),
-            m_imgIconForUnit = card.Image("imgIconForUnit", null, At.Left(12f, 76f, 76f, 3f)),
+            // The portrait keeps inside the card's rim, which a bust as tall as the card would lie on.
+            m_imgIconForUnit = card.Image("imgIconForUnit", null, At.Left(16f, 68f, 68f, 3f)),
             m_txtDesc = card.Label("txtDesc", Look.Body.Left, At.Fill(100f, 4f, 72f, 10f)),
             m_objComplete = card.Image("objComplete", "imgItem_Equip", At.Right(16f, 52f, 52f, 3f)),
         };

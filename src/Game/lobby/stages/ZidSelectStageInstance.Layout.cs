@@ -26,11 +26,12 @@ public sealed partial class ZidSelectStageInstance
             m_objMain = main,
             m_imgMainBG = main,
             m_Scenery = view,
-            m_txtMainTitle = view.Label("txtMainTitle", Look.Heading.Outlined.Left, At.TopLeft(16f, 4f, 328f, 80f)),
+            // A title of two lines fills its box, and the client's name under it keeps clear of the stars.
+            m_txtMainTitle = view.Label("txtMainTitle", Look.Heading.Outlined.Left, At.TopLeft(16f, 4f, 328f, 72f)),
             m_txtClientName = view.Label(
                 "txtClientName",
                 Look.Small.Outlined.Left.In(Look.Gold),
-                At.TopLeft(16f, 82f, 328f, 32f)
+                At.TopLeft(16f, 76f, 328f, 30f)
             ),
             m_StageLevel = marks.Node.Attach(ZidStar.Build(MaxLevel)),
             m_objBoss = BuildTag(marks, "objBoss", "ui_stage_boss"),

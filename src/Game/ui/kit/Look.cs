@@ -66,8 +66,8 @@ public static class Look
     /// <summary>Only for a badge on an item or a cell.</summary>
     public static readonly TextStyle Tiny = new(20f, Ink);
 
-    /// <summary>Only for a credit that nobody has to read.</summary>
-    public static readonly TextStyle Fine = new(16f, Ink);
+    /// <summary>Only for a credit that nobody has to read; still 11 pixels high in the window as it first opens.</summary>
+    public static readonly TextStyle Fine = new(17f, Ink);
 
     /// <summary>The one thing to do on a screen.</summary>
     public static readonly ButtonStyle Primary = new("imgKit_ButtonRed", Heading.Outlined);

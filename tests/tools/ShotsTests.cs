@@ -1,0 +1,105 @@
+namespace NinefoldGuild.Tests;
+
+/// <summary>The faults that the shots tool finds in a still screen, and in one that changes as it appears.</summary>
+public sealed class ShotsTests : IDisposable
+{
+    readonly HeadlessGame game = HeadlessGame.WithScene(_ => { });
+    readonly Node screen = App.Scene.Root.Group("screen", At.Center(720f, 1500f, 360f, 750f));
+
+    public ShotsTests() => game.Step();
+
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<string, string> Faults =>
+        new()
+        {
+            { "small", "shows at 8.1 px" },
+            { "stacked", "\"First\" (screen/stacked-1) runs into \"Second\"" },
+            { "badge", "\"Send Out\" (screen/badge-text) is under the picture imgIcon_Time" },
+            { "cramped", "does not fit its box" },
+        };
+
+    [Fact]
+    public void AScreenLaidOutWithRoomHasNoFault()
+    {
+        AddTidyScreen();
+        Assert.Empty(Inspect());
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void EachKindOfFaultIsFoundAndNamed(string kind, string expected)
+    {
+        AddTidyScreen();
+        switch (kind)
+        {
+            case "small":
+                screen.Label("small", Look.Body with { Size = 12f }, At.Top(1000f, 400f, 40f)).Text = "Attack Up (+3)";
+                break;
+            case "stacked":
+                screen.Label("stacked-1", Look.Body, At.Top(1000f, 400f, 40f)).Text = "First";
+                screen.Label("stacked-2", Look.Body, At.Top(1012f, 400f, 40f)).Text = "Second";
+                break;
+            case "badge":
+                var text = screen.Label("badge-text", Look.Body, At.Top(1000f, 300f, 40f));
+                text.Text = "Send Out";
+                // The caption is centred, so its first letter starts some way in from the left.
+                screen.Image("badge", "imgIcon_Time", At.TopLeft(270f, 990f, 60f, 60f));
+                break;
+            case "cramped":
+                var label = screen.Label("cramped", Look.Body, At.Top(1000f, 60f, 30f));
+                label.Text = "A long caption in a narrow box";
+                break;
+        }
+        var faults = Inspect();
+        Assert.Contains(faults, fault => fault.Contains(expected));
+        Assert.All(faults, fault => Assert.StartsWith($"\"", fault));
+        Assert.All(faults, fault => Assert.Contains($"(screen/{kind}", fault));
+    }
+
+    [Fact]
+    public void TextUnderAPopupsDimmerOrScrolledOutOfViewIsNotRead()
+    {
+        screen.Label("behind", Look.Body, At.Top(1000f, 400f, 40f)).Text = "Under the dimmer";
+        screen.Label("also-behind", Look.Body, At.Top(1010f, 400f, 40f)).Text = "Running into it";
+        screen.Image("dimmer", Look.Solid, At.Fill(), new Color(0f, 0f, 0f, 0.6f));
+        var list = screen.Group("list", At.Top(200f, 400f, 100f));
+        list.ClipsChildren = true;
+        list.Label("far-down", Look.Body with { Size = 10f }, At.Top(600f, 400f, 40f)).Text = "Scrolled away";
+        list.Label("half-out", Look.Body with { Size = 10f }, At.Top(80f, 400f, 40f)).Text = "Half out of view";
+        game.Step();
+        Assert.Empty(Inspect());
+    }
+
+    [Fact]
+    public void AValueThatShowsForAFrameBeforeItsRealOneIsAFlicker()
+    {
+        var food = screen.Label("food", Look.Body, At.Top(100f, 200f, 40f));
+        var count = screen.Label("count", Look.Body, At.Top(200f, 200f, 40f));
+        var steady = screen.Label("steady", Look.Body, At.Top(300f, 200f, 40f));
+        using var watch = new FlickerWatch(() => "start");
+
+        (food.Text, count.Text, steady.Text) = ("0/ 7", "0", "5/ 7");
+        game.Step();
+        food.Text = "5/ 7";
+        for (int i = 1; i <= 30; i++)
+        {
+            count.Text = $"{i}";
+            game.Step();
+        }
+
+        Assert.Equal(["start: screen/food showed \"0/ 7\" for 1 frames before \"5/ 7\""], watch.Faults);
+    }
+
+    static List<string> Inspect() => [.. Inspection.Faults(Sight.Of(App.Scene))];
+
+    void AddTidyScreen()
+    {
+        screen.Panel("window", Look.Window, At.Top(100f, 600f, 500f));
+        screen.Label("title", Look.Body, At.Top(140f, 400f, 40f)).Text = "Item Box";
+        screen.Label("message", Look.Body, At.Top(200f, 400f, 40f)).Text = "A haystack! Needles, surely.";
+        screen.Image("icon", "imgIcon_Time", At.TopLeft(40f, 300f, 60f, 60f));
+        screen.Label("caption", Look.Body.Left, At.TopLeft(110f, 310f, 300f, 40f)).Text = "Beside its icon";
+        game.Step();
+    }
+}
