@@ -9,9 +9,11 @@ test_packages=(xvfb xdotool libgl1-mesa-dri)
 # Installs those of the named packages that are missing, on Debian and Ubuntu.
 need_packages() {
   command -v apt-get >/dev/null || return 0
-  local missing=() as_root=()
+  local installed missing=() as_root=()
+  # One question for all of them: one for each takes longer than the game takes to start.
+  installed=$'\n'$(dpkg-query -W -f '${db:Status-Abbrev} ${Package}\n' "$@" 2>/dev/null | awk '$1 == "ii" { print $2 }' || true)$'\n'
   for package in "$@"; do
-    dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+    [[ $installed == *$'\n'$package$'\n'* ]] || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0
   echo "Installing the missing system packages: ${missing[*]}" >&2

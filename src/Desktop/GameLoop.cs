@@ -98,7 +98,11 @@ sealed unsafe class GameLoop(GameWindow window)
         var input = App.Input;
         switch (e.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+            // The player may be asked to stay; the system, as at a shutdown, may not.
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                NinefoldGame.AskToQuit();
+                break;
+            case SDL_EventType.SDL_EVENT_QUIT:
                 App.Quit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:

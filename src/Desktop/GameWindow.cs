@@ -21,6 +21,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(NinefoldGame.Title, DesktopPlatform.AppVersion, "ninefold-guild");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Closing the window only asks: the game may want to warn first.
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         // Through XInput2, a quick tap arrives twice under a window manager that intercepts clicks.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Trying Wayland where there is none fills the terminal with complaints.

@@ -4,6 +4,7 @@ namespace NinefoldGuild.Desktop;
 sealed class LogFile : IDisposable
 {
     public const long MaxBytes = 512 * 1024;
+    public const string Name = "game.log";
 
     readonly Lock gate = new();
     readonly string secret;
@@ -12,7 +13,7 @@ sealed class LogFile : IDisposable
     /// <param name="secret">A text that must never be written.</param>
     public LogFile(string folder, string secret)
     {
-        (Path, this.secret) = (System.IO.Path.Combine(folder, "game.log"), secret);
+        (Path, this.secret) = (System.IO.Path.Combine(folder, Name), secret);
         Log.Written += Write;
         AppDomain.CurrentDomain.UnhandledException += WriteCrash;
     }

@@ -6,20 +6,34 @@ static class Program
 {
     static int Main(string[] arguments)
     {
+        CommandLine line;
         try
         {
-            var line = CommandLine.Parse(arguments);
-            if (line.Help || line.Version)
-            {
-                Console.WriteLine(line.Help ? CommandLine.Usage : $"{NinefoldGame.Title} {DesktopPlatform.AppVersion}");
-                return 0;
-            }
+            line = CommandLine.Parse(arguments);
+        }
+        catch (StartupException e)
+        {
+            // Whoever typed the options is reading the terminal.
+            Console.Error.WriteLine(e.Message);
+            return e.ExitCode;
+        }
+
+        if (line.Help || line.Version)
+        {
+            Console.WriteLine(line.Help ? CommandLine.Usage : $"{NinefoldGame.Title} {DesktopPlatform.AppVersion}");
+            return 0;
+        }
+
+        try
+        {
             return Play(new DesktopPlatform(line));
         }
         catch (Exception e) when (e is StartupException or InvalidDataException)
         {
+            // The window, the log and the lock are closed by now, so the box stands alone.
             Console.Error.WriteLine(e.Message);
-            return 2;
+            MessageBox.ShowError(e.Message);
+            return e is StartupException refusal ? refusal.ExitCode : 2;
         }
     }
 
@@ -46,10 +60,11 @@ static class Program
         catch (Exception e)
         {
             // The frame was cut short, so nothing more is saved: the last whole save stands.
-            Log.Error(e.ToString());
-            string reason = e is DataTableException or InvalidDataException ? e.Message : "The game has crashed.";
-            Console.Error.WriteLine($"{reason} See {log.Path}");
-            return 1;
+            Log.Error(e is SaveFolderException ? e.Message : e.ToString());
+            string reason = e is DataTableException or InvalidDataException or SaveFolderException
+                ? e.Message
+                : "The game has crashed.";
+            throw new StartupException($"{reason.TrimEnd('.')}. See {log.Path}", exitCode: 1);
         }
     }
 

@@ -19,4 +19,13 @@ public static class NinefoldGame
         App.AddScene(nameof(SceneType.InGame), InGameScene.Build);
         App.LoadScene(BootScene);
     }
+
+    /// <summary>The player asks to quit, as by closing the window.</summary>
+    public static void AskToQuit()
+    {
+        if (ZidGameManager.GetInstance() is { } game)
+            game.SetGameEnd();
+        else
+            App.Quit();
+    }
 }

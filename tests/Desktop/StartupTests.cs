@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using System.Text;
 using NinefoldGuild.Desktop;
 
@@ -24,6 +25,37 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(exitCode, end.ExitCode);
         Assert.Contains(message, end.Output + end.Errors);
         Assert.True(end.Errors.TrimEnd().Split('\n').Length == 1, end.Errors);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Saves")]
+    [InlineData("Records")]
+    [InlineData("game.log")]
+    public void RefusesADataFolderThatItCannotWriteEvenWithTheLockOfAnEarlierStart(string part)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        File.WriteAllText(Path.Combine(folder, "offline.json"), "{}");
+        File.WriteAllText(Path.Combine(folder, "lock"), "");
+        string path = Path.Combine(folder, part);
+        if (part.EndsWith(".log"))
+            File.WriteAllText(path, "");
+        else
+            Directory.CreateDirectory(path);
+        var before = Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order().ToList();
+
+        using (Unwritable(path))
+        {
+            using var game = new GameProcess(null, folder);
+            var end = game.WaitForExit();
+            Assert.Equal(2, end.ExitCode);
+            Assert.Equal(
+                $"The data folder {folder} cannot be written: this user may not write there.",
+                end.Errors.Split(" Choose")[0]
+            );
+        }
+        Assert.Equal(before, Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order());
     }
 
     [Theory]
@@ -63,6 +95,32 @@ public sealed class StartupTests : IDisposable
         var texts = Directory.GetFiles(folder).Select(File.ReadAllText).ToList();
         Assert.InRange(texts.Sum(text => text.Length), LogFile.MaxBytes, 2.1 * LogFile.MaxBytes);
         Assert.DoesNotContain(texts, text => text.Contains("hunter2"));
+    }
+
+    /// <summary>Takes away the right to write, also from root, until disposed.</summary>
+    [UnsupportedOSPlatform("windows")]
+    static IDisposable Unwritable(string path)
+    {
+        if (Environment.IsPrivilegedProcess)
+        {
+            RunTool("chattr", "+i", path);
+            return new Undo(() => RunTool("chattr", "-i", path));
+        }
+        var mode = File.GetUnixFileMode(path);
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        return new Undo(() => File.SetUnixFileMode(path, mode));
+    }
+
+    static void RunTool(params string[] arguments)
+    {
+        using var tool = System.Diagnostics.Process.Start(arguments[0], arguments[1..]);
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+
+    sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
     }
 
     [Theory]

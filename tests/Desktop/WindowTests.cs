@@ -29,7 +29,8 @@ public sealed class WindowTests : IDisposable
         display.Do("windowsize", game.Window, "900", "500");
         game.WaitUntil(() => game.LogText.Contains("Resolution Changed"), "the new layout");
 
-        using (var second = new GameProcess(display, folder))
+        // Without a display, so that the refusal is not also shown in a box that waits for a click.
+        using (var second = new GameProcess(null, folder))
             Assert.Contains("already running", second.WaitForExit().Errors);
 
         Assert.Equal(0, game.Close().ExitCode);

@@ -72,6 +72,20 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SKColors.Lime, Pixels(middle)[0]);
     }
 
+    /// <summary>What lies under a picture that hides the whole view is left out, so the rule must not leave out more.</summary>
+    [Theory]
+    [InlineData(1f, 700f, 715, 255)]
+    [InlineData(0.98f, 720f, 360, 250)]
+    [InlineData(1f, 720f, 360, 250)]
+    public void WhatShowsPastOrThroughAPictureOverTheViewIsStillPainted(float alpha, float width, int x, int red)
+    {
+        screen.Image("under", Look.Solid, At.Fill(), new Color(1f, 0f, 0f));
+        var cover = new Color(0.98f, 0.98f, 0.98f, alpha);
+        screen.Image("cover", Look.Solid, At.Center(width, 1500f, (width - 720f) / 2f), cover);
+        Pixels((x, 750));
+        Assert.Equal(red, Pixels((x, 750))[0].Red, 1f);
+    }
+
     SKColor[] Pixels(params (int X, int Y)[] points)
     {
         using var image = game.Screenshot();

@@ -253,6 +253,29 @@ public sealed class InputTests : IDisposable
         Assert.InRange(field.Label.Node.WorldRect.Min.X, box.Min.X, box.Min.X + 20f);
     }
 
+    [Fact]
+    public void APressPassedOnFromACoverGoesOnBeneathItWithoutAClick()
+    {
+        var item = screen.Group("item", At.Center(100f, 100f)).Add(new Target(log));
+        var cover = AddButton("cover").Sorted(300);
+        var pointer = App.Input.Pointer;
+
+        game.MoveTo(middle);
+        App.Input.PressPointer();
+        game.Step();
+        Assert.Same(item.Node, pointer.ReceiverBeneath(middle, [cover.Node]));
+        Assert.Same(cover.Node, pointer.ReceiverAt(middle));
+
+        pointer.PassOn(item.Node);
+        game.MoveTo(middle + new Vector2(0f, 300f));
+        game.Step(2);
+        int holds = item.Holds;
+        game.LetGo();
+
+        Assert.Equal(["press item", "release item"], log);
+        Assert.True(holds >= 2);
+    }
+
     Button AddButton(string name)
     {
         var button = screen.PictureButton(name, null, At.Center(200f, 200f));

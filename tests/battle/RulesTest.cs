@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace NinefoldGuild.Tests;
 
-/// <summary>An empty run and two parties of 100 life, with no scene. Each test writes the table rows that it needs.</summary>
+/// <summary>
+/// An empty run and two parties of 100 life, with no scene: what the rules report is recorded. Each test writes the
+/// table rows that it needs.
+/// </summary>
 public abstract class RulesTest : IDisposable
 {
     readonly Dictionary<string, List<object>> rows = [];
@@ -22,14 +25,19 @@ public abstract class RulesTest : IDisposable
                 SingletonType.ZidAudioManager,
                 SingletonType.ZidItemManager,
                 SingletonType.ZidPopupManager,
+                SingletonType.ZidTutorialManager,
                 SingletonType.ZidBattleManager
             );
         });
         LoadTables();
+        Battle.Report = Report;
         Ally.m_iNowLife = Ally.m_iMaxLife = Enemy.m_iNowLife = Enemy.m_iMaxLife = 100;
     }
 
     protected HeadlessGame Game { get; }
+
+    /// <summary>What the rules have reported, in place of the battle view.</summary>
+    protected RecordedReport Report { get; } = new();
 
     protected static IngameUserData Run => User.m_IngameUserData;
 

@@ -61,7 +61,7 @@ public class AbilityListTests : StageTest
     [Fact]
     public void ALongListShrinksIntoItsRoomAndGrowsBack()
     {
-        for (int pos = 1; pos <= MAX_PUZZLE_SLOT; pos++)
+        for (int pos = 1; pos <= 6; pos++)
             Give(Ally, Attack, pos: pos);
         float ceiling = AllyList.Node.WorldPosition.Y + AllyList.Node.Height;
         Game.Wait(0.3f);
@@ -70,5 +70,45 @@ public class AbilityListTests : StageTest
         Ally.DeleteAllHaveAbility();
         Game.Wait(0.3f);
         Assert.Equal(Vector2.One, AllyList.Node.Scale);
+    }
+
+    [Fact]
+    public void AFullGridOfActionsShrinksNoFurtherThanCanBeRead()
+    {
+        for (int pos = 1; pos <= MAX_PUZZLE_SLOT; pos++)
+            Give(Ally, Attack, pos: pos);
+        Game.Wait(0.3f);
+
+        Assert.Equal(ZidActiveAbilityInfoBase.MIN_READABLE_SCALE, AllyList.Node.Scale.X, 0.001f);
+        var rows = Game.All<ZidActiveAbilityInfo>().Select(row => row.Node.WorldRect).OrderBy(rect => rect.Min.Y);
+        Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.True(pair.First.Max.Y <= pair.Second.Min.Y + 0.5f));
+    }
+
+    [Fact]
+    public void SupportersFoldAwayBeforeTheListShrinksTooFarAndComeBackWithRoom()
+    {
+        for (int pos = 1; pos <= 4; pos++)
+            Give(Ally, Attack, 5, pos: pos);
+        int supporter = Give(Ally, AttackUp, 2);
+        Give(Ally, AttackUp, 1);
+        Game.Wait(0.3f);
+
+        var actions = Game.All<ZidActiveAbilityInfo>()
+            .Where(row => !row.IsDead && row.m_dictSupportActiveAbilityInfo.Count > 0);
+        Assert.Equal(4, actions.Count());
+        Assert.All(actions, row => Assert.True(row.GetIsSupportsFolded()));
+        Assert.All(
+            actions,
+            row => Assert.Equal(Texts.GetTextNumColor(8, ColorType.IncreaseValue), row.m_txtInfo?.Text)
+        );
+        Assert.True(AllyList.Node.Scale.X >= ZidActiveAbilityInfoBase.MIN_SUPPORT_SCALE);
+
+        for (int pos = 2; pos <= 4; pos++)
+            Ally.DeleteHaveAbility(
+                Ally.m_dictHaveAbilityData.Values.First(owned => owned.m_iPos == pos).m_iHaveAbilityUID
+            );
+        Game.Wait(0.3f);
+        Assert.False(Assert.Single(actions).GetIsSupportsFolded());
+        Assert.NotNull(AllyList.GetActiveAbilityInfo(supporter));
     }
 }

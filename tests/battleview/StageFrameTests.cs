@@ -107,8 +107,8 @@ public class StageFrameTests : StageTest
         Give(Ally, Attack, 900, pos: 1);
         Game.Click("btnTurn");
         Game.WaitForState(BattleStateType.BattleAttackSceneEnd);
-        EnemyPanel.CreateDropItem(3001);
-        EnemyPanel.CreateDropItem(Sword);
+        Enemy.LeaveDropItem(3001);
+        Enemy.LeaveDropItem(Sword);
         Assert.Single(Game.All<ZidDropItem>());
 
         Game.WaitForPlayer();

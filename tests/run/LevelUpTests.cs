@@ -54,6 +54,29 @@ public sealed class LevelUpTests : IDisposable
     }
 
     [Fact]
+    public void AnUpgradeOfferNamesTheLevelThatItsMessageThenNames()
+    {
+        game.StartRun();
+        game.StartBattle();
+        game.WinToLevelUp(exp: 20, ItemOffer);
+        var offer = Slot(ItemOffer);
+        var item = Assert.IsType<HaveItemData>(Items.GetHaveItemData(offer.m_HaveLevelUpData.m_iTargetValue));
+        int before = item.m_iLevel;
+
+        game.Click(offer.m_btnSlot);
+        game.Wait(0.5f);
+
+        Assert.True(item.m_iLevel > before);
+        Assert.Equal($"Lv.{before} → Lv.{item.m_iLevel}", Plain(offer.m_txtSubDesc.Text));
+        Assert.Contains(
+            game.All<ZidIngameInfoInstance>(),
+            line => Plain(line.m_txtDesc.Text).EndsWith($"Lv.{item.m_iLevel}")
+        );
+
+        static string Plain(string text) => System.Text.RegularExpressions.Regex.Replace(text, "<[^>]*>", "");
+    }
+
+    [Fact]
     public void EachDrawMovesOneItemFromTheBoxToTheInventory()
     {
         game.StartRun();

@@ -88,6 +88,25 @@ public sealed class MapBoardTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(9, true)]
+    public void TheBoardSaysThatSomethingCanBeBuiltOnlyWhenThePartyCanPayForIt(int timber, bool canBuild)
+    {
+        game.StartOnBoard();
+        game.ClearCells(2);
+        Timber = timber;
+        game.ReopenBoard();
+        game.Wait(1f);
+
+        string word = Texts.GetText(canBuild ? "ii_10" : "ii_11");
+        Assert.Contains(game.All<ZidIngameInfoInstance>(), line => line.m_txtDesc.Text.Contains(word));
+        Assert.Equal(
+            canBuild,
+            game.All<Label>().Any(label => label.IsActiveAndEnabled && label.Text == Texts.GetText("co_115"))
+        );
+    }
+
     [Fact]
     public void AResumedRunReturnsToTheBoardWithWhatWasBuilt()
     {

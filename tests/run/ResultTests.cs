@@ -104,6 +104,24 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void TheNoteUnderTheGuildPointsAddsUpToTheirTotal()
+    {
+        game.EnterFreshHub();
+        var totals = Totals((ValueType.GuildPoint, 2));
+        totals.AddRewardValue(ValueType.GuildPoint, RewardPropertiesType.FirstClearStage, 2);
+        totals.AddRewardValue(ValueType.GuildPoint, RewardPropertiesType.StandingBonus, 1);
+        var result = Open(ResultType.AutoQuest, totals);
+
+        Assert.Contains("StarPiece", game.WalkResult(result));
+        var amounts = System.Text.RegularExpressions.Regex.Matches(
+            result.m_txtGuildPointSubDesc_Premium.Text,
+            @"\+(\d+)"
+        );
+        Assert.Equal([2, 2, 1], amounts.Select(amount => int.Parse(amount.Groups[1].Value)));
+        Assert.Equal(5, Account.GetHaveGuildAbilityPoint());
+    }
+
+    [Fact]
     public void TheBonusAddsOnlyToWhatWasEarnedAndAnAutomaticQuestClosesItself()
     {
         game.EnterFreshHub();

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace NinefoldGuild.Tests;
 
 public sealed class BackupTests : IDisposable
@@ -79,8 +81,78 @@ public sealed class BackupTests : IDisposable
         game.Wait(3f);
         game.Click("btnFirstStart");
         Assert.False(User.GetIsNewUserData());
+    }
 
-        byte[] Seal(string payload) => new SaveCipher(game.Platform.Settings.SavePassword).Seal("CloudSave", payload);
+    [Fact]
+    public void ABackupIsHeldToWhatTheGameCanHoldAndWhatTheTablesKnow()
+    {
+        int stage = Tables.GetStageDataList().Keys.First();
+        int hero = Tables.GetUnitIDList(UnitType.Ally).First();
+        string payload = Saves.GetCloudSaveData();
+        (string Name, string Payload, CommonPopupDescType Outcome)[] backups =
+        [
+            ("options only", Only(payload, "Data0002"), CommonPopupDescType.CloudLoadFailByNoData),
+            (
+                "a new account",
+                Account(Without(payload, "Data0008"), account => account["m_dictHaveBagData"] = new JsonObject()),
+                CommonPopupDescType.CloudLoadFailByNoData
+            ),
+            (
+                "two million clears",
+                Account(payload, account => account["m_listClearStageID"] = Repeat(stage, 2_000_000)),
+                CommonPopupDescType.CloudLoadFail
+            ),
+            (
+                "ten thousand clears",
+                Account(payload, account => account["m_listClearStageID"] = Repeat(stage, 10_000)),
+                CommonPopupDescType.CloudLoadFail
+            ),
+            (
+                "a null",
+                Account(payload, account => account["m_SelectPartyData"] = null),
+                CommonPopupDescType.CloudLoadFail
+            ),
+            (
+                "unknown IDs and negative amounts",
+                Account(
+                    payload.Replace("\"DATA_1001_401\":", "\"DATA_1001_401\":-5,\"x\":"),
+                    account =>
+                    {
+                        account["m_listClearStageID"] = new JsonArray(stage, 999_999, stage, stage);
+                        account["m_iReputation"] = -3;
+                        account["m_dictHaveGuildAbilityPoint"]!["999999"] = 4;
+                        account["m_dictHaveUnitData"]!["999999"] = account["m_dictHaveUnitData"]![
+                            $"{hero}"
+                        ]!.DeepClone();
+                        account["m_dictHaveUnitData"]![$"{hero}"]!["m_iStarPiece"] = -40;
+                        account["m_dictRecruitUnitID"]!["999999"] = true;
+                        account["m_strPlayerName"] = new string('x', 5000);
+                    }
+                ),
+                CommonPopupDescType.CloudLoadComplete
+            ),
+        ];
+
+        foreach (var (name, backup, outcome) in backups)
+        {
+            StartElsewhere(name);
+            disk.Write(BackupFile, Seal(backup));
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            Assert.True(outcome == game.Restore(), name);
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"{name} took {clock.Elapsed}");
+            Assert.Equal(outcome == CommonPopupDescType.CloudLoadComplete, !User.GetIsNewUserData());
+        }
+
+        var restored = User.m_CommonUserData;
+        Assert.Equal([stage], restored.m_listClearStageID);
+        Assert.Equal(0, restored.m_iReputation);
+        Assert.Equal(0, User.GetCurrency(ValueType.StartPoint));
+        Assert.DoesNotContain(999_999, restored.m_dictHaveGuildAbilityPoint.Keys);
+        Assert.DoesNotContain(999_999, restored.m_dictHaveUnitData.Keys);
+        Assert.DoesNotContain(999_999, restored.m_dictRecruitUnitID.Keys);
+        Assert.Equal(0, restored.m_dictHaveUnitData[hero].m_iStarPiece);
+        Assert.Equal(new string('x', 64), restored.m_strPlayerName);
+        Assert.Contains(game.Problems, problem => problem.Contains("StageID"));
     }
 
     [Fact]
@@ -96,10 +168,31 @@ public sealed class BackupTests : IDisposable
         Assert.True(Popups.GetPopup<ZidPopupOption>()?.m_btnSave.Interactable);
     }
 
-    void StartElsewhere()
+    void StartElsewhere(string folder = "elsewhere")
     {
         game.Dispose();
-        game = new HeadlessGame(new HeadlessPlatform { Disk = disk, DataFolder = "elsewhere" });
+        game = new HeadlessGame(new HeadlessPlatform { Disk = disk, DataFolder = folder });
         game.BootToTitle(LanguageType.English);
     }
+
+    byte[] Seal(string payload) => new SaveCipher(game.Platform.Settings.SavePassword).Seal("CloudSave", payload);
+
+    static string Without(string payload, string file) =>
+        string.Join("#SplitFile#", payload.Split("#SplitFile#").Where(entry => !entry.StartsWith(file + "#")));
+
+    static string Only(string payload, string file) =>
+        payload.Split("#SplitFile#").Single(entry => entry.StartsWith(file + "#"));
+
+    /// <summary>The payload with its account changed.</summary>
+    static string Account(string payload, Action<JsonNode> change)
+    {
+        var entries = payload.Split("#SplitFile#");
+        int at = Array.FindIndex(entries, entry => entry.StartsWith("Data0004#"));
+        var file = JsonNode.Parse(entries[at].Split("#SplitData#")[1])!;
+        change(file["DATA_1002"]!);
+        entries[at] = "Data0004#SplitData#" + file.ToJsonString();
+        return string.Join("#SplitFile#", entries);
+    }
+
+    static JsonArray Repeat(int value, int count) => [.. Enumerable.Range(0, count).Select(_ => (JsonNode?)value)];
 }

@@ -22,6 +22,24 @@ public class AbuseTests
         MonkeyCommand.Rampage(midRun.Value.Copy(), seed: 1, inputs: 2000);
 
     [Fact]
+    public void TheRescuerLeavesAPopupByItsButtonAndFindsOneThatDoesNothing()
+    {
+        using var game = Open(midRun.Value.Copy());
+        new ScriptedPlayer(game).PlayUntil(() =>
+            User.m_IngameUserData.m_eBattleStateType == BattleStateType.BattleIdle && Popups.GetTopPopup() is null
+        );
+        var rescuer = new Rescuer(game, new Random(1));
+
+        ZidPopupCommonInfo.CreateCommonInfoPopupForItem(2001, 1);
+        rescuer.LeavePopups();
+        game.WaitUntil(() => Popups.GetTopPopup() is null, 5f);
+
+        var card = ZidPopupCommonInfo.CreateCommonInfoPopupForItem(2001, 1)!;
+        card.m_btnClose = card.Node.Button("btnClose", Look.Plain, At.Fill(), "co_65");
+        Assert.Throws<StuckException>(rescuer.LeavePopups);
+    }
+
+    [Fact]
     public void HidingTheLevelUpLeavesNoPopupOverTheResumeButton()
     {
         using var game = Open(midRun.Value.Copy());
@@ -37,7 +55,8 @@ public class AbuseTests
     }
 
     [Fact]
-    public void AKilledGameLeavesOneWholeSave() => Assert.True(new KillCommand().Run(new Options(["--times", "3"])));
+    public void AKilledGameLeavesOneWholeSave() =>
+        Assert.True(new KillCommand().Run(new Options(["--runs", "0", "--times", "4"])));
 
     [Theory]
     [InlineData("truncated")]
@@ -55,20 +74,28 @@ public class AbuseTests
             if (damage == "deleted")
                 disk.Delete(path);
 
-            // A file that was only ever written once leaves nothing to tell it from one that was never written.
-            bool leavesATrace = damage != "deleted" || disk.Exists(Path.ChangeExtension(path, ".bak"));
+            // Every generation is opened at the start, but one deleted leaves nothing to tell it was ever there.
+            bool leavesATrace = damage != "deleted";
             using (var game = Open(disk))
             {
                 new ScriptedPlayer(game).ReachLobby();
                 Assert.Equal(leavesATrace, game.Problems.Any(line => line.Contains(name[..^4])));
             }
             Assert.True(
-                damage == "deleted"
+                !leavesATrace
                     || disk.List(Folder).Any(kept => disk.Read(Path.Combine(Folder, kept)).SequenceEqual(bytes)),
                 name
             );
         }
     }
+
+    [Fact]
+    public void LosingEveryFileGivesANewInstallation() =>
+        Assert.True(new DamageCommand().Run(new Options(["--runs", "0", "--only", "every file"])));
+
+    [Fact]
+    public void AFlippedByteInAnySaveNeverMixesTwoSaves() =>
+        Assert.True(new DamageCommand().Run(new Options(["--runs", "0", "--only", "flipped Saves/"])));
 
     [Fact]
     public void AFullDiskIsLoggedAndKeepsTheOldSave()

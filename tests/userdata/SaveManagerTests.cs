@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace NinefoldGuild.Tests;
 
 public sealed class SaveManagerTests : AccountTest
@@ -57,7 +59,7 @@ public sealed class SaveManagerTests : AccountTest
     }
 
     [Fact]
-    public void APaymentIsKeptWithoutAnotherSaveAndTheAccountStandsInForALostFile()
+    public void APaymentIsKeptWithoutAnotherSave()
     {
         Play(ScrollStage);
         User.AddCurrency(ValueType.GuildPoint, 140);
@@ -67,9 +69,64 @@ public sealed class SaveManagerTests : AccountTest
 
         Restart();
         Assert.Equal(130, User.GetCurrency(ValueType.GuildPoint));
+    }
 
-        RestartWithout("Data0003");
-        Assert.Equal(140, User.GetCurrency(ValueType.GuildPoint));
+    [Theory]
+    [InlineData("Data0005")]
+    [InlineData("Data0003")]
+    [InlineData("Data0006")]
+    public void AFirstFormatFileThatLostItsNewestCopyNeverBringsBackAFinishedRunOrOlderCurrencies(string lost)
+    {
+        BuildUpAnAccount();
+        BeginRun(Quest(1, 1));
+        Saves.SaveIngameData();
+        var during = SavedTexts();
+        User.AddCurrency(ValueType.StartPoint, 5);
+        Saves.SaveData(SaveType.MainCurrency);
+        User.SetIngameEndData(true);
+        var amounts = Currencies();
+        var after = SavedTexts();
+
+        RestartFromFirstFormat(after, during, lostNewest: lost);
+
+        Assert.False(Saves.GetIsNowPlayingIngameData(checkTutorial: false));
+        Assert.Equal(amounts, Currencies());
+        Assert.False(User.GetIsNewUserData());
+    }
+
+    [Fact]
+    public void SavesUnderAnotherPasswordStopTheStartAndAreLeftAlone()
+    {
+        var before = BuildUpAnAccount();
+        var platform = Game.Platform;
+        string folder = Path.Combine(platform.DataFolder, "Saves");
+        Game.Dispose();
+        var files = platform.Disk.List(folder).Select(file => platform.Disk.Read(Path.Combine(folder, file))).ToList();
+        var elsewhere = new HeadlessPlatform
+        {
+            Disk = platform.Disk,
+            Settings = new() { SavePassword = "another", BackupFolder = platform.Settings.BackupFolder },
+        };
+
+        var error = Assert.Throws<SaveFolderException>(() => Restart(elsewhere));
+
+        Assert.Contains("savePassword", error.Message);
+        Assert.Equal(files, platform.Disk.List(folder).Select(file => platform.Disk.Read(Path.Combine(folder, file))));
+        Restart(platform);
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public void WithoutItsAccountAFolderOfTheFirstFormatOffersANewStart()
+    {
+        BuildUpAnAccount();
+        var texts = SavedTexts();
+
+        RestartFromFirstFormat(texts, texts, lostBoth: "Data0004");
+
+        Assert.True(User.GetIsNewUserData());
+        Assert.Equal((0, 0, 0), Currencies());
+        Assert.Equal(LanguageType.Japanese, User.m_OptionData.m_eLanguageType);
     }
 
     [Fact]
@@ -134,7 +191,8 @@ public sealed class SaveManagerTests : AccountTest
         BeginRun(Survival);
         Saves.SaveIngameData();
 
-        RestartWithout("Data0007");
+        var texts = SavedTexts();
+        RestartFromFirstFormat(texts, texts, lostBoth: "Data0007");
 
         Assert.False(Saves.GetIsNowPlayingIngameData());
     }
@@ -155,15 +213,49 @@ public sealed class SaveManagerTests : AccountTest
         Assert.Equal((reputation, blockIsKept), (Account.m_iReputation, User.m_CheatData.m_bPreventSave));
     }
 
-    /// <summary>Damages every copy of a save file between a quit and the next start.</summary>
-    void RestartWithout(string saveFile)
+    /// <summary>Every save file's text as it stands now.</summary>
+    static Dictionary<string, string> SavedTexts()
+    {
+        var store = StoreOf(Saves);
+        return store.FileNames.ToDictionary(file => file, store.ReadText);
+    }
+
+    static (int, int, int) Currencies() =>
+        (
+            User.GetCurrency(ValueType.StartPoint),
+            User.GetCurrency(ValueType.GuildPoint),
+            User.GetCurrency(ValueType.BagPoint)
+        );
+
+    /// <summary>
+    /// Quits, lays the saves down as version 1.0.0 kept them (<paramref name="now"/> as each file's copy, and
+    /// <paramref name="before"/> as the copy before it), loses a file's newest copy or both, and starts again.
+    /// </summary>
+    void RestartFromFirstFormat(
+        Dictionary<string, string> now,
+        Dictionary<string, string> before,
+        string lostNewest = "",
+        string lostBoth = ""
+    )
     {
         Game.Dispose();
+        var disk = Game.Platform.Disk;
         string folder = Path.Combine(Game.Platform.DataFolder, "Saves");
-        foreach (string file in Game.Platform.Disk.List(folder).Where(file => file.StartsWith(saveFile)))
-            Game.Platform.Disk.Write(Path.Combine(folder, file), [1, 2, 3]);
+        foreach (string file in disk.List(folder))
+            disk.Delete(Path.Combine(folder, file));
+
+        var cipher = new SaveCipher(Game.Platform.Settings.SavePassword);
+        foreach (var (copies, ending) in new[] { (now, ".sav"), (before, ".bak") })
+        {
+            foreach (var (file, text) in copies.Where(copy => copy.Key != lostBoth))
+                disk.Write(Path.Combine(folder, file + ending), cipher.Seal(file, text));
+        }
+        disk.Delete(Path.Combine(folder, lostNewest + ".sav"));
         Restart();
     }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "m_Store")]
+    static extern ref SaveStore StoreOf(ZidSaveManager manager);
 
     static List<string> BuildUpAnAccount()
     {

@@ -1,52 +1,140 @@
 using System.Diagnostics;
-using System.Runtime.CompilerServices;
-using System.Security.Cryptography;
-using System.Text;
 
 namespace NinefoldGuild.Tools;
 
 /// <summary>
-/// Kills a playing process again and again. The victim prints a digest of all its save files before each save goes to the
-/// disk, and what is found there afterwards must be one of those.
+/// Kills the game again and again, on guilds from all through a campaign. A headless victim prints a digest of each state
+/// of its stores before that state goes to the disk; what a reader of its own then finds there must be one of those, and
+/// every file that counts, the backup's among them, must open whole. The real window is killed too, and must leave files
+/// that open whole.
 /// </summary>
 sealed class KillCommand : ICommand
 {
-    const string Saving = "saving ";
-    const int LongestLifeMilliseconds = 500;
-
-    static readonly string[] files = [.. Enumerable.Range(1, 11).Select(number => $"Data{number:0000}")];
+    const string SavesLine = "saves ";
+    const string RecordsLine = "records ";
+    const string Password = "headless";
+    const int LongestLifeMilliseconds = 3000;
+    const int ShortestWindowMilliseconds = 2000;
+    const int LongestWindowMilliseconds = 30000;
 
     public string Name => "kill";
-    public string Usage => "[--times N]  kills the game at random moments and checks the saves that it leaves";
+
+    public string Usage =>
+        "[--times N] [--window N] [--runs N] [--every N]  kills the game, and N times its window, at random moments on guilds from all through a campaign";
 
     public bool Run(Options options)
     {
         if (options.Text("victim") is { } victimFolder)
-            return PlayUntilKilled(victimFolder, options.Seed);
+            return PlayUntilKilled(victimFolder, options.Seed, options.Number("day", 1));
 
-        string folder = Directory.CreateTempSubdirectory("ninefold-kill").FullName;
-        var (random, times, failures, inMidSave) = (new Random(options.Seed), options.Number("times", 50), 0, 0);
+        var random = new Random(options.Seed);
+        var points = DamageCommand.Gather(options.Seed, options.Number("runs", 1000), options.Number("every", 50));
+        string root = Directory.CreateTempSubdirectory("ninefold-kill").FullName;
+        var folders = points.Select((point, i) => Unpack(point, Path.Combine(root, $"{i}"))).ToList();
+        var (times, windows) = (options.Number("times", 60), options.Number("window", 0));
+        var (failures, inMidSave) = (0, 0);
+        var reader = new FolderReader(Password);
+
         for (int i = 0; i < times; i++)
         {
-            string before = DigestOnDisk(folder);
-            string[] lines = Kill(folder, random);
-            inMidSave += Directory.EnumerateFiles(SavesIn(folder)).Any(IsPartOfABatch) ? 1 : 0;
-            string after = DigestOnDisk(folder);
+            string folder = folders[i % folders.Count];
+            var before = Read(reader, folder);
+            string[] lines = Kill(folder, random, points[i % points.Count].Day + i);
+            inMidSave += IsInMidSave(folder) ? 1 : 0;
             string? fault =
-                lines.FirstOrDefault(line => !line.StartsWith(Saving))
-                ?? (after == before || lines.Contains(Saving + after) ? null : "the files are not those of one save");
-            if (fault is null)
-                continue;
-            failures++;
-            Console.WriteLine($"FAILED at kill {i + 1}: {fault}");
+                lines.FirstOrDefault(line => !line.StartsWith(SavesLine) && !line.StartsWith(RecordsLine))
+                ?? Check(reader, folder, before, lines);
+            if (fault is not null)
+            {
+                failures++;
+                Console.WriteLine($"FAILED at kill {i + 1}, in {points[i % points.Count].Name}: {fault}");
+            }
         }
-        Directory.Delete(folder, recursive: true);
-        Console.WriteLine($"{times} kills, {inMidSave} of them in the middle of a save, {failures} failures");
+
+        if (windows > 0)
+        {
+            var buttons = FindButtons(points.Find(point => point.Recorder.Saves.States[^1].HasRun) ?? points[^1]);
+            using var display = new VirtualDisplay();
+            string settings = Path.Combine(root, "settings.json");
+            File.WriteAllText(settings, $$"""{ "savePassword": "{{Password}}", "timeEndpoints": [] }""");
+            for (int i = 0; i < windows; i++)
+            {
+                string folder = folders[i % folders.Count];
+                KillWindow(display, folder, settings, buttons, random);
+                inMidSave += IsInMidSave(folder) ? 1 : 0;
+                if (Whole(reader, folder) is { } fault)
+                {
+                    failures++;
+                    Console.WriteLine($"FAILED at window kill {i + 1}, in {points[i % points.Count].Name}: {fault}");
+                }
+            }
+        }
+
+        Directory.Delete(root, recursive: true);
+        Console.WriteLine(
+            $"{times + windows} kills ({windows} of the window) on {points.Count} guilds, {inMidSave} of them in the middle of a save, {failures} failures"
+        );
         return failures == 0;
     }
 
+    /// <summary>What the stores and the backup hold, as digests, or why they cannot be read.</summary>
+    sealed record Contents(string Saves, string Records, string? Fault);
+
+    static Contents Read(FolderReader reader, string folder)
+    {
+        try
+        {
+            reader.ReadBackup(Path.Combine(folder, "backup"));
+            return new(
+                FolderReader.Digest(reader.ReadStore(Path.Combine(folder, Stores.SavesFolder))),
+                FolderReader.Digest(reader.ReadStore(Path.Combine(folder, Stores.RecordsFolder))),
+                null
+            );
+        }
+        catch (InvalidDataException error)
+        {
+            return new("", "", error.Message);
+        }
+    }
+
+    static string? Whole(FolderReader reader, string folder) => Read(reader, folder).Fault;
+
+    static string? Check(FolderReader reader, string folder, Contents before, string[] lines)
+    {
+        var after = Read(reader, folder);
+        if (after.Fault is { } fault)
+            return fault;
+        if (after.Saves != before.Saves && !lines.Contains(SavesLine + after.Saves))
+            return "the saves are not those of one state";
+        if (after.Records != before.Records && !lines.Contains(RecordsLine + after.Records))
+            return "the records are not those of one state";
+        return null;
+    }
+
+    static bool IsInMidSave(string folder) =>
+        new[] { Stores.SavesFolder, Stores.RecordsFolder, "backup" }
+            .Select(store => Path.Combine(folder, store))
+            .Where(Directory.Exists)
+            .SelectMany(Directory.EnumerateFiles)
+            .Any(path => Path.GetExtension(path) is ".new" or ".del" or ".commit");
+
+    /// <summary>Lays a guild out in a folder, as the game keeps it on a computer.</summary>
+    static string Unpack(DamageCommand.Point point, string folder)
+    {
+        foreach (var (from, to) in new[] { ("data/Saves", "Saves"), ("data/Records", "Records"), ("backup", "backup") })
+        {
+            foreach (string name in point.Disk.List(from))
+            {
+                string path = Path.Combine(folder, to, name);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllBytes(path, point.Disk.Read(Path.Combine(from, name)));
+            }
+        }
+        return folder;
+    }
+
     /// <returns>The whole lines that the victim printed.</returns>
-    static string[] Kill(string folder, Random random)
+    static string[] Kill(string folder, Random random, int day)
     {
         string[] arguments =
         [
@@ -56,65 +144,110 @@ sealed class KillCommand : ICommand
             folder,
             "--seed",
             $"{random.Next()}",
+            "--day",
+            $"{day}",
         ];
         using var victim =
             Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })
             ?? throw new InvalidOperationException("The game did not start.");
-        // The second digest is the first save after loading.
-        string?[] first = [victim.StandardOutput.ReadLine(), victim.StandardOutput.ReadLine()];
+        // The first line is the state that it loaded; the clock starts from there.
+        string? first = victim.StandardOutput.ReadLine();
         var rest = victim.StandardOutput.ReadToEndAsync();
         if (victim.WaitForExit(random.Next(LongestLifeMilliseconds)))
-            return ["the game ended by itself"];
+            return [first ?? "the game ended by itself"];
         victim.Kill();
         victim.WaitForExit();
-        return [.. first.OfType<string>(), .. rest.Result.Split('\n')[..^1]];
+        return [.. new[] { first }.OfType<string>(), .. rest.Result.Split('\n')[..^1]];
     }
 
-    static bool PlayUntilKilled(string folder, int seed)
+    /// <summary>
+    /// Starts the window on a guild and kills it at some moment. Until then it clicks where the buttons are that lead on
+    /// to a run, over and over, since it cannot see when each comes up.
+    /// </summary>
+    static void KillWindow(VirtualDisplay display, string folder, string settings, Vector2[] buttons, Random random)
+    {
+        var clock = Stopwatch.StartNew();
+        int life = random.Next(ShortestWindowMilliseconds, LongestWindowMilliseconds);
+        using var game = new GameProcess(display, folder, ["--settings", settings]);
+        try
+        {
+            for (int i = 0; clock.ElapsedMilliseconds < life; i++)
+            {
+                Thread.Sleep(Math.Clamp(life - (int)clock.ElapsedMilliseconds, 0, 300));
+                game.Click(buttons[i % buttons.Length]);
+            }
+        }
+        catch (StuckException)
+        {
+            // It ended by itself, which the reader will judge by what it left.
+        }
+    }
+
+    /// <summary>Where the buttons are that take a start to a run: past the warning, Start, and the offer to continue.</summary>
+    static Vector2[] FindButtons(DamageCommand.Point point)
+    {
+        using var game = new HeadlessGame(
+            new HeadlessPlatform { Disk = point.Disk.Copy(), Uptime = TimeSpan.FromDays(point.Day + 1) }
+        );
+        List<Vector2> places = [];
+        Press(() => game.All<ZidWarning>().FirstOrDefault()?.m_btnNext);
+        Press(() => LobbyOrNull?.m_UITitle?.m_btnStartButton);
+        Press(() => Popups.GetTopPopup()?.GetBelow<ZidOkAndCancel>().FirstOrDefault()?.m_btnOk);
+        return [.. places];
+
+        void Press(Func<Button?> find)
+        {
+            game.WaitUntil(() => find() is { Interactable: true } button && game.Reach(button) is not null, 60f);
+            var button = find()!;
+            places.Add(button.Node.WorldRect.Center);
+            game.Click(button);
+        }
+    }
+
+    static bool PlayUntilKilled(string folder, int seed, int day)
     {
         Log.Written += (level, message) =>
         {
             if (level == LogLevel.Error)
                 Console.WriteLine(message);
         };
-        var game = new HeadlessGame(PlatformOn(folder, seed)) { StepTime = 0.1f };
-        string last = "";
-        // Subscribed before the save manager exists, so this runs before the frame's writes are sent.
-        App.FrameEnded += () =>
-        {
-            if (
-                ZidSingleton.GetInstanceByType(SingletonType.ZidSaveManager) is not null
-                && Digest(StoreOf(Saves)) is var now
-                && now != last
-            )
-                Console.WriteLine(Saving + (last = now));
-        };
-        for (var player = new ScriptedPlayer(game, seed); ; player.Play(new Errand(SelectStageStateType.Quest)))
-            player.ReachLobby();
-    }
-
-    static HeadlessPlatform PlatformOn(string folder, int seed = 1) =>
-        new()
+        var platform = new HeadlessPlatform
         {
             Disk = new LocalDisk(),
             DataFolder = folder,
             Seed = seed,
+            Uptime = TimeSpan.FromDays(day + 1),
         };
+        platform.Settings.BackupFolder = Path.Combine(folder, "backup");
+        var (lastSaves, lastRecords) = ("", "");
+        var game = new HeadlessGame(
+            platform,
+            start =>
+            {
+                NinefoldGame.Start(start);
+                // Before the stores' own, so each state is printed before it is sent to the disk.
+                App.FrameEnded += PrintStates;
+            }
+        )
+        {
+            StepTime = 0.1f,
+        };
+        var (player, career, random) = (new ScriptedPlayer(game, seed), new Career(seed), new Random(seed));
+        player.ReachLobby();
+        for (; ; player.ReachLobby())
+        {
+            if (random.Next(3) == 0)
+                game.BackUp();
+            else
+                career.Play(player, career.Prepare(player) ?? new Errand(SelectStageStateType.Quest));
+        }
 
-    static string SavesIn(string folder) => Directory.CreateDirectory(Path.Combine(folder, "Saves")).FullName;
-
-    static bool IsPartOfABatch(string path) => Path.GetExtension(path) is ".new" or ".del" or ".commit";
-
-    static string DigestOnDisk(string folder)
-    {
-        var platform = PlatformOn(folder);
-        using var store = new SaveStore(platform.Disk, SavesIn(folder), platform.Settings.SavePassword);
-        return Digest(store);
+        void PrintStates()
+        {
+            if (Stores.Saves is { } saves && Stores.Digest(Stores.Text(saves)) is var now && now != lastSaves)
+                Console.WriteLine(SavesLine + (lastSaves = now));
+            if (Stores.Records is { } records && Stores.Digest(Stores.Text(records)) is var kept && kept != lastRecords)
+                Console.WriteLine(RecordsLine + (lastRecords = kept));
+        }
     }
-
-    static string Digest(SaveStore store) =>
-        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('#', files.Select(store.ReadText)))));
-
-    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "m_Store")]
-    static extern ref SaveStore StoreOf(ZidSaveManager manager);
 }

@@ -38,20 +38,50 @@ sealed class MonkeyCommand : ICommand
         return failures == 0;
     }
 
+    /// <exception cref="StuckException">The game could not be brought back to the lobby.</exception>
+    /// <exception cref="ErrorLoggedException">The game wrote an error into its log.</exception>
     public static void Rampage(MemoryDisk disk, int seed, int inputs)
     {
         var random = new Random(seed);
-        for (bool isOver = false; !isOver; )
+        List<string> errors = [];
+        int mainThread = Environment.CurrentManagedThreadId;
+        Action<LogLevel, string> note = (level, message) =>
         {
-            using var game = Open(disk, seed, day: LastDay);
-            var monkey = new Monkey(game, random);
-            new ScriptedPlayer(game, seed).PlayUntil(IsPastTheTitle);
-            // The monkey may quit the game, which then starts again.
-            for (; inputs > 0 && !App.WantsToQuit; inputs--)
-                monkey.Act();
-            isOver = !App.WantsToQuit;
-            if (isOver)
+            if (level != LogLevel.Error)
+                return;
+            // Where it happened tells more than a stack would; only the main thread may look.
+            if (Environment.CurrentManagedThreadId == mainThread)
+                message +=
+                    $" (in {App.Scene.Name}, over {string.Join(", ", ZidPopupManager.GetInstance()?.GetPopupList().Select(popup => popup.m_ePopupType) ?? [])})";
+            lock (errors)
+                errors.Add(message);
+        };
+        Log.Written += note;
+        try
+        {
+            for (bool isOver = false; !isOver; )
+            {
+                using var game = Open(disk, seed, day: LastDay);
+                var monkey = new Monkey(game, random);
+                new ScriptedPlayer(game, seed).PlayUntil(IsPastTheTitle);
+                // The monkey may quit the game, which then starts again.
+                for (; inputs > 0 && !App.WantsToQuit; inputs--)
+                    monkey.Act();
+                isOver = !App.WantsToQuit;
+                if (!isOver)
+                    continue;
+                new Rescuer(game, random).LeavePopups();
                 new ScriptedPlayer(game, seed).ReachLobby();
+            }
+        }
+        finally
+        {
+            Log.Written -= note;
+        }
+        lock (errors)
+        {
+            if (errors.Count > 0)
+                throw new ErrorLoggedException(string.Join(" | ", errors));
         }
     }
 
@@ -100,4 +130,6 @@ sealed class MonkeyCommand : ICommand
         {
             StepTime = StepTime,
         };
+
+    public sealed class ErrorLoggedException(string errors) : Exception($"The game logged an error: {errors}");
 }

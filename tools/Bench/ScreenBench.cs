@@ -24,6 +24,7 @@ sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
 
     void Measure(string screen, Action<HeadlessGame> open, Action<HeadlessGame> act)
     {
+        Rehearse(open, act);
         using var game = new HeadlessGame(new HeadlessPlatform { Seed = seed });
         game.Resize((int)window.Size.X, (int)window.Size.Y);
         game.BootToTitle();
@@ -36,9 +37,12 @@ sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
         Action<SKCanvas> drawGame = App.Draw;
         var times = FrameTimes.Compare(Rounds, warmUpRounds: 0, () => window.Draw(yardstick.DrawDirectly), Frame);
         var (bare, median, slow) = (times[0].Median, times[1].Median, times[1].Percentile(99));
-        Console.WriteLine($"     bare Skia {bare:0.00} ms, median {median:0.00} ms, 99th percentile {slow:0.00} ms");
+        Console.WriteLine(
+            $"     bare Skia {bare:0.00} ms (99th percentile {times[0].Percentile(99):0.00} ms), "
+                + $"median {median:0.00} ms, 99th percentile {slow:0.00} ms, load {Load()}"
+        );
         card.AtMost($"{screen}, median against bare Skia", median / bare, 2, "x");
-        card.AtMost($"{screen}, 99th percentile against bare Skia", slow / bare, 5, "x");
+        card.AtMost($"{screen}, 99th percentile against bare Skia", slow / bare, 2, "x");
         card.AtMost($"{screen}, saving the account", Milliseconds(Saves.SaveUserData), Stall, " ms");
 
         const float Seconds = 30f;
@@ -49,6 +53,24 @@ sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
             act(game);
             game.Step();
             window.Draw(drawGame);
+        }
+    }
+
+    /// <summary>
+    /// Plays the frames once without drawing them. The game is shipped compiled ahead of time, and the bench is not:
+    /// without this, the code that a screen runs for the first time would be compiled in the frames that are measured.
+    /// Nothing is drawn, so the pictures of the screen are still new to the frames that are.
+    /// </summary>
+    void Rehearse(Action<HeadlessGame> open, Action<HeadlessGame> act)
+    {
+        using var game = new HeadlessGame(new HeadlessPlatform { Seed = seed });
+        game.Resize((int)window.Size.X, (int)window.Size.Y);
+        game.BootToTitle();
+        open(game);
+        for (int frame = 0; frame < Rounds; frame++)
+        {
+            act(game);
+            game.Step();
         }
     }
 
@@ -77,6 +99,9 @@ sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
         if (Time.Frame % 10 == 0)
             App.Input.TurnWheel(new Vector2(0f, Time.Frame / 40 % 2 == 0 ? 1f : -1f));
     }
+
+    /// <summary>The load average of the last minute, where the system tells it: the bench shares the computer.</summary>
+    static string Load() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
 
     static double Milliseconds(Action action)
     {

@@ -15,20 +15,28 @@ static class RasterCache
     const int SweepInterval = 600;
     const int FramesKept = 3600;
 
+    /// <summary>How long into a frame it may take in rasters that came too late for the frame that asked for them.</summary>
+    static readonly TimeSpan lateIntake = TimeSpan.FromMilliseconds(4);
+
     static readonly Dictionary<(Sprite Sprite, int Step), Entry> entries = [];
     static readonly Dictionary<Sprite, SKImage> standIns = [];
-    static readonly List<Task<SKImage>> missing = [];
+    static readonly HashSet<Task<SKImage>> missing = [];
     static float pixelsPerUnit;
     static GRContext? device;
     static int frame;
     static long adoptingUntil = long.MaxValue;
+    static long lateUntil;
+    static bool hasAdoptedLate;
     static bool isWhole = true;
 
-    sealed class Entry(Task<SKImage> making)
+    sealed class Entry(Task<SKImage> making, int frame)
     {
         public SKImage? Image { get; set; }
         public Task<SKImage>? Making { get; set; } = making;
         public int LastUsed { get; set; }
+
+        /// <summary>The frame that first asked for it.</summary>
+        public int FirstAsked { get; } = frame;
     }
 
     /// <summary>Whether a raster that was asked for is still being made.</summary>
@@ -39,8 +47,11 @@ static class RasterCache
     /// graphics card at once does not hold it up. The rest come in with the frames after it.
     /// </summary>
     /// <param name="whole">Whether the frame waits for every raster, also where another could stand in.</param>
-    public static void BeginFrame(long untilTimestamp, bool whole) =>
-        (adoptingUntil, isWhole) = (untilTimestamp, whole);
+    public static void BeginFrame(long untilTimestamp, bool whole)
+    {
+        (adoptingUntil, isWhole, hasAdoptedLate) = (untilTimestamp, whole, false);
+        lateUntil = Stopwatch.GetTimestamp() + (long)(lateIntake.TotalSeconds * Stopwatch.Frequency);
+    }
 
     /// <returns>Null while the raster is being made and nothing can stand in.</returns>
     public static SKImage? Get(Sprite sprite, float enlargement, Painter painter)
@@ -59,14 +70,15 @@ static class RasterCache
         if (!entries.TryGetValue((sprite, step), out var entry))
             entries[(sprite, step)] = entry = Make(sprite, step);
         entry.LastUsed = frame;
-        if (entry.Making is { IsCompleted: true } made && Stopwatch.GetTimestamp() < adoptingUntil)
+        if (entry.Making is { IsCompleted: true } made && MayAdopt(entry))
             Adopt((sprite, step), entry, made);
         if (entry.Image is { } image)
             return image;
 
-        // A frame waits only for what it would otherwise go without.
+        // A frame waits only for what it would otherwise go without, and that it is the first to show: one that
+        // went without it already has been seen without it, and would only be held up.
         var standIn = StandIn(sprite, step);
-        if ((standIn is null || isWhole) && entry.Making is { } making)
+        if ((isWhole || (standIn is null && entry.FirstAsked == frame)) && entry.Making is { } making)
             missing.Add(making);
         return standIn;
     }
@@ -111,8 +123,17 @@ static class RasterCache
     static Entry Make(Sprite sprite, int step)
     {
         float density = pixelsPerUnit * float.Exp2((float)step / StepsPerOctave);
-        return new Entry(Task.Run(() => sprite.Rasterize(density)));
+        return new Entry(Task.Run(() => sprite.Rasterize(density)), frame);
     }
+
+    /// <summary>
+    /// A raster that this frame asked for first comes in while the frame may take in pictures. One that came too late
+    /// for its first frame has been missed already, so it comes in only early in a later frame, and at least one a
+    /// frame: a screen that came up without many of its pictures does not then stall to take them all in at once.
+    /// </summary>
+    static bool MayAdopt(Entry entry) =>
+        Stopwatch.GetTimestamp() < (isWhole || entry.FirstAsked == frame ? adoptingUntil : lateUntil)
+        || (entry.FirstAsked != frame && !hasAdoptedLate);
 
     static void Adopt((Sprite Sprite, int Step) key, Entry entry, Task<SKImage> made)
     {
@@ -132,6 +153,7 @@ static class RasterCache
         entry.Image = image;
         if (standIns.Remove(key.Sprite, out var old))
             old.Dispose();
+        hasAdoptedLate |= entry.FirstAsked != frame;
     }
 
     static SKImage? StandIn(Sprite sprite, int step)

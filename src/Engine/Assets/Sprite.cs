@@ -20,6 +20,13 @@ public sealed class Sprite
 
     internal bool IsSliced => options.Border is not null;
 
+    /// <summary>Whether every raster made of it so far has been opaque to its edges, so that it hides what is behind.</summary>
+    internal bool IsOpaque => Volatile.Read(ref opacity) == Opaque;
+
+    const int Opaque = 1;
+    const int SeeThrough = 2;
+    int opacity;
+
     Rect Crop =>
         options.Crop is [var x, var y, var width, var height]
             ? new Rect(new Vector2(x, y), new Vector2(x + width, y + height))
@@ -44,7 +51,31 @@ public sealed class Sprite
             canvas.DrawColor(Color.Parse(options.Tint).ToSkia(), SKBlendMode.Modulate);
         if (options.Fill is not null)
             canvas.DrawColor(Color.Parse(options.Fill).ToSkia(), SKBlendMode.SrcIn);
-        return surface.Snapshot();
+        var image = surface.Snapshot();
+        // Rasters are made on several threads; one with a gap settles it.
+        if (Volatile.Read(ref opacity) == SeeThrough)
+            return image;
+        if (HasNoGaps(image))
+            Interlocked.CompareExchange(ref opacity, Opaque, 0);
+        else
+            Volatile.Write(ref opacity, SeeThrough);
+        return image;
+    }
+
+    static bool HasNoGaps(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != 4)
+            return false;
+        for (int row = 0; row < pixels.Height; row++)
+        {
+            foreach (uint pixel in pixels.GetPixelSpan<uint>().Slice(row * pixels.RowBytes / 4, pixels.Width))
+            {
+                if (pixel >> 24 != 0xff)
+                    return false;
+            }
+        }
+        return true;
     }
 
     public override string ToString() => Name;
@@ -54,6 +85,8 @@ public sealed class Sprite
         float enlargement = Math.Min(target.Width / Size.X, target.Height / Size.Y);
         if (RasterCache.Get(this, enlargement, painter) is { } image)
             painter.Canvas.DrawImage(image, target, Painter.Smooth, paint);
+        else
+            painter.HasMissed = true;
     }
 
     internal void DrawSliced(Painter painter, SKRect target, SKPaint paint)
@@ -61,7 +94,10 @@ public sealed class Sprite
         if (options.Border is not [var left, var top, var right, var bottom])
             return;
         if (RasterCache.Get(this, 1f, painter) is not { } image)
+        {
+            painter.HasMissed = true;
             return;
+        }
         if (painter.Tilted)
         {
             // The nine pieces cannot each be smoothed without seams between them, so a turned one is cut out

@@ -5,7 +5,12 @@ public static class Chance
 {
     static Random source = new();
 
-    public static void Seed(int seed) => source = new Random(seed);
+    /// <summary>Seeds the rules and, apart from them, the looks (<see cref="Flourish"/>).</summary>
+    public static void Seed(int seed)
+    {
+        source = new Random(seed);
+        Flourish.Seed(seed);
+    }
 
     /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; min if that is empty.</summary>
     public static int Range(int min, int max) => max > min ? source.Next(min, max) : min;

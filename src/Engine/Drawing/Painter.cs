@@ -26,6 +26,9 @@ sealed class Painter(SKCanvas canvas)
     /// <summary>Whether the graphic is turned on the screen, so that a picture's straight edges cross the pixels.</summary>
     public bool Tilted { get; set; }
 
+    /// <summary>Set when a picture could not be drawn because its raster is not ready.</summary>
+    public bool HasMissed { get; set; }
+
     /// <summary>The graphic's scale in the world.</summary>
     public float Zoom { get; set; }
 

@@ -14,6 +14,15 @@ public abstract class Picture : Graphic
             ? new Rect(-Sprite.Size * Node.Pivot, Sprite.Size * (Vector2.One - Node.Pivot))
             : Node.Rect;
 
+    /// <summary>The part of its rectangle that its sprite fills.</summary>
+    internal Rect Filled =>
+        Sprite is { IsSliced: false } sprite && Fit == Fit.Contain && Bounds is var bounds
+            ? Rect.Around(
+                bounds.Center,
+                sprite.Size * MathF.Min(bounds.Size.X / sprite.Size.X, bounds.Size.Y / sprite.Size.Y)
+            )
+            : Bounds;
+
     private protected void DrawSprite(Painter painter, SKPaint paint)
     {
         var bounds = Bounds;

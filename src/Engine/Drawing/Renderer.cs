@@ -9,8 +9,11 @@ sealed class Renderer : SceneWalk
 {
     const float FaintestAlpha = 0.002f;
 
-    /// <summary>How long a frame may wait for pictures that it shows for the first time, before it goes without them.</summary>
-    static readonly TimeSpan pictureWait = TimeSpan.FromMilliseconds(20);
+    /// <summary>
+    /// How long a frame may wait for pictures that it shows for the first time, before it goes without them: about
+    /// what one picture takes, and half a frame, so that a new effect does not hold up the animation around it.
+    /// </summary>
+    static readonly TimeSpan pictureWait = TimeSpan.FromMilliseconds(8);
 
     /// <summary>How long into a frame it may take in new pictures, which may be moved to the graphics card then.</summary>
     static readonly TimeSpan pictureIntake = TimeSpan.FromMilliseconds(30);
@@ -56,9 +59,47 @@ sealed class Renderer : SceneWalk
         canvas.Clear(App.Backdrop.ToSkia());
         canvas.Save();
         canvas.ClipRect(ToPixels(scene.Camera.View));
-        foreach (ref readonly var item in sorted)
+        // What lies under a picture that hides the whole view is not painted, unless that picture is not ready.
+        int cover = TopmostCover(sorted, scene.Camera.View);
+        painter.HasMissed = false;
+        if (cover > 0)
+            PaintMasked(painter, sorted[cover]);
+        foreach (ref readonly var item in painter.HasMissed || cover == 0 ? sorted : sorted[(cover + 1)..])
             PaintMasked(painter, item);
         canvas.Restore();
+    }
+
+    /// <returns>The last of the items that hides the whole view, or else the first.</returns>
+    static int TopmostCover(ReadOnlySpan<Item> sorted, Rect view)
+    {
+        for (int i = sorted.Length - 1; i > 0; i--)
+        {
+            if (Covers(sorted[i], view))
+                return i;
+        }
+        return 0;
+    }
+
+    static bool Covers(in Item item, Rect view)
+    {
+        if (item.Graphic is not Picture { Sprite.IsOpaque: true, MaskMode: MaskMode.None } picture)
+            return false;
+        float alpha = picture switch
+        {
+            Image image when image.FillAmount >= 1f => image.Color.A,
+            SpriteRenderer sprite => sprite.Color.A * sprite.Alpha,
+            _ => 0f,
+        };
+        var (matrix, state) = (item.State.Matrix, item.State);
+        if (alpha * state.Alpha < 1f || matrix.M12 != 0f || matrix.M21 != 0f)
+            return false;
+        var shown = picture.Filled.Transform(matrix);
+        if (state.IsClipped)
+            shown = shown.Intersect(state.Clip);
+        return shown.Min.X <= view.Min.X
+            && shown.Min.Y <= view.Min.Y
+            && shown.Max.X >= view.Max.X
+            && shown.Max.Y >= view.Max.Y;
     }
 
     protected override void Visit(Node node, in State state)

@@ -13,7 +13,7 @@ public interface IDisk
     /// <summary>Creates the folder if need be, and returns once the bytes have reached the device.</summary>
     void Write(string path, byte[] bytes);
 
-    /// <summary>Renames in one step, replacing what is there.</summary>
+    /// <summary>Renames in one step, replacing what is there. Creates the folder of the new name if need be.</summary>
     void Move(string from, string to);
 
     void Delete(string path);

@@ -20,7 +20,11 @@ public sealed class LocalDisk : IDisk
         stream.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        new FileInfo(to).Directory?.Create();
+        File.Move(from, to, overwrite: true);
+    }
 
     public void Delete(string path) => File.Delete(path);
 

@@ -8,6 +8,7 @@ sealed class SaveDocument
     public static readonly SaveDocument Empty = new([]);
 
     readonly OrderedDictionary<string, string> values;
+    string? text;
 
     SaveDocument(OrderedDictionary<string, string> values) => this.values = values;
 
@@ -20,11 +21,26 @@ sealed class SaveDocument
         return new(new(members.Select(member => KeyValuePair.Create(member.Key, member.Value.GetRawText()))));
     }
 
+    /// <exception cref="JsonException">The element is not an object.</exception>
+    public static SaveDocument From(JsonElement element) =>
+        element.ValueKind == JsonValueKind.Object
+            ? new(
+                new(
+                    element
+                        .EnumerateObject()
+                        .Select(member => KeyValuePair.Create(member.Name, member.Value.GetRawText()))
+                )
+            )
+            : throw new JsonException("A file holds no object.");
+
     public string? Find(string key) => values.GetValueOrDefault(key);
 
     public SaveDocument With(string key, string json) => new(new(values) { [key] = json });
 
-    public string ToText()
+    /// <summary>Made once, on whichever thread asks first; every thread gets the same text.</summary>
+    public string ToText() => text ??= MakeText();
+
+    string MakeText()
     {
         var members = values.Select(member => $"{JsonSerializer.Serialize(member.Key)}:{member.Value}");
 

@@ -1,80 +1,168 @@
-using System.Collections.Concurrent;
-
 namespace NinefoldGuild.Engine;
 
-/// <summary>Takes batches to the disk in the background, in order. What fails goes out again with the next batch.</summary>
-sealed class SaveWriter(SaveFolder folder, SaveCipher cipher)
+/// <summary>
+/// Takes the store's states to the disk in the background, one generation each. Only the newest state waiting counts:
+/// a disk slower than the frames gets the states in between skipped, so it never falls behind. A state that fails
+/// waits for the next attempt.
+/// </summary>
+sealed class SaveWriter(IDisk disk, SaveGenerations generations, long nextNumber)
 {
-    readonly ConcurrentQueue<Batch> submitted = new();
-
-    // Touched only by the chain of tasks, which run one at a time.
-    readonly Batch unwritten = new();
-
+    readonly Lock gate = new();
+    readonly List<string> toSetAside = [];
+    readonly List<string> toDiscard = [];
+    readonly List<string> formerFiles = [];
+    IReadOnlyList<KeyValuePair<string, SaveDocument>>? pending;
     Task chain = Task.CompletedTask;
+    volatile SaveTrouble trouble;
+    long lastAttempt;
+
+    public SaveTrouble Trouble => trouble;
+
+    /// <summary>When the latest write was attempted, in milliseconds of <see cref="Environment.TickCount64"/>.</summary>
+    public long LastAttempt => Interlocked.Read(ref lastAttempt);
 
     public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    public void Submit(Batch batch)
+    /// <summary>Before the first generation is written: generations to set aside, and files to move or discard.</summary>
+    public void Prepare(IEnumerable<string> setAside, IEnumerable<string> discard, IEnumerable<string> former)
     {
-        submitted.Enqueue(batch);
-        chain = chain.ContinueWith(_ => WriteSubmitted(), TaskScheduler.Default);
+        toSetAside.AddRange(setAside);
+        toDiscard.AddRange(discard);
+        formerFiles.AddRange(former);
     }
 
-    public void Wait() => chain.Wait();
-
-    void WriteSubmitted()
+    public void Submit(IReadOnlyList<KeyValuePair<string, SaveDocument>> state)
     {
-        if (submitted.IsEmpty)
+        Volatile.Write(ref pending, state);
+        Retry();
+    }
+
+    /// <summary>Writes whatever is waiting, if anything.</summary>
+    public void Retry()
+    {
+        lock (gate)
+            chain = chain.ContinueWith(_ => WritePending(), TaskScheduler.Default);
+    }
+
+    public void Wait()
+    {
+        Task last;
+        lock (gate)
+            last = chain;
+        last.Wait();
+    }
+
+    public static SaveTrouble TroubleOf(Exception error) =>
+        error switch
+        {
+            UnauthorizedAccessException => SaveTrouble.NoPermission,
+            IOException when IsCode(error, unix: [28, 122], windows: [0x70, 0x27]) => SaveTrouble.DiskFull,
+            IOException when IsCode(error, unix: [30, 13, 1], windows: [0x05, 0x13]) => SaveTrouble.NoPermission,
+            _ => SaveTrouble.Failing,
+        };
+
+    // On Unix the code is the system's error number, on Windows a result made from it.
+    static bool IsCode(Exception error, int[] unix, int[] windows) =>
+        OperatingSystem.IsWindows() ? windows.Contains(error.HResult & 0xFFFF) : unix.Contains(error.HResult);
+
+    void WritePending()
+    {
+        var state = Interlocked.Exchange(ref pending, null);
+        if (state is null)
             return;
 
-        // A disk slower than the frames gets them merged, so it never falls further behind.
-        while (submitted.TryDequeue(out var batch))
-            unwritten.Add(batch);
-
+        Interlocked.Exchange(ref lastAttempt, Environment.TickCount64);
         try
         {
-            WriteUnwritten();
+            SetAsideDamaged();
+            generations.Write(nextNumber, state);
+            nextNumber++;
+        }
+        catch (Exception error)
+        {
+            // A newer state may have come meanwhile; it replaces this one.
+            Interlocked.CompareExchange(ref pending, state, null);
+            var now = TroubleOf(error);
+            if (trouble != now)
+                Log.Error($"Saving failed and is tried again in a moment : {error.Message}");
+            trouble = now;
+            return;
+        }
+
+        if (trouble != SaveTrouble.None)
+            Log.Info("Saving works again; everything is saved");
+        trouble = SaveTrouble.None;
+        Tidy();
+    }
+
+    /// <summary>First, so that no damaged generation is ever counted among those kept.</summary>
+    void SetAsideDamaged()
+    {
+        while (toSetAside.Count > 0)
+        {
+            string file = toSetAside[0];
+            string path = generations.PathOf(file);
+            if (disk.Exists(path))
+            {
+                int number = 1;
+                while (disk.Exists($"{path}.damaged-{number}"))
+                    number++;
+                disk.Move(path, $"{path}.damaged-{number}");
+                Log.Error(
+                    $"Set a damaged save aside as {file}.damaged-{number}; the game tries it again if no newer save opens"
+                );
+            }
+            toSetAside.RemoveAt(0);
+        }
+    }
+
+    /// <summary>After a generation is safe: none of this is needed to read it, so a failure is only logged.</summary>
+    void Tidy()
+    {
+        try
+        {
+            MoveFormerFiles();
+            foreach (string file in toDiscard)
+                disk.Delete(generations.PathOf(file));
+            toDiscard.Clear();
+            DropOldGenerations();
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
-            Log.Error($"Saving failed and will be tried again with the next save : {error.Message}");
+            Log.Warning($"Old save files could not be tidied away : {error.Message}");
         }
     }
 
-    void WriteUnwritten()
+    void MoveFormerFiles()
     {
-        // First, so that nothing is saved over a damaged file that could not be moved.
-        foreach (string path in unwritten.Damaged.ToArray())
-        {
-            folder.SetAside(path);
-            unwritten.Damaged.Remove(path);
-        }
-
-        if (unwritten.Files.Count == 0)
+        if (formerFiles.Count == 0)
             return;
 
-        folder.Commit(unwritten.Files.Select(file => (file.Key, Seal(file.Key, file.Value))));
-        unwritten.Files.Clear();
+        string keptIn = Path.Combine(generations.Folder, FormerSaveFolder.KeptIn);
+        while (formerFiles.Count > 0)
+        {
+            string file = formerFiles[^1];
+            string to = Path.Combine(keptIn, file);
+            for (int copy = 2; disk.Exists(to); copy++)
+                to = Path.Combine(keptIn, $"{file}.{copy}");
+            if (disk.Exists(generations.PathOf(file)))
+                disk.Move(generations.PathOf(file), to);
+            formerFiles.RemoveAt(formerFiles.Count - 1);
+        }
+        disk.Flush(keptIn);
+        disk.Flush(generations.Folder);
+        Log.Info($"The save files of the former format are kept in {keptIn}");
     }
 
-    byte[]? Seal(string name, SaveDocument? document) => document is null ? null : cipher.Seal(name, document.ToText());
-
-    /// <summary>Changes that reach the disk together.</summary>
-    public sealed class Batch
+    void DropOldGenerations()
     {
-        /// <summary>New contents by file name; null deletes the file.</summary>
-        public Dictionary<string, SaveDocument?> Files { get; } = [];
-
-        /// <summary>Paths to set aside.</summary>
-        public HashSet<string> Damaged { get; } = [];
-
-        public bool IsEmpty => Files.Count == 0 && Damaged.Count == 0;
-
-        public void Add(Batch later)
-        {
-            Damaged.UnionWith(later.Damaged);
-            foreach (var (name, document) in later.Files)
-                Files[name] = document;
-        }
+        var live = disk.List(generations.Folder)
+            .Select(SaveGenerations.Parse)
+            .OfType<SaveGenerations.Entry>()
+            .Where(entry => entry.Kind == SaveGenerations.Kind.Live && entry.Number < nextNumber)
+            .OrderByDescending(entry => entry.Number)
+            .Skip(SaveGenerations.Kept);
+        foreach (var entry in live)
+            disk.Delete(generations.PathOf(entry.FileName));
     }
 }

@@ -19,34 +19,7 @@ public sealed partial class ZidLobbyManager
         if (previous == LobbyStateType.Title)
             title.CloseAction();
 
-        switch (state)
-        {
-            case LobbyStateType.Init:
-                EnterInit(hub);
-                break;
-            case LobbyStateType.Title:
-                title.OpenAction();
-                Audio.PlayBGM(BGMType.Lobby);
-                GameManager.m_bInitComplete = true;
-                break;
-            case LobbyStateType.Intro:
-                EnterIntro(hub);
-                break;
-            case LobbyStateType.UnitSetting_Guild or LobbyStateType.UnitSetting_Bag or LobbyStateType.UnitSetting_Party:
-                EnterScreen(hub, previous);
-                break;
-            case LobbyStateType.StartIngame or LobbyStateType.StartIngameTutorial:
-                hub.CloseUnitSettingByEndLobby();
-                User.m_CommonUserData.UpdateBeforeGuildSubAbilityID();
-                Audio.SetBGMVolume(0f, CLEAR_SCENE_TIME_FOR_CHANGE);
-                break;
-            case LobbyStateType.MoveIngame:
-                GameManager.ChangeScene(SceneType.InGame, SubSceneType.None, useCurtain: true);
-                break;
-            case LobbyStateType.MoveIngameTutorial:
-                GameManager.ChangeScene(SceneType.InGame, SubSceneType.Tutorial, useCurtain: true);
-                break;
-        }
+        RowOf(state).Entry?.Invoke(new Arrival(this, title, hub, previous));
 
         hub.UpdateMenuButton();
         if (previous <= LobbyStateType.Title && state >= LobbyStateType.UnitSetting_Party)
@@ -55,18 +28,9 @@ public sealed partial class ZidLobbyManager
             Audio.StopAmbience();
     }
 
-    static float GetLobbyStateTime(LobbyStateType state) =>
-        state switch
-        {
-            LobbyStateType.Init => INIT_TIME,
-            LobbyStateType.Intro => INTRO_POPUP_TIME,
-            LobbyStateType.StartIngame or LobbyStateType.StartIngameTutorial => CLEAR_SCENE_TIME_FOR_CHANGE
-                + CHANGE_SCENE_READY_TIME,
-            _ => INFINITE_TIME_F,
-        };
+    static float GetLobbyStateTime(LobbyStateType state) => RowOf(state).Duration;
 
-    LobbyStateType GetNextLobbyStateType() =>
-        m_eLobbyStateType == LobbyStateType.Init && IsBackFromRun ? LobbyStateType.Intro : m_eLobbyStateType + 1;
+    LobbyStateType GetNextLobbyStateType() => RowOf(m_eLobbyStateType).Next();
 
     void ProcessLobbyState()
     {
@@ -100,6 +64,13 @@ public sealed partial class ZidLobbyManager
         GameManager.m_bInitComplete = true;
     }
 
+    static void LeaveForRun(ZidUnitSetting hub)
+    {
+        hub.CloseUnitSettingByEndLobby();
+        User.m_CommonUserData.UpdateBeforeGuildSubAbilityID();
+        Audio.SetBGMVolume(0f, CLEAR_SCENE_TIME_FOR_CHANGE);
+    }
+
     void EnterScreen(ZidUnitSetting hub, LobbyStateType previous)
     {
         bool isFirst = previous == LobbyStateType.Intro;
@@ -111,4 +82,99 @@ public sealed partial class ZidLobbyManager
             SetChangeMapCurtain(UIState.Open, forLoading: false);
         hub.UpdateRedDot(previous, updateChild: true, onlyVisibleTab: true, updateNewData: true);
     }
+
+    /// <summary>What a state's entry is given: the lobby's screens and the state that it follows.</summary>
+    readonly record struct Arrival(ZidLobbyManager Lobby, ZidTitle Title, ZidUnitSetting Hub, LobbyStateType Previous);
+
+    /// <summary>A state of the lobby: how long it lasts, what happens as it begins, and which state follows.</summary>
+    sealed class StateRow
+    {
+        /// <summary>In seconds; from <see cref="INFINITE_TIME_F"/> up, a screen has to end it.</summary>
+        public required float Duration { get; init; }
+
+        public Action<Arrival>? Entry { get; init; }
+
+        public required Func<LobbyStateType> Next { get; init; }
+    }
+
+    internal static IReadOnlyCollection<LobbyStateType> StatesWithARow => states.Keys;
+
+    static StateRow RowOf(LobbyStateType state) =>
+        states.TryGetValue(state, out var row)
+            ? row
+            : throw new InvalidOperationException($"The lobby has no state {(int)state}.");
+
+    static Func<LobbyStateType> Then(LobbyStateType next) => () => next;
+
+    static readonly Dictionary<LobbyStateType, StateRow> states = new()
+    {
+        [LobbyStateType.None] = new() { Duration = INFINITE_TIME_F, Next = Then(LobbyStateType.Init) },
+        [LobbyStateType.Init] = new()
+        {
+            Duration = INIT_TIME,
+            Entry = arrival => EnterInit(arrival.Hub),
+            // Back from a run, the title is not shown again.
+            Next = () => IsBackFromRun ? LobbyStateType.Intro : LobbyStateType.Title,
+        },
+        [LobbyStateType.Title] = new()
+        {
+            Duration = INFINITE_TIME_F,
+            Entry = arrival =>
+            {
+                arrival.Title.OpenAction();
+                Audio.PlayBGM(BGMType.Lobby);
+                GameManager.m_bInitComplete = true;
+            },
+            Next = Then(LobbyStateType.Intro),
+        },
+        [LobbyStateType.Intro] = new()
+        {
+            Duration = INTRO_POPUP_TIME,
+            Entry = arrival => EnterIntro(arrival.Hub),
+            Next = Then(LobbyStateType.UnitSetting_Guild),
+        },
+        [LobbyStateType.UnitSetting_Guild] = new()
+        {
+            Duration = INFINITE_TIME_F,
+            Entry = arrival => arrival.Lobby.EnterScreen(arrival.Hub, arrival.Previous),
+            Next = Then(LobbyStateType.UnitSetting_Bag),
+        },
+        [LobbyStateType.UnitSetting_Bag] = new()
+        {
+            Duration = INFINITE_TIME_F,
+            Entry = arrival => arrival.Lobby.EnterScreen(arrival.Hub, arrival.Previous),
+            Next = Then(LobbyStateType.UnitSetting_Party),
+        },
+        [LobbyStateType.UnitSetting_Party] = new()
+        {
+            Duration = INFINITE_TIME_F,
+            Entry = arrival => arrival.Lobby.EnterScreen(arrival.Hub, arrival.Previous),
+            Next = Then(LobbyStateType.StartIngame),
+        },
+        [LobbyStateType.StartIngame] = new()
+        {
+            Duration = CLEAR_SCENE_TIME_FOR_CHANGE + CHANGE_SCENE_READY_TIME,
+            Entry = arrival => LeaveForRun(arrival.Hub),
+            Next = Then(LobbyStateType.MoveIngame),
+        },
+        [LobbyStateType.MoveIngame] = new()
+        {
+            Duration = INFINITE_TIME_F,
+            Entry = _ => GameManager.ChangeScene(SceneType.InGame, SubSceneType.None, useCurtain: true),
+            Next = Then(LobbyStateType.StartIngameTutorial),
+        },
+        [LobbyStateType.StartIngameTutorial] = new()
+        {
+            Duration = CLEAR_SCENE_TIME_FOR_CHANGE + CHANGE_SCENE_READY_TIME,
+            Entry = arrival => LeaveForRun(arrival.Hub),
+            Next = Then(LobbyStateType.MoveIngameTutorial),
+        },
+        [LobbyStateType.MoveIngameTutorial] = new()
+        {
+            Duration = INFINITE_TIME_F,
+            Entry = _ => GameManager.ChangeScene(SceneType.InGame, SubSceneType.Tutorial, useCurtain: true),
+            Next = Then(LobbyStateType.Max),
+        },
+        [LobbyStateType.Max] = new() { Duration = INFINITE_TIME_F, Next = Then(LobbyStateType.Max) },
+    };
 }

@@ -1,20 +1,35 @@
 namespace NinefoldGuild.Tests;
 
-/// <summary>A disk that stops taking changes after so many, as in a power cut or when it is full.</summary>
+/// <summary>
+/// A disk that stops taking changes after so many, as in a power cut or when it is full, and that may refuse to read
+/// some files or to list its folders.
+/// </summary>
 sealed class FaultyDisk(IDisk disk) : IDisk
 {
     public int ChangesLeft { get; set; } = int.MaxValue;
 
     public bool HasFailed { get; private set; }
 
+    /// <summary>What a change throws once no more are left.</summary>
+    public Func<Exception> Failure { get; set; } = () => new IOException("The disk takes no more.");
+
+    /// <summary>Paths that cannot be read, as when their permissions forbid it.</summary>
+    public HashSet<string> Unreadable { get; } = [];
+
+    public bool IsUnlistable { get; set; }
+
     /// <summary>Changes wait while this is reset.</summary>
     public ManualResetEventSlim Gate { get; } = new(true);
 
-    public IReadOnlyList<string> List(string folder) => disk.List(folder);
+    public IReadOnlyList<string> List(string folder) =>
+        IsUnlistable ? throw new UnauthorizedAccessException($"Access to {folder} is denied.") : disk.List(folder);
 
     public bool Exists(string path) => disk.Exists(path);
 
-    public byte[] Read(string path) => disk.Read(path);
+    public byte[] Read(string path) =>
+        Unreadable.Contains(path)
+            ? throw new UnauthorizedAccessException($"Access to {path} is denied.")
+            : disk.Read(path);
 
     public void Write(string path, byte[] bytes)
     {
@@ -34,7 +49,7 @@ sealed class FaultyDisk(IDisk disk) : IDisk
         if (ChangesLeft-- <= 0)
         {
             HasFailed = true;
-            throw new IOException("The disk takes no more.");
+            throw Failure();
         }
 
         change();

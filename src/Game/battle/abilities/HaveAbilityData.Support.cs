@@ -59,7 +59,8 @@ public sealed partial class HaveAbilityData
     /// <summary>Whether that support is of a kind to back this ability, wherever it stands.</summary>
     public bool GetIsPossibleActiveSupportAbilityType(int supportAbilityId, bool forResultValue)
     {
-        int itemId = m_iBaseItemID > 0 ? m_iBaseItemID : m_objPuzzleItem?.m_iItemID ?? 0;
+        // Only an ability with an item goes onto the grid, so its item is the one it was given with.
+        int itemId = m_iBaseItemID;
         var item = itemId > 0 ? Items.GetItemData(itemId) : null;
         return (itemId <= 0 || item is not null)
             && AbilityData.GetIsPossibleActiveSupportAbilityType(
@@ -98,7 +99,7 @@ public sealed partial class HaveAbilityData
 
         var (added, removed) = GetAddAndDeleteSupportHaveAbilityUID(before, after);
         if (useEffect && added.Count > 0)
-            ShowNewSupporters(added.Select(uid => party.m_dictHaveAbilityData[uid]));
+            ReportNewSupporters(added.Select(uid => party.m_dictHaveAbilityData[uid]));
         UpdateResultAbilityValue();
         return (added, removed);
     }
@@ -138,15 +139,12 @@ public sealed partial class HaveAbilityData
         return null;
     }
 
-    void ShowNewSupporters(IEnumerable<HaveAbilityData> supporters)
+    /// <summary>The heroes whose items now back this one take a bow.</summary>
+    void ReportNewSupporters(IEnumerable<HaveAbilityData> supporters)
     {
-        if (m_objPuzzleItem is not { } view)
-            return;
-
-        Effects.PlayEffectByParentTop("effAddSupport", view.Node);
         var owners = supporters
             .Where(supporter => supporter is { m_iOwnerUnitID: > 0, m_eCutSceneType: CutSceneType.Support })
             .Select(supporter => supporter.m_iOwnerUnitID);
-        Battle.SetCutScene(owners.Distinct().ToList());
+        Battle.Report.Add(new SupportersJoined(this, [.. owners.Distinct()]));
     }
 }

@@ -77,7 +77,7 @@ public sealed partial class HaveAbilityData
         CompleteFromBaseItem();
     }
 
-    /// <summary>Its item on the grid, which is there only for the turn in which it was placed.</summary>
+    /// <summary>Its item on the grid, which is there only for the turn in which it was placed. The view sets it.</summary>
     public ZidObjectItem? m_objPuzzleItem
     {
         get => field.OrNull();
@@ -169,11 +169,7 @@ public sealed partial class HaveAbilityData
             return;
 
         m_iRemainTime = Math.Clamp(m_iRemainTime + turns, 0, INFINITE_TIME);
-        var row = Party?.Panel?.m_ActiveAbilityInfoBase.GetActiveAbilityInfo(m_iHaveAbilityUID, false);
-        if (row is ZidActiveAbilityInfoBuffBase buffRow)
-            buffRow.UpdateRemainTimeBuff(m_iHaveAbilityUID);
-        else
-            row?.UpdateRemainTime();
+        Battle.Report.Add(new RemainTimeChanged(this));
     }
 
     public void UpdateTimeByTurn()
@@ -183,9 +179,7 @@ public sealed partial class HaveAbilityData
             Party?.DeleteHaveAbility(m_iHaveAbilityUID, useLog: false);
     }
 
-    public void CreatePuzzleItemObject(int itemId, int itemUid, bool update)
-    {
-        if (m_eTeamType == TeamType.Ally && m_objPuzzleItem is null)
-            Battle.m_Puzzle?.AddPuzzleItem(m_iHaveAbilityUID, itemId, itemUid, m_iPos, update);
-    }
+    /// <summary>Puts its item on the grid at its slot, if it is the heroes' and not there yet.</summary>
+    public void CreatePuzzleItemObject(int itemId, int itemUid, bool update) =>
+        Battle.Report.Add(new ItemPlaced(this, itemId, itemUid, update));
 }

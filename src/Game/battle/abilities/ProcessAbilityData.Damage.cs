@@ -23,7 +23,7 @@ public sealed partial class ProcessAbilityData
         if (critical >= 1)
         {
             damage += (int)(CRITICAL_DAMAGE_RATE * critical * 0.01f * damage);
-            Show(ValueOperatorType.ActiveCritical);
+            Show(new CriticalHit(defender.m_eTeamType));
         }
 
         int reduction =
@@ -31,7 +31,7 @@ public sealed partial class ProcessAbilityData
         if (reduction != 0)
         {
             damage -= reduction;
-            Show(ValueOperatorType.DecreaseDamage, reduction, (int)ability.m_eAbilityType);
+            Show(new DamageReduced(defender.m_eTeamType, reduction, ability.m_eAbilityType));
         }
 
         int shield = ability.GetIsPossibleUseResistVoid()
@@ -43,8 +43,8 @@ public sealed partial class ProcessAbilityData
         {
             damage -= absorbed;
             defender.AddHaveAbilityValue(AbilityType.ResistVoid, -absorbed);
-            Show(ValueOperatorType.ResistVoid, -absorbed);
-            defender.Panel?.UpdateResistGauge();
+            Show(new ShieldHit(defender.m_eTeamType, absorbed));
+            Battle.Report.Add(new ShieldChanged(defender.m_eTeamType));
         }
 
         bool hitLife = damage >= 1 && ability.GetIsPossibleAttackLife();
@@ -52,29 +52,38 @@ public sealed partial class ProcessAbilityData
         {
             int lost = Math.Min(defender.m_iNowLife, damage);
             defender.AddLife(-lost, useValueOperator: false);
-            Show(ValueOperatorType.Damage, -lost);
+            Show(new DamageDealt(defender.m_eTeamType, lost));
         }
 
         if (!hitShield && !hitLife)
         {
-            Audio.PlaySFX("sfxAvoid");
-            Show(ValueOperatorType.NoDamage);
+            Battle.Report.Add(new Avoided(defender.m_eTeamType));
+            Show(new NoDamage(defender.m_eTeamType));
             return true;
         }
 
         bool supported = source?.m_dictSupportHaveAbilityUID.Count > 0;
-        ShowHit(
-            defender,
-            new Hit(hitLife, hitShield, BrokeShield: absorbed == shield, Critical: critical >= 1, supported)
+        var hit = new Hit(hitLife, hitShield, BrokeShield: absorbed == shield, Critical: critical >= 1, supported);
+        Battle.Report.Add(
+            new Struck(
+                defender.m_eTeamType,
+                hit.Type,
+                hitLife,
+                hitShield,
+                hit.BrokeShield,
+                supported,
+                m_iAbilityID,
+                m_iBaseItemID
+            )
         );
         if (GetSource() is { } attack)
             ActiveAttackSupportAbility(attack);
         return true;
 
-        void Show(ValueOperatorType type, int value1 = 0, int value2 = 0)
+        void Show(BattleEvent figure)
         {
             if (useValueOperator)
-                defender.ShowAttackValue(type, value1, value2);
+                Battle.Report.Add(figure);
         }
     }
 
@@ -90,22 +99,6 @@ public sealed partial class ProcessAbilityData
             if (ability.m_eAbilityType == AbilityType.Debuff_Frozen)
                 defender.ActiveInstantAbilityByHaveAbilityData(owned, useValueOperator: useValueOperator);
         }
-    }
-
-    void ShowHit(PartyData defender, Hit hit)
-    {
-        // The heroes stand nearer to the camera, so what lands on them is drawn larger.
-        bool expand = defender.m_eTeamType == TeamType.Ally;
-        if (hit.Supported)
-            defender.Panel?.PlayEffect("effActiveSupportAbility", expand, false);
-        if (hit.OnShield)
-            defender.Panel?.PlayEffect(hit.BrokeShield ? "effRegistBreak" : "effResistVoid", expand, false);
-        if (hit.OnLife)
-            PlayAttackEffect(defender.m_eTeamType, expand);
-
-        Battle.SetHitSceneFX(defender.m_eTeamType, hit.Type);
-        defender.m_GameObjUnit?.SetDamage();
-        Popups.GetPopup<ZidPopupDialog>()?.SetDamage();
     }
 
     /// <summary>The supporters that wait for their attack to land now do their part.</summary>
@@ -131,13 +124,13 @@ public sealed partial class ProcessAbilityData
                 break;
             case AbilityType.SupportAddAbility:
                 Give(support.m_iAbilityOption);
-                target.Panel?.UpdateResistGauge();
+                Battle.Report.Add(new ShieldChanged(target.m_eTeamType));
                 break;
             case AbilityType.SupportActiveAbility or AbilityType.SupportActiveAbilityOther:
                 target.ActiveInstantAbility(support.m_iAbilityOption, value, target.m_eTeamType);
-                target.Panel?.UpdateResistGauge();
+                Battle.Report.Add(new ShieldChanged(target.m_eTeamType));
                 if (HasNameToShow(support))
-                    Battle.SetValueOperatorForAbility(target.m_eTeamType, support.m_iID, value);
+                    Battle.Report.Add(new AbilityShown(target.m_eTeamType, support.m_iID, value));
                 break;
             case AbilityType.SupportAddCurrency:
                 User.AddCurrency((ValueType)support.m_iAbilityOption, value, true);

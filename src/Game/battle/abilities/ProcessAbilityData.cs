@@ -107,10 +107,9 @@ public sealed partial class ProcessAbilityData
             ? ActiveDirectAbility(party, ability, option, maxValue, useValueOperator)
             : ActiveOtherAbility(party, ability, useValueOperator);
         if (acted && !string.IsNullOrEmpty(ability.m_strAttackEffect) && Battle.GetIsNowAttackScene())
-        {
-            var target = ability.GetAbilityTargetTeamType(m_eTeamType);
-            PlayAttackEffect(target, expand: target == TeamType.Ally);
-        }
+            Battle.Report.Add(
+                new AbilityActed(ability.GetAbilityTargetTeamType(m_eTeamType), m_iAbilityID, m_iBaseItemID)
+            );
         return acted;
     }
 
@@ -223,21 +222,5 @@ public sealed partial class ProcessAbilityData
                 m_ActiveTargetData
             );
         return true;
-    }
-
-    /// <summary>Plays the item's own effect and sound on a side, or else the ability's effect.</summary>
-    public void PlayAttackEffect(TeamType team, bool expand, bool mute = false)
-    {
-        if (Battle.GetBattleBG(team) is not { } panel)
-            return;
-
-        var item = m_iBaseItemID > 0 ? Items.GetItemData(m_iBaseItemID) : null;
-        string? effect = string.IsNullOrEmpty(item?.m_strAttackEffect)
-            ? GetAbilityData()?.m_strAttackEffect
-            : item.m_strAttackEffect;
-        if (!string.IsNullOrEmpty(effect))
-            panel.PlayEffect(effect, expand, mute);
-        if (!string.IsNullOrEmpty(item?.m_strAddAttackSFX))
-            Audio.PlaySFX(item.m_strAddAttackSFX);
     }
 }

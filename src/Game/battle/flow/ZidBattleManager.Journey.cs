@@ -2,52 +2,9 @@ using static NinefoldGuild.ZidEnum.BattleStateType;
 
 namespace NinefoldGuild;
 
-// What happens as each state begins, and the states between the battles.
+// What the states between the battles do as they begin.
 public sealed partial class ZidBattleManager
 {
-    void Enter(BattleStateType state)
-    {
-        Action? entry = state switch
-        {
-            BattleStateType.Init => InitIngame,
-            IntroInit => OfferStartPoints,
-            Intro => ShowIntro,
-            IntroEnter => ShowAllyParty,
-            QuestDialog => OpenQuestDialog,
-            UseStartPoint => () => ZidPopupLevelUp.CreateLevelUpPopup(ValueType.StartPoint),
-            BattleInit => MeetEnemy,
-            BattleIntro => ShowBattleIntro,
-            BattleEnter => EnterBattle,
-            BattleStart => StartBattle,
-            BattleIdle => StartTurn,
-            BattleAttackInit => BuildAttackOrder,
-            BattleAttackStart => StartAttacks,
-            BattleAttackSceneStart => AnnounceAttack,
-            BattleAttackScene => FireAttack,
-            BattleAttackSceneResult => ShowAttackResult,
-            BattleAttackSceneResEd => RemoveFiredAttack,
-            BattleAttackEndByNoAtk => () => SetIngameInfo(IngameInfoType.NoAttack),
-            BattleAttackEnd => EndAttacks,
-            BattleChangeTurn => SetBattleChangeTurn,
-            BattleEnd => EndBattle,
-            SearchItemEnter => StartSearch,
-            LevelUpEnter => OpenLevelUp,
-            EventEnter => EnterCamp,
-            EventIdle => OpenCamp,
-            EventEnd => () => SetEnableEventBase(false),
-            SelectNextMap => OpenMapBoard,
-            SelectNextMapEnd => CloseMapBoard,
-            StartNextMapReadyBG => () => m_BattleBGBase?.ChangeBattleBG(true),
-            StartNextMap => StartMapPanel,
-            ResultOpen => OpenResult,
-            IngameEnd => EndRun,
-            MoveLobbyReady => DrawCurtain,
-            MoveLobby => () => GameManager.ChangeScene(SceneType.Lobby, SubSceneType.LobbyMenu, useCurtain: true),
-            _ => null,
-        };
-        entry?.Invoke();
-    }
-
     static void OfferStartPoints()
     {
         if (!HasLevelUpOffers && User.GetCurrency(ValueType.StartPoint) > 0)

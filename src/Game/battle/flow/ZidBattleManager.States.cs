@@ -43,80 +43,22 @@ public sealed partial class ZidBattleManager
     {
         Run.m_eBattleStateType = state;
         var startType = m_eFirstBattleStartType;
-        Enter(state);
+        RowOf(state).Entry?.Invoke(this);
         m_fBattleStateTime = GetBattleStateTime(state);
         if (m_eFirstBattleStartType == startType)
             m_eFirstBattleStartType = BattleStartType.None;
         SetUnitAction(GetProcessTeamTypeByBattleState());
     }
 
+    /// <summary>A number that names no state, as a damaged record might hold, lasts no time.</summary>
     public static float GetBattleStateTime(BattleStateType state) =>
-        state switch
-        {
-            QuestDialog
-            or UseStartPoint
-            or BattleIdle
-            or LevelUpIdle
-            or EventIdle
-            or SelectNextMap
-            or ResultOpen
-            or SearchItemIdle => INFINITE_TIME_F,
-            BattleStateType.Init or IntroInit or BattleInit or LevelUpInit or EventInit or SearchItemInit => INIT_TIME,
-            InitUseStartPoint
-            or BattleStart
-            or BattleAttackInit
-            or LevelUpEnter
-            or EventEnter
-            or EventEnd
-            or SelectNextMapEnd
-            or StartNextMapReady
-            or SearchItemEnter => DIRECT_TIME,
-            IntroEnter or IntroEnd or BattleEnter or SelectNextMapReady => 2f * UNIT_POSITION_TIME,
-            Intro => INTRO_POPUP_TIME,
-            BattleIntro => 2.5f,
-            BattleAttackStart => 0.5f,
-            BattleAttackSceneReady or BattleAttackScene or BattleChangeTurn or BattleEnd => 0.4f,
-            BattleAttackSceneStart or BattleAttackSceneResult or BattleAttackSceneEnd => 0.3f,
-            BattleAttackSceneResEd => 0.2f,
-            BattleAttackEndByNoAtk or BattleAttackEnd => 1.4f,
-            StartNextMapReadyBG or IngameEnd => UI_OPEN_ACTION_TIME,
-            StartNextMap => CHANGE_SCENE_READY_TIME,
-            MoveLobbyReady or MoveLobby => CLEAR_SCENE_TIME_FOR_CHANGE + CHANGE_SCENE_READY_TIME,
-            _ => 0f,
-        };
+        states.TryGetValue(state, out var row) ? row.Duration : 0f;
 
     /// <summary>The state that follows. Asking uses up the resume trigger that leads there.</summary>
-    public BattleStateType GetNextBattleStateType()
-    {
-        if (m_eFirstBattleStartType != BattleStartType.None)
-            return GetBattleStateTypeByStartType(m_eFirstBattleStartType);
-
-        var state = GetBattleStateType();
-        return state switch
-        {
-            IntroEnter when TakeTrigger(BattleStartTriggerType.EnterLevelUp) => LevelUpEnter,
-            IntroEnter when TakeTrigger(BattleStartTriggerType.EnterEvent) => EventEnter,
-            IntroEnter when TakeTrigger(BattleStartTriggerType.SelectMap) => IntroEnd,
-            IntroEnter when TakeTrigger(BattleStartTriggerType.EnterSearchItem) => SearchItemEnter,
-            IntroEnter => GetStateAfterIntro(),
-            QuestDialog => HasLevelUpOffers ? InitUseStartPoint : IntroEnd,
-            IntroEnd => SelectNextMap,
-            BattleStart when HasPendingAttack => BattleAttackInit,
-            BattleStart when TakeTrigger(BattleStartTriggerType.Result) => ResultOpen,
-            BattleAttackStart => HasPendingAttack ? BattleAttackSceneReady : BattleAttackEndByNoAtk,
-            // Without the tile that is being fought over, there is no telling whether the battle is done.
-            BattleAttackSceneResEd or BattleAttackEnd when PlayMap is null => state,
-            BattleAttackSceneResEd or BattleAttackEnd when IsRunDecided => ResultOpen,
-            BattleAttackSceneResEd when HasPendingAttack && ProcessBattleResult() == BattleResultType.None =>
-                BattleAttackSceneStart,
-            BattleAttackSceneEnd => HasPendingAttack ? BattleAttackSceneReady : BattleAttackEnd,
-            BattleChangeTurn => ProcessBattleResult() == BattleResultType.None ? BattleIdle : BattleEnd,
-            BattleEnd => IsQuestMet ? ResultOpen : SearchItemInit,
-            EventInit when Run.m_PlayEventData.m_dictEventProgressData.Count == 0 => EventIdle,
-            IngameEnd => MoveLobbyReady,
-            _ => state + 1,
-        };
-    }
+    public BattleStateType GetNextBattleStateType() =>
+        m_eFirstBattleStartType != BattleStartType.None
+            ? GetBattleStateTypeByStartType(m_eFirstBattleStartType)
+            : RowOf(GetBattleStateType()).Next(this);
 
     /// <summary>The state after the first. A resumed run goes through the intro, or starts its battle again.</summary>
     public BattleStateType GetBattleStateTypeByStartType(BattleStartType startType) =>
@@ -135,31 +77,21 @@ public sealed partial class ZidBattleManager
             _ => None,
         };
 
+    /// <summary>Ally when only the allies move as the state begins; None for both parties.</summary>
     public TeamType GetProcessTeamTypeByBattleState() =>
-        GetBattleStateType() is IntroInit or Intro or IntroEnter or IntroEnd or BattleEnd or EventIdle or SelectNextMap
-            ? TeamType.Ally
-            : TeamType.None;
+        states.TryGetValue(GetBattleStateType(), out var row) ? row.Team : TeamType.None;
 
     /// <summary>Lets the units of a team, or with None of both, move as the state asks.</summary>
     public void SetUnitAction(TeamType team)
     {
+        // A resumed run may hold, for a moment, a state from a damaged record: nobody moves for it.
+        if (!states.TryGetValue(GetBattleStateType(), out var row) || row.Units is not { } motion)
+            return;
         if (team != TeamType.Enemy && m_PartyDataAlly.m_GameObjUnit is { } allies)
-            GetUnitHook(allies)?.Invoke();
+            motion(allies);
         if (team != TeamType.Ally && m_PartyDataEnemy.m_GameObjUnit is { } enemies)
-            GetUnitHook(enemies)?.Invoke();
+            motion(enemies);
     }
-
-    Action? GetUnitHook(ZidObjectUnit units) =>
-        GetBattleStateType() switch
-        {
-            IntroEnter => units.SetIntroEnter,
-            IntroEnd => units.SetIntroEnd,
-            BattleEnter => units.SetBattleEnter,
-            BattleAttackEnd => units.SetBattleAttackEnd,
-            EventEnter => units.SetEventEnter,
-            SelectNextMapReady => units.SetSelectNextMapReady,
-            _ => null,
-        };
 
     void ProcessBattleState()
     {
@@ -184,6 +116,45 @@ public sealed partial class ZidBattleManager
             _ => BattleStartTriggerType.None,
         };
 
+    BattleStateType AfterIntroEnter()
+    {
+        if (TakeTrigger(BattleStartTriggerType.EnterLevelUp))
+            return LevelUpEnter;
+        if (TakeTrigger(BattleStartTriggerType.EnterEvent))
+            return EventEnter;
+        if (TakeTrigger(BattleStartTriggerType.SelectMap))
+            return IntroEnd;
+        if (TakeTrigger(BattleStartTriggerType.EnterSearchItem))
+            return SearchItemEnter;
+        return GetStateAfterIntro();
+    }
+
+    BattleStateType AfterBattleStart()
+    {
+        if (HasPendingAttack)
+            return BattleAttackInit;
+        return TakeTrigger(BattleStartTriggerType.Result) ? ResultOpen : BattleIdle;
+    }
+
+    // Without the tile that is being fought over, there is no telling whether the battle is done: the state waits.
+    BattleStateType AfterAttackResult()
+    {
+        if (PlayMap is null)
+            return BattleAttackSceneResEd;
+        if (IsRunDecided)
+            return ResultOpen;
+        return HasPendingAttack && ProcessBattleResult() == BattleResultType.None
+            ? BattleAttackSceneStart
+            : BattleAttackSceneEnd;
+    }
+
+    BattleStateType AfterAttacks()
+    {
+        if (PlayMap is null)
+            return BattleAttackEnd;
+        return IsRunDecided ? ResultOpen : BattleChangeTurn;
+    }
+
     bool TakeTrigger(BattleStartTriggerType trigger)
     {
         if (m_eBattleStartTriggerType != trigger)
@@ -207,4 +178,289 @@ public sealed partial class ZidBattleManager
             _ => HasLevelUpOffers && !stage.GetIsServivalStageType() ? InitUseStartPoint : IntroEnd,
         };
     }
+
+    static StateRow RowOf(BattleStateType state) =>
+        states.TryGetValue(state, out var row)
+            ? row
+            : throw new InvalidOperationException($"The run has no state {(int)state}.");
+
+    static Func<ZidBattleManager, BattleStateType> Then(BattleStateType next) => _ => next;
+
+    /// <summary>A state of the run, as it begins and as it ends.</summary>
+    sealed class StateRow
+    {
+        /// <summary>In seconds; from <see cref="INFINITE_TIME_F"/> up, a screen has to end it.</summary>
+        public required float Duration { get; init; }
+
+        public Action<ZidBattleManager>? Entry { get; init; }
+
+        /// <summary>The state that follows when the time is up, or when a screen asks what follows.</summary>
+        public required Func<ZidBattleManager, BattleStateType> Next { get; init; }
+
+        /// <summary>How the units of the parties move as it begins.</summary>
+        public Action<ZidObjectUnit>? Units { get; init; }
+
+        /// <summary>Ally when only the allies' units move, None for both.</summary>
+        public TeamType Team { get; init; }
+    }
+
+    /// <summary>Every state, in the order of the run. A state that is never entered keeps its row and its number.</summary>
+    internal static IReadOnlyCollection<BattleStateType> StatesWithARow => states.Keys;
+
+    static readonly Dictionary<BattleStateType, StateRow> states = new()
+    {
+        [None] = new() { Duration = 0f, Next = Then(BattleStateType.Init) },
+        [BattleStateType.Init] = new()
+        {
+            Duration = INIT_TIME,
+            Entry = battle => battle.InitIngame(),
+            // Until the next state the start type decides, so this is only where a run without one would go.
+            Next = Then(IntroInit),
+        },
+        [IntroInit] = new()
+        {
+            Duration = INIT_TIME,
+            Entry = _ => OfferStartPoints(),
+            Next = Then(Intro),
+            Team = TeamType.Ally,
+        },
+        [Intro] = new()
+        {
+            Duration = INTRO_POPUP_TIME,
+            Entry = battle => battle.ShowIntro(),
+            Next = Then(IntroEnter),
+            Team = TeamType.Ally,
+        },
+        [IntroEnter] = new()
+        {
+            Duration = 2f * UNIT_POSITION_TIME,
+            Entry = battle => battle.ShowAllyParty(),
+            Next = battle => battle.AfterIntroEnter(),
+            Units = units => units.SetIntroEnter(),
+            Team = TeamType.Ally,
+        },
+        [QuestDialog] = new()
+        {
+            Duration = INFINITE_TIME_F,
+            Entry = _ => OpenQuestDialog(),
+            Next = _ => HasLevelUpOffers ? InitUseStartPoint : IntroEnd,
+        },
+        [InitUseStartPoint] = new() { Duration = DIRECT_TIME, Next = Then(UseStartPoint) },
+        [UseStartPoint] = new()
+        {
+            Duration = INFINITE_TIME_F,
+            Entry = _ => ZidPopupLevelUp.CreateLevelUpPopup(ValueType.StartPoint),
+            Next = Then(IntroEnd),
+        },
+        [IntroEnd] = new()
+        {
+            Duration = 2f * UNIT_POSITION_TIME,
+            Next = Then(SelectNextMap),
+            Units = units => units.SetIntroEnd(),
+            Team = TeamType.Ally,
+        },
+        [BattleInit] = new()
+        {
+            Duration = INIT_TIME,
+            Entry = battle => battle.MeetEnemy(),
+            Next = Then(BattleIntro),
+        },
+        [BattleIntro] = new()
+        {
+            Duration = 2.5f,
+            Entry = battle => battle.ShowBattleIntro(),
+            Next = Then(BattleEnter),
+        },
+        [BattleEnter] = new()
+        {
+            Duration = 2f * UNIT_POSITION_TIME,
+            Entry = battle => battle.EnterBattle(),
+            Next = Then(BattleStart),
+            Units = units => units.SetBattleEnter(),
+        },
+        [BattleStart] = new()
+        {
+            Duration = DIRECT_TIME,
+            Entry = battle => battle.StartBattle(),
+            Next = battle => battle.AfterBattleStart(),
+        },
+        [BattleIdle] = new()
+        {
+            Duration = INFINITE_TIME_F,
+            Entry = battle => battle.StartTurn(),
+            Next = Then(BattleAttackInit),
+        },
+        [BattleAttackInit] = new()
+        {
+            Duration = DIRECT_TIME,
+            Entry = battle => battle.BuildAttackOrder(),
+            Next = Then(BattleAttackStart),
+        },
+        [BattleAttackStart] = new()
+        {
+            Duration = 0.5f,
+            Entry = battle => battle.StartAttacks(),
+            Next = _ => HasPendingAttack ? BattleAttackSceneReady : BattleAttackEndByNoAtk,
+        },
+        [BattleAttackScene_Begin] = new() { Duration = 0f, Next = Then(BattleAttackSceneReady) },
+        [BattleAttackSceneReady] = new() { Duration = 0.4f, Next = Then(BattleAttackSceneStart) },
+        [BattleAttackSceneStart] = new()
+        {
+            Duration = 0.3f,
+            Entry = battle => battle.AnnounceAttack(),
+            Next = Then(BattleAttackScene),
+        },
+        [BattleAttackScene] = new()
+        {
+            Duration = 0.4f,
+            Entry = battle => battle.FireAttack(),
+            Next = Then(BattleAttackSceneResult),
+        },
+        [BattleAttackSceneResult] = new()
+        {
+            Duration = 0.3f,
+            Entry = battle => battle.ShowAttackResult(),
+            Next = Then(BattleAttackSceneResEd),
+        },
+        [BattleAttackSceneResEd] = new()
+        {
+            Duration = 0.2f,
+            Entry = battle => battle.RemoveFiredAttack(),
+            Next = battle => battle.AfterAttackResult(),
+        },
+        [BattleAttackSceneEnd] = new()
+        {
+            Duration = 0.3f,
+            Next = _ => HasPendingAttack ? BattleAttackSceneReady : BattleAttackEnd,
+        },
+        [BattleAttackScene_End] = new() { Duration = 0f, Next = Then(BattleAttackEndByNoAtk) },
+        [BattleAttackEndByNoAtk] = new()
+        {
+            Duration = 1.4f,
+            Entry = battle => battle.SetIngameInfo(IngameInfoType.NoAttack),
+            Next = Then(BattleAttackEnd),
+        },
+        [BattleAttackEnd] = new()
+        {
+            Duration = 1.4f,
+            Entry = battle => battle.EndAttacks(),
+            Next = battle => battle.AfterAttacks(),
+            Units = units => units.SetBattleAttackEnd(),
+        },
+        [BattleChangeTurn] = new()
+        {
+            Duration = 0.4f,
+            Entry = battle => battle.SetBattleChangeTurn(),
+            Next = battle => battle.ProcessBattleResult() == BattleResultType.None ? BattleIdle : BattleEnd,
+        },
+        [BattleEnd] = new()
+        {
+            Duration = 0.4f,
+            Entry = battle => battle.EndBattle(),
+            Next = _ => IsQuestMet ? ResultOpen : SearchItemInit,
+            Team = TeamType.Ally,
+        },
+        [LevelUpInit] = new() { Duration = INIT_TIME, Next = Then(LevelUpEnter) },
+        [LevelUpEnter] = new()
+        {
+            Duration = DIRECT_TIME,
+            Entry = battle => battle.OpenLevelUp(),
+            Next = Then(LevelUpIdle),
+        },
+        [LevelUpIdle] = new() { Duration = INFINITE_TIME_F, Next = Then(EventInit) },
+        [EventInit] = new()
+        {
+            Duration = INIT_TIME,
+            Next = _ => Run.m_PlayEventData.m_dictEventProgressData.Count == 0 ? EventIdle : EventEnter,
+        },
+        [EventEnter] = new()
+        {
+            Duration = DIRECT_TIME,
+            Entry = battle => battle.EnterCamp(),
+            Next = Then(EventIdle),
+            Units = units => units.SetEventEnter(),
+        },
+        [EventIdle] = new()
+        {
+            Duration = INFINITE_TIME_F,
+            Entry = battle => battle.OpenCamp(),
+            Next = Then(EventEnd),
+            Team = TeamType.Ally,
+        },
+        [EventEnd] = new()
+        {
+            Duration = DIRECT_TIME,
+            Entry = battle => battle.SetEnableEventBase(false),
+            Next = Then(SelectNextMapReady),
+        },
+        [SelectNextMapReady] = new()
+        {
+            Duration = 2f * UNIT_POSITION_TIME,
+            Next = Then(SelectNextMap),
+            Units = units => units.SetSelectNextMapReady(),
+        },
+        [SelectNextMap] = new()
+        {
+            Duration = INFINITE_TIME_F,
+            Entry = battle => battle.OpenMapBoard(),
+            Next = Then(SelectNextMapEnd),
+            Team = TeamType.Ally,
+        },
+        [SelectNextMapEnd] = new()
+        {
+            Duration = DIRECT_TIME,
+            Entry = battle => battle.CloseMapBoard(),
+            Next = Then(StartNextMapReady),
+        },
+        [StartNextMapReady] = new() { Duration = DIRECT_TIME, Next = Then(StartNextMapReadyBG) },
+        [StartNextMapReadyBG] = new()
+        {
+            Duration = UI_OPEN_ACTION_TIME,
+            Entry = battle => battle.m_BattleBGBase?.ChangeBattleBG(true),
+            Next = Then(StartNextMap),
+        },
+        // Its entry goes on to the next battle at once, and the timer that it then sets is as long as that state's.
+        [StartNextMap] = new()
+        {
+            Duration = CHANGE_SCENE_READY_TIME,
+            Entry = battle => battle.StartMapPanel(),
+            Next = Then(ResultOpen),
+        },
+        [ResultOpen] = new()
+        {
+            Duration = INFINITE_TIME_F,
+            Entry = battle => battle.OpenResult(),
+            Next = Then(IngameEnd),
+        },
+        [IngameEnd] = new()
+        {
+            Duration = UI_OPEN_ACTION_TIME,
+            Entry = battle => battle.EndRun(),
+            Next = Then(MoveLobbyReady),
+        },
+        [InterstitialAd] = new() { Duration = 0f, Next = Then(InterstitialAdEnd) },
+        [InterstitialAdEnd] = new() { Duration = 0f, Next = Then(MoveLobbyReady) },
+        [MoveLobbyReady] = new()
+        {
+            Duration = CLEAR_SCENE_TIME_FOR_CHANGE + CHANGE_SCENE_READY_TIME,
+            Entry = battle => battle.DrawCurtain(),
+            Next = Then(MoveLobby),
+        },
+        // The scene ends before its time is up.
+        [MoveLobby] = new()
+        {
+            Duration = CLEAR_SCENE_TIME_FOR_CHANGE + CHANGE_SCENE_READY_TIME,
+            Entry = _ => GameManager.ChangeScene(SceneType.Lobby, SubSceneType.LobbyMenu, useCurtain: true),
+            Next = Then(SearchItemInit),
+        },
+        [SearchItemInit] = new() { Duration = INIT_TIME, Next = Then(SearchItemEnter) },
+        [SearchItemEnter] = new()
+        {
+            Duration = DIRECT_TIME,
+            Entry = battle => battle.StartSearch(),
+            Next = Then(SearchItemIdle),
+        },
+        // The search panel goes on to the level-up itself.
+        [SearchItemIdle] = new() { Duration = INFINITE_TIME_F, Next = Then(LevelUpInit) },
+    };
 }

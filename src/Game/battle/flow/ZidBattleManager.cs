@@ -11,6 +11,9 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
     /// <summary>While a run is being set up, a party counts as standing whatever its life.</summary>
     public bool m_bPreventItemAndAbility = true;
 
+    /// <summary>Where the rules of the battle tell what happens: the scene, unless something else listens.</summary>
+    public IBattleReport Report { get; set; } = new BattlePlayback();
+
     public ZidValueOperator? m_ValueOperator
     {
         get => field.OrNull();

@@ -6,8 +6,6 @@ public sealed partial class PartyData
     /// <summary>An amount to take away that no ability survives.</summary>
     public const int WholeAmount = 99999;
 
-    ZidActiveAbilityInfoBase? AbilityList => Panel?.m_ActiveAbilityInfoBase;
-
     /// <summary>A snapshot of the abilities with their table rows, safe to walk while they come and go.</summary>
     public List<(HaveAbilityData Owned, AbilityData Ability)> GetOwnedAbilities()
     {
@@ -75,12 +73,9 @@ public sealed partial class PartyData
         }
 
         UpdateSupportHaveAbility();
-        AbilityList?.ProcessActiveAbilityInfoByAddHaveAbilityData(
-            ability.GetItemPropertiesType(),
-            owned.m_iHaveAbilityUID
-        );
+        Report(new AbilityAdded(owned));
         if (useValueOperator)
-            Battle.SetValueOperatorForAbility(m_eTeamType, abilityId, shownValue);
+            Report(new AbilityShown(m_eTeamType, abilityId, shownValue));
         if (
             ability.GetIsDebuffTypeAbilityType()
             && ability.GetIsProcessAttackSceneAbilityType()
@@ -92,7 +87,7 @@ public sealed partial class PartyData
                 owned,
                 debuff: true
             );
-        UpdatePanelsByAbility();
+        Report(new AbilitiesChanged(m_eTeamType, LinksChanged: false));
         return owned;
     }
 
@@ -140,7 +135,7 @@ public sealed partial class PartyData
             && added.GetIsDebuffTypeAbilityType()
             && owned.GetIsCoveredByOptions((int)added.m_eAbilityType);
         if (resisted && useValueOperator)
-            ShowAttackValue(ValueOperatorType.ResistDebuff, addedAbilityId);
+            Report(new DebuffResisted(m_eTeamType, addedAbilityId));
         return !resisted;
     }
 
@@ -165,20 +160,16 @@ public sealed partial class PartyData
         }
         else
         {
-            if (owned.m_objPuzzleItem is not null)
-                Battle.m_Puzzle?.DeletePuzzleItem(owned.m_iPos);
+            // The grid finds the item by its slot, so it goes while its ability is still held.
+            Report(new ItemRemoved(owned));
             m_dictHaveAbilityData.Remove(owned.m_iHaveAbilityUID);
-            AbilityList?.ProcessActiveAbilityInfoByDeleteHaveAbilityData(
-                ability.GetItemPropertiesType(),
-                owned.m_iHaveAbilityUID
-            );
+            Report(new AbilityRemoved(owned));
         }
 
         if (IsAlly && owned.m_iBaseItemUID > 0)
-            Items.GetHaveItem(owned.m_iBaseItemUID, useLog: false)?.UpdateItemVisibleObject(true);
+            Report(new ItemFreed(owned.m_iBaseItemUID));
         UpdateSupportHaveAbility();
-        AbilityList?.UpdateSupportActiveAbility();
-        UpdatePanelsByAbility();
+        Report(new AbilitiesChanged(m_eTeamType, LinksChanged: true));
         DeleteLinkedBuff(owned, useLog: false);
     }
 
@@ -319,12 +310,5 @@ public sealed partial class PartyData
         supporter.m_iLinkBuffHaveAbilityUID = 0;
         if (buffUid > 0)
             DeleteHaveAbility(buffUid, useLog);
-    }
-
-    static void UpdatePanelsByAbility()
-    {
-        (Battle.GetBattleBG(TeamType.Ally) as ZidBattleBGAlly)?.UpdateGaugeUI();
-        if (!Battle.GetIsNowAttackScene())
-            (Battle.GetBattleBG(TeamType.Enemy) as ZidBattleBGEnemy)?.UpdateStateUI(false, false);
     }
 }

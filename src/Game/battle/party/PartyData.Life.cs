@@ -3,23 +3,14 @@ namespace NinefoldGuild;
 // The party's life, and its death.
 public sealed partial class PartyData
 {
-    const float DialogShakeTime = 0.2f;
-
     /// <summary>The popup shows <paramref name="shownAmount"/>, or for 0 how much the life really changed.</summary>
     public void SetLife(int life, bool useValueOperator, int shownAmount = 0)
     {
         int before = m_iNowLife;
         m_iNowLife = ZidUtil.MinMax(life, 0, m_iMaxLife);
-        if (Panel is not { } panel)
-            return;
-
-        panel.UpdateLifeGauge();
-        if (!useValueOperator)
-            return;
-        int amount = shownAmount != 0 ? shownAmount : Math.Abs(m_iNowLife - before);
-        GameManager.SetValueOperator(
-            new ValueOperatorData(m_eTeamType, ValueOperatorType.Life, amount, 0, panel.GetGaugePos())
-        );
+        Report(new LifeChanged(m_eTeamType));
+        if (useValueOperator)
+            Report(new Healed(m_eTeamType, shownAmount != 0 ? shownAmount : Math.Abs(m_iNowLife - before)));
     }
 
     public void AddLife(int amount, bool useValueOperator) => SetLife(m_iNowLife + amount, useValueOperator, amount);
@@ -28,7 +19,7 @@ public sealed partial class PartyData
     {
         m_iMaxLife = maxLife;
         m_iNowLife = Math.Min(m_iNowLife, maxLife);
-        Panel?.UpdateLifeGauge();
+        Report(new LifeChanged(m_eTeamType));
     }
 
     public void AddMaxLife(int amount) => SetMaxLife(m_iMaxLife + amount);
@@ -43,19 +34,7 @@ public sealed partial class PartyData
 
         int before = m_iNowLife;
         SetLife(life, useValueOperator: false);
-        if (Popups.GetPopup<ZidPopupDialog>() is not { } dialog)
-            return;
-
-        if (life > before)
-        {
-            Effects.PlayEffectByParentTop("effHeal", dialog.Node);
-        }
-        else if (life < before)
-        {
-            dialog.SetShake(dialog.Node, DialogShakeTime);
-            Effects.PlayEffectByParentTop("effAttack", dialog.m_objDialog);
-            Battle.SetAllyHitEffect(HitType.HitLife);
-        }
+        Report(new EventLifeChanged(m_eTeamType, before, life));
     }
 
     public int GetLifeRate(int percent) => (int)(percent * m_iMaxLife * 0.01f);
@@ -70,11 +49,11 @@ public sealed partial class PartyData
     /// <summary>After each hit: a party without life falls, once.</summary>
     public void CheckAndDie()
     {
-        if (m_iNowLife > 0 || m_eEventType != EventType.Battle || m_GameObjUnit is not { } units)
+        if (m_iNowLife > 0 || m_eEventType != EventType.Battle || m_dictPartyUnitData.Count == 0)
             return;
 
         m_eEventType = EventType.None;
-        units.SetDie();
+        Report(new Fell(m_eTeamType));
         Items.AddDropItem(this);
         if (
             !Tutorial.ActiveTutorialTrigger(TriggerType.EnemyUnitDie)
@@ -97,7 +76,7 @@ public sealed partial class PartyData
 
     void PayForDefeat()
     {
-        (Panel as ZidBattleBGEnemy)?.ActiveDropItem();
+        CollectDropItem();
 
         User.AddCurrency(ValueType.Currency_Exp, ZidCalculateUtil.CalculateAcquireExpByClear(), true);
         int bonus = ZidCalculateUtil.CalculateAddAcquireExpByClear();
@@ -109,5 +88,27 @@ public sealed partial class PartyData
             Run.UpdateProgressQuestData(QuestConditionType.DefeatEnemyByID, unit.m_iID, 1);
             Run.UpdateProgressQuestData(QuestConditionType.DefeatEnemyByType, (int)unit.m_eUnitPropertiesType, 1);
         }
+    }
+
+    /// <summary>Leaves an item on the ground. A party leaves one at most: a later drop takes the place of an earlier one.</summary>
+    public void LeaveDropItem(int itemId)
+    {
+        m_iDropItemID = 0;
+        if (Items.GetItemData(itemId) is null)
+            Log.Warning($"Not Find DropItem!, ItemID : {itemId}");
+        else
+            m_iDropItemID = itemId;
+        Report(new DropMade(m_iDropItemID));
+    }
+
+    /// <summary>The drop on the ground goes into the deck, at level 1, as a new item.</summary>
+    void CollectDropItem()
+    {
+        if (m_iDropItemID <= 0)
+            return;
+        int itemId = m_iDropItemID;
+        m_iDropItemID = 0;
+        Items.CreateHaveItem(itemId, 1, useValueOperator: false, useIngameInfo: true, useNewMark: true, ownerUnitId: 0);
+        Report(new DropCollected(itemId));
     }
 }

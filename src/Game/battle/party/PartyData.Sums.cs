@@ -82,7 +82,7 @@ public sealed partial class PartyData
 
         var unitIds = owners.Where(unitId => unitId > 0).Distinct().ToList();
         if (unitIds.Count > 0)
-            Battle.SetCutScene(unitIds);
+            Report(new HeroesActed(unitIds));
     }
 
     static int GetFacilityPaperOwner(int facilityId) =>

@@ -6,7 +6,7 @@ public sealed partial class PartyData
     public void ProcessTurn()
     {
         m_bProcessTurnComplete = false;
-        Panel?.UpdateAbilityObject();
+        Report(new TurnEnded(m_eTeamType));
         foreach (var (owned, _) in GetOwnedAbilities())
             owned.UpdateTimeByTurn();
         ProcessEnemyTurn();
@@ -30,8 +30,8 @@ public sealed partial class PartyData
     public void UpdateEnemyAction(bool updatePanel)
     {
         SetEnemyHaveAbilityData();
-        if (updatePanel)
-            (Panel as ZidBattleBGEnemy)?.UpdateStateUI(false, false);
+        if (updatePanel && IsEnemy)
+            Report(new EnemyPlanned());
     }
 
     /// <summary>Chooses the enemy's moves for the coming turn from those that are not resting.</summary>

@@ -33,20 +33,24 @@ public sealed partial class PartyData
 
     public PartyData(TeamType team) => m_eTeamType = team;
 
-    /// <summary>The members as they stand on the battlefield.</summary>
+    /// <summary>The members as they stand on the battlefield. The view sets it; the scene owns it.</summary>
     public ZidObjectUnit? m_GameObjUnit
     {
         get => field.OrNull();
         set;
     }
 
-    public ZidBattleBG? Panel => Battle.GetBattleBG(m_eTeamType);
+    /// <summary>The item that the party left on the ground as it fell, until it is collected; 0 for none.</summary>
+    [JsonIgnore]
+    public int m_iDropItemID;
 
     bool IsAlly => m_eTeamType == TeamType.Ally;
 
     bool IsEnemy => m_eTeamType == TeamType.Enemy;
 
     static IngameUserData Run => User.m_IngameUserData;
+
+    void Report(BattleEvent happened) => Battle.Report.Add(happened);
 
     public void Clear()
     {
@@ -57,6 +61,7 @@ public sealed partial class PartyData
         m_listHaveItemDataForEnemy.Clear();
         m_listEnemySettingType.Clear();
         m_iNextHaveAbilityUID = 1;
+        m_iDropItemID = 0;
     }
 
     void ResetForBattle(int level, EventType eventType)
@@ -88,10 +93,7 @@ public sealed partial class PartyData
         foreach (int unitId in unitIds.Keys)
             AddPartyUnit(unitId, isInsertNowParty: false);
 
-        if (!sameMembers)
-            ClearUnitObject();
-        if (m_GameObjUnit is null)
-            CreateUnitObject();
+        Report(new MembersChanged(m_eTeamType, Rebuild: !sameMembers));
 
         if (IsAlly)
             ProcessActiveStartItemByAlly();
@@ -128,8 +130,7 @@ public sealed partial class PartyData
     void Join(UnitData unit)
     {
         User.SetEquipUnitID(unit.m_iID, false);
-        ClearUnitObject();
-        CreateUnitObject();
+        Report(new MembersChanged(m_eTeamType, Rebuild: true));
         foreach (var (itemId, level) in unit.GetHaveItemList(TeamType.Ally, true, true))
         {
             if (Items.GetItemData(itemId) is not { } item)
@@ -142,27 +143,7 @@ public sealed partial class PartyData
     }
 
     /// <summary>Brings back the views of a party that carries on, from a save or from the last battle.</summary>
-    public void InitForContinue()
-    {
-        if (Panel is not { } panel)
-            return;
-        if (m_GameObjUnit is null)
-            CreateUnitObject();
-
-        var onGrid = GetAbilitiesPlacedThisTurn();
-        foreach (var (owned, ability) in GetOwnedAbilities())
-        {
-            if (onGrid.Contains(owned))
-                owned.CreatePuzzleItemObject(owned.m_iBaseItemID, owned.m_iBaseItemUID, update: false);
-            AbilityList?.ProcessActiveAbilityInfoByAddHaveAbilityData(
-                ability.GetItemPropertiesType(),
-                owned.m_iHaveAbilityUID
-            );
-        }
-        if (IsAlly)
-            Battle.m_Puzzle?.UpdateLinkImageAndSupporter();
-        panel.UpdateAbilityObject();
-    }
+    public void InitForContinue() => Report(new PartyResumed(m_eTeamType, GetAbilitiesPlacedThisTurn()));
 
     // An ability can outlast its turn on the grid, so an item may be behind several: only its newest is on a slot.
     List<HaveAbilityData> GetAbilitiesPlacedThisTurn() =>
@@ -184,7 +165,7 @@ public sealed partial class PartyData
         m_dictPartyUnitData.Clear();
         m_listHaveItemDataForEnemy.Clear();
         DeleteAllHaveAbility();
-        Panel?.InitPartyData();
+        Report(new PartyCleared(m_eTeamType));
     }
 
     public bool GetIsActiveParty() =>
@@ -208,52 +189,15 @@ public sealed partial class PartyData
     public bool GetIsTargetUnit(StageType stageType, UnitSubType subType) =>
         User.GetStageData()?.m_eStageType == stageType && GetIsHaveUnitSubType(subType);
 
-    public void CreateUnitObject()
-    {
-        if (Panel is not { } panel)
-            return;
-        m_GameObjUnit = ZidObjectUnit.CreateUnit(panel.m_objMap, m_eTeamType, m_dictPartyUnitData);
-        if (IsAlly)
-            ChangeUnitBattlePosition(BattlePositionType.Out);
-    }
-
-    public void ClearUnitObject()
-    {
-        m_GameObjUnit?.DeleteUnit();
-        m_GameObjUnit = null;
-    }
-
     public ZidObjectUnit? GetObjectUnit() => m_GameObjUnit;
 
-    public void UpdateUnitImage(int unitId) => m_GameObjUnit?.UpdateUnitImage(unitId);
+    public void UpdateUnitImage(int unitId) => Report(new MemberLooksChanged(m_eTeamType, unitId));
 
     public void ChangeUnitBattlePosition(BattlePositionType position, float delay = 0f) =>
-        m_GameObjUnit?.ChangeBattlePosition(position, delay);
+        Report(new PartyMoved(m_eTeamType, position, delay));
 
-    /// <summary>Shows the party on its panel, if it is there to be shown.</summary>
-    public void StartPartyData()
-    {
-        if (m_GameObjUnit is not { } units || !GetIsActiveParty() || Panel is not { } panel)
-            return;
+    /// <summary>The party takes the field, if it stands.</summary>
+    public void StartPartyData() => Report(new PartyEntered(m_eTeamType, Attacks: false));
 
-        if (IsAlly && units.m_eBattlePositionType != BattlePositionType.Enter)
-            ChangeUnitBattlePosition(BattlePositionType.Out);
-        panel.InitPartyData();
-        panel.StartBattleBGTeam();
-        if (panel is ZidBattleBGAlly allyPanel)
-            allyPanel.UpdateFoodGauge(false);
-        else
-            Battle.SetIngameInfo(IngameInfoType.EnterEnemyUnit, m_dictPartyUnitData.Values.First().m_iUnitID);
-    }
-
-    public void StartPartyDataAttack() => Panel?.StartAttackBGTeam();
-
-    /// <summary>Shows a value popup where this party takes its hits.</summary>
-    public void ShowAttackValue(ValueOperatorType type, int value1 = 0, int value2 = 0)
-    {
-        if (Panel is { } panel)
-            GameManager.SetValueOperator(
-                new ValueOperatorData(m_eTeamType, type, value1, value2, panel.GetAttackValueOperatorPos())
-            );
-    }
+    public void StartPartyDataAttack() => Report(new PartyEntered(m_eTeamType, Attacks: true));
 }

@@ -76,7 +76,7 @@ public partial class ZidActiveAbilityInfo
     {
         var clock = parent.Image("UIRemainTimeInfo", "imgActiveAbilityTurns", place);
         return clock.Node.Add(
-            new ZidRemainTimeInfo { m_txtTime = clock.Label("txtTime", Look.Tiny.Light, At.Fill(0f, 0f, 0f, 2f)) }
+            new ZidRemainTimeInfo { m_txtTime = clock.Label("txtTime", Look.Small.Light, At.Fill(0f, 0f, 0f, 2f)) }
         );
     }
 }

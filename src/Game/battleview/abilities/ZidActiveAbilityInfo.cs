@@ -57,8 +57,13 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
 
     public AbilityData? GetAbilityData() => GetHaveAbilityData()?.GetAbilityData();
 
-    public (float Own, float Supports) GetTotalHeight() =>
-        (Node.Height, m_dictSupportActiveAbilityInfo.Count * m_fHeight * ACT_ABILITY_INFO_SUPPORT_SCALE);
+    public (float Own, float Supports) GetTotalHeight(bool folded = false) =>
+        (Node.Height, folded ? 0f : m_dictSupportActiveAbilityInfo.Count * m_fHeight * ACT_ABILITY_INFO_SUPPORT_SCALE);
+
+    /// <summary>Folds the supporters' sub-rows away, or shows them again. The action's value still counts them.</summary>
+    public void SetSupportsFolded(bool folded) => m_objSupportPos?.IsActive = !folded;
+
+    public bool GetIsSupportsFolded() => m_objSupportPos is { IsActive: false };
 
     /// <summary>Shows the place in the firing order; 0 for none.</summary>
     public void UpdateOrderUI(int order)

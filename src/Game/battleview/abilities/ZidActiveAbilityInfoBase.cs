@@ -112,35 +112,57 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
         UpdateActiveAbilityPos();
     }
 
+    /// <summary>
+    /// The list shrinks to fit its room, but no further than its smallest words can be read in the smallest window.
+    /// The supporters' sub-rows are drawn smaller still, so they fold away before the list would shrink past
+    /// <see cref="MIN_SUPPORT_SCALE"/>.
+    /// </summary>
+    public const float MIN_READABLE_SCALE = 0.7f;
+
+    public const float MIN_SUPPORT_SCALE = 0.85f;
+
     public void UpdateActiveAbilityPos()
     {
         bool growsUp = m_eTeamType == TeamType.Ally;
+        var actions = GetActionsInFiringOrder();
+        bool fold = GetLength(actions, folded: false) * MIN_SUPPORT_SCALE > m_fHeight;
+        foreach (var (row, _) in actions)
+            row.SetSupportsFolded(fold);
+
         float length = 0f;
         if (BuffRow is { } buffRow)
         {
             buffRow.SlideTo(Vector2.Zero);
             length = buffRow.Node.Height;
         }
-
-        var actions = GetActionsInFiringOrder();
         m_objReadyTitle.IsActive = actions.Count > 0;
         m_objReadyTitle.Y = growsUp ? length : -length;
         int order = 0;
         foreach (var (index, (row, slot)) in actions.Index())
         {
             length += index == 0 ? m_fReadyTitleHeight : ACT_ABILITY_INFO_GAP;
-            var (height, supportHeight) = row.GetTotalHeight();
+            var (height, supportHeight) = row.GetTotalHeight(fold);
             row.SlideTo(new Vector2(0f, growsUp ? length + supportHeight : -length));
             row.UpdateOrderUI(slot > 0 ? ++order : 0);
             row.UpdateSupportActiveAbilityPos();
             length += height + supportHeight;
         }
 
-        m_fScale = length > m_fHeight ? m_fHeight / length : 1f;
+        m_fScale = length > m_fHeight ? Math.Max(MIN_READABLE_SCALE, m_fHeight / length) : 1f;
         StopAllAction(ActionType.Scale);
         SetScale(Node, m_fScale, UI_OPEN_ACTION_TIME);
         BuffRow?.UpdateActiveAbilityBuffScale();
     }
+
+    float GetLength(List<(ZidActiveAbilityInfo Row, int Slot)> actions, bool folded) =>
+        (BuffRow?.Node.Height ?? 0f)
+        + actions
+            .Index()
+            .Sum(action =>
+            {
+                var (height, supportHeight) = action.Item.Row.GetTotalHeight(folded);
+                return (action.Index == 0 ? m_fReadyTitleHeight : ACT_ABILITY_INFO_GAP) + height + supportHeight;
+            });
 
     List<(ZidActiveAbilityInfo Row, int Slot)> GetActionsInFiringOrder() =>
         [

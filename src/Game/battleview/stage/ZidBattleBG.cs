@@ -205,7 +205,10 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         StopAllAction(m_objMap, ActionType.Move);
         for (int i = 0; i < JitterCount; i++)
         {
-            var jolt = new Vector2(Chance.Range(-JitterReach, JitterReach), Chance.Range(-JitterReach, JitterReach));
+            var jolt = new Vector2(
+                Flourish.Range(-JitterReach, JitterReach),
+                Flourish.Range(-JitterReach, JitterReach)
+            );
             SetLocalMove(m_objMap, m_vMapRestPos + jolt, JitterTime, i * JitterTime);
         }
         SetLocalMove(m_objMap, m_vMapRestPos, 0.03f, 0.17f);

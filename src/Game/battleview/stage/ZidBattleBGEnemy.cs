@@ -92,13 +92,13 @@ public sealed partial class ZidBattleBGEnemy : ZidBattleBG
             ZidMapBoardSpecialIcon.CreateMapBoardSpecialIcon(m_objSpecialIconPos, SpecialIconType.QuestFail, true);
     }
 
-    /// <summary>An enemy leaves one item: a later drop takes the place of an earlier one.</summary>
+    /// <summary>Shows the enemy's drop in place of any earlier one; for 0, only takes the earlier away.</summary>
     public void CreateDropItem(int itemId)
     {
         foreach (var drop in LiveDrops())
             drop.Destroy();
         m_listDropItem.Clear();
-        if (ZidDropItem.CreateDropItem(m_objPositionGuide_Enter, itemId, 1) is { } created)
+        if (itemId > 0 && ZidDropItem.CreateDropItem(m_objPositionGuide_Enter, itemId) is { } created)
             m_listDropItem.Add(created);
     }
 

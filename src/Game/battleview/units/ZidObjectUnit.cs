@@ -111,11 +111,11 @@ public sealed partial class ZidObjectUnit : ZidObjectActionBase
 
     public void SetDie()
     {
-        if (m_PartyData is not { Panel: { } panel } party)
+        if (m_PartyData is not { } party || Battle.GetBattleBG(m_eTeamType) is not { } panel)
             return;
         m_listObjectUnitInstance.ForEach(view => view.SetDie());
         Effects.PlayEffect("effDownUnit", panel.GetEffectPosObject());
-        SetDelayFunc(party.ClearUnitObject, DIE_TOTAL_ACTION_TIME);
+        SetDelayFunc(() => BattlePlayback.ClearUnitObject(party), DIE_TOTAL_ACTION_TIME);
     }
 
     void SetUnitImage(IReadOnlyDictionary<int, PartyUnitData> members)
@@ -131,7 +131,7 @@ public sealed partial class ZidObjectUnit : ZidObjectActionBase
     void MoveToBattlePosition(bool direct)
     {
         if (
-            m_PartyData?.Panel is not { } panel
+            Battle.GetBattleBG(m_eTeamType) is not { } panel
             || panel.GetBattleBGPositionObject(m_eBattlePositionType) is not { } anchor
         )
             return;

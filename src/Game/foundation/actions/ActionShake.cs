@@ -25,7 +25,7 @@ public sealed class ActionShake(Node target, float time, float delay)
         var points = Enumerable
             .Range(1, jolts - 1)
             .Select(_ =>
-                origin + new Vector2(Chance.Range(-Amplitude, Amplitude), Chance.Range(-Amplitude, Amplitude))
+                origin + new Vector2(Flourish.Range(-Amplitude, Amplitude), Flourish.Range(-Amplitude, Amplitude))
             );
         m_Path = [origin, .. points, origin];
     }

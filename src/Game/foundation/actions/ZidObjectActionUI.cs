@@ -28,7 +28,7 @@ public class ZidObjectActionUI : ZidObjectActionBase
         init;
     }
 
-    float RandomTilt => m_fRandomRotate > 0f ? Chance.Range(-m_fRandomRotate, m_fRandomRotate) : 0f;
+    float RandomTilt => m_fRandomRotate > 0f ? Flourish.Range(-m_fRandomRotate, m_fRandomRotate) : 0f;
 
     /// <summary>Sets the panel up to rest where its contents are now. Only the first call counts.</summary>
     public virtual void InitActionUI(

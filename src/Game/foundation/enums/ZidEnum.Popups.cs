@@ -124,6 +124,7 @@ public static partial class ZidEnum
         FailRecordScoreState = 58,
         AcquirePresent = 59,
         AddPresent = 60,
+        QuitWithoutSaving = 61,
     }
 
     /// <summary>Content kind of the common info popup: item, ability, map board, weather, value type, guild sub-ability.</summary>

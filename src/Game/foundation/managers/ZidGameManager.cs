@@ -86,7 +86,18 @@ public sealed partial class ZidGameManager : ZidSingleton
             _ => true,
         };
 
-    public void SetGameEnd() => App.Quit();
+    /// <summary>Quits. While the saves fail, the player is warned first and may stay, since play goes on being kept in memory.</summary>
+    public void SetGameEnd()
+    {
+        if (ZidSaveManager.GetInstance()?.Flush() ?? true)
+        {
+            App.Quit();
+            return;
+        }
+
+        Log.Warning($"Asked before quitting without saving, Trouble : {Saves.Trouble}");
+        ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.QuitWithoutSaving).SetOkAndCancelButton(App.Quit);
+    }
 
     public void ChangeLanguage(LanguageType language) => User.m_OptionData.m_eLanguageType = language;
 

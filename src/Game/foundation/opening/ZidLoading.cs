@@ -35,7 +35,7 @@ public sealed partial class ZidLoading : ZidObjectActionBase
         int real = (int)(progress * 100f);
         if (m_iRate >= CreepLimit || m_iRate + 1 < real)
             SetRateDesc(Math.Max(m_iRate, real));
-        else if (ZidUtil.GetIsPossibleRate(50))
+        else if (Flourish.Range(0, 2) == 0)
             AddRateDesc(1);
     }
 

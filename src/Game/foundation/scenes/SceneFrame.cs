@@ -6,6 +6,9 @@ public static class SceneFrame
     /// <summary>Above the screens and below the first popup.</summary>
     public const int CurtainOrder = 90;
 
+    /// <summary>Above the curtain too, and still below the popups, which must not lose a line to it.</summary>
+    public const int NoticeOrder = CurtainOrder + 5;
+
     /// <summary>The highest order of <see cref="Layer.Top"/>.</summary>
     public const int TopOrder = 99999;
 
@@ -23,6 +26,10 @@ public static class SceneFrame
 
         var overlay = CreateCanvas(root, "Overlay");
         overlay.Attach(ZidBGMInfo.Build()).Sorted(TopOrder - 1, Layer.Top);
+        overlay
+            .GameArea("objSaveTroublePos")
+            .Sorted(NoticeOrder)
+            .Widget("UISaveTroubleNotice", ZidSaveTroubleNotice.Build(), At.Fill());
         overlay.Group("objCurtainPos", Cover).Attach(ZidChangeMapCurtain.Build());
         overlay.Group("PreventTouch", Cover).Sorted(TopOrder, Layer.Top).IsSolid = true;
         root.Find("LetterBox")?.BringToFront();

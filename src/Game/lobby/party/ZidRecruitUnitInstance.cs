@@ -51,7 +51,7 @@ public sealed partial class ZidRecruitUnitInstance : ZidUnitCard
         Node.SetParent(Lobby.GetUnitSetting_Party()?.m_objRecruitList);
         StopAllAction();
         SetInteractable(false);
-        SetDelayFunc(StartDeleteAction, Chance.Range(0f, LongestTearWait));
+        SetDelayFunc(StartDeleteAction, Flourish.Range(0f, LongestTearWait));
     }
 
     void Init(int unitId, bool mayContract)

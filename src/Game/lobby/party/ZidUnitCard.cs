@@ -42,8 +42,8 @@ public abstract partial class ZidUnitCard : ZidObjectActionBase
     protected void Init(int unitId)
     {
         m_iUnitID = unitId;
-        m_Face.Main.Rotation = Chance.Range(-2, 2);
-        m_Face.Portrait.Rotation = Chance.Range(-5, 5);
+        m_Face.Main.Rotation = Flourish.Range(-2, 2);
+        m_Face.Portrait.Rotation = Flourish.Range(-5, 5);
         m_Face.Select.Clicked += TouchSelect;
         m_Face.Info.Clicked += TouchUnitInfo;
         UpdateUnitImage();

@@ -24,7 +24,7 @@ public sealed partial class ZidSelectStageInstance
     public void SetDeleteAction()
     {
         if (LeaveList())
-            SetDelayFunc(StartDeleteAction, Chance.Range(0f, 0.3f));
+            SetDelayFunc(StartDeleteAction, Flourish.Range(0f, 0.3f));
     }
 
     void StartDeleteAction()

@@ -75,7 +75,7 @@ public sealed partial class ZidSelectStageInstance : ZidObjectActionBase
         ShowBoard(stage);
 
         // The tray is wide, so it leans less than the map does.
-        (m_objMap.Rotation, m_objReward.Rotation) = (Chance.Range(-3, 3), Chance.Range(-3, 3) / 3f);
+        (m_objMap.Rotation, m_objReward.Rotation) = (Flourish.Range(-3, 3), Flourish.Range(-3, 3) / 3f);
         foreach (var (type, amount) in quest.GetRewardList(m_iStageID))
             CreateStageRewardInstance(new EventValueData(type, amount));
         UpdateHardModeUI();

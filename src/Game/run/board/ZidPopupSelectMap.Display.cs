@@ -75,7 +75,7 @@ public sealed partial class ZidPopupSelectMap
         (string Icon, string TextId)[] lines = m_eSelectMapStateType switch
         {
             State.ActiveInvasion => [(ZidImageManager.Invisible, "co_145")],
-            State.DeployFacilityAndSelectNextMap when Board.GetIsHavePossibleDeployFacilityMapBoard() =>
+            State.DeployFacilityAndSelectNextMap when Board.GetIsHavePossibleBuildFacilityMapBoard() =>
             [
                 (ZidObjectMapBoard.BuildMarker, "co_115"),
                 goOn,

@@ -36,21 +36,7 @@ public sealed partial class ZidPopupSelectMap
         ChangeState(next);
     }
 
-    static bool GetIsNeeded(State state, StageData stage) =>
-        state switch
-        {
-            State.MoveNextFloor => stage.GetIsChallengeStageType() && IsNoMapCleared,
-            State.SubQuestIntro => Quest.m_iSubQuestID > 0 && IsNoMapCleared,
-            State.ActiveInvasion => Board.m_iInvasionReadyTime <= VISIBLE_INVASION_READY_TIME,
-            State.RemoveGlobalMapBoard => stage.GetUseGlobalMapBoard()
-                && User.GetChallengeProcessData().GetRemoveReadyGlobalMapBoardPos().Count > 0,
-            State.RemoveRandomMapBoard => Run.m_listRemoveRandomMapPos.Count > 0,
-            State.ProcessCompetitionEnemy => stage.GetIsCompetitionStageType()
-                && !IsNoMapCleared
-                && User.GetCompetitionProcessData().GetIsPossibleProcessEnemyStep(),
-            State.ActiveFacility => Run.m_iClearMapNum > 0,
-            _ => true,
-        };
+    static bool GetIsNeeded(State state, StageData stage) => RowOf(state).IsNeeded(stage);
 
     void ChangeState(State state)
     {
@@ -71,51 +57,10 @@ public sealed partial class ZidPopupSelectMap
 
     void EnterState(State state, bool isRepeat)
     {
-        switch (state)
-        {
-            case State.MoveNextFloor:
-                StartMoveNextFloor();
-                break;
-            case State.SubQuestIntro:
-                SetDelayFunc(ChangeNextState, SubQuestIntroTime);
-                break;
-            case State.ActiveInvasion:
-                if (!isRepeat)
-                    Audio.PlaySFX("sfxInvasionStart");
-                SetDelayFunc(StartInvasion, EventDelay);
-                break;
-            case State.RemoveGlobalMapBoard:
-                SetDelayFunc(ActiveRemoveGlobalMapBoard, EventDelay);
-                break;
-            case State.RemoveRandomMapBoard:
-                SetDelayFunc(ActiveRemoveRandomMapBoard, EventDelay);
-                break;
-            case State.ProcessCompetitionEnemy:
-                SetDelayFunc(ActiveProcessCompetitionEnemy, EventDelay);
-                break;
-            case State.DeployFacilityAndSelectNextMap:
-                StartPlayerTurn();
-                break;
-            case State.ActiveFacility:
-                SetDelayFunc(ActiveFacility, FirstFacilityDelay);
-                break;
-            case State.MoveNextMapReady_Init:
-                MapUtil.InitMapResource();
-                SetDelayFunc(ChangeNextState, MapLoadTime);
-                break;
-            case State.MoveNextMapReady_Set:
-                Board.SetPlayMapPos(Board.m_iPlayMapPos);
-                Battle.m_BattleBGBase?.UpdateBattleBG(false, false);
-                SetDelayFunc(ChangeNextState, BackgroundChangeTime);
-                break;
-            case State.MoveNextMapReady:
-                Audio.PlaySFX("sfxMoveMapWalk");
-                SetDelayFunc(ChangeNextState, WalkTime);
-                break;
-            case State.MoveNextMap:
-                Battle.ChangeBattleState(BattleStateType.SelectNextMapEnd);
-                break;
-        }
+        var row = RowOf(state);
+        row.Entry?.Invoke(this, isRepeat);
+        if (row.After is { } after)
+            SetDelayFunc(() => after(this), row.Delay);
     }
 
     void StartPlayerTurn()
@@ -137,7 +82,7 @@ public sealed partial class ZidPopupSelectMap
     {
         if (m_eSelectMapStateType != State.DeployFacilityAndSelectNextMap)
             return;
-        bool canBuild = Board.GetIsHavePossibleDeployFacilityMapBoard();
+        bool canBuild = Board.GetIsHavePossibleBuildFacilityMapBoard();
         Battle.SetIngameInfo(canBuild ? IngameInfoType.DeployFacility : IngameInfoType.NoDeployFacility);
         Battle.SetIngameInfo(IngameInfoType.SelectNextMap);
     }
@@ -152,4 +97,122 @@ public sealed partial class ZidPopupSelectMap
         )
             Tutorial.ActiveTutorialTrigger(TriggerType.FindSelectMapDeleteFacilityQuest);
     }
+
+    /// <summary>
+    /// A step of the sequence: whether this board needs it, what it does as it begins, and what it does once its time
+    /// is up, which is often to go on to the next.
+    /// </summary>
+    sealed class StateRow
+    {
+        public required Func<StageData, bool> IsNeeded { get; init; }
+
+        /// <summary>Given whether the step begins again, as an invasion does while another is due.</summary>
+        public Action<ZidPopupSelectMap, bool>? Entry { get; init; }
+
+        public float Delay { get; init; }
+
+        public Action<ZidPopupSelectMap>? After { get; init; }
+    }
+
+    internal static IReadOnlyCollection<State> StatesWithARow => states.Keys;
+
+    static StateRow RowOf(State state) =>
+        states.TryGetValue(state, out var row)
+            ? row
+            : throw new InvalidOperationException($"The map board has no step {(int)state}.");
+
+    static bool Always(StageData _) => true;
+
+    static readonly Dictionary<State, StateRow> states = new()
+    {
+        [State.None] = new() { IsNeeded = Always },
+        [State.MoveNextFloor] = new()
+        {
+            IsNeeded = stage => stage.GetIsChallengeStageType() && IsNoMapCleared,
+            Entry = (board, _) => board.StartMoveNextFloor(),
+        },
+        [State.SubQuestIntro] = new()
+        {
+            IsNeeded = _ => Quest.m_iSubQuestID > 0 && IsNoMapCleared,
+            Delay = SubQuestIntroTime,
+            After = board => board.ChangeNextState(),
+        },
+        [State.ActiveInvasion] = new()
+        {
+            IsNeeded = _ => Board.m_iInvasionReadyTime <= VISIBLE_INVASION_READY_TIME,
+            Entry = (_, isRepeat) =>
+            {
+                if (!isRepeat)
+                    Audio.PlaySFX("sfxInvasionStart");
+            },
+            Delay = EventDelay,
+            After = board => board.StartInvasion(),
+        },
+        [State.RemoveGlobalMapBoard] = new()
+        {
+            IsNeeded = stage =>
+                stage.GetUseGlobalMapBoard()
+                && User.GetChallengeProcessData().GetRemoveReadyGlobalMapBoardPos().Count > 0,
+            Delay = EventDelay,
+            After = board => board.ActiveRemoveGlobalMapBoard(),
+        },
+        [State.RemoveRandomMapBoard] = new()
+        {
+            IsNeeded = _ => Run.m_listRemoveRandomMapPos.Count > 0,
+            Delay = EventDelay,
+            After = board => board.ActiveRemoveRandomMapBoard(),
+        },
+        [State.ProcessCompetitionEnemy] = new()
+        {
+            IsNeeded = stage =>
+                stage.GetIsCompetitionStageType()
+                && !IsNoMapCleared
+                && User.GetCompetitionProcessData().GetIsPossibleProcessEnemyStep(),
+            Delay = EventDelay,
+            After = board => board.ActiveProcessCompetitionEnemy(),
+        },
+        // The player's turn, which the player ends.
+        [State.DeployFacilityAndSelectNextMap] = new()
+        {
+            IsNeeded = Always,
+            Entry = (board, _) => board.StartPlayerTurn(),
+        },
+        [State.ActiveFacility] = new()
+        {
+            IsNeeded = _ => Run.m_iClearMapNum > 0,
+            Delay = FirstFacilityDelay,
+            After = board => board.ActiveFacility(),
+        },
+        [State.MoveNextMapReady_Init] = new()
+        {
+            IsNeeded = Always,
+            Entry = (_, _) => MapUtil.InitMapResource(),
+            Delay = MapLoadTime,
+            After = board => board.ChangeNextState(),
+        },
+        [State.MoveNextMapReady_Set] = new()
+        {
+            IsNeeded = Always,
+            Entry = (_, _) =>
+            {
+                Board.SetPlayMapPos(Board.m_iPlayMapPos);
+                Battle.m_BattleBGBase?.UpdateBattleBG(false, false);
+            },
+            Delay = BackgroundChangeTime,
+            After = board => board.ChangeNextState(),
+        },
+        [State.MoveNextMapReady] = new()
+        {
+            IsNeeded = Always,
+            Entry = (_, _) => Audio.PlaySFX("sfxMoveMapWalk"),
+            Delay = WalkTime,
+            After = board => board.ChangeNextState(),
+        },
+        [State.MoveNextMap] = new()
+        {
+            IsNeeded = Always,
+            Entry = (_, _) => Battle.ChangeBattleState(BattleStateType.SelectNextMapEnd),
+        },
+        [State.Max] = new() { IsNeeded = Always },
+    };
 }

@@ -27,7 +27,7 @@ public sealed partial class ZidGachaItemInstance : ZidObjectActionBase
     public void Init(int itemId)
     {
         m_iItemID = itemId;
-        m_objBase.Rotation = Chance.Range(-MaxTilt, MaxTilt);
+        m_objBase.Rotation = Flourish.Range(-MaxTilt, MaxTilt);
         var (image, frame) = ZidUtil.GetItemImageAndFrameName(itemId);
         Images.SetImage(m_imgItem, image);
         Images.SetImage(m_imgItemFrame, frame);

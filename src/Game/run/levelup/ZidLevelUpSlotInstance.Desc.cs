@@ -133,12 +133,12 @@ public sealed partial class ZidLevelUpSlotInstance
         Images.SetImage(m_imgItemIcon, image);
         Images.SetImage(m_imgItemFrame, frame + "_w");
 
-        // On a resumed run the item of a taken offer has its new level already.
-        int bonus = owned.m_iLevel - 1 - (m_HaveLevelUpData.m_bIsActive ? row.m_iValue_1 : 0);
-        string raised = Texts.GetTextNumColor(bonus + row.m_iValue_1, ColorType.IncreaseValue, useMark: true);
+        // On a resumed run the item of a taken offer has its new level already. The levels are told as the message
+        // of the upgrade tells them.
+        int level = owned.m_iLevel - (m_HaveLevelUpData.m_bIsActive ? row.m_iValue_1 : 0);
         return new Wording(
             Texts.GetText(row.m_strDesc, item.GetItemName()),
-            Texts.GetText(row.m_strSubDesc, Plus(bonus), raised),
+            Texts.GetText(row.m_strSubDesc, Texts.GetTextNum(level), After(level + row.m_iValue_1)),
             ""
         );
     }

@@ -11,8 +11,17 @@ public static class RewardNotes
         (RewardPropertiesType.RewardAd, "co_27"),
     ];
 
-    public static string ForAmount(ResultRewardTotalData totals, ValueType type) =>
-        Lines(Extras.Select(extra => ("", extra.TextId, totals.GetRewardValue(type, extra.Source))));
+    /// <summary>
+    /// The extras of an amount. With the name of its own share, that share leads the lines whenever there are extras,
+    /// so that the lines add up to the total shown above them.
+    /// </summary>
+    public static string ForAmount(ResultRewardTotalData totals, ValueType type, string? ownTextId = null)
+    {
+        var extras = Extras.Select(extra => ("", extra.TextId, totals.GetRewardValue(type, extra.Source))).ToList();
+        if (ownTextId is not null && extras.Exists(extra => extra.Item3 > 0))
+            extras.Insert(0, ("", ownTextId, totals.GetRewardValue(type, RewardPropertiesType.Common)));
+        return Lines(extras);
+    }
 
     public static string ForBags(ResultRewardTotalData totals)
     {

@@ -126,7 +126,10 @@ public sealed partial class ZidPopupResult
                 )
             );
         }
-        Texts.SetTextOrigin(m_txtGuildPointSubDesc_Premium, RewardNotes.ForAmount(Totals, ValueType.GuildPoint));
+        Texts.SetTextOrigin(
+            m_txtGuildPointSubDesc_Premium,
+            RewardNotes.ForAmount(Totals, ValueType.GuildPoint, "co_272")
+        );
         Images.LoadUnitSprite(Account.m_iPlayerUnitID, ImageLoadPathType.UI);
         Tables.GetUnitData(Account.m_iPlayerUnitID)?.SetUnitImage(m_imgGuildPointPlayer, UnitImageType.Full);
         m_CurrencyInfoGuildPoint.Init(ValueType.GuildPoint, force: true);
@@ -191,7 +194,10 @@ public sealed partial class ZidPopupResult
     {
         Texts.SetText(m_txtStartPoint, "co_78");
         Texts.SetText(m_txtStartPointDesc, "co_80");
-        Texts.SetTextOrigin(m_txtStartPointSubDesc_Premium, RewardNotes.ForAmount(Totals, ValueType.StartPoint));
+        Texts.SetTextOrigin(
+            m_txtStartPointSubDesc_Premium,
+            RewardNotes.ForAmount(Totals, ValueType.StartPoint, "co_273")
+        );
         SetEnableStartPointCards(false);
     }
 

@@ -39,7 +39,7 @@ public sealed partial class ZidResultStarPieceInstance : ZidObjectActionBase
         m_objMain.X = index % 2 == 0 ? POPUP_OUT_OFFSET_X : -POPUP_OUT_OFFSET_X;
         UpdateUnitName(owned.GetNowLevel(), isLevelUp: false);
         unit.SetUnitImage(m_imgUnit, UnitImageType.Group);
-        Texts.SetTextOrigin(m_txtSubDesc, RewardNotes.ForAmount(totals, ValueType.Currency_StarPiece));
+        Texts.SetTextOrigin(m_txtSubDesc, RewardNotes.ForAmount(totals, ValueType.Currency_StarPiece, "co_272"));
         for (int star = 2; star <= ZidCalculateUtil.GetMaxUnitStarNum(); star++)
             m_gaugeStarPiece.AddSection(star, ZidCalculateUtil.GetStarPieceNumForUpgrade(star));
         m_gaugeStarPiece.SetTextFunc((max, now) => $"{now}/ {max}");

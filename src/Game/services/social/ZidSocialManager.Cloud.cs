@@ -89,8 +89,7 @@ public sealed partial class ZidSocialManager
         var outcome = (status, bytes) switch
         {
             (SavedGameStatus.Success, null or []) => CommonPopupDescType.CloudLoadFailByNoData,
-            (SavedGameStatus.Success, _) when Saves.SetCloudLoadData(ZidUtil.ConvertStringByBytes(bytes)) =>
-                CommonPopupDescType.CloudLoadComplete,
+            (SavedGameStatus.Success, _) => Saves.RestoreCloudData(ZidUtil.ConvertStringByBytes(bytes)),
             _ => CommonPopupDescType.CloudLoadFail,
         };
         var message = ZidPopupCommon.CreateCommonPopup(outcome);

@@ -270,15 +270,13 @@ public sealed partial class ZidItemManager
             Effects.PlayEffectByParentTop("effUpgradeItem", view.Node);
     }
 
-    /// <summary>Shows what a fallen party leaves behind. The drop gives its item when it is collected.</summary>
+    /// <summary>What a fallen party leaves behind. The drop gives its item when it is collected.</summary>
     public void AddDropItem(PartyData party)
     {
-        if (Battle.GetBattleBG(TeamType.Enemy) is not ZidBattleBGEnemy panel)
-            return;
         foreach (var unit in party.GetMemberUnits().Where(unit => unit.m_iDropID > 0))
         {
             foreach (int itemId in Tables.GetDropData(unit.m_iDropID)?.GetMultipleValue(1) ?? [])
-                panel.CreateDropItem(itemId);
+                party.LeaveDropItem(itemId);
         }
     }
 }

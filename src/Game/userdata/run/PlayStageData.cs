@@ -125,6 +125,29 @@ public sealed partial class PlayStageData
     public bool GetIsHavePossibleDeployFacilityMapBoard() =>
         Cells.Any(cell => cell.GetIsPossibleDeployFacility(checkPossibleDeleteFacility: true));
 
+    /// <summary>
+    /// Whether some cell can take a facility that the party has the means to build there, if need be after clearing
+    /// what stands on it.
+    /// </summary>
+    public bool GetIsHavePossibleBuildFacilityMapBoard()
+    {
+        var facilities = User
+            .m_IngameUserData.GetPossibleUseFacilityList(0)
+            .Keys.Select(id => Tables.GetFacilityData(id))
+            .OfType<FacilityData>()
+            .ToList();
+        return Cells.Any(cell =>
+            cell.GetIsPossibleDeployFacility(checkPossibleDeleteFacility: true)
+            && facilities.Exists(facility =>
+                facility
+                    .GetCreateFacilityTypeList(cell.m_iMapPos)
+                    .TrueForAll(reason =>
+                        reason is CreateFacilityType.PossibleCreate or CreateFacilityType.AlreadyCreate
+                    )
+            )
+        );
+    }
+
     public void SetNowWeatherID()
     {
         if (GameManager.m_eSubSceneType == SubSceneType.Tutorial)

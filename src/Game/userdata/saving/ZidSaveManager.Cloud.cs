@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace NinefoldGuild;
 
 // The account's files as one text, for the cloud slot. A run in progress does not travel.
@@ -37,12 +35,22 @@ public sealed partial class ZidSaveManager
         return string.Join(SPLIT_FILE, entries);
     }
 
+    /// <summary>Whether <see cref="RestoreCloudData"/> restored the payload.</summary>
+    public bool SetCloudLoadData(string payload) => RestoreCloudData(payload) == CommonPopupDescType.CloudLoadComplete;
+
     /// <summary>
-    /// Writes the payload's files back and loads everything again. Returns whether it did: a payload with a damaged file
-    /// changes nothing, since half of an account is worse than none.
+    /// Writes the payload's files back and loads everything again, and returns the message that says how it went. A
+    /// payload with a damaged file changes nothing, since half of an account is worse than none, and nor does one
+    /// without an account, which would only make this one new.
     /// </summary>
-    public bool SetCloudLoadData(string payload)
+    public CommonPopupDescType RestoreCloudData(string payload)
     {
+        if (payload.Length > MaxBackupLength)
+            return ZidUtil.Warn(
+                $"Refused a backup larger than any account, Length : {payload.Length}",
+                CommonPopupDescType.CloudLoadFail
+            );
+
         List<(string File, string Text)> entries =
         [
             .. from entry in payload.Split(SPLIT_FILE)
@@ -51,11 +59,24 @@ public sealed partial class ZidSaveManager
             select (parts[0], parts[1]),
         ];
         if (entries.Count == 0)
-            return ZidUtil.Warn("Refused a backup that holds none of the account's files", false);
-        if (!entries.TrueForAll(entry => IsSound(entry.File, entry.Text)))
-            return false;
+            return ZidUtil.Warn(
+                "Refused a backup that holds none of the account's files",
+                CommonPopupDescType.CloudLoadFail
+            );
+        if (!entries.Exists(entry => entry.File == AccountFile))
+            return ZidUtil.Warn("Refused a backup that holds no account", CommonPopupDescType.CloudLoadFailByNoData);
 
+        List<(string File, string Text)> vetted = [];
         foreach (var (file, text) in entries)
+        {
+            if (Vet(file, text) is not { } sound)
+                return CommonPopupDescType.CloudLoadFail;
+            vetted.Add((file, sound));
+        }
+        if (!HoldsAccount(vetted))
+            return ZidUtil.Warn("Refused a backup of a new account", CommonPopupDescType.CloudLoadFailByNoData);
+
+        foreach (var (file, text) in vetted)
         {
             Log.Info($"Cloud Load Data : {file}");
             m_Store.WriteText(file, text);
@@ -67,36 +88,18 @@ public sealed partial class ZidSaveManager
         LoadData(SaveType.OptionData);
         Texts.ParsingData();
         Audio.SyncVolumeByOption();
-        return true;
+        return CommonPopupDescType.CloudLoadComplete;
     }
 
-    static bool IsSound(string file, string text) =>
-        CloudSlots.First(slot => GetSaveFileName(slot) == file) switch
-        {
-            SaveType.ClientData => Holds<ClientData>(text),
-            SaveType.OptionData => Holds<OptionData>(text),
-            SaveType.CompleteTutorial => Holds<List<TutorialType>>(text),
-            SaveType.CommonUserData => Holds<CommonUserData>(text),
-            SaveType.ProgressSystem => Holds<ProgressDataBase>(text),
-            _ => Holds<int>(text),
-        } || ZidUtil.Warn($"Refused a damaged backup, File : {file}", false);
+    static string AccountFile => GetSaveFileName(SaveType.CommonUserData);
 
-    /// <summary>No record of the account has a null in it, and one that did would stop the game at every start.</summary>
-    static bool Holds<T>(string text)
+    /// <summary>What the title counts as an account that is not new: a bag, or a lesson done.</summary>
+    static bool HoldsAccount(List<(string File, string Text)> files)
     {
-        try
-        {
-            var reader = new Utf8JsonReader(ZidUtil.ConvertBytesByString(text));
-            while (reader.Read())
-            {
-                if (reader.TokenType == JsonTokenType.Null)
-                    return false;
-            }
-            return SaveJson.Read<Dictionary<string, T>>(text) is { Count: > 0 };
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
+        string Text(SaveType slot) => files.Find(file => file.File == GetSaveFileName(slot)).Text ?? "{}";
+        var account = SaveJson.Read<Dictionary<string, CommonUserData>>(Text(SaveType.CommonUserData));
+        var lessons = SaveJson.Read<Dictionary<string, List<TutorialType>>>(Text(SaveType.CompleteTutorial));
+        return account?.Values.Any(record => record.m_dictHaveBagData.Count > 0) == true
+            || lessons?.Values.Any(list => list.Count > 0) == true;
     }
 }

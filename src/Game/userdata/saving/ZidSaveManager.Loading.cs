@@ -27,9 +27,20 @@ public sealed partial class ZidSaveManager
         User.m_ClientData.UpdateClientData();
         SaveData(SaveType.ClientData);
 
-        LoadUserData();
-        User.UpdateData();
-        LoadData(SaveType.CompleteTutorial);
+        if (IsStored(SaveType.CommonUserData))
+        {
+            LoadUserData();
+            User.UpdateData();
+            LoadData(SaveType.CompleteTutorial);
+        }
+        else
+        {
+            // Without the account the files that build on it mean nothing, and the title offers a new start.
+            User.m_CommonUserData = new CommonUserData();
+            User.m_ProgressDataBase = new ProgressDataBase();
+            User.UpdateData();
+            User.m_listCompleteTutorial = [];
+        }
         LoadCheatData();
         return true;
     }

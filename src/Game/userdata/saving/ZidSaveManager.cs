@@ -135,12 +135,25 @@ public sealed partial class ZidSaveManager : ZidSingleton
     /// <summary>None in the editor, where a developer wants to read the files.</summary>
     static string GetEncryptionPassword() => App.Platform.IsEditor ? "" : App.Platform.Settings.SavePassword;
 
+    /// <summary>
+    /// Whether a file of the first save format, whose newest copy is lost, may come from the copy before it. Not where an
+    /// older copy would undo what later saves of other files built on: the account's amounts stand in for the currencies,
+    /// and an older resume marker or run could bring back a run that has ended since.
+    /// </summary>
+    static bool MayUseOlderCopy(string file) =>
+        file != GetSaveFileName(SaveType.MainCurrency)
+        && file != GetSaveFileName(SaveType.IngameResumeData)
+        && file != GetSaveFileName(SaveType.IngameUserData)
+        && file != GetSaveFileName(SaveType.PartyData);
+
+    /// <exception cref="SaveFolderException">The saves cannot be opened as they are; nothing was changed.</exception>
     static SaveStore OpenStore()
     {
         var store = new SaveStore(
             App.Platform.Disk,
             Path.Combine(App.Platform.DataFolder, "Saves"),
-            GetEncryptionPassword()
+            GetEncryptionPassword(),
+            MayUseOlderCopy
         );
         App.FrameEnded += store.EndFrame;
         App.Closed += store.Dispose;

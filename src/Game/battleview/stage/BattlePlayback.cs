@@ -1,0 +1,300 @@
+namespace NinefoldGuild;
+
+/// <summary>
+/// Plays the battle's reports back on the scene: the team panels with their gauges and ability lists, the unit views,
+/// the items on the grid, the drops, value popups, effects and sounds. Without a scene it does nothing.
+/// </summary>
+public sealed class BattlePlayback : IBattleReport
+{
+    const float DialogShakeTime = 0.2f;
+
+    public void Add(BattleEvent happened)
+    {
+        switch (happened)
+        {
+            case Struck hit:
+                PlayHit(hit);
+                break;
+            case Avoided:
+                Audio.PlaySFX("sfxAvoid");
+                break;
+            case CriticalHit(var team):
+                ShowAtHit(team, ValueOperatorType.ActiveCritical);
+                break;
+            case DamageReduced(var team, int amount, var attackType):
+                ShowAtHit(team, ValueOperatorType.DecreaseDamage, amount, (int)attackType);
+                break;
+            case ShieldHit(var team, int amount):
+                ShowAtHit(team, ValueOperatorType.ResistVoid, -amount);
+                break;
+            case DamageDealt(var team, int amount):
+                ShowAtHit(team, ValueOperatorType.Damage, -amount);
+                break;
+            case NoDamage(var team):
+                ShowAtHit(team, ValueOperatorType.NoDamage);
+                break;
+            case LifeChanged(var team):
+                Panel(team)?.UpdateLifeGauge();
+                break;
+            case Healed(var team, int amount):
+                if (Panel(team) is { } panel)
+                    GameManager.SetValueOperator(
+                        new ValueOperatorData(team, ValueOperatorType.Life, amount, 0, panel.GetGaugePos())
+                    );
+                break;
+            case EventLifeChanged(_, int before, int after):
+                PlayEventLife(before, after);
+                break;
+            case ShieldChanged(var team):
+                Panel(team)?.UpdateResistGauge();
+                break;
+            case AbilityActed(var team, int abilityId, int baseItemId):
+                PlayAttackEffect(team, abilityId, baseItemId);
+                break;
+            case AbilityShown(var team, int abilityId, int value):
+                Battle.SetValueOperatorForAbility(team, abilityId, value);
+                break;
+            case DebuffResisted(var team, int abilityId):
+                ShowAtHit(team, ValueOperatorType.ResistDebuff, abilityId);
+                break;
+            case AbilityAdded(var owned):
+                if (owned.GetAbilityData() is { } added)
+                    List(owned.m_eTeamType)
+                        ?.ProcessActiveAbilityInfoByAddHaveAbilityData(
+                            added.GetItemPropertiesType(),
+                            owned.m_iHaveAbilityUID
+                        );
+                break;
+            case AbilityRemoved(var owned):
+                if (owned.GetAbilityData() is { } removed)
+                    List(owned.m_eTeamType)
+                        ?.ProcessActiveAbilityInfoByDeleteHaveAbilityData(
+                            removed.GetItemPropertiesType(),
+                            owned.m_iHaveAbilityUID
+                        );
+                break;
+            case AbilitiesChanged(var team, bool linksChanged):
+                if (linksChanged)
+                    List(team)?.UpdateSupportActiveAbility();
+                UpdatePanelsByAbility();
+                break;
+            case RemainTimeChanged(var owned):
+                ShowRemainTime(owned);
+                break;
+            case SupportersJoined(var owned, var ownerUnitIds):
+                if (owned.m_objPuzzleItem is { } view)
+                {
+                    Effects.PlayEffectByParentTop("effAddSupport", view.Node);
+                    Battle.SetCutScene([.. ownerUnitIds]);
+                }
+                break;
+            case HeroesActed(var unitIds):
+                Battle.SetCutScene([.. unitIds]);
+                break;
+            case ItemPlaced(var owned, int itemId, int itemUid, bool update):
+                PlaceItem(owned, itemId, itemUid, update);
+                break;
+            case ItemRemoved(var owned):
+                if (owned.m_objPuzzleItem is not null)
+                    Battle.m_Puzzle?.DeletePuzzleItem(owned.m_iPos);
+                break;
+            case ItemFreed(int itemUid):
+                Items.GetHaveItem(itemUid, useLog: false)?.UpdateItemVisibleObject(true);
+                break;
+            case MembersChanged(var team, bool rebuild):
+                if (Party(team) is { } members)
+                    ShowMembers(members, rebuild);
+                break;
+            case MemberLooksChanged(var team, int unitId):
+                Party(team)?.m_GameObjUnit?.UpdateUnitImage(unitId);
+                break;
+            case PartyMoved(var team, var position, float delay):
+                Party(team)?.m_GameObjUnit?.ChangeBattlePosition(position, delay);
+                break;
+            case PartyEntered(var team, bool attacks):
+                if (attacks)
+                    Panel(team)?.StartAttackBGTeam();
+                else if (Party(team) is { } entering)
+                    Enter(entering);
+                break;
+            case PartyResumed(var team, var onGrid):
+                if (Party(team) is { } resumed)
+                    Resume(resumed, onGrid);
+                break;
+            case PartyCleared(var team):
+                Panel(team)?.InitPartyData();
+                break;
+            case TurnEnded(var team):
+                Panel(team)?.UpdateAbilityObject();
+                break;
+            case EnemyPlanned:
+                (Panel(TeamType.Enemy) as ZidBattleBGEnemy)?.UpdateStateUI(false, false);
+                break;
+            case Fell(var team):
+                Party(team)?.m_GameObjUnit?.SetDie();
+                break;
+            case DropMade(int itemId):
+                (Panel(TeamType.Enemy) as ZidBattleBGEnemy)?.CreateDropItem(itemId);
+                break;
+            case DropCollected:
+                (Panel(TeamType.Enemy) as ZidBattleBGEnemy)?.ActiveDropItem();
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(happened), happened, "A report that nothing plays back.");
+        }
+    }
+
+    /// <summary>Removes the members from the field, as their fall ends or as others take their place.</summary>
+    public static void ClearUnitObject(PartyData party)
+    {
+        party.m_GameObjUnit?.DeleteUnit();
+        party.m_GameObjUnit = null;
+    }
+
+    static PartyData? Party(TeamType team) => Battle.GetPartyData(team);
+
+    static ZidBattleBG? Panel(TeamType team) => Battle.GetBattleBG(team);
+
+    static ZidActiveAbilityInfoBase? List(TeamType team) => Panel(team)?.m_ActiveAbilityInfoBase;
+
+    /// <summary>A value popup where the party takes its hits.</summary>
+    static void ShowAtHit(TeamType team, ValueOperatorType type, int value1 = 0, int value2 = 0)
+    {
+        if (Panel(team) is { } panel)
+            GameManager.SetValueOperator(
+                new ValueOperatorData(team, type, value1, value2, panel.GetAttackValueOperatorPos())
+            );
+    }
+
+    static void PlayHit(Struck hit)
+    {
+        // The heroes stand nearer to the camera, so what lands on them is drawn larger.
+        bool expand = hit.Team == TeamType.Ally;
+        var panel = Panel(hit.Team);
+        if (hit.Supported)
+            panel?.PlayEffect("effActiveSupportAbility", expand, false);
+        if (hit.OnShield)
+            panel?.PlayEffect(hit.BrokeShield ? "effRegistBreak" : "effResistVoid", expand, false);
+        if (hit.OnLife)
+            PlayAttackEffect(hit.Team, hit.AbilityId, hit.BaseItemId);
+
+        Battle.SetHitSceneFX(hit.Team, hit.Type);
+        Party(hit.Team)?.m_GameObjUnit?.SetDamage();
+        Popups.GetPopup<ZidPopupDialog>()?.SetDamage();
+    }
+
+    /// <summary>Plays the item's own effect and sound on a side, or else the ability's effect.</summary>
+    static void PlayAttackEffect(TeamType team, int abilityId, int baseItemId)
+    {
+        if (Panel(team) is not { } panel)
+            return;
+
+        var item = baseItemId > 0 ? Items.GetItemData(baseItemId) : null;
+        string? effect = string.IsNullOrEmpty(item?.m_strAttackEffect)
+            ? Tables.GetAbilityData(abilityId)?.m_strAttackEffect
+            : item.m_strAttackEffect;
+        if (!string.IsNullOrEmpty(effect))
+            panel.PlayEffect(effect, expand: team == TeamType.Ally, false);
+        if (!string.IsNullOrEmpty(item?.m_strAddAttackSFX))
+            Audio.PlaySFX(item.m_strAddAttackSFX);
+    }
+
+    static void PlayEventLife(int before, int after)
+    {
+        if (Popups.GetPopup<ZidPopupDialog>() is not { } dialog)
+            return;
+
+        if (after > before)
+        {
+            Effects.PlayEffectByParentTop("effHeal", dialog.Node);
+        }
+        else if (after < before)
+        {
+            dialog.SetShake(dialog.Node, DialogShakeTime);
+            Effects.PlayEffectByParentTop("effAttack", dialog.m_objDialog);
+            Battle.SetAllyHitEffect(HitType.HitLife);
+        }
+    }
+
+    static void ShowRemainTime(HaveAbilityData owned)
+    {
+        var row = List(owned.m_eTeamType)?.GetActiveAbilityInfo(owned.m_iHaveAbilityUID, false);
+        if (row is ZidActiveAbilityInfoBuffBase buffRow)
+            buffRow.UpdateRemainTimeBuff(owned.m_iHaveAbilityUID);
+        else
+            row?.UpdateRemainTime();
+    }
+
+    static void UpdatePanelsByAbility()
+    {
+        (Panel(TeamType.Ally) as ZidBattleBGAlly)?.UpdateGaugeUI();
+        if (!Battle.GetIsNowAttackScene())
+            (Panel(TeamType.Enemy) as ZidBattleBGEnemy)?.UpdateStateUI(false, false);
+    }
+
+    /// <summary>Only the heroes' items are shown on the grid, and only once.</summary>
+    static void PlaceItem(HaveAbilityData owned, int itemId, int itemUid, bool update)
+    {
+        if (owned.m_eTeamType == TeamType.Ally && owned.m_objPuzzleItem is null)
+            Battle.m_Puzzle?.AddPuzzleItem(owned.m_iHaveAbilityUID, itemId, itemUid, owned.m_iPos, update);
+    }
+
+    static void ShowMembers(PartyData party, bool rebuild)
+    {
+        if (rebuild)
+            ClearUnitObject(party);
+        if (party.m_GameObjUnit is null)
+            CreateUnitObject(party);
+    }
+
+    static void CreateUnitObject(PartyData party)
+    {
+        if (Panel(party.m_eTeamType) is not { } panel)
+            return;
+        party.m_GameObjUnit = ZidObjectUnit.CreateUnit(panel.m_objMap, party.m_eTeamType, party.m_dictPartyUnitData);
+        if (party.m_eTeamType == TeamType.Ally)
+            party.m_GameObjUnit?.ChangeBattlePosition(BattlePositionType.Out);
+    }
+
+    /// <summary>Shows the party on its panel, if it is there to be shown.</summary>
+    static void Enter(PartyData party)
+    {
+        if (
+            party.m_GameObjUnit is not { } units
+            || !party.GetIsActiveParty()
+            || Panel(party.m_eTeamType) is not { } panel
+        )
+            return;
+
+        if (party.m_eTeamType == TeamType.Ally && units.m_eBattlePositionType != BattlePositionType.Enter)
+            units.ChangeBattlePosition(BattlePositionType.Out);
+        panel.InitPartyData();
+        panel.StartBattleBGTeam();
+        if (panel is ZidBattleBGAlly allyPanel)
+            allyPanel.UpdateFoodGauge(false);
+        else
+            Battle.SetIngameInfo(IngameInfoType.EnterEnemyUnit, party.m_dictPartyUnitData.Values.First().m_iUnitID);
+    }
+
+    /// <summary>Brings back the views of a party that carries on: its members, its items on the grid and its list.</summary>
+    static void Resume(PartyData party, IReadOnlyList<HaveAbilityData> onGrid)
+    {
+        if (Panel(party.m_eTeamType) is not { } panel)
+            return;
+        if (party.m_GameObjUnit is null)
+            CreateUnitObject(party);
+
+        foreach (var (owned, ability) in party.GetOwnedAbilities())
+        {
+            if (onGrid.Contains(owned))
+                PlaceItem(owned, owned.m_iBaseItemID, owned.m_iBaseItemUID, update: false);
+            panel.m_ActiveAbilityInfoBase.ProcessActiveAbilityInfoByAddHaveAbilityData(
+                ability.GetItemPropertiesType(),
+                owned.m_iHaveAbilityUID
+            );
+        }
+        if (party.m_eTeamType == TeamType.Ally)
+            Battle.m_Puzzle?.UpdateLinkImageAndSupporter();
+        panel.UpdateAbilityObject();
+    }
+}

@@ -1,0 +1,150 @@
+using System.Text.RegularExpressions;
+
+namespace NinefoldGuild.Tests;
+
+/// <summary>
+/// The folders of the game stand in layers, and a file uses only what lies in its own layer or below. What still
+/// reaches up is listed in LayerExceptions.txt, which may only shrink.
+/// </summary>
+public sealed partial class LayerTests
+{
+    /// <summary>The layers from the bottom up, by folder. Whatever is not named here is a screen, the top layer.</summary>
+    static readonly string[][] Layers =
+    [
+        [
+            "foundation/enums",
+            "foundation/util",
+            "foundation/text",
+            "foundation/time",
+            "foundation/actions",
+            "foundation/audio",
+        ],
+        ["data"],
+        ["userdata", "battle/party", "battle/abilities", "battle/report"],
+    ];
+
+    static readonly string Root = Path.GetFullPath(Path.Combine(Resources.Root, ".."));
+
+    static readonly string GameFolder = Path.Combine(Root, "src", "Game");
+
+    static readonly string ExceptionsFile = Path.Combine(Root, "tests", "LayerExceptions.txt");
+
+    [Fact]
+    public void NoFileReachesUpOutsideTheList()
+    {
+        var found = FindUpwardReferences();
+        var allowed = ReadExceptions();
+
+        var added = found.Except(allowed).ToList();
+        Assert.True(
+            added.Count == 0,
+            $"These files use a higher layer; use what lies below, or report upwards:\n{string.Join('\n', added)}"
+        );
+    }
+
+    [Fact]
+    public void TheListHoldsNothingThatHasGone()
+    {
+        var found = FindUpwardReferences();
+        var allowed = ReadExceptions();
+
+        var gone = allowed.Except(found).ToList();
+        Assert.True(gone.Count == 0, $"Take these lines out of LayerExceptions.txt:\n{string.Join('\n', gone)}");
+    }
+
+    static List<string> ReadExceptions() =>
+        [
+            .. File.ReadAllLines(ExceptionsFile)
+                .Select(line => line.Trim())
+                .Where(line => line.Length > 0 && !line.StartsWith('#')),
+        ];
+
+    /// <summary>"file -> folder" for every file that names a type of a higher layer, or a manager that lives there.</summary>
+    static SortedSet<string> FindUpwardReferences()
+    {
+        var sources = Directory
+            .EnumerateFiles(GameFolder, "*.cs", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(GameFolder, path).Replace('\\', '/'))
+            .Where(file => !file.StartsWith("bin/") && !file.StartsWith("obj/"))
+            .ToDictionary(file => file, file => Code(File.ReadAllText(Path.Combine(GameFolder, file))));
+
+        Dictionary<string, string> homes = [];
+        foreach (var (file, code) in sources)
+        {
+            foreach (Match declared in Declaration().Matches(code))
+                homes.TryAdd(declared.Groups[1].Value, UnitOf(file));
+        }
+        foreach (var (shortName, manager) in ManagerNames(sources["foundation/managers/Managers.cs"]))
+            homes[ShortNameKey(shortName)] = homes.GetValueOrDefault(manager, "");
+
+        SortedSet<string> upward = [];
+        foreach (var (file, code) in sources)
+        {
+            string unit = UnitOf(file);
+            int layer = LayerOf(unit);
+            foreach (Match name in Name().Matches(code))
+            {
+                string named = name.Groups[1].Value;
+                if (
+                    (
+                        name.Groups[2].Success && homes.TryGetValue(ShortNameKey(named), out string? home)
+                        || homes.TryGetValue(named, out home)
+                    )
+                    && home != unit
+                    && LayerOf(home) > layer
+                )
+                    upward.Add($"{file} -> {home}");
+            }
+        }
+        return upward;
+    }
+
+    static string ShortNameKey(string shortName) => $"{shortName}.";
+
+    /// <summary>The folder that a file counts under: the layer's own folder, or else its top folder and the next.</summary>
+    static string UnitOf(string file)
+    {
+        string? listed = Layers.SelectMany(folders => folders).FirstOrDefault(folder => file.StartsWith(folder + '/'));
+        if (listed is not null)
+            return listed;
+        string[] parts = file.Split('/');
+        return parts.Length > 2 ? $"{parts[0]}/{parts[1]}"
+            : parts.Length > 1 ? parts[0]
+            : ".";
+    }
+
+    static int LayerOf(string unit)
+    {
+        int index = Array.FindIndex(Layers, folders => folders.Contains(unit));
+        return index >= 0 ? index : Layers.Length;
+    }
+
+    static IEnumerable<(string ShortName, string Manager)> ManagerNames(string code) =>
+        ManagerProperty().Matches(code).Select(match => (match.Groups[2].Value, match.Groups[1].Value));
+
+    /// <summary>The code without comments, texts and the members of enumerations, which would read as names.</summary>
+    static string Code(string source)
+    {
+        string code = CommentOrText().Replace(source, " ");
+        return EnumBody().Replace(code, "{ }");
+    }
+
+    [GeneratedRegex(
+        """//[^\n]*|/\*.*?\*/|@"(?:""|[^"])*"|\$?"(?:\\.|[^"\\\n])*"|'(?:\\.|[^'\\])'""",
+        RegexOptions.Singleline
+    )]
+    private static partial Regex CommentOrText();
+
+    [GeneratedRegex(@"\benum\s+\w+\s*(?::\s*\w+\s*)?\{[^}]*\}")]
+    private static partial Regex EnumBody();
+
+    [GeneratedRegex(@"\b(?:class|record|struct|interface|enum)\s+([A-Za-z_]\w*)")]
+    private static partial Regex Declaration();
+
+    /// <summary>A name that is not a member of something else; group 2 marks one that is used as a manager's short name.</summary>
+    [GeneratedRegex(@"(?<![.\w])([A-Z]\w*)\b(\??\.)?")]
+    private static partial Regex Name();
+
+    [GeneratedRegex(@"public static (\w+)\?? (\w+) =>")]
+    private static partial Regex ManagerProperty();
+}

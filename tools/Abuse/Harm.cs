@@ -1,0 +1,131 @@
+namespace NinefoldGuild.Tools;
+
+/// <summary>What can befall the files of a data folder.</summary>
+enum Way
+{
+    Deleted,
+    Truncated,
+    Flipped,
+    Unreadable,
+
+    /// <summary>The whole folder opened under a password other than the one it was sealed with.</summary>
+    OtherPassword,
+}
+
+/// <summary>One way of harming some files, all of them at once.</summary>
+sealed record Harm(Way Way, string[] Paths, string What)
+{
+    public const string OtherPassword = "not the password of these saves";
+
+    /// <summary>Whether the game must stop rather than start, and leave the folder as it was.</summary>
+    public bool MustStop => Way is Way.Unreadable or Way.OtherPassword;
+
+    /// <summary>
+    /// Every way for every file of the stores; then deleted and flipped for all copies of a file together, and for every
+    /// file of a store at once.
+    /// </summary>
+    public static IEnumerable<Harm> All(MemoryDisk disk, string dataFolder)
+    {
+        Way[] ways = [Way.Deleted, Way.Truncated, Way.Flipped, Way.Unreadable];
+        foreach (string store in new[] { Stores.SavesFolder, Stores.RecordsFolder })
+        {
+            string folder = Path.Combine(dataFolder, store);
+            var paths = disk.List(folder).Select(name => Path.Combine(folder, name)).ToList();
+            foreach (string path in paths)
+            {
+                foreach (var way in ways)
+                    yield return new(
+                        way,
+                        [path],
+                        $"{way.ToString().ToLowerInvariant()} {store}/{Path.GetFileName(path)}"
+                    );
+            }
+            foreach (var way in paths.Count > 1 ? new[] { Way.Deleted, Way.Flipped } : [])
+                yield return new(way, [.. paths], $"{way.ToString().ToLowerInvariant()} every file of {store}/");
+            foreach (var copies in paths.GroupBy(BaseName).Where(group => group.Count() > 1))
+            {
+                foreach (var way in new[] { Way.Deleted, Way.Flipped })
+                    yield return new(
+                        way,
+                        [.. copies],
+                        $"{way.ToString().ToLowerInvariant()} all of {store}/{copies.Key}.*"
+                    );
+            }
+        }
+        yield return new(Way.OtherPassword, [], "all under another password");
+    }
+
+    /// <summary>Harms the files of a copy. The unreadable ones are refused by the disk that is returned.</summary>
+    public IDisk Apply(MemoryDisk disk)
+    {
+        foreach (string path in Paths)
+        {
+            byte[] bytes = disk.Read(path);
+            switch (Way)
+            {
+                case Way.Deleted:
+                    disk.Delete(path);
+                    break;
+                case Way.Truncated:
+                    disk.Write(path, bytes[..(bytes.Length / 2)]);
+                    break;
+                case Way.Flipped when bytes.Length > 0:
+                    bytes[bytes.Length / 2] ^= 0x10;
+                    disk.Write(path, bytes);
+                    break;
+            }
+        }
+        return Way == Way.Unreadable ? new RefusingDisk(disk, [.. Paths]) : disk;
+    }
+
+    static string BaseName(string path) => Path.GetFileName(path).Split('.')[0];
+}
+
+/// <summary>
+/// A disk on which some files cannot be opened, as if they belonged to another user. As in a folder of one's own, they can
+/// still be renamed and deleted.
+/// </summary>
+sealed class RefusingDisk(IDisk disk, HashSet<string> refused) : IDisk
+{
+    public IReadOnlyList<string> List(string folder) => disk.List(folder);
+
+    public bool Exists(string path) => disk.Exists(path);
+
+    public byte[] Read(string path) => IsRefused(path) ? throw Denied(path) : disk.Read(path);
+
+    public void Write(string path, byte[] bytes)
+    {
+        if (IsRefused(path))
+            throw Denied(path);
+        disk.Write(path, bytes);
+    }
+
+    public void Move(string from, string to)
+    {
+        disk.Move(from, to);
+        lock (refused)
+        {
+            if (refused.Remove(from))
+                refused.Add(to);
+            else
+                refused.Remove(to);
+        }
+    }
+
+    public void Delete(string path)
+    {
+        disk.Delete(path);
+        lock (refused)
+            refused.Remove(path);
+    }
+
+    public void Flush(string folder) => disk.Flush(folder);
+
+    bool IsRefused(string path)
+    {
+        lock (refused)
+            return refused.Contains(path);
+    }
+
+    static UnauthorizedAccessException Denied(string path) => new($"Access to the path '{path}' is denied.");
+}
