@@ -14,6 +14,9 @@ sealed class Options(string[] arguments)
             ? arguments.ElementAtOrDefault(at + 1) ?? throw new UsageException($"--{name} needs a value.")
             : null;
 
+    /// <summary>Whether a "--name" that takes no value is given.</summary>
+    public bool Flag(string name) => arguments.Contains("--" + name);
+
     public int Number(string name, int fallback) =>
         Text(name) is not { } text ? fallback
         : int.TryParse(text, out int number) ? number

@@ -22,6 +22,24 @@ public class AbuseTests
         MonkeyCommand.Rampage(midRun.Value.Copy(), seed: 1, inputs: 2000);
 
     [Fact]
+    public void TheRescuerLeavesAPopupByItsButtonAndFindsOneThatDoesNothing()
+    {
+        using var game = Open(midRun.Value.Copy());
+        new ScriptedPlayer(game).PlayUntil(() =>
+            User.m_IngameUserData.m_eBattleStateType == BattleStateType.BattleIdle && Popups.GetTopPopup() is null
+        );
+        var rescuer = new Rescuer(game, new Random(1));
+
+        ZidPopupCommonInfo.CreateCommonInfoPopupForItem(2001, 1);
+        rescuer.LeavePopups();
+        game.WaitUntil(() => Popups.GetTopPopup() is null, 5f);
+
+        var card = ZidPopupCommonInfo.CreateCommonInfoPopupForItem(2001, 1)!;
+        card.m_btnClose = card.Node.Button("btnClose", Look.Plain, At.Fill(), "co_65");
+        Assert.Throws<StuckException>(rescuer.LeavePopups);
+    }
+
+    [Fact]
     public void HidingTheLevelUpLeavesNoPopupOverTheResumeButton()
     {
         using var game = Open(midRun.Value.Copy());

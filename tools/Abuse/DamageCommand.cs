@@ -28,6 +28,7 @@ sealed class DamageCommand : ICommand
                 .ToList();
             var undamaged = Launch(point, point.Disk.Copy(), seed);
             Report(point, "undamaged", [.. Undamaged(point, undamaged)]);
+            Report(point, "kept in the first format", [.. Undamaged(point, Launch(point, InFirstFormat(point), seed))]);
             foreach (var harm in harms)
                 Report(point, harm.What, [.. Try(point, harm, undamaged, seed)]);
         }
@@ -86,6 +87,19 @@ sealed class DamageCommand : ICommand
             player.PlayUntil(() => Time.Total > end);
         }
         return new(name, disk.Inner.Copy(), recorder.Copy(), from.Day + 1);
+    }
+
+    /// <summary>The folder with its saves as the first version of the game kept them: a sealed file for each name.</summary>
+    static MemoryDisk InFirstFormat(Point point)
+    {
+        var disk = point.Disk.Copy();
+        string folder = Path.Combine(DataFolder, Stores.SavesFolder);
+        foreach (string name in disk.List(folder))
+            disk.Delete(Path.Combine(folder, name));
+        var reader = new FolderReader(new HeadlessPlatform().Settings.SavePassword);
+        foreach (var (name, text) in Files(point.Recorder.Saves.LastText))
+            disk.Write(Path.Combine(folder, name + ".sav"), reader.SealInFirstFormat(name, text));
+        return disk;
     }
 
     /// <summary>The undamaged folder must give back the newest save, as it was.</summary>
@@ -310,16 +324,8 @@ sealed class DamageCommand : ICommand
     }
 
     /// <summary>The store's own word that the start cannot go on, however deep it was thrown.</summary>
-    static Exception? StopOf(Exception? error)
-    {
-        // TODO(save-store): catch SaveFolderException by its type once it is there.
-        for (; error is not null; error = error.InnerException)
-        {
-            if (error.GetType().Name == "SaveFolderException")
-                return error;
-        }
-        return null;
-    }
+    static SaveFolderException? StopOf(Exception? error) =>
+        error is null ? null : error as SaveFolderException ?? StopOf(error.InnerException);
 
     static HeadlessGame Open(IDisk disk, Recorder recorder, int seed, int day) =>
         new(

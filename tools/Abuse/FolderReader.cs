@@ -114,6 +114,25 @@ sealed partial class FolderReader(string password)
         return texts;
     }
 
+    /// <summary>A file as the first format kept it, as a game of that version would have left it.</summary>
+    public byte[] SealInFirstFormat(string name, string text)
+    {
+        byte[] plain = Encoding.UTF8.GetBytes(text);
+        if (key is null)
+            return plain;
+        var bytes = new byte[NonceSize + TagSize + plain.Length];
+        RandomNumberGenerator.Fill(bytes.AsSpan(0, NonceSize));
+        using var aes = new AesGcm(key, TagSize);
+        aes.Encrypt(
+            bytes.AsSpan(0, NonceSize),
+            plain,
+            bytes.AsSpan(NonceSize + TagSize),
+            bytes.AsSpan(NonceSize, TagSize),
+            Encoding.UTF8.GetBytes(name)
+        );
+        return bytes;
+    }
+
     /// <summary>The backup's files, or none if there is no backup.</summary>
     /// <exception cref="InvalidDataException">The backup does not open, or one of its files is broken.</exception>
     public string[] ReadBackup(string folder)

@@ -1,5 +1,3 @@
-using System.Collections;
-using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
@@ -21,7 +19,7 @@ static class Stores
     public static string Text(SaveStore store) =>
         string.Join(
             '\n',
-            from name in Names(store).Order(StringComparer.Ordinal)
+            from name in store.FileNames.Order(StringComparer.Ordinal)
             let text = store.ReadText(name)
             where text != ""
             select $"{name}:{text}"
@@ -29,21 +27,6 @@ static class Stores
 
     public static string Digest(string text) =>
         Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..32];
-
-    /// <summary>The files that hold anything.</summary>
-    public static IEnumerable<string> FileNames(SaveStore store) =>
-        Names(store).Where(name => store.ReadText(name) != "");
-
-    // TODO(save-store): SaveStore.FileNames; until it is there, the names are those the store keeps in memory.
-    static IEnumerable<string> Names(SaveStore store) =>
-        typeof(SaveStore).GetProperty("FileNames")?.GetValue(store) as IEnumerable<string>
-        ?? (
-            typeof(SaveStore).GetField("files", BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(store)
-            as IDictionary
-        )
-            ?.Keys.Cast<string>()
-            .ToList()
-        ?? [];
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "m_Store")]
     static extern ref SaveStore StoreOf(ZidSaveManager manager);

@@ -44,6 +44,7 @@ static class StartupBench
             Sample(HubSeconds, ref peak);
             card.AtMost($"{what}, resident in the guild", peak, ResidentMegabytes, " MB");
             game.Close();
+            MeasurePlay(display, Path.Combine(folder, "play"), card);
 
             bool PassWarning()
             {
@@ -116,6 +117,20 @@ static class StartupBench
             if (message.StartsWith(TitleNote, StringComparison.Ordinal))
                 noted ??= Time.Total;
         }
+    }
+
+    /// <summary>A first start of the game as a developer starts it, once it is built, is as quick as the package's.</summary>
+    static void MeasurePlay(VirtualDisplay display, string data, Scorecard card)
+    {
+        string script = Path.Combine(Path.GetDirectoryName(Resources.Root) ?? "", "scripts", "play");
+        if (!File.Exists(script))
+            return;
+        Console.WriteLine("     building the game to play");
+        Execute(script, "--version");
+        using var game = new GameProcess(display, data, executable: script);
+        game.WaitUntil(() => FirstFrame(game.LogText) is not null, "the first frame");
+        card.AtMost("scripts/play, first whole frame", FirstFrame(game.LogText) ?? 0, FirstFrameSeconds, " s");
+        game.Close();
     }
 
     /// <summary>Packages the game as it is now, and unpacks it.</summary>

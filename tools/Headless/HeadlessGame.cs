@@ -17,6 +17,9 @@ public sealed class HeadlessGame : IDisposable
     ];
 
     readonly List<string> problems = [];
+    readonly Dictionary<string, int> said = [];
+    (string Message, int Times, double At) lastSaid = ("", 0, 0.0);
+    Vector2 aim;
     bool isClosed;
 
     /// <param name="start">What to run in place of the game.</param>
@@ -30,6 +33,12 @@ public sealed class HeadlessGame : IDisposable
     }
 
     public HeadlessPlatform Platform { get; }
+
+    /// <summary>When set, every input is also written down here, to be played again on a real window.</summary>
+    public List<Gesture>? Gestures { get; set; }
+
+    /// <summary>The lines of the log that a gesture is timed from: those that a real game writes in the same order.</summary>
+    public Predicate<string> IsCue { get; set; } = _ => false;
 
     /// <summary>The length of a frame. Up to <see cref="Time.MaxDelta"/>, a longer one plays the same game sooner.</summary>
     public float StepTime { get; set; } = FrameTime;
@@ -112,8 +121,8 @@ public sealed class HeadlessGame : IDisposable
     public void Click(Vector2 world)
     {
         MoveTo(world);
-        App.Input.PressPointer();
-        App.Input.ReleasePointer();
+        Press();
+        Release();
         Flush();
     }
 
@@ -124,9 +133,9 @@ public sealed class HeadlessGame : IDisposable
     public void Drag(Vector2 from, Vector2 to)
     {
         MoveTo(from);
-        App.Input.PressPointer();
+        Press();
         MoveTo(to);
-        App.Input.ReleasePointer();
+        Release();
         Flush();
     }
 
@@ -134,7 +143,7 @@ public sealed class HeadlessGame : IDisposable
     public void Hold(SceneObject source, Vector2 over)
     {
         MoveTo(WaitToReach(() => [source.Node], source.Node.Path));
-        App.Input.PressPointer();
+        Press();
         Wait(0.3f);
         MoveTo(over);
         Wait(0.3f);
@@ -142,20 +151,28 @@ public sealed class HeadlessGame : IDisposable
 
     public void LetGo()
     {
-        App.Input.ReleasePointer();
+        Release();
         Flush();
     }
 
-    public void MoveTo(Vector2 world) => App.Input.MovePointer(App.Scene.Camera.ToScreen(world));
+    public void MoveTo(Vector2 world)
+    {
+        aim = world;
+        var screen = App.Scene.Camera.ToScreen(world);
+        Note(new Gesture(GestureKind.Move, Screen: screen));
+        App.Input.MovePointer(screen);
+    }
 
     public void PressKey(Key key)
     {
+        Note(new Gesture(GestureKind.Key, Key: key));
         App.Input.PressKey(key);
         Flush();
     }
 
     public void Type(string text)
     {
+        Note(new Gesture(GestureKind.Text, Text: text));
         App.Input.Type(text);
         Flush();
     }
@@ -212,9 +229,35 @@ public sealed class HeadlessGame : IDisposable
         if (view.Overlaps(App.Scene.Camera.View))
         {
             MoveTo(view.Center);
-            App.Input.TurnWheel(Vector2.Normalize(node.WorldRect.Center - view.Center));
+            var notches = Vector2.Normalize(node.WorldRect.Center - view.Center);
+            Note(new Gesture(GestureKind.Wheel, Screen: notches));
+            App.Input.TurnWheel(notches);
         }
         return null;
+    }
+
+    void Press()
+    {
+        Note(new Gesture(GestureKind.Press, Text: App.Input.Pointer.ReceiverAt(aim)?.Name ?? ""));
+        App.Input.PressPointer();
+    }
+
+    void Release()
+    {
+        Note(new Gesture(GestureKind.Release));
+        App.Input.ReleasePointer();
+    }
+
+    /// <summary>Writes a gesture down with the last cue in the log before it.</summary>
+    void Note(Gesture gesture)
+    {
+        if (Gestures is null)
+            return;
+        lock (said)
+        {
+            var (message, times, at) = lastSaid;
+            Gestures.Add(gesture with { After = message, Times = times, Seconds = Time.Total - at });
+        }
     }
 
     void Flush()
@@ -225,6 +268,11 @@ public sealed class HeadlessGame : IDisposable
 
     void Record(LogLevel level, string message)
     {
+        if (IsCue(message))
+        {
+            lock (said)
+                lastSaid = (message, said[message] = said.GetValueOrDefault(message) + 1, Time.Total);
+        }
         if (level == LogLevel.Info)
             return;
         lock (problems)

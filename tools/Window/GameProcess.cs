@@ -15,22 +15,38 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">None, for a computer without one.</param>
     /// <param name="executable">An unpacked game; by default the build beside the tools.</param>
+    /// <param name="through">A program that runs the executable, as wine does.</param>
+    /// <param name="isDefaultFolder">Whether the data folder is the one that the game finds by itself.</param>
     public GameProcess(
         VirtualDisplay? display,
         string dataFolder,
         string[]? arguments = null,
         Dictionary<string, string>? environment = null,
-        string? executable = null
+        string? executable = null,
+        string? through = null,
+        bool isDefaultFolder = false
     )
     {
         (this.display, DataFolder) = (display, dataFolder);
         string offline = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, "offline.json");
         File.WriteAllText(offline, """{ "timeEndpoints": [] }""");
 
-        string[] options = ["--settings", offline, "--data-dir", dataFolder, .. arguments ?? []];
-        var start = executable is null
-            ? new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "NinefoldGuild.dll"), .. options])
-            : new ProcessStartInfo(executable, options);
+        string[] options =
+        [
+            "--settings",
+            offline,
+            .. isDefaultFolder ? Array.Empty<string>() : ["--data-dir", dataFolder],
+            .. arguments ?? [],
+        ];
+        var start = (executable, through) switch
+        {
+            (null, _) => new ProcessStartInfo(
+                "dotnet",
+                [Path.Combine(AppContext.BaseDirectory, "NinefoldGuild.dll"), .. options]
+            ),
+            (_, null) => new ProcessStartInfo(executable, options),
+            _ => new ProcessStartInfo(through, [executable, .. options]),
+        };
         (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display?.Name, null);
         foreach (var (name, value) in environment ?? [])

@@ -227,24 +227,32 @@ public sealed class SaveStore : IDisposable
                 return;
             }
 
-            // No generation opens: the saves of the first format, then those that were set aside, may hold one.
+            // No generation opens: the saves of the first format, and those that its game set aside, may hold one.
             var former = new FormerSaveFolder(bytesOf, cipher, mayUseOlderCopy);
-            foreach (var copies in new[] { FormerSaveFolder.FindCopies(Former), FormerSaveFolder.FindSetAside(Former) })
+            var inPlace = former.Read(FormerSaveFolder.FindCopies(Former));
+            var setAsideBefore = former.Read(FormerSaveFolder.FindSetAside(Former));
+            otherPassword += inPlace.Unauthentic + setAsideBefore.Unauthentic;
+            damaged += inPlace.Damaged + setAsideBefore.Damaged;
+
+            // That game set aside every file that it could not open, also under another password, and then started anew.
+            // Files of this password that it set aside, and that hold all of those in place and more, are the guild.
+            bool isGuildSetAside =
+                setAsideBefore.Opened > 0
+                && setAsideBefore.Files.Count > inPlace.Files.Count
+                && inPlace.Files.Keys.All(setAsideBefore.Files.ContainsKey);
+            if (isGuildSetAside || (inPlace.Opened == 0 && setAsideBefore.Opened > 0))
             {
-                if (copies.Count == 0)
-                    continue;
-
-                var reading = former.Read(copies);
-                if (reading.Opened > 0)
-                {
-                    Log.Info($"Read {reading.Files.Count} save files of the former format, File : {folder}");
-                    Files = reading.Files;
-                    NeedsWriting = true;
-                    return;
-                }
-
-                otherPassword += reading.Unauthentic;
-                damaged += reading.Damaged;
+                Log.Warning($"Read the save files that a former start set aside, File : {folder}");
+                Files = setAsideBefore.Files;
+                NeedsWriting = true;
+                return;
+            }
+            if (inPlace.Opened > 0)
+            {
+                Log.Info($"Read {inPlace.Files.Count} save files of the former format, File : {folder}");
+                Files = inPlace.Files;
+                NeedsWriting = true;
+                return;
             }
 
             var setAside = entries

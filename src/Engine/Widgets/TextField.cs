@@ -63,9 +63,6 @@ public sealed class TextField : Component, IPressHandler
         }
     }
 
-    /// <summary>What the input method shows and has not yet handed over.</summary>
-    public string Composition => composition;
-
     public bool HasFocus => App.Input.Focus == this;
 
     public void Focus() => App.Input.Focus = this;

@@ -229,6 +229,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("with the newest copy of one file deleted", 1, 5)]
     [InlineData("with a lost newest copy that must not be replaced", 0, 5)]
     [InlineData("after a start under another password", 2, 5)]
+    [InlineData("after a start under another password and one under this", 2, 5)]
     public void AFolderOfTheFirstFormatOpensOnceAndIsKept(string folder, int a, int b)
     {
         WriteFirstFormat("A.sav", 2);
@@ -248,11 +249,17 @@ public sealed class SaveStoreTests : IDisposable
             case "with the newest copy of one file deleted":
                 disk.Delete(Path.Combine(Folder, "A.sav"));
                 break;
-            case "after a start under another password":
+            case "after a start under another password" or "after a start under another password and one under this":
                 foreach (string file in disk.List(Folder))
                     disk.Move(Path.Combine(Folder, file), Path.Combine(Folder, file + ".damaged-1"));
                 WriteFirstFormat("A.sav", 7, OtherPassword);
                 WriteFirstFormat("C.sav", 7, OtherPassword);
+                if (folder.EndsWith("this"))
+                {
+                    foreach (string file in new[] { "A.sav", "C.sav" })
+                        disk.Move(Path.Combine(Folder, file), Path.Combine(Folder, file + ".damaged-2"));
+                    WriteFirstFormat("A.sav", 9);
+                }
                 break;
         }
         var before = Files();
@@ -281,26 +288,38 @@ public sealed class SaveStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Failures))]
-    public void FailingSavesAreReportedAndTriedAgainUntilTheyLand(Exception failure, SaveTrouble expected)
+    public void AFailedSaveSaysWhyAndKeepsTheOldOne(Exception failure, SaveTrouble expected)
     {
         SaveFrame(("A", 1));
-        var full = new FaultyDisk(disk) { ChangesLeft = 0, Failure = () => failure };
-        using var store = Open(full);
+        using var store = Open(new FaultyDisk(disk) { ChangesLeft = 0, Failure = () => failure });
 
         store.Save("A", "k", 2);
         store.EndFrame();
+
         Assert.False(store.Flush());
         Assert.Equal(expected, store.Trouble);
         Assert.Equal(2, store.Load("A", "k", 0));
         Assert.Equal(1, Stored("A"));
+    }
 
-        // With nothing new to save, the store tries again by itself.
+    [Fact]
+    public void AFailingDiskIsTriedAgainByItselfUntilTheSaveLands()
+    {
+        SaveFrame(("A", 1));
+        var full = new FaultyDisk(disk) { ChangesLeft = 0 };
+        using var store = Open(full);
+        store.Save("A", "k", 2);
+        Assert.False(store.Flush());
+
+        // Nothing new is saved: the store tries again a few seconds on.
         full.ChangesLeft = int.MaxValue;
         store.EndFrame();
+        Assert.Equal(1, Stored("A"));
         Thread.Sleep(3100);
         store.EndFrame();
         for (int wait = 0; wait < 100 && store.Trouble != SaveTrouble.None; wait++)
             Thread.Sleep(20);
+
         Assert.Equal(SaveTrouble.None, store.Trouble);
         Assert.Equal(2, Stored("A"));
         Assert.True(store.Flush());

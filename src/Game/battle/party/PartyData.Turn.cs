@@ -30,7 +30,7 @@ public sealed partial class PartyData
     public void UpdateEnemyAction(bool updatePanel)
     {
         SetEnemyHaveAbilityData();
-        if (updatePanel)
+        if (updatePanel && IsEnemy)
             Report(new EnemyPlanned());
     }
 

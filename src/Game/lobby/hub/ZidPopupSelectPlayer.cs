@@ -74,6 +74,7 @@ public sealed partial class ZidPopupSelectPlayer : ZidObjectPopup
         }
         else if (Tables.GetUnitData(unitId) is { } unit)
         {
+            // A rename, too, starts from the character's own name, and only a confirmed name closes the popup.
             m_InputFieldPlayerName.Text = Texts.GetText(unit.m_strName);
             m_InputFieldPlayerName.SelectAll();
             m_InputFieldPlayerName.Focus();
