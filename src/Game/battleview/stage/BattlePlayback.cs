@@ -101,7 +101,7 @@ public sealed class BattlePlayback : IBattleReport
                 Battle.m_Puzzle?.AllDeletePuzzleItem(leaving);
                 break;
             case ItemFreed(int itemUid):
-                Items.GetHaveItem(itemUid, useLog: false)?.UpdateItemVisibleObject(true);
+                ZidItemManager.GetHaveItem(itemUid, useLog: false)?.UpdateItemVisibleObject(true);
                 break;
             case MembersChanged(var team, bool rebuild):
                 if (Party(team) is { } members)
@@ -230,7 +230,7 @@ public sealed class BattlePlayback : IBattleReport
     static void UpdatePanelsByAbility()
     {
         (Panel(TeamType.Ally) as ZidBattleBGAlly)?.UpdateGaugeUI();
-        if (!Battle.GetIsNowAttackScene())
+        if (!ZidBattleManager.GetIsNowAttackScene())
             (Panel(TeamType.Enemy) as ZidBattleBGEnemy)?.UpdateStateUI(false, false);
     }
 
