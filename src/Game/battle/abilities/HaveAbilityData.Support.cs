@@ -121,7 +121,7 @@ public sealed partial class HaveAbilityData
             return true;
         if (candidate.m_eAbilityPropertiesType == AbilityPropertiesType.PuzzleBoardSupporter)
             return candidate.m_iPos == m_iPos;
-        return Battle.m_Puzzle?.GetNearPuzzle(TeamType.Ally, m_iHaveAbilityUID, candidate.m_iHaveAbilityUID) == true;
+        return PartyData.GetIsNearOnGrid(this, candidate);
     }
 
     /// <summary>Keeps the rolls of a standing link, or makes them for a new one. Null if the supporter would add nothing.</summary>

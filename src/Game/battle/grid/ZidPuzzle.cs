@@ -51,27 +51,13 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
     }
 
     /// <summary>The neighbours of a slot and the sides on which they lie. What is on no slot is next to all of them.</summary>
-    public static Dictionary<int, StandardType> GetNearPuzzlePos(int pos)
-    {
-        if (pos is < 1 or > MAX_PUZZLE_SLOT)
-            return Enumerable.Range(1, MAX_PUZZLE_SLOT).ToDictionary(slot => slot, _ => StandardType.None);
-
-        var (row, column) = Math.DivRem(pos - 1, Side);
-        (bool Exists, int Pos, StandardType Side)[] neighbours =
-        [
-            (row > 0, pos - Side, StandardType.Top),
-            (column > 0, pos - 1, StandardType.Left),
-            (column < Side - 1, pos + 1, StandardType.Right),
-            (row < Side - 1, pos + Side, StandardType.Bottom),
-        ];
-        return neighbours.Where(near => near.Exists).ToDictionary(near => near.Pos, near => near.Side);
-    }
+    public static Dictionary<int, StandardType> GetNearPuzzlePos(int pos) => PartyData.GetNearSlots(pos);
 
     public bool GetNearPuzzle(TeamType team, int abilityUidA, int abilityUidB) =>
         Battle.GetPartyData(team) is { } party
         && party.GetHaveAbilityData(abilityUidA) is { } a
         && party.GetHaveAbilityData(abilityUidB) is { } b
-        && (a.m_iPos <= 0 || b.m_iPos <= 0 || GetNearPuzzlePos(a.m_iPos).ContainsKey(b.m_iPos));
+        && PartyData.GetIsNearOnGrid(a, b);
 
     /// <summary>The open slots in the order in which they open. A level of 0 stands for the run's.</summary>
     public List<int> GetAllExtendPuzzleSlotPos(int level = 0)

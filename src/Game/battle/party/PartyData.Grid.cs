@@ -3,6 +3,30 @@ namespace NinefoldGuild;
 // What lies on the heroes' grid. Each ability keeps its own slot and, while its item is there, the item.
 public sealed partial class PartyData
 {
+    const int GridSide = 3;
+
+    /// <summary>The neighbours of a slot of the 3 x 3 grid, numbered row by row, and the sides on which they lie.</summary>
+    /// <remarks>What is on no slot is next to all of them.</remarks>
+    public static Dictionary<int, StandardType> GetNearSlots(int pos)
+    {
+        if (pos is < 1 or > MAX_PUZZLE_SLOT)
+            return Enumerable.Range(1, MAX_PUZZLE_SLOT).ToDictionary(slot => slot, _ => StandardType.None);
+
+        var (row, column) = Math.DivRem(pos - 1, GridSide);
+        (bool Exists, int Pos, StandardType Side)[] neighbours =
+        [
+            (row > 0, pos - GridSide, StandardType.Top),
+            (column > 0, pos - 1, StandardType.Left),
+            (column < GridSide - 1, pos + 1, StandardType.Right),
+            (row < GridSide - 1, pos + GridSide, StandardType.Bottom),
+        ];
+        return neighbours.Where(near => near.Exists).ToDictionary(near => near.Pos, near => near.Side);
+    }
+
+    /// <summary>Whether two abilities stand side by side on the grid. One without a slot is next to every slot.</summary>
+    public static bool GetIsNearOnGrid(HaveAbilityData a, HaveAbilityData b) =>
+        a.m_iPos <= 0 || b.m_iPos <= 0 || GetNearSlots(a.m_iPos).ContainsKey(b.m_iPos);
+
     /// <summary>The abilities whose items lie on the grid. One that lingers from an earlier turn takes up no slot.</summary>
     public IEnumerable<HaveAbilityData> GetAbilitiesOnGrid() =>
         m_dictHaveAbilityData.Values.Where(owned => owned.m_GridItem is not null);
