@@ -73,16 +73,48 @@ public class AbilityListTests : StageTest
     }
 
     [Fact]
-    public void AFullGridOfActionsShrinksNoFurtherThanCanBeRead()
+    public void AFullGridOfActionsStandsInTwoReadableColumnsWithinItsRoom()
     {
         for (int pos = 1; pos <= MAX_PUZZLE_SLOT; pos++)
             Give(Ally, Attack, pos: pos);
+        Give(Ally, LastingFood);
         Game.Wait(0.3f);
 
         Assert.Equal(ZidActiveAbilityInfoBase.MIN_READABLE_SCALE, AllyList.Node.Scale.X, 0.001f);
-        var rows = Game.All<ZidActiveAbilityInfo>().Select(row => row.Node.WorldRect).OrderBy(rect => rect.Min.Y);
-        Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.True(pair.First.Max.Y <= pair.Second.Min.Y + 0.5f));
+        var buffRow = Assert.IsType<ZidActiveAbilityInfoBuffBase>(AllyList.m_dictActiveAbilityInfo[-1]);
+        Assert.Equal(ZidActiveAbilityInfoBase.MIN_BUFF_SCALE, buffRow.Node.WorldScale.Y, 0.001f);
+
+        var actions = AllyList.m_dictActiveAbilityInfo.Values.Where(row => row != buffRow).ToList();
+        Assert.Equal(MAX_PUZZLE_SLOT, actions.Count);
+        // Numbered in firing order up the column at the anchor, then up the one beside it.
+        var reading = actions
+            .OrderByDescending(row => row.Node.WorldRect.Max.X)
+            .ThenBy(row => row.Node.WorldRect.Min.Y);
+        Assert.Equal(
+            Enumerable.Range(1, MAX_PUZZLE_SLOT).Select(n => $"{n}"),
+            reading.Select(row => row.m_txtOrder?.Text)
+        );
+
+        float floor = AllyList.Node.WorldPosition.Y;
+        float ceiling = floor + AllyList.Node.Height;
+        var enemyList = Frame.m_BattleBGEnemy.m_ActiveAbilityInfoBase.Node;
+        float enemyEdge = enemyList.WorldPosition.X + enemyList.Width;
+        var rects = actions.Append(buffRow).Select(row => row.Node.WorldRect).ToList();
+        Assert.All(rects, rect => Assert.InRange(rect.Min.Y, floor - 0.5f, ceiling));
+        Assert.All(rects, rect => Assert.InRange(rect.Max.Y, floor, ceiling + 0.5f));
+        float badge = ZidActiveAbilityInfo.BadgeOverhang * AllyList.Node.Scale.X;
+        Assert.All(rects, rect => Assert.True(rect.Min.X - badge >= enemyEdge, $"{rect} reaches the enemy's list"));
+        Assert.All(
+            rects.SelectMany((rect, index) => rects.Skip(index + 1), (first, second) => (first, second)),
+            pair => Assert.False(Overlap(pair.first, pair.second), $"{pair.first} lies on {pair.second}")
+        );
     }
+
+    static bool Overlap(Rect first, Rect second) =>
+        first.Min.X < second.Max.X - 0.5f
+        && second.Min.X < first.Max.X - 0.5f
+        && first.Min.Y < second.Max.Y - 0.5f
+        && second.Min.Y < first.Max.Y - 0.5f;
 
     [Fact]
     public void SupportersFoldAwayBeforeTheListShrinksTooFarAndComeBackWithRoom()

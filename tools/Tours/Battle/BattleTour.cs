@@ -39,6 +39,23 @@ sealed class BattleTour : Tour
         game.Wait(1f);
         yield return "full-grid";
 
+        // Nine actions and a buff, which is as long as the list gets; the grid and the party are as before afterwards.
+        User.SetPuzzleExtendLevel(MAX_PUZZLE_LEVEL);
+        Battle.m_Puzzle?.UpdateExtendPuzzle();
+        var extras = new[] { 2, 4, 6, 7, 8, 9 }
+            .Select(pos => Battle.m_PartyDataAlly.AddHaveAbility(pos % 2 == 0 ? 11001 : 101001, 7, pos))
+            .Append(Battle.m_PartyDataAlly.AddHaveAbility(324001, 9, baseItemId: 1015))
+            .OfType<HaveAbilityData>()
+            .ToList();
+        game.Wait(1f);
+        yield return "nine-actions";
+
+        foreach (var extra in extras)
+            Battle.m_PartyDataAlly.DeleteHaveAbility(extra.m_iHaveAbilityUID);
+        User.SetPuzzleExtendLevel(4);
+        Battle.m_Puzzle?.UpdateExtendPuzzle();
+        game.Wait(1f);
+
         Battle.m_PartyDataEnemy.SetMaxLife(60);
         Battle.m_PartyDataEnemy.SetLife(60, useValueOperator: false);
         game.Click("btnTurn");

@@ -9,6 +9,9 @@ public partial class ZidActiveAbilityInfo
     /// <summary>An action's card reaches into the gap between rows.</summary>
     const float Overhang = 7f;
 
+    /// <summary>How far the order badge stands out of the row, on the side towards the middle of the screen.</summary>
+    public const float BadgeOverhang = 30f;
+
     public static IEnumerable<(TeamType, ActiveAbilityInfoType)> Forms =>
         from team in new[] { TeamType.Ally, TeamType.Enemy }
         from kind in new[] { ActiveAbilityInfoType.Action, ActiveAbilityInfoType.Support }
@@ -37,7 +40,7 @@ public partial class ZidActiveAbilityInfo
         var order = card.Image(
             "imgOrder",
             Look.GoldBadge,
-            isAlly ? At.Left(-30f, 38f, 38f, y: 2f) : At.Right(-30f, 38f, 38f, y: 2f)
+            isAlly ? At.Left(-BadgeOverhang, 38f, 38f, y: 2f) : At.Right(-BadgeOverhang, 38f, 38f, y: 2f)
         );
         var row = new ZidActiveAbilityInfo
         {

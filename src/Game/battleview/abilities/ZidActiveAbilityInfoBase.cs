@@ -115,48 +115,88 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     /// <summary>
     /// The list shrinks to fit its room, but no further than its smallest words can be read in the smallest window.
     /// The supporters' sub-rows are drawn smaller still, so they fold away before the list would shrink past
-    /// <see cref="MIN_SUPPORT_SCALE"/>.
+    /// <see cref="MIN_SUPPORT_SCALE"/>; the numbers on the buff icons are small too, so the buff row shrinks no further
+    /// than <see cref="MIN_BUFF_SCALE"/> however far the rest goes. Actions that would not fit even at the smallest
+    /// scale stand in two columns, the second beside the first towards the middle of the screen: at that scale two
+    /// columns keep clear of the other team's list.
     /// </summary>
     public const float MIN_READABLE_SCALE = 0.7f;
 
     public const float MIN_SUPPORT_SCALE = 0.85f;
 
+    public const float MIN_BUFF_SCALE = 0.85f;
+
+    /// <summary>From one column to the next: a row, and the order badge that stands out of its neighbour.</summary>
+    const float ColumnPitch = ZidActiveAbilityInfo.RowWidth + ZidActiveAbilityInfo.BadgeOverhang;
+
+    /// <summary>The scale at which the buff row is drawn, the list's own included.</summary>
+    public float GetBuffScale() => Math.Max(m_fScale, MIN_BUFF_SCALE);
+
     public void UpdateActiveAbilityPos()
     {
         bool growsUp = m_eTeamType == TeamType.Ally;
         var actions = GetActionsInFiringOrder();
-        bool fold = GetLength(actions, folded: false) * MIN_SUPPORT_SCALE > m_fHeight;
+        bool fold = GetHeightAt(MIN_SUPPORT_SCALE, GetActionsLength(actions, folded: false)) > m_fHeight;
         foreach (var (row, _) in actions)
             row.SetSupportsFolded(fold);
+        int columns = GetHeightAt(MIN_READABLE_SCALE, GetActionsLength(actions, folded: true)) > m_fHeight ? 2 : 1;
+        var rowsOfColumns = actions.Chunk(Math.Max(1, (actions.Count + columns - 1) / columns)).ToList();
 
-        float length = 0f;
+        float length = rowsOfColumns.Count == 0 ? 0f : rowsOfColumns.Max(rows => GetActionsLength(rows, fold));
+        m_fScale = columns > 1 ? MIN_READABLE_SCALE : GetScaleToFit(length);
+        float start = 0f;
         if (BuffRow is { } buffRow)
         {
             buffRow.SlideTo(Vector2.Zero);
-            length = buffRow.Node.Height;
+            start = buffRow.Node.Height * GetBuffScale() / m_fScale;
         }
         m_objReadyTitle.IsActive = actions.Count > 0;
-        m_objReadyTitle.Y = growsUp ? length : -length;
+        m_objReadyTitle.Y = growsUp ? start : -start;
+
         int order = 0;
-        foreach (var (index, (row, slot)) in actions.Index())
+        foreach (var (column, rows) in rowsOfColumns.Index())
         {
-            length += index == 0 ? m_fReadyTitleHeight : ACT_ABILITY_INFO_GAP;
-            var (height, supportHeight) = row.GetTotalHeight(fold);
-            row.SlideTo(new Vector2(0f, growsUp ? length + supportHeight : -length));
-            row.UpdateOrderUI(slot > 0 ? ++order : 0);
-            row.UpdateSupportActiveAbilityPos();
-            length += height + supportHeight;
+            float x = (growsUp ? -column : column) * ColumnPitch;
+            float offset = start;
+            foreach (var (index, (row, slot)) in rows.Index())
+            {
+                offset += index == 0 ? m_fReadyTitleHeight : ACT_ABILITY_INFO_GAP;
+                var (height, supportHeight) = row.GetTotalHeight(fold);
+                row.SlideTo(new Vector2(x, growsUp ? offset + supportHeight : -offset));
+                row.UpdateOrderUI(slot > 0 ? ++order : 0);
+                row.UpdateSupportActiveAbilityPos();
+                offset += height + supportHeight;
+            }
         }
 
-        m_fScale = length > m_fHeight ? Math.Max(MIN_READABLE_SCALE, m_fHeight / length) : 1f;
         StopAllAction(ActionType.Scale);
         SetScale(Node, m_fScale, UI_OPEN_ACTION_TIME);
-        BuffRow?.UpdateActiveAbilityBuffScale();
+        if (BuffRow is { } buffs)
+        {
+            SetScale(buffs.Node, GetBuffScale() / m_fScale, UI_OPEN_ACTION_TIME);
+            buffs.UpdateActiveAbilityBuffScale();
+        }
     }
 
-    float GetLength(List<(ZidActiveAbilityInfo Row, int Slot)> actions, bool folded) =>
-        (BuffRow?.Node.Height ?? 0f)
-        + actions
+    /// <summary>The height that the list takes in its room at a scale, with its actions as long as given.</summary>
+    float GetHeightAt(float scale, float actionsLength) =>
+        (BuffRow?.Node.Height ?? 0f) * Math.Max(scale, MIN_BUFF_SCALE) + actionsLength * scale;
+
+    /// <summary>The largest scale, up to 1, at which the list fits its room, but never one that cannot be read.</summary>
+    float GetScaleToFit(float actionsLength)
+    {
+        float buffHeight = BuffRow?.Node.Height ?? 0f;
+        if (GetHeightAt(1f, actionsLength) <= m_fHeight)
+            return 1f;
+        float scale = m_fHeight / (buffHeight + actionsLength);
+        if (scale < MIN_BUFF_SCALE && actionsLength > 0f)
+            scale = (m_fHeight - buffHeight * MIN_BUFF_SCALE) / actionsLength;
+        return Math.Max(MIN_READABLE_SCALE, scale);
+    }
+
+    /// <summary>The length of a column of actions, from the end of the buff row: the title, the rows and the gaps.</summary>
+    float GetActionsLength(IEnumerable<(ZidActiveAbilityInfo Row, int Slot)> actions, bool folded) =>
+        actions
             .Index()
             .Sum(action =>
             {

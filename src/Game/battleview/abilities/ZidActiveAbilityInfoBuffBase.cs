@@ -54,7 +54,7 @@ public sealed partial class ZidActiveAbilityInfoBuffBase : ZidActiveAbilityInfo
     {
         if (m_fInfoWidth <= 0f)
             return;
-        float room = WidestRow / (GetAbove<ZidActiveAbilityInfoBase>()?.GetBaseScale() ?? 1f);
+        float room = WidestRow / (GetAbove<ZidActiveAbilityInfoBase>()?.GetBuffScale() ?? 1f);
         m_objPos.Scale = new Vector2(room < IconsWidth ? room / IconsWidth : 1f);
     }
 
