@@ -24,7 +24,7 @@ public static class NinefoldGame
     public static void AskToQuit()
     {
         if (ZidGameManager.GetInstance() is { } game)
-            game.SetGameEnd();
+            ZidGameManager.SetGameEnd();
         else
             App.Quit();
     }

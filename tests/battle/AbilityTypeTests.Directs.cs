@@ -121,7 +121,7 @@ public sealed partial class AbilityTypeTests
                 SetWeather(Ability(AddMapLevel), 3);
                 ReturnToBoard();
                 Game.StartBattle();
-                var (level, _) = Some(Board.GetMapBoardData(Board.m_iPlayMapPos)).GetMapLevelInfo(Board.m_iPlayMapPos);
+                var (level, _) = MapBoardData.GetMapLevelInfo(Board.m_iPlayMapPos);
                 Assert.Equal(level + 3, Enemy.m_iLevel);
             },
             [IgnoreCollectMaterial] = () =>

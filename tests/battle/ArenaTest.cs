@@ -39,7 +39,7 @@ public abstract class ArenaTest : IDisposable
     {
         Game.StartRun(stageId);
         Game.StartBattle();
-        Items.DeleteAllHaveItem();
+        ZidItemManager.DeleteAllHaveItem();
         Enemy.m_listHaveItemDataForEnemy.Clear();
         Enemy.m_iNowLifeTime = INFINITE_NUM;
         foreach (var party in new[] { Ally, Enemy })

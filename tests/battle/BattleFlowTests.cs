@@ -26,7 +26,7 @@ public sealed class BattleFlowTests : IDisposable
     public void BothSidesActAndTheNextTurnStartsWithAnEmptyGrid()
     {
         StartDuel();
-        game.PlaceItem(Items.GetHaveItemByID(ShortSword)[0], 1);
+        game.PlaceItem(ZidItemManager.GetHaveItemByID(ShortSword)[0], 1);
         User.SetFoodValue(0);
 
         Assert.Equal(BattleIdle, game.EndTurn());
@@ -47,7 +47,7 @@ public sealed class BattleFlowTests : IDisposable
         Enemy.SetLife(1, false);
         if (enemyIsFaster)
             Enemy.AddHaveAbility(AbilityOf(AbilityType.Buff_FirstAttack), 1);
-        game.PlaceItem(Items.GetHaveItemByID(ShortSword)[0], 1);
+        game.PlaceItem(ZidItemManager.GetHaveItemByID(ShortSword)[0], 1);
 
         Assert.Equal(outcome, game.EndTurn());
         Assert.Equal(enemyIsFaster ? 0 : 1, Ally.m_iNowLife);
@@ -74,7 +74,7 @@ public sealed class BattleFlowTests : IDisposable
     {
         StartDuel();
         Enemy.SetLife(17, false);
-        game.PlaceItem(Items.GetHaveItemByID(ShortSword)[0], 4);
+        game.PlaceItem(ZidItemManager.GetHaveItemByID(ShortSword)[0], 4);
         int food = User.GetFoodValue();
 
         game = game.RestartIntoRun();
@@ -85,7 +85,7 @@ public sealed class BattleFlowTests : IDisposable
             4,
             game.All<ZidObjectItem>().Single(view => view.m_eItemObjectType == ItemObjectType.Puzzle).m_iDeployPos
         );
-        Assert.Equal(UseItemType.AlreadyUse, Items.GetHaveItemByID(ShortSword)[0].GetUseItemType());
+        Assert.Equal(UseItemType.AlreadyUse, ZidItemManager.GetHaveItemByID(ShortSword)[0].GetUseItemType());
     }
 
     [Theory]
@@ -113,7 +113,7 @@ public sealed class BattleFlowTests : IDisposable
     {
         StartDuel();
         Enemy.SetLife(1, false);
-        game.PlaceItem(Items.GetHaveItemByID(ShortSword)[0], 1);
+        game.PlaceItem(ZidItemManager.GetHaveItemByID(ShortSword)[0], 1);
         game.Click("btnTurn");
         game.WaitForState(savedIn);
         if (questIsMet)
@@ -162,14 +162,14 @@ public sealed class BattleFlowTests : IDisposable
     public void WithoutItsTileAnAttackWaitsUntilTheTileIsBack(BattleStateType state)
     {
         StartDuel();
-        game.PlaceItem(Items.GetHaveItemByID(ShortSword)[0], 1);
+        game.PlaceItem(ZidItemManager.GetHaveItemByID(ShortSword)[0], 1);
         game.Click("btnTurn");
         game.WaitForState(state);
         int pos = Run.m_PlayStageData.m_iPlayMapPos;
         Run.m_PlayStageData.m_iPlayMapPos = 0;
 
         game.Wait(3f);
-        Assert.Equal(state, Battle.GetBattleStateType());
+        Assert.Equal(state, ZidBattleManager.GetBattleStateType());
 
         Run.m_PlayStageData.m_iPlayMapPos = pos;
         Assert.Equal(BattleIdle, game.WaitForPlayer());

@@ -17,7 +17,7 @@ public sealed class GridTests : IDisposable
         game.StartBattle();
         Battle.m_PartyDataAlly.DeleteAllHaveAbility();
         grid = game.All<ZidPuzzle>().Single();
-        sword = Items.GetHaveItemByID(ShortSword)[0];
+        sword = ZidItemManager.GetHaveItemByID(ShortSword)[0];
     }
 
     public void Dispose() => game.Dispose();
@@ -142,7 +142,7 @@ public sealed class GridTests : IDisposable
     {
         Assert.Null(App.Scene.Find("DragItem"));
         Assert.Null(App.Scene.Find("UIHighlight"));
-        Assert.Null(Inventory.GetDragController()?.m_objDragObject);
+        Assert.Null(ZidInventoryManager.GetDragController()?.m_objDragObject);
     }
 
     ZidObjectItem ViewOn(int pos) => grid.GetBelow<ZidObjectItem>().Single(view => view.m_iDeployPos == pos);

@@ -23,7 +23,7 @@ public sealed class RunRuleTests : ArenaTest
         Restart();
 
         Assert.Equal(value, Held(Ally, buff).Sum(owned => owned.m_iResultAbilityValue));
-        Assert.Equal(carried, Items.GetHaveItemNumByID(charm));
+        Assert.Equal(carried, ZidItemManager.GetHaveItemNumByID(charm));
     }
 
     [Fact]
@@ -71,16 +71,16 @@ public sealed class RunRuleTests : ArenaTest
         int tool = Item(Ability(AttackVoid), 1);
         int firstUid = Run.m_iNextHaveItemUID;
         var views = Items.CreateHaveItem(tool, 20, 1, false, false, false, 0, false);
-        Assert.Equal((18, 2), (Items.GetHaveItemNumByID(tool), Items.GetTrashInventoryItemNum()));
+        Assert.Equal((18, 2), (ZidItemManager.GetHaveItemNumByID(tool), ZidItemManager.GetTrashInventoryItemNum()));
 
-        Items.DeleteHaveItemByID(tool, 3, false, true, false);
-        Inventory.SellItem(views[^1]);
+        ZidItemManager.DeleteHaveItemByID(tool, 3, false, true, false);
+        ZidInventoryManager.SellItem(views[^1]);
         Assert.Equal(4, views.Count(view => view.IsDead));
         Assert.Equal(firstUid + 20, Game.GiveItem(tool).GetItemUID());
         Saves.SaveIngameData();
         Restart();
 
-        Assert.Equal((16, 1), (Items.GetHaveItemNumByID(tool), Items.GetTrashInventoryItemNum()));
+        Assert.Equal((16, 1), (ZidItemManager.GetHaveItemNumByID(tool), ZidItemManager.GetTrashInventoryItemNum()));
         Assert.Empty(Game.Problems);
     }
 
@@ -159,7 +159,10 @@ public sealed class RunRuleTests : ArenaTest
 
         Win();
 
-        Assert.Equal((1, ZidCalculateUtil.CalculateAcquireExpByClear()), (Items.GetHaveItemNumByID(loot), Exp));
+        Assert.Equal(
+            (1, ZidCalculateUtil.CalculateAcquireExpByClear()),
+            (ZidItemManager.GetHaveItemNumByID(loot), Exp)
+        );
         Assert.Equal((100, 1, false), (Ally.m_iNowLife, Run.m_iClearMapNum, Enemy.GetIsActiveParty()));
         Assert.True(Board.GetIsClearMap(Board.m_iPlayMapPos));
         Assert.NotNull(Run.m_PlayEventData.GetDefaultEventProgressData());

@@ -41,7 +41,7 @@ public sealed class TurnTests : RulesTest
     {
         int burn = Ability(Debuff_Burn);
         foreach (int debuff in new[] { burn, Ability(Debuff_Poison), burn })
-            Enemy.AddProcessAbilityData(attacksFirst: false, Order, Give(Enemy, debuff, 2), debuff: true);
+            PartyData.AddProcessAbilityData(attacksFirst: false, Order, Give(Enemy, debuff, 2), debuff: true);
 
         Assert.Equal([(52, 4), (53, 2)], Order.Select(entry => (entry.Key, entry.Value.m_iResultAbilityValue)));
     }

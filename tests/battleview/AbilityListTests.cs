@@ -36,7 +36,7 @@ public class AbilityListTests : StageTest
         Give(Ally, AttackUp, 1);
 
         Assert.Equal("(+3)", row.m_dictSupportActiveAbilityInfo[supporter].m_txtInfo?.Text);
-        Assert.Equal(Texts.GetTextNumColor(8, ColorType.IncreaseValue), row.m_txtInfo?.Text);
+        Assert.Equal(ZidTextManager.GetTextNumColor(8, ColorType.IncreaseValue), row.m_txtInfo?.Text);
 
         Ally.DeleteHaveAbility(supporter);
         Assert.Empty(row.m_dictSupportActiveAbilityInfo);
@@ -145,7 +145,7 @@ public class AbilityListTests : StageTest
         Assert.All(actions, row => Assert.True(row.GetIsSupportsFolded()));
         Assert.All(
             actions,
-            row => Assert.Equal(Texts.GetTextNumColor(8, ColorType.IncreaseValue), row.m_txtInfo?.Text)
+            row => Assert.Equal(ZidTextManager.GetTextNumColor(8, ColorType.IncreaseValue), row.m_txtInfo?.Text)
         );
         Assert.True(AllyList.Node.Scale.X >= ZidActiveAbilityInfoBase.MIN_SUPPORT_SCALE);
 

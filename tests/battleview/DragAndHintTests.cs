@@ -64,7 +64,7 @@ public sealed class DragAndHintTests : IDisposable
             return;
         Assert.Equal(textId is "" ? "" : Texts.GetText(textId!), tooltip.m_txtWarningInfoDesc.Text);
         Assert.Equal(
-            icon is { } type ? Images.GetIconImage(type) : ZidImageManager.Invisible,
+            icon is { } type ? ZidImageManager.GetIconImage(type) : ZidImageManager.Invisible,
             tooltip.m_imgWarningInfoIcon.Sprite?.Name
         );
     }

@@ -31,19 +31,19 @@ public sealed class InventoryTests : IDisposable
         while (Decks.GetIsEnoughInventorySpace(InventoryType.Use))
             game.GiveItem(Ember);
         var extra = game.GiveItem(Greatsword);
-        var ember = Items.GetHaveItemByID(Ember)[0];
+        var ember = ZidItemManager.GetHaveItemByID(Ember)[0];
         Assert.True(Decks.m_objNoUseDeck.GetIsOpenUI());
 
         game.Drag(extra, ember);
         Assert.Equal([ember.GetItemUID()], User.m_IngameUserData.m_dictHaveReadyItemList.Keys);
-        Assert.True(extra.m_iDeployPos < Items.GetHaveItemByID(Ember)[0].m_iDeployPos);
+        Assert.True(extra.m_iDeployPos < ZidItemManager.GetHaveItemByID(Ember)[0].m_iDeployPos);
 
         inventory.OpenSellItem();
         game.Wait(0.5f);
         game.Drag(extra, inventory.m_SellItem.m_objDragSellItem);
         game.Drag(ember, Decks.m_objUseDeckPos.GetBelow<Image>().Last(image => image.Node.Name == "imgWell"));
 
-        Assert.Equal(MAX_USE_INVENTORY_SLOT, Items.GetInventoryItemNum(InventoryType.Use));
+        Assert.Equal(MAX_USE_INVENTORY_SLOT, ZidItemManager.GetInventoryItemNum(InventoryType.Use));
         Assert.False(Decks.m_objNoUseDeck.GetIsOpenUI());
     }
 
@@ -59,7 +59,7 @@ public sealed class InventoryTests : IDisposable
         game = game.RestartIntoRun();
         game.WaitForPlayer();
 
-        Assert.Equal((money + 5, 0), (Money, Items.GetHaveItemNumByID(Greatsword)));
+        Assert.Equal((money + 5, 0), (Money, ZidItemManager.GetHaveItemNumByID(Greatsword)));
         Assert.DoesNotContain(
             User.m_IngameUserData.GetAllHaveItem(),
             left => left.m_eItemStateType == ItemStateType.SellItemIdle

@@ -11,10 +11,10 @@ public sealed class CheatPanelTests : DeveloperTest
         var (ally, enemy) = (Battle.m_PartyDataAlly, Battle.m_PartyDataEnemy);
 
         Game.Fill("inpItemID", ItemId);
-        AssertAdds(1, "btnCreateItem", () => Items.GetHaveItemNumByID(ItemId));
+        AssertAdds(1, "btnCreateItem", () => ZidItemManager.GetHaveItemNumByID(ItemId));
         Game.Fill("inpItemID", "x");
         Game.Click("btnRecentItemID_1");
-        AssertAdds(-1, "btnDeleteItem", () => Items.GetHaveItemNumByID(ItemId));
+        AssertAdds(-1, "btnDeleteItem", () => ZidItemManager.GetHaveItemNumByID(ItemId));
         AssertAdds(-Run.m_dictHaveItemList.Count, "btnInitInven", () => Run.m_dictHaveItemList.Count);
 
         Game.Fill("inpAbilityID", Items.GetItemData(ItemId)?.GetAbilityData()?.m_iID ?? 0);

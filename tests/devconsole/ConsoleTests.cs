@@ -17,8 +17,8 @@ public sealed class ConsoleTests : DeveloperTest
             ("setrep 12", () => Account.m_iReputation == 12),
             ("addcur 403 5", () => User.GetCurrency(ValueType.BagPoint) == 65),
             ("resetstage", () => Account.m_dictPossibleSelectStageID.Count > 0),
-            ("challengefloor 9", () => User.GetChallengeProcessData().GetClearFloor() == 9),
-            ("servivalmapnum 8", () => User.GetServivalProcessData().GetTopClearMapNum() == 8),
+            ("challengefloor 9", () => ChallengeProcessData.GetClearFloor() == 9),
+            ("servivalmapnum 8", () => ServivalProcessData.GetTopClearMapNum() == 8),
             ("preventsaveactive", () => User.m_CheatData.m_bPreventSave),
             ("preventsave 0", () => !User.m_CheatData.m_bPreventSave),
             ("cleartutorial 777", () => User.GetIsCpmpleteTutorial((TutorialType)777)),
@@ -61,7 +61,7 @@ public sealed class ConsoleTests : DeveloperTest
         Account.m_iReputation = 1;
         Game.RunCommand("reloadsavedata");
         Game.WaitUntil(() => GameManager.m_eSceneType == SceneType.Logo);
-        Assert.Equal(Account.GetMaxReputation(), Account.m_iReputation);
+        Assert.Equal(CommonUserData.GetMaxReputation(), Account.m_iReputation);
         Assert.Empty(Game.Problems);
     }
 
@@ -104,7 +104,10 @@ public sealed class ConsoleTests : DeveloperTest
         Assert.NotEqual(BattleStateType.BattleIdle, Game.WaitForPlayer());
 
         Game.RunCommand("stageclear 0");
-        Assert.Equal((BattleStateType.ResultOpen, 0), (Battle.GetBattleStateType(), Battle.m_PartyDataAlly.m_iNowLife));
+        Assert.Equal(
+            (BattleStateType.ResultOpen, 0),
+            (ZidBattleManager.GetBattleStateType(), Battle.m_PartyDataAlly.m_iNowLife)
+        );
         Assert.Empty(Game.Problems);
 
         ZidObjectItem CloseAndFindItem()
@@ -112,7 +115,7 @@ public sealed class ConsoleTests : DeveloperTest
             CloseTop();
             Game.PressKey(Key.R);
             Game.Wait(0.5f);
-            return Items.GetHaveItemByID(ItemId).Last();
+            return ZidItemManager.GetHaveItemByID(ItemId).Last();
         }
     }
 
@@ -124,6 +127,9 @@ public sealed class ConsoleTests : DeveloperTest
     {
         Game.RunCommand(line);
         Assert.Equal([warning], Game.Problems);
-        Assert.Equal(("", Account.GetMaxReputation()), (User.m_CheatData.m_strRecentCommand, Account.m_iReputation));
+        Assert.Equal(
+            ("", CommonUserData.GetMaxReputation()),
+            (User.m_CheatData.m_strRecentCommand, Account.m_iReputation)
+        );
     }
 }

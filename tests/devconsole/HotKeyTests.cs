@@ -157,7 +157,10 @@ public sealed class HotKeyTests : DeveloperTest
         buttons.ForEach(plain.Click);
 
         Assert.Equal(version == "1.0.0" ? 0 : 2, buttons.Count);
-        Assert.Equal((before, BattleStateType.BattleIdle), (SaveJson.Write(Run), Battle.GetBattleStateType()));
+        Assert.Equal(
+            (before, BattleStateType.BattleIdle),
+            (SaveJson.Write(Run), ZidBattleManager.GetBattleStateType())
+        );
         Assert.Null(Popups.GetTopPopup());
     }
 }

@@ -33,9 +33,9 @@ public sealed class AssetManagerTests : IDisposable
         var icons = Enum.GetValues<IconType>()
             .Except([IconType.None, IconType.GuildSubAbilityType, IconType.GuildSubAbilityID]);
         foreach (var variant in Enum.GetValues<IconPropertiesType>())
-            Assert.All(icons, icon => Images.GetSprite(Images.GetIconImage(icon, variant)));
+            Assert.All(icons, icon => Images.GetSprite(ZidImageManager.GetIconImage(icon, variant)));
         foreach (var terrain in Enum.GetValues<GeographyType>().Skip(1))
-            Images.GetSprite(Images.GetGeographyTypeIconImage(terrain, useColor: true));
+            Images.GetSprite(ZidImageManager.GetGeographyTypeIconImage(terrain, useColor: true));
         foreach (var sound in Enum.GetValues<SFXType>().Skip(1))
             Audio.PlaySFX(sound);
         foreach (var music in Enum.GetValues<BGMType>().Skip(1))
@@ -55,7 +55,7 @@ public sealed class AssetManagerTests : IDisposable
         User.m_OptionData.m_fBGMVolume = 0.8f;
         Audio.SyncVolumeByOption();
         Audio.SetTurnBGM(true);
-        Assert.Same(Prefabs.GetAudioClipBGM(BGMType.WorldMap), Audio.m_ObjBGM?.Clip);
+        Assert.Same(ZidPrefabManager.GetAudioClipBGM(BGMType.WorldMap), Audio.m_ObjBGM?.Clip);
 
         Audio.SetBGMVolume(0f, 2f);
         game.Wait(1f);

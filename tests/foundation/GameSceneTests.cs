@@ -48,7 +48,7 @@ public sealed class GameSceneTests : IDisposable
     public void TheTouchBlockerSwallowsThePointerUntilItsTimeIsUp()
     {
         var button = game.All<ZidTitle>().Single().m_btnFirstStart;
-        GameManager.SetEnablePreventTouch(true, 1f);
+        ZidGameManager.SetEnablePreventTouch(true, 1f);
         game.Wait(0.9f);
         Assert.Null(game.Reach(button));
         game.Wait(0.2f);

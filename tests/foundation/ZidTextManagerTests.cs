@@ -25,7 +25,7 @@ public class ZidTextManagerTests
     public void AValueIsNeverReadAsAPlaceholder()
     {
         var texts = With(("found", "#1 found #2"));
-        string rare = texts.GetTextColorOrigin("Orb", ItemGradeType.Rare);
+        string rare = ZidTextManager.GetTextColorOrigin("Orb", ItemGradeType.Rare);
         Assert.Equal("No. #2 found <color=#3333efff>Orb</color>", texts.GetText("found", "No. #2", rare));
     }
 
@@ -42,10 +42,13 @@ public class ZidTextManagerTests
     {
         var texts = With();
         DataTable.Read<TextData>("TextData_EN").ForEach(texts.AddTextData);
-        Assert.Equal("-1,234,567", texts.GetTextNum(-1234567, useMark: true));
-        Assert.Equal(Green + "+0%</color>", texts.GetTextNum(0, true, true, "%"));
-        Assert.Equal(Red + "0</color>", texts.GetTextInverseNum(0, true, true));
-        Assert.Equal(["0", "2", "2.3", "0"], new[] { 0f, 2f, 2.25f, -0.04f }.Select(value => texts.GetTextNum(value)));
+        Assert.Equal("-1,234,567", ZidTextManager.GetTextNum(-1234567, useMark: true));
+        Assert.Equal(Green + "+0%</color>", ZidTextManager.GetTextNum(0, true, true, "%"));
+        Assert.Equal(Red + "0</color>", ZidTextManager.GetTextInverseNum(0, true, true));
+        Assert.Equal(
+            ["0", "2", "2.3", "0"],
+            new[] { 0f, 2f, 2.25f, -0.04f }.Select(value => ZidTextManager.GetTextNum(value))
+        );
         Assert.Equal(
             ["done", "42s", "1m1s", "1h0m0s"],
             new[] { 0, 42, 61, 3600 }.Select(s => texts.GetTextTime(s, "done"))

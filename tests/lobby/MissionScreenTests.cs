@@ -58,7 +58,7 @@ public class MissionScreenTests : LobbyTest
 
         Assert.Equal(
             1,
-            Account.GetHaveGuildSubAbilityNum(ZidCalculateUtil.GetProgressSystemCompleteRewardData().m_iValue)
+            CommonUserData.GetHaveGuildSubAbilityNum(ZidCalculateUtil.GetProgressSystemCompleteRewardData().m_iValue)
         );
     }
 

@@ -70,7 +70,7 @@ public class PartyScreenTests : LobbyTest
         Game.EnterAdvancedHub();
         Game.OpenHubScreen("btnParty");
         var timer = User.GetAutoQuestProgressDataTimeController();
-        timer.SetStartTimeControllerBySync(GameManager.GetNowTime(0), 600f);
+        timer.SetStartTimeControllerBySync(ZidGameManager.GetNowTime(0), 600f);
         PartyScreen.UpdateEnableAutoQuest();
         Game.Wait(0.6f);
         Assert.Empty(FiguresLeftToRight);

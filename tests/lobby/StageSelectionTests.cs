@@ -74,7 +74,7 @@ public class StageSelectionTests : LobbyTest
     {
         Game.EnterFreshHub(() =>
         {
-            Account.SetReputation(Account.GetTotalReputationForStageLevel(level));
+            Account.SetReputation(CommonUserData.GetTotalReputationForStageLevel(level));
             Account.UpdatePossibleSelectStageIDListByQuest();
         });
         Game.OpenStageSelection();

@@ -55,10 +55,10 @@ public sealed class CampTests : IDisposable
     [Fact]
     public void TheQuestsDialogEndsTheWaitForIt()
     {
-        Assert.Equal(BattleStateType.QuestDialog, Battle.GetBattleStateType());
+        Assert.Equal(BattleStateType.QuestDialog, ZidBattleManager.GetBattleStateType());
         while (Popups.GetIsOpenPopup(PopupType.Dialog))
             game.Click(game.WaitForLine().m_btnNext);
-        Assert.True(Battle.GetBattleStateType() > BattleStateType.QuestDialog);
+        Assert.True(ZidBattleManager.GetBattleStateType() > BattleStateType.QuestDialog);
     }
 
     [Fact]
@@ -106,12 +106,12 @@ public sealed class CampTests : IDisposable
         Gold = 50;
         Visit(Forge, GambleForGold);
         int ware = Event(Forge).m_iValue_1;
-        int owned = Items.GetHaveItemNumByID(ware);
+        int owned = ZidItemManager.GetHaveItemNumByID(ware);
         Buy();
         int change = Gold;
 
         var camp = Restart();
-        Assert.Equal((owned + 1, change), (Items.GetHaveItemNumByID(ware), Gold));
+        Assert.Equal((owned + 1, change), (ZidItemManager.GetHaveItemNumByID(ware), Gold));
         Assert.False(camp.m_SelectEventInstance_2.m_btnSelect.Interactable);
         game.Click(camp.m_SelectEventInstance_1.m_btnSelect);
         Assert.Equal([2, 3, 4], game.WaitForLine().GetDialogEventUI<ZidShopEvent>()?.m_dictShopEventSlot.Keys);
@@ -184,7 +184,7 @@ public sealed class CampTests : IDisposable
         var story = ZidStoryEvent.CreateZidStory(App.Scene.Root, 0);
         story.UpdateEventUIBySetDialog(line.m_iID);
 
-        string lacking = Texts.GetTextColorOrigin("-", ColorType.DecreaseValue);
+        string lacking = ZidTextManager.GetTextColorOrigin("-", ColorType.DecreaseValue);
         Assert.Equal(
             [lacking, Texts.GetTextColor("an_302", ColorType.White), lacking, lacking],
             story.Slots.Select(slot => slot.m_txtAbilityName.Text)
@@ -226,11 +226,11 @@ public sealed class CampTests : IDisposable
         game.Click(camp.m_btnNextMap);
         Assert.True(Popups.GetIsOpenPopup(PopupType.Common));
         game.PressKey(Key.Escape);
-        Assert.Equal(BattleStateType.EventIdle, Battle.GetBattleStateType());
+        Assert.Equal(BattleStateType.EventIdle, ZidBattleManager.GetBattleStateType());
 
-        Items.DeleteAllHaveReadyItem();
+        ZidItemManager.DeleteAllHaveReadyItem();
         game.Click(camp.m_btnNextMap);
-        game.WaitUntil(() => Battle.GetBattleStateType() == BattleStateType.SelectNextMap, 5f);
+        game.WaitUntil(() => ZidBattleManager.GetBattleStateType() == BattleStateType.SelectNextMap, 5f);
     }
 
     [Theory]

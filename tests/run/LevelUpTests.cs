@@ -60,7 +60,7 @@ public sealed class LevelUpTests : IDisposable
         game.StartBattle();
         game.WinToLevelUp(exp: 20, ItemOffer);
         var offer = Slot(ItemOffer);
-        var item = Assert.IsType<HaveItemData>(Items.GetHaveItemData(offer.m_HaveLevelUpData.m_iTargetValue));
+        var item = Assert.IsType<HaveItemData>(ZidItemManager.GetHaveItemData(offer.m_HaveLevelUpData.m_iTargetValue));
         int before = item.m_iLevel;
 
         game.Click(offer.m_btnSlot);
@@ -118,7 +118,7 @@ public sealed class LevelUpTests : IDisposable
         game.Wait(0.5f);
         Assert.Equal(0, User.GetCurrency(ValueType.StartPoint));
         Assert.False(Popups.GetIsOpenPopup(PopupType.LevelUp));
-        Assert.NotEqual(BattleStateType.UseStartPoint, Battle.GetBattleStateType());
+        Assert.NotEqual(BattleStateType.UseStartPoint, ZidBattleManager.GetBattleStateType());
     }
 
     ZidLevelUpSlotInstance Slot(int offerId) =>

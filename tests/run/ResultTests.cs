@@ -83,7 +83,7 @@ public sealed class ResultTests : IDisposable
     public void EveryLimitHoldsWhetherThePlayerStaysOrQuits(bool quits)
     {
         game.EnterFreshHub(() => User.SetEquipUnitID(HeroId, isContract: false));
-        int pieceLimit = Hero.GetTotalStarPieceNumForUpgrade(ZidCalculateUtil.GetMaxUnitStarNum());
+        int pieceLimit = HaveUnitData.GetTotalStarPieceNumForUpgrade(ZidCalculateUtil.GetMaxUnitStarNum());
         int pointLimit = ZidUtil.GetMaxCurrency(ValueType.GuildPoint);
         Hero.SetStarPiece(pieceLimit - 2);
         Account.SetGuildAbilityPoint(Tables.GetGuildAbilityDataList().Keys.First(), 10);
@@ -145,7 +145,7 @@ public sealed class ResultTests : IDisposable
         game.ReloadHub();
         game.OpenHubScreen("btnParty");
         var before = Purse.Read();
-        var ranges = User.GetAutoQuestProgressData().GetRewardRangeList();
+        var ranges = AutoQuestProgressData.GetRewardRangeList();
 
         game.Click("btnCompleteAutoQuest");
         game.WaitUntil(() => Popups.GetIsOpenPopup(PopupType.Result));

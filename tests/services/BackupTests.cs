@@ -16,7 +16,7 @@ public sealed class BackupTests : IDisposable
         game.EnterAdvancedHub(() =>
         {
             Saves.SaveData(SaveType.ChallengeClearFloor, 7);
-            User.GetServivalProcessData().SetTopClearMapNum(30);
+            ServivalProcessData.SetTopClearMapNum(30);
         });
         Assert.Equal(CommonPopupDescType.CloudSaveComplete, game.BackUp());
     }

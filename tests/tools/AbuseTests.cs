@@ -56,7 +56,7 @@ public class AbuseTests
 
     [Fact]
     public void AKilledGameLeavesOneWholeSave() =>
-        Assert.True(new KillCommand().Run(new Options(["--runs", "0", "--times", "4"])));
+        Assert.True(new KillCommand().Run(new Options(["--runs", "0", "--times", "4", "--window", "0"])));
 
     [Theory]
     [InlineData("truncated")]

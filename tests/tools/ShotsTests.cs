@@ -72,26 +72,37 @@ public sealed class ShotsTests : IDisposable
     }
 
     [Fact]
-    public void AValueThatShowsForAFrameBeforeItsRealOneIsAFlicker()
+    public void AValueThatShowsBeforeItsRealOneIsAFlickerButACountOrAClockIsNot()
     {
         var food = screen.Label("food", Look.Body, At.Top(100f, 200f, 40f));
-        var count = screen.Label("count", Look.Body, At.Top(200f, 200f, 40f));
-        var steady = screen.Label("steady", Look.Body, At.Top(300f, 200f, 40f));
+        var life = screen.Label("life", Look.Body, At.Top(200f, 200f, 40f));
+        var count = screen.Label("count", Look.Body, At.Top(300f, 200f, 40f));
+        var clock = screen.Label("clock", Look.Body, At.Top(400f, 200f, 40f));
         using var watch = new FlickerWatch(() => "start");
 
-        (food.Text, count.Text, steady.Text) = ("0/ 7", "0", "5/ 7");
+        (food.Text, life.Text, count.Text, clock.Text) = ("4/ 7", "0/ 0", "0", "34m56s");
         game.Step();
         food.Text = "5/ 7";
-        for (int i = 1; i <= 30; i++)
+        for (int i = 1; i <= 40; i++)
         {
             count.Text = $"{i}";
+            if (i == 20)
+                life.Text = "92/ 92";
+            if (i % 10 == 0)
+                clock.Text = $"34m{56 - i / 10}s";
             game.Step();
         }
 
-        Assert.Equal(["start: screen/food showed \"0/ 7\" for 1 frames before \"5/ 7\""], watch.Faults);
+        Assert.Equal(
+            [
+                "start: screen/food showed \"4/ 7\" for 1 frames before \"5/ 7\"",
+                "start: screen/life showed \"0/ 0\" for 20 frames before \"92/ 92\"",
+            ],
+            watch.Faults
+        );
     }
 
-    List<string> Inspect() => [.. Inspection.Faults(Sight.Of(App.Scene))];
+    static List<string> Inspect() => [.. Inspection.Faults(Sight.Of(App.Scene))];
 
     void AddTidyScreen()
     {

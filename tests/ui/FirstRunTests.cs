@@ -29,7 +29,7 @@ public class FirstRunTests
                 int placed = grid.GetEquipPuzzleItemNum();
                 if (Tutorial.GetNowTutorialData()?.m_eCompleteTriggerType == TriggerType.EquipPuzzleSlot)
                     game.Click("btnTurn");
-                game.PlaceItem(Items.GetHaveItemByID(6001)[0], 4);
+                game.PlaceItem(ZidItemManager.GetHaveItemByID(6001)[0], 4);
                 Assert.Equal(placed, grid.GetEquipPuzzleItemNum());
             }
             Assert.Equal(step, Tutorial.m_iNowPlayingTutorialID);
@@ -44,7 +44,7 @@ public class FirstRunTests
     {
         using var game = Begin();
         Assert.Contains("901041", game.PlayFirstRun());
-        var lid = Items.GetHaveItemByID(3001)[0];
+        var lid = ZidItemManager.GetHaveItemByID(3001)[0];
         var slot = ZidUtil.GetDialogHighlightObject(DialogHighlightType.PuzzleSlot, 4)[0].m_objTarget;
 
         game.MoveTo(lid.Node.WorldRect.Center);
@@ -92,7 +92,8 @@ public class FirstRunTests
             game.Wait(0.6f);
             bool isSold = view.IsDead || view.m_HaveItemData is null || !view.Node.IsActiveInTree;
             // The lessons of the last battle point at a sword and the Sandwich, so the camp will not buy the last ones.
-            bool isAwaited = record.m_iItemID is 2001 or 6001 && Items.GetHaveItemNumByID(record.m_iItemID) == 1;
+            bool isAwaited =
+                record.m_iItemID is 2001 or 6001 && ZidItemManager.GetHaveItemNumByID(record.m_iItemID) == 1;
             Assert.True(isAwaited != isSold, $"{record.m_iItemID}");
             if (!isSold)
                 Assert.Contains(
@@ -110,7 +111,7 @@ public class FirstRunTests
         game.EnterCell();
 
         Assert.Contains("901200", game.PlayFirstRun());
-        Assert.Single(Items.GetHaveItemByID(6001));
+        Assert.Single(ZidItemManager.GetHaveItemByID(6001));
         _ = game.PlayFirstRun().Count();
         Assert.Equal(SceneType.Lobby, GameManager.m_eSceneType);
         Assert.Empty(game.Problems);

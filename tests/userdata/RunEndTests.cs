@@ -70,7 +70,11 @@ public sealed class RunEndTests : AccountTest
 
         Assert.Equal(
             (3, 3, true),
-            (challenge.GetClearFloor(), challenge.GetChallengeFloor(), challenge.GetIsComplete())
+            (
+                ChallengeProcessData.GetClearFloor(),
+                ChallengeProcessData.GetChallengeFloor(),
+                ChallengeProcessData.GetIsComplete()
+            )
         );
         Assert.Equal((3, 3), Missions.GetRealValue(ProgressType.Challenge));
     }
@@ -99,8 +103,8 @@ public sealed class RunEndTests : AccountTest
     public void SurvivalBringsABossEverySixthMapAndKeepsTheBestResult(int maps, int best)
     {
         var survival = User.GetServivalProcessData();
-        survival.SetTopClearMapNum(9);
-        survival.SetClearMapNum(9);
+        ServivalProcessData.SetTopClearMapNum(9);
+        ServivalProcessData.SetClearMapNum(9);
         BeginRun(Survival);
         survival.InitForNewStage();
 
@@ -114,7 +118,11 @@ public sealed class RunEndTests : AccountTest
 
         Assert.Equal(
             (maps, best, 9),
-            (survival.GetClearMapNum(), survival.GetTopClearMapNum(), survival.GetBeforeTopClearMapNum())
+            (
+                ServivalProcessData.GetClearMapNum(),
+                ServivalProcessData.GetTopClearMapNum(),
+                ServivalProcessData.GetBeforeTopClearMapNum()
+            )
         );
     }
 

@@ -26,7 +26,7 @@ public sealed class RunRestartTests : IDisposable
         Battle.m_Puzzle?.UpdateExtendPuzzle();
         Assert.True(FacilityThatBuffs().ActiveFacilityAbility(Run.m_PlayStageData.m_iBeforeMapPos));
         // A new item takes the place that a lost one leaves, so the map is no longer in the order of its keys.
-        Items.DeleteHaveItem(Run.m_dictHaveItemList.Keys.First());
+        ZidItemManager.DeleteHaveItem(Run.m_dictHaveItemList.Keys.First());
         Place(5, item => item is { m_eItemSubType: ItemSubType.Sword } && Does(item, AbilityType.AttackVoid));
         Place(2, item => Does(item, AbilityType.SupportAttack));
         Place(4, item => Does(item, AbilityType.SupportCritical));

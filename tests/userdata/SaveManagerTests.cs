@@ -271,8 +271,8 @@ public sealed class SaveManagerTests : AccountTest
         Account.SetGuildAbilityPoint(SteppedAbility, 7);
         Account.SetRecruitUnitIDList();
         Account.m_FreeBagTimeController.m_dStartTimeByNTP = 123456789.125;
-        User.GetChallengeProcessData().AddFloor();
-        User.GetServivalProcessData().SetTopClearMapNum(9);
+        ChallengeProcessData.AddFloor();
+        ServivalProcessData.SetTopClearMapNum(9);
         User.SetCompleteTutorialType(TutorialType.Bag);
         User.SetCompleteTutorialType(TutorialType.Ingame);
         User.m_OptionData.m_eLanguageType = LanguageType.Japanese;
@@ -290,7 +290,7 @@ public sealed class SaveManagerTests : AccountTest
             Missions,
             User.m_OptionData,
             User.m_listCompleteTutorial,
-            User.GetChallengeProcessData().GetClearFloor(),
-            User.GetServivalProcessData().GetTopClearMapNum()
+            ChallengeProcessData.GetClearFloor(),
+            ServivalProcessData.GetTopClearMapNum()
         );
 }

@@ -12,10 +12,12 @@ sealed class KillCommand : ICommand
 {
     const string SavesLine = "saves ";
     const string RecordsLine = "records ";
-    const string Password = "headless";
     const int LongestLifeMilliseconds = 3000;
     const int ShortestWindowMilliseconds = 2000;
     const int LongestWindowMilliseconds = 30000;
+
+    /// <summary>The password of the headless game, with which the guilds of the campaign were sealed.</summary>
+    static readonly string password = new HeadlessPlatform().Settings.SavePassword;
 
     public string Name => "kill";
 
@@ -31,9 +33,9 @@ sealed class KillCommand : ICommand
         var points = DamageCommand.Gather(options.Seed, options.Number("runs", 1000), options.Number("every", 50));
         string root = Directory.CreateTempSubdirectory("ninefold-kill").FullName;
         var folders = points.Select((point, i) => Unpack(point, Path.Combine(root, $"{i}"))).ToList();
-        var (times, windows) = (options.Number("times", 60), options.Number("window", 0));
+        var (times, windows) = (options.Number("times", 60), options.Number("window", 10));
         var (failures, inMidSave) = (0, 0);
-        var reader = new FolderReader(Password);
+        var reader = new FolderReader(password);
 
         for (int i = 0; i < times; i++)
         {
@@ -56,7 +58,7 @@ sealed class KillCommand : ICommand
             var buttons = FindButtons(points.Find(point => point.Recorder.Saves.States[^1].HasRun) ?? points[^1]);
             using var display = new VirtualDisplay();
             string settings = Path.Combine(root, "settings.json");
-            File.WriteAllText(settings, $$"""{ "savePassword": "{{Password}}", "timeEndpoints": [] }""");
+            File.WriteAllText(settings, $$"""{ "savePassword": "{{password}}", "timeEndpoints": [] }""");
             for (int i = 0; i < windows; i++)
             {
                 string folder = folders[i % folders.Count];

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace NinefoldGuild.Tools;
 
 /// <summary>The yardstick: 300 sprites and 60 labels, drawn straight on Skia or built as a scene of the engine.</summary>
-sealed class BareScene
+sealed class BareScene : IDisposable
 {
     const float SpriteSize = 80f;
     const float TextSize = 28f;
@@ -51,5 +51,14 @@ sealed class BareScene
             root.Group("sprite", At.Center(SpriteSize, SpriteSize, at.X, at.Y)).Add(new Image { Sprite = sprite });
         foreach (var (text, at) in labels)
             root.Label("label", Look.Body.Light, At.Center(240f, 40f, at.X, at.Y)).Text = text;
+    }
+
+    public void Dispose()
+    {
+        ink.Dispose();
+        foreach (var image in images.Values)
+            image.Dispose();
+        foreach (var blob in blobs.Values)
+            blob?.Dispose();
     }
 }

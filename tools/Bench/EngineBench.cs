@@ -12,7 +12,7 @@ static class EngineBench
     {
         using var game = HeadlessGame.WithScene(_ => { });
         App.ScreenSize = window.Size;
-        var yardstick = new BareScene(seed);
+        using var yardstick = new BareScene(seed);
         yardstick.Build(App.Scene.Root);
         var parked = Park(App.Scene.Root, 1000);
         Action<SKCanvas> drawScene = App.Draw;

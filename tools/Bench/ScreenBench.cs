@@ -28,7 +28,7 @@ sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
         using var game = new HeadlessGame(new HeadlessPlatform { Seed = seed });
         game.Resize((int)window.Size.X, (int)window.Size.Y);
         game.BootToTitle();
-        var yardstick = new BareScene(seed);
+        using var yardstick = new BareScene(seed);
         open(game);
 
         // Nothing of this screen has been drawn yet, and no drawing was prepared: the worst case.

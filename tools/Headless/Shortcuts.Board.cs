@@ -20,7 +20,7 @@ public static partial class Shortcuts
         /// <summary>Goes on to the map board, and waits there for one of its states: by default the player's turn.</summary>
         public void WaitForBoard(SelectMapStateType state = SelectMapStateType.DeployFacilityAndSelectNextMap)
         {
-            if (Battle.GetBattleStateType() != BattleStateType.SelectNextMap)
+            if (ZidBattleManager.GetBattleStateType() != BattleStateType.SelectNextMap)
                 game.SkipTo(BattleStateType.SelectNextMap);
             game.WaitUntil(() => game.MapBoard.m_eSelectMapStateType == state, what: $"the board's state {state}");
             game.Wait(CellFlipTime);
@@ -42,7 +42,7 @@ public static partial class Shortcuts
         public void EnterCell(int? mapPos = null)
         {
             game.ClickCell(mapPos ?? game.Cells(MapBoardStateType.NoClearAndPossibleEnter)[0].m_iMapPos);
-            game.WaitUntil(() => Battle.GetBattleStateType() != BattleStateType.SelectNextMap);
+            game.WaitUntil(() => ZidBattleManager.GetBattleStateType() != BattleStateType.SelectNextMap);
         }
 
         /// <summary>Clicks a cleared cell, then a facility in its list.</summary>

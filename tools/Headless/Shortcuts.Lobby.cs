@@ -39,7 +39,7 @@ public static partial class Shortcuts
         GameManager.m_ManagerBase?.SetManagerEnd();
         (GameManager.m_eBeforeSceneType, GameManager.m_eSubSceneType) = (SceneType.InGame, SubSceneType.LobbyMenu);
         GameManager.m_bInitComplete = false;
-        App.LoadScene(GameManager.GetSceneName(SceneType.Lobby));
+        App.LoadScene(ZidGameManager.GetSceneName(SceneType.Lobby));
         game.Step();
         game.WaitForHub();
     }
@@ -111,7 +111,7 @@ public static partial class Shortcuts
             account.SetGuildAbilityPoint(id, Math.Max(0, 24 - 5 * i));
         account.SetCurrency(ValueType.GuildPoint, 14);
         account.SetCurrency(ValueType.BagPoint, 60);
-        account.SetReputation(account.GetMaxReputation());
+        account.SetReputation(CommonUserData.GetMaxReputation());
         foreach (int level in (int[])[1, 2, 3])
         {
             account.m_listClearStageID.AddRange(

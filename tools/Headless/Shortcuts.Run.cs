@@ -42,13 +42,13 @@ public static partial class Shortcuts
         }
 
         public void WaitForState(BattleStateType state, float seconds = 60f) =>
-            game.WaitUntil(() => Battle.GetBattleStateType() == state, seconds, $"the state {state}");
+            game.WaitUntil(() => ZidBattleManager.GetBattleStateType() == state, seconds, $"the state {state}");
 
         /// <summary>Waits until the run needs the player, and tells in which state.</summary>
         public BattleStateType WaitForPlayer()
         {
             game.WaitUntil(() => Battle.m_fBattleStateTime >= INFINITE_TIME_F, 120f);
-            return Battle.GetBattleStateType();
+            return ZidBattleManager.GetBattleStateType();
         }
 
         /// <summary>Goes on to a state that waits for the player, passing over the screens before it.</summary>

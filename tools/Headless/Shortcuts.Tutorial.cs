@@ -80,7 +80,7 @@ public static partial class Shortcuts
             game.Wait(1f);
             if (Tutorial.GetIsNowPlayingTutorial())
                 return;
-            switch (Battle.GetBattleStateType())
+            switch (ZidBattleManager.GetBattleStateType())
             {
                 case BattleStateType.BattleIdle:
                     game.PlayTurn();

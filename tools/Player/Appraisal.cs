@@ -46,7 +46,7 @@ static class Appraisal
                 * BattlesAhead
                 * (Deck.Count() < 15 ? 3f : 1f),
             { m_eLevelUpType: LevelUpType.AddItemLevel } row
-                when Items.GetHaveItemData(offer.m_iTargetValue) is { } item => row.m_iValue_1
+                when ZidItemManager.GetHaveItemData(offer.m_iTargetValue) is { } item => row.m_iValue_1
                 * OfLevel(item)
                 * usage(item)
                 * TurnsPerBattle

@@ -82,7 +82,7 @@ sealed class Career(int seed)
     IEnumerable<Errand> Options()
     {
         var first = last?.Mode == SelectStageStateType.Contract ? NewQuests : Contracts.Concat(NewQuests);
-        if (Account.GetNowStageLevel() < Account.GetMaxStageLevel())
+        if (Account.GetNowStageLevel() < CommonUserData.GetMaxStageLevel())
             return [.. first, BestPaid];
         return
         [
@@ -92,7 +92,7 @@ sealed class Career(int seed)
             .. Mode(
                 SelectStageStateType.Challenge,
                 ProgressType.Challenge,
-                User.GetChallengeProcessData().GetIsPossibleEnterChallengeMenu()
+                ChallengeProcessData.GetIsPossibleEnterChallengeMenu()
             ),
             .. HardQuests(2),
             .. HardQuests(3),

@@ -34,7 +34,7 @@ public sealed partial class ScriptedPlayer
             (isInRun, fight, plan) = (true, null, null);
             uses.Clear();
         }
-        if (Battle.GetIsNowAttackScene())
+        if (ZidBattleManager.GetIsNowAttackScene())
             fight?.LifeAfter = Heroes.m_iNowLife;
     }
 
@@ -43,7 +43,7 @@ public sealed partial class ScriptedPlayer
         // A resumed run still names the state in which it was saved, before it has led back there.
         if (Battle.m_eFirstBattleStartType != BattleStartType.None)
             return;
-        switch (Battle.GetBattleStateType())
+        switch (ZidBattleManager.GetBattleStateType())
         {
             case BattleStateType.BattleIdle when Battle.m_Puzzle is { } grid:
                 Fight(grid);
@@ -92,7 +92,10 @@ public sealed partial class ScriptedPlayer
             if (item.GetAbilityData()?.GetIsDirectAbilityType() == true || PlacesAtRandom)
                 plan = null;
         }
-        else if (Press(Battle.m_TurnButton?.m_btnTurn) && Battle.GetBattleStateType() != BattleStateType.BattleIdle)
+        else if (
+            Press(Battle.m_TurnButton?.m_btnTurn)
+            && ZidBattleManager.GetBattleStateType() != BattleStateType.BattleIdle
+        )
         {
             fight.Turns++;
             plan = null;

@@ -23,9 +23,16 @@ static class Inspection
 
     /// <summary>
     /// What passes over the screen on purpose: the hand that points at what a lesson asks for, the values that fly up
-    /// where they are won or lost, and the cards of a level-up as they are dealt.
+    /// where they are won or lost, the glow at the screen's edge as the party is hit, and the cards of a level-up as they
+    /// are dealt.
     /// </summary>
-    static readonly HashSet<string> Passing = ["UITargetHighlight", "UIValueOperator", "UIGachaCard"];
+    static readonly HashSet<string> Passing =
+    [
+        "UITargetHighlight",
+        "UIValueOperator",
+        "UIGachaCard",
+        "UIAllyHitEffect",
+    ];
 
     public static IEnumerable<string> Faults(Sight sight)
     {

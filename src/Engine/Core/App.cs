@@ -47,6 +47,7 @@ public static class App
         platform = host;
         scenes.Clear();
         (FrameEnded, Closed, nextScene, WantsToQuit, Backdrop) = (null, null, null, false, Color.Black);
+        renderer.Dispose();
         (Scene, Input, Mixer, renderer) = (new Scene(""), new Input(), new Mixer(), new Renderer());
         Scene.Open(_ => { });
         Time.Reset();

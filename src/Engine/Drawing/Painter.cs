@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace NinefoldGuild.Engine;
 
 /// <summary>The canvas and the state that the renderer has set up for one graphic.</summary>
-sealed class Painter(SKCanvas canvas)
+sealed class Painter(SKCanvas canvas) : IDisposable
 {
     const int MaxCachedTints = 512;
 
@@ -61,5 +61,14 @@ sealed class Painter(SKCanvas canvas)
         if (tints.Count >= MaxCachedTints)
             tints.Clear();
         return tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    public void Dispose()
+    {
+        imagePaint.Dispose();
+        shapePaint.Dispose();
+        foreach (var filter in tints.Values)
+            filter.Dispose();
+        tints.Clear();
     }
 }

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace NinefoldGuild.Engine;
 
 /// <summary>Draws a scene: gathers what shows, sorts it and paints it back to front.</summary>
-sealed class Renderer : SceneWalk
+sealed class Renderer : SceneWalk, IDisposable
 {
     const float FaintestAlpha = 0.002f;
 
@@ -42,7 +42,10 @@ sealed class Renderer : SceneWalk
         CollectionsMarshal.AsSpan(keys).Sort(sorted);
 
         if (painter?.Canvas != canvas)
+        {
+            painter?.Dispose();
             painter = new Painter(canvas) { Device = canvas.Context as GRContext };
+        }
         painter.PixelsPerUnit = scene.Camera.PixelsPerUnit;
         screen = scene.Camera.ScreenMatrix;
         PaintAll(painter, scene, sorted);
@@ -52,6 +55,8 @@ sealed class Renderer : SceneWalk
             PaintAll(painter, scene, sorted);
         RasterCache.EndFrame();
     }
+
+    public void Dispose() => painter?.Dispose();
 
     void PaintAll(Painter painter, Scene scene, ReadOnlySpan<Item> sorted)
     {

@@ -278,10 +278,9 @@ public sealed class SaveStore : IDisposable
             }
 
             // A file of another password is told by its key check; one of the first format only by all failing alike.
-            bool isOtherPassword =
-                entries.Count(entry => entry.Kind != SaveGenerations.Kind.Staged) > 0
-                    ? otherPassword > 0
-                    : otherPassword >= 2 && damaged == 0;
+            bool isOtherPassword = entries.Any(entry => entry.Kind != SaveGenerations.Kind.Staged)
+                ? otherPassword > 0
+                : otherPassword >= 2 && damaged == 0;
             if (isOtherPassword)
             {
                 throw new SaveFolderException(

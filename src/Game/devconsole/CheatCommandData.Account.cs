@@ -82,8 +82,8 @@ public sealed partial class CheatCommandData
     static void SetServivalMapNum(int[] args)
     {
         var survival = User.GetServivalProcessData();
-        survival.SetBeforeTopClearMapNum(survival.GetTopClearMapNum());
-        survival.SetTopClearMapNum(args[0]);
+        ServivalProcessData.SetBeforeTopClearMapNum(ServivalProcessData.GetTopClearMapNum());
+        ServivalProcessData.SetTopClearMapNum(args[0]);
         Complete("servivalmapnum");
     }
 

@@ -18,8 +18,8 @@ public sealed partial class ZidCommandInstance : Component
     void Init(CheatCommandData command)
     {
         (m_CheatCommandData, Node.Name) = (command, command.m_strCommand);
-        Texts.SetTextOrigin(m_txtDesc, command.m_strDesc);
-        Texts.SetTextOrigin(m_txtCommand, command.GetFullCommnad());
+        ZidTextManager.SetTextOrigin(m_txtDesc, command.m_strDesc);
+        ZidTextManager.SetTextOrigin(m_txtCommand, command.GetFullCommnad());
     }
 
     void TouchCommand()

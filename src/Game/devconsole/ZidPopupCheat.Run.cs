@@ -35,7 +35,7 @@ public sealed partial class ZidPopupCheat
     }
 
     public static void ShowItemName(TextField idField, Label name) =>
-        Texts.SetTextOrigin(name, Items.GetItemData(idField.Number ?? 0, useLog: false)?.GetItemName() ?? "");
+        ZidTextManager.SetTextOrigin(name, Items.GetItemData(idField.Number ?? 0, useLog: false)?.GetItemName() ?? "");
 
     static PartyData PartyOf(TeamType team) => team == TeamType.Ally ? Battle.m_PartyDataAlly : Battle.m_PartyDataEnemy;
 
@@ -54,13 +54,19 @@ public sealed partial class ZidPopupCheat
     void TouchDeleteItem()
     {
         if (m_InputFieldItemID.Number is { } itemId && Items.GetItemData(itemId) is not null)
-            Items.DeleteHaveItemByID(itemId, 1, useValueOperator: false, updateInventory: true, useIngameInfo: false);
+            ZidItemManager.DeleteHaveItemByID(
+                itemId,
+                1,
+                useValueOperator: false,
+                updateInventory: true,
+                useIngameInfo: false
+            );
     }
 
     static void TouchInitInventory()
     {
-        Items.DeleteAllHaveItem();
-        Items.DeleteAllHaveReadyItem();
+        ZidItemManager.DeleteAllHaveItem();
+        ZidItemManager.DeleteAllHaveReadyItem();
     }
 
     void ChangeItemField() => ShowItemName(m_InputFieldItemID, m_txtItemName);

@@ -66,7 +66,7 @@ public sealed partial class ZidPopupCheat : ZidObjectPopup
     void TouchSetStar()
     {
         if (m_InputFieldStar.Number is { } stars && TypedUnit is { } unit)
-            SetStarPiece(unit, unit.GetTotalStarPieceNumForUpgrade(stars));
+            SetStarPiece(unit, HaveUnitData.GetTotalStarPieceNumForUpgrade(stars));
     }
 
     void TouchMaxLevel()
@@ -91,8 +91,8 @@ public sealed partial class ZidPopupCheat : ZidObjectPopup
         m_InputFieldStarPieceUnitID.Number = unit.m_iUnitID;
         m_InputFieldStarPiece.Number = unit.m_iStarPiece;
         m_InputFieldStar.Number = unit.GetTotalStarNum();
-        Texts.SetTextOrigin(m_txtMaxStarPiece, $"/ {GetMaxStarPiece(unit)}");
-        Texts.SetTextOrigin(m_txtMaxStar, $"/ {ZidCalculateUtil.GetMaxUnitStarNum()}");
+        ZidTextManager.SetTextOrigin(m_txtMaxStarPiece, $"/ {GetMaxStarPiece(unit)}");
+        ZidTextManager.SetTextOrigin(m_txtMaxStar, $"/ {ZidCalculateUtil.GetMaxUnitStarNum()}");
         ChangeStarPieceUnitIDField();
     }
 
@@ -103,7 +103,7 @@ public sealed partial class ZidPopupCheat : ZidObjectPopup
         );
 
     static int GetMaxStarPiece(HaveUnitData unit) =>
-        unit.GetTotalStarPieceNumForUpgrade(ZidCalculateUtil.GetMaxUnitStarNum());
+        HaveUnitData.GetTotalStarPieceNumForUpgrade(ZidCalculateUtil.GetMaxUnitStarNum());
 
     static void RefreshLobby()
     {
@@ -114,7 +114,7 @@ public sealed partial class ZidPopupCheat : ZidObjectPopup
     }
 
     static void ShowName(Label label, string? textId) =>
-        Texts.SetTextOrigin(label, textId is null ? "" : Texts.GetText(textId));
+        ZidTextManager.SetTextOrigin(label, textId is null ? "" : Texts.GetText(textId));
 
     /// <summary>Each list keeps one ID more than it shows. The events' has no limit.</summary>
     static (Dictionary<int, int> Slots, int LastSlot) GetRecentIDList(ValueType kind) =>
@@ -143,7 +143,7 @@ public sealed partial class ZidPopupCheat : ZidObjectPopup
         foreach (var (slot, label) in m_dictRecentLabel[kind].Index())
         {
             if (GetRecentIDList(kind).Slots.TryGetValue(slot, out int id) && DescribeRecentID(kind, id) is { } text)
-                Texts.SetTextOrigin(label, text);
+                ZidTextManager.SetTextOrigin(label, text);
         }
     }
 
@@ -153,7 +153,7 @@ public sealed partial class ZidPopupCheat : ZidObjectPopup
             ValueType.ItemID => Items.GetItemData(id)?.GetItemName(),
             ValueType.AbilityID => Tables.GetAbilityData(id) is { } ability ? Texts.GetText(ability.m_strName) : null,
             ValueType.MapID => Tables.GetMapData(id) is { } map ? $"{Texts.GetText(map.m_strName)} ({id})" : null,
-            _ => Texts.GetTextNum(id),
+            _ => ZidTextManager.GetTextNum(id),
         };
 
     static void SetIDByRecentID(int slot, ValueType kind, TextField field)

@@ -21,6 +21,6 @@ public static class LobbyTouch
     public static void GrantBonus(AdvertisementEndActionType bonus)
     {
         Ads.PlayFullScreenAd(AdvertisementType.Reward, bonus);
-        GameManager.SetEnablePreventTouch(true, BonusBlockTime);
+        ZidGameManager.SetEnablePreventTouch(true, BonusBlockTime);
     }
 }

@@ -105,7 +105,7 @@ public sealed partial class ZidLobbyManager : ZidSingletonForSceneManager
                 freeBag.UpdateRemainTime(now, false);
                 freeBag.UpdateInfo(true);
                 competition.UpdateRemainTime(now);
-                competition.UpdateInfo();
+                CompetitionProcessData.UpdateInfo();
                 break;
             case RequestTimeType.StartAutoQuest:
                 autoQuest.StartAutoQuest(now);

@@ -109,7 +109,7 @@ public sealed partial class ZidUserDataManager
         UpdateCurrencyUI(type);
     }
 
-    public void UpdateCurrencyUI(ValueType type)
+    public static void UpdateCurrencyUI(ValueType type)
     {
         if (GameManager.m_eSceneType == SceneType.InGame)
             BattleOrNull?.UpdateCurrencyUI();
@@ -123,7 +123,7 @@ public sealed partial class ZidUserDataManager
     {
         m_IngameUserData.m_iNowFoodValue = ZidUtil.MinMax(value, 0, m_IngameUserData.m_iMaxFoodValue);
         UpdateFoodGauge(useValueOperator);
-        Items.UpdateItemFoodInfo();
+        ZidItemManager.UpdateItemFoodInfo();
     }
 
     public void AddFoodValue(int amount, bool useValueOperator = true) =>

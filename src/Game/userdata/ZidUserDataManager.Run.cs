@@ -15,7 +15,7 @@ public sealed partial class ZidUserDataManager
 
     public StageType GetStageType() => GetStageData()?.m_eStageType ?? StageType.None;
 
-    public ZidObjectUnit? GetPlayerUnit() => AllyParty?.m_GameObjUnit;
+    public static ZidObjectUnit? GetPlayerUnit() => AllyParty?.m_GameObjUnit;
 
     public bool GetIsNewIngame() =>
         m_IngameUserData.m_dictHaveItemList.Count == 0 && m_IngameUserData.m_dictHaveReadyItemList.Count == 0;
@@ -58,8 +58,8 @@ public sealed partial class ZidUserDataManager
     {
         var run = m_IngameUserData;
         foreach (var item in run.m_dictHaveItemList.Values.Concat(run.m_dictHaveReadyItemList.Values).ToList())
-            item.CreateItemObject(Inventory.GetDragController())?.SetStartContinueItem();
-        Inventory.UpdateInventory();
+            item.CreateItemObject(ZidInventoryManager.GetDragController())?.SetStartContinueItem();
+        ZidInventoryManager.UpdateInventory();
     }
 
     /// <summary>Closes the run in progress. It empties the resume marker, so a second call does nothing.</summary>
@@ -98,7 +98,7 @@ public sealed partial class ZidUserDataManager
 
         m_IngameUserData.AddClearMapNum();
         if (stage.GetIsServivalStageType())
-            GetServivalProcessData().AddClearMapNum();
+            ServivalProcessData.AddClearMapNum();
     }
 
     public void AddClearMap(int mapPos) => GetPlayStageData().SetClearMapBoardData(mapPos);
@@ -115,7 +115,7 @@ public sealed partial class ZidUserDataManager
         if (GetStageData()?.GetIsChallengeStageType() != true || board.GetMapBoardData(board.m_iPlayMapPos) is null)
             return false;
 
-        GetChallengeProcessData().AddFloor();
+        ChallengeProcessData.AddFloor();
         return true;
     }
 
@@ -181,7 +181,7 @@ public sealed partial class ZidUserDataManager
     void RecordOutcome(StageData stage, bool isWin)
     {
         if (stage.GetIsServivalStageType())
-            GetServivalProcessData().UpdateTopScore();
+            ServivalProcessData.UpdateTopScore();
         else if (stage.GetIsCompetitionStageType())
             GetCompetitionProcessData().UpdateCompetitionProcessValue(isWin);
 
@@ -190,6 +190,6 @@ public sealed partial class ZidUserDataManager
 
         m_CommonUserData.AddClearStageID();
         if (stage.GetIsChallengeStageType())
-            GetChallengeProcessData().AddFloor();
+            ChallengeProcessData.AddFloor();
     }
 }

@@ -61,9 +61,13 @@ sealed partial class ComposedNameRule : AssetRule
         HelpTexts(content);
 
         var images = new ZidImageManager();
-        Sprites<IconType>(icon => images.GetIconImage(icon), IconType.GuildSubAbilityType, IconType.GuildSubAbilityID);
-        Sprites<GeographyType>(terrain => images.GetGeographyTypeIconImage(terrain, useColor: false));
-        Sprites<GeographyType>(terrain => images.GetGeographyTypeIconImage(terrain, useColor: true));
+        Sprites<IconType>(
+            icon => ZidImageManager.GetIconImage(icon),
+            IconType.GuildSubAbilityType,
+            IconType.GuildSubAbilityID
+        );
+        Sprites<GeographyType>(terrain => ZidImageManager.GetGeographyTypeIconImage(terrain, useColor: false));
+        Sprites<GeographyType>(terrain => ZidImageManager.GetGeographyTypeIconImage(terrain, useColor: true));
         Sprites<GeographyType>(terrain => $"imgPanelGround_{terrain}");
         Sprites<AutoQuestType>(ZidUtil.GetAutoQuestTypeIcon);
         Sprites<TrustType>(trust => $"imgIcon_Trust_{trust}");
@@ -79,7 +83,7 @@ sealed partial class ComposedNameRule : AssetRule
 
         var audio = new ZidAudioManager();
         foreach (var sound in Members<SFXType>())
-            ExpectSound(nameof(SFXType), audio.GetSFXNameBySFXType(sound));
+            ExpectSound(nameof(SFXType), ZidAudioManager.GetSFXNameBySFXType(sound));
         foreach (var music in Members<BGMType>())
             ExpectOne(content.Music, track => track.m_eBGMType == music, $"track for {music}");
 

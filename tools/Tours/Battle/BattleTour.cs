@@ -12,7 +12,7 @@ sealed class BattleTour : Tour
         User.SetPuzzleExtendLevel(4);
         Battle.m_Puzzle?.UpdateExtendPuzzle();
         var (sword, ember, whetstone) = (
-            Items.GetHaveItemByID(2001)[0],
+            ZidItemManager.GetHaveItemByID(2001)[0],
             game.GiveItem(1007),
             game.GiveItem(1020, level: 3)
         );

@@ -3,7 +3,8 @@ namespace NinefoldGuild.Tools;
 /// <summary>Every message of the ticker, and the rows that tell what the facilities did.</summary>
 sealed class TickerTour : Tour
 {
-    const int PerPage = 7;
+    /// <summary>As many as the battle's ticker shows at once under the enemy's rows.</summary>
+    const int PerPage = 4;
 
     public override IEnumerable<string> Walk(HeadlessGame game)
     {

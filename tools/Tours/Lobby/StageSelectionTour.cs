@@ -16,7 +16,7 @@ sealed class StageSelectionTour : Tour
         game.EnterAdvancedHub(() =>
         {
             Saves.SaveData(SaveType.ChallengeClearFloor, 19);
-            User.GetServivalProcessData().SetTopClearMapNum(12);
+            ServivalProcessData.SetTopClearMapNum(12);
             User.GetCompetitionProcessData().SetCompetitionProcessValue(-6);
             User.m_CommonUserData.UpdatePossibleSelectStageIDList(null);
             User.m_CommonUserData.m_listClearStageID.AddRange(
@@ -55,7 +55,7 @@ sealed class StageSelectionTour : Tour
 
         var race = User.GetCompetitionProcessData();
         race.m_fRemainTime = 1500f;
-        race.UpdateInfo();
+        CompetitionProcessData.UpdateInfo();
         game.Step();
         yield return "competition-wait";
 

@@ -18,7 +18,7 @@ sealed class ModeResultsTour : Tour
         {
             game.StartRun(stageId);
             if (name == "survival")
-                User.GetServivalProcessData().SetClearMapNum(26);
+                ServivalProcessData.SetClearMapNum(26);
             var result = game.EndRun(isWin);
             foreach (string stop in game.WalkResult(result))
             {

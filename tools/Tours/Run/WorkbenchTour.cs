@@ -26,7 +26,7 @@ sealed class WorkbenchTour : Tour
         game.Click(inventory.m_ComposeItem.m_btnOk);
         game.Wait(0.5f);
         game.PressKey(Key.Escape);
-        for (int itemId = 2003; Items.GetTrashInventoryItemNum() < 2; itemId++)
+        for (int itemId = 2003; ZidItemManager.GetTrashInventoryItemNum() < 2; itemId++)
             game.GiveItem(itemId);
         game.Wait(2f);
         yield return "no-room";

@@ -22,7 +22,7 @@ public static class AbilityOptions
         };
 
         // An unused option is 0, as is the sub-type of an item that has none.
-        bool Lists(int kind) => kind != 0 && ability.GetOptions()[1..].Contains(kind);
+        bool Lists(int kind) => kind != 0 && ability.GetOptions().AsSpan(1).Contains(kind);
     }
 
     /// <summary>A support that hands out a buff whenever the attack it backs hits.</summary>

@@ -91,7 +91,7 @@ public sealed partial class HaveAbilityData
         if (m_eCutSceneType == CutSceneType.None && Items.GetItemData(m_iBaseItemID, useLog: false) is { } baseItem)
             m_eCutSceneType = baseItem.m_eCutSceneType;
         if (
-            Items.GetHaveItemData(m_iBaseItemUID, useLog: false) is not { } record
+            ZidItemManager.GetHaveItemData(m_iBaseItemUID, useLog: false) is not { } record
             || record.GetItemData() is not { } item
         )
             return;

@@ -106,7 +106,7 @@ public sealed partial class ProcessAbilityData
         bool acted = ability.GetIsDirectAbilityType()
             ? ActiveDirectAbility(party, ability, option, maxValue, useValueOperator)
             : ActiveOtherAbility(party, ability, useValueOperator);
-        if (acted && !string.IsNullOrEmpty(ability.m_strAttackEffect) && Battle.GetIsNowAttackScene())
+        if (acted && !string.IsNullOrEmpty(ability.m_strAttackEffect) && ZidBattleManager.GetIsNowAttackScene())
             Battle.Report.Add(
                 new AbilityActed(ability.GetAbilityTargetTeamType(m_eTeamType), m_iAbilityID, m_iBaseItemID)
             );
@@ -152,7 +152,7 @@ public sealed partial class ProcessAbilityData
                 party.DeleteHaveAbilityByRange(AbilityType.DebffType_Begin, AbilityType.DebffType_End);
                 break;
             case AbilityType.DirectAddItemReadyTime:
-                Items.AddHaveItemReadyTime(m_iAbilityID, value, useValueOperator);
+                ZidItemManager.AddHaveItemReadyTime(m_iAbilityID, value, useValueOperator);
                 break;
             case AbilityType.DirectAddPuzzleExtendLevel:
                 return ExtendGrid(toFixedLevel: options[0] == 1);
@@ -172,13 +172,13 @@ public sealed partial class ProcessAbilityData
                     party.AddLife(life, useValueOperator);
                 break;
             case AbilityType.DirectRandomItemLevelUp:
-                Items.SetLevelUpRandomItem(value, [.. options.Select(type => (ItemType)type)]);
+                ZidItemManager.SetLevelUpRandomItem(value, [.. options.Select(type => (ItemType)type)]);
                 break;
             case AbilityType.DirectAddMaxFood:
                 User.AddMaxFoodValue(value);
                 break;
             case AbilityType.DirectFillItemNum:
-                Items.FillHaveItemNum((ItemType)options[0], (ItemSubType)options[1], options[2], value);
+                ZidItemManager.FillHaveItemNum((ItemType)options[0], (ItemSubType)options[1], options[2], value);
                 break;
         }
         return true;

@@ -13,7 +13,7 @@ public sealed partial class ZidBattleManager
     {
         User.AddFoodValue(ZidCalculateUtil.GetRecoveryFoodValue());
         m_Puzzle?.AllDeletePuzzleItem();
-        Items.ProcessItemTurn();
+        ZidItemManager.ProcessItemTurn();
         m_PartyDataAlly.ProcessTurn();
         m_PartyDataEnemy.ProcessTurn();
         Run.UpdateDeployPuzzleBoardSupporter();
@@ -50,10 +50,10 @@ public sealed partial class ZidBattleManager
         ShowBothParties();
     }
 
-    void StartBattle()
+    static void StartBattle()
     {
         InitNewObject();
-        Inventory.UpdateInventory();
+        ZidInventoryManager.UpdateInventory();
         Popups.CloseAllPopup(PopupType.None);
         if (!HasPendingAttack && PlayMap is { m_iIntroDialogID: > 0 } map)
             ZidPopupDialog.CreateDialogPopup(map.m_iIntroDialogID);
@@ -182,7 +182,7 @@ public sealed partial class ZidBattleManager
 
     void SetEnableControls(bool enable)
     {
-        Inventory.SetEanbleInventoryObject(enable);
+        ZidInventoryManager.SetEanbleInventoryObject(enable);
         SetEnableUnitInfoButton(enable);
     }
 

@@ -89,7 +89,7 @@ public sealed partial class ZidBattleManager
         Saves.SaveIngameData();
     }
 
-    void CloseMapBoard()
+    static void CloseMapBoard()
     {
         Popups.ClosePopup(PopupType.SelectMap);
         PlayIngameBGM();

@@ -80,18 +80,18 @@ public sealed partial class ZidBattleManager
 
     public void SetEnableUnitInfoButton(bool enable) => m_BattleBGBase?.SetEnableUnitInfoButton(enable);
 
-    public void PlayIngameBGM()
+    public static void PlayIngameBGM()
     {
         if (PlayMap is { m_iEnemyUnitID: > 0 } map && Tables.GetUnitData(map.m_iEnemyUnitID) is { } enemy)
             Audio.PlayBGM(enemy.m_eUnitSubType == UnitSubType.Boss ? BGMType.Ingame_Boss : BGMType.Ingame);
     }
 
-    public void InitNewObject() => Items.InitNewAbility();
+    public static void InitNewObject() => ZidItemManager.InitNewAbility();
 
-    public void CancelAllControl()
+    public static void CancelAllControl()
     {
         Popups.CloseAllPopup(PopupType.None);
-        Inventory.CancelAllControl();
+        ZidInventoryManager.CancelAllControl();
     }
 
     public void UpdateEnableTurn() =>
@@ -126,13 +126,13 @@ public sealed partial class ZidBattleManager
         Popups.GetPopup<ZidPopupLevelUp>()?.UpdateCurrencyUI();
     }
 
-    public void SetCompleteEventIndex(bool isSuccess, int eventId, int eventIndex)
+    public static void SetCompleteEventIndex(bool isSuccess, int eventId, int eventIndex)
     {
         Run.m_PlayEventData.SetCompleteEventIndex(isSuccess, eventId, eventIndex);
         Popups.GetPopup<ZidPopupDialog>()?.UpdateDialogByCompleteEventIndex();
     }
 
-    public void CreateEventDialogPopup(int eventId) => ZidPopupDialog.CreateDialogPopupForEvent(eventId);
+    public static void CreateEventDialogPopup(int eventId) => ZidPopupDialog.CreateDialogPopupForEvent(eventId);
 
     /// <summary>Shows the scene's one item box under a screen, or takes it back out of sight.</summary>
     public void SetGachaItemBox(bool enable, Node? parent = null, bool visibleGauge = false)

@@ -24,9 +24,10 @@ public sealed partial class ZidBattleManager
         ProcessBattleResult() is var result
         && (result == BattleResultType.Lose || (result == BattleResultType.Win && IsQuestMet));
 
-    public BattleStateType GetBattleStateType() => Run.m_eBattleStateType;
+    public static BattleStateType GetBattleStateType() => Run.m_eBattleStateType;
 
-    public bool GetIsNowAttackScene() => GetBattleStateType() is > BattleAttackScene_Begin and < BattleAttackScene_End;
+    public static bool GetIsNowAttackScene() =>
+        GetBattleStateType() is > BattleAttackScene_Begin and < BattleAttackScene_End;
 
     public void EndBattleProcessTime() => m_fBattleStateTime = 0f;
 
@@ -34,10 +35,10 @@ public sealed partial class ZidBattleManager
 
     public void SetQuestCompleteState() => ChangeBattleState(GetQuestCompleteState());
 
-    public BattleStateType GetQuestCompleteState() => ResultOpen;
+    public static BattleStateType GetQuestCompleteState() => ResultOpen;
 
     /// <summary>A screen may move the run on at any moment.</summary>
-    public bool GetIsPossibleChangeBattleState() => true;
+    public static bool GetIsPossibleChangeBattleState() => true;
 
     public void ChangeBattleState(BattleStateType state)
     {
@@ -61,7 +62,7 @@ public sealed partial class ZidBattleManager
             : RowOf(GetBattleStateType()).Next(this);
 
     /// <summary>The state after the first. A resumed run goes through the intro, or starts its battle again.</summary>
-    public BattleStateType GetBattleStateTypeByStartType(BattleStartType startType) =>
+    public static BattleStateType GetBattleStateTypeByStartType(BattleStartType startType) =>
         startType switch
         {
             BattleStartType.First => IntroInit,
@@ -78,7 +79,7 @@ public sealed partial class ZidBattleManager
         };
 
     /// <summary>Ally when only the allies move as the state begins; None for both parties.</summary>
-    public TeamType GetProcessTeamTypeByBattleState() =>
+    public static TeamType GetProcessTeamTypeByBattleState() =>
         states.TryGetValue(GetBattleStateType(), out var row) ? row.Team : TeamType.None;
 
     /// <summary>Lets the units of a team, or with None of both, move as the state asks.</summary>
@@ -103,7 +104,7 @@ public sealed partial class ZidBattleManager
     }
 
     /// <summary>Where the state in which the run was saved leads back to.</summary>
-    BattleStartTriggerType GetResumeTrigger() =>
+    static BattleStartTriggerType GetResumeTrigger() =>
         GetBattleStateType() switch
         {
             LevelUpEnter or LevelUpIdle when !Run.GetIsAllProcessGacha() => BattleStartTriggerType.EnterLevelUp,
@@ -281,7 +282,7 @@ public sealed partial class ZidBattleManager
         [BattleStart] = new()
         {
             Duration = DIRECT_TIME,
-            Entry = battle => battle.StartBattle(),
+            Entry = battle => StartBattle(),
             Next = battle => battle.AfterBattleStart(),
         },
         [BattleIdle] = new()
@@ -409,7 +410,7 @@ public sealed partial class ZidBattleManager
         [SelectNextMapEnd] = new()
         {
             Duration = DIRECT_TIME,
-            Entry = battle => battle.CloseMapBoard(),
+            Entry = battle => CloseMapBoard(),
             Next = Then(StartNextMapReady),
         },
         [StartNextMapReady] = new() { Duration = DIRECT_TIME, Next = Then(StartNextMapReadyBG) },

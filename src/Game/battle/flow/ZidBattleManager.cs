@@ -103,7 +103,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
         }
 
         m_bPreventItemAndAbility = true;
-        Inventory.SetEanbleInventoryObject(false);
+        ZidInventoryManager.SetEanbleInventoryObject(false);
         Saves.SetFirstLoad();
         m_PartyDataAlly.Clear();
         m_PartyDataEnemy.Clear();
@@ -168,7 +168,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
         InitBattle(initMap: true);
         m_BattleBGBase?.InitSpecialStageInfo();
         m_GachaItemBox?.InitGachaItem();
-        Popups.CreateBackgroundLoadPopup();
+        ZidPopupManager.CreateBackgroundLoadPopup();
         GameManager.m_bInitComplete = true;
         Saves.SaveIngameData();
         Saves.SaveIngameResumeData(isPlaying: true);
@@ -220,7 +220,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
             return;
         }
 
-        int level = cell.GetMapLevel(Board.m_iPlayMapPos);
+        int level = MapBoardData.GetMapLevel(Board.m_iPlayMapPos);
         m_PartyDataEnemy.Init(new Dictionary<int, bool> { [unitId] = false }, level, EventType.Battle);
         Log.Info($"Enemy Level : {level}");
         Board.GetWeatherData()?.ActiveWeatherAbility(TeamType.Enemy);
@@ -229,10 +229,10 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
     /// <summary>Starts the challenge's next floor without leaving the scene.</summary>
     public void ResetStageByNextFloor()
     {
-        Items.DeleteAllHaveItem();
-        Items.DeleteAllHaveReadyItem();
+        ZidItemManager.DeleteAllHaveItem();
+        ZidItemManager.DeleteAllHaveReadyItem();
         Run.ClearByNextFloor();
-        User.m_CommonUserData.SetSelectStageID(Board.GetChallengeStageID(), DifficultyType.Normal);
+        User.m_CommonUserData.SetSelectStageID(PlayStageData.GetChallengeStageID(), DifficultyType.Normal);
         User.SetInGameStartData();
         BuildAllyParty();
         m_Puzzle?.UpdateExtendPuzzle();

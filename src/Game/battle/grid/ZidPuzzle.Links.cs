@@ -72,7 +72,7 @@ public sealed partial class ZidPuzzle
     /// <summary>Reacts to the drag of a deck's item, unless that cannot be played now.</summary>
     public void SetHighlightByDragItemReaction(bool enable, int dragItemUid)
     {
-        var dragged = dragItemUid > 0 ? Items.GetHaveItem(dragItemUid) : null;
+        var dragged = dragItemUid > 0 ? ZidItemManager.GetHaveItem(dragItemUid) : null;
         if (!enable || dragged is null || dragged.GetUseItemType() == UseItemType.Possible)
             SetHighlightByDragReaction(enable, dragged);
     }

@@ -132,7 +132,7 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
     {
         if (
             Ally.GetHaveAbilityData(abilityUid) is not { } owned
-            || Items.GetHaveItemData(itemUid) is not { } record
+            || ZidItemManager.GetHaveItemData(itemUid) is not { } record
             || GetPuzzlePos(pos) is not { } anchor
         )
             return null;
@@ -142,7 +142,7 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
             itemId,
             ItemObjectType.Puzzle,
             record,
-            controller: Inventory.GetDragController()
+            controller: ZidInventoryManager.GetDragController()
         );
         (view.m_eDragItemTargetType, view.m_eDeployType) = (DragItemTargetType.Puzzle, DragItemTargetType.PuzzleSlot);
         owned.m_objPuzzleItem = view;

@@ -12,7 +12,7 @@ public sealed partial class ZidPuzzleSlot : ZidObjectDragItemTarget
     public void Init(int pos)
     {
         m_iPos = pos;
-        SetDropTarget(DragItemTargetType.PuzzleSlot, Inventory.GetDragController());
+        SetDropTarget(DragItemTargetType.PuzzleSlot, ZidInventoryManager.GetDragController());
         SetLinkSlotImage(false);
     }
 
@@ -38,7 +38,7 @@ public sealed partial class ZidPuzzleSlot : ZidObjectDragItemTarget
     public void UpdateOrderUI()
     {
         int order = Battle.m_Puzzle?.ConvertPuzzleOrder(m_iPos) ?? 0;
-        Texts.SetTextOrigin(m_txtOrder, order > 0 ? Texts.GetTextNum(order) : "");
+        ZidTextManager.SetTextOrigin(m_txtOrder, order > 0 ? ZidTextManager.GetTextNum(order) : "");
     }
 
     /// <summary>Adds the arrow of one side to the hint, or takes the whole hint away.</summary>

@@ -79,7 +79,7 @@ public sealed partial class PartyData
         if (
             ability.GetIsDebuffTypeAbilityType()
             && ability.GetIsProcessAttackSceneAbilityType()
-            && Battle.GetIsNowAttackScene()
+            && ZidBattleManager.GetIsNowAttackScene()
         )
             AddProcessAbilityData(
                 Battle.GetIsFirstAttackAlly() == IsAlly,
@@ -102,7 +102,8 @@ public sealed partial class PartyData
         if (!ability.GetIsBuffAbilityType())
             return null;
         if (ownerUnitId <= 0)
-            ownerUnitId = baseItemUid > 0 ? Items.GetHaveItemData(baseItemUid, useLog: false)?.m_iOwnerUnitID ?? 0 : 0;
+            ownerUnitId =
+                baseItemUid > 0 ? ZidItemManager.GetHaveItemData(baseItemUid, useLog: false)?.m_iOwnerUnitID ?? 0 : 0;
 
         return m_dictHaveAbilityData.Values.FirstOrDefault(owned =>
             owned.GetIsSameHaveAbilityData(

@@ -54,7 +54,7 @@ public sealed partial class PartyData
 
         m_eEventType = EventType.None;
         Report(new Fell(m_eTeamType));
-        Items.AddDropItem(this);
+        ZidItemManager.AddDropItem(this);
         if (
             !Tutorial.ActiveTutorialTrigger(TriggerType.EnemyUnitDie)
             && GetIsTargetUnit(StageType.Challenge_Boss, UnitSubType.Boss)

@@ -27,7 +27,7 @@ public sealed partial class PartyData
     }
 
     /// <summary>Queues an ability gained while the order plays, or brings its entry up to date if it has one.</summary>
-    public void AddProcessAbilityData(
+    public static void AddProcessAbilityData(
         bool attacksFirst,
         Dictionary<int, ProcessAbilityData> order,
         HaveAbilityData owned,

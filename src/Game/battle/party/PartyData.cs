@@ -50,7 +50,7 @@ public sealed partial class PartyData
 
     static IngameUserData Run => User.m_IngameUserData;
 
-    void Report(BattleEvent happened) => Battle.Report.Add(happened);
+    static void Report(BattleEvent happened) => Battle.Report.Add(happened);
 
     public void Clear()
     {
@@ -151,7 +151,8 @@ public sealed partial class PartyData
             .. m_dictHaveAbilityData
                 .Values.Where(owned =>
                     owned is { m_iPos: >= 1 and <= MAX_PUZZLE_SLOT, m_iBaseItemID: > 0, m_iBaseItemUID: > 0 }
-                    && Items.GetHaveItemData(owned.m_iBaseItemUID, useLog: false)?.m_eItemStateType == ItemStateType.Use
+                    && ZidItemManager.GetHaveItemData(owned.m_iBaseItemUID, useLog: false)?.m_eItemStateType
+                        == ItemStateType.Use
                 )
                 .OrderByDescending(owned => owned.m_iHaveAbilityUID)
                 .DistinctBy(owned => owned.m_iBaseItemUID),

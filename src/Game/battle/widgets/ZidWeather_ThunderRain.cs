@@ -3,5 +3,5 @@ namespace NinefoldGuild;
 /// <summary>Gives the thunderstorm's lightning its sound.</summary>
 public sealed class ZidWeather_ThunderRain : Component
 {
-    public void OnEventPlayAudio() => Audio.PlaySFX("sfxThunder");
+    public static void OnEventPlayAudio() => Audio.PlaySFX("sfxThunder");
 }

@@ -69,7 +69,7 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
     public void UpdateOrderUI(int order)
     {
         m_imgOrder?.SetActive(order > 0);
-        Texts.SetTextNum(m_txtOrder, order);
+        ZidTextManager.SetTextNum(m_txtOrder, order);
     }
 
     public void UpdateRemainTime()
@@ -89,9 +89,9 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
         string suffix = ability.GetIsPercentValue() ? "%" : "";
         if (m_ActiveSupportAbilityData is { } link)
         {
-            Texts.SetTextOrigin(
+            ZidTextManager.SetTextOrigin(
                 m_txtInfo,
-                $"({Texts.GetTextNum(link.GetSupportResultAbilityValue(owned), useMark: true, suffix: suffix)})"
+                $"({ZidTextManager.GetTextNum(link.GetSupportResultAbilityValue(owned), useMark: true, suffix: suffix)})"
             );
             return;
         }
@@ -101,9 +101,9 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
             < 0 => VariableType.Decrease,
             _ => VariableType.None,
         };
-        Texts.SetTextOrigin(
+        ZidTextManager.SetTextOrigin(
             m_txtInfo,
-            Texts.GetTextNum(Texts.GetTextNum(owned.m_iResultAbilityValue), change, suffix: suffix)
+            ZidTextManager.GetTextNum(ZidTextManager.GetTextNum(owned.m_iResultAbilityValue), change, suffix: suffix)
         );
     }
 

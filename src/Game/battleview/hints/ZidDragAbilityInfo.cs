@@ -25,7 +25,7 @@ public sealed partial class ZidDragAbilityInfo : ZidObjectResolutionActionUI
         string desc = ability.GetAbilityDesc(record.GetAbilityValue(), item.m_iID).m_strDesc;
         if (desc == "")
             return;
-        Texts.SetTextOrigin(m_txtDesc, desc);
+        ZidTextManager.SetTextOrigin(m_txtDesc, desc);
         Images.SetImage(m_imgIcon, item.m_strImage);
     }
 
@@ -43,7 +43,7 @@ public sealed partial class ZidDragAbilityInfo : ZidObjectResolutionActionUI
         else
         {
             Images.SetImage(m_imgWarningInfoIcon, ZidImageManager.Invisible);
-            Texts.SetTextOrigin(m_txtWarningInfoDesc, "");
+            ZidTextManager.SetTextOrigin(m_txtWarningInfoDesc, "");
         }
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class ZidUseItemInfo : ZidObjectResolutionActionUI
         SetAutoClose(IdleTime);
         if (Items.GetItemData(itemId) is not { } item)
             return;
-        Texts.SetTextOrigin(m_txtName, item.GetItemName());
+        ZidTextManager.SetTextOrigin(m_txtName, item.GetItemName());
         Images.SetImage(m_imgIcon, item.m_strImage);
     }
 

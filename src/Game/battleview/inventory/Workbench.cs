@@ -24,7 +24,7 @@ public abstract class Workbench : ZidObjectResolutionActionUI
     public override void SetCloseComplete()
     {
         base.SetCloseComplete();
-        if (Battle.GetBattleStateType() == BattleStateType.EventIdle)
+        if (ZidBattleManager.GetBattleStateType() == BattleStateType.EventIdle)
             Battle.m_EventBase?.OpenCurrencyInfo();
     }
 
@@ -52,5 +52,7 @@ public abstract class Workbench : ZidObjectResolutionActionUI
 
     /// <summary>An item leaves the run from whichever deck holds it.</summary>
     protected static bool DeleteItem(HaveItemData item) =>
-        item.m_bIsHaveReadyItem ? Items.DeleteHaveReadyItem(item.m_iItemUID) : Items.DeleteHaveItem(item.m_iItemUID);
+        item.m_bIsHaveReadyItem
+            ? ZidItemManager.DeleteHaveReadyItem(item.m_iItemUID)
+            : ZidItemManager.DeleteHaveItem(item.m_iItemUID);
 }

@@ -82,10 +82,14 @@ public sealed partial class ZidComposeItem
             ),
             m_objHelp = help,
         };
-        help.Clicked += () => Battle.m_UIInventory?.m_InventorySystem.TouchItemComposeTitle();
+        help.Clicked += () =>
+        {
+            if (Battle.m_UIInventory != null)
+                ZidInventorySystem.TouchItemComposeTitle();
+        };
         panel.m_btnOk.Clicked += panel.TouchOk;
         panel.m_btnCancel.Clicked += panel.TouchCancel;
-        window.CloseButton().Clicked += panel.TouchClose;
+        window.CloseButton().Clicked += TouchClose;
         return root.Add(panel);
     }
 

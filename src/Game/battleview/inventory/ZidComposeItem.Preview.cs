@@ -2,7 +2,7 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidComposeItem
 {
-    public void UpdateInfo() => Texts.SetTextPrice(m_txtCost, Cost);
+    public void UpdateInfo() => ZidTextManager.SetTextPrice(m_txtCost, Cost);
 
     /// <summary>Shows what the items in the slots would come to, and how likely that is.</summary>
     public void UpdateComposeItemResult()
@@ -40,11 +40,11 @@ public sealed partial class ZidComposeItem
     {
         int level = baseItem.m_iLevel;
         int newLevel = m_HaveItemDataMaterial is null ? level : level + 1;
-        Texts.SetTextOrigin(
+        ZidTextManager.SetTextOrigin(
             m_txtTitle,
             item.GetItemName() + (newLevel > level ? $"(Lv.{level} ▶ Lv.{newLevel})" : $"(Lv.{level})")
         );
-        Texts.SetTextOrigin(m_txtBeforeAbility, Describe(item, level));
+        ZidTextManager.SetTextOrigin(m_txtBeforeAbility, Describe(item, level));
         m_ActionNumDefaultRate.SetValue(
             ZidCalculateUtil.GetItemComposeDefaultRate(baseItem),
             ColorType.White,
@@ -53,7 +53,7 @@ public sealed partial class ZidComposeItem
         );
         if (newLevel > level)
         {
-            Texts.SetTextOrigin(m_txtAfterAbility, Describe(item, newLevel));
+            ZidTextManager.SetTextOrigin(m_txtAfterAbility, Describe(item, newLevel));
             ShowRate();
         }
 
@@ -72,12 +72,15 @@ public sealed partial class ZidComposeItem
         );
         m_ActionNumRate.SetValue(m_iComposeRate, ColorType.Grade, force: true, suffix: "%");
         var lines = cases.Select(entry =>
-            Texts.GetTextColorOrigin(
-                Texts.GetText($"cc_{(int)entry.Key}", Texts.GetTextNum(entry.Value, useMark: true, suffix: "%")),
+            ZidTextManager.GetTextColorOrigin(
+                Texts.GetText(
+                    $"cc_{(int)entry.Key}",
+                    ZidTextManager.GetTextNum(entry.Value, useMark: true, suffix: "%")
+                ),
                 entry.Value > 0 ? ColorType.IncreaseValue : ColorType.DecreaseValue
             )
         );
-        Texts.SetTextOrigin(m_txtRateCase, string.Join('\n', lines));
+        ZidTextManager.SetTextOrigin(m_txtRateCase, string.Join('\n', lines));
     }
 
     static string Describe(ItemData item, int level) =>

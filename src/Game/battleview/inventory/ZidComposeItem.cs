@@ -15,8 +15,8 @@ public sealed partial class ZidComposeItem : Workbench
     public void Init()
     {
         InitActionUI(UIActionType.Down, UIActionType.Up);
-        m_objDragBaseItem.SetDropTarget(BaseSlot, Inventory.GetDragController());
-        m_objDragMaterialItem.SetDropTarget(MaterialSlot, Inventory.GetDragController());
+        m_objDragBaseItem.SetDropTarget(BaseSlot, ZidInventoryManager.GetDragController());
+        m_objDragMaterialItem.SetDropTarget(MaterialSlot, ZidInventoryManager.GetDragController());
         ReleaseBothSlots();
         m_objDragBaseItem.SetHighlight(false);
         m_objDragMaterialItem.SetHighlight(false);
@@ -39,7 +39,7 @@ public sealed partial class ZidComposeItem : Workbench
 
     public bool GetIsPossibleRegistComposeItem(DragItemTargetType slot, int itemUid) =>
         GetComposeItemElement(slot)?.m_HaveItemData?.m_iItemUID != itemUid
-        && (slot != BaseSlot || Items.GetHaveItemData(itemUid)?.GetIsPossibleCompose() != false);
+        && (slot != BaseSlot || ZidItemManager.GetHaveItemData(itemUid)?.GetIsPossibleCompose() != false);
 
     public void SetEnableHighlight(DragItemTargetType slot, bool enable, int dragItemUid) =>
         (slot == BaseSlot ? m_objDragBaseItem : m_objDragMaterialItem).SetHighlight(
@@ -127,7 +127,7 @@ public sealed partial class ZidComposeItem : Workbench
         ReleaseBothSlots();
     }
 
-    public void TouchClose()
+    public static void TouchClose()
     {
         Audio.PlaySFX(SFXType.TouchButton);
         Battle.m_UIInventory?.CloseComposeItem();

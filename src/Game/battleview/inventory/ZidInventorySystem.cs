@@ -43,7 +43,7 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
             ?.SetHighlight(
                 enable
                     && (
-                        Items.GetHaveItem(dragItemUid) is not { } dragged
+                        global::NinefoldGuild.ZidItemManager.GetHaveItem(dragItemUid) is not { } dragged
                         || GetIsPossibleAddInventoryDeck(dragged, type)
                     )
             );
@@ -255,7 +255,7 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
     }
 
     /// <summary>The title of the combine panel explains how combining works.</summary>
-    public void TouchItemComposeTitle()
+    public static void TouchItemComposeTitle()
     {
         Audio.PlaySFX(SFXType.TouchButton);
         ZidPopupHelp.CreateHelpPopup(HelpType.ComposeItem);
@@ -283,9 +283,9 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
         foreach (var view in views)
         {
             if (view.m_HaveItemData is { } record)
-                Items.MoveHaveItemDataList(record, view.m_eDeployType);
+                ZidItemManager.MoveHaveItemDataList(record, view.m_eDeployType);
         }
-        Inventory.UpdateInventory();
+        ZidInventoryManager.UpdateInventory();
     }
 
     ZidObjectDragItemTarget? GetDeckArea(InventoryType type) =>

@@ -29,7 +29,7 @@ public sealed partial class ZidSellItem
             m_objSellItemGuide = guide,
         };
         window.Widget("objHelp", ZidHelpButton.Build(HelpType.SellItem), ZidHelpButton.WindowCorner);
-        window.CloseButton().Clicked += panel.TouchClose;
+        window.CloseButton().Clicked += TouchClose;
         return root.Add(panel);
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class ZidSellItem : Workbench
     public void Init()
     {
         InitActionUI(UIActionType.Down, UIActionType.Up);
-        m_objDragSellItem.SetDropTarget(DragItemTargetType.Sell, Inventory.GetDragController());
+        m_objDragSellItem.SetDropTarget(DragItemTargetType.Sell, ZidInventoryManager.GetDragController());
         SetEnableHighlight(false);
         UpdateInfo();
     }
@@ -24,15 +24,15 @@ public sealed partial class ZidSellItem : Workbench
     public void UpdateInfo()
     {
         var (usual, price) = ZidCalculateUtil.GetItemSellMoney();
-        string text = Texts.GetTextNum(price, useMark: true);
+        string text = ZidTextManager.GetTextNum(price, useMark: true);
         if (price > usual)
-            Texts.SetTextColorOrigin(
+            ZidTextManager.SetTextColorOrigin(
                 m_txtSellCost,
-                $"{text} ({Texts.GetTextNum(price - usual, useMark: true)})",
+                $"{text} ({ZidTextManager.GetTextNum(price - usual, useMark: true)})",
                 ColorType.IncreaseValue
             );
         else
-            Texts.SetTextColorOrigin(m_txtSellCost, text, ColorType.White);
+            ZidTextManager.SetTextColorOrigin(m_txtSellCost, text, ColorType.White);
     }
 
     public void SellItem(HaveItemData item)
@@ -48,7 +48,7 @@ public sealed partial class ZidSellItem : Workbench
         Saves.SaveIngameData();
     }
 
-    public void TouchClose()
+    public static void TouchClose()
     {
         Audio.PlaySFX(SFXType.TouchButton);
         Battle.m_UIInventory?.CloseSellItem();

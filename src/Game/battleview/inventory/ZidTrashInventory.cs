@@ -29,11 +29,11 @@ public sealed partial class ZidTrashInventory : ZidObjectResolutionActionUI
         return null;
     }
 
-    public void SetAllSell()
+    public static void SetAllSell()
     {
         foreach (int uid in User.m_IngameUserData.m_dictHaveReadyItemList.Keys.ToList())
-            Items.DeleteHaveReadyItem(uid, updateInventory: false);
-        Inventory.UpdateInventory();
+            ZidItemManager.DeleteHaveReadyItem(uid, updateInventory: false);
+        ZidInventoryManager.UpdateInventory();
     }
 
     public void TouchAllSell()

@@ -6,7 +6,7 @@ public sealed partial class ZidUIInventory : ZidObjectActionUI
     public void Init()
     {
         InitActionUI(UIActionType.Up, UIActionType.Down);
-        m_InventorySystem.Init(Inventory.SetDropItem);
+        m_InventorySystem.Init(ZidInventoryManager.SetDropItem);
         m_InventorySystem.SetEnableDeck(true);
         m_ComposeItem.Init();
         m_SellItem.Init();
@@ -110,7 +110,8 @@ public sealed partial class ZidUIInventory : ZidObjectActionUI
 
     /// <summary>The run's last one of an item that a lesson still to come points at is neither sold nor used up.</summary>
     static bool GetIsKeptForTutorial(HaveItemData record) =>
-        Items.GetHaveItemNumByID(record.m_iItemID) <= 1 && Tutorial.GetIsItemAwaitedByTutorial(record.m_iItemID);
+        ZidItemManager.GetHaveItemNumByID(record.m_iItemID) <= 1
+        && Tutorial.GetIsItemAwaitedByTutorial(record.m_iItemID);
 
     static bool GetIsAllowedByTutorial(HaveItemData record)
     {

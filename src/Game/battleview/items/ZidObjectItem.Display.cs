@@ -30,12 +30,12 @@ public sealed partial class ZidObjectItem
         {
             if (item.GetAbilityData() is not { } ability)
                 return;
-            value = Texts.GetTextNum(record.GetAbilityValue(), useMark: ability.GetIsSupportAbilityType());
+            value = ZidTextManager.GetTextNum(record.GetAbilityValue(), useMark: ability.GetIsSupportAbilityType());
             level = record.m_iLevel;
         }
         m_objAbilityInfo.SetActive(value != "");
-        Texts.SetTextOrigin(m_txtAbilityValue, value);
-        Texts.SetTextColorOrigin(m_txtLevel, level > 1 ? $"+{level - 1}" : "", ColorType.Yellow);
+        ZidTextManager.SetTextOrigin(m_txtAbilityValue, value);
+        ZidTextManager.SetTextColorOrigin(m_txtLevel, level > 1 ? $"+{level - 1}" : "", ColorType.Yellow);
     }
 
     /// <summary>Shows the mark of the item's state, and enables the view accordingly.</summary>
@@ -50,7 +50,7 @@ public sealed partial class ZidObjectItem
         {
             case { m_eItemStateType: ItemStateType.ReadyTime, m_iNowReadyTime: var turns }:
                 m_txtReadyTime.SetActive(true);
-                Texts.SetTextOrigin(m_txtReadyTime, $"~{Texts.GetTextNum(turns)}T");
+                ZidTextManager.SetTextOrigin(m_txtReadyTime, $"~{ZidTextManager.GetTextNum(turns)}T");
                 SetEnable(false, enableDrag: true);
                 return;
             case { m_eItemStateType: ItemStateType.Use or ItemStateType.RegistComposeItem }:
@@ -150,7 +150,7 @@ public sealed partial class ZidObjectItem
         ZidUtil.SetItemGradeImage(item.m_iID, m_imgGrade);
 
         m_objFood.SetActive(item.m_iUseFoodValue > 0);
-        Texts.SetTextNum(m_txtFood, item.m_iUseFoodValue);
+        ZidTextManager.SetTextNum(m_txtFood, item.m_iUseFoodValue);
         UpdateFoodInfo();
         m_objNum.SetActive(item.m_iMaxNum < INFINITE_NUM && !item.m_bActiveStart);
     }

@@ -2,6 +2,11 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidObjectItem
 {
+    const float CountScale = 0.86f;
+
+    /// <summary>The smallest scale of a view at which its count is still legible.</summary>
+    const float LegibleScale = 0.72f;
+
     /// <summary>The side of the frame. The badges reach a few units beyond it.</summary>
     public const float Size = 104f;
 
@@ -36,7 +41,7 @@ public sealed partial class ZidObjectItem
         var dim = body.Image("imgItemDim", null, At.Fill(), Look.Night with { A = 0.58f }).Hidden();
         var food = body.Image("objFood", Look.Badge, At.TopLeft(-5f, -4f, 40f, 40f));
         var count = body.Group("objNum", At.BottomLeft(2f, 4f, 34f, 34f));
-        count.Scale = new Vector2(0.86f);
+        count.Scale = new Vector2(CountScale);
         var view = new ZidObjectItem
         {
             m_objBase = body,

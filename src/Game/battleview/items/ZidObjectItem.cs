@@ -64,7 +64,12 @@ public sealed partial class ZidObjectItem : ZidObjectDragItem
         if (controller is not null)
             m_eDragItemTargetType = DragItemTargetType.Item;
         if (scaleToParent)
+        {
             SetScaleByParent(Node, Node.Parent);
+            // A view shrunk into a small cell, as on a bag's card, keeps its count legible: the badge gives back what
+            // the view lost below this scale.
+            m_objNum.Scale = new Vector2(CountScale * Math.Max(1f, LegibleScale / Math.Max(Node.Scale.X, 0.01f)));
+        }
         if (m_vOriginScale == Vector2.Zero)
             m_vOriginScale = Node.Scale;
 
@@ -129,7 +134,7 @@ public sealed partial class ZidObjectItem : ZidObjectDragItem
     public void SetEnableButtonAction(bool enable) => m_btnItemFrame.Enabled = m_bEnableButtonAction = enable;
 
     public override void SetEnable(bool enable) =>
-        base.SetEnable(enable && (!IsInRun || IsForInfo || Inventory.GetEanbleInventoryObject()));
+        base.SetEnable(enable && (!IsInRun || IsForInfo || ZidInventoryManager.GetEanbleInventoryObject()));
 
     /// <summary>Pops a new item into view and starts its record.</summary>
     public void SetStartItem(float delay = 0f, bool ignoreReadyTime = false)

@@ -43,16 +43,16 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
             AddLife => Note(IconType.Food, Amount(value1)),
             AddIngameCurrency => new TickerLine(
                 Words(Texts.GetTextValueType((ValueType)value1), Amount(value2, signed: true)),
-                Images.GetIconImage((ValueType)value1)
+                ZidImageManager.GetIconImage((ValueType)value1)
             ),
             PartyReward => Note(
                 IconType.StarPiece,
-                Texts.GetTextNumColor(PARTY_REWARD_KEY, ColorType.TooltipHighlight)
+                ZidTextManager.GetTextNumColor(PARTY_REWARD_KEY, ColorType.TooltipHighlight)
             ),
             AddItemLevel => AboutItem(item => Words(item.GetItemName(), Amount(value2))),
             AddGachaItem => AboutItem(item => Words(item.GetItemName())),
             UpgradeItemSuccess => AboutItem(_ =>
-                Words($"{value2}", Texts.GetTextNumColor(value3, ColorType.IncreaseValue))
+                Words($"{value2}", ZidTextManager.GetTextNumColor(value3, ColorType.IncreaseValue))
             ),
             ActiveAbility => AboutAbility(""),
             CompetitionSabotageAbility => AboutAbility(Words() + " : "),
@@ -73,10 +73,13 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
 
         string Words(string first = "", string second = "") => Texts.GetText($"ii_{(int)type}", first, second);
 
-        TickerLine Note(IconType icon, string value = "") => new(Words(value), Images.GetIconImage(icon));
+        TickerLine Note(IconType icon, string value = "") => new(Words(value), ZidImageManager.GetIconImage(icon));
 
         TickerLine Alert(IconType icon, string value = "") =>
-            new(Texts.GetTextColorOrigin(Words(value), ColorType.DecreaseValue), Images.GetIconImage(icon));
+            new(
+                ZidTextManager.GetTextColorOrigin(Words(value), ColorType.DecreaseValue),
+                ZidImageManager.GetIconImage(icon)
+            );
 
         TickerLine AboutItem(Func<ItemData, string> describe) =>
             Items.GetItemData(value1) is { } item ? new(describe(item), item.m_strImage) : Empty;
@@ -89,10 +92,10 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
         string? UnitName() => Tables.GetUnitData(value1) is { } unit ? Texts.GetText(unit.m_strName) : null;
     }
 
-    static string Amount(int value, bool signed = false) => Texts.GetTextNum(value, signed, useColor: true);
+    static string Amount(int value, bool signed = false) => ZidTextManager.GetTextNum(value, signed, useColor: true);
 
     static TickerLine WithIcon(string textId, IconType icon, string tail = "") =>
-        new(Texts.GetText(textId) + tail, Images.GetIconImage(icon));
+        new(Texts.GetText(textId) + tail, ZidImageManager.GetIconImage(icon));
 
     static TickerLine AboutValue(ValueOperatorData request)
     {
@@ -114,7 +117,7 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
         string counter =
             goal < 1
                 ? ""
-                : Texts.GetTextColorOrigin(
+                : ZidTextManager.GetTextColorOrigin(
                     $" ({progress}/ {goal})",
                     progress == goal ? ColorType.IncreaseValue : ColorType.White
                 );

@@ -42,7 +42,7 @@ public sealed partial class ZidActiveFacilityInfo : ZidObjectActionBase
                 ability.GetAbilityDesc(facility.m_iAbilityValue * group.Value.Count, option: (int)group.Key).m_strDesc
             )
             .Where(text => text != "");
-        Texts.SetTextOrigin(m_txtAbilityDesc, string.Join(", ", descriptions));
+        ZidTextManager.SetTextOrigin(m_txtAbilityDesc, string.Join(", ", descriptions));
 
         Node.Alpha = 0f;
         SetFadeUI(Node, 1f, UI_OPEN_ACTION_TIME);

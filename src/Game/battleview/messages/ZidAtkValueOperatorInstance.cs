@@ -27,7 +27,7 @@ public sealed partial class ZidAtkValueOperatorInstance : ZidObjectActionBase
             return;
 
         Clear();
-        Texts.SetTextOrigin(m_txtDesc, text.OnDark());
+        ZidTextManager.SetTextOrigin(m_txtDesc, text.OnDark());
         SetFadeUI(Node, 1f, UI_OPEN_ACTION_TIME);
         SetFadeUI(Node, DimAlpha, UI_OPEN_ACTION_TIME, UI_VALUE_OPERATOR_IDLE_TIME);
         Unfold();

@@ -100,7 +100,8 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             place - new Vector2(HalfWidthOfLines, Clearance),
             place + new Vector2(HalfWidthOfLines, ReachOfLines)
         );
-        // A popup's window, or the column of a dialog, which has none.
+        // A popup's window, or the column of a dialog. One that lays out the whole screen, as the board, has messages
+        // that belong on it.
         var popup = Popups.GetTopPopup()?.Node is { } top ? top.Find("imgWindow") ?? top.Find("objColumn") : null;
         // The topmost first: a popup, then the panel shown last.
         var windows = m_listShelter

@@ -34,7 +34,7 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
         Images.ShowImage(m_imgIcon, line.Icon);
         Images.ShowImage(m_imgSubIcon, line.SubIcon);
         m_imgSubIcon.Color = line.SubIconColor;
-        Texts.SetTextOrigin(m_txtDesc, line.Text.OnPaper());
+        ZidTextManager.SetTextOrigin(m_txtDesc, line.Text.OnPaper());
         FitPlate();
 
         m_vPos = Vector2.Zero;

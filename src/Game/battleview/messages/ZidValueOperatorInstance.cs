@@ -45,7 +45,10 @@ public sealed partial class ZidValueOperatorInstance : ZidObjectActionBase
         Images.ShowImage(m_imgIcon, info.m_strIconName);
         Images.ShowImage(m_imgSubIcon, info.m_strSubIconName);
         m_imgSubIcon.Color = info.m_cSubIconColor;
-        Texts.SetTextOrigin(m_txtValue, info.m_bIsForBattleInfo ? info.m_strValue.OnDark() : info.m_strValue.OnPaper());
+        ZidTextManager.SetTextOrigin(
+            m_txtValue,
+            info.m_bIsForBattleInfo ? info.m_strValue.OnDark() : info.m_strValue.OnPaper()
+        );
         m_objValue.Scale = new Vector2(info.m_fSizeRate);
         m_imgBG.SetActive(!info.m_bIsForBattleInfo);
         m_imgBGForBattleInfo.SetActive(info.m_bIsForBattleInfo);

@@ -99,7 +99,7 @@ public sealed class BattlePlayback : IBattleReport
                     Battle.m_Puzzle?.DeletePuzzleItem(owned.m_iPos);
                 break;
             case ItemFreed(int itemUid):
-                Items.GetHaveItem(itemUid, useLog: false)?.UpdateItemVisibleObject(true);
+                ZidItemManager.GetHaveItem(itemUid, useLog: false)?.UpdateItemVisibleObject(true);
                 break;
             case MembersChanged(var team, bool rebuild):
                 if (Party(team) is { } members)
@@ -228,7 +228,7 @@ public sealed class BattlePlayback : IBattleReport
     static void UpdatePanelsByAbility()
     {
         (Panel(TeamType.Ally) as ZidBattleBGAlly)?.UpdateGaugeUI();
-        if (!Battle.GetIsNowAttackScene())
+        if (!ZidBattleManager.GetIsNowAttackScene())
             (Panel(TeamType.Enemy) as ZidBattleBGEnemy)?.UpdateStateUI(false, false);
     }
 

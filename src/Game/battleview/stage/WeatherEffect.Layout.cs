@@ -57,7 +57,8 @@ public sealed partial class WeatherEffect
             Loops = true,
         };
         var animator = lightning.Add(new Animator([strike]) { DefaultState = strike.Name });
-        animator.CycleStarted += root.Add(new ZidWeather_ThunderRain()).OnEventPlayAudio;
+        root.Add(new ZidWeather_ThunderRain());
+        animator.CycleStarted += ZidWeather_ThunderRain.OnEventPlayAudio;
     }
 
     static float Flicker(float seconds) =>

@@ -6,6 +6,6 @@ public sealed class ZidBattleArea : ZidObjectDragItemTarget
     public void Init(TeamType team) =>
         SetDropTarget(
             team == TeamType.Ally ? DragItemTargetType.BattleAreaAlly : DragItemTargetType.BattleAreaEnemy,
-            Inventory.GetDragController()
+            ZidInventoryManager.GetDragController()
         );
 }

@@ -264,7 +264,7 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
             Party is not { } party
             || !party.GetIsActiveParty()
             || Tutorial.GetIsNowPlayingTutorial()
-            || Battle.GetIsNowAttackScene()
+            || ZidBattleManager.GetIsNowAttackScene()
         )
             return;
         Audio.PlaySFX(SFXType.TouchButton);

@@ -68,7 +68,7 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
     }
 
     public override Node GetEffectPosObject() =>
-        Battle.GetIsNowAttackScene() ? m_objEffectPosForAttack : m_objEffectPos;
+        ZidBattleManager.GetIsNowAttackScene() ? m_objEffectPosForAttack : m_objEffectPos;
 
     public override Vector2 GetAttackValueOperatorPos() => GetGaugePos();
 
@@ -96,9 +96,9 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
             < 0 => ColorType.DecreaseValue,
             _ => ColorType.Black,
         };
-        Texts.SetTextColorOrigin(
+        ZidTextManager.SetTextColorOrigin(
             m_txtRecoveryFoodInfo,
-            Texts.GetText("ui_per_turn", Texts.GetTextNum(recovery, useMark: true)),
+            Texts.GetText("ui_per_turn", ZidTextManager.GetTextNum(recovery, useMark: true)),
             color
         );
     }

@@ -46,12 +46,12 @@ public sealed partial class ZidBattleBGBase
 
         m_txtSpecialStageInfo.SetActive(stage.GetIsChallengeStageType() || stage.GetIsServivalStageType());
         if (stage.GetIsChallengeStageType())
-            Texts.SetTextOrigin(
+            ZidTextManager.SetTextOrigin(
                 m_txtSpecialStageInfo,
-                Texts.GetTextFloor(User.GetChallengeProcessData().GetChallengeFloor())
+                Texts.GetTextFloor(ChallengeProcessData.GetChallengeFloor())
             );
         else if (stage.GetIsServivalStageType())
-            Texts.SetTextNum(m_txtSpecialStageInfo, User.GetServivalProcessData().GetClearMapNum());
+            ZidTextManager.SetTextNum(m_txtSpecialStageInfo, ServivalProcessData.GetClearMapNum());
     }
 
     public void ChangeBattleBG(bool withCurtain = true)

@@ -253,7 +253,7 @@ public sealed partial class ZidBattleBGBase : ZidObjectResolutionActionUI
         Audio.PlaySFX(SFXType.TouchButton);
         Battle.ResumeInstantClosePopupUI();
         Popups.ResumeInstantClosePopup();
-        Inventory.SetEanbleInventoryObject(false);
+        ZidInventoryManager.SetEanbleInventoryObject(false);
         SetEnableUnitInfoButton(true);
         SetEnableResumeInstantClosePopupButton(false);
     }

@@ -41,7 +41,7 @@ public sealed partial class ZidBattleBGEnemy : ZidBattleBG
         if (Party is not { } party)
             return;
 
-        bool isPlanning = !forceHide && Battle.GetBattleStateType() == BattleStateType.BattleIdle;
+        bool isPlanning = !forceHide && ZidBattleManager.GetBattleStateType() == BattleStateType.BattleIdle;
         int toughness = party.GetHaveResultAbilityValue(AbilityType.Buff_DecreaseDamage, 0, [0, 0, 0, 0]).Sum;
         EnableStateUI(
             isPlanning && party.m_iNowReadyTime > 0,

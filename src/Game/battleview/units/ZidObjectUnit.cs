@@ -99,7 +99,7 @@ public sealed partial class ZidObjectUnit : ZidObjectActionBase
     public void SetDamage()
     {
         // The attack scene is seen through the heroes' eyes.
-        if (m_PartyData is null || (m_eTeamType == TeamType.Ally && Battle.GetIsNowAttackScene()))
+        if (m_PartyData is null || (m_eTeamType == TeamType.Ally && ZidBattleManager.GetIsNowAttackScene()))
             return;
         m_listObjectUnitInstance.ForEach(view => view.SetDamage());
     }

@@ -120,7 +120,7 @@ public sealed class AbilityData
         new AbilityDescriber(this, abilityValue, itemId, detail, option, forSupport, pairActiveMaxValueRate).Describe();
 
     /// <summary>The highlighted value, followed by the part of it that applies only by chance.</summary>
-    public string GetAbilityValueDesc(
+    public static string GetAbilityValueDesc(
         int abilityValue,
         bool useMark,
         string suffix = "",
@@ -133,7 +133,7 @@ public sealed class AbilityData
         return $"{Highlight(abilityValue - extra, useMark)} {Texts.GetText("as_21", $"{rate}", Highlight(extra, true))}";
 
         string Highlight(int value, bool signed) =>
-            Texts.GetTextNumColor(value, ColorType.TooltipHighlight, signed, suffix);
+            ZidTextManager.GetTextNumColor(value, ColorType.TooltipHighlight, signed, suffix);
     }
 
     /// <summary>The lines under a detailed description: how the item is used, how often, and how it grows.</summary>

@@ -15,7 +15,7 @@ public sealed class AbilityDescInfo
             case ValueType.AbilityID:
                 return Tables.GetAbilityData(m_IconValueData.m_iValue)?.m_strIcon ?? "";
             case ValueType.IconType:
-                return Images.GetIconImage((IconType)m_IconValueData.m_iValue, IconPropertiesType.Black, 0);
+                return ZidImageManager.GetIconImage((IconType)m_IconValueData.m_iValue, IconPropertiesType.Black, 0);
             default:
                 Log.Warning($"Not Support Icon By AbilityDescInfo!, ValueType : {(int)m_IconValueData.m_eValueType}");
                 return "";

@@ -107,7 +107,7 @@ sealed class AbilityDescriber(
             DummyForDesc => Texts.GetText(ability.m_strName),
             DefendInvasion => Text(
                 Highlight(
-                    $"{Texts.GetTextValueType(ValueType.Currency_Exp)} {Texts.GetTextNum(Option1, useMark: true)}"
+                    $"{Texts.GetTextValueType(ValueType.Currency_Exp)} {ZidTextManager.GetTextNum(Option1, useMark: true)}"
                 )
             ),
             SupportAddCurrency => Text(Highlight(Texts.GetTextValueType((ValueType)Option1)), Signed),
@@ -116,7 +116,7 @@ sealed class AbilityDescriber(
 
     string DescribeReadyTime()
     {
-        string text = Text(ability.GetAbilityValueDesc(value, useMark: true, "T", maxValueRate));
+        string text = Text(AbilityData.GetAbilityValueDesc(value, useMark: true, "T", maxValueRate));
         return (ValueType)Option1 switch
         {
             ValueType.ItemID => DescribeNamedItem(text),
@@ -166,7 +166,7 @@ sealed class AbilityDescriber(
     {
         var currency = (ValueType)(Option1 > 0 ? Option1 : currencyOption);
         string name = currency == ValueType.None ? Texts.GetText("co_116") : Texts.GetTextValueType(currency);
-        return Text(name, Highlight(Texts.GetTextNum(value, useMark: true)));
+        return Text(name, Highlight(ZidTextManager.GetTextNum(value, useMark: true)));
     }
 
     string DescribeFacility()
@@ -190,7 +190,7 @@ sealed class AbilityDescriber(
         Texts.GetText($"ad_{(int)ability.m_eAbilityType}", first, second);
 
     string Amount(int amount, bool useMark) =>
-        ability.GetAbilityValueDesc(amount, useMark, ability.GetIsPercentValue() ? "%" : "", maxValueRate);
+        AbilityData.GetAbilityValueDesc(amount, useMark, ability.GetIsPercentValue() ? "%" : "", maxValueRate);
 
     string NamedAbilityTag() => Tables.GetAbilityData(Option1) is { } named ? Tag(Texts.GetText(named.m_strName)) : "";
 
@@ -201,7 +201,7 @@ sealed class AbilityDescriber(
 
     static string Tag(string name) => $"【{name}】 ";
 
-    static string Highlight(string text) => Texts.GetTextColorOrigin(text, ColorType.TooltipHighlight);
+    static string Highlight(string text) => ZidTextManager.GetTextColorOrigin(text, ColorType.TooltipHighlight);
 
     static string AbilityTypeName(int type) => Texts.GetTextAbility((AbilityType)type);
 

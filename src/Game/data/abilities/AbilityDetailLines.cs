@@ -28,7 +28,7 @@ static class AbilityDetailLines
         yield return gap > 0
             ? Texts.GetText(
                 "as_11",
-                Texts.GetTextNumColor(gap, ColorType.TooltipHighlight, useMark: true),
+                ZidTextManager.GetTextNumColor(gap, ColorType.TooltipHighlight, useMark: true),
                 $"{gap * (item.GetMaxLevel() - 1)}"
             )
             : Texts.GetText(NoUpgrade);

@@ -82,7 +82,7 @@ public sealed class EventData
                 Battle.m_SearchItem?.OpenSearchItem(m_iID);
                 break;
             case EventType.Shop or EventType.Gamble:
-                Battle.CreateEventDialogPopup(m_iID);
+                ZidBattleManager.CreateEventDialogPopup(m_iID);
                 break;
             case EventType.Compose:
                 Battle.m_UIInventory?.OpenComposeItem();

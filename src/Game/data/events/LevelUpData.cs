@@ -36,7 +36,7 @@ public sealed class LevelUpData
     public int GetCost(ValueType currency, int targetValue)
     {
         int cost = GetBaseCost(currency);
-        if (m_eLevelUpType == LevelUpType.AddItemLevel && Items.GetHaveItemData(targetValue) is { } item)
+        if (m_eLevelUpType == LevelUpType.AddItemLevel && ZidItemManager.GetHaveItemData(targetValue) is { } item)
             cost += m_iValue_2 * (item.m_iLevel - 1);
         return cost;
     }

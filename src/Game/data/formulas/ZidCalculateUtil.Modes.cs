@@ -47,7 +47,7 @@ public static partial class ZidCalculateUtil
         if (level != account.GetNowStageLevel())
             return level > account.GetNowStageLevel();
         var (now, max) = account.GetNowAndMaxReputation();
-        return now != max || level == account.GetMaxStageLevel();
+        return now != max || level == CommonUserData.GetMaxStageLevel();
     }
 
     public static int GetActiveRaidStageRate() => 30;
@@ -70,7 +70,7 @@ public static partial class ZidCalculateUtil
 
     public static int GetChallengeSpecialStageClearNum()
     {
-        int clearFloor = User.GetChallengeProcessData().GetClearFloor();
+        int clearFloor = ChallengeProcessData.GetClearFloor();
         return GetChallengeSpecialStageDataIlst().Keys.Count(floor => floor <= clearFloor);
     }
 
@@ -78,7 +78,7 @@ public static partial class ZidCalculateUtil
         GetChallengeSpecialStageDataIlst().GetValueOrDefault(floor)?.m_eStageType ?? StageType.Challenge_Common;
 
     public static StageType GetUseChallengeStageType() =>
-        GetChallengeStageType(User.GetChallengeProcessData().GetChallengeFloor());
+        GetChallengeStageType(ChallengeProcessData.GetChallengeFloor());
 
     public static int GetChallengeStageMaxFloor()
     {
@@ -125,7 +125,7 @@ public static partial class ZidCalculateUtil
 
     public static string GetServivalResultDesc(int stageId)
     {
-        int cleared = User.GetServivalProcessData().GetClearMapNum();
+        int cleared = ServivalProcessData.GetClearMapNum();
         int stepsPassed = GetServivalResultStepList().Values.TakeWhile(needed => needed <= cleared).Count();
         return Texts.GetText($"qf_{stageId}_{stepsPassed + 1}");
     }
@@ -196,8 +196,8 @@ public static partial class ZidCalculateUtil
     public static bool GetLockLeaderBoard(LeaderboardType leaderboardType) =>
         leaderboardType switch
         {
-            LeaderboardType.ChallengeStage => User.GetChallengeProcessData().GetClearFloor() <= 0,
-            LeaderboardType.ServivalStage => User.GetServivalProcessData().GetTopClearMapNum() <= 0,
+            LeaderboardType.ChallengeStage => ChallengeProcessData.GetClearFloor() <= 0,
+            LeaderboardType.ServivalStage => ServivalProcessData.GetTopClearMapNum() <= 0,
             _ => false,
         };
 

@@ -99,14 +99,13 @@ public static partial class ZidCalculateUtil
 
     public static int GetMaxUnitStarNum() =>
         MAX_UNIT_DEFAULT_LEVEL
-        + EXTEND_MAX_UNIT_LEVEL * User.m_CommonUserData.GetHaveGuildSubAbilityNum(GuildSubAbilityType.MaxLevelScroll);
+        + EXTEND_MAX_UNIT_LEVEL * CommonUserData.GetHaveGuildSubAbilityNum(GuildSubAbilityType.MaxLevelScroll);
 
     public static int GetDefaultMaxGuildPoint() => 100;
 
     public static int GetMaxGuildPoint() =>
         GetDefaultMaxGuildPoint()
-        + EXTEND_MAX_PLAYER_LEVEL
-            * User.m_CommonUserData.GetHaveGuildSubAbilityNum(GuildSubAbilityType.MaxGuildPointScroll);
+        + EXTEND_MAX_PLAYER_LEVEL * CommonUserData.GetHaveGuildSubAbilityNum(GuildSubAbilityType.MaxGuildPointScroll);
 
     /// <summary>Everything that the result screen's bonus can add.</summary>
     public static List<EventValueData> GetResultRewardAdIncreaseInfo() =>

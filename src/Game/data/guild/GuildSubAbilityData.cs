@@ -20,8 +20,11 @@ public sealed class GuildSubAbilityData
     {
         string effect = m_eGuildSubAbilityType switch
         {
-            GuildSubAbilityType.MaxGuildPointScroll => Texts.GetTextNum(num * EXTEND_MAX_PLAYER_LEVEL, useMark: true),
-            GuildSubAbilityType.MaxLevelScroll => Texts.GetTextNum(num * EXTEND_MAX_UNIT_LEVEL, useMark: true),
+            GuildSubAbilityType.MaxGuildPointScroll => ZidTextManager.GetTextNum(
+                num * EXTEND_MAX_PLAYER_LEVEL,
+                useMark: true
+            ),
+            GuildSubAbilityType.MaxLevelScroll => ZidTextManager.GetTextNum(num * EXTEND_MAX_UNIT_LEVEL, useMark: true),
             _ => "",
         };
         return Texts.GetText($"gsd_{m_iID}", effect);
@@ -56,11 +59,11 @@ public sealed class GuildSubAbilityData
             _ => false,
         };
 
-    bool GetIsSurvivedEnough() => User.GetServivalProcessData().GetTopClearMapNum() >= m_iGuildSubAbilityConditionValue;
+    bool GetIsSurvivedEnough() => ServivalProcessData.GetTopClearMapNum() >= m_iGuildSubAbilityConditionValue;
 
     bool GetIsJustSurvivedEnough() =>
         GameManager.m_eSceneType == SceneType.InGame
         && Tables.GetStageData(User.GetPlayStageData().m_iStageID)?.GetIsServivalStageType() == true
         && !GetIsSurvivedEnough()
-        && User.GetServivalProcessData().GetClearMapNum() >= m_iGuildSubAbilityConditionValue;
+        && ServivalProcessData.GetClearMapNum() >= m_iGuildSubAbilityConditionValue;
 }

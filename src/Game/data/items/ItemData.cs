@@ -75,10 +75,11 @@ public sealed class ItemData
     public string GetItemName(int itemLevel = 1)
     {
         string name = Texts.GetText(m_strName);
-        return itemLevel > 1 ? $"{Texts.GetTextNum(itemLevel - 1, useMark: true)} {name}" : name;
+        return itemLevel > 1 ? $"{ZidTextManager.GetTextNum(itemLevel - 1, useMark: true)} {name}" : name;
     }
 
-    public InventoryType GetInventoryType(bool isReadyItem) => isReadyItem ? InventoryType.Trash : InventoryType.Use;
+    public static InventoryType GetInventoryType(bool isReadyItem) =>
+        isReadyItem ? InventoryType.Trash : InventoryType.Use;
 
     public InventoryType GetUseInventoryType() => m_bActiveStart ? InventoryType.ActiveStart : InventoryType.Use;
 

@@ -18,8 +18,8 @@ public sealed class UpgradeBagData(UpgradeBagType upgradeBagType, int value, int
     {
         string text = GetEffectText(type, value);
         return level > 0
-            ? Texts.GetTextColorOrigin($"[x{level}] {text}", ColorType.IncreaseValue)
-            : Texts.GetTextColorOrigin(text, ColorType.DecreaseValue);
+            ? ZidTextManager.GetTextColorOrigin($"[x{level}] {text}", ColorType.IncreaseValue)
+            : ZidTextManager.GetTextColorOrigin(text, ColorType.DecreaseValue);
     }
 
     static string GetEffectText(UpgradeBagType type, int itemId)

@@ -24,7 +24,7 @@ public sealed class ValueOperatorInfoData
         }
         else if (GetNumberColor(request.m_eValueOperatorType) is { } color)
         {
-            m_strValue = Paint(Texts.GetTextNum(request.m_iValue_1, useMark: true), color);
+            m_strValue = Paint(ZidTextManager.GetTextNum(request.m_iValue_1, useMark: true), color);
             m_eUIActionType = UIActionType.ValueOperatorNum;
         }
         else if (Describe(request.m_eValueOperatorType, request.m_iValue_1, request.m_iValue_2) is { } text)
@@ -46,7 +46,7 @@ public sealed class ValueOperatorInfoData
 
     string? Describe(ValueOperatorType type, int value1, int value2)
     {
-        string signed = Texts.GetTextNum(value1, useMark: true);
+        string signed = ZidTextManager.GetTextNum(value1, useMark: true);
         return type switch
         {
             ValueOperatorType.Damage => Line("co_120", signed, ColorType.DecreaseValue),
@@ -93,7 +93,10 @@ public sealed class ValueOperatorInfoData
     {
         // Without its value, the description of an attack reads as its name.
         string attack = Texts.GetText($"ad_{abilityType}").Replace("  ", " ").Trim();
-        return Paint($"【{attack}】 {Texts.GetText(textId, Texts.GetTextNum(Math.Abs(amount)))}", ColorType.Resist);
+        return Paint(
+            $"【{attack}】 {Texts.GetText(textId, ZidTextManager.GetTextNum(Math.Abs(amount)))}",
+            ColorType.Resist
+        );
     }
 
     static string GainOrLoss(string name, int change) =>
@@ -106,5 +109,5 @@ public sealed class ValueOperatorInfoData
 
     static string Line(string textId, string value, ColorType color) => Paint(Texts.GetText(textId, value), color);
 
-    static string Paint(string text, ColorType color) => Texts.GetTextColorOrigin(text, color);
+    static string Paint(string text, ColorType color) => ZidTextManager.GetTextColorOrigin(text, color);
 }

@@ -68,7 +68,7 @@ public sealed class QuestData
 
     public int GetRewardNum(ValueType valueType) => m_dictReward.GetValueOrDefault(valueType);
 
-    public int GetMaxRewardNum(QuestConditionPropertiesType propertiesType) =>
+    public static int GetMaxRewardNum(QuestConditionPropertiesType propertiesType) =>
         propertiesType == QuestConditionPropertiesType.Success ? 1 : 0;
 
     public EventValueData? GetGuildSubAbilityRewardData() =>
@@ -104,7 +104,7 @@ public sealed class QuestData
             // The count is one word, which a narrow window must not break after its slash.
             string line = $"{goal} ({progress}/\u00A0{condition.m_iTargetCount})";
             return progress >= condition.m_iTargetCount
-                ? Texts.GetTextColorOrigin(line, ColorType.IncreaseValue)
+                ? ZidTextManager.GetTextColorOrigin(line, ColorType.IncreaseValue)
                 : line;
         }
     }

@@ -121,7 +121,7 @@ public sealed class ZidEffectManager : ZidSingleton
         m_dictEffect.Clear();
     }
 
-    public void UpdateSortingLayer(ParticleSystem? effect, Layer? layer, int? order)
+    public static void UpdateSortingLayer(ParticleSystem? effect, Layer? layer, int? order)
     {
         if (effect is not null)
             (effect.Layer, effect.Order) = (layer ?? effect.Layer, order ?? effect.Order);
@@ -136,7 +136,7 @@ public sealed class ZidEffectManager : ZidSingleton
     }
 
     /// <summary>The layer and order at which a node is drawn.</summary>
-    public (Layer Layer, int Order) GetSortingDataByCanvas(Node? node, string effectName)
+    public static (Layer Layer, int Order) GetSortingDataByCanvas(Node? node, string effectName)
     {
         if (node?.GetAbove<Canvas>()?.Effective is { } canvas)
             return (canvas.Layer, canvas.Order);

@@ -21,7 +21,7 @@ public sealed partial class ZidImageManager
     public void SetGeographyTypeIconImage(Picture? image, GeographyType type, bool useColor) =>
         SetImage(image, GetGeographyTypeIconImage(type, useColor));
 
-    public string GetGeographyTypeIconImage(GeographyType type, bool useColor)
+    public static string GetGeographyTypeIconImage(GeographyType type, bool useColor)
     {
         string name =
             type != GeographyType.None && Enum.IsDefined(type)
@@ -30,13 +30,20 @@ public sealed partial class ZidImageManager
         return useColor ? name + "_c" : name;
     }
 
-    public string GetIconImage(EventValueData? value, IconPropertiesType variant = IconPropertiesType.Common) =>
+    public static string GetIconImage(EventValueData? value, IconPropertiesType variant = IconPropertiesType.Common) =>
         value is null ? "" : GetIconImage(value.m_eValueType, variant, value.m_iValue);
 
-    public string GetIconImage(ValueType type, IconPropertiesType variant = IconPropertiesType.Common, int value = 0) =>
-        GetIconImage(GetIconType(type), variant, value);
+    public static string GetIconImage(
+        ValueType type,
+        IconPropertiesType variant = IconPropertiesType.Common,
+        int value = 0
+    ) => GetIconImage(GetIconType(type), variant, value);
 
-    public string GetIconImage(IconType type, IconPropertiesType variant = IconPropertiesType.Common, int value = 0)
+    public static string GetIconImage(
+        IconType type,
+        IconPropertiesType variant = IconPropertiesType.Common,
+        int value = 0
+    )
     {
         string suffix = variant switch
         {

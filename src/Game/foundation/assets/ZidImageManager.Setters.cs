@@ -37,19 +37,19 @@ public sealed partial class ZidImageManager
         node.Get<Button>()?.Sprites = (GetSprite(up), GetSprite(down), GetSprite(disabled));
     }
 
-    public void SetSpriteDim(Node? node, bool enable, Color? color = null) =>
+    public static void SetSpriteDim(Node? node, bool enable, Color? color = null) =>
         node?.Get<SpriteRenderer>()?.Color = GetDim(enable, color);
 
-    public void SetImageDim(Node? node, bool enable, Color? color = null) =>
+    public static void SetImageDim(Node? node, bool enable, Color? color = null) =>
         node?.Get<Image>()?.Color = GetDim(enable, color);
 
-    public void SetTextDim(Node? node, bool enable, float alpha = DIM_TEXT_ALPHA)
+    public static void SetTextDim(Node? node, bool enable, float alpha = DIM_TEXT_ALPHA)
     {
         if (node?.Get<Label>() is { } label)
             label.Color = label.Color with { A = enable ? alpha : 1f };
     }
 
-    public void SetDimAllChild(Node? node, bool enable, Color? color = null, float textAlpha = DIM_TEXT_ALPHA)
+    public static void SetDimAllChild(Node? node, bool enable, Color? color = null, float textAlpha = DIM_TEXT_ALPHA)
     {
         foreach (var part in node?.Tree() ?? [])
         {

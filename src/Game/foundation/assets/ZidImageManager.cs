@@ -114,13 +114,13 @@ public sealed partial class ZidImageManager : ZidSingleton
 
     public void UnloadMainBGSprite(int index, ImageLoadPathType user) => UnloadSprite(GetMainBGName(index), user);
 
-    public string GetMapResourceName(int resourceId) => $"Map_{resourceId}";
+    public static string GetMapResourceName(int resourceId) => $"Map_{resourceId}";
 
-    public string GetUnitResourceName(int resourceId) => $"Unit_{resourceId}";
+    public static string GetUnitResourceName(int resourceId) => $"Unit_{resourceId}";
 
-    public string GetMainBGName(int index) => $"MainBG_{index:00}";
+    public static string GetMainBGName(int index) => $"MainBG_{index:00}";
 
-    public ImageLoadPathType ConvertImageLoadPathTypeBySceneType(SceneType scene) =>
+    public static ImageLoadPathType ConvertImageLoadPathTypeBySceneType(SceneType scene) =>
         scene switch
         {
             SceneType.Lobby => ImageLoadPathType.Lobby,

@@ -61,6 +61,6 @@ public sealed class ZidPrefabManager : ZidSingleton
         GetFont(language)
             .CanShow(m_dictScriptSample.GetValueOrDefault(language, m_dictScriptSample[LanguageType.English]));
 
-    public AudioClip? GetAudioClipBGM(BGMType type) =>
+    public static AudioClip? GetAudioClipBGM(BGMType type) =>
         Tables.GetBGMData(type) is { } track ? Resources.LoadClip("BGMs/" + track.m_strFileName) : null;
 }

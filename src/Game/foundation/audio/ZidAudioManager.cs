@@ -72,7 +72,7 @@ public sealed class ZidAudioManager : ZidSingleton
             PlayOnOldestSource(clip);
     }
 
-    public string GetSFXNameBySFXType(SFXType type) =>
+    public static string GetSFXNameBySFXType(SFXType type) =>
         type switch
         {
             SFXType.Eat or SFXType.ActiveItem => "sfxReleaseItem",
@@ -87,7 +87,7 @@ public sealed class ZidAudioManager : ZidSingleton
         m_ePlayBGMType = type;
         if (m_fBGMVolume <= 0f || type == BGMType.None)
             return;
-        if (Prefabs.GetAudioClipBGM(type) is not { } clip)
+        if (ZidPrefabManager.GetAudioClipBGM(type) is not { } clip)
         {
             Log.Warning($"Not Find BGM File!, BGMType : {type}");
             return;
@@ -102,7 +102,7 @@ public sealed class ZidAudioManager : ZidSingleton
         if (m_dictPreloadBGM.ContainsKey(type) || Tables.GetBGMData(type) is not { } track)
             return null;
         bool belongsHere = track.m_eUseSceneType == SceneType.None || track.m_eUseSceneType == GameManager.m_eSceneType;
-        return belongsHere && Prefabs.GetAudioClipBGM(type) is { } clip ? m_dictPreloadBGM[type] = clip : null;
+        return belongsHere && ZidPrefabManager.GetAudioClipBGM(type) is { } clip ? m_dictPreloadBGM[type] = clip : null;
     }
 
     public void StopBGM()

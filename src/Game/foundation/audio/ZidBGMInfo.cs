@@ -23,7 +23,7 @@ public sealed partial class ZidBGMInfo : ZidObjectResolutionActionUI
 
     static void Write(Label label, string text)
     {
-        Texts.SetTextOrigin(label, text);
+        ZidTextManager.SetTextOrigin(label, text);
         label.Node.Width = label.PreferredWidth;
     }
 }

@@ -17,10 +17,10 @@ public sealed partial class ZidGameManager
             SyncNowTimeByNTP(m_ManagerBase.m_objForTime, request);
     }
 
-    public double SyncNowTimeByBootTime() => App.Platform.MillisecondsSinceBoot / 1000.0;
+    public static double SyncNowTimeByBootTime() => App.Platform.MillisecondsSinceBoot / 1000.0;
 
     /// <summary>The clocks that have a reading.</summary>
-    public Dictionary<ClientTimeType, double> GetNowTime(double networkSeconds)
+    public static Dictionary<ClientTimeType, double> GetNowTime(double networkSeconds)
     {
         Dictionary<ClientTimeType, double> clocks = [];
         Add(ClientTimeType.NTP, networkSeconds);
@@ -76,6 +76,6 @@ public sealed partial class ZidGameManager
             ? (moment - NetworkEpoch).TotalSeconds
             : 0;
 
-    void SyncNowTimeComplete(RequestTimeType request, double networkSeconds) =>
+    static void SyncNowTimeComplete(RequestTimeType request, double networkSeconds) =>
         ZidSingletonForSceneManager.GetSceneManager()?.SyncNowTimeComplete(request, GetNowTime(networkSeconds));
 }

@@ -66,7 +66,7 @@ public sealed partial class ZidGameManager : ZidSingleton
             App.LoadScene(GetSceneName(scene));
     }
 
-    public string GetSceneName(SceneType scene) =>
+    public static string GetSceneName(SceneType scene) =>
         scene is SceneType.Logo or SceneType.Lobby or SceneType.InGame
             ? scene.ToString()
             : ZidUtil.Warn($"Not Find SceneName!, SceneType : {scene}", "");
@@ -75,19 +75,20 @@ public sealed partial class ZidGameManager : ZidSingleton
         m_bInitComplete
         && m_eSceneType switch
         {
-            SceneType.InGame => BattleOrNull?.GetBattleStateType()
-                is not (
-                    BattleStateType.None
-                    or BattleStateType.Init
-                    or BattleStateType.IntroInit
-                    or BattleStateType.BattleInit
-                ),
+            SceneType.InGame => BattleOrNull == null
+                || ZidBattleManager.GetBattleStateType()
+                    is not (
+                        BattleStateType.None
+                        or BattleStateType.Init
+                        or BattleStateType.IntroInit
+                        or BattleStateType.BattleInit
+                    ),
             SceneType.Lobby => LobbyOrNull?.m_eLobbyStateType is not <= LobbyStateType.Init,
             _ => true,
         };
 
     /// <summary>Quits. While the saves fail, the player is warned first and may stay, since play goes on being kept in memory.</summary>
-    public void SetGameEnd()
+    public static void SetGameEnd()
     {
         if (ZidSaveManager.GetInstance()?.Flush() ?? true)
         {
@@ -99,9 +100,9 @@ public sealed partial class ZidGameManager : ZidSingleton
         ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.QuitWithoutSaving).SetOkAndCancelButton(App.Quit);
     }
 
-    public void ChangeLanguage(LanguageType language) => User.m_OptionData.m_eLanguageType = language;
+    public static void ChangeLanguage(LanguageType language) => User.m_OptionData.m_eLanguageType = language;
 
-    public void SetEnablePreventTouch(bool enable, float remainTime = 0f) =>
+    public static void SetEnablePreventTouch(bool enable, float remainTime = 0f) =>
         ZidSingletonForSceneManager.GetSceneManager()?.SetEnablePreventTouch(enable, remainTime);
 
     public void SetValueOperator(ValueOperatorData? value, bool direct = false)
@@ -121,7 +122,7 @@ public sealed partial class ZidGameManager : ZidSingleton
     public void EnqueueMainThreadDispatcher(Action action) =>
         EnqueueMainThreadDispatcher(ZidMainThreadDispatcher.ActionWrapper(action));
 
-    public string GetClientVersion() => App.Platform.Version;
+    public static string GetClientVersion() => App.Platform.Version;
 
     /// <summary>A version below 1.0.0 is a development client, as is any version that was started for development.</summary>
     public ClientType GetClientType() =>
@@ -135,7 +136,7 @@ public sealed partial class ZidGameManager : ZidSingleton
                 : ClientType.Live;
 
     /// <summary>The version's numbers, up to the first that is not one.</summary>
-    public List<int> GetClientVersionPart()
+    public static List<int> GetClientVersionPart()
     {
         string version = GetClientVersion();
         string[] parts = version.Split('.');

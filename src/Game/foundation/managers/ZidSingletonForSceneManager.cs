@@ -61,7 +61,7 @@ public abstract partial class ZidSingletonForSceneManager : ZidSingleton
         SetEnablePreventTouch(false);
         m_BGMInfo.Init();
         string suffix = GameManager.GetClientType() == ClientType.Develop ? " [Develop]" : "";
-        m_txtClientVersion.Text = $"v {GameManager.GetClientVersion()}{suffix}";
+        m_txtClientVersion.Text = $"v {ZidGameManager.GetClientVersion()}{suffix}";
     }
 
     public override void Update()

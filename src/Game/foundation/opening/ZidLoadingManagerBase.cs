@@ -37,7 +37,7 @@ public sealed class ZidLoadingManagerBase(ZidLoading loading) : ZidManagerBase(S
 
     IEnumerable<Wait> LoadLogoScene()
     {
-        m_AsyncOperation = App.LoadScene(GameManager.GetSceneName(SceneType.Logo), hold: true);
+        m_AsyncOperation = App.LoadScene(ZidGameManager.GetSceneName(SceneType.Logo), hold: true);
         while (m_AsyncOperation.Progress < SceneLoad.Ready)
         {
             m_Loading.FollowProgress(m_AsyncOperation.Progress);

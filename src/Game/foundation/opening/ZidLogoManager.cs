@@ -62,7 +62,8 @@ public sealed class ZidLogoManager : ZidSingletonForSceneManager
             ChangeLogoState(GetNextLogoStateType());
     }
 
-    public float GetLogoStateTime(LogoStateType state) => state == LogoStateType.Init ? INIT_TIME : INFINITE_TIME_F;
+    public static float GetLogoStateTime(LogoStateType state) =>
+        state == LogoStateType.Init ? INIT_TIME : INFINITE_TIME_F;
 
     public LogoStateType GetNextLogoStateType() =>
         m_eLogoStateType switch

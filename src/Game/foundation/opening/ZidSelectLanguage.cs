@@ -53,7 +53,7 @@ public sealed partial class ZidSelectLanguage : ZidObjectResolutionActionUI
         var shown = m_Languages.Where(entry => Prefabs.CanShowLanguage(entry.Language)).ToList();
         var missing = m_Languages.Except(shown).Select(entry => entry.EnglishName).ToList();
         if (m_txtTitle is { } title)
-            Texts.SetTextOrigin(
+            ZidTextManager.SetTextOrigin(
                 title,
                 string.Join(
                     " · ",
@@ -70,7 +70,7 @@ public sealed partial class ZidSelectLanguage : ZidObjectResolutionActionUI
         if (m_txtFontNotice is not { } notice)
             return;
         notice.SetActive(missing.Count > 0);
-        Texts.SetTextOrigin(
+        ZidTextManager.SetTextOrigin(
             notice,
             $"This computer has no font for {string.Join(" or ", missing)}. "
                 + "Put Noto Sans CJK into the Fonts folder beside the game, or install it."

@@ -30,7 +30,7 @@ public sealed partial class ZidSelectLanguageButton : ZidObjectActionBase
     {
         (m_SelectLanguage, m_eLanguageType) = (panel, language);
         m_btnLanguage.Node.Name = $"btnLanguage_{language}";
-        Texts.SetTextOrigin(m_txtLanguage, label);
+        ZidTextManager.SetTextOrigin(m_txtLanguage, label);
         UpdateInfo(forceDisable: false);
         return this;
     }
@@ -57,7 +57,7 @@ public sealed partial class ZidSelectLanguageButton : ZidObjectActionBase
 
     void SelectLanguage()
     {
-        GameManager.ChangeLanguage(m_eLanguageType);
+        ZidGameManager.ChangeLanguage(m_eLanguageType);
         m_SelectLanguage?.UpdateInfo(forceDisable: true);
         Saves.SaveData(SaveType.OptionData);
     }

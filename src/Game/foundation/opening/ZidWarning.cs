@@ -23,7 +23,7 @@ public sealed partial class ZidWarning : ZidObjectResolutionActionUI
     {
         Texts.SetText(m_objCaption, "ui_warning_caption");
         Texts.SetText(m_btnNext.Caption, "ui_warning_next");
-        Texts.SetTextOrigin(m_txtDesc, string.Join("\n\n", Texts.GetTextRange("wd", 1, 4)));
+        ZidTextManager.SetTextOrigin(m_txtDesc, string.Join("\n\n", Texts.GetTextRange("wd", 1, 4)));
     }
 
     /// <summary>The cover has to match the scene's background, which grows with the screen.</summary>

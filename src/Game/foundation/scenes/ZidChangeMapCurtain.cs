@@ -72,7 +72,7 @@ public sealed partial class ZidChangeMapCurtain : ZidObjectActionBase
         // A hidden curtain runs no routine, and one that is sliding out would lose it: the change must go through.
         if (!Node.IsActive || Node.X <= 0f)
             SetChangeMapCurtain(UIState.Idle, forLoading: true);
-        StartRoutine(LoadScene(GameManager.GetSceneName(scene)));
+        StartRoutine(LoadScene(ZidGameManager.GetSceneName(scene)));
     }
 
     /// <summary>The curtain must be active while it waits out a delay, or its queue would stand still.</summary>

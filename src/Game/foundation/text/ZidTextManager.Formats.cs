@@ -4,7 +4,7 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidTextManager
 {
-    public string GetTextNum(int value, bool useMark = false, bool useColor = false, string suffix = "") =>
+    public static string GetTextNum(int value, bool useMark = false, bool useColor = false, string suffix = "") =>
         GetTextNum(
             Grouped(value, useMark && value >= 0),
             value >= 0 ? VariableType.Increase : VariableType.Decrease,
@@ -13,7 +13,12 @@ public sealed partial class ZidTextManager
         );
 
     /// <summary>For amounts of which less is better, such as costs.</summary>
-    public string GetTextInverseNum(int value, bool useMark = false, bool useColor = false, string suffix = "") =>
+    public static string GetTextInverseNum(
+        int value,
+        bool useMark = false,
+        bool useColor = false,
+        string suffix = ""
+    ) =>
         GetTextNum(
             Grouped(value, useMark && value > 0),
             value < 0 ? VariableType.Increase : VariableType.Decrease,
@@ -21,7 +26,7 @@ public sealed partial class ZidTextManager
             suffix
         );
 
-    public string GetTextNum(float value, bool useMark = false, bool useColor = false, string suffix = "")
+    public static string GetTextNum(float value, bool useMark = false, bool useColor = false, string suffix = "")
     {
         // The format's last section keeps a value that rounds to nothing from reading "-0".
         string digits = value.ToString("0.#;-0.#;0", CultureInfo.InvariantCulture);
@@ -34,7 +39,7 @@ public sealed partial class ZidTextManager
         return GetTextNum(useMark && value > 0f ? "+" + digits : digits, direction, useColor, suffix);
     }
 
-    public string GetTextNum(string number, VariableType direction, bool useColor = true, string suffix = "") =>
+    public static string GetTextNum(string number, VariableType direction, bool useColor = true, string suffix = "") =>
         direction switch
         {
             VariableType.Increase when useColor => GetTextColorOrigin(number + suffix, ColorType.IncreaseValue),
@@ -42,7 +47,7 @@ public sealed partial class ZidTextManager
             _ => number + suffix,
         };
 
-    public string GetTextNumColor(int value, ColorType color, bool useMark = false, string suffix = "") =>
+    public static string GetTextNumColor(int value, ColorType color, bool useMark = false, string suffix = "") =>
         GetTextColorOrigin(GetTextNum(value, useMark, useColor: false, suffix), color);
 
     static string Grouped(int value, bool plus) =>
@@ -66,26 +71,26 @@ public sealed partial class ZidTextManager
             value > 0 ? ColorType.IncreaseValue : ColorType.DecreaseValue
         );
 
-    public string GetTextPrice(EventValueData? price) =>
+    public static string GetTextPrice(EventValueData? price) =>
         price is null ? "" : MarkIfShort(GetTextNum(ZidUtil.GetValueByType(price)), price);
 
     /// <summary>What the player holds of a price's currency.</summary>
-    public string GetTextCurrencyByPrice(EventValueData? price) =>
+    public static string GetTextCurrencyByPrice(EventValueData? price) =>
         price is null ? "" : MarkIfShort($"{User.GetCurrency(price.m_eValueType)}", price);
 
-    string MarkIfShort(string amount, EventValueData price) =>
+    static string MarkIfShort(string amount, EventValueData price) =>
         ZidUtil.GetIsEnoughCurrency(price) ? amount : GetTextColorOrigin(amount, ColorType.DecreaseValue);
 
-    public string GetTextColorOrigin(string text, Color color)
+    public static string GetTextColorOrigin(string text, Color color)
     {
         static int Byte(float channel) => ZidUtil.MinMax((int)(channel * 255f), 0, 255);
         return $"<color=#{Byte(color.R):x2}{Byte(color.G):x2}{Byte(color.B):x2}{Byte(color.A):x2}>{text}</color>";
     }
 
-    public string GetTextColorOrigin(string text, ColorType color) =>
+    public static string GetTextColorOrigin(string text, ColorType color) =>
         GetTextColorOrigin(text, ZidUtil.GetColorByType(color));
 
-    public string GetTextColorOrigin(string text, ItemGradeType grade) =>
+    public static string GetTextColorOrigin(string text, ItemGradeType grade) =>
         GetTextColorOrigin(text, grade == ItemGradeType.Rare ? ColorType.Rare : ColorType.White);
 
     public string GetTextColor(string textId, ColorType color) => GetTextColorOrigin(GetText(textId), color);

@@ -3,13 +3,13 @@ namespace NinefoldGuild;
 public sealed partial class ZidTextManager
 {
     /// <summary>The one writer of labels: it sets the language's font along with the text.</summary>
-    public void SetTextOrigin(Label? label, string text)
+    public static void SetTextOrigin(Label? label, string text)
     {
         if (label is not null)
             (label.Font, label.Text) = (Prefabs.GetFont(), text.InPalette());
     }
 
-    public void SetTextOrigin(Node? node, string text) => SetTextOrigin(node?.Get<Label>(), text);
+    public static void SetTextOrigin(Node? node, string text) => SetTextOrigin(node?.Get<Label>(), text);
 
     public void SetText(Label? label, string textId, string? value1 = "", string? value2 = "", string? value3 = "") =>
         SetTextOrigin(label, GetText(textId, value1, value2, value3));
@@ -17,10 +17,10 @@ public sealed partial class ZidTextManager
     public void SetText(Node? node, string textId, string? value1 = "", string? value2 = "", string? value3 = "") =>
         SetText(node?.Get<Label>(), textId, value1, value2, value3);
 
-    public void SetTextColorOrigin(Label? label, string text, ColorType color) =>
+    public static void SetTextColorOrigin(Label? label, string text, ColorType color) =>
         SetTextOrigin(label, GetTextColorOrigin(text, color));
 
-    public void SetTextColorOrigin(Label? label, string text, Color color) =>
+    public static void SetTextColorOrigin(Label? label, string text, Color color) =>
         SetTextOrigin(label, GetTextColorOrigin(text, color));
 
     public void SetTextColor(Label? label, string textId, ColorType color) =>
@@ -32,10 +32,15 @@ public sealed partial class ZidTextManager
     public void SetTextColor(Label? label, string textId, ItemGradeType grade) =>
         SetTextOrigin(label, GetTextColorOrigin(GetText(textId), grade));
 
-    public void SetTextNum(Label? label, int value, bool useMark = false, bool useColor = false, string suffix = "") =>
-        SetTextOrigin(label, GetTextNum(value, useMark, useColor, suffix));
+    public static void SetTextNum(
+        Label? label,
+        int value,
+        bool useMark = false,
+        bool useColor = false,
+        string suffix = ""
+    ) => SetTextOrigin(label, GetTextNum(value, useMark, useColor, suffix));
 
-    public void SetTextNum(
+    public static void SetTextNum(
         Label? label,
         float value,
         bool useMark = false,
@@ -46,13 +51,13 @@ public sealed partial class ZidTextManager
     public void SetTextTime(Label? label, int seconds, string completeDesc = "") =>
         SetTextOrigin(label, GetTextTime(seconds, completeDesc));
 
-    public void SetTextPrice(Label? label, EventValueData? price)
+    public static void SetTextPrice(Label? label, EventValueData? price)
     {
         if (price is not null)
             SetTextOrigin(label, GetTextPrice(price));
     }
 
-    public void SetTextCurrencyByPrice(Label? label, EventValueData? price)
+    public static void SetTextCurrencyByPrice(Label? label, EventValueData? price)
     {
         if (price is not null)
             SetTextOrigin(label, GetTextCurrencyByPrice(price));

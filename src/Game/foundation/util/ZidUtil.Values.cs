@@ -42,7 +42,7 @@ public static partial class ZidUtil
         type == InventoryType.Use ? MAX_USE_INVENTORY_SLOT : MAX_TRASH_SLOT;
 
     public static bool GetIsEnoughInventorySpace(InventoryType type, int addNum) =>
-        Items.GetInventoryItemNum(type, false) + addNum <= GetMaxInventorySize(type);
+        ZidItemManager.GetInventoryItemNum(type, false) + addNum <= GetMaxInventorySize(type);
 
     /// <summary>Grants one reward of a run: an item, an ability that fires at once, or a run currency.</summary>
     public static void AcquireObject(EventValueData? reward, int itemLevel)

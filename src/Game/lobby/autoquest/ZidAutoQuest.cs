@@ -65,20 +65,20 @@ public sealed partial class ZidAutoQuest : ZidObjectActionUI
         Images.SetImage(m_imgAutoQuestTypeIcon, ZidUtil.GetAutoQuestTypeIcon(Quest.m_eAutoQuestType));
         ShowChoice(m_txtAutoQuestTypeDesc, "co_253", $"aq_{(int)Quest.m_eAutoQuestType}");
         ShowChoice(m_txtAutoQuestTimeDesc, "co_254", $"aqt_{(int)Quest.m_eAutoQuestTimeType}");
-        var ranges = Quest.GetRewardRangeList();
+        var ranges = AutoQuestProgressData.GetRewardRangeList();
         ShowRange(m_txtRewardStarPiece, ranges.GetValueOrDefault(ValueType.Currency_StarPiece));
         ShowRange(m_txtRewardBagPoint, ranges.GetValueOrDefault(ValueType.BagPoint));
 
         static void ShowChoice(Label label, string titleId, string choiceId) =>
-            Texts.SetTextOrigin(label, $"{Texts.GetText(titleId)} : {Texts.GetText(choiceId)}");
+            ZidTextManager.SetTextOrigin(label, $"{Texts.GetText(titleId)} : {Texts.GetText(choiceId)}");
 
         // A sure reward reads as one number, not as a range from itself to itself.
         static void ShowRange(Label label, (int Min, int Max) range) =>
-            Texts.SetTextOrigin(
+            ZidTextManager.SetTextOrigin(
                 label,
                 range.Min == range.Max
-                    ? Texts.GetTextNum(range.Max)
-                    : $"{Texts.GetTextNum(range.Min)} ~ {Texts.GetTextNum(range.Max)}"
+                    ? ZidTextManager.GetTextNum(range.Max)
+                    : $"{ZidTextManager.GetTextNum(range.Min)} ~ {ZidTextManager.GetTextNum(range.Max)}"
             );
     }
 
@@ -89,7 +89,7 @@ public sealed partial class ZidAutoQuest : ZidObjectActionUI
 
         bool isBack = GetIsAutoQuestComplete();
         m_strTitle = Texts.GetText(isBack ? "co_261" : "co_260");
-        Texts.SetTextOrigin(m_txtTitle, m_strTitle);
+        ZidTextManager.SetTextOrigin(m_txtTitle, m_strTitle);
         m_gaugeProgress.Init(Math.Max(0, (int)m_fRemainTime), (int)Quest.GetTargetTime());
         m_objComplete.IsActive = m_btnComplete.Interactable = isBack;
         m_btnStop.Node.IsActive = m_btnStop.Interactable = !isBack;
@@ -115,7 +115,7 @@ public sealed partial class ZidAutoQuest : ZidObjectActionUI
     {
         for (int dots = 0; !GetIsAutoQuestComplete(); dots = (dots + 1) % 4)
         {
-            Texts.SetTextOrigin(m_txtTitle, m_strTitle + new string('.', dots));
+            ZidTextManager.SetTextOrigin(m_txtTitle, m_strTitle + new string('.', dots));
             yield return Wait.Seconds(0.5f);
         }
     }

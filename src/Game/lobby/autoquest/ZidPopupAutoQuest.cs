@@ -23,7 +23,7 @@ public sealed partial class ZidPopupAutoQuest : ZidObjectPopup
     public override void Init()
     {
         base.Init();
-        Texts.SetTextOrigin(m_txtRewardTitle, Texts.GetText("co_187") + " :");
+        ZidTextManager.SetTextOrigin(m_txtRewardTitle, Texts.GetText("co_187") + " :");
         for (var kind = AutoQuestType.Balance; kind < AutoQuestType.Max; kind++)
             m_listAutoQuestTypeInstance.Add(
                 ZidAutoQuestTypeInstance.CreateAutoQuestTypeInstance(m_objAutoQuestTypePos, kind)
@@ -51,7 +51,7 @@ public sealed partial class ZidPopupAutoQuest : ZidObjectPopup
     {
         m_listAutoQuestTypeInstance.ForEach(button => button.UpdateInfo());
         m_listAutoQuestTimeInstance.ForEach(button => button.UpdateInfo());
-        var ranges = Quest.GetRewardRangeList();
+        var ranges = AutoQuestProgressData.GetRewardRangeList();
         SetRewardActionNum(
             m_ActionNumStarPiece,
             ranges.GetValueOrDefault(ValueType.Currency_StarPiece),

@@ -16,10 +16,10 @@ public static class BagViews
 
     /// <summary>Writes on paper, in red if something is amiss.</summary>
     public static void SetText(Label label, string text, bool isAmiss) =>
-        Texts.SetTextOrigin(label, Mark(text, isAmiss));
+        ZidTextManager.SetTextOrigin(label, Mark(text, isAmiss));
 
     public static string Mark(string text, bool isAmiss) =>
-        Texts.GetTextColorOrigin(text, isAmiss ? ColorType.DecreaseValue : ColorType.White).OnPaper();
+        ZidTextManager.GetTextColorOrigin(text, isAmiss ? ColorType.DecreaseValue : ColorType.White).OnPaper();
 
     /// <summary>Shows a popup's blinking line of advice, or hides it for null.</summary>
     public static void SetGuide(Label guide, string? textId)

@@ -120,7 +120,7 @@ public sealed partial class ZidUnitSetting_Bag : ZidObjectResolutionActionUI
     }
 
     public void UpdateTabDesc() =>
-        Texts.SetTextOrigin(
+        ZidTextManager.SetTextOrigin(
             m_txtCustomBagTabNum,
             LobbyKit.OutOf(User.GetMaxCustomBagNum(useOverflow: true), BagViews.CustomBags.Count)
         );
@@ -139,7 +139,7 @@ public sealed partial class ZidUnitSetting_Bag : ZidObjectResolutionActionUI
 
     public void UpdateCurrency() => m_CurrencyInfo.UpdateCurrency();
 
-    public bool GetIsPossibleStart() => User.GetIsEquipBagComplete();
+    public static bool GetIsPossibleStart() => User.GetIsEquipBagComplete();
 
     public IReadOnlyDictionary<int, ZidDeckBagInstance> GetDeckBagInstanceList() => VisibleShelf.m_dictDeckBagInstance;
 

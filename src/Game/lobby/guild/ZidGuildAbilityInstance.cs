@@ -49,7 +49,7 @@ public sealed partial class ZidGuildAbilityInstance : ZidObjectActionBase
         int level = Account.GetGuildAbilityPoint(m_iGuildAbilityID);
         float share = level > 0 ? (float)level / row.m_iMaxLevel : 0f;
         var tag = m_objTag.Node.Parent;
-        Texts.SetTextNum(m_objTag, level);
+        ZidTextManager.SetTextNum(m_objTag, level);
         m_objObjectGauge.SetNowValue(level, true);
         StopAllAction(tag);
         SetLocalMove(
@@ -93,7 +93,7 @@ public sealed partial class ZidGuildAbilityInstance : ZidObjectActionBase
 
         Images.SetImage(m_imgGuildAbility, row.m_strImage);
         Texts.SetText(m_txtGuildAbilityName, ability.m_strName);
-        Texts.SetText(m_txtGuildAbilityMax, "ui_guild_max", Texts.GetTextNum(row.m_iMaxLevel));
+        Texts.SetText(m_txtGuildAbilityMax, "ui_guild_max", ZidTextManager.GetTextNum(row.m_iMaxLevel));
         m_objObjectGauge.Init(0, row.m_iMaxLevel);
         m_objObjectGauge.SetGaugeAnimationTime(GUILD_ABILITY_GAUGE_ACTION_TIME);
         UpdateInfo();

@@ -25,7 +25,7 @@ public sealed partial class ZidGuildSubAbilityInstance : ZidObjectActionBase
 
     public void UpdateInfo()
     {
-        m_iNum = User.m_CommonUserData.GetHaveGuildSubAbilityNum(m_iGuildSubAbilityID);
+        m_iNum = CommonUserData.GetHaveGuildSubAbilityNum(m_iGuildSubAbilityID);
         m_NumInfo.SetNum(m_iNum);
         m_imgLock.SetActive(m_bIsLock);
         m_objMain.Alpha = m_bIsLock ? LockedAlpha : 1f;

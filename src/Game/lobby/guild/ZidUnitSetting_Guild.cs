@@ -49,7 +49,7 @@ public sealed partial class ZidUnitSetting_Guild : ZidObjectActionUI
         (TriggerType Trigger, bool IsDue)[] lessons =
         [
             (TriggerType.OpenUnitSettingGuild, true),
-            (TriggerType.OpenUnitSettingGuildForChallengeComplete, User.GetChallengeProcessData().GetIsComplete()),
+            (TriggerType.OpenUnitSettingGuildForChallengeComplete, ChallengeProcessData.GetIsComplete()),
             (TriggerType.OpenCompetitionStage, ZidCalculateUtil.GetIsOpenCompetitionCondition()),
             (TriggerType.OpenUnitSettingGuildForCompetitionComplete, User.GetCompetitionProcessData().GetIsComplete()),
         ];
@@ -77,7 +77,7 @@ public sealed partial class ZidUnitSetting_Guild : ZidObjectActionUI
     /// <summary>Shows every badge that is held or listed from the start, in the order of their IDs.</summary>
     public void SetGuildSubAbilityInstance()
     {
-        foreach (int id in Account.GetHaveGuildSubAbilityList(includeDefaultShow: true).Keys)
+        foreach (int id in CommonUserData.GetHaveGuildSubAbilityList(includeDefaultShow: true).Keys)
         {
             if (m_dictGuildSubAbilityInstance.TryGetValue(id, out var badge))
                 badge.UpdateInfo();

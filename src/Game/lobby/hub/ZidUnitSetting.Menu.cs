@@ -114,7 +114,7 @@ public sealed partial class ZidUnitSetting
     public void UpdatePlayerName()
     {
         string name = RichText.Escape(Account.m_strPlayerName);
-        Texts.SetTextOrigin(m_txtPlayerName, LobbyKit.WithLevel(Account.GetUseGuildAbilityPoint(), name));
+        ZidTextManager.SetTextOrigin(m_txtPlayerName, LobbyKit.WithLevel(Account.GetUseGuildAbilityPoint(), name));
     }
 
     /// <summary>Redraws everything that follows from the guild points spent.</summary>
@@ -125,7 +125,7 @@ public sealed partial class ZidUnitSetting
         m_UnitSetting_Party.UpdatePartyInfo();
     }
 
-    public void ResetPlayerName_AdComplete() => ZidPopupSelectPlayer.CreateSelectPlayerPopup(reset: true);
+    public static void ResetPlayerName_AdComplete() => ZidPopupSelectPlayer.CreateSelectPlayerPopup(reset: true);
 
     public void ResetGuildPoint_AdComplete()
     {

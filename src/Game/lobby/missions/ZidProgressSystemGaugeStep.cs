@@ -31,7 +31,7 @@ public sealed class ZidProgressSystemGaugeStep : Component
         m_bIsComplete = User.GetProgressDataBase().GetProgressRate() >= ZidPopupProgressSystem.CompleteRate;
         Images.SetImage(
             m_imgReward,
-            m_bIsComplete ? Images.GetIconImage(Reward) : Images.GetIconImage(IconType.Unknown)
+            m_bIsComplete ? ZidImageManager.GetIconImage(Reward) : ZidImageManager.GetIconImage(IconType.Unknown)
         );
         m_objAcquire.SetActive(m_bIsComplete);
     }

@@ -43,7 +43,7 @@ public sealed class ZidProgressSystemInfoInstance : Component
         (m_eProgressType, m_iID) = (mission.m_eProgressType, mission.m_iID);
         bool isComplete = mission.GetIsMaxValue();
         string text = IsQuest ? ShowQuest() : ShowUnit(isComplete);
-        Texts.SetTextColorOrigin(m_txtDesc, text, isComplete ? ColorType.IncreaseValue : ColorType.White);
+        ZidTextManager.SetTextColorOrigin(m_txtDesc, text, isComplete ? ColorType.IncreaseValue : ColorType.White);
         Images.SetImage(m_btnInfo, isComplete ? Look.GreenCard : Look.WoodCard);
         m_objComplete.SetActive(isComplete);
     }

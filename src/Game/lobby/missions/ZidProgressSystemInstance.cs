@@ -38,8 +38,11 @@ public sealed partial class ZidProgressSystemInstance : Component
     void Init(ProgressDataList list)
     {
         m_eProgressType = list.m_eProgressType;
-        string title = Texts.GetText($"pt_{(int)m_eProgressType}", GetGoal() is { } goal ? Texts.GetTextNum(goal) : "");
-        Texts.SetTextOrigin(m_txtTitle, m_bVisibleInfoPopup ? title + " ⓘ" : title);
+        string title = Texts.GetText(
+            $"pt_{(int)m_eProgressType}",
+            GetGoal() is { } goal ? ZidTextManager.GetTextNum(goal) : ""
+        );
+        ZidTextManager.SetTextOrigin(m_txtTitle, m_bVisibleInfoPopup ? title + " ⓘ" : title);
         Images.SetImage(m_imgIcon, GetIconName(m_eProgressType));
         var (now, max) = list.GetRealValue();
         m_gaugeProgress.Init(now, max);
@@ -71,7 +74,7 @@ public sealed partial class ZidProgressSystemInstance : Component
     public bool GetIsMaxValue() => m_gaugeProgress.m_iNowValue >= m_gaugeProgress.m_iMaxValue;
 
     public int GetProgressRate() =>
-        Missions.GetProgressRate((m_gaugeProgress.m_iNowValue, m_gaugeProgress.m_iMaxValue));
+        ProgressDataBase.GetProgressRate((m_gaugeProgress.m_iNowValue, m_gaugeProgress.m_iMaxValue));
 
     public void TouchInfo()
     {

@@ -22,11 +22,11 @@ public sealed class ZidChallengeGaugeStep : MilestoneStep
         var challenge = User.GetChallengeProcessData();
         int topFloor = ZidCalculateUtil.GetChallengeStageMaxFloor();
         m_RewardData = ZidCalculateUtil.GetChallengeSpecialStageData(floor)?.GetGuildSubAbilityRewardData();
-        m_bHide = floor == topFloor && challenge.GetChallengeFloor() < topFloor;
+        m_bHide = floor == topFloor && ChallengeProcessData.GetChallengeFloor() < topFloor;
 
-        Texts.SetTextOrigin(m_txtFloor, Texts.GetTextFloor(floor));
+        ZidTextManager.SetTextOrigin(m_txtFloor, Texts.GetTextFloor(floor));
         m_objStepLine.SetActive(floor > 0 && floor < topFloor);
-        m_objAcquire.SetActive(challenge.GetIsClearFloor(floor));
+        m_objAcquire.SetActive(ChallengeProcessData.GetIsClearFloor(floor));
         if (m_bHide)
             Images.SetIconImage(m_imgReward, IconType.Unknown);
         else

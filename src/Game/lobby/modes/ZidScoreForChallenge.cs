@@ -7,7 +7,7 @@ public sealed class ZidScoreForChallenge : ZidObjectActionBase
 
     public required ZidActionNum m_ActionNumFloor;
 
-    static int ClearFloor => User.GetChallengeProcessData().GetClearFloor();
+    static int ClearFloor => ChallengeProcessData.GetClearFloor();
 
     public static ZidScoreForChallenge Build()
     {

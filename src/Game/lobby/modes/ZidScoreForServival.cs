@@ -14,7 +14,7 @@ public sealed partial class ZidScoreForServival : ZidObjectActionBase
 
     public void Init()
     {
-        var (before, best) = (Record.GetBeforeTopClearMapNum(), Record.GetTopClearMapNum());
+        var (before, best) = (ServivalProcessData.GetBeforeTopClearMapNum(), ServivalProcessData.GetTopClearMapNum());
         m_bChangeTopScore = before < best;
         m_ActionNumTopScore.SetValue(before, noAnimation: true);
         Images.SetImage(
@@ -22,7 +22,7 @@ public sealed partial class ZidScoreForServival : ZidObjectActionBase
             m_bChangeTopScore ? "imgResultRankForServival_Up" : "imgResultRankForServival_Same"
         );
         if (m_bChangeTopScore)
-            Texts.SetTextNum(m_txtChangeNum, best - before, useMark: true);
+            ZidTextManager.SetTextNum(m_txtChangeNum, best - before, useMark: true);
         m_imgChangeArrow.SetActive(false);
     }
 
@@ -32,13 +32,13 @@ public sealed partial class ZidScoreForServival : ZidObjectActionBase
         SetDelayFunc(OpenTopScore, delay + ACTION_NUM_CHANGE_TIME + UI_OPEN_ACTION_TIME);
     }
 
-    void OpenScore() => m_ActionNumScore.SetValue(Record.GetClearMapNum());
+    void OpenScore() => m_ActionNumScore.SetValue(ServivalProcessData.GetClearMapNum());
 
     void OpenTopScore()
     {
         if (!m_bChangeTopScore)
             return;
-        m_ActionNumTopScore.SetValue(Record.GetTopClearMapNum());
+        m_ActionNumTopScore.SetValue(ServivalProcessData.GetTopClearMapNum());
         m_imgChangeArrow.SetActive(true);
         ZidUtil.SetDefaultScaleAction(this, m_ActionNumTopScore, 1f, 1.3f);
         ZidUtil.SetDefaultScaleAction(this, m_imgChangeArrow, 1f, 1.3f);

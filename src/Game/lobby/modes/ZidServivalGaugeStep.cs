@@ -21,11 +21,11 @@ public sealed class ZidServivalGaugeStep : MilestoneStep
         if (badge?.m_iGuildSubAbilityConditionValue == clearNum)
             m_RewardData = new EventValueData(ValueType.GuildSubAbilityID, badge.m_iID);
 
-        Texts.SetTextNum(m_txtClearNum, clearNum);
+        ZidTextManager.SetTextNum(m_txtClearNum, clearNum);
         m_objStepLine.SetActive(visibleStepLine);
         m_btnReward.SetActive(m_RewardData is not null);
         Images.SetIconImage(m_imgReward, m_RewardData);
-        m_objAcquire.SetActive(User.GetServivalProcessData().GetTopClearMapNum() >= clearNum);
+        m_objAcquire.SetActive(ServivalProcessData.GetTopClearMapNum() >= clearNum);
     }
 
     public override void TouchReward() => Milestone.Explain(m_RewardData);

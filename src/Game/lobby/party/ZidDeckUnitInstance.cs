@@ -31,9 +31,12 @@ public sealed partial class ZidDeckUnitInstance : ZidUnitCard
             return;
 
         var (pieces, needed) = owned.GetProcessNowAndMaxStarPiece();
-        Texts.SetTextOrigin(m_Face.Name, LobbyKit.WithLevel(owned.GetNowLevel(), Texts.GetText(unit.m_strName)));
-        Texts.SetTextNum(m_txtStar, owned.GetTotalStarNum());
-        Texts.SetTextOrigin(m_txtStarPiece, LobbyKit.OutOf(needed, pieces));
+        ZidTextManager.SetTextOrigin(
+            m_Face.Name,
+            LobbyKit.WithLevel(owned.GetNowLevel(), Texts.GetText(unit.m_strName))
+        );
+        ZidTextManager.SetTextNum(m_txtStar, owned.GetTotalStarNum());
+        ZidTextManager.SetTextOrigin(m_txtStarPiece, LobbyKit.OutOf(needed, pieces));
         m_NumInfoStar.SetNum(owned.GetPossibleUseStarNum(), noAnimation: true, noScale: true);
         m_btnSelect.Interactable = m_btnUpgrade.Interactable = owned.m_bContract;
         UpdateRedDot();

@@ -26,7 +26,7 @@ public sealed partial class ZidRecruitUnitInstance : ZidUnitCard
 
     public override void UpdateInfo(bool direct = false)
     {
-        Texts.SetTextOrigin(m_txtLevel, $"Lv.{User.GetHaveUnitData(m_iUnitID)?.GetNowLevel()}");
+        ZidTextManager.SetTextOrigin(m_txtLevel, $"Lv.{User.GetHaveUnitData(m_iUnitID)?.GetNowLevel()}");
         base.UpdateInfo(direct);
     }
 

@@ -33,7 +33,7 @@ public abstract partial class ZidUnitCard : ZidObjectActionBase
         LobbyKit.Animate(
             m_btnSelect,
             UIAnimationType.ScaleUpAndDown,
-            !IsInParty && Lobby.GetUnitSetting_Party()?.GetIsPossibleStart() == false
+            !IsInParty && Lobby.GetUnitSetting_Party() != null && !ZidUnitSetting_Party.GetIsPossibleStart()
         );
 
     public void UpdateUnitImage() => Tables.GetUnitData(m_iUnitID)?.SetUnitImage(m_Face.Unit, UnitImageType.Dialog);

@@ -137,7 +137,7 @@ public sealed partial class ZidUnitSetting_Party
         recruitTab.Button.Clicked += party.TouchRecruitTab;
         contractTab.Button.Clicked += party.TouchContractTab;
         party.m_btnRecruit.Clicked += party.TouchRecruit;
-        redraw.Clicked += party.TouchResetRecruit;
+        redraw.Clicked += TouchResetRecruit;
         return root.Add(party);
     }
 

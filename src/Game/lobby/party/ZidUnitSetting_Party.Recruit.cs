@@ -83,7 +83,7 @@ public sealed partial class ZidUnitSetting_Party
             SetRecruit(reset: false);
     }
 
-    public void TouchResetRecruit()
+    public static void TouchResetRecruit()
     {
         if (LobbyTouch.Accept(!IsAutoQuestRunning && !Tutorial.GetIsNowPlayingTutorial()))
             LobbyTouch.OfferBonus(CommonPopupDescType.ResetRecruit, AdvertisementEndActionType.ResetRecruit);

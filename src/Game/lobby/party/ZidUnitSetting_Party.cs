@@ -74,7 +74,7 @@ public sealed partial class ZidUnitSetting_Party : ZidObjectResolutionActionUI
         SetEnablePartyInfo(false);
     }
 
-    public bool GetIsPossibleStart() => !IsAutoQuestRunning && Party.GetIsEquipComplete(ValueType.UnitID);
+    public static bool GetIsPossibleStart() => !IsAutoQuestRunning && Party.GetIsEquipComplete(ValueType.UnitID);
 
     /// <summary>The caller sees to it that there is room.</summary>
     public void SetEquip(int unitId, bool isContract)

@@ -33,6 +33,6 @@ public sealed partial class ModeMenuEntry : Component
     {
         m_imgProgress.SetActive(true);
         m_imgProgress.Color = background;
-        Texts.SetTextColorOrigin(m_txtProgress, text, color);
+        ZidTextManager.SetTextColorOrigin(m_txtProgress, text, color);
     }
 }

@@ -33,7 +33,7 @@ public sealed class Scenery : Component
 
     public void SetTerrain(int resourceId)
     {
-        Images.LoadSprite(Images.GetMapResourceName(resourceId), ImageLoadPathType.Lobby, "Map/");
+        Images.LoadSprite(ZidImageManager.GetMapResourceName(resourceId), ImageLoadPathType.Lobby, "Map/");
         Images.SetImage(m_imgTerrain, $"bgBattle_{resourceId}");
     }
 

@@ -70,7 +70,7 @@ public sealed partial class ZidPopupQuestInfo : ZidObjectPopup
             type == QuestConditionPropertiesType.Fail ? Texts.GetText("co_218") : "",
             quest.GetQuestDesc(type),
         ];
-        Texts.SetTextOrigin(label, string.Join('\n', lines.Where(line => line != "")));
+        ZidTextManager.SetTextOrigin(label, string.Join('\n', lines.Where(line => line != "")));
         label.FitHeight(MinConditionHeight);
     }
 }

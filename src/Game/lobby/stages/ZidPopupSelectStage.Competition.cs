@@ -36,7 +36,7 @@ public sealed partial class ZidPopupSelectStage
 
         if (!ZidCalculateUtil.GetIsOpenCompetitionCondition())
             m_objCompetitionMenu.ShowLocked(
-                Texts.GetText("co_98", Texts.GetTextNum(ZidCalculateUtil.GetIsOpenCompetitionStageLevel())),
+                Texts.GetText("co_98", ZidTextManager.GetTextNum(ZidCalculateUtil.GetIsOpenCompetitionStageLevel())),
                 isAdvice: true
             );
         else if (Competition.GetIsComplete())
@@ -76,8 +76,8 @@ public sealed partial class ZidPopupSelectStage
         Images.SetImage(
             m_imgCompetitionRewardIcon,
             isComplete
-                ? Images.GetIconImage(ZidCalculateUtil.GetCompetitionCompleteRewardData())
-                : Images.GetIconImage(IconType.Unknown)
+                ? ZidImageManager.GetIconImage(ZidCalculateUtil.GetCompetitionCompleteRewardData())
+                : ZidImageManager.GetIconImage(IconType.Unknown)
         );
 
         if (isOpen)
@@ -95,7 +95,7 @@ public sealed partial class ZidPopupSelectStage
         SetFadeUI(m_objSelectStageInstanceCompetitionPos, 1f, time);
         SetLocalMove(m_objCompetitionUnit, Vector2.Zero, time);
         ZidUtil.SetDefaultScaleAction(this, m_objCompetitionCaption, 1f, 1.3f, time);
-        Texts.SetTextOrigin(m_txtCompetitionCaption, DrawLine("ce", 1, 99999));
+        ZidTextManager.SetTextOrigin(m_txtCompetitionCaption, DrawLine("ce", 1, 99999));
     }
 
     void UpdateCoroutineLockCompetitionProgress()

@@ -20,14 +20,14 @@ public sealed partial class ZidPopupSelectStage
         Texts.SetText(
             m_txtRaidQuestInfo,
             "co_47",
-            Texts.GetTextNum(ZidCalculateUtil.GetActiveRaidStageRate(), suffix: "%")
+            ZidTextManager.GetTextNum(ZidCalculateUtil.GetActiveRaidStageRate(), suffix: "%")
         );
         int level = ZidCalculateUtil.GetUnlockQusetStageLevel();
         SetQuestSelectStageInstance(level, changeTab: false);
         if (!User.GetIsSelectNeedQuestRecruitUnitNum())
-            m_objQuestMenu.ShowLocked(Texts.GetText("co_213", Texts.GetTextNum(NEED_QUEST_RECRUIT_UNIT_NUM)));
+            m_objQuestMenu.ShowLocked(Texts.GetText("co_213", ZidTextManager.GetTextNum(NEED_QUEST_RECRUIT_UNIT_NUM)));
 
-        foreach (int tabLevel in Enumerable.Range(1, Account.GetMaxStageLevel()))
+        foreach (int tabLevel in Enumerable.Range(1, CommonUserData.GetMaxStageLevel()))
             m_dictSelectStageTabButton[tabLevel] = ZidSelectStageTabButton.CreateSelectStageTabButton(
                 m_objTabButtonPos,
                 tabLevel
@@ -84,6 +84,6 @@ public sealed partial class ZidPopupSelectStage
     void EnableResetQuest(bool enable)
     {
         m_btnResetQuest.Interactable = enable;
-        Images.SetTextDim(m_btnResetQuest.Caption, !enable);
+        ZidImageManager.SetTextDim(m_btnResetQuest.Caption, !enable);
     }
 }

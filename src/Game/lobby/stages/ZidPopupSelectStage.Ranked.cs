@@ -23,8 +23,14 @@ public sealed partial class ZidPopupSelectStage
 
     void InitChallenge()
     {
-        var (isComplete, isPossible) = (Challenge.GetIsComplete(), Challenge.GetIsPossibleEnterChallengeMenu());
-        var (floor, maxFloor) = (Challenge.GetChallengeFloor(), ZidCalculateUtil.GetChallengeStageMaxFloor());
+        var (isComplete, isPossible) = (
+            ChallengeProcessData.GetIsComplete(),
+            ChallengeProcessData.GetIsPossibleEnterChallengeMenu()
+        );
+        var (floor, maxFloor) = (
+            ChallengeProcessData.GetChallengeFloor(),
+            ZidCalculateUtil.GetChallengeStageMaxFloor()
+        );
         if (!isComplete)
             SetSelectStageInstance(ZidCalculateUtil.GetUseChallengeStageType());
         m_objCompleteChallenge.SetActive(isComplete);
@@ -32,13 +38,15 @@ public sealed partial class ZidPopupSelectStage
 
         var entry = m_objChallengeMenu;
         string title = Texts.GetText("co_184");
-        Texts.SetTextOrigin(
+        ZidTextManager.SetTextOrigin(
             entry.m_txtTitle,
             floor > 1 && !isComplete ? ZidSelectStageInstance.WithFloor(title) : title
         );
         entry.m_objNew.SetActive(isPossible && floor < 2);
         if (!isPossible)
-            entry.ShowLocked(Texts.GetText("co_232", Texts.GetTextNum(ZidCalculateUtil.GetMinGuildPoitForChallenge())));
+            entry.ShowLocked(
+                Texts.GetText("co_232", ZidTextManager.GetTextNum(ZidCalculateUtil.GetMinGuildPoitForChallenge()))
+            );
         else if (isComplete)
             entry.ShowComplete("co_207");
 
@@ -63,7 +71,10 @@ public sealed partial class ZidPopupSelectStage
         SetSelectStageInstance(StageType.Servival);
         m_RankServival.Init(LeaderboardType.ServivalStage, true);
 
-        var (isPossible, best) = (Servival.GetIsPossibleEnterServivalMenu(), Servival.GetTopClearMapNum());
+        var (isPossible, best) = (
+            ServivalProcessData.GetIsPossibleEnterServivalMenu(),
+            ServivalProcessData.GetTopClearMapNum()
+        );
         m_objServivalMenu.m_objNew.SetActive(isPossible && best <= 0);
         if (!isPossible)
             m_objServivalMenu.ShowLocked(Texts.GetText("co_197"));
@@ -77,7 +88,7 @@ public sealed partial class ZidPopupSelectStage
                 maps,
                 goal
             );
-        Texts.SetText(m_txtServivalTopScore, "co_2", Texts.GetTextNum(best));
+        Texts.SetText(m_txtServivalTopScore, "co_2", ZidTextManager.GetTextNum(best));
     }
 
     static void PlaceStep(Node step, int value, int goal)

@@ -152,7 +152,7 @@ public sealed partial class ZidPopupSelectStage : ZidObjectPopup
         var (unitId, place, caption) = m_eSelectStageStateType switch
         {
             SelectStageStateType.Quest => (QUEST_STAGE_EVENT_UNIT_ID, m_objTabUnitPosForQuest, DrawLine("td", 1, 100)),
-            SelectStageStateType.Challenge when Challenge.GetIsComplete() => (
+            SelectStageStateType.Challenge when ChallengeProcessData.GetIsComplete() => (
                 QUEST_STAGE_EVENT_UNIT_ID,
                 m_objTabUnitPosForChallenge,
                 Texts.GetText("td_101_e")
@@ -173,7 +173,7 @@ public sealed partial class ZidPopupSelectStage : ZidObjectPopup
         m_objTabUnit.Position = place.Position;
         ZidUtil.PlayUIAnimation(UIAnimationType.UnitIdle, m_imgTabUnit);
         ZidUtil.SetDefaultScaleAction(this, m_objTabUnitCaption, 1f, 1.3f);
-        Texts.SetTextOrigin(m_txtTabUnitCaption, caption);
+        ZidTextManager.SetTextOrigin(m_txtTabUnitCaption, caption);
     }
 
     static string DrawLine(string prefix, int first, int last) =>
@@ -190,13 +190,15 @@ public sealed partial class ZidPopupSelectStage : ZidObjectPopup
     public void TouchChallengeMenu() =>
         TouchMenu(
             SelectStageStateType.Challenge,
-            Challenge.GetIsPossibleEnterChallengeMenu() ? null : CommonPopupDescType.NeedChallengeUseGuildPoint
+            ChallengeProcessData.GetIsPossibleEnterChallengeMenu()
+                ? null
+                : CommonPopupDescType.NeedChallengeUseGuildPoint
         );
 
     public void TouchServivalMenu() =>
         TouchMenu(
             SelectStageStateType.Servival,
-            Servival.GetIsPossibleEnterServivalMenu() ? null : CommonPopupDescType.NeedServivalContractMember
+            ServivalProcessData.GetIsPossibleEnterServivalMenu() ? null : CommonPopupDescType.NeedServivalContractMember
         );
 
     public void TouchCompetitionMenu() => TouchMenu(SelectStageStateType.Competition);

@@ -53,7 +53,7 @@ public sealed partial class ZidSelectStageInstance : ZidObjectActionBase
 
     /// <summary>A title followed by the challenge floor to play.</summary>
     public static string WithFloor(string title) =>
-        $"{title} ({Texts.GetTextFloor(User.GetChallengeProcessData().GetChallengeFloor())})";
+        $"{title} ({Texts.GetTextFloor(ChallengeProcessData.GetChallengeFloor())})";
 
     void Init(StageData stage)
     {
@@ -65,10 +65,10 @@ public sealed partial class ZidSelectStageInstance : ZidObjectActionBase
         if (m_imgUnit is not null)
             hero?.SetUnitImage(m_imgUnit, UnitImageType.Dialog);
         string title = Texts.GetText(quest.m_strQuestName);
-        Texts.SetTextOrigin(m_txtMainTitle, stage.GetIsChallengeStageType() ? WithFloor(title) : title);
+        ZidTextManager.SetTextOrigin(m_txtMainTitle, stage.GetIsChallengeStageType() ? WithFloor(title) : title);
         // A title may take two lines between its words; one written without spaces shrinks on its line.
         m_txtMainTitle.Wraps = m_txtMainTitle.Text.Contains(' ');
-        Texts.SetTextOrigin(m_txtClientName, GetClientName(stage, quest, hero));
+        ZidTextManager.SetTextOrigin(m_txtClientName, GetClientName(stage, quest, hero));
         Texts.SetText(m_txtDesc, quest.m_strDesc);
         m_Scenery.Show(stage);
         ShowRank(stage);
@@ -197,7 +197,8 @@ public sealed partial class ZidSelectStageInstance : ZidObjectActionBase
         Lobby.LockAllControl();
         Lobby.SetEnablePreventTouch(true, StartTouchBlockTime);
         Lobby.ChangeLobbyState(LobbyStateType.StartIngame);
-        Popups.GetPopup<ZidPopupSelectStage>()?.ClosePopupByManager();
+        if (Popups.GetPopup<ZidPopupSelectStage>() != null)
+            ZidObjectPopup.ClosePopupByManager();
         Saves.SaveUserData();
     }
 

@@ -83,8 +83,8 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
 
         Images.LoadUnitSprite(unitId, ImageLoadPathType.UI);
         UpdateUnitImage();
-        Texts.SetTextOrigin(m_txtUnitName, LobbyKit.WithLevel(level, Texts.GetText(unit.m_strName)));
-        Texts.SetTextOrigin(m_txtIllustCreator, "Illus." + unit.m_strIllustCreator);
+        ZidTextManager.SetTextOrigin(m_txtUnitName, LobbyKit.WithLevel(level, Texts.GetText(unit.m_strName)));
+        ZidTextManager.SetTextOrigin(m_txtIllustCreator, "Illus." + unit.m_strIllustCreator);
         m_btnFullImage.SetActive(unit.m_bHaveFullImage);
         m_objChangeCostumeButton.SetActive(unit.m_iCostumeNum > 1);
         UpdateChangeCostumeButton();
@@ -96,7 +96,7 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
         m_txtIllustCreator.SetActive(m_objUnitInfo.IsActive && unit.m_strIllustCreator != "");
         m_objRecord.SetActive(IsAlly);
         m_btnUpgradeInfo.SetActive(IsAlly);
-        Texts.SetTextNum(m_txtLife, unit.GetLife(m_eTeamType, level));
+        ZidTextManager.SetTextNum(m_txtLife, unit.GetLife(m_eTeamType, level));
         if (enemies is not null)
             SetEnemyInfo(unit, enemies);
         else if (owned is not null)
@@ -108,7 +108,7 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
         var (pieces, needed) = owned?.GetProcessNowAndMaxStarPiece() ?? default;
         m_GaugeStarPiece.SetTextFunc(LobbyKit.OutOf);
         m_GaugeStarPiece.Init(pieces, needed);
-        Texts.SetTextNum(m_txtStar, owned?.GetTotalStarNum() ?? 0);
+        ZidTextManager.SetTextNum(m_txtStar, owned?.GetTotalStarNum() ?? 0);
         m_txtLevelInfo.SetActive(owned is not null);
         Texts.SetText(m_txtLevelInfo, "co_125", $"{ZidCalculateUtil.GetMaxUnitStarNum()}");
     }
@@ -116,8 +116,8 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
     void SetHeroInfo(UnitData unit, HaveUnitData owned)
     {
         Images.SetIconImage(m_imgFoodOrReadyTime, IconType.Food, IconPropertiesType.Color);
-        Texts.SetTextNum(m_txtFoodOrReadyTime, unit.GetFoodValue(TeamType.Ally));
-        Texts.SetText(m_txtWinNum, "co_127", Texts.GetTextNum(owned.m_iWinNum));
+        ZidTextManager.SetTextNum(m_txtFoodOrReadyTime, unit.GetFoodValue(TeamType.Ally));
+        Texts.SetText(m_txtWinNum, "co_127", ZidTextManager.GetTextNum(owned.m_iWinNum));
         ZidUtil.SetTrustImage(m_imgTrust, owned.m_iWinNum, unit.m_iWinNumForContract, useTint: true);
         ZidUtil.SetTrustDesc(m_txtTrust, owned.m_iWinNum, unit.m_iWinNumForContract);
 
@@ -136,7 +136,7 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
     void SetEnemyInfo(UnitData unit, PartyData enemies)
     {
         Images.SetIconImage(m_imgFoodOrReadyTime, IconType.Time);
-        Texts.SetTextNum(m_txtFoodOrReadyTime, unit.m_iReadyTime);
+        ZidTextManager.SetTextNum(m_txtFoodOrReadyTime, unit.m_iReadyTime);
         SetItemListForEnemyPartyData(enemies);
     }
 

@@ -47,8 +47,8 @@ public sealed partial class ZidUnitUpgradeInstance : ZidObjectActionBase
 
         if (Describe(unit) is not var (desc, now, next))
             return;
-        Texts.SetTextOrigin(m_txtDesc, isMax ? $"{desc} ({Texts.GetText("ui_max")})" : desc);
-        Texts.SetTextOrigin(m_txtInfo, isPossible && next != "" ? now + Arrow + next : now);
+        ZidTextManager.SetTextOrigin(m_txtDesc, isMax ? $"{desc} ({Texts.GetText("ui_max")})" : desc);
+        ZidTextManager.SetTextOrigin(m_txtInfo, isPossible && next != "" ? now + Arrow + next : now);
     }
 
     void Init(UnitUpgradeData slot, bool forInfo)

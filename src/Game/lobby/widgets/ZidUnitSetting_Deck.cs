@@ -16,12 +16,12 @@ public sealed partial class ZidUnitSetting_Deck : ZidObjectActionUI
 
     /// <summary>Adds the items of a bag or a hero.</summary>
     public void AddDeckItem(ValueType type, int id) =>
-        m_InventorySystem.AddDeckItem(Items.GetItemListByTarget(type, id));
+        m_InventorySystem.AddDeckItem(ZidItemManager.GetItemListByTarget(type, id));
 
     public void AddDeckItem(int itemId) => m_InventorySystem.AddDeckItem([(itemId, 1)]);
 
     public void DeleteDeckItem(ValueType type, int id) =>
-        m_InventorySystem.DeleteDeckItem(Items.GetItemListByTarget(type, id));
+        m_InventorySystem.DeleteDeckItem(ZidItemManager.GetItemListByTarget(type, id));
 
     public void DeleteDeckItemForUnit(int unitId, bool includeDefault, bool includeUpgrade) =>
         m_InventorySystem.DeleteDeckItem(

@@ -14,7 +14,7 @@ public sealed partial class ZidMapPanelInstance : Component
             return;
         (m_eInfoType, m_iID) = (InfoType.Item, itemId);
         Images.SetImage(m_imgIcom, item.m_strImage);
-        Texts.SetTextOrigin(m_txtInfo, item.GetItemName(1));
+        ZidTextManager.SetTextOrigin(m_txtInfo, item.GetItemName(1));
     }
 
     public void TouchInfo()

@@ -130,12 +130,12 @@ public sealed partial class ZidPopupSelectMap
 
         Images.SetIconImage(m_imgSubQuestIntroReward, subQuest.m_eRewardValueType);
         Texts.SetText(m_txtSubQuestIntroTitle, "co_100");
-        Texts.SetTextOrigin(m_txtSubQuestIntroDesc, quest.GetQuestDesc(QuestConditionPropertiesType.Sub));
+        ZidTextManager.SetTextOrigin(m_txtSubQuestIntroDesc, quest.GetQuestDesc(QuestConditionPropertiesType.Sub));
         Texts.SetText(
             m_txtSubQuestIntroReward,
             "co_99",
             Texts.GetTextValueType(subQuest.m_eRewardValueType),
-            Texts.GetTextNum(subQuest.m_iRewardValue)
+            ZidTextManager.GetTextNum(subQuest.m_iRewardValue)
         );
         SetDelayActive(m_objSubQuestIntro, true, SubQuestIntroDelay);
         ZidUtil.SetDefaultScaleAction(this, m_objSubQuestIntro, 1f, PulseScale, SubQuestIntroDelay);
@@ -147,9 +147,9 @@ public sealed partial class ZidPopupSelectMap
         (m_objMoveNextFloor.IsActive, m_objMoveNextFloor.Alpha) = (true, 0f);
         FadeTo(m_objMoveNextFloor, true);
 
-        int floor = User.GetChallengeProcessData().GetChallengeFloor();
-        Texts.SetTextOrigin(m_txtBeforeFloor, Texts.GetTextFloor(Math.Max(1, floor - 1)));
-        Texts.SetTextOrigin(m_txtNextFloor, Texts.GetTextFloor(floor));
+        int floor = ChallengeProcessData.GetChallengeFloor();
+        ZidTextManager.SetTextOrigin(m_txtBeforeFloor, Texts.GetTextFloor(Math.Max(1, floor - 1)));
+        ZidTextManager.SetTextOrigin(m_txtNextFloor, Texts.GetTextFloor(floor));
         m_objFloorDescSet.Position = Vector2.Zero;
 
         float arrival = UI_OPEN_ACTION_TIME;

@@ -66,7 +66,7 @@ public sealed partial class ZidPopupSelectMap
 
     static void GrantBuildBonuses(FacilityData facility, MapBoardData cell)
     {
-        var (exp, extra) = cell.GetBonusExpByBuildFacility();
+        var (exp, extra) = MapBoardData.GetBonusExpByBuildFacility();
         int[] bonuses = [exp + extra, cell.GetBonusExpByLinkFacility(facility.m_iID)];
         foreach (int bonus in bonuses.Where(bonus => bonus > 0))
             User.AddCurrency(ValueType.Currency_Exp, bonus);

@@ -129,8 +129,8 @@ public sealed partial class ZidPopupSelectMap
             m_btnNextState = nextButton,
             m_txtNextState = nextButton.Caption,
         };
-        win.Clicked += popup.TouchQuest;
-        sub.Clicked += popup.TouchSubQuestReward;
+        win.Clicked += TouchQuest;
+        sub.Clicked += TouchSubQuestReward;
         nextButton.Clicked += popup.TouchNext;
         popup.m_btnInstantClosePopup.Clicked += popup.TouchInstantClosePopup;
         return frame.Add(popup);

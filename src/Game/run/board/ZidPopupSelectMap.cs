@@ -106,14 +106,14 @@ public sealed partial class ZidPopupSelectMap : ZidObjectPopup
         void ShowCondition(QuestConditionPropertiesType group, Node card, Label text)
         {
             card.SetActive(quest.GetQuestConditionList(group).Count > 0);
-            Texts.SetTextOrigin(text, quest.GetQuestDesc(group));
+            ZidTextManager.SetTextOrigin(text, quest.GetQuestDesc(group));
         }
     }
 
-    public void SetResultLose()
+    public static void SetResultLose()
     {
         // A last build or removal may have won the quest in the meantime.
-        if (Battle.GetBattleStateType() != BattleStateType.SelectNextMap)
+        if (ZidBattleManager.GetBattleStateType() != BattleStateType.SelectNextMap)
             return;
 
         Popups.CloseAllPopup();
@@ -150,7 +150,7 @@ public sealed partial class ZidPopupSelectMap : ZidObjectPopup
         ChangeNextState();
     }
 
-    public void TouchQuest()
+    public static void TouchQuest()
     {
         Audio.PlaySFX(SFXType.TouchButton);
         Quest.m_bIsCheckQuest = true;
@@ -164,7 +164,7 @@ public sealed partial class ZidPopupSelectMap : ZidObjectPopup
         m_btnInstantClosePopup.Interactable = false;
     }
 
-    public void TouchSubQuestReward()
+    public static void TouchSubQuestReward()
     {
         Audio.PlaySFX(SFXType.TouchButton);
         if (Quest.GetSubQuestData() is { } subQuest)
@@ -187,7 +187,7 @@ public sealed partial class ZidPopupSelectMap : ZidObjectPopup
         string title = Texts.GetText("co_113");
         if (stage.GetIsChallengeStageType())
             title = ZidSelectStageInstance.WithFloor(title);
-        Texts.SetTextOrigin(m_txtTitle, title);
+        ZidTextManager.SetTextOrigin(m_txtTitle, title);
         Texts.SetText(m_txtNextState, "co_117");
         Texts.SetText(m_txtMove, "co_97");
     }
@@ -225,7 +225,7 @@ public sealed partial class ZidPopupSelectMap : ZidObjectPopup
         int mapsLeft = survival.m_iMaxBossReadyTime - survival.m_iBossReadyTime;
         if (mapsLeft > 0)
         {
-            Texts.SetText(m_txtBossGauge, "co_270", Texts.GetTextNum(mapsLeft));
+            Texts.SetText(m_txtBossGauge, "co_270", ZidTextManager.GetTextNum(mapsLeft));
             ZidUtil.StopUIAnimation(m_txtBossGauge);
         }
         else

@@ -53,7 +53,7 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
         m_btnNextMap.Interactable = true;
         ZidUtil.PlayUIAnimation(UIAnimationType.ScaleUpAndDown, m_btnNextMap);
         OpenCurrencyInfo();
-        Inventory.SetEanbleInventoryObject(true);
+        ZidInventoryManager.SetEanbleInventoryObject(true);
         (Battle.GetBattleBG(TeamType.Ally) as ZidBattleBGAlly)?.SetEventState();
         if (WaitingItemNum > 0)
             ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.OverInventory);
@@ -68,12 +68,12 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
         CloseEventMenu(direct: false);
         Battle.m_UIInventory?.m_InventorySystem.SetEnableNoUseDeck(false);
         Battle.m_BattleBGBase?.SetEnableTotalCurrencyInfo(false, false, Layer.Default, 0);
-        Inventory.SetEanbleInventoryObject(false);
+        ZidInventoryManager.SetEanbleInventoryObject(false);
     }
 
     public void OpenCurrencyInfo()
     {
-        var (layer, order) = Effects.GetSortingDataByCanvas(this, nameof(OpenCurrencyInfo));
+        var (layer, order) = ZidEffectManager.GetSortingDataByCanvas(this, nameof(OpenCurrencyInfo));
         Battle.m_BattleBGBase?.SetEnableTotalCurrencyInfoDetail(
             true,
             true,

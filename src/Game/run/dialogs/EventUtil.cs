@@ -184,8 +184,8 @@ public static class EventUtil
     {
         if (
             RunningBattle?.m_Puzzle?.GetPuzzleSlot(slotPos) is { } slot
-            && Items.GetHaveItemByID(itemId) is [var item, ..]
+            && ZidItemManager.GetHaveItemByID(itemId) is [var item, ..]
         )
-            Inventory.SetDropItem(item, slot, holdCompleted: true, ignoreTutorial: true);
+            ZidInventoryManager.SetDropItem(item, slot, holdCompleted: true, ignoreTutorial: true);
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class ZidPopupDialog
         if (m_bHavePortrait)
             unit?.SetUnitImage(m_imgUnit, UnitImageType.Dialog);
         m_objName.SetActive(unit is not null);
-        Texts.SetTextOrigin(m_txtName, unit is null ? "" : Texts.GetText(unit.m_strName));
+        ZidTextManager.SetTextOrigin(m_txtName, unit is null ? "" : Texts.GetText(unit.m_strName));
         Images.SetImage(
             m_imgBG,
             unit is null ? "bgDialogEvent"
@@ -99,10 +99,10 @@ public sealed partial class ZidPopupDialog
     {
         (m_iNowDescIndex, m_bCompletePlayDesc) = (0, false);
         foreach (var label in new[] { m_txtDesc, m_txtDescForNoPortrait, m_txtDescForStory })
-            Texts.SetTextOrigin(label, "");
+            ZidTextManager.SetTextOrigin(label, "");
         while (m_iNowDescIndex < m_strDesc.Length)
         {
-            Texts.SetTextOrigin(DescLabel, m_strDesc[..++m_iNowDescIndex]);
+            ZidTextManager.SetTextOrigin(DescLabel, m_strDesc[..++m_iNowDescIndex]);
             Audio.PlaySFX(SFXType.Talk);
             yield return Wait.Seconds(TypingTime / m_strDesc.Length);
         }

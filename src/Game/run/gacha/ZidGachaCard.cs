@@ -55,7 +55,7 @@ public sealed partial class ZidGachaCard : ZidObjectActionUI
         m_bIsWrap = m_eGachaType == GachaType.Gacha && item.m_eItemGradeType == ItemGradeType.Rare;
         Images.SetImage(m_imgItem, m_bIsWrap ? "imgItem_UniqueBox" : item.m_strImage);
         m_imgItem.Color = Color.Black;
-        Texts.SetTextOrigin(m_txtItemName, m_bIsWrap ? Texts.GetText("co_8") : item.GetItemName());
+        ZidTextManager.SetTextOrigin(m_txtItemName, m_bIsWrap ? Texts.GetText("co_8") : item.GetItemName());
         Images.SetImage(m_imgCardBack, "imgGachaBack");
     }
 

@@ -41,7 +41,7 @@ public sealed partial class ZidGachaItemInstance : ZidObjectActionBase
     {
         int bonus = User.m_IngameUserData.GetGachaItemLevel() - 1;
         bool isRaised = bonus > 0 && Items.GetItemData(m_iItemID)?.GetIsPossibleLevelUp() == true;
-        Texts.SetTextOrigin(m_txtLevel, isRaised ? $"+{bonus}" : "");
+        ZidTextManager.SetTextOrigin(m_txtLevel, isRaised ? $"+{bonus}" : "");
     }
 
     public void UpdateEffectSortingLayer()

@@ -19,7 +19,7 @@ public sealed partial class ZidGachaItemNumGaugeStep : Component
     public void Init(int level, int count)
     {
         (m_iItemLevel, m_iItemNum) = (level, count);
-        Texts.SetTextOrigin(m_txtNum, $"{count}");
+        ZidTextManager.SetTextOrigin(m_txtNum, $"{count}");
         m_objStepLine.IsActive = count is > 0 and < MAX_HAVE_GACHA_ITEM_NUM;
         UpdateInfo();
     }
@@ -27,7 +27,7 @@ public sealed partial class ZidGachaItemNumGaugeStep : Component
     public void UpdateInfo()
     {
         bool isReached = User.m_IngameUserData.GetGachaItemLevel() >= m_iItemLevel;
-        Texts.SetTextColorOrigin(
+        ZidTextManager.SetTextColorOrigin(
             m_txtLevel,
             $"+{m_iItemLevel - 1}",
             isReached ? ColorType.IncreaseValue : ColorType.Gray

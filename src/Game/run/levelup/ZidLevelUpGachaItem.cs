@@ -28,7 +28,7 @@ public sealed partial class ZidLevelUpGachaItem : ZidObjectActionBase
         (m_iItemID, m_iItemLevel) = (itemId, level);
         m_ObjectItem = ZidObjectItem.CreateItem(m_objItemPos, itemId, ItemObjectType.Info, null, null, null, true);
         m_ObjectItem?.SetItemLevelForInfo(level);
-        Texts.SetTextOrigin(m_txtItemName, item.GetItemName(level));
+        ZidTextManager.SetTextOrigin(m_txtItemName, item.GetItemName(level));
         m_objPrize.IsActive = false;
         ZidUtil.PlayUIAnimation(UIAnimationType.UpAndDown, m_objWrapItem);
     }

@@ -23,12 +23,12 @@ public sealed partial class ZidLevelUpSlotInstance
         m_imgIcon.SetActive(!isItem);
         // What a case leaves empty keeps what the slot showed before.
         if (wording.Desc != "")
-            Texts.SetTextOrigin(
+            ZidTextManager.SetTextOrigin(
                 m_txtDesc,
-                GetIsRare(row) ? Texts.GetTextColorOrigin(wording.Desc, ColorType.Rare) : wording.Desc
+                GetIsRare(row) ? ZidTextManager.GetTextColorOrigin(wording.Desc, ColorType.Rare) : wording.Desc
             );
         if (wording.SubDesc != "")
-            Texts.SetTextOrigin(m_txtSubDesc, wording.SubDesc);
+            ZidTextManager.SetTextOrigin(m_txtSubDesc, wording.SubDesc);
         if (wording.Icon != "")
             Images.SetImage(m_imgIcon, wording.Icon);
     }
@@ -91,7 +91,11 @@ public sealed partial class ZidLevelUpSlotInstance
     static Wording DescribeGain(LevelUpData row, int gain, int before, int limit, string icon) =>
         new(
             Texts.GetText(row.m_strDesc, Plus(gain)),
-            Texts.GetText(row.m_strSubDesc, Texts.GetTextNum(before), After(ZidUtil.MinMax(before + gain, 0, limit))),
+            Texts.GetText(
+                row.m_strSubDesc,
+                ZidTextManager.GetTextNum(before),
+                After(ZidUtil.MinMax(before + gain, 0, limit))
+            ),
             icon
         );
 
@@ -118,14 +122,19 @@ public sealed partial class ZidLevelUpSlotInstance
         int after = ZidUtil.MinMax(before + gain, 0, ZidUtil.GetMaxCurrency(type));
         return new Wording(
             Texts.GetText(row.m_strDesc, Plus(gain)),
-            Texts.GetText(row.m_strSubDesc, Texts.GetTextValueType(type), Texts.GetTextNum(before), After(after)),
+            Texts.GetText(
+                row.m_strSubDesc,
+                Texts.GetTextValueType(type),
+                ZidTextManager.GetTextNum(before),
+                After(after)
+            ),
             ability.m_strIcon
         );
     }
 
     Wording? DescribeItem(LevelUpData row)
     {
-        if (Items.GetHaveItemData(m_HaveLevelUpData.m_iTargetValue) is not { } owned)
+        if (ZidItemManager.GetHaveItemData(m_HaveLevelUpData.m_iTargetValue) is not { } owned)
             return null;
         if (owned.GetItemData() is not { } item)
             return null;
@@ -138,14 +147,14 @@ public sealed partial class ZidLevelUpSlotInstance
         int level = owned.m_iLevel - (m_HaveLevelUpData.m_bIsActive ? row.m_iValue_1 : 0);
         return new Wording(
             Texts.GetText(row.m_strDesc, item.GetItemName()),
-            Texts.GetText(row.m_strSubDesc, Texts.GetTextNum(level), After(level + row.m_iValue_1)),
+            Texts.GetText(row.m_strSubDesc, ZidTextManager.GetTextNum(level), After(level + row.m_iValue_1)),
             ""
         );
     }
 
-    static string Plus(int value) => Texts.GetTextNum(value, useMark: true);
+    static string Plus(int value) => ZidTextManager.GetTextNum(value, useMark: true);
 
-    static string After(int value) => Texts.GetTextNumColor(value, ColorType.IncreaseValue);
+    static string After(int value) => ZidTextManager.GetTextNumColor(value, ColorType.IncreaseValue);
 
     sealed record Wording(string Desc, string SubDesc, string Icon);
 }

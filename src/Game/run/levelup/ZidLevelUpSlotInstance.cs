@@ -107,7 +107,8 @@ public sealed partial class ZidLevelUpSlotInstance : ZidObjectActionBase
             case LevelUpType.AddLifePercent:
                 Explain(ValueType.Life);
                 break;
-            case LevelUpType.AddItemLevel when Items.GetHaveItemData(m_HaveLevelUpData.m_iTargetValue) is { } item:
+            case LevelUpType.AddItemLevel
+                when ZidItemManager.GetHaveItemData(m_HaveLevelUpData.m_iTargetValue) is { } item:
                 ZidPopupCommonInfo.CreateCommonInfoPopupForHaveItemData(item);
                 break;
             case LevelUpType.AddGacha:

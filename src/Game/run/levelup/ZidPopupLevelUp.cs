@@ -155,7 +155,7 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup
 
         m_objGachaItemPos.Get<Layout>()?.Rebuild();
         m_objGachaItemPos.Scale = new Vector2(Math.Min(1f, GachaRowWidth / m_objGachaItemPos.Width));
-        Texts.SetTextOrigin(m_txtAcquireEventFindCaption, new string('!', m_listLevelUpGachaItem.Count));
+        ZidTextManager.SetTextOrigin(m_txtAcquireEventFindCaption, new string('!', m_listLevelUpGachaItem.Count));
         SetFadeUI(m_objAcquireEventFindCaption, 1f, 0f, UI_OPEN_ACTION_TIME);
         this.PopIn(m_objAcquireEventFindCaption, UI_OPEN_ACTION_TIME);
         SetFadeUI(m_objAcquireEventFindCaption, 0f, UI_OPEN_ACTION_TIME, FindCaptionTime);
@@ -269,7 +269,7 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup
 
     public IReadOnlyList<ZidLevelUpGachaItem> GetLevelUpGachaItem() => m_listLevelUpGachaItem;
 
-    public void PlayAcquireEvent()
+    public static void PlayAcquireEvent()
     {
         if (Run.m_PlayEventData.GetDefaultEventProgressData() is { } progress)
             progress.GetEventData()?.PlayEvent();

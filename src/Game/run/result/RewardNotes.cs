@@ -39,7 +39,7 @@ public static class RewardNotes
             '\n',
             from line in lines
             where line.Amount > 0
-            select line.Prefix + Texts.GetText(line.TextId, Texts.GetTextNum(line.Amount, useMark: true))
+            select line.Prefix + Texts.GetText(line.TextId, ZidTextManager.GetTextNum(line.Amount, useMark: true))
         );
 
     /// <summary>Counts up to what was gained, or says that there was no room for any of it.</summary>

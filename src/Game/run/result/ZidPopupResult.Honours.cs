@@ -59,7 +59,7 @@ public sealed partial class ZidPopupResult
     {
         AnswerRewardAd();
         SetPlayRewardAd();
-        GameManager.SetEnablePreventTouch(true, BonusBlockTime);
+        ZidGameManager.SetEnablePreventTouch(true, BonusBlockTime);
     }
 
     static void SetPlayRewardAd() =>
@@ -109,13 +109,13 @@ public sealed partial class ZidPopupResult
         {
             var score = Prefabs.Create<ZidScoreForServival>(m_objScorePos);
             score.Init();
-            Record(score, LeaderboardType.ServivalStage, User.GetServivalProcessData().GetClearMapNum());
+            Record(score, LeaderboardType.ServivalStage, ServivalProcessData.GetClearMapNum());
         }
         else
         {
             var score = Prefabs.Create<ZidScoreForChallenge>(m_objScorePos);
             score.Init();
-            Record(score, LeaderboardType.ChallengeStage, User.GetChallengeProcessData().GetClearFloor());
+            Record(score, LeaderboardType.ChallengeStage, ChallengeProcessData.GetClearFloor());
         }
 
         void Record(Node widget, LeaderboardType board, int score)
@@ -156,7 +156,7 @@ public sealed partial class ZidPopupResult
             return;
         Images.SetImage(m_imgGuildSubAbilityIcon, badge.m_strImage);
         Texts.SetText(m_txtGuildSubAbilityName, badge.m_strName);
-        Texts.SetTextOrigin(m_txtGuildSubAbilityDesc, badge.GetGuildSubAbilityDesc(1));
+        ZidTextManager.SetTextOrigin(m_txtGuildSubAbilityDesc, badge.GetGuildSubAbilityDesc(1));
         m_imgGuildSubAbilityIcon.Color = m_imgGuildSubAbilityFrame.Color = ZidUtil.GetColorByType(badge.GetColorType());
     }
 

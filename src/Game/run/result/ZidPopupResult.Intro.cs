@@ -49,18 +49,18 @@ public sealed partial class ZidPopupResult
             m_objContractIntro.IsActive = true;
             Texts.SetText(m_txtContractInfo, "co_198");
             Tables.GetUnitData(stage.m_iStageValue)?.SetUnitImage(m_imgContractUnit, UnitImageType.Group);
-            Texts.SetTextOrigin(m_txtContractUnitCaption, verdict);
+            ZidTextManager.SetTextOrigin(m_txtContractUnitCaption, verdict);
         }
         else if (stage.GetIsCompetitionStageType())
         {
             m_objCompetitionIntro.IsActive = true;
             ShowFigure(m_imgCompetitionUnit, Tables.GetFixID(FixIDType.CompetitionEnemy));
-            Texts.SetTextOrigin(m_txtCompetitionUnitCaption, verdict);
+            ZidTextManager.SetTextOrigin(m_txtCompetitionUnitCaption, verdict);
         }
         else
         {
             m_objIntroDesc.IsActive = true;
-            Texts.SetTextOrigin(m_txtIntroDesc, verdict);
+            ZidTextManager.SetTextOrigin(m_txtIntroDesc, verdict);
             InitIntroParty();
         }
     }
@@ -73,7 +73,7 @@ public sealed partial class ZidPopupResult
             return ("co_71", "imgResultDefeat");
         if (stage.GetIsContractStageType())
             return ("co_212", "imgIcon_ContractUnit");
-        if (stage.GetIsChallengeStageType() && User.GetChallengeProcessData().GetIsComplete())
+        if (stage.GetIsChallengeStageType() && ChallengeProcessData.GetIsComplete())
             return ("co_126", "imgSelectStageChallengeIcon");
         return ("co_70", "imgResultTrophy");
     }

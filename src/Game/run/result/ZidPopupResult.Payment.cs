@@ -73,7 +73,7 @@ public sealed partial class ZidPopupResult
     /// <summary>Reputation stops at a full gauge, which only the promotion quest tips over.</summary>
     static int GetReputationGain(int reward)
     {
-        int limit = Account.GetMaxReputation();
+        int limit = CommonUserData.GetMaxReputation();
         if (reward >= limit)
             return 0;
         if (Account.m_iReputation + reward > limit)

@@ -44,7 +44,7 @@ public sealed partial class ZidPopupResult
     {
         var (now, max) = Account.GetNowAndMaxReputation();
         int level = Account.GetNowStageLevel();
-        if (level < Account.GetMaxStageLevel())
+        if (level < CommonUserData.GetMaxStageLevel())
         {
             if (now == max)
                 (now, max) = (0, ZidCalculateUtil.GetNeedReputationForOpenStage(level + 2));
@@ -59,7 +59,7 @@ public sealed partial class ZidPopupResult
 
     void OpenReputationComplete()
     {
-        bool isFull = Account.m_iReputation >= Account.GetMaxReputation();
+        bool isFull = Account.m_iReputation >= CommonUserData.GetMaxReputation();
         m_ActionNumReputation.SetGain(PayReputation(), isFull);
         this.PopIn(m_objReputationInfo);
         Effects.PlayEffectByParentTop("effHighlight", m_objReputationInfo);
@@ -126,7 +126,7 @@ public sealed partial class ZidPopupResult
                 )
             );
         }
-        Texts.SetTextOrigin(
+        ZidTextManager.SetTextOrigin(
             m_txtGuildPointSubDesc_Premium,
             RewardNotes.ForAmount(Totals, ValueType.GuildPoint, "co_272")
         );
@@ -169,7 +169,7 @@ public sealed partial class ZidPopupResult
 
     void InitBag()
     {
-        Texts.SetTextOrigin(m_txtBagSubDesc_Premium, RewardNotes.ForBags(Totals));
+        ZidTextManager.SetTextOrigin(m_txtBagSubDesc_Premium, RewardNotes.ForBags(Totals));
         foreach (var reward in PayBags())
             m_listRandomBagInstance.Add(
                 ZidRandomBagInstance.CreateRandomBagInstance(m_objRandomBagInstancePos, reward)
@@ -194,7 +194,7 @@ public sealed partial class ZidPopupResult
     {
         Texts.SetText(m_txtStartPoint, "co_78");
         Texts.SetText(m_txtStartPointDesc, "co_80");
-        Texts.SetTextOrigin(
+        ZidTextManager.SetTextOrigin(
             m_txtStartPointSubDesc_Premium,
             RewardNotes.ForAmount(Totals, ValueType.StartPoint, "co_273")
         );
@@ -251,7 +251,7 @@ public sealed partial class ZidPopupResult
 
     void OpenStartPointCardComplete(Node card)
     {
-        Texts.SetText(m_txtStartPoint, "co_79", Texts.GetTextNum(PayCurrency(ValueType.StartPoint)));
+        Texts.SetText(m_txtStartPoint, "co_79", ZidTextManager.GetTextNum(PayCurrency(ValueType.StartPoint)));
         ShowNote(m_txtStartPointSubDesc_Premium);
         Effects.PlayEffectByParentTop("effHighlight", card);
         SetOpenNextButtomAction();

@@ -39,7 +39,10 @@ public sealed partial class ZidResultStarPieceInstance : ZidObjectActionBase
         m_objMain.X = index % 2 == 0 ? POPUP_OUT_OFFSET_X : -POPUP_OUT_OFFSET_X;
         UpdateUnitName(owned.GetNowLevel(), isLevelUp: false);
         unit.SetUnitImage(m_imgUnit, UnitImageType.Group);
-        Texts.SetTextOrigin(m_txtSubDesc, RewardNotes.ForAmount(totals, ValueType.Currency_StarPiece, "co_272"));
+        ZidTextManager.SetTextOrigin(
+            m_txtSubDesc,
+            RewardNotes.ForAmount(totals, ValueType.Currency_StarPiece, "co_272")
+        );
         for (int star = 2; star <= ZidCalculateUtil.GetMaxUnitStarNum(); star++)
             m_gaugeStarPiece.AddSection(star, ZidCalculateUtil.GetStarPieceNumForUpgrade(star));
         m_gaugeStarPiece.SetTextFunc((max, now) => $"{now}/ {max}");
@@ -51,7 +54,7 @@ public sealed partial class ZidResultStarPieceInstance : ZidObjectActionBase
     {
         string name = $"Lv.{level} {Texts.GetText(Tables.GetUnitData(m_iUnitID)?.m_strName)}";
         var color = isLevelUp ? ColorType.IncreaseValue : ColorType.White;
-        Texts.SetTextOrigin(m_txtName, Texts.GetTextColorOrigin(name, color).OnPaper());
+        ZidTextManager.SetTextOrigin(m_txtName, ZidTextManager.GetTextColorOrigin(name, color).OnPaper());
     }
 
     public void OpenAction()
@@ -65,7 +68,8 @@ public sealed partial class ZidResultStarPieceInstance : ZidObjectActionBase
     {
         if (User.GetHaveUnitData(unitId) is not { } owned)
             return 0;
-        int room = owned.GetTotalStarPieceNumForUpgrade(ZidCalculateUtil.GetMaxUnitStarNum()) - owned.m_iStarPiece;
+        int room =
+            HaveUnitData.GetTotalStarPieceNumForUpgrade(ZidCalculateUtil.GetMaxUnitStarNum()) - owned.m_iStarPiece;
         int added = Math.Min(reward, room);
         if (added <= 0)
             return 0;

@@ -41,7 +41,7 @@ public sealed partial class ZidResultTrustInstance : ZidObjectActionBase
         var trust = ZidCalculateUtil.GetTrustType(winsNow, needed);
         m_bPossibleContract = trust == TrustType.Max;
         int life = ZidCalculateUtil.GetAdditionLifeByTrust(winsBefore, winsNow, needed);
-        Texts.SetText(m_txtAdditionLife, "co_229", Texts.GetTextNum(life, useMark: true));
+        Texts.SetText(m_txtAdditionLife, "co_229", ZidTextManager.GetTextNum(life, useMark: true));
         string? title = trust switch
         {
             TrustType.Max => "co_227",
@@ -56,7 +56,7 @@ public sealed partial class ZidResultTrustInstance : ZidObjectActionBase
         ZidUtil.SetTrustImage(m_imgNowTrust, winsNow, needed, useTint: true);
         ZidUtil.SetTrustDesc(m_txtNowTrust, winsNow, needed);
         unit.SetUnitImage(m_imgUnit, UnitImageType.Group);
-        Texts.SetTextOrigin(m_txtName, $"[{Texts.GetText(unit.m_strName)}]");
+        ZidTextManager.SetTextOrigin(m_txtName, $"[{Texts.GetText(unit.m_strName)}]");
         if (m_bPossibleContract)
             Texts.SetText(m_txtContractQuest, "co_228");
 

@@ -26,7 +26,7 @@ public sealed partial class ZidStageRewardInstance : Component
         m_RewardData = reward;
         Images.SetIconImage(m_imgReward, reward, IconPropertiesType.Color);
         bool isBadge = reward.m_eValueType is ValueType.GuildSubAbilityID or ValueType.GuildSubAbilityType;
-        Texts.SetTextOrigin(m_txtReward, isBadge ? Texts.GetText("co_199") : Texts.GetTextValueType(reward));
+        ZidTextManager.SetTextOrigin(m_txtReward, isBadge ? Texts.GetText("co_199") : Texts.GetTextValueType(reward));
         // A name of two words may take a line each; one word shrinks on its line rather than break inside. Japanese
         // writes a compound without a space, so its table marks the joint with a zero-width space.
         m_txtReward.Wraps = m_txtReward.Text.AsSpan().ContainsAny(' ', WordJoint);

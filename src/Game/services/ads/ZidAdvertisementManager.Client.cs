@@ -164,7 +164,7 @@ public sealed partial class ZidAdvertisementManager
     public void OnAdShowStart(string placementId) =>
         SetAdvertisementStateType(GetAdvertisementType(placementId), AdvertisementStateType.Playing);
 
-    public void OnAdShowClick(string placementId) => Log.Info($"Ad : OnAdShowClick : {placementId}");
+    public static void OnAdShowClick(string placementId) => Log.Info($"Ad : OnAdShowClick : {placementId}");
 
     public void OnAdShowComplete(string placementId, bool isWatched) => PostEnd(placementId, isWatched, isError: false);
 
@@ -186,7 +186,7 @@ public sealed partial class ZidAdvertisementManager
             GameManager.EnqueueMainThreadDispatcher(PlayReadyBannerAd());
     }
 
-    public void OnBannerError(string message) => Log.Error($"Ad : OnBannerError : {message}");
+    public static void OnBannerError(string message) => Log.Error($"Ad : OnBannerError : {message}");
 
     public void OnBannerShown()
     {
@@ -200,5 +200,5 @@ public sealed partial class ZidAdvertisementManager
         SetAdvertisementStateType(AdvertisementType.Banner, AdvertisementStateType.None);
     }
 
-    public void OnBannerClicked() => Log.Info("Ad : OnBannerClicked");
+    public static void OnBannerClicked() => Log.Info("Ad : OnBannerClicked");
 }

@@ -59,7 +59,7 @@ public sealed partial class ZidAdvertisementManager : ZidSingleton
                 freeBag.SetAcquireFreeBag_AdComplete(isWatched, isError),
             _ when !isWatched => null,
             AdvertisementEndActionType.ResetPlayerName when LobbyOrNull?.m_UIUnitSetting is { } hub =>
-                hub.ResetPlayerName_AdComplete,
+                ZidUnitSetting.ResetPlayerName_AdComplete,
             AdvertisementEndActionType.ResetGuildPoint when LobbyOrNull?.m_UIUnitSetting is { } hub =>
                 hub.ResetGuildPoint_AdComplete,
             AdvertisementEndActionType.ResetRecruit when LobbyOrNull?.GetUnitSetting_Party() is { } party =>

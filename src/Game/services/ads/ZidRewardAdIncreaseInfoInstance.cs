@@ -22,7 +22,12 @@ public sealed partial class ZidRewardAdIncreaseInfoInstance : ZidObjectActionBas
         m_eRewardValueData = reward;
         Images.SetIconImage(m_imgIcon, reward.m_eValueType);
         int amount = reward.m_eValueType == ValueType.RandomBag ? 1 : reward.m_iValue;
-        Texts.SetText(m_txtDesc, "co_14", Texts.GetTextValueType(reward), Texts.GetTextNum(amount, useMark: true));
+        Texts.SetText(
+            m_txtDesc,
+            "co_14",
+            Texts.GetTextValueType(reward),
+            ZidTextManager.GetTextNum(amount, useMark: true)
+        );
         UpdateInfo(false);
     }
 

@@ -1,7 +1,7 @@
 namespace NinefoldGuild;
 
 /// <summary>The game services of a computer without a store: one player's achievements and best scores, kept on its disk.</summary>
-public sealed class LocalServicesClient : IGameServicesClient
+public sealed class LocalServicesClient : IGameServicesClient, IDisposable
 {
     const string PlayerID = "player";
     const string AchievementFile = "Achievements";
@@ -18,8 +18,10 @@ public sealed class LocalServicesClient : IGameServicesClient
         backups = new BackupFolderClient(platform.Disk, platform.Settings.BackupFolder, password, answers);
         records = new SaveStore(platform.Disk, Path.Combine(platform.DataFolder, "Records"), password);
         App.FrameEnded += records.EndFrame;
-        App.Closed += records.Dispose;
+        App.Closed += Dispose;
     }
+
+    public void Dispose() => records.Dispose();
 
     public bool IsAuthenticated { get; private set; }
 

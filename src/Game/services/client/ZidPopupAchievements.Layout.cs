@@ -44,6 +44,6 @@ public sealed partial class ZidPopupAchievements
         var nameStyle = Look.Heading.Left.In(isUnlocked ? Look.Ink : Look.SoftInk);
         row.Label("txtName", nameStyle, At.TopLeft(148f, 14f, RowWidth - 168f, 46f), badge.m_strName);
         var desc = row.Label("txtDesc", (isUnlocked ? Look.Small : Look.Note).TopLeft, At.Fill(148f, 64f, 20f, 16f));
-        Texts.SetTextOrigin(desc, badge.GetGuildSubAbilityDesc(1));
+        ZidTextManager.SetTextOrigin(desc, badge.GetGuildSubAbilityDesc(1));
     }
 }

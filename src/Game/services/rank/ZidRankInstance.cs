@@ -26,7 +26,7 @@ public sealed partial class ZidRankInstance : Component
     public void Init(LeaderboardType type, LeaderboardScore score)
     {
         (m_eLeaderboardType, m_Score) = (type, score);
-        Texts.SetTextOrigin(m_txtRank, score.Rank < 1 ? "-" : Texts.GetTextNum(score.Rank));
+        ZidTextManager.SetTextOrigin(m_txtRank, score.Rank < 1 ? "-" : ZidTextManager.GetTextNum(score.Rank));
         // A medal bears its own number, and without a rank the profile button takes the place.
         m_txtRank.SetActive(score.Rank > 3);
         Images.SetImage(
@@ -39,7 +39,7 @@ public sealed partial class ZidRankInstance : Component
                 _ => ZidImageManager.Invisible,
             }
         );
-        Texts.SetTextOrigin(
+        ZidTextManager.SetTextOrigin(
             m_txtScore,
             type == LeaderboardType.ChallengeStage ? Texts.GetText("ui_floor", $"{score.Value}") : $"{score.Value}"
         );
@@ -51,7 +51,7 @@ public sealed partial class ZidRankInstance : Component
     {
         if (m_Score is null || Social.GetUserProfile(m_Score.UserID) is not { } profile)
             return;
-        Texts.SetTextOrigin(m_txtPlayerName, RichText.Escape(profile.UserName));
+        ZidTextManager.SetTextOrigin(m_txtPlayerName, RichText.Escape(profile.UserName));
         m_imgProfile.SetActive(false);
     }
 

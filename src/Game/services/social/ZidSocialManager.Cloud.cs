@@ -110,8 +110,8 @@ public sealed partial class ZidSocialManager
             if (badge.m_strAchievementID != "" && badge.GetHaveGuildSubAbilityNum() > 0)
                 Unlock(badge.m_strAchievementID);
         }
-        Report(LeaderboardType.ChallengeStage, User.GetChallengeProcessData().GetClearFloor());
-        Report(LeaderboardType.ServivalStage, User.GetServivalProcessData().GetTopClearMapNum());
+        Report(LeaderboardType.ChallengeStage, ChallengeProcessData.GetClearFloor());
+        Report(LeaderboardType.ServivalStage, ServivalProcessData.GetTopClearMapNum());
         LoadLeaderboard(LeaderboardType.ChallengeStage, relay: true);
 
         void Report(LeaderboardType type, int best)

@@ -11,9 +11,9 @@ public sealed partial class ZidHelpInstance : Component
     public void Init(string icon, string text)
     {
         Images.SetImage(m_imgIcon, icon);
-        Texts.SetTextOrigin(m_txtDesc, text);
+        ZidTextManager.SetTextOrigin(m_txtDesc, text);
         Node.Height = Math.Max(Node.Height, m_txtDesc.PreferredHeight + Padding);
     }
 
-    public void InitForLine(string text) => Texts.SetTextOrigin(m_txtDesc, text);
+    public void InitForLine(string text) => ZidTextManager.SetTextOrigin(m_txtDesc, text);
 }

@@ -38,5 +38,5 @@ public static class TextTones
     static string Recolor(string text, (ColorType From, Color To)[] swaps) =>
         swaps.Aggregate(text, (result, swap) => result.Replace(Tag(ZidUtil.GetColorByType(swap.From)), Tag(swap.To)));
 
-    static string Tag(Color color) => Texts.GetTextColorOrigin("", color)[..^"</color>".Length];
+    static string Tag(Color color) => ZidTextManager.GetTextColorOrigin("", color)[..^"</color>".Length];
 }

@@ -161,11 +161,11 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
         BackPopupByManager();
     }
 
-    public void ClosePopupByManager() => Popups.ClosePopup();
+    public static void ClosePopupByManager() => Popups.ClosePopup();
 
-    public void ClosePopupByManagerDirect() => Popups.ClosePopup(direct: true);
+    public static void ClosePopupByManagerDirect() => Popups.ClosePopup(direct: true);
 
-    public void BackPopupByManager() => Popups.ClosePopup(isBack: true);
+    public static void BackPopupByManager() => Popups.ClosePopup(isBack: true);
 
     /// <summary>Covers a popup that has left the stack, so that a second click during its fade does nothing.</summary>
     internal void SwallowClicks()
@@ -209,7 +209,7 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
 
     public virtual void DeletePopup()
     {
-        if (!Popups.GetIsBackgroundPopup(m_ePopupType))
+        if (!ZidPopupManager.GetIsBackgroundPopup(m_ePopupType))
         {
             m_GameObjBackInstance?.Destroy();
             Destroy();

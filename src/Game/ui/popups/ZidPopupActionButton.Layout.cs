@@ -7,7 +7,7 @@ public sealed partial class ZidPopupActionButton
         var root = new Node("UIPopupActionButton", 280f, 88f);
         var button = root.Button("btnAction", Look.Confirm, At.Fill(), "co_65");
         var action = new ZidPopupActionButton { m_btnAction = button, m_txtDesc = button.Caption };
-        button.Clicked += action.TouchAction;
+        button.Clicked += TouchAction;
         return root.Add(action);
     }
 }

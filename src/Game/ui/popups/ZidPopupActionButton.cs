@@ -18,5 +18,5 @@ public sealed partial class ZidPopupActionButton : Component
     public void Init(PopupActionType type, EventValueData value) =>
         (m_ePopupActionType, m_EventValueData) = (type, value);
 
-    public void TouchAction() => Audio.PlaySFX(SFXType.TouchButton);
+    public static void TouchAction() => Audio.PlaySFX(SFXType.TouchButton);
 }

@@ -58,13 +58,13 @@ public sealed partial class ZidPopupCommon : ZidObjectPopup
         RemoveRewardAdInfo();
         SetEnableCloseButton(true);
 
-        Texts.SetTextOrigin(m_txtDesc, GetMessage());
+        ZidTextManager.SetTextOrigin(m_txtDesc, GetMessage());
         m_txtDesc.FitHeight(MinMessageHeight);
         m_txtDesc.Node.Height += 2f * Look.Gap;
 
         bool hasCost = kind == CommonPopupDescType.FixBag;
         m_objCurrency.SetActive(hasCost);
-        Texts.SetTextOrigin(m_txtCurrency, hasCost ? Texts.GetTextNum(valueA) : "");
+        ZidTextManager.SetTextOrigin(m_txtCurrency, hasCost ? ZidTextManager.GetTextNum(valueA) : "");
         if (hasCost)
             Images.SetIconImage(m_imgCurrency, ValueType.BagPoint, IconPropertiesType.Common);
 
@@ -96,7 +96,7 @@ public sealed partial class ZidPopupCommon : ZidObjectPopup
         };
 
     string WithNumbers(int first, int second = 0) =>
-        Texts.GetText(TextID, Texts.GetTextNum(first), Texts.GetTextNum(second));
+        Texts.GetText(TextID, ZidTextManager.GetTextNum(first), ZidTextManager.GetTextNum(second));
 
     string DescribeTerrains()
     {
@@ -113,7 +113,7 @@ public sealed partial class ZidPopupCommon : ZidObjectPopup
             '\n',
             from line in lines
             where line.Exp > 0
-            select Texts.GetText(line.TextID, Texts.GetTextNum(line.Exp, useMark: true))
+            select Texts.GetText(line.TextID, ZidTextManager.GetTextNum(line.Exp, useMark: true))
         );
     }
 

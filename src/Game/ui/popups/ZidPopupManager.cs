@@ -82,7 +82,7 @@ public sealed partial class ZidPopupManager : ZidSingleton
     }
 
     /// <summary>Builds the popups that a run opens again and again, so that none is built in the middle of play.</summary>
-    public void CreateBackgroundLoadPopup()
+    public static void CreateBackgroundLoadPopup()
     {
         ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.None, forInitBackground: true);
         ZidPopupCommonInfo.CreateCommonInfoPopup(CommonInfoType.Common, forInitBackground: true);
@@ -112,7 +112,7 @@ public sealed partial class ZidPopupManager : ZidSingleton
     ZidObjectPopup? FindPopup(PopupType type) => GetPopupList().FirstOrDefault(popup => popup.m_ePopupType == type);
 
     /// <summary>Whether popups of this type are hidden and reused rather than destroyed.</summary>
-    public bool GetIsBackgroundPopup(PopupType type) =>
+    public static bool GetIsBackgroundPopup(PopupType type) =>
         type
             is PopupType.Common
                 or PopupType.CommonInfo

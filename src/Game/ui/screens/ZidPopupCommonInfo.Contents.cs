@@ -9,7 +9,7 @@ public partial class ZidPopupCommonInfo
             return;
         m_objItem.Init(itemId, ItemObjectType.Info);
         m_objItem.SetEnableButtonAction(false);
-        SetIcon(Images.GetIconImage(IconType.Item, IconPropertiesType.Black));
+        SetIcon(ZidImageManager.GetIconImage(IconType.Item, IconPropertiesType.Black));
         SetHeading(item.GetItemName(level), Texts.GetTextItemType(item.m_eItemType, item.m_eItemSubType));
         if (Tables.GetAbilityData(item.m_iAbilityID, useLog: false) is { } ability)
             SetAbilityDesc(ability.GetAbilityDesc(abilityValue, itemId, detail: true));
@@ -48,7 +48,7 @@ public partial class ZidPopupCommonInfo
         m_iValue = mapPos;
         if (User.GetPlayStageData().GetMapBoardData(mapPos) is not { } cell || cell.GetMapData() is not { } map)
             return;
-        SetIcon(Images.GetGeographyTypeIconImage(map.m_eGeographyType, useColor: true), isSilhouette: true);
+        SetIcon(ZidImageManager.GetGeographyTypeIconImage(map.m_eGeographyType, useColor: true), isSilhouette: true);
         SetHeading(Texts.GetText(map.m_strName), Texts.GetTextGeographyType(map.m_eGeographyType));
         SetDesc(map.m_eMapType == MapType.Intro ? Texts.GetText("co_154") : "");
         if (cell.m_iFacilityID <= 0 || Tables.GetFacilityData(cell.m_iFacilityID) is not { } facility)
@@ -75,7 +75,7 @@ public partial class ZidPopupCommonInfo
 
         string uses = Texts.GetText("co_166", hasUseLeft ? "1" : "0");
         if (!hasUseLeft)
-            uses = Texts.GetTextColorOrigin(uses, ColorType.DecreaseValue);
+            uses = ZidTextManager.GetTextColorOrigin(uses, ColorType.DecreaseValue);
         return $"{desc}\n{Texts.GetText("co_165")}\n{uses}";
 
         string Describe(AbilityData? ability) => ability?.GetAbilityDesc(facility.m_iAbilityValue).m_strDesc ?? "";
@@ -97,7 +97,7 @@ public partial class ZidPopupCommonInfo
     public void InitForValueType(ValueType type, int value)
     {
         Init(CommonInfoType.ValueType);
-        SetIcon(Images.GetIconImage(type));
+        SetIcon(ZidImageManager.GetIconImage(type));
         SetHeading(Texts.GetTextValueType(type));
         SetDesc(
             type switch
@@ -121,13 +121,13 @@ public partial class ZidPopupCommonInfo
         string desc = Texts.GetTextValueTypeDesc(ValueType.Life);
         if (Tables.GetUnitData(unitId, useLog: false) is not { } unit)
             return desc;
-        return $"{desc}\n{Texts.GetText("co_233", Texts.GetTextNum(unit.m_iLife))}"
+        return $"{desc}\n{Texts.GetText("co_233", ZidTextManager.GetTextNum(unit.m_iLife))}"
             + BonusLine("co_234", unit.GetAdditionLifeByUpgrade())
             + BonusLine("co_235", ZidCalculateUtil.GetAdditionLifeByTrust(unitId));
     }
 
     static string BonusLine(string textId, int bonus) =>
-        bonus > 0 ? "\n" + Texts.GetText(textId, Texts.GetTextNum(bonus, useMark: true)) : "";
+        bonus > 0 ? "\n" + Texts.GetText(textId, ZidTextManager.GetTextNum(bonus, useMark: true)) : "";
 
     public void InitForGuildSubAbilityType(int guildSubAbilityId, int count)
     {

@@ -88,15 +88,15 @@ public partial class ZidPopupCommonInfo : ZidObjectPopup
 
     void SetHeading(string name, string type = "")
     {
-        Texts.SetTextOrigin(m_txtName, name);
-        Texts.SetTextOrigin(m_txtType, type == "" ? "" : $"【{type}】");
+        ZidTextManager.SetTextOrigin(m_txtName, name);
+        ZidTextManager.SetTextOrigin(m_txtType, type == "" ? "" : $"【{type}】");
         m_txtType.SetActive(type != "");
         m_txtName.Node.Height = Math.Min(MathF.Ceiling(m_txtName.PreferredHeight), MaxNameHeight);
     }
 
     void SetDesc(string desc)
     {
-        Texts.SetTextOrigin(m_txtDesc, desc);
+        ZidTextManager.SetTextOrigin(m_txtDesc, desc);
         m_txtDesc.SetActive(desc != "");
         m_txtDesc.FitHeight();
     }
@@ -105,8 +105,8 @@ public partial class ZidPopupCommonInfo : ZidObjectPopup
     {
         m_objSubInfo.SetActive(true);
         Images.SetImage(m_imgSubIcon, icon);
-        Texts.SetTextOrigin(m_txtSubName, name);
-        Texts.SetTextOrigin(m_txtSubDesc, desc);
+        ZidTextManager.SetTextOrigin(m_txtSubName, name);
+        ZidTextManager.SetTextOrigin(m_txtSubDesc, desc);
         m_objSubInfo.Height += MathF.Ceiling(m_txtSubDesc.PreferredHeight) - m_txtSubDesc.Node.Height;
     }
 

@@ -40,7 +40,7 @@ public sealed partial class ZidPopupCredits
             m_objStaffroll_End = thanks,
             m_btnClose = roll.Button("btnClose", Look.Primary, At.Center(300f, 88f), "ui_credits_close"),
         };
-        return frame.Add(popup, credits => credits.TouchCloseCredit());
+        return frame.Add(popup, credits => TouchCloseCredit());
     }
 
     static Node AddBlock(Node roll, string name, string headingId, int lineCount)

@@ -38,7 +38,7 @@ public sealed partial class ZidPopupCredits : ZidObjectPopup
         SetDelayActive(m_btnClose, true, LastBlockDelay + UI_OPEN_ACTION_TIME);
     }
 
-    void TouchCloseCredit()
+    static void TouchCloseCredit()
     {
         Audio.PlaySFX(SFXType.TouchButton);
         ClosePopupByManager();

@@ -70,7 +70,7 @@ public sealed partial class ZidPopupIntro : ZidObjectPopup
         )
             return;
         unit.SetUnitImage(m_imgEnemyUnit, UnitImageType.Dialog);
-        Texts.SetTextOrigin(m_txtEnemyUnit, $"Lv.{party.m_iLevel} {Texts.GetText(unit.m_strName)}");
+        ZidTextManager.SetTextOrigin(m_txtEnemyUnit, $"Lv.{party.m_iLevel} {Texts.GetText(unit.m_strName)}");
     }
 
     void SetWeatherInfo()
@@ -80,7 +80,7 @@ public sealed partial class ZidPopupIntro : ZidObjectPopup
         Images.SetImage(m_imgWeatherIcon, weather.m_strImage);
         Texts.SetText(m_txtWeatherName, weather.GetWeatherNameTextID());
         if (Tables.GetAbilityData(weather.m_iAbilityID, useLog: false) is { } ability)
-            Texts.SetTextOrigin(m_txtWeatherInfo, ability.GetAbilityDesc(weather.m_iAbilityValue).m_strDesc);
+            ZidTextManager.SetTextOrigin(m_txtWeatherInfo, ability.GetAbilityDesc(weather.m_iAbilityValue).m_strDesc);
     }
 
     protected override void OnStart()

@@ -15,7 +15,7 @@ public sealed partial class ZidPopupLoading
             m_btnGameEnd = restart,
             m_txtGameEnd = restart.Caption,
         };
-        restart.Clicked += popup.TouchGameEnd;
+        restart.Clicked += TouchGameEnd;
         return frame.Add(popup);
     }
 }

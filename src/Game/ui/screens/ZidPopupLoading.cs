@@ -31,7 +31,7 @@ public sealed partial class ZidPopupLoading : ZidObjectPopup
         Texts.SetText(m_txtGameEnd, "co_29");
     }
 
-    public void TouchGameEnd()
+    public static void TouchGameEnd()
     {
         Audio.PlaySFX(SFXType.TouchButton);
         GameManager.m_ManagerBase?.RestartGame(1f);

@@ -54,7 +54,7 @@ public sealed partial class ZidPopupOption
         popup.m_InputFieldCoupon.Submitted += popup.TouchCoupon;
         exit.Clicked += popup.TouchExit;
         footer.PictureButton("btnDevMode", null, At.BottomLeft(0f, 0f, 72f, 72f)).Clicked += TouchEnableDevMode;
-        return frame.Add(popup, option => option.TouchCloseOption());
+        return frame.Add(popup, option => TouchCloseOption());
     }
 
     static Node AddSection(Node window, string name, string titleId, float height)

@@ -128,10 +128,12 @@ public sealed partial class ZidPopupOption : ZidObjectPopup
         if (IsInRun)
             ZidPopupCommon.AskExitIngame();
         else
-            ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.EndGame).SetOkAndCancelButton(GameManager.SetGameEnd);
+            ZidPopupCommon
+                .CreateCommonPopup(CommonPopupDescType.EndGame)
+                .SetOkAndCancelButton(ZidGameManager.SetGameEnd);
     }
 
-    void TouchCloseOption()
+    static void TouchCloseOption()
     {
         Audio.PlaySFX(SFXType.TouchButton);
         ClosePopupByManager();

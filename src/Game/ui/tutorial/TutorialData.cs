@@ -54,7 +54,7 @@ public sealed class TutorialData
         }
         Tutorial.OpenDialog(m_fDialogOpenDelay);
         if (m_fDialogOpenDelay > 0f)
-            GameManager.SetEnablePreventTouch(true, m_fDialogOpenDelay);
+            ZidGameManager.SetEnablePreventTouch(true, m_fDialogOpenDelay);
     }
 
     public void CompleteTutorial()

@@ -45,12 +45,12 @@ public sealed partial class ZidImageAndText : Component
     public void SetText(string text)
     {
         if (m_txt is not null)
-            Texts.SetTextOrigin(m_txt, text);
+            ZidTextManager.SetTextOrigin(m_txt, text);
     }
 
     public void SetTextID(string textId) => SetText(Texts.GetText(textId));
 
-    public void SetTextNum(int value) => SetText(Texts.GetTextNum(value));
+    public void SetTextNum(int value) => SetText(ZidTextManager.GetTextNum(value));
 
     public void SetButton(string buttonImageName, CommonPopupDescType kind, int value)
     {

@@ -68,7 +68,7 @@ public sealed partial class CommonUserData
     }
 
     /// <summary>How many of each badge are held, in table order. A condition of None takes in every badge.</summary>
-    public Dictionary<int, int> GetHaveGuildSubAbilityList(
+    public static Dictionary<int, int> GetHaveGuildSubAbilityList(
         bool includeDefaultShow,
         bool checkFirstAcquire = false,
         GuildSubAbilityConditionType condition = GuildSubAbilityConditionType.None
@@ -81,10 +81,10 @@ public sealed partial class CommonUserData
             select (row.m_iID, held)
         ).ToDictionary();
 
-    public int GetHaveGuildSubAbilityNum(GuildSubAbilityType type) =>
+    public static int GetHaveGuildSubAbilityNum(GuildSubAbilityType type) =>
         Tables.GetGuildSubAbilityData(type)?.GetHaveGuildSubAbilityNum() ?? 0;
 
-    public int GetHaveGuildSubAbilityNum(int guildSubAbilityId) =>
+    public static int GetHaveGuildSubAbilityNum(int guildSubAbilityId) =>
         Tables.GetGuildSubAbilityData(guildSubAbilityId)?.GetHaveGuildSubAbilityNum() ?? 0;
 
     public void UpdateBeforeGuildSubAbilityID() =>

@@ -9,12 +9,12 @@ public sealed partial class CommonUserData
 
     public void AddReputation(int add) => SetReputation(m_iReputation + add);
 
-    public int GetMaxReputation() => GetTotalReputationForStageLevel(MaxStageLevel + 1);
+    public static int GetMaxReputation() => GetTotalReputationForStageLevel(MaxStageLevel + 1);
 
-    public int GetTotalReputationForStageLevel(int level) =>
+    public static int GetTotalReputationForStageLevel(int level) =>
         Enumerable.Range(1, level).Sum(ZidCalculateUtil.GetNeedReputationForOpenStage);
 
-    public int GetMaxStageLevel() => MaxStageLevel;
+    public static int GetMaxStageLevel() => MaxStageLevel;
 
     /// <summary>A full gauge is still the lower level: only the promotion stage pays the point that tips it over.</summary>
     public int GetNowStageLevel()

@@ -57,7 +57,7 @@ public sealed partial class CommonUserData
         var stage =
             type == StageType.Challenge_Common
                 ? PickAny(Tables.GetStageDataList(type))
-                : ZidCalculateUtil.GetChallengeSpecialStageData(m_ChallengeProcessData.GetChallengeFloor());
+                : ZidCalculateUtil.GetChallengeSpecialStageData(ChallengeProcessData.GetChallengeFloor());
         if (stage is not null)
             m_dictPossibleSelectStageID[type] = [stage.m_iID];
     }
@@ -89,7 +89,7 @@ public sealed partial class CommonUserData
     public void CheckAndUpdateValidSelectStageIDList()
     {
         Repair("Quest", StageType.Common_Begin + GetNowStageLevel(), UpdatePossibleSelectStageIDListByQuest);
-        if (!m_ChallengeProcessData.GetIsComplete())
+        if (!ChallengeProcessData.GetIsComplete())
             Repair(
                 "Challenge",
                 ZidCalculateUtil.GetUseChallengeStageType(),

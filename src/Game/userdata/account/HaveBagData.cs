@@ -154,7 +154,7 @@ public sealed class HaveBagData
         bool hasRoom = HasRoomForNormalItem();
         return itemId > 0 && (hasRoom || Items.GetItemData(itemId) is { m_bActiveStart: true })
             ? itemId
-            : Items.GetItemIDForCustomBag(GetGachaID(), onlyActiveStartItem: !hasRoom);
+            : ZidItemManager.GetItemIDForCustomBag(GetGachaID(), onlyActiveStartItem: !hasRoom);
     }
 
     bool Accepts(int itemId)

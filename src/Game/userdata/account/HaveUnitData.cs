@@ -39,11 +39,11 @@ public sealed class HaveUnitData
     /// <summary>The star being worked towards.</summary>
     public int GetProcessStarNum() => Math.Min(GetTotalStarNum() + 1, MaxStar);
 
-    public int GetStarPieceNumForUpgrade(int star) => ZidCalculateUtil.GetStarPieceNumForUpgrade(star);
+    public static int GetStarPieceNumForUpgrade(int star) => ZidCalculateUtil.GetStarPieceNumForUpgrade(star);
 
     public int GetStarPieceNumForUpgrade() => GetStarPieceNumForUpgrade(GetProcessStarNum());
 
-    public int GetTotalStarPieceNumForUpgrade(int star) =>
+    public static int GetTotalStarPieceNumForUpgrade(int star) =>
         Enumerable.Range(1, Math.Max(star, 0)).Sum(ZidCalculateUtil.GetStarPieceNumForUpgrade);
 
     public int GetTotalStarPieceNumForUpgrade() => GetTotalStarPieceNumForUpgrade(GetProcessStarNum());

@@ -41,7 +41,7 @@ public sealed class SelectPartyData
 
     static IEnumerable<OwnerItemIDData> ItemsOf(ValueType type, int id, int owner)
     {
-        foreach (var (itemId, level) in Items.GetItemListByTarget(type, id))
+        foreach (var (itemId, level) in ZidItemManager.GetItemListByTarget(type, id))
             yield return new OwnerItemIDData(itemId, owner, level);
     }
 }

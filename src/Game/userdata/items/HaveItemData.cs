@@ -52,7 +52,11 @@ public sealed class HaveItemData
     {
         if (dragController is null || m_ObjectItem is not null || GetItemData() is not { } item)
             return null;
-        return m_ObjectItem = Inventory.AddDeckItem(m_iItemID, item.GetInventoryType(m_bIsHaveReadyItem), this);
+        return m_ObjectItem = ZidInventoryManager.AddDeckItem(
+            m_iItemID,
+            ItemData.GetInventoryType(m_bIsHaveReadyItem),
+            this
+        );
     }
 
     public void ChangeState(ItemStateType state, bool ignoreReadyTime = false)
@@ -158,7 +162,7 @@ public sealed class HaveItemData
     public void AddReserveReadyTime(int turns, bool useValueOperator)
     {
         m_iReserveReadyTime += turns;
-        if (!Battle.GetIsNowAttackScene())
+        if (!ZidBattleManager.GetIsNowAttackScene())
             UpdateReadyTime(0, useValueOperator);
     }
 
@@ -184,7 +188,7 @@ public sealed class HaveItemData
     /// <summary>The item is played. Only its first drop fires it and costs a charge; moving it on the grid does not.</summary>
     public void ActiveItem(bool firstDrop, HaveAbilityData? placedAbility, bool useCutScene)
     {
-        if (Items.GetHaveItem(m_iItemUID, useLog: false) is null)
+        if (ZidItemManager.GetHaveItem(m_iItemUID, useLog: false) is null)
             return;
         if (GetItemData() is not { } item || item.GetAbilityData() is not { } ability)
             return;
@@ -208,7 +212,7 @@ public sealed class HaveItemData
         if (m_iNum > 0)
             ChangeState(IsOnGrid ? ItemStateType.Use : ItemStateType.Idle);
         else
-            Items.DeleteHaveItem(m_iItemUID);
+            ZidItemManager.DeleteHaveItem(m_iItemUID);
     }
 
     void Fire(HaveAbilityData? placedAbility)
@@ -224,7 +228,7 @@ public sealed class HaveItemData
     {
         if (GetItemData() is not { } item)
             return UseItemType.Impossible;
-        if (Battle.GetBattleStateType() == BattleStateType.EventIdle)
+        if (ZidBattleManager.GetBattleStateType() == BattleStateType.EventIdle)
             return Battle.GetIsOpenComposeItem() ? GetComposeUseType(item) : UseItemType.Possible;
         if (!User.GetIsEnoughFoodValue(item.m_iUseFoodValue))
             return UseItemType.NoFood;
@@ -236,7 +240,7 @@ public sealed class HaveItemData
     /// <summary>Whether the item can be the one that a compose upgrades.</summary>
     public bool GetIsPossibleCompose(bool useIngameInfo = false)
     {
-        if (Battle.GetBattleStateType() != BattleStateType.EventIdle || GetItemData() is not { } item)
+        if (ZidBattleManager.GetBattleStateType() != BattleStateType.EventIdle || GetItemData() is not { } item)
             return false;
 
         var use = GetComposeUseType(item);

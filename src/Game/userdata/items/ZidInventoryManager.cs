@@ -11,7 +11,7 @@ public sealed class ZidInventoryManager : ZidSingleton
     public override void Start() => UpdateInventory();
 
     /// <summary>Refreshes whatever depends on the items that the party holds.</summary>
-    public void UpdateInventory()
+    public static void UpdateInventory()
     {
         if (Decks is not { } decks)
             return;
@@ -20,20 +20,20 @@ public sealed class ZidInventoryManager : ZidSingleton
         Battle.UpdateEventBase();
         // The camp cannot be left while items wait, so their deck must open however they arrived.
         Battle.UpdateVisibleNoUseDeck();
-        if (Battle.GetIsOpenEventBase() && Items.GetTrashInventoryItemNum() == 0)
+        if (Battle.GetIsOpenEventBase() && ZidItemManager.GetTrashInventoryItemNum() == 0)
             decks.SetEnableNoUseDeck(false);
     }
 
-    public ZidObjectItem? AddDeckItem(int itemId, InventoryType type, HaveItemData record) =>
+    public static ZidObjectItem? AddDeckItem(int itemId, InventoryType type, HaveItemData record) =>
         Decks?.AddDeckItem(itemId, type, record, false);
 
-    public void DeleteDeckItem(ZidObjectItem view, bool deleteObject = true, bool updateDeckItem = true) =>
+    public static void DeleteDeckItem(ZidObjectItem view, bool deleteObject = true, bool updateDeckItem = true) =>
         Decks?.DeleteDeckItem(view, deleteObject, updateDeckItem);
 
-    public ZidDragController? GetDragController() => Decks?.m_DragController;
+    public static ZidDragController? GetDragController() => Decks?.m_DragController;
 
     /// <summary>Drops the item being dragged on the target under the pointer, if there is one.</summary>
-    public void SetDropItem(bool holdCompleted)
+    public static void SetDropItem(bool holdCompleted)
     {
         var drag = GetDragController();
         if (
@@ -43,7 +43,7 @@ public sealed class ZidInventoryManager : ZidSingleton
             SetDropItem(view, target, holdCompleted);
     }
 
-    public void SetDropItem(
+    public static void SetDropItem(
         ZidObjectItem view,
         ZidObjectDragItemTarget target,
         bool holdCompleted,
@@ -63,7 +63,7 @@ public sealed class ZidInventoryManager : ZidSingleton
     }
 
     /// <summary>Plays an item without putting it on the grid.</summary>
-    public void UseItem(ZidObjectItem view)
+    public static void UseItem(ZidObjectItem view)
     {
         if (view.m_HaveItemData is not { } record || record.GetItemData() is not { } item)
             return;
@@ -77,23 +77,23 @@ public sealed class ZidInventoryManager : ZidSingleton
     }
 
     /// <summary>Takes a sold item out of the run. The sell panel pays for it.</summary>
-    public void SellItem(ZidObjectItem view)
+    public static void SellItem(ZidObjectItem view)
     {
         if (view.m_HaveItemData is not { } record)
             return;
         if (record.m_bIsHaveReadyItem)
-            Items.DeleteHaveReadyItem(record.m_iItemUID);
+            ZidItemManager.DeleteHaveReadyItem(record.m_iItemUID);
         else
-            Items.DeleteHaveItem(record.m_iItemUID);
+            ZidItemManager.DeleteHaveItem(record.m_iItemUID);
     }
 
-    public void CancelAllControl() => GetDragController()?.CancelDrag();
+    public static void CancelAllControl() => GetDragController()?.CancelDrag();
 
-    public bool GetEanbleInventoryObject() => Decks is { m_bEanbleInventory: true };
+    public static bool GetEanbleInventoryObject() => Decks is { m_bEanbleInventory: true };
 
-    public void SetEanbleInventoryObject(bool enable) => Decks?.SetEanbleInventoryObject(enable);
+    public static void SetEanbleInventoryObject(bool enable) => Decks?.SetEanbleInventoryObject(enable);
 
-    public void AddPuzzleExtendLevel()
+    public static void AddPuzzleExtendLevel()
     {
         var run = User.m_IngameUserData;
         if (run.m_iPuzzleExtendLevel >= MAX_PUZZLE_LEVEL || Battle.m_Puzzle is not { } grid)

@@ -48,7 +48,7 @@ public sealed partial class ZidItemManager
     }
 
     /// <summary>Gives an item to the party. One that acts at the start acts now instead, and is not kept.</summary>
-    public ZidObjectItem? CreateHaveItem(
+    public static ZidObjectItem? CreateHaveItem(
         HaveItemData record,
         bool useValueOperator,
         bool useIngameInfo,
@@ -66,13 +66,16 @@ public sealed partial class ZidItemManager
 
         record.m_iItemUID = Run.m_iNextHaveItemUID++;
         record.m_bIsHaveReadyItem = !item.GetIsPossibleCreate();
-        if (Inventory.AddDeckItem(item.m_iID, item.GetInventoryType(record.m_bIsHaveReadyItem), record) is not { } view)
+        if (
+            ZidInventoryManager.AddDeckItem(item.m_iID, ItemData.GetInventoryType(record.m_bIsHaveReadyItem), record)
+            is not { } view
+        )
             return null;
 
         record.m_ObjectItem = view;
         (record.m_bIsHaveReadyItem ? Run.m_dictHaveReadyItemList : Run.m_dictHaveItemList)[record.m_iItemUID] = record;
         view.SetStartItem(0f, ignoreReadyTime);
-        Inventory.UpdateInventory();
+        ZidInventoryManager.UpdateInventory();
         if (useIngameInfo)
             Battle.SetValueOperatorForItem(item.m_iID, 1);
         if (useNewMark)
@@ -80,11 +83,11 @@ public sealed partial class ZidItemManager
         return view;
     }
 
-    public ZidObjectItem? GetHaveItem(int itemUid, bool useLog = true) =>
+    public static ZidObjectItem? GetHaveItem(int itemUid, bool useLog = true) =>
         GetHaveItemData(itemUid, useLog)?.m_ObjectItem;
 
     /// <summary>An item in use or waiting. One whose view has not been made yet is not found.</summary>
-    public HaveItemData? GetHaveItemData(int itemUid, bool useLog = true)
+    public static HaveItemData? GetHaveItemData(int itemUid, bool useLog = true)
     {
         var record =
             Run.m_dictHaveItemList.GetValueOrDefault(itemUid) ?? Run.m_dictHaveReadyItemList.GetValueOrDefault(itemUid);
@@ -93,29 +96,30 @@ public sealed partial class ZidItemManager
         return record?.m_ObjectItem is null ? null : record;
     }
 
-    public List<ZidObjectItem> GetHaveItemByID(int itemId) =>
+    public static List<ZidObjectItem> GetHaveItemByID(int itemId) =>
         GetViews(InUse.Where(record => record.m_iItemID == itemId));
 
-    public int GetHaveItemNumByID(int itemId) => GetHaveItemByID(itemId).Count;
+    public static int GetHaveItemNumByID(int itemId) => GetHaveItemByID(itemId).Count;
 
-    public int GetHaveItemNumByAbilityType(AbilityType type) =>
+    public static int GetHaveItemNumByAbilityType(AbilityType type) =>
         InUse.Count(record => record.GetAbilityData()?.m_eAbilityType == type);
 
-    public int GetHaveItemObjectNumByInventorySlot(ItemPropertiesType properties) =>
+    public static int GetHaveItemObjectNumByInventorySlot(ItemPropertiesType properties) =>
         InUse.Count(record => !record.m_bIsHaveReadyItem && record.GetItemData()?.m_eItemPropertiesType == properties);
 
-    public int GetInventoryItemNum(InventoryType type, bool ignoreNoStart = false) =>
+    public static int GetInventoryItemNum(InventoryType type, bool ignoreNoStart = false) =>
         InUse.Count(record =>
-            record.GetItemData()?.GetInventoryType(record.m_bIsHaveReadyItem) == type
+            record.GetItemData() != null
+            && ItemData.GetInventoryType(record.m_bIsHaveReadyItem) == type
             && !(ignoreNoStart && record.m_eItemStateType == ItemStateType.None)
         );
 
-    public int GetTrashInventoryItemNum() => Run.m_dictHaveReadyItemList.Count;
+    public static int GetTrashInventoryItemNum() => Run.m_dictHaveReadyItemList.Count;
 
-    public int GetReadyHaveItemNum() =>
+    public static int GetReadyHaveItemNum() =>
         Run.m_dictHaveReadyItemList.Values.Count(record => record.GetItemData() is not null);
 
-    public void MoveHaveItemDataList(HaveItemData record, DragItemTargetType target)
+    public static void MoveHaveItemDataList(HaveItemData record, DragItemTargetType target)
     {
         record.m_bIsHaveReadyItem = target == DragItemTargetType.DeckNoUse;
         if (target is not (DragItemTargetType.DeckUse or DragItemTargetType.DeckNoUse))
@@ -128,7 +132,7 @@ public sealed partial class ZidItemManager
         to.TryAdd(record.m_iItemUID, record);
     }
 
-    public bool DeleteHaveItem(
+    public static bool DeleteHaveItem(
         int itemUid,
         bool useValueOperator = false,
         bool updateInventory = true,
@@ -141,7 +145,7 @@ public sealed partial class ZidItemManager
         return false;
     }
 
-    public bool DeleteHaveItem(
+    public static bool DeleteHaveItem(
         HaveItemData record,
         bool useValueOperator = false,
         bool updateInventory = true,
@@ -156,11 +160,11 @@ public sealed partial class ZidItemManager
         if (useIngameInfo)
             Battle.SetValueOperatorForItem(record.m_iItemID, -1);
         if (updateInventory)
-            Inventory.UpdateInventory();
+            ZidInventoryManager.UpdateInventory();
         return true;
     }
 
-    public void DeleteHaveItemByID(
+    public static void DeleteHaveItemByID(
         int itemId,
         int count,
         bool useValueOperator,
@@ -172,7 +176,7 @@ public sealed partial class ZidItemManager
             DeleteHaveItem(record, useValueOperator, updateInventory, useIngameInfo);
     }
 
-    public void DeleteHaveItemByItemType(
+    public static void DeleteHaveItemByItemType(
         ItemType type,
         int count,
         bool useValueOperator,
@@ -184,13 +188,13 @@ public sealed partial class ZidItemManager
             DeleteHaveItem(record, useValueOperator, updateInventory, useIngameInfo);
     }
 
-    public void DeleteAllHaveItem()
+    public static void DeleteAllHaveItem()
     {
         foreach (var record in InUse)
             DeleteHaveItem(record);
     }
 
-    public bool DeleteHaveReadyItem(int itemUid, bool updateInventory = true)
+    public static bool DeleteHaveReadyItem(int itemUid, bool updateInventory = true)
     {
         if (GetHaveItem(itemUid) is not { } view || !Run.m_dictHaveReadyItemList.Remove(itemUid))
         {
@@ -200,11 +204,11 @@ public sealed partial class ZidItemManager
 
         DeleteView(view);
         if (updateInventory)
-            Inventory.UpdateInventory();
+            ZidInventoryManager.UpdateInventory();
         return true;
     }
 
-    public void DeleteAllHaveReadyItem()
+    public static void DeleteAllHaveReadyItem()
     {
         foreach (int itemUid in Run.m_dictHaveReadyItemList.Keys.ToList())
             DeleteHaveReadyItem(itemUid);
@@ -213,20 +217,20 @@ public sealed partial class ZidItemManager
     static void DeleteView(ZidObjectItem view)
     {
         Effects.PlayEffectByPos(DeleteEffect, view.Node.WorldPosition);
-        Inventory.DeleteDeckItem(view);
+        ZidInventoryManager.DeleteDeckItem(view);
     }
 
-    public void ProcessItemTurn() => GetViews(InUse).ForEach(view => view.ProcessItemTurn());
+    public static void ProcessItemTurn() => GetViews(InUse).ForEach(view => view.ProcessItemTurn());
 
-    public void UpdateItemFoodInfo() => GetViews(Run.GetAllHaveItem()).ForEach(view => view.UpdateFoodInfo());
+    public static void UpdateItemFoodInfo() => GetViews(Run.GetAllHaveItem()).ForEach(view => view.UpdateFoodInfo());
 
-    public void InitNewAbility() => GetViews(InUse).ForEach(view => view.SetNewMark(false));
+    public static void InitNewAbility() => GetViews(InUse).ForEach(view => view.SetNewMark(false));
 
     static List<ZidObjectItem> GetViews(IEnumerable<HaveItemData> records) =>
         [.. records.Select(record => record.m_ObjectItem).OfType<ZidObjectItem>()];
 
     /// <summary>Refills the items that have charges. A filter of None or 0 lets every item pass.</summary>
-    public void FillHaveItemNum(ItemType type, ItemSubType subType, int itemId, int add)
+    public static void FillHaveItemNum(ItemType type, ItemSubType subType, int itemId, int add)
     {
         foreach (var record in InUse)
         {
@@ -243,7 +247,7 @@ public sealed partial class ZidItemManager
     }
 
     /// <summary>Changes the ready time of the items that the ability's options name.</summary>
-    public void AddHaveItemReadyTime(int abilityId, int add, bool useValueOperator)
+    public static void AddHaveItemReadyTime(int abilityId, int add, bool useValueOperator)
     {
         if (Tables.GetAbilityData(abilityId) is not { m_eAbilityType: AbilityType.DirectAddItemReadyTime } ability)
             return;
@@ -252,7 +256,7 @@ public sealed partial class ZidItemManager
     }
 
     /// <summary>Raises one random item of the given types, or of any type if none is given.</summary>
-    public void SetLevelUpRandomItem(int addLevel, params ItemType[] types)
+    public static void SetLevelUpRandomItem(int addLevel, params ItemType[] types)
     {
         bool anyType = types.All(type => type == ItemType.None);
         var candidates = InUse.FindAll(record =>
@@ -271,7 +275,7 @@ public sealed partial class ZidItemManager
     }
 
     /// <summary>What a fallen party leaves behind. The drop gives its item when it is collected.</summary>
-    public void AddDropItem(PartyData party)
+    public static void AddDropItem(PartyData party)
     {
         foreach (var unit in party.GetMemberUnits().Where(unit => unit.m_iDropID > 0))
         {

@@ -102,7 +102,7 @@ public sealed partial class ZidItemManager : ZidSingleton
     }
 
     /// <summary>The items that a bag or a unit brings into a run.</summary>
-    public List<(int ItemId, int Level)> GetItemListByTarget(ValueType type, int id) =>
+    public static List<(int ItemId, int Level)> GetItemListByTarget(ValueType type, int id) =>
         type switch
         {
             ValueType.BagID when Tables.GetBagData(id) is { } bag =>
@@ -113,7 +113,7 @@ public sealed partial class ZidItemManager : ZidSingleton
             _ => [],
         };
 
-    public int GetItemIDForCustomBag(int gachaId, bool onlyActiveStartItem)
+    public static int GetItemIDForCustomBag(int gachaId, bool onlyActiveStartItem)
     {
         var filter = onlyActiveStartItem ? ItemPropertiesType.ActiveStart : ItemPropertiesType.None;
         return Tables.GetGachaData(gachaId)?.GetGachaResultItemID(filter) ?? 0;

@@ -47,17 +47,17 @@ public sealed class ProgressDataBase
     public void SetValueNew(ProgressType type, int id, int now, int max) =>
         SetValue(type, id, now, max, possibleNew: true);
 
-    public ProgressType GetQuestProgressType(ProgressType type, int stageId) =>
+    public static ProgressType GetQuestProgressType(ProgressType type, int stageId) =>
         GetQuestProgressType(type, Tables.GetStageData(stageId));
 
     /// <summary>Turns QuestNormal or QuestHard into the list of that stage's level.</summary>
-    public ProgressType GetQuestProgressType(ProgressType type, StageData? stage) =>
+    public static ProgressType GetQuestProgressType(ProgressType type, StageData? stage) =>
         stage is not null && stage.GetIsCommonQuestStageType() ? type + stage.GetStageLevel() : ProgressType.None;
 
-    public int GetRaidID(int stageId) => GetRaidID(Tables.GetStageData(stageId));
+    public static int GetRaidID(int stageId) => GetRaidID(Tables.GetStageData(stageId));
 
     /// <summary>The boss to defeat. Raids on the same boss share one mission.</summary>
-    public int GetRaidID(StageData? stage) =>
+    public static int GetRaidID(StageData? stage) =>
         stage is not null
         && stage.GetIsRaidQuestStageType()
         && stage.GetQuestData() is { m_eType_1: QuestConditionType.DefeatEnemyByID } quest
@@ -81,7 +81,7 @@ public sealed class ProgressDataBase
 
     public int GetProgressRate() => GetProgressRate(GetTotalValue());
 
-    public int GetProgressRate((int Now, int Max) value) =>
+    public static int GetProgressRate((int Now, int Max) value) =>
         value is (> 0, > 0) ? (int)((float)value.Now / value.Max * 100f) : 0;
 
     public int GetPossibleAcquireRewardNum() =>
@@ -127,10 +127,10 @@ public sealed class ProgressDataBase
 
     void UpdateSingleRows(CommonUserData account)
     {
-        int floor = account.m_ChallengeProcessData.GetClearFloor();
+        int floor = ChallengeProcessData.GetClearFloor();
         SetValueNew(ProgressType.Challenge, 0, floor, ZidCalculateUtil.GetChallengeStageMaxFloor());
 
-        int maps = account.m_ServivalProcessData.GetClearMapNum();
+        int maps = ServivalProcessData.GetClearMapNum();
         if (Tables.GetGuildSubAbilityData(GuildSubAbilityConditionType.ServivalStageClearNum) is { } badge)
             SetValueNew(ProgressType.Servival, 0, maps, badge.m_iGuildSubAbilityConditionValue);
 

@@ -27,7 +27,7 @@ public sealed class AutoQuestProgressData
             _ => 0f,
         };
 
-    public IReadOnlyDictionary<ValueType, (int Min, int Max)> GetRewardRangeList() =>
+    public static IReadOnlyDictionary<ValueType, (int Min, int Max)> GetRewardRangeList() =>
         ZidCalculateUtil.GetAutoQuestRewardRangeList();
 
     /// <summary>Rolls what the party has earned with so many seconds still to go.</summary>

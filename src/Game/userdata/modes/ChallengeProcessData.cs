@@ -11,17 +11,17 @@ public sealed class ChallengeProcessData
     /// <summary>Pulls down the global facilities. The floor stays.</summary>
     public void ResetChallenge() => Clear();
 
-    public int GetClearFloor() => Saves.LoadValue(SaveType.ChallengeClearFloor);
+    public static int GetClearFloor() => Saves.LoadValue(SaveType.ChallengeClearFloor);
 
-    public bool GetIsComplete() => GetClearFloor() >= ZidCalculateUtil.GetChallengeStageMaxFloor();
+    public static bool GetIsComplete() => GetClearFloor() >= ZidCalculateUtil.GetChallengeStageMaxFloor();
 
     /// <summary>The floor to play; the top one again once that is cleared.</summary>
-    public int GetChallengeFloor() =>
+    public static int GetChallengeFloor() =>
         ZidUtil.MinMax(GetClearFloor() + 1, 1, ZidCalculateUtil.GetChallengeStageMaxFloor());
 
-    public bool GetIsClearFloor(int floor) => GetIsComplete() || GetClearFloor() >= floor;
+    public static bool GetIsClearFloor(int floor) => GetIsComplete() || GetClearFloor() >= floor;
 
-    public void AddFloor()
+    public static void AddFloor()
     {
         if (GetIsComplete())
             return;
@@ -51,6 +51,6 @@ public sealed class ChallengeProcessData
     public List<int> GetRemoveReadyGlobalMapBoardPos() =>
         [.. m_dictGlobalMapBoardData.Where(cell => cell.Value.GetIsRemoveReady()).Select(cell => cell.Key)];
 
-    public bool GetIsPossibleEnterChallengeMenu() =>
+    public static bool GetIsPossibleEnterChallengeMenu() =>
         User.m_CommonUserData.GetUseGuildAbilityPoint() >= ZidCalculateUtil.GetMinGuildPoitForChallenge();
 }

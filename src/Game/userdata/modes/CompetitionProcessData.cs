@@ -76,7 +76,7 @@ public sealed class CompetitionProcessData
         UpdateInfo();
     }
 
-    public void UpdateInfo() => Popups.GetPopup<ZidPopupSelectStage>()?.UpdateCompetitionInfo(false);
+    public static void UpdateInfo() => Popups.GetPopup<ZidPopupSelectStage>()?.UpdateCompetitionInfo(false);
 
     public void InitForNewStage()
     {

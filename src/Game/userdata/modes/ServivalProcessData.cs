@@ -17,28 +17,29 @@ public sealed class ServivalProcessData
         StartBossStep(1);
     }
 
-    public int GetClearMapNum() => Saves.LoadValue(SaveType.ServivalClearMapNum);
+    public static int GetClearMapNum() => Saves.LoadValue(SaveType.ServivalClearMapNum);
 
-    public int GetTopClearMapNum() => Saves.LoadValue(SaveType.ServivalTopClearMapNum);
+    public static int GetTopClearMapNum() => Saves.LoadValue(SaveType.ServivalTopClearMapNum);
 
     /// <summary>The best result as it stood before the last run ended.</summary>
-    public int GetBeforeTopClearMapNum() => Saves.LoadValue(SaveType.ServivalBeforeTopClearMapNum);
+    public static int GetBeforeTopClearMapNum() => Saves.LoadValue(SaveType.ServivalBeforeTopClearMapNum);
 
-    public void SetClearMapNum(int count)
+    public static void SetClearMapNum(int count)
     {
         Saves.SaveData(SaveType.ServivalClearMapNum, count);
         User.m_ProgressDataBase.CheckAndUpdateValue(ProgressType.Servival, 0, count);
     }
 
-    public void AddClearMapNum() => SetClearMapNum(GetClearMapNum() + 1);
+    public static void AddClearMapNum() => SetClearMapNum(GetClearMapNum() + 1);
 
-    public void InitClearMapNum() => SetClearMapNum(0);
+    public static void InitClearMapNum() => SetClearMapNum(0);
 
-    public void SetTopClearMapNum(int count) => Saves.SaveData(SaveType.ServivalTopClearMapNum, count);
+    public static void SetTopClearMapNum(int count) => Saves.SaveData(SaveType.ServivalTopClearMapNum, count);
 
-    public void SetBeforeTopClearMapNum(int count) => Saves.SaveData(SaveType.ServivalBeforeTopClearMapNum, count);
+    public static void SetBeforeTopClearMapNum(int count) =>
+        Saves.SaveData(SaveType.ServivalBeforeTopClearMapNum, count);
 
-    public void UpdateTopScore()
+    public static void UpdateTopScore()
     {
         int best = GetTopClearMapNum();
         SetBeforeTopClearMapNum(best);
@@ -59,7 +60,8 @@ public sealed class ServivalProcessData
 
     public bool GetIsAppearBoss() => m_iBossReadyTime == m_iMaxBossReadyTime;
 
-    public bool GetIsPossibleEnterServivalMenu() => User.GetEquipUnitNum().Contract >= NEED_SERVIVAL_CONTRACT_UNIT_NUM;
+    public static bool GetIsPossibleEnterServivalMenu() =>
+        User.GetEquipUnitNum().Contract >= NEED_SERVIVAL_CONTRACT_UNIT_NUM;
 
     void StartBossStep(int step)
     {

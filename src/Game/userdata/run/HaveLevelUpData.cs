@@ -48,7 +48,7 @@ public sealed class HaveLevelUpData
                 ally.AddLife(heal, useValueOperator: false);
                 Battle.SetIngameInfo(IngameInfoType.AddLife, heal);
                 break;
-            case LevelUpType.AddItemLevel when Items.GetHaveItemData(m_iTargetValue) is { } item:
+            case LevelUpType.AddItemLevel when ZidItemManager.GetHaveItemData(m_iTargetValue) is { } item:
                 item.AddItemLevel(row.m_iValue_1);
                 Battle.SetIngameInfo(IngameInfoType.AddItemLevel, item.m_iItemID, item.m_iLevel);
                 break;

@@ -7,7 +7,8 @@ public sealed partial class IngameUserData
 
     public QuestData? GetNowProgressQuestData() => m_PlayQuestData.GetNowProgressQuestData();
 
-    public int GetMaxRewardNum(QuestConditionPropertiesType group) => GetQuestData()?.GetMaxRewardNum(group) ?? 0;
+    public int GetMaxRewardNum(QuestConditionPropertiesType group) =>
+        GetQuestData() != null ? QuestData.GetMaxRewardNum(group) : 0;
 
     public bool GetIsPossibleUpdateQuest(QuestConditionPropertiesType group, QuestConditionType type, int value) =>
         m_PlayQuestData.GetIsPossibleUpdateQuest(group, type, value);
@@ -61,7 +62,7 @@ public sealed partial class IngameUserData
             AddWinRewards(rewards, stage, quest);
         if (stage.GetIsServivalStageType())
         {
-            var badges = User.m_CommonUserData.GetHaveGuildSubAbilityList(
+            var badges = CommonUserData.GetHaveGuildSubAbilityList(
                 false,
                 true,
                 GuildSubAbilityConditionType.ServivalStageClearNum
@@ -99,7 +100,7 @@ public sealed partial class IngameUserData
         void AddBonus(ValueType type, int standingBonus, AbilityType totem)
         {
             rewards.AddRewardValue(type, RewardPropertiesType.StandingBonus, standingBonus);
-            int totems = Items.GetHaveItemNumByAbilityType(totem);
+            int totems = ZidItemManager.GetHaveItemNumByAbilityType(totem);
             if (totems > 0)
                 rewards.AddRewardValue(type, RewardPropertiesType.HaveTotemItem, totems);
         }

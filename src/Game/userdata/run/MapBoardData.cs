@@ -76,14 +76,14 @@ public sealed class MapBoardData
 
     public void SetFacilityID(int facilityId) => m_iFacilityID = facilityId;
 
-    public int GetMapLevel(int mapPos)
+    public static int GetMapLevel(int mapPos)
     {
         var (level, bonus) = GetMapLevelInfo(mapPos);
         return level + bonus;
     }
 
     /// <summary>The enemy level at a position, and what the weather adds to it there. Together they are at least 1.</summary>
-    public (int Base, int Bonus) GetMapLevelInfo(int mapPos)
+    public static (int Base, int Bonus) GetMapLevelInfo(int mapPos)
     {
         if (Board.GetMapData(mapPos) is not { } map || BattleOrNull?.m_PartyDataAlly is not { } ally)
             return (1, 0);
@@ -101,8 +101,7 @@ public sealed class MapBoardData
 
     public bool GetIsUnlockGlobalMapBoard() =>
         !GetIsGlobalMapBoard()
-        || User.GetChallengeProcessData().GetChallengeFloor()
-            >= ZidCalculateUtil.GetFloorForUnlockGlobalMapBoard(m_iMapPos);
+        || ChallengeProcessData.GetChallengeFloor() >= ZidCalculateUtil.GetFloorForUnlockGlobalMapBoard(m_iMapPos);
 
     /// <summary>Whether something can be built here, optionally after removing what stands here.</summary>
     public bool GetIsPossibleDeployFacility(bool checkPossibleDeleteFacility)
@@ -165,7 +164,7 @@ public sealed class MapBoardData
         );
     }
 
-    public (int Base, int Extra) GetBonusExpByBuildFacility() =>
+    public static (int Base, int Extra) GetBonusExpByBuildFacility() =>
         (
             ZidCalculateUtil.CalculateAcquireExpByBuildFacility(),
             ZidCalculateUtil.CalculateAddAcquireExpByBuildFacility()

@@ -46,7 +46,7 @@ public sealed partial class PlayStageData
     public EventValueData? GetGuildSubAbilityRewardData() => GetQuestData()?.GetGuildSubAbilityRewardData();
 
     /// <summary>A random stage fit for the challenge floor that comes next.</summary>
-    public int GetChallengeStageID()
+    public static int GetChallengeStageID()
     {
         var stages = Tables.GetStageDataList(ZidCalculateUtil.GetUseChallengeStageType(), 0);
         int stageId = PickOrZero(stages.Select(stage => stage.m_iID));

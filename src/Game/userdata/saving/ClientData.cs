@@ -9,5 +9,5 @@ public sealed class ClientData
     public void Clear() => (m_strClientVersion, m_eClientType) = ("", ClientType.Live);
 
     public void UpdateClientData() =>
-        (m_strClientVersion, m_eClientType) = (GameManager.GetClientVersion(), GameManager.GetClientType());
+        (m_strClientVersion, m_eClientType) = (ZidGameManager.GetClientVersion(), GameManager.GetClientType());
 }

@@ -7,7 +7,7 @@ public sealed class IngameResumeData
     public int m_iStageID;
 
     public bool GetIsPossibleResume(bool checkTutorial = true) =>
-        m_strClientVersion == GameManager.GetClientVersion()
+        m_strClientVersion == ZidGameManager.GetClientVersion()
         && m_iStageID > 0
         && (!checkTutorial || Tables.GetStageData(m_iStageID) is { m_eStageType: not StageType.Tutorial });
 }

@@ -158,7 +158,7 @@ public sealed partial class ZidSaveManager
             account.m_iCurrentPlayStageID = Dropped("CurrentStageID", account.m_iCurrentPlayStageID, 0);
         account.m_listClearStageID = Known(account.m_listClearStageID, IsStage, "ClearStageID");
         account.m_listClearHardModeStageID = Known(account.m_listClearHardModeStageID, IsStage, "ClearHardStageID");
-        account.m_iReputation = Bound(account.m_iReputation, 0, account.GetMaxReputation(), "Reputation");
+        account.m_iReputation = Bound(account.m_iReputation, 0, CommonUserData.GetMaxReputation(), "Reputation");
         account.m_iBestClearMapNum = Bound(account.m_iBestClearMapNum, 0, int.MaxValue, "BestClearMapNum");
         account.m_listBeforeGuildSubAbilityID = Known(
             account.m_listBeforeGuildSubAbilityID,
@@ -194,7 +194,7 @@ public sealed partial class ZidSaveManager
         hero.m_iStarPiece = Bound(
             hero.m_iStarPiece,
             0,
-            hero.GetTotalStarPieceNumForUpgrade(mostStars),
+            HaveUnitData.GetTotalStarPieceNumForUpgrade(mostStars),
             $"StarPiece {id}"
         );
         hero.m_iWinNum = Bound(hero.m_iWinNum, 0, int.MaxValue, $"WinNum {id}");

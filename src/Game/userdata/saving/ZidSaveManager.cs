@@ -38,10 +38,10 @@ public sealed partial class ZidSaveManager : ZidSingleton
     public static string GetSaveID(SaveType type, int index = 0) =>
         index > 0 ? $"DATA_{(int)type:D4}_{index}" : $"DATA_{(int)type:D4}";
 
-    public bool GetIsPreventSaveByCheat() => IsDevelopClient && User.m_CheatData.m_bPreventSave;
+    public static bool GetIsPreventSaveByCheat() => IsDevelopClient && User.m_CheatData.m_bPreventSave;
 
     /// <summary>The run's slots (None stands for both) are open only during a run, and never in the tutorial's.</summary>
-    public bool GetIsPossibleSaveForIngame(SaveType type) =>
+    public static bool GetIsPossibleSaveForIngame(SaveType type) =>
         type is not (SaveType.None or SaveType.IngameUserData or SaveType.PartyData)
         || (GameManager.m_eSceneType == SceneType.InGame && GameManager.m_eSubSceneType != SubSceneType.Tutorial);
 
@@ -117,7 +117,7 @@ public sealed partial class ZidSaveManager : ZidSingleton
         var marker = new IngameResumeData();
         if (isPlaying && GameManager.m_eSceneType == SceneType.InGame)
         {
-            marker.m_strClientVersion = GameManager.GetClientVersion();
+            marker.m_strClientVersion = ZidGameManager.GetClientVersion();
             marker.m_iStageID = User.GetPlayStageData().m_iStageID;
         }
         Write(SaveType.IngameResumeData, marker);
@@ -160,7 +160,7 @@ public sealed partial class ZidSaveManager : ZidSingleton
         return store;
     }
 
-    bool MaySave(SaveType type) =>
+    static bool MaySave(SaveType type) =>
         GetIsPreventSaveByCheat() ? ZidUtil.Warn("Prevent Save By Cheat!", false) : GetIsPossibleSaveForIngame(type);
 
     void Write<T>(SaveType type, T value, int index = 0) =>

@@ -85,7 +85,7 @@ public sealed partial class ZidFreeBag : ZidObjectActionUI
             Deliver();
 
         // The timer starts at once on this machine's clock, and again when the network has answered.
-        StartFreeBag(GameManager.GetNowTime(0), ZidCalculateUtil.GetFreeBagTargetTime());
+        StartFreeBag(ZidGameManager.GetNowTime(0), ZidCalculateUtil.GetFreeBagTargetTime());
         GameManager.SyncNowTime(RequestTimeType.StartFreeBag);
     }
 

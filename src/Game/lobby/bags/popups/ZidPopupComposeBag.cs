@@ -29,7 +29,7 @@ public sealed partial class ZidPopupComposeBag : BagPickerPopup
 
     public bool GetIsSelectBagID(int bagId) => bagId == m_iSelectBagID;
 
-    public bool GetIsPossibleAddSelectBag() => BagViews.EquippedBag?.GetIsPossibleCompose() != false;
+    public static bool GetIsPossibleAddSelectBag() => BagViews.EquippedBag?.GetIsPossibleCompose() != false;
 
     public void ComposeBag_AdComplete() => ComposeBag();
 

@@ -63,12 +63,18 @@ public sealed partial class ZidPopupUpgradeBag : ZidObjectPopup
         if (BagViews.EquippedBag is not { } bag)
             return;
         m_DeckBagInstance.Init(bag.m_iBagID, DeckBagType.Info);
-        Texts.SetTextOrigin(m_txtUpgradeDesc, string.Join('\n', Slots.Select(slot => Describe(bag, slot))).OnPaper());
+        ZidTextManager.SetTextOrigin(
+            m_txtUpgradeDesc,
+            string.Join('\n', Slots.Select(slot => Describe(bag, slot))).OnPaper()
+        );
 
         int level = bag.GetBagLevel();
         // A point buys a share of the odds with a fraction in it, which a whole number would round away.
         float ratePerPoint = ZidCalculateUtil.CalcurateBagUpgradeRateByOnePoint(level);
-        Texts.SetTextOrigin(m_txtBagPointInfo, ": " + Texts.GetTextNum(ratePerPoint, useMark: true, suffix: "%"));
+        ZidTextManager.SetTextOrigin(
+            m_txtBagPointInfo,
+            ": " + ZidTextManager.GetTextNum(ratePerPoint, useMark: true, suffix: "%")
+        );
         m_sliderBagPoint.MaxValue = m_iiPossibleUseBagPoint = ZidCalculateUtil.CalcuratePossibleUseBagPoint(level);
         m_sliderBagPoint.SetSilently(0f);
         m_MaxBagPoint.SetNum(m_iiPossibleUseBagPoint);
@@ -79,7 +85,7 @@ public sealed partial class ZidPopupUpgradeBag : ZidObjectPopup
     void SetUseBagPoint(int stake)
     {
         m_iUseBagPoint = stake;
-        Texts.SetTextNum(m_txtNowBagPoint, stake);
+        ZidTextManager.SetTextNum(m_txtNowBagPoint, stake);
         m_CostInfo.Init(ValueType.BagPoint, stake);
         if (BagViews.EquippedBag is not { } bag)
             return;

@@ -13,7 +13,7 @@ public sealed partial class ZidBagInfoInstance : Component
             return;
         m_iItemID = itemId;
         ZidObjectItem.CreateItem(m_objItemPos, itemId);
-        Texts.SetTextOrigin(m_txtInfo, item.GetItemName().OnPaper());
+        ZidTextManager.SetTextOrigin(m_txtInfo, item.GetItemName().OnPaper());
     }
 
     void TouchInfo()

@@ -124,7 +124,7 @@ public sealed partial class ZidDeckBagInstance : ZidObjectActionBase
     void UpdateFixButton(HaveBagData bag)
     {
         m_btnFix.SetActive(m_eDeckBagType == DeckBagType.Select && IsBroken);
-        Texts.SetTextOrigin(m_txtFix, $"{Texts.GetText("co_179")} (0 ▶ {bag.GetMaxDurability()})");
+        ZidTextManager.SetTextOrigin(m_txtFix, $"{Texts.GetText("co_179")} (0 ▶ {bag.GetMaxDurability()})");
         BagViews.SetText(m_txtFixCurrency, $"{FixCost}", !ZidUtil.GetIsEnoughCurrency(ValueType.BagPoint, FixCost));
     }
 
@@ -144,7 +144,8 @@ public sealed partial class ZidDeckBagInstance : ZidObjectActionBase
                 break;
             case DeckBagType.Compose:
                 var popup = Popups.GetPopup<ZidPopupComposeBag>();
-                m_bPossibleSelect = popup?.GetIsPossibleAddSelectBag() == true && bag.GetIsPossibleCompose();
+                m_bPossibleSelect =
+                    popup != null && ZidPopupComposeBag.GetIsPossibleAddSelectBag() && bag.GetIsPossibleCompose();
                 bool isChosen = m_bPossibleSelect && popup?.GetIsSelectBagID(m_iBagID) == true;
                 SetSelectButtons(isChosen ? Picked : Unpicked, m_bPossibleSelect);
                 SetDim(!m_bPossibleSelect);

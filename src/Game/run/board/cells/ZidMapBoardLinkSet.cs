@@ -32,7 +32,7 @@ public sealed partial class ZidMapBoardLinkSet : ZidObjectActionBase
     public void SetLinkBonusExpInfo(int bonusExp)
     {
         var color = bonusExp > 0 ? ColorType.IncreaseValue : ColorType.White;
-        Texts.SetTextColorOrigin(m_txtLinkBonusExpInfo, "+" + Texts.GetTextNum(bonusExp), color);
+        ZidTextManager.SetTextColorOrigin(m_txtLinkBonusExpInfo, "+" + ZidTextManager.GetTextNum(bonusExp), color);
         FadeIn(m_objLinkBonusExpInfo);
     }
 

@@ -10,7 +10,7 @@ public sealed partial class ZidMapBoardSpecialIcon
             m_imgIcon = root.Image("imgIcon", null, At.Fill()),
             m_btnIcon = root.PictureButton("btnIcon", null, At.Center(64f, 64f)),
         };
-        icon.m_btnIcon.Clicked += icon.TouchIcon;
+        icon.m_btnIcon.Clicked += TouchIcon;
         return root.Add(icon);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class ZidMapBoardSpecialIcon : Component
         m_btnIcon.SetActive(possibleTouch);
     }
 
-    public void TouchIcon()
+    public static void TouchIcon()
     {
         Audio.PlaySFX(SFXType.TouchButton);
         ZidPopupQuestInfo.CreateQuestInfoPopup(User.GetPlayStageData().m_iStageID);

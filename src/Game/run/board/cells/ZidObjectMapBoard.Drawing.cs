@@ -182,7 +182,7 @@ public sealed partial class ZidObjectMapBoard
         if (!isShown)
             return;
         ZidUtil.PlayUIAnimation(UIAnimationType.ScaleUpAndDown, m_imgInvasion);
-        Texts.SetTextNum(m_txtInvasion, mapsLeft, suffix: "T");
+        ZidTextManager.SetTextNum(m_txtInvasion, mapsLeft, suffix: "T");
     }
 
     void UpdateGlobalBadges()
@@ -191,7 +191,7 @@ public sealed partial class ZidObjectMapBoard
         if (m_objLockGlobal.IsActive)
         {
             int floor = ZidCalculateUtil.GetFloorForUnlockGlobalMapBoard(m_iMapPos);
-            Texts.SetTextOrigin(m_txtLockGlobal, Texts.GetTextFloor(floor));
+            ZidTextManager.SetTextOrigin(m_txtLockGlobal, Texts.GetTextFloor(floor));
         }
         m_RemainTimeInfoFacility.SetRemainTime(
             !m_bDefault && GetGlobalRecord() is { m_iFacilityID: > 0 } record ? record.m_iRemainTime : 0

@@ -16,7 +16,9 @@ public sealed partial class ZidObjectMapBoard
         var dim = tile.Image("imgDim", "imgPanelDim", At.Fill());
         dim.Node.Alpha = 0f;
         var state = tile.Image("imgState", null, At.Fill());
-        var invasion = tile.Image("imgInvasion", Look.RedBadge, At.Center(42f, 42f, 0f, -32f));
+        // The invasion's count keeps inside its hexagon, where the tiles of the next row do not lie on it, and to the
+        // left of the target mark; on the largest boards, which are shown smallest, it is still legible.
+        var invasion = tile.Image("imgInvasion", Look.RedBadge, At.Center(42f, 42f, -8f, -18f));
         var padlock = tile.Image("objLockGlobal", "imgMapLock", At.Center(44f, 44f, 0f, 14f));
 
         var cell = new ZidObjectMapBoard
@@ -29,7 +31,7 @@ public sealed partial class ZidObjectMapBoard
             m_imgState = state,
             m_imgSubState = tile.Image("imgSubState", "imgMapTarget", At.Center(34f, 34f, 25f, -18f)),
             m_imgInvasion = invasion,
-            m_txtInvasion = invasion.Label("txtInvasion", Look.Tiny.Outlined, At.Fill()),
+            m_txtInvasion = invasion.Label("txtInvasion", Look.Small.Outlined, At.Fill()),
             m_objLockGlobal = padlock,
             m_txtLockGlobal = padlock.Label("txtLockGlobal", Look.Small.Outlined, At.Center(80f, 36f, 0f, -36f)),
             m_RemainTimeInfoFacility = tile.Widget(

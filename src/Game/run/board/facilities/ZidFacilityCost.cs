@@ -48,14 +48,14 @@ public sealed partial class ZidFacilityCost : Component
             !isEnough ? ColorType.DecreaseValue
             : isSale ? ColorType.IncreaseValue
             : ColorType.Black;
-        string amount = Texts.GetTextNum(price);
+        string amount = ZidTextManager.GetTextNum(price);
         if (isCount)
         {
-            Texts.SetTextColorOrigin(m_txtNum, Texts.GetText("co_131", amount), color);
+            ZidTextManager.SetTextColorOrigin(m_txtNum, Texts.GetText("co_131", amount), color);
             return;
         }
         Images.SetIconImage(m_imgIcon, type);
-        Texts.SetTextColorOrigin(isSale ? m_txtSaleCost : m_txtCost, amount, color);
-        Texts.SetTextNum(m_txtBeforeCost, m_CostData.m_iOriginCost + m_CostData.m_iIncreaseCost);
+        ZidTextManager.SetTextColorOrigin(isSale ? m_txtSaleCost : m_txtCost, amount, color);
+        ZidTextManager.SetTextNum(m_txtBeforeCost, m_CostData.m_iOriginCost + m_CostData.m_iIncreaseCost);
     }
 }

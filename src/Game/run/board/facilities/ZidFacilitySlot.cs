@@ -41,7 +41,7 @@ public sealed partial class ZidFacilitySlot : Component
         Images.SetImage(m_imgIcon, facility.m_strImage);
         Images.SetButtonImage(m_btnSelect, buttonSprite, useSameSprite: true, useDisable: false);
         Texts.SetText(m_txtFacilityName, facility.m_strName);
-        Texts.SetTextOrigin(m_txtAbilityDesc, Describe(facility));
+        ZidTextManager.SetTextOrigin(m_txtAbilityDesc, Describe(facility));
         FitToDescription();
         Updatenfo();
     }
@@ -59,10 +59,10 @@ public sealed partial class ZidFacilitySlot : Component
         m_txtFacilityName.Color = GetVerdictColor(m_bPossibleBuild);
         m_btnBG.Interactable = m_btnSelect.Interactable = m_bPossibleBuild;
 
-        var (exp, extra) = cell.GetBonusExpByBuildFacility();
+        var (exp, extra) = MapBoardData.GetBonusExpByBuildFacility();
         (m_iAddExpByBuild, m_iAddExpByLink) = (exp + extra, cell.GetBonusExpByLinkFacility(m_iFacilityID));
         m_btnAddExp.SetActive(m_iAddExpByBuild + m_iAddExpByLink > 0);
-        Texts.SetTextNum(m_txtAddExp, m_iAddExpByBuild + m_iAddExpByLink, useMark: true, useColor: true);
+        ZidTextManager.SetTextNum(m_txtAddExp, m_iAddExpByBuild + m_iAddExpByLink, useMark: true, useColor: true);
 
         UpdateCost(facility);
         UpdateSpecialIcon(facility);
@@ -121,7 +121,7 @@ public sealed partial class ZidFacilitySlot : Component
         m_txtNum.SetActive(isInstant);
         m_CostInfo.SetActive(!isInstant);
         if (isInstant)
-            Texts.SetText(m_txtNum, "co_211", Texts.GetTextNum(cost.m_iResultCost));
+            Texts.SetText(m_txtNum, "co_211", ZidTextManager.GetTextNum(cost.m_iResultCost));
         else
             m_CostInfo.Init(cost);
     }

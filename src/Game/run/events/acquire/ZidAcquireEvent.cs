@@ -44,7 +44,7 @@ public sealed partial class ZidAcquireEvent : DialogEventBase
     public override void StartEvent()
     {
         if (!GetIsCompleteStep(1))
-            Battle.SetCompleteEventIndex(true, m_iEventID, 0);
+            ZidBattleManager.SetCompleteEventIndex(true, m_iEventID, 0);
     }
 
     public override void UpdateEventUIByCompleteEventIndex()

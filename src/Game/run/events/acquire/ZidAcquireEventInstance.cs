@@ -19,7 +19,7 @@ public sealed partial class ZidAcquireEventInstance : ZidObjectActionBase
     {
         m_iItemID = item.m_iID;
         Images.SetImage(m_imgItem, item.m_strImage);
-        Texts.SetTextOrigin(m_txtItemName, item.GetItemName());
+        ZidTextManager.SetTextOrigin(m_txtItemName, item.GetItemName());
         if (item.m_eItemGradeType > ItemGradeType.Normal)
             Effects.PlayEffect("effChestLoop", m_objEffectPos, force: true);
         ZidUtil.SetDefaultScaleAction(this, this, 1f, 1.3f);

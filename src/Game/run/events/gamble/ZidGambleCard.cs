@@ -68,5 +68,5 @@ public sealed partial class ZidGambleCard : ZidObjectActionUI
 
     void SetWinCardEffect() => Effects.PlayEffectByParentTop("effAddRareItem", this);
 
-    void OpenCardEnd() => Battle.SetCompleteEventIndex(true, m_iEventID, 0);
+    void OpenCardEnd() => ZidBattleManager.SetCompleteEventIndex(true, m_iEventID, 0);
 }

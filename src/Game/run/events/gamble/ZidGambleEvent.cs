@@ -49,8 +49,8 @@ public sealed partial class ZidGambleEvent : DialogEventBase
             return;
         }
         Images.SetIconImage(m_imgReward, prize.m_eValueType, IconPropertiesType.Color);
-        string amount = Texts.GetTextNum(prize.m_iValue, useMark: true);
-        Texts.SetTextOrigin(m_txtReward, Texts.GetText($"vt_{(int)prize.m_eValueType}") + amount);
+        string amount = ZidTextManager.GetTextNum(prize.m_iValue, useMark: true);
+        ZidTextManager.SetTextOrigin(m_txtReward, Texts.GetText($"vt_{(int)prize.m_eValueType}") + amount);
     }
 
     /// <summary>Only looks the game's rows up, so that one missing from the tables is reported when it opens.</summary>

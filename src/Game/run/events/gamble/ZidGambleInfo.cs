@@ -48,7 +48,7 @@ public sealed partial class ZidGambleInfo : ZidObjectActionBase
         else
         {
             Images.SetIconImage(icon, value.m_eValueType);
-            Texts.SetTextNum(amount, ZidUtil.GetValueByType(value));
+            ZidTextManager.SetTextNum(amount, ZidUtil.GetValueByType(value));
         }
     }
 

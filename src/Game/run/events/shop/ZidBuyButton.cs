@@ -30,8 +30,8 @@ public sealed partial class ZidBuyButton : ZidObjectActionUI
         m_txtCost.SetActive(!isDiscounted);
         m_txtSaleCost.SetActive(isDiscounted);
         m_txtBeforeCost.SetActive(isDiscounted);
-        Texts.SetTextNum(m_txtBeforeCost, origin.m_iValue);
-        Texts.SetTextPrice(isDiscounted ? m_txtSaleCost : m_txtCost, price);
+        ZidTextManager.SetTextNum(m_txtBeforeCost, origin.m_iValue);
+        ZidTextManager.SetTextPrice(isDiscounted ? m_txtSaleCost : m_txtCost, price);
         return this;
     }
 
@@ -48,7 +48,7 @@ public sealed partial class ZidBuyButton : ZidObjectActionUI
             return;
         }
 
-        Battle.SetCompleteEventIndex(true, m_iEventID, m_EventValueData.m_iEventIndex);
+        ZidBattleManager.SetCompleteEventIndex(true, m_iEventID, m_EventValueData.m_iEventIndex);
         ZidUtil.AcquireObject(new EventValueData(ValueType.ItemID, m_EventValueData.m_iValue), itemLevel: 1);
         // Completing the step saved a run that had paid and had nothing to show for it.
         Saves.SaveIngameData();

@@ -38,7 +38,7 @@ public sealed partial class ZidShopEvent : DialogEventBase
 
     public override void CloseDialogComplete()
     {
-        if (Battle.GetBattleStateType() == BattleStateType.EventIdle)
+        if (ZidBattleManager.GetBattleStateType() == BattleStateType.EventIdle)
             Battle.m_EventBase?.OpenCurrencyInfo();
     }
 

@@ -25,7 +25,7 @@ public sealed partial class ZidStoryEventSlot : Component
     }
 
     public void UpdateSlot(int[] usefulAbilityIds) =>
-        Texts.SetTextColorOrigin(
+        ZidTextManager.SetTextColorOrigin(
             m_txtAbilityName,
             m_strAbilityName,
             usefulAbilityIds.Contains(m_iAbilityID) ? ColorType.White : ColorType.DecreaseValue

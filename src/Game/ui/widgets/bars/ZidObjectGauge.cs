@@ -49,7 +49,7 @@ public sealed partial class ZidObjectGauge : ZidObjectActionBase
             (m_iBeforeNowValue, m_iNowValue) = (m_iNowValue, Math.Max(0, maxValue));
         if (m_GameObjTextMax is not null)
         {
-            Texts.SetTextOrigin(m_GameObjTextMax, $"{maxValue}");
+            ZidTextManager.SetTextOrigin(m_GameObjTextMax, $"{maxValue}");
             m_GameObjTextMax.Color = Color.Black;
         }
         if (update)
@@ -148,6 +148,6 @@ public sealed partial class ZidObjectGauge : ZidObjectActionBase
     void ShowText(int maxValue, int nowValue)
     {
         if (m_GameObjText is not null)
-            Texts.SetTextOrigin(m_GameObjText, m_GaugeTextFunc?.Invoke(maxValue, nowValue) ?? $"{nowValue}");
+            ZidTextManager.SetTextOrigin(m_GameObjText, m_GaugeTextFunc?.Invoke(maxValue, nowValue) ?? $"{nowValue}");
     }
 }

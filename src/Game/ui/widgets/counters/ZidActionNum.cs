@@ -26,7 +26,7 @@ public sealed partial class ZidActionNum : Component
         return number;
     }
 
-    public void Init() => Texts.SetTextOrigin(m_txtDesc, "0");
+    public void Init() => ZidTextManager.SetTextOrigin(m_txtDesc, "0");
 
     /// <param name="textFrame">The ID of a text whose "#1" is the number.</param>
     /// <returns>Whether anything changed.</returns>
@@ -75,7 +75,7 @@ public sealed partial class ZidActionNum : Component
     {
         m_iValue = m_iMaxValue = m_iVisibleValue = m_iBeforeValue = m_iChangeValueGap = 0;
         m_fRemainTime = 0f;
-        Texts.SetTextOrigin(m_txtDesc, Colored(text, color, 0));
+        ZidTextManager.SetTextOrigin(m_txtDesc, Colored(text, color, 0));
     }
 
     public void SetChangeTime(float seconds) => m_fChangeTime = seconds;
@@ -93,10 +93,10 @@ public sealed partial class ZidActionNum : Component
 
     public void SetNumDesc(int number)
     {
-        string text = Colored(Texts.GetTextNum(number) + m_strSuffix, m_eColorType, number);
+        string text = Colored(ZidTextManager.GetTextNum(number) + m_strSuffix, m_eColorType, number);
         if (m_bShowMaxValue)
-            text += m_strMinMaxFrame + Colored(Texts.GetTextNum(m_iMaxValue), m_eColorTypeForMax, number);
-        Texts.SetTextOrigin(m_txtDesc, m_strTextFrame == "" ? text : Texts.GetText(m_strTextFrame, text));
+            text += m_strMinMaxFrame + Colored(ZidTextManager.GetTextNum(m_iMaxValue), m_eColorTypeForMax, number);
+        ZidTextManager.SetTextOrigin(m_txtDesc, m_strTextFrame == "" ? text : Texts.GetText(m_strTextFrame, text));
         m_iVisibleValue = number;
     }
 
@@ -104,7 +104,7 @@ public sealed partial class ZidActionNum : Component
         color switch
         {
             ColorType.None => text,
-            ColorType.Grade => Texts.GetTextColorOrigin(text, ZidUtil.GetColorByGrade(number, 100)),
-            _ => Texts.GetTextColorOrigin(text, color),
+            ColorType.Grade => ZidTextManager.GetTextColorOrigin(text, ZidUtil.GetColorByGrade(number, 100)),
+            _ => ZidTextManager.GetTextColorOrigin(text, color),
         };
 }

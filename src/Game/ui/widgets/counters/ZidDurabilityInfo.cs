@@ -13,6 +13,6 @@ public sealed partial class ZidDurabilityInfo : Component
             return;
         m_iVisibleDurability = durability;
         SetActive(durability is > 1 and < INFINITE_NUM);
-        Texts.SetTextOrigin(m_txtDurability, Texts.GetTextNum(durability));
+        ZidTextManager.SetTextOrigin(m_txtDurability, ZidTextManager.GetTextNum(durability));
     }
 }

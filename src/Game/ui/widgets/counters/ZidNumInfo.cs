@@ -81,7 +81,7 @@ public sealed partial class ZidNumInfo : ZidObjectActionBase
     }
 
     public void SetNumRange(int num, int maxNum, bool noScale = false) =>
-        SetNumOrigin($"{Texts.GetTextNum(num)}~{Texts.GetTextNum(maxNum)}", WidestSize, noScale);
+        SetNumOrigin($"{ZidTextManager.GetTextNum(num)}~{ZidTextManager.GetTextNum(maxNum)}", WidestSize, noScale);
 
     public void SetNumOrigin(string text, int size, bool noScale = false)
     {

@@ -8,6 +8,6 @@ public sealed partial class ZidRemainTimeInfo : Component
     public void SetRemainTime(int turns)
     {
         SetActive(turns is not (0 or >= INFINITE_TIME));
-        Texts.SetTextOrigin(m_txtTime, Texts.GetTextNum(turns));
+        ZidTextManager.SetTextOrigin(m_txtTime, ZidTextManager.GetTextNum(turns));
     }
 }

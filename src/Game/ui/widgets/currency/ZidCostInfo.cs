@@ -70,10 +70,13 @@ public sealed partial class ZidCostInfo : ZidObjectActionBase
         if (isDiscounted)
         {
             int before = ZidUtil.GetValueByType(originPrice);
-            Texts.SetTextOrigin(m_txtBeforeCost, originPrice.m_iValue < 0 ? "-" : Texts.GetTextNum(before));
+            ZidTextManager.SetTextOrigin(
+                m_txtBeforeCost,
+                originPrice.m_iValue < 0 ? "-" : ZidTextManager.GetTextNum(before)
+            );
         }
         var label = isDiscounted ? m_txtSaleCost : m_txtCost;
-        Texts.SetTextOrigin(label, isItem ? Texts.GetTextPrice(originPrice) : GetPriceText(price));
+        ZidTextManager.SetTextOrigin(label, isItem ? ZidTextManager.GetTextPrice(originPrice) : GetPriceText(price));
         UpdateBGSize(label);
 
         StopAllAction();
@@ -83,8 +86,8 @@ public sealed partial class ZidCostInfo : ZidObjectActionBase
     string GetPriceText(EventValueData price)
     {
         if (m_bIsForSell)
-            return Texts.GetTextNum(price.m_iValue, useMark: true);
-        return price.m_iValue < 0 ? "-" : Texts.GetTextPrice(price);
+            return ZidTextManager.GetTextNum(price.m_iValue, useMark: true);
+        return price.m_iValue < 0 ? "-" : ZidTextManager.GetTextPrice(price);
     }
 
     void UpdateBGSize(Label price)

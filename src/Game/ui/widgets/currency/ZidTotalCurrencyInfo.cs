@@ -29,7 +29,7 @@ public sealed partial class ZidTotalCurrencyInfo : ZidObjectResolutionActionUI
         ?? ZidUtil.Warn<ZidCurrencyInfo?>($"Not Find CurrencyInfo!, CurrencyType : {type}", null);
 
     /// <summary>Takes a badge out of view, or brings it back, without closing the gap that it leaves.</summary>
-    public void SetEnableCurrencyInfo(ZidCurrencyInfo badge, bool enable) =>
+    public static void SetEnableCurrencyInfo(ZidCurrencyInfo badge, bool enable) =>
         badge.Node.Y = enable ? 0f : ZidObjectPopup.ParkedPos.Y;
 
     public void UpdateCurrency()
