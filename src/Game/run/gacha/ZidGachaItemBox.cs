@@ -103,6 +103,8 @@ public sealed partial class ZidGachaItemBox : ZidObjectActionUI
         m_objMain.Position = Vector2.Zero;
         SetScaleByParent(m_objMain, parent);
         m_gaugeItemNum.SetActive(showGauge);
+        // A hidden gauge does not run, so it shows at once what it took in while it was away.
+        m_gaugeItemNum.UpdateDirect();
         foreach (var piece in Pieces)
             piece.UpdateEffectSortingLayer();
     }
