@@ -135,6 +135,37 @@ public sealed class GridTests : IDisposable
         Assert.Equal(orders, string.Join(' ', Enumerable.Range(1, MAX_PUZZLE_SLOT).Select(grid.ConvertPuzzleOrder)));
     }
 
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(4, 1)]
+    public void AnUprightLinksArrowKeepsLeftOfTheGapWhicheverWayItPoints(int actionPos, int supportPos)
+    {
+        grid.SetEnableLinkImage(true, actionPos, supportPos);
+        game.Wait(0.5f);
+        var link = grid.m_dictPuzzleLink[1][4];
+
+        Assert.True(link.m_Arrow.Node.WorldPosition.X < link.Node.WorldPosition.X - 1f);
+    }
+
+    [Fact]
+    public void ASpiritHidesItsSlotsNumberUntilTheLastSpiritThereIsGone()
+    {
+        var number = grid.m_dictPuzzleSlot[1].m_txtOrder.Node;
+        User.m_IngameUserData.m_dictPuzzleBoardSupporterPos[1] = 1;
+        grid.UpdateDeployPuzzleBoardSupporter();
+        game.Wait(1.5f);
+        Assert.Equal(0f, number.Alpha, 0.01f);
+        Assert.Equal(1f, grid.m_dictPuzzleSlot[2].m_txtOrder.Node.Alpha);
+
+        // A new deal puts a fresh spirit where the old one fades away: the number stays hidden.
+        grid.UpdateDeployPuzzleBoardSupporter();
+        game.Wait(1.5f);
+        Assert.Equal(0f, number.Alpha, 0.01f);
+
+        grid.RemoveAllDeployPuzzleBoardSupporter(force: true);
+        Assert.Equal(1f, number.Alpha);
+    }
+
     static HaveAbilityData Placed(int itemId) =>
         Battle.m_PartyDataAlly.m_dictHaveAbilityData.Values.Single(owned => owned.m_iBaseItemID == itemId);
 

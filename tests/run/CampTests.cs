@@ -175,6 +175,23 @@ public sealed class CampTests : IDisposable
     }
 
     [Fact]
+    public void TheBoxsCountRisesAsASearchsFindsLandAndNotBefore()
+    {
+        game.GoToCamp(Search);
+        int held = Run.GetGachaItemNum();
+        ZidPopupDialog.CreateDialogPopupForEvent(Search);
+        game.Answer(0);
+        int found = game.All<ZidAcquireEvent>().Single().m_listAcquireEventInstance.Count;
+        var count = Assert.IsType<Label>(Battle.m_GachaItemBox?.m_gaugeItemNum.m_GameObjText);
+
+        EventUtil.ActiveDialogActionType(DialogActionType.EventStart);
+        game.Wait(0.3f);
+        Assert.Equal($"{held}/ {MAX_HAVE_GACHA_ITEM_NUM}", count.Text);
+        game.Wait(2f);
+        Assert.Equal($"{held + found}/ {MAX_HAVE_GACHA_ITEM_NUM}", count.Text);
+    }
+
+    [Fact]
     public void AStoryMarksTheTalentsThatItsChoicesCallFor()
     {
         const int Talent = 302001;

@@ -78,6 +78,31 @@ public sealed class ZidPuzzleBoardSupporter : ZidObjectActionBase
 
     public void RemovePuzzleBoardSupporterComplete() => Destroy();
 
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        FadeSlotNumber(gone: null);
+    }
+
+    protected override void OnDestroyed() => FadeSlotNumber(gone: this);
+
+    /// <summary>
+    /// The slot's number gives way to the spirits that stand on it, as it does to an item: it fades as they come and
+    /// shows again as the last of them goes.
+    /// </summary>
+    void FadeSlotNumber(ZidPuzzleBoardSupporter? gone)
+    {
+        if (Node.Parent is not { } anchor || anchor.Parent?.Get<ZidPuzzleSlot>() is not { } slot)
+            return;
+        float spirits = anchor
+            .GetBelow<ZidPuzzleBoardSupporter>()
+            .Where(spirit => spirit != gone)
+            .Select(spirit => spirit.Node.Alpha * spirit.m_objIcon.Alpha)
+            .DefaultIfEmpty(0f)
+            .Max();
+        slot.m_txtOrder.Node.Alpha = 1f - spirits;
+    }
+
     public void TouchInfo()
     {
         Audio.PlaySFX(SFXType.TouchButton);

@@ -22,6 +22,23 @@ public sealed class ZidPuzzleLink : ZidObjectActionBase
         );
     }
 
+    /// <summary>How far the arrow of an upright link sits left of the gap's middle.</summary>
+    const float UprightArrowShift = 10f;
+
+    /// <summary>
+    /// An upright link's arrow keeps to the left of the gap, whichever way it points: the level of the item below
+    /// stands in that item's top right corner, and the arrow's head would lie on it.
+    /// </summary>
+    void KeepArrowLeft()
+    {
+        if (m_Arrow.Node.Parent is not { Rotation: not 0f })
+            return;
+        // The rest turns the arrow a quarter clockwise, so that its up points to the screen's right; a link turned about
+        // swaps them once more.
+        float up = Node.Rotation == 0f ? -UprightArrowShift : UprightArrowShift;
+        m_Arrow.Node.Position = new Vector2(0f, up);
+    }
+
     public void SetEnable(bool enable, int actionPos, int supportPos)
     {
         bool isNew = enable && !Node.IsActive;
@@ -29,6 +46,7 @@ public sealed class ZidPuzzleLink : ZidObjectActionBase
         if (!enable)
             return;
         Node.Rotation = actionPos < supportPos ? 180f : 0f;
+        KeepArrowLeft();
         if (!isNew)
             return;
         StopAllAction();

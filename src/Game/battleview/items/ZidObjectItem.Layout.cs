@@ -5,7 +5,7 @@ public sealed partial class ZidObjectItem
     const float CountScale = 0.86f;
 
     /// <summary>The smallest scale of a view at which its count is still legible.</summary>
-    const float LegibleScale = 0.72f;
+    const float LegibleScale = 0.8f;
 
     /// <summary>The side of the frame. The badges reach a few units beyond it.</summary>
     public const float Size = 104f;

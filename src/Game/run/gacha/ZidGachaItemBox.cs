@@ -64,7 +64,11 @@ public sealed partial class ZidGachaItemBox : ZidObjectActionUI
             var place = TakePlace(free, "AddGachaItem, Not Find StartPos!");
             AddGachaItem(itemId, false)?.Node.Position = place;
         }
-        UpdateInfo();
+        // The count rises as the finds land, not before the player has seen them fall.
+        bool falling = m_objMain.IsActiveInTree;
+        UpdateInfo(countNow: !falling);
+        if (falling)
+            SetDelayFunc(UpdateCount, ZidGachaItemInstance.FallTime);
     }
 
     Vector2 TakePlace(Queue<Vector2> free, string warning) =>
@@ -99,17 +103,28 @@ public sealed partial class ZidGachaItemBox : ZidObjectActionUI
         m_objMain.Position = Vector2.Zero;
         SetScaleByParent(m_objMain, parent);
         m_gaugeItemNum.SetActive(showGauge);
+        // A hidden gauge does not run, so it shows at once what it took in while it was away.
+        m_gaugeItemNum.UpdateDirect();
         foreach (var piece in Pieces)
             piece.UpdateEffectSortingLayer();
     }
 
-    public void UpdateInfo()
+    public void UpdateInfo() => UpdateInfo(countNow: true);
+
+    void UpdateInfo(bool countNow)
     {
-        m_gaugeItemNum.SetNowValue(User.m_IngameUserData.GetGachaItemNum());
-        m_listGachaItemNumGaugeStep.ForEach(marker => marker.UpdateInfo());
+        if (countNow)
+            UpdateCount();
         foreach (var piece in Pieces)
             piece.UpdateInfo();
         Settle();
+    }
+
+    /// <summary>The gauge of how many items wait, with the levels that count has reached.</summary>
+    void UpdateCount()
+    {
+        m_gaugeItemNum.SetNowValue(User.m_IngameUserData.GetGachaItemNum());
+        m_listGachaItemNumGaugeStep.ForEach(marker => marker.UpdateInfo());
     }
 
     /// <summary>Lets each piece, from the bottom up, fall to the nearest cell of the lowest row that has room.</summary>

@@ -4,7 +4,9 @@ namespace NinefoldGuild;
 public sealed partial class ZidGachaItemInstance : ZidObjectActionBase
 {
     const int MaxTilt = 20;
-    const float FallTime = 0.35f;
+
+    /// <summary>How long a piece takes to fall to its cell.</summary>
+    public const float FallTime = 0.35f;
 
     public required Node m_objBase;
     public required Image m_imgItemFrame;
