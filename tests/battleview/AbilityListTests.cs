@@ -72,37 +72,51 @@ public class AbilityListTests : StageTest
         Assert.Equal(Vector2.One, AllyList.Node.Scale);
     }
 
-    [Fact]
-    public void AFullGridOfActionsStandsInTwoReadableColumnsWithinItsRoom()
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    [InlineData(7, true)]
+    [InlineData(MAX_PUZZLE_SLOT, true)]
+    public void AListOfManyActionsStaysReadableWithinItsRoom(int count, bool withBuffs)
     {
-        for (int pos = 1; pos <= MAX_PUZZLE_SLOT; pos++)
+        for (int pos = 1; pos <= count; pos++)
             Give(Ally, Attack, pos: pos);
-        Give(Ally, LastingFood);
+        if (withBuffs)
+        {
+            // One that also supports each attack, in a sub-row of its own, and one that is a buff alone.
+            Give(Ally, AttackUp, 2);
+            Give(Ally, LastingFood);
+        }
         Game.Wait(0.3f);
 
-        Assert.Equal(ZidActiveAbilityInfoBase.MIN_READABLE_SCALE, AllyList.Node.Scale.X, 0.001f);
-        var buffRow = Assert.IsType<ZidActiveAbilityInfoBuffBase>(AllyList.m_dictActiveAbilityInfo[-1]);
-        Assert.Equal(ZidActiveAbilityInfoBase.MIN_BUFF_SCALE, buffRow.Node.WorldScale.Y, 0.001f);
+        Assert.True(AllyList.Node.Scale.X >= ZidActiveAbilityInfoBase.MIN_READABLE_SCALE - 0.001f);
+        var buffRow = AllyList.m_dictActiveAbilityInfo.GetValueOrDefault(-1);
+        if (withBuffs)
+            Assert.True(buffRow?.Node.WorldScale.Y >= ZidActiveAbilityInfoBase.MIN_BUFF_SCALE - 0.001f);
 
         var actions = AllyList.m_dictActiveAbilityInfo.Values.Where(row => row != buffRow).ToList();
-        Assert.Equal(MAX_PUZZLE_SLOT, actions.Count);
+        Assert.Equal(count, actions.Count);
         // Numbered in firing order up the column at the anchor, then up the one beside it.
         var reading = actions
-            .OrderByDescending(row => row.Node.WorldRect.Max.X)
+            .OrderByDescending(row => MathF.Round(row.Node.WorldRect.Max.X))
             .ThenBy(row => row.Node.WorldRect.Min.Y);
-        Assert.Equal(
-            Enumerable.Range(1, MAX_PUZZLE_SLOT).Select(n => $"{n}"),
-            reading.Select(row => row.m_txtOrder?.Text)
-        );
+        Assert.Equal(Enumerable.Range(1, count).Select(n => $"{n}"), reading.Select(row => row.m_txtOrder?.Text));
 
         float floor = AllyList.Node.WorldPosition.Y;
         float ceiling = floor + AllyList.Node.Height;
         var enemyList = Frame.m_BattleBGEnemy.m_ActiveAbilityInfoBase.Node;
         float enemyEdge = enemyList.WorldPosition.X + enemyList.Width;
-        var rects = actions.Append(buffRow).Select(row => row.Node.WorldRect).ToList();
+        float badge = ZidActiveAbilityInfo.BadgeOverhang * AllyList.Node.Scale.X;
+        var shown = actions
+            .SelectMany(row =>
+                row.GetIsSupportsFolded() ? [row] : row.m_dictSupportActiveAbilityInfo.Values.Append(row)
+            )
+            .Concat(buffRow is null ? [] : [buffRow]);
+        var rects = shown.Select(row => row.Node.WorldRect).ToList();
         Assert.All(rects, rect => Assert.InRange(rect.Min.Y, floor - 0.5f, ceiling));
         Assert.All(rects, rect => Assert.InRange(rect.Max.Y, floor, ceiling + 0.5f));
-        float badge = ZidActiveAbilityInfo.BadgeOverhang * AllyList.Node.Scale.X;
         Assert.All(rects, rect => Assert.True(rect.Min.X - badge >= enemyEdge, $"{rect} reaches the enemy's list"));
         Assert.All(
             rects.SelectMany((rect, index) => rects.Skip(index + 1), (first, second) => (first, second)),
