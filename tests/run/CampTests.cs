@@ -157,6 +157,21 @@ public sealed class CampTests : IDisposable
     }
 
     [Fact]
+    public void AnItemAsAPrizeIsExplainedByItsCard()
+    {
+        var row = Event(GambleForItem);
+        Assert.Equal(ValueType.ItemID, row.m_dictEventValueData[2].m_eValueType);
+        Visit(GambleForItem);
+        int problems = game.Problems.Count;
+
+        game.Click("btnPrize");
+        game.WaitUntil(() => Popups.GetPopup<ZidPopupCommonInfo>() is not null);
+        var info = Popups.GetPopup<ZidPopupCommonInfo>()!;
+        Assert.Equal((CommonInfoType.Item, row.m_iValue_2), (info.m_eCommonInfoType, info.m_objItem.m_iItemID));
+        Assert.Equal(problems, game.Problems.Count);
+    }
+
+    [Fact]
     public void ASearchInADialogPaysItsFindsOnceAndGivesTheBoxBack()
     {
         game.GoToCamp(Search);

@@ -72,12 +72,22 @@ public sealed partial class ZidImageManager : ZidSingleton
         foreach (var sprite in Resources.LoadAtlas("Images/" + subFolder + fileName))
         {
             m_dictSpriteList.TryAdd(sprite.Name, new SpriteData(sprite, fileName));
-            m_dictSpriteList[sprite.Name].m_listImageLoadPathType.Add(user);
+            m_dictSpriteList[sprite.Name].Hold(user);
         }
     }
 
-    public void UnloadSprite(string fileName, ImageLoadPathType user) =>
-        Release((entry, holder) => holder == user && entry.m_strLoadFileName == fileName);
+    /// <summary>One holder of that user lets go of the atlas; a sprite goes when its last holder has.</summary>
+    public void UnloadSprite(string fileName, ImageLoadPathType user)
+    {
+        foreach (var (name, entry) in m_dictSpriteList)
+        {
+            if (entry.m_strLoadFileName != fileName)
+                continue;
+            entry.LetGo(user);
+            if (!entry.HasUser)
+                m_dictSpriteList.Remove(name);
+        }
+    }
 
     public void LoadMapSprite(int mapId)
     {
@@ -140,15 +150,14 @@ public sealed partial class ZidImageManager : ZidSingleton
     void UnLoadSceneSptite()
     {
         var kept = ConvertImageLoadPathTypeBySceneType(GameManager.m_eSceneType);
-        Release((_, holder) => holder != ImageLoadPathType.Common && holder != kept);
-    }
-
-    void Release(Func<SpriteData, ImageLoadPathType, bool> letsGo)
-    {
         foreach (var (name, entry) in m_dictSpriteList)
         {
-            entry.m_listImageLoadPathType.RemoveWhere(holder => letsGo(entry, holder));
-            if (entry.m_listImageLoadPathType.Count == 0)
+            foreach (var user in entry.m_listImageLoadPathType.ToArray())
+            {
+                if (user != ImageLoadPathType.Common && user != kept)
+                    entry.Drop(user);
+            }
+            if (!entry.HasUser)
                 m_dictSpriteList.Remove(name);
         }
     }

@@ -52,19 +52,22 @@ public sealed partial class ZidGambleInfo : ZidObjectActionBase
         }
     }
 
-    /// <summary>Answers a press on a stake or a prize by explaining it. Of a prize only the kind is told.</summary>
-    public static void OpenCommonInfoPopup(EventValueData? value, bool isStake = false)
+    /// <summary>
+    /// Answers a press on a stake or a prize by explaining it: an item by its card, anything else by its kind alone.
+    /// Items have no card of their kind, so an item won is shown like an item paid.
+    /// </summary>
+    public static void OpenCommonInfoPopup(EventValueData? value)
     {
         if (value is null)
             return;
         Audio.PlaySFX(SFXType.TouchButton);
-        if (isStake && value.m_eValueType == ValueType.ItemID)
+        if (value.m_eValueType == ValueType.ItemID)
             ZidPopupCommonInfo.CreateCommonInfoPopupForItem(value.m_iValue, 1);
         else
             ZidPopupCommonInfo.CreateCommonInfoPopupForValueType(value.m_eValueType, 0);
     }
 
-    void TouchCost() => OpenCommonInfoPopup(m_CostValueData, isStake: true);
+    void TouchCost() => OpenCommonInfoPopup(m_CostValueData);
 
     void TouchReward() => OpenCommonInfoPopup(m_RewardValueData);
 }
