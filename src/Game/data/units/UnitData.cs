@@ -1,7 +1,7 @@
 namespace NinefoldGuild;
 
 /// <summary>A hero, an enemy or a speaker: its life, food and items, and the upgrades that a hero's stars buy.</summary>
-public sealed partial class UnitData
+public sealed class UnitData
 {
     public int m_iID;
     public UnitType m_eUnitType;
