@@ -105,7 +105,7 @@ public sealed partial class ZidItemManager : ZidSingleton
     public static List<(int ItemId, int Level)> GetItemListByTarget(ValueType type, int id) =>
         type switch
         {
-            ValueType.BagID when Tables.GetBagData(id) is { } bag =>
+            ValueType.BagID when User.GetBagData(id) is { } bag =>
             [
                 .. bag.m_listBagItemData.Select(slot => (slot.m_iItemID, slot.m_iLevel)),
             ],
