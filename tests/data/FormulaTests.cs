@@ -1,3 +1,4 @@
+using static NinefoldGuild.PlayerFormulas;
 using static NinefoldGuild.ZidCalculateUtil;
 
 namespace NinefoldGuild.Tests;
@@ -45,11 +46,8 @@ public class FormulaTests : TableFixture
         Assert.Equal(rate, CalcurateUpgradeBagRate(level, points));
 
     [Fact]
-    public void OnlyUsefulBagPointsCanBeSpent()
-    {
-        User.SetCurrency(ValueType.BagPoint, 5);
-        Assert.Equal([2, 4, 5, 5, 0], Enumerable.Range(1, 5).Select(CalcuratePossibleUseBagPoint));
-    }
+    public void OnlyUsefulBagPointsCanBeSpent() =>
+        Assert.Equal([2, 4, 5, 5, 0], Enumerable.Range(1, 5).Select(level => CalcuratePossibleUseBagPoint(level, 5)));
 
     [Theory]
     [InlineData(1, 1, 1, 1, 80, 0)]
