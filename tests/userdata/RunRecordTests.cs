@@ -269,6 +269,6 @@ public sealed class RunRecordTests : RulesTest
             }
         );
         Run.m_PlayStageData.m_iStageID = Stage;
-        Run.m_PlayQuestData.Init(Stage);
+        Run.m_PlayQuestData.Init(Stage, isTutorial: false);
     }
 }

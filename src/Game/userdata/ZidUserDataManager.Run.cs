@@ -27,17 +27,17 @@ public sealed partial class ZidUserDataManager
         m_CommonUserData.SetSelectStageID(Tables.GetFixID(FixIDType.TutorialStageID), DifficultyType.Normal);
     }
 
-    public void SetInGameStartDataForTutorial() => SetInGameStartData();
+    public void SetInGameStartDataForTutorial() => SetInGameStartData(isTutorial: true);
 
     /// <summary>Fills the cleared run record from the party selection, for a new run or the next challenge floor.</summary>
-    public void SetInGameStartData()
+    public void SetInGameStartData(bool isTutorial = false)
     {
         if (Tables.GetStageData(GetSelectPartyData().m_iStageID) is not { } stage)
             return;
 
         m_CommonUserData.m_iCurrentPlayStageID = stage.m_iID;
         GetPlayStageData().Init(stage.m_iID);
-        GetPlayQuestData().Init(stage.m_iID);
+        GetPlayQuestData().Init(stage.m_iID, isTutorial);
         if (stage.GetIsServivalStageType())
             GetServivalProcessData().InitForNewStage();
         else if (stage.GetIsCompetitionStageType())

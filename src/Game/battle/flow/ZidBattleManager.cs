@@ -88,7 +88,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
 
     static MapData? PlayMap => PlayCell?.GetMapData();
 
-    static bool IsTutorial => GameManager.m_eSubSceneType == SubSceneType.Tutorial;
+    public static bool IsTutorial => GameManager.m_eSubSceneType == SubSceneType.Tutorial;
 
     public static ZidBattleManager? GetInstance() =>
         GetInstanceByType(SingletonType.ZidBattleManager) as ZidBattleManager;

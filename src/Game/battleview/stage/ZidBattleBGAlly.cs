@@ -89,8 +89,8 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
     /// <summary>Shows how much food each turn brings.</summary>
     public void UpdateGaugeUI()
     {
-        int recovery = ZidCalculateUtil.GetRecoveryFoodValue();
-        var color = (recovery - ZidCalculateUtil.GetDefaultRecoveryFoodValue()) switch
+        int recovery = ZidCalculateUtil.GetRecoveryFoodValue(ZidBattleManager.IsTutorial);
+        var color = (recovery - ZidCalculateUtil.GetDefaultRecoveryFoodValue(ZidBattleManager.IsTutorial)) switch
         {
             > 0 => ColorType.IncreaseValue,
             < 0 => ColorType.DecreaseValue,

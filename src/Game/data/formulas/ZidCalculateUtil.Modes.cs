@@ -89,5 +89,6 @@ public static partial class ZidCalculateUtil
 
     public static int GetIsOpenCompetitionStageLevel() => 3;
 
-    public static bool GetIsPossiblePlaySubQuest() => GameManager.m_eSubSceneType != SubSceneType.Tutorial;
+    /// <summary>The tutorial's run draws no sub-quest.</summary>
+    public static bool GetIsPossiblePlaySubQuest(bool isTutorial) => !isTutorial;
 }
