@@ -80,13 +80,6 @@ public sealed partial class HaveAbilityData
     /// <summary>The item that lies on the grid at its slot, which it does only in the turn in which it was placed.</summary>
     public GridItem? m_GridItem;
 
-    /// <summary>The view of its item on the grid, for the grid's own use; the rules read <see cref="m_GridItem"/>.</summary>
-    public ZidObjectItem? m_objPuzzleItem
-    {
-        get => field.OrNull();
-        set;
-    }
-
     PartyData? Party => Battle.GetPartyData(m_eTeamType);
 
     void CompleteFromBaseItem()

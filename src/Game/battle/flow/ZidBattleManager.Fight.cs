@@ -111,7 +111,7 @@ public sealed partial class ZidBattleManager
             return;
         attack.ActiveAbility();
         if (IsAttack(attack))
-            party.m_GameObjUnit?.ChangeAnimation(UnitAnimationType.Attack);
+            Views.GetUnit(party)?.ChangeAnimation(UnitAnimationType.Attack);
     }
 
     void ShowAttackResult()

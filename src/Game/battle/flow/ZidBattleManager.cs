@@ -14,6 +14,9 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
     /// <summary>Where the rules of the battle tell what happens: the scene, unless something else listens.</summary>
     public IBattleReport Report { get; set; } = new BattlePlayback();
 
+    /// <summary>The views of the parties and of the items on the grid, which the playback keeps.</summary>
+    public BattleViews Views { get; } = new();
+
     public ZidValueOperator? m_ValueOperator
     {
         get => field.OrNull();
@@ -105,8 +108,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
         m_bPreventItemAndAbility = true;
         ZidInventoryManager.SetEanbleInventoryObject(false);
         Saves.SetFirstLoad();
-        m_PartyDataAlly.Clear();
-        m_PartyDataEnemy.Clear();
+        ClearParties();
         m_fBattleStateTime = 0f;
         m_eFirstBattleStartType = BattleStartType.None;
         m_eBattleStartTriggerType = BattleStartTriggerType.None;
@@ -246,7 +248,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
             _ => null,
         };
 
-    public ZidObjectUnit? GetPlayerUnit() => m_PartyDataAlly.m_GameObjUnit;
+    public ZidObjectUnit? GetPlayerUnit() => Views.GetUnit(m_PartyDataAlly);
 
     public void SetPreventItemAndAbility(bool prevent) => m_bPreventItemAndAbility = prevent;
 
@@ -260,6 +262,15 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
 
     static bool HasFirstAttack(PartyData party) =>
         party.GetHaveResultAbilityValue(AbilityType.Buff_FirstAttack).Sum > 0;
+
+    void ClearParties()
+    {
+        foreach (var party in new[] { m_PartyDataAlly, m_PartyDataEnemy })
+        {
+            Views.Forget(party);
+            party.Clear();
+        }
+    }
 
     void BuildAllyParty() => m_PartyDataAlly.Init(User.GetSelectPartyData().m_dictEquipUnitID, 1, EventType.Battle);
 
@@ -300,8 +311,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
             return true;
 
         User.m_IngameUserData = new IngameUserData { m_eBattleStateType = BattleStateType.Init };
-        m_PartyDataAlly.Clear();
-        m_PartyDataEnemy.Clear();
+        ClearParties();
         return false;
     }
 

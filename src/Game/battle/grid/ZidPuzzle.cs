@@ -15,7 +15,7 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
 
     /// <summary>The item views on the slots, one for each ability whose item lies on the grid.</summary>
     static IEnumerable<ZidObjectItem> Views =>
-        Ally.m_dictHaveAbilityData.Values.Select(owned => owned.m_objPuzzleItem).OfType<ZidObjectItem>();
+        Ally.m_dictHaveAbilityData.Values.Select(Battle.Views.GetGridItem).OfType<ZidObjectItem>();
 
     public void Init()
     {
@@ -128,7 +128,7 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
             controller: ZidInventoryManager.GetDragController()
         );
         (view.m_eDragItemTargetType, view.m_eDeployType) = (DragItemTargetType.Puzzle, DragItemTargetType.PuzzleSlot);
-        owned.m_objPuzzleItem = view;
+        Battle.Views.SetGridItem(owned, view);
         ChangePuzzleItemPos(view, pos, animate: false, update);
         return view;
     }
@@ -170,7 +170,7 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
 
     public void DeletePuzzleItem(HaveAbilityData owned)
     {
-        if (owned.m_objPuzzleItem is null)
+        if (Battle.Views.GetGridItem(owned) is null)
             return;
         DeleteView(owned);
         UpdateLinkImageAndSupporter();
@@ -186,11 +186,11 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
 
     static void DeleteView(HaveAbilityData owned)
     {
-        if (owned.m_objPuzzleItem is not { } view)
+        if (Battle.Views.GetGridItem(owned) is not { } view)
             return;
         Effects.PlayEffectByPos("effDeleteItem", view.Node.WorldPosition);
         view.DeleteItemObject();
-        owned.m_objPuzzleItem = null;
+        Battle.Views.SetGridItem(owned, null);
     }
 
     void UpdateSupports()

@@ -33,13 +33,6 @@ public sealed partial class PartyData
 
     public PartyData(TeamType team) => m_eTeamType = team;
 
-    /// <summary>The members as they stand on the battlefield. The view sets it; the scene owns it.</summary>
-    public ZidObjectUnit? m_GameObjUnit
-    {
-        get => field.OrNull();
-        set;
-    }
-
     /// <summary>The item that the party left on the ground as it fell, until it is collected; 0 for none.</summary>
     [JsonIgnore]
     public int m_iDropItemID;
@@ -55,7 +48,6 @@ public sealed partial class PartyData
     public void Clear()
     {
         ResetForBattle(0, EventType.None);
-        m_GameObjUnit = null;
         m_dictPartyUnitData.Clear();
         m_dictHaveAbilityData.Clear();
         m_listHaveItemDataForEnemy.Clear();
@@ -195,8 +187,6 @@ public sealed partial class PartyData
 
     public bool GetIsTargetUnit(StageType stageType, UnitSubType subType) =>
         User.GetStageData()?.m_eStageType == stageType && GetIsHaveUnitSubType(subType);
-
-    public ZidObjectUnit? GetObjectUnit() => m_GameObjUnit;
 
     public void UpdateUnitImage(int unitId) => Report(new MemberLooksChanged(m_eTeamType, unitId));
 
