@@ -184,19 +184,20 @@ public sealed partial class ProcessAbilityData
         return true;
     }
 
+    /// <summary>Opens the heroes' grid by the value, or to it; a fixed level is only ever the next one.</summary>
     bool ExtendGrid(bool toFixedLevel)
     {
-        if (
-            Battle.m_Puzzle is not { } grid
-            || (toFixedLevel && !grid.GetIsPossibleExtendPuzzleByFixLevel(m_iResultAbilityValue))
-        )
+        var run = User.m_IngameUserData;
+        if (toFixedLevel && m_iResultAbilityValue != run.m_iPuzzleExtendLevel + 1)
             return false;
 
+        var before = PartyData.GetOpenSlots(run.m_iPuzzleExtendLevel);
         if (toFixedLevel)
             User.SetPuzzleExtendLevel(m_iResultAbilityValue);
         else
             User.AddPuzzleExtendLevel(m_iResultAbilityValue);
-        grid.UpdateExtendPuzzle();
+        var open = PartyData.GetOpenSlots(run.m_iPuzzleExtendLevel);
+        Battle.Report.Add(new GridExtended(run.m_iPuzzleExtendLevel, [.. open.Except(before)]));
         return true;
     }
 

@@ -5,9 +5,6 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
 {
     const int Side = 3;
 
-    /// <summary>Level 1 opens the first two, and each further level one more.</summary>
-    static readonly int[] UnlockOrder = [1, 4, 2, 5, 3, 6, 7, 8, 9];
-
     readonly Dictionary<int, ZidPuzzleBoardSupporter> m_dictPuzzleBoardSupporter = [];
     bool m_bUpdateAtOpenComplete = true;
 
@@ -64,7 +61,7 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
     {
         if (level <= 0)
             level = User.m_IngameUserData.m_iPuzzleExtendLevel;
-        return level <= 0 ? [] : [.. UnlockOrder.Take(Math.Min(level, MAX_PUZZLE_LEVEL) + 1)];
+        return PartyData.GetOpenSlots(level);
     }
 
     public bool GetIsPossibleExtendPuzzleByFixLevel(int level) =>

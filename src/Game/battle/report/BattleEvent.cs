@@ -84,6 +84,9 @@ public sealed record ItemRemoved(HaveAbilityData Owned) : BattleEvent;
 /// <summary>The grid was emptied for a new turn; these abilities' items left it.</summary>
 public sealed record GridCleared(TeamType Team, IReadOnlyList<HaveAbilityData> Removed) : BattleEvent;
 
+/// <summary>The grid opened to a new level; these slots are open now that were not before.</summary>
+public sealed record GridExtended(int Level, IReadOnlyList<int> Opened) : BattleEvent;
+
 /// <summary>An item of the deck is free to be played again.</summary>
 public sealed record ItemFreed(int ItemUid) : BattleEvent;
 

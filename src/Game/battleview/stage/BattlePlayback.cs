@@ -100,6 +100,9 @@ public sealed class BattlePlayback : IBattleReport
             case GridCleared(_, var leaving):
                 Battle.m_Puzzle?.AllDeletePuzzleItem(leaving);
                 break;
+            case GridExtended:
+                Battle.m_Puzzle?.UpdateExtendPuzzle();
+                break;
             case ItemFreed(int itemUid):
                 ZidItemManager.GetHaveItem(itemUid, useLog: false)?.UpdateItemVisibleObject(true);
                 break;
