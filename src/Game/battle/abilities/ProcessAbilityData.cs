@@ -65,7 +65,9 @@ public sealed partial class ProcessAbilityData
             owned.m_eCutSceneType
         ) { }
 
-    PartyData? Party => Battle.GetPartyData(m_eTeamType);
+    static BattleRules Rules => BattleRules.Current;
+
+    PartyData? Party => Rules.GetPartyData(m_eTeamType);
 
     public AbilityData? GetAbilityData() => Tables.GetAbilityData(m_iAbilityID);
 
@@ -106,8 +108,8 @@ public sealed partial class ProcessAbilityData
         bool acted = ability.GetIsDirectAbilityType()
             ? ActiveDirectAbility(party, ability, option, maxValue, useValueOperator)
             : ActiveOtherAbility(party, ability, useValueOperator);
-        if (acted && !string.IsNullOrEmpty(ability.m_strAttackEffect) && ZidBattleManager.GetIsNowAttackScene())
-            Battle.Report.Add(
+        if (acted && !string.IsNullOrEmpty(ability.m_strAttackEffect) && BattleRules.GetIsNowAttackScene())
+            Rules.Report.Add(
                 new AbilityActed(ability.GetAbilityTargetTeamType(m_eTeamType), m_iAbilityID, m_iBaseItemID)
             );
         return acted;
@@ -197,7 +199,7 @@ public sealed partial class ProcessAbilityData
         else
             User.AddPuzzleExtendLevel(m_iResultAbilityValue);
         var open = PartyData.GetOpenSlots(run.m_iPuzzleExtendLevel);
-        Battle.Report.Add(new GridExtended(run.m_iPuzzleExtendLevel, [.. open.Except(before)]));
+        Rules.Report.Add(new GridExtended(run.m_iPuzzleExtendLevel, [.. open.Except(before)]));
         return true;
     }
 
@@ -207,7 +209,7 @@ public sealed partial class ProcessAbilityData
             return false;
 
         var source = GetSource(useLog: false);
-        Battle
+        Rules
             .GetPartyData(ability.GetAbilityTargetTeamType(m_eTeamType))
             ?.AddHaveAbility(
                 buff.m_iID,

@@ -26,8 +26,7 @@ public sealed partial class ZidBattleManager
 
     public static BattleStateType GetBattleStateType() => Run.m_eBattleStateType;
 
-    public static bool GetIsNowAttackScene() =>
-        GetBattleStateType() is > BattleAttackScene_Begin and < BattleAttackScene_End;
+    public static bool GetIsNowAttackScene() => BattleRules.GetIsNowAttackScene();
 
     public void EndBattleProcessTime() => m_fBattleStateTime = 0f;
 

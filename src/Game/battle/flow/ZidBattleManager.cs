@@ -5,14 +5,34 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
 {
     const int PoolSize = 10;
 
-    public PartyData m_PartyDataAlly = new(TeamType.Ally);
-    public PartyData m_PartyDataEnemy = new(TeamType.Enemy);
+    /// <summary>The parties and what the rules know of the battle; the scene plays back what they report.</summary>
+    public BattleRules Rules { get; } = new(new BattlePlayback());
+
+    public PartyData m_PartyDataAlly
+    {
+        get => Rules.m_PartyDataAlly;
+        set => Rules.m_PartyDataAlly = value;
+    }
+
+    public PartyData m_PartyDataEnemy
+    {
+        get => Rules.m_PartyDataEnemy;
+        set => Rules.m_PartyDataEnemy = value;
+    }
 
     /// <summary>While a run is being set up, a party counts as standing whatever its life.</summary>
-    public bool m_bPreventItemAndAbility = true;
+    public bool m_bPreventItemAndAbility
+    {
+        get => Rules.m_bPreventItemAndAbility;
+        set => Rules.m_bPreventItemAndAbility = value;
+    }
 
     /// <summary>Where the rules of the battle tell what happens: the scene, unless something else listens.</summary>
-    public IBattleReport Report { get; set; } = new BattlePlayback();
+    public IBattleReport Report
+    {
+        get => Rules.Report;
+        set => Rules.Report = value;
+    }
 
     /// <summary>The views of the parties and of the items on the grid, which the playback keeps.</summary>
     public BattleViews Views { get; } = new();
@@ -240,28 +260,19 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
         m_Puzzle?.UpdateExtendPuzzle();
     }
 
-    public PartyData? GetPartyData(TeamType team) =>
-        team switch
-        {
-            TeamType.Ally => m_PartyDataAlly,
-            TeamType.Enemy => m_PartyDataEnemy,
-            _ => null,
-        };
+    public PartyData? GetPartyData(TeamType team) => Rules.GetPartyData(team);
 
     public ZidObjectUnit? GetPlayerUnit() => Views.GetUnit(m_PartyDataAlly);
 
     public void SetPreventItemAndAbility(bool prevent) => m_bPreventItemAndAbility = prevent;
 
     /// <summary>The party strikes first unless the enemy alone has the buff for it.</summary>
-    public bool GetIsFirstAttackAlly() => HasFirstAttack(m_PartyDataAlly) || !HasFirstAttack(m_PartyDataEnemy);
+    public bool GetIsFirstAttackAlly() => Rules.GetIsFirstAttackAlly();
 
     public BattleResultType ProcessBattleResult() =>
         m_PartyDataAlly.m_iNowLife <= 0 ? BattleResultType.Lose
         : m_PartyDataEnemy.m_iNowLife <= 0 ? BattleResultType.Win
         : BattleResultType.None;
-
-    static bool HasFirstAttack(PartyData party) =>
-        party.GetHaveResultAbilityValue(AbilityType.Buff_FirstAttack).Sum > 0;
 
     void ClearParties()
     {

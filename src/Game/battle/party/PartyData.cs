@@ -43,7 +43,9 @@ public sealed partial class PartyData
 
     static IngameUserData Run => User.m_IngameUserData;
 
-    static void Report(BattleEvent happened) => Battle.Report.Add(happened);
+    static BattleRules Rules => BattleRules.Current;
+
+    static void Report(BattleEvent happened) => Rules.Report.Add(happened);
 
     public void Clear()
     {
@@ -168,7 +170,7 @@ public sealed partial class PartyData
     }
 
     public bool GetIsActiveParty() =>
-        m_dictPartyUnitData.Count > 0 && m_iLevel > 0 && (m_iNowLife > 0 || Battle.m_bPreventItemAndAbility);
+        m_dictPartyUnitData.Count > 0 && m_iLevel > 0 && (m_iNowLife > 0 || Rules.m_bPreventItemAndAbility);
 
     public PartyUnitData? GetPartyUnitData(int unitUid)
     {
