@@ -103,6 +103,35 @@ public sealed class BattlePlayback : IBattleReport
             case GridExtended:
                 Battle.m_Puzzle?.UpdateExtendPuzzle();
                 break;
+            case ItemChanged(var item):
+                item.m_ObjectItem?.UpdateItemVisibleObject(true);
+                break;
+            case ItemLevelChanged(var item):
+                item.m_ObjectItem?.UpdateAbilityInfoUI();
+                break;
+            case ItemUpgraded(var item):
+                if (item.m_ObjectItem is { } upgraded)
+                    Effects.PlayEffectByParentTop("effUpgradeItem", upgraded.Node);
+                break;
+            case ItemRefilled(var item):
+                item.m_ObjectItem?.UpdateItemNumUI(true);
+                break;
+            case ItemTurnPassed(var item):
+                item.m_ObjectItem?.UpdateFoodInfo();
+                break;
+            case ItemDeleted(var item):
+                if (item.m_ObjectItem is { } deleted)
+                {
+                    Effects.PlayEffectByPos("effDeleteItem", deleted.Node.WorldPosition);
+                    ZidInventoryManager.DeleteDeckItem(deleted);
+                }
+                break;
+            case ItemCountShown(int itemId, int change):
+                Battle.SetValueOperatorForItem(itemId, change);
+                break;
+            case ReadyTimeShown(var item, int turns):
+                ShowReadyTime(item, turns);
+                break;
             case ItemFreed(int itemUid):
                 ZidItemManager.GetHaveItem(itemUid, useLog: false)?.UpdateItemVisibleObject(true);
                 break;
@@ -206,6 +235,18 @@ public sealed class BattlePlayback : IBattleReport
             panel.PlayEffect(effect, expand: team == TeamType.Ally, false);
         if (!string.IsNullOrEmpty(item?.m_strAddAttackSFX))
             Audio.PlaySFX(item.m_strAddAttackSFX);
+    }
+
+    static void ShowReadyTime(HaveItemData item, int turns)
+    {
+        if (item.m_ObjectItem is not { } view)
+            return;
+        // A longer wait is bad news, and takes the colour of a loss.
+        var type = turns > 0 ? ValueOperatorType.Decrease : ValueOperatorType.Increase;
+        GameManager.SetValueOperator(
+            new ValueOperatorData(TeamType.Ally, type, turns, 0, view.Node.WorldPosition),
+            true
+        );
     }
 
     static void PlayEventLife(int before, int after)
