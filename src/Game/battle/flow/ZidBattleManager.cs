@@ -245,7 +245,8 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
         int level = MapBoardData.GetMapLevel(Board.m_iPlayMapPos);
         m_PartyDataEnemy.Init(new Dictionary<int, bool> { [unitId] = false }, level, EventType.Battle);
         Log.Info($"Enemy Level : {level}");
-        Board.GetWeatherData()?.ActiveWeatherAbility(TeamType.Enemy);
+        if (Board.GetWeatherData() is { } weather)
+            m_PartyDataEnemy.ActiveWeatherAbility(weather);
     }
 
     /// <summary>Starts the challenge's next floor without leaving the scene.</summary>
