@@ -46,11 +46,11 @@ public sealed class HaveLevelUpData
             case LevelUpType.AddLifePercent:
                 int heal = ally.GetDefaultTotalLife(row.m_iValue_1);
                 ally.AddLife(heal, useValueOperator: false);
-                Battle.SetIngameInfo(IngameInfoType.AddLife, heal);
+                User.Announce(IngameInfoType.AddLife, heal);
                 break;
             case LevelUpType.AddItemLevel when ZidItemManager.GetHaveItemData(m_iTargetValue) is { } item:
                 item.AddItemLevel(row.m_iValue_1);
-                Battle.SetIngameInfo(IngameInfoType.AddItemLevel, item.m_iItemID, item.m_iLevel);
+                User.Announce(IngameInfoType.AddItemLevel, item.m_iItemID, item.m_iLevel);
                 break;
             case LevelUpType.AddGacha:
                 for (int i = 0; i < row.m_iValue_1; i++)
