@@ -179,7 +179,7 @@ public sealed class RunRecordTests : RulesTest
         Assert.Equal([3, 2, 1], offers.Select(offer => offer.m_iLevelUpDataID));
         Assert.Equal(
             [true, false, false],
-            new[] { 0, 0, 2 }.Select(i => offers[i].ActiveHaveLevelUpData(ValueType.Currency_Exp))
+            new[] { 0, 0, 2 }.Select(i => offers[i].ActiveHaveLevelUpData(ValueType.Currency_Exp, Ally))
         );
         Assert.Equal((7, 1), (Run.GetCurrency(ValueType.Currency_Exp), Run.GetPossibleProcessGachaNum()));
 

@@ -23,7 +23,7 @@ public sealed class HaveLevelUpData
     public LevelUpData? GetLevelUpData() => Tables.GetLevelUpData(m_iLevelUpDataID);
 
     /// <summary>Pays for the offer and applies it. False if it is taken already or cannot be afforded.</summary>
-    public bool ActiveHaveLevelUpData(ValueType currency)
+    public bool ActiveHaveLevelUpData(ValueType currency, PartyData ally)
     {
         if (m_bIsActive || GetLevelUpData() is not { } row)
             return false;
@@ -31,13 +31,12 @@ public sealed class HaveLevelUpData
             return false;
 
         m_bIsActive = true;
-        Apply(row);
+        Apply(row, ally);
         return true;
     }
 
-    void Apply(LevelUpData row)
+    void Apply(LevelUpData row, PartyData ally)
     {
-        var ally = Battle.m_PartyDataAlly;
         switch (row.m_eLevelUpType)
         {
             case LevelUpType.ActiveAbility:
