@@ -173,7 +173,7 @@ public sealed class RunRecordTests : RulesTest
         Run.SetCurrency(ValueType.Currency_Exp, 12);
         Run.m_dictGachaItem[Item()] = 2;
 
-        Run.SetLevelUpData(ValueType.Currency_Exp);
+        Run.SetLevelUpData(ValueType.Currency_Exp, Ally);
 
         var offers = Run.m_listHaveLevelUpData;
         Assert.Equal([3, 2, 1], offers.Select(offer => offer.m_iLevelUpDataID));
