@@ -28,13 +28,13 @@ public abstract class ZidManagerBase(SceneType sceneType) : ZidObjectActionBase
         [SingletonType.ZidGameManager] = () => new ZidGameManager(),
         [SingletonType.ZidDataManager] = () => new ZidDataManager(),
         [SingletonType.ZidUserDataManager] = () => new ZidUserDataManager(),
-        [SingletonType.ZidTextManager] = () => new ZidTextManager(),
+        [SingletonType.ZidTextManager] = () => new ZidTextManager(ChosenLanguage, ReadTextTable),
         [SingletonType.ZidImageManager] = () => new ZidImageManager(),
         [SingletonType.ZidItemManager] = () => new ZidItemManager(),
         [SingletonType.ZidInventoryManager] = () => new ZidInventoryManager(),
         [SingletonType.ZidPopupManager] = () => new ZidPopupManager(),
         [SingletonType.ZidBattleManager] = () => new ZidBattleManager(),
-        [SingletonType.ZidAudioManager] = () => new ZidAudioManager(),
+        [SingletonType.ZidAudioManager] = () => new ZidAudioManager(new SceneSoundStage()),
         [SingletonType.ZidEffectManager] = () => new ZidEffectManager(),
         [SingletonType.ZidLobbyManager] = () => new ZidLobbyManager(),
         [SingletonType.ZidSaveManager] = () => new ZidSaveManager(),
@@ -68,6 +68,11 @@ public abstract class ZidManagerBase(SceneType sceneType) : ZidObjectActionBase
         foreach (var type in CommonManagers.Concat(ownManagers))
             CreateInstanceByType(type, init);
     }
+
+    static LanguageType ChosenLanguage() => User.m_OptionData.m_eLanguageType;
+
+    static List<TextData> ReadTextTable(string table) =>
+        DataTable.Parse<TextDataList, TextData>(table, DataTable.ReadText(table));
 
     /// <summary>Creates the manager of that kind unless it lives already, and initialises it if asked.</summary>
     public static void CreateInstanceByType(SingletonType type, bool init)

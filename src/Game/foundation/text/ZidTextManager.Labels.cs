@@ -50,16 +50,4 @@ public sealed partial class ZidTextManager
 
     public void SetTextTime(Label? label, int seconds, string completeDesc = "") =>
         SetTextOrigin(label, GetTextTime(seconds, completeDesc));
-
-    public static void SetTextPrice(Label? label, EventValueData? price)
-    {
-        if (price is not null)
-            SetTextOrigin(label, GetTextPrice(price));
-    }
-
-    public static void SetTextCurrencyByPrice(Label? label, EventValueData? price)
-    {
-        if (price is not null)
-            SetTextOrigin(label, GetTextCurrencyByPrice(price));
-    }
 }
