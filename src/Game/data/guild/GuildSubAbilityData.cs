@@ -62,7 +62,7 @@ public sealed class GuildSubAbilityData
     bool GetIsSurvivedEnough() => ServivalProcessData.GetTopClearMapNum() >= m_iGuildSubAbilityConditionValue;
 
     bool GetIsJustSurvivedEnough() =>
-        GameManager.m_eSceneType == SceneType.InGame
+        Client.m_eSceneType == SceneType.InGame
         && Tables.GetStageData(User.GetPlayStageData().m_iStageID)?.GetIsServivalStageType() == true
         && !GetIsSurvivedEnough()
         && ServivalProcessData.GetClearMapNum() >= m_iGuildSubAbilityConditionValue;

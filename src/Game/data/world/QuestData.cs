@@ -35,7 +35,7 @@ public sealed class QuestData
     public readonly Dictionary<int, QuestConditionData> m_dictFailType = [];
 
     /// <summary>The run's progress, which counts only while the run is on screen.</summary>
-    static PlayQuestData? RunningQuest => GameManager.m_eSceneType == SceneType.InGame ? User.GetPlayQuestData() : null;
+    static PlayQuestData? RunningQuest => Client.m_eSceneType == SceneType.InGame ? User.GetPlayQuestData() : null;
 
     public void Init()
     {
