@@ -6,7 +6,7 @@ public sealed partial class ZidTextManager
     public static void SetTextOrigin(Label? label, string text)
     {
         if (label is not null)
-            (label.Font, label.Text) = (Prefabs.GetFont(), text.InPalette());
+            (label.Font, label.Text) = (Made(GetInstance()).GetFont(), text.InPalette());
     }
 
     public static void SetTextOrigin(Node? node, string text) => SetTextOrigin(node?.Get<Label>(), text);
