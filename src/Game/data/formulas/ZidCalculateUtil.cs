@@ -63,7 +63,7 @@ public static partial class ZidCalculateUtil
     public static (int Base, int Final) GetItemSellMoney() =>
         GetAllyTotal(AbilityType.Buff_IncreaseSellPrice) is { } bonus ? (BaseSellMoney, BaseSellMoney + bonus) : (0, 0);
 
-    public static int GetDefaultRecoveryFoodValue() => GameManager.m_eSubSceneType == SubSceneType.Tutorial ? 1 : 2;
+    public static int GetDefaultRecoveryFoodValue() => Client.m_eSubSceneType == SubSceneType.Tutorial ? 1 : 2;
 
     public static int GetRecoveryFoodValue() =>
         GetAllyTotal(AbilityType.Buff_AddRecoveryFood) is { } bonus ? GetDefaultRecoveryFoodValue() + bonus : 0;
