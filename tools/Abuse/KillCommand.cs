@@ -6,7 +6,8 @@ namespace NinefoldGuild.Tools;
 /// Kills the game again and again, on guilds from all through a campaign. A headless victim prints a digest of each state
 /// of its stores before that state goes to the disk; what a reader of its own then finds there must be one of those, and
 /// every file that counts, the backup's among them, must open whole. The real window is killed too, and must leave files
-/// that open whole.
+/// that open whole. Neither may end before it is killed; a victim whose scripted player gives up says so, and is counted
+/// apart from the failures of the game, since it tried less than it should have.
 /// </summary>
 sealed class KillCommand : ICommand
 {
