@@ -44,10 +44,7 @@ public sealed partial class AbilityTypeTests
             {
                 Gain(Buff_AddRecoveryFood, 1);
                 Game.EndTurn();
-                Assert.Equal(
-                    3 + ZidCalculateUtil.GetDefaultRecoveryFoodValue(isTutorial: false) + 1,
-                    Run.m_iNowFoodValue
-                );
+                Assert.Equal(3 + ZidCalculateUtil.GetDefaultRecoveryFoodValue() + 1, Run.m_iNowFoodValue);
             },
             [Buff_PuzzleBoardSupporter] = () =>
             {

@@ -114,7 +114,7 @@ public sealed class RunRuleTests : ArenaTest
 
         int ArmourAfter((int From, int To) move)
         {
-            Game.PlaceItem(Some(Ally.GetHaveAbilityDataByPos(move.From)?.m_objPuzzleItem), move.To);
+            Game.PlaceItem(Some(Battle.Views.GetGridItem(Ally.GetHaveAbilityDataByPos(move.From))), move.To);
             return Sum(Ally, Buff_DecreaseDamage);
         }
     }

@@ -29,7 +29,7 @@ public sealed class PartyFormulaTests : RulesTest
         var (origin, discounted) = GetItemPriceData(1);
         Assert.Equal((3, price), (origin?.m_iValue, discounted?.m_iValue));
         Assert.Equal((5, sale), GetItemSellMoney());
-        Assert.Equal((food, exp), (GetRecoveryFoodValue(isTutorial: false), CalculateAddAcquireExpByClear()));
+        Assert.Equal((food, exp), (GetRecoveryFoodValue(), CalculateAddAcquireExpByClear()));
     }
 
     [Theory]

@@ -15,8 +15,6 @@ public sealed partial class ZidUserDataManager
 
     public StageType GetStageType() => GetStageData()?.m_eStageType ?? StageType.None;
 
-    public static ZidObjectUnit? GetPlayerUnit() => AllyParty?.m_GameObjUnit;
-
     public bool GetIsNewIngame() =>
         m_IngameUserData.m_dictHaveItemList.Count == 0 && m_IngameUserData.m_dictHaveReadyItemList.Count == 0;
 
@@ -27,17 +25,17 @@ public sealed partial class ZidUserDataManager
         m_CommonUserData.SetSelectStageID(Tables.GetFixID(FixIDType.TutorialStageID), DifficultyType.Normal);
     }
 
-    public void SetInGameStartDataForTutorial() => SetInGameStartData(isTutorial: true);
+    public void SetInGameStartDataForTutorial() => SetInGameStartData();
 
     /// <summary>Fills the cleared run record from the party selection, for a new run or the next challenge floor.</summary>
-    public void SetInGameStartData(bool isTutorial = false)
+    public void SetInGameStartData()
     {
         if (Tables.GetStageData(GetSelectPartyData().m_iStageID) is not { } stage)
             return;
 
         m_CommonUserData.m_iCurrentPlayStageID = stage.m_iID;
         GetPlayStageData().Init(stage.m_iID);
-        GetPlayQuestData().Init(stage.m_iID, isTutorial);
+        GetPlayQuestData().Init(stage.m_iID);
         if (stage.GetIsServivalStageType())
             GetServivalProcessData().InitForNewStage();
         else if (stage.GetIsCompetitionStageType())

@@ -11,7 +11,7 @@ public sealed partial class ZidBattleManager
     /// <summary>Recovers food, empties the grid and moves every countdown on by one turn.</summary>
     public void SetBattleChangeTurn()
     {
-        User.AddFoodValue(ZidCalculateUtil.GetRecoveryFoodValue(IsTutorial));
+        User.AddFoodValue(ZidCalculateUtil.GetRecoveryFoodValue());
         m_PartyDataAlly.ClearGrid();
         ZidItemManager.ProcessItemTurn();
         m_PartyDataAlly.ProcessTurn();
@@ -111,7 +111,7 @@ public sealed partial class ZidBattleManager
             return;
         attack.ActiveAbility();
         if (IsAttack(attack))
-            party.m_GameObjUnit?.ChangeAnimation(UnitAnimationType.Attack);
+            Views.GetUnit(party)?.ChangeAnimation(UnitAnimationType.Attack);
     }
 
     void ShowAttackResult()

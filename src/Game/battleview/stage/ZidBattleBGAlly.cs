@@ -42,7 +42,7 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
 
     public override bool SetNormalState()
     {
-        if (!base.SetNormalState() || Party is not { m_GameObjUnit: not null } party)
+        if (!base.SetNormalState() || Party is not { } party || Battle.Views.GetUnit(party) is null)
             return false;
         party.ChangeUnitBattlePosition(BattlePositionType.Enter);
         SetVisibleFoodGauge(true);
@@ -89,8 +89,8 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
     /// <summary>Shows how much food each turn brings.</summary>
     public void UpdateGaugeUI()
     {
-        int recovery = ZidCalculateUtil.GetRecoveryFoodValue(ZidBattleManager.IsTutorial);
-        var color = (recovery - ZidCalculateUtil.GetDefaultRecoveryFoodValue(ZidBattleManager.IsTutorial)) switch
+        int recovery = ZidCalculateUtil.GetRecoveryFoodValue();
+        var color = (recovery - ZidCalculateUtil.GetDefaultRecoveryFoodValue()) switch
         {
             > 0 => ColorType.IncreaseValue,
             < 0 => ColorType.DecreaseValue,

@@ -89,6 +89,5 @@ public static partial class ZidCalculateUtil
 
     public static int GetIsOpenCompetitionStageLevel() => 3;
 
-    /// <summary>The tutorial's run draws no sub-quest.</summary>
-    public static bool GetIsPossiblePlaySubQuest(bool isTutorial) => !isTutorial;
+    public static bool GetIsPossiblePlaySubQuest() => Client.m_eSubSceneType != SubSceneType.Tutorial;
 }

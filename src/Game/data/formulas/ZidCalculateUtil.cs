@@ -48,13 +48,10 @@ public static partial class ZidCalculateUtil
     public static (int Base, int Final) GetItemSellMoney() =>
         GetAllyTotal(AbilityType.Buff_IncreaseSellPrice) is { } bonus ? (BaseSellMoney, BaseSellMoney + bonus) : (0, 0);
 
-    /// <summary>The food that a turn gives back; the tutorial's run is slower.</summary>
-    public static int GetDefaultRecoveryFoodValue(bool isTutorial) => isTutorial ? 1 : 2;
+    public static int GetDefaultRecoveryFoodValue() => Client.m_eSubSceneType == SubSceneType.Tutorial ? 1 : 2;
 
-    public static int GetRecoveryFoodValue(bool isTutorial) =>
-        GetAllyTotal(AbilityType.Buff_AddRecoveryFood) is { } bonus
-            ? GetDefaultRecoveryFoodValue(isTutorial) + bonus
-            : 0;
+    public static int GetRecoveryFoodValue() =>
+        GetAllyTotal(AbilityType.Buff_AddRecoveryFood) is { } bonus ? GetDefaultRecoveryFoodValue() + bonus : 0;
 
     public static int GetActiveEnemySupportItemRate() => 60;
 

@@ -26,7 +26,7 @@ public sealed partial class PlayQuestData
         m_ProgressSub = null;
     }
 
-    public void Init(int stageId, bool isTutorial)
+    public void Init(int stageId)
     {
         if (Tables.GetStageData(stageId)?.GetQuestData() is not { } quest)
             return;
@@ -37,10 +37,7 @@ public sealed partial class PlayQuestData
         InitProgressList(Group.Success, quest);
         InitProgressList(Group.Fail, quest);
 
-        if (
-            ZidCalculateUtil.GetIsPossiblePlaySubQuest(isTutorial)
-            && Tables.GetSubQuestDataByList() is [_, ..] subQuests
-        )
+        if (ZidCalculateUtil.GetIsPossiblePlaySubQuest() && Tables.GetSubQuestDataByList() is [_, ..] subQuests)
         {
             var subQuest = subQuests.PickRandom();
             m_iSubQuestID = subQuest.m_iID;
