@@ -87,6 +87,12 @@ public sealed record GridCleared(TeamType Team, IReadOnlyList<HaveAbilityData> R
 /// <summary>The grid opened to a new level; these slots are open now that were not before.</summary>
 public sealed record GridExtended(int Level, IReadOnlyList<int> Opened) : BattleEvent;
 
+/// <summary>An item came into the run, into the deck or among those waiting for room.</summary>
+public sealed record ItemAdded(HaveItemData Item) : BattleEvent;
+
+/// <summary>An item that has just come is marked as new until the player has seen it.</summary>
+public sealed record ItemMarkedNew(HaveItemData Item) : BattleEvent;
+
 /// <summary>An item of the run changed its state, its ready time or its charges.</summary>
 public sealed record ItemChanged(HaveItemData Item) : BattleEvent;
 

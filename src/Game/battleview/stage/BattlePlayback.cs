@@ -103,6 +103,14 @@ public sealed class BattlePlayback : IBattleReport
             case GridExtended:
                 Battle.m_Puzzle?.UpdateExtendPuzzle();
                 break;
+            case ItemAdded(var item):
+                ZidInventoryManager
+                    .AddDeckItem(item.m_iItemID, ItemData.GetInventoryType(item.m_bIsHaveReadyItem), item)
+                    ?.SetStartItem();
+                break;
+            case ItemMarkedNew(var item):
+                item.m_ObjectItem?.SetNewMark(true);
+                break;
             case ItemChanged(var item):
                 item.m_ObjectItem?.UpdateItemVisibleObject(true);
                 break;

@@ -36,28 +36,27 @@ public sealed partial class ZidItemManager
         if (count <= 0 || GetItemData(itemId) is null)
             return views;
 
-        while (views.Count < count)
+        for (int made = 0; made < count; made++)
         {
             var record = new HaveItemData();
             record.Init(itemId, 0, ownerUnitId, level);
-            if (CreateHaveItem(record, useValueOperator, useIngameInfo, useNewMark, ignoreReadyTime) is not { } view)
+            if (!AddHaveItem(record, useIngameInfo, useNewMark, ignoreReadyTime))
                 break;
-            views.Add(view);
+            if (record.m_ObjectItem is { } view)
+                views.Add(view);
         }
         return views;
     }
 
-    /// <summary>Gives an item to the party. One that acts at the start acts now instead, and is not kept.</summary>
-    public static ZidObjectItem? CreateHaveItem(
-        HaveItemData record,
-        bool useValueOperator,
-        bool useIngameInfo,
-        bool useNewMark,
-        bool ignoreReadyTime
-    )
+    /// <summary>
+    /// Gives an item to the party, in the run's scene only. One that acts at the start acts now instead, and is not
+    /// kept. The deck shows the item as it arrives.
+    /// </summary>
+    /// <returns>Whether the party keeps the item.</returns>
+    static bool AddHaveItem(HaveItemData record, bool useIngameInfo, bool useNewMark, bool ignoreReadyTime)
     {
         if (BattleOrNull?.m_UIInventory is null || record.GetItemData() is not { } item)
-            return null;
+            return false;
         if (item.m_bActiveStart)
         {
             BattleRules.Current.m_PartyDataAlly.ActiveInstantAbilityByItemID(
@@ -65,26 +64,23 @@ public sealed partial class ZidItemManager
                 record.GetAbilityValue(),
                 TeamType.Ally
             );
-            return null;
+            return false;
         }
 
         record.m_iItemUID = Run.m_iNextHaveItemUID++;
         record.m_bIsHaveReadyItem = !item.GetIsPossibleCreate();
-        if (
-            ZidInventoryManager.AddDeckItem(item.m_iID, ItemData.GetInventoryType(record.m_bIsHaveReadyItem), record)
-            is not { } view
-        )
-            return null;
-
-        record.m_ObjectItem = view;
+        Report(new ItemAdded(record));
         (record.m_bIsHaveReadyItem ? Run.m_dictHaveReadyItemList : Run.m_dictHaveItemList)[record.m_iItemUID] = record;
-        view.SetStartItem(0f, ignoreReadyTime);
+        record.ChangeState(ItemStateType.Start, ignoreReadyTime);
         ZidInventoryManager.UpdateInventory();
         if (useIngameInfo)
             Report(new ItemCountShown(item.m_iID, 1));
         if (useNewMark)
-            view.SetNewMark(true);
-        return view;
+        {
+            record.m_bIsNew = true;
+            Report(new ItemMarkedNew(record));
+        }
+        return true;
     }
 
     public static ZidObjectItem? GetHaveItem(int itemUid, bool useLog = true) =>
