@@ -147,6 +147,9 @@ public sealed record EnemyPlanned : BattleEvent;
 /// <summary>A party's life ran out.</summary>
 public sealed record Fell(TeamType Team) : BattleEvent;
 
+/// <summary>A fallen party has left what it drops; the boss of a challenge is told apart.</summary>
+public sealed record Defeated(TeamType Team, bool ChallengeBoss) : BattleEvent;
+
 // Drops.
 
 /// <summary>A fallen enemy left an item on the ground, in place of any earlier one.</summary>

@@ -175,6 +175,10 @@ public sealed class BattlePlayback : IBattleReport
             case Fell(var team):
                 Unit(team)?.SetDie();
                 break;
+            case Defeated(_, bool challengeBoss):
+                if (!Tutorial.ActiveTutorialTrigger(TriggerType.EnemyUnitDie) && challengeBoss)
+                    Tutorial.ActiveTutorialTrigger(TriggerType.ChallengeBossUnitDie);
+                break;
             case DropMade(int itemId):
                 (Panel(TeamType.Enemy) as ZidBattleBGEnemy)?.CreateDropItem(itemId);
                 break;
