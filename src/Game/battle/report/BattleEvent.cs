@@ -87,6 +87,12 @@ public sealed record GridCleared(TeamType Team, IReadOnlyList<HaveAbilityData> R
 /// <summary>The grid opened to a new level; these slots are open now that were not before.</summary>
 public sealed record GridExtended(int Level, IReadOnlyList<int> Opened) : BattleEvent;
 
+/// <summary>The items that the party holds changed; whatever depends on them is to be refreshed.</summary>
+public sealed record ItemsChanged : BattleEvent;
+
+/// <summary>A run was loaded with these items, which no save shows.</summary>
+public sealed record ItemsLoaded(IReadOnlyList<HaveItemData> Items) : BattleEvent;
+
 /// <summary>An item came into the run, into the deck or among those waiting for room.</summary>
 public sealed record ItemAdded(HaveItemData Item) : BattleEvent;
 

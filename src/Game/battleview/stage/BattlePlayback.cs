@@ -103,6 +103,16 @@ public sealed class BattlePlayback : IBattleReport
             case GridExtended:
                 Battle.m_Puzzle?.UpdateExtendPuzzle();
                 break;
+            case ItemsChanged:
+                ZidInventoryManager.UpdateInventory();
+                break;
+            case ItemsLoaded(var items):
+                foreach (var item in items)
+                    ZidInventoryManager
+                        .CreateItemObject(item, ZidInventoryManager.GetDragController())
+                        ?.SetStartContinueItem();
+                ZidInventoryManager.UpdateInventory();
+                break;
             case ItemAdded(var item):
                 ZidInventoryManager
                     .AddDeckItem(item.m_iItemID, ItemData.GetInventoryType(item.m_bIsHaveReadyItem), item)

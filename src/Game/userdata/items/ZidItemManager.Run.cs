@@ -72,7 +72,7 @@ public sealed partial class ZidItemManager
         Report(new ItemAdded(record));
         (record.m_bIsHaveReadyItem ? Run.m_dictHaveReadyItemList : Run.m_dictHaveItemList)[record.m_iItemUID] = record;
         record.ChangeState(ItemStateType.Start, ignoreReadyTime);
-        ZidInventoryManager.UpdateInventory();
+        Report(new ItemsChanged());
         if (useIngameInfo)
             Report(new ItemCountShown(item.m_iID, 1));
         if (useNewMark)
@@ -160,7 +160,7 @@ public sealed partial class ZidItemManager
         if (useIngameInfo)
             Report(new ItemCountShown(record.m_iItemID, -1));
         if (updateInventory)
-            ZidInventoryManager.UpdateInventory();
+            Report(new ItemsChanged());
         return true;
     }
 
@@ -204,7 +204,7 @@ public sealed partial class ZidItemManager
 
         Report(new ItemDeleted(record));
         if (updateInventory)
-            ZidInventoryManager.UpdateInventory();
+            Report(new ItemsChanged());
         return true;
     }
 
@@ -213,6 +213,10 @@ public sealed partial class ZidItemManager
         foreach (int itemUid in Run.m_dictHaveReadyItemList.Keys.ToList())
             DeleteHaveReadyItem(itemUid);
     }
+
+    /// <summary>Shows the items of a loaded run, whose views no save holds: those in use first, then those waiting.</summary>
+    public static void ShowLoadedItems(IngameUserData run) =>
+        Report(new ItemsLoaded([.. run.m_dictHaveItemList.Values.Concat(run.m_dictHaveReadyItemList.Values)]));
 
     /// <summary>Each item in use counts down a turn of its wait.</summary>
     public static void ProcessItemTurn()
