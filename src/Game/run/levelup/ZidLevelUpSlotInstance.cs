@@ -58,7 +58,7 @@ public sealed partial class ZidLevelUpSlotInstance : ZidObjectActionBase
 
     static bool GetIsRare(LevelUpData row) => row.m_iRate < 100;
 
-    int GetPrice(LevelUpData row) => row.GetCost(m_eCurrencyValueType, m_HaveLevelUpData.m_iTargetValue);
+    int GetPrice(LevelUpData row) => row.GetCost(m_eCurrencyValueType, m_HaveLevelUpData.GetTargetItemLevel(row));
 
     public void UpdateInfo()
     {

@@ -1,7 +1,7 @@
 namespace NinefoldGuild;
 
 /// <summary>One offer on the level-up screen.</summary>
-public sealed class HaveLevelUpData
+public sealed partial class HaveLevelUpData
 {
     public int m_iLevelUpDataID;
 
@@ -27,7 +27,7 @@ public sealed class HaveLevelUpData
     {
         if (m_bIsActive || GetLevelUpData() is not { } row)
             return false;
-        if (!User.Pay(currency, row.GetCost(currency, m_iTargetValue), false))
+        if (!User.Pay(currency, row.GetCost(currency, GetTargetItemLevel(row)), false))
             return false;
 
         m_bIsActive = true;
