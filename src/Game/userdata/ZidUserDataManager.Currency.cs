@@ -3,7 +3,7 @@ namespace NinefoldGuild;
 // The one road by which an amount changes. The limits are applied by the record that holds the amount.
 public sealed partial class ZidUserDataManager
 {
-    static PartyData? AllyParty => BattleOrNull?.m_PartyDataAlly;
+    static PartyData? AllyParty => BattleRules.CurrentOrNull?.m_PartyDataAlly;
 
     /// <summary>An amount changed; the scene that shows it redraws what depends on it.</summary>
     public event Action<ValueType>? CurrencyChanged;

@@ -76,8 +76,8 @@ public sealed partial class ZidSaveManager : ZidSingleton
                 Write(type, User.m_IngameUserData);
                 break;
             case SaveType.PartyData:
-                Write(type, Battle.m_PartyDataAlly);
-                Write(type, Battle.m_PartyDataEnemy, EnemyPartyIndex);
+                Write(type, BattleRules.Current.m_PartyDataAlly);
+                Write(type, BattleRules.Current.m_PartyDataEnemy, EnemyPartyIndex);
                 break;
             case > SaveType.IntegerRecordBegin and < SaveType.IntegerRecordEnd:
                 Write(type, value);
