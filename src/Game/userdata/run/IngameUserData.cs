@@ -101,7 +101,8 @@ public sealed partial class IngameUserData
                 Log.Error($"Not Find EventLsitID!, MapID : {map.m_iID}");
             m_PlayEventData.SetEvent(map.m_iEventListID);
         }
-        User.m_CheatData.m_iMapLevel = 0;
+        if (Client.GetClientType() == ClientType.Develop)
+            User.m_CheatData.m_iMapLevel = 0;
 
         Saves.SaveUserData();
         Saves.SaveIngameData();

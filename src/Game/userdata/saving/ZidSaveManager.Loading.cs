@@ -24,7 +24,7 @@ public sealed partial class ZidSaveManager
             User.ClearAllData(keepOptions: IsDevelopClient);
 
         LoadData(SaveType.ClientData);
-        User.m_ClientData.UpdateClientData(ClientVersion, Client);
+        User.m_ClientData.UpdateClientData(ClientVersion, Client.GetClientType());
         SaveData(SaveType.ClientData);
 
         if (IsStored(SaveType.CommonUserData))
