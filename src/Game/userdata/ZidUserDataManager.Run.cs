@@ -11,7 +11,7 @@ public sealed partial class ZidUserDataManager
 
     /// <summary>The run's stage; null outside the run's scene, where the record may be a finished run's.</summary>
     public StageData? GetStageData() =>
-        GameManager.m_eSceneType == SceneType.InGame ? GetPlayStageData().GetStageData() : null;
+        Client.m_eSceneType == SceneType.InGame ? GetPlayStageData().GetStageData() : null;
 
     public StageType GetStageType() => GetStageData()?.m_eStageType ?? StageType.None;
 
@@ -61,7 +61,7 @@ public sealed partial class ZidUserDataManager
             return;
 
         WearEquipBag();
-        if (GameManager.m_eSceneType == SceneType.InGame)
+        if (Client.m_eSceneType == SceneType.InGame)
         {
             if (GetStageData() is not { } played)
                 return;

@@ -19,16 +19,16 @@ public sealed class BattleRules
     public BattleRules(IBattleReport report)
     {
         Report = report;
-        Current = this;
+        CurrentOrNull = this;
     }
 
     /// <summary>The battle under way.</summary>
     /// <exception cref="InvalidOperationException">No battle has been set up.</exception>
-    public static BattleRules Current
-    {
-        get => field ?? throw new InvalidOperationException("No battle has been set up yet.");
-        private set;
-    }
+    public static BattleRules Current =>
+        CurrentOrNull ?? throw new InvalidOperationException("No battle has been set up yet.");
+
+    /// <summary>The battle under way, or null before the first has been set up.</summary>
+    public static BattleRules? CurrentOrNull { get; private set; }
 
     /// <summary>Where the rules tell what happens: the scene, unless something else listens.</summary>
     public IBattleReport Report { get; set; }
