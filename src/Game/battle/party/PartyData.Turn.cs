@@ -52,7 +52,7 @@ public sealed partial class PartyData
         bool tutorial = Client.m_eSubSceneType == SubSceneType.Tutorial;
 
         if (plan is EnemyAIType.Balance or EnemyAIType.Attack)
-            HoldMoves(attacks.TakeWhile(move => !tutorial || move.Value < Battle.m_PartyDataAlly.m_iNowLife));
+            HoldMoves(attacks.TakeWhile(move => !tutorial || move.Value < Rules.m_PartyDataAlly.m_iNowLife));
         if (plan is EnemyAIType.Balance or EnemyAIType.Defence || usesAll || alwaysDefends)
             HoldMoves(resists);
         if ((plan != EnemyAIType.Idle || usesAll) && !tutorial)

@@ -26,7 +26,7 @@ public static partial class ZidCalculateUtil
 
     public static int GetItemLevelByPartyLevel(int partyLevel, int itemId)
     {
-        if (Items.GetItemData(itemId) is not { } item)
+        if (Tables.GetItemData(itemId) is not { } item)
             return 1;
         int level = Math.Clamp((int)(item.m_fLevelFactor * partyLevel), 1, item.GetMaxLevel());
         Log.Info($"ItemLevel : {itemId} - Lv.{level} (factor : {item.m_fLevelFactor})");
@@ -52,7 +52,7 @@ public static partial class ZidCalculateUtil
     public static (EventValueData? Origin, EventValueData? Discounted) GetItemPriceData(int itemId)
     {
         if (
-            Items.GetItemData(itemId) is not { } item
+            Tables.GetItemData(itemId) is not { } item
             || GetAllyTotal(AbilityType.Buff_DiscountBuyPrice) is not { } discount
         )
             return (null, null);
