@@ -123,7 +123,10 @@ public sealed partial class ZidDeckBagInstance : ZidObjectActionBase
 
     void UpdateFixButton(HaveBagData bag)
     {
-        m_btnFix.SetActive(m_eDeckBagType == DeckBagType.Select && IsBroken);
+        bool isMending = m_eDeckBagType == DeckBagType.Select && IsBroken;
+        m_btnFix.SetActive(isMending);
+        // The button stands over the items, which wait under it until the bag is mended.
+        m_objItemPos.SetActive(!isMending);
         ZidTextManager.SetTextOrigin(m_txtFix, $"{Texts.GetText("co_179")} (0 ▶ {bag.GetMaxDurability()})");
         BagViews.SetText(m_txtFixCurrency, $"{FixCost}", !ZidUtil.GetIsEnoughCurrency(ValueType.BagPoint, FixCost));
     }
