@@ -72,6 +72,32 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SKColors.Lime, Pixels(middle)[0]);
     }
 
+    /// <summary>As the boards of an attack do: the frame in which it first shows has nothing left to make.</summary>
+    [Fact]
+    public void APictureThatFadesInIsMadeWhileItIsFadedOut()
+    {
+        // A size of its own, so that no raster of another test is at hand.
+        var (width, height) = (611, 1273);
+        game.Resize(width, height);
+        screen.Alpha = 0f;
+        screen.Image("tile", Look.Solid, At.Fill(), new Color(0f, 1f, 0f));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        for (int frame = 0; frame < 200 && (frame < 2 || App.IsPreparingPictures); frame++)
+        {
+            game.Step();
+            App.Draw(surface.Canvas);
+            Thread.Sleep(5);
+        }
+
+        screen.Alpha = 1f;
+        game.Step();
+        App.Draw(surface.Canvas);
+        Assert.False(App.IsPreparingPictures);
+        using var bitmap = new SKBitmap(width, height);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        Assert.Equal(SKColors.Lime, bitmap.GetPixel(width / 2, height / 2));
+    }
+
     /// <summary>What lies under a picture that hides the whole view is left out, so the rule must not leave out more.</summary>
     [Theory]
     [InlineData(1f, 700f, 715, 255)]

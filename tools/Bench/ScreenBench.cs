@@ -33,6 +33,9 @@ sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
 
         // Nothing of this screen has been drawn yet, and no drawing was prepared: the worst case.
         card.AtMost($"{screen}, drawn for the first time", Milliseconds(() => window.Draw(App.Draw)), Stall, " ms");
+        // A player has seen the screen whole before they press or scroll on it: the pictures that it showed from the
+        // start are in before the timed frames, and those that the frames bring in for the first time are timed.
+        window.Draw(App.DrawWhole);
 
         Action<SKCanvas> drawGame = App.Draw;
         var times = FrameTimes.Compare(Rounds, warmUpRounds: 0, () => window.Draw(yardstick.DrawDirectly), Frame);
