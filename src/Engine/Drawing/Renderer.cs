@@ -28,6 +28,7 @@ sealed class Renderer : SceneWalk, IDisposable
     static readonly SKCanvas nowhere = new SKNoDrawCanvas(1, 1);
 
     Painter? foreseer;
+    (Sprite Sprite, float Enlargement)[] keptReady = [];
     Matrix3x2 screen;
 
     readonly record struct Item(Graphic Graphic, State State, Layer Layer, int Order);
@@ -70,13 +71,27 @@ sealed class Renderer : SceneWalk, IDisposable
         foreseer?.Dispose();
     }
 
+    public void KeepReady(IEnumerable<Effect> effects) =>
+        keptReady = [
+            .. effects
+                .SelectMany(effect => effect.Emitters)
+                .Select(emitter =>
+                    (Emitter: emitter, Sprite: Resources.InterfaceSprites.GetValueOrDefault(emitter.Sprite))
+                )
+                .Where(jet => jet.Sprite is not null)
+                .Select(jet =>
+                    (jet.Sprite!, ParticleSystem.Enlargement(jet.Emitter, jet.Emitter.Grow.Max(), jet.Sprite!))
+                )
+                .Distinct(),
+        ];
+
     /// <summary>
     /// A picture that is faded out is usually about to fade in, as the boards of an attack do: its raster is made
     /// meanwhile, so that the frame in which it first shows neither waits for it nor goes without it.
     /// </summary>
     void Foresee(Painter painter)
     {
-        if (faded.Count == 0)
+        if (faded.Count == 0 && keptReady.Length == 0)
             return;
         if (foreseer is null || foreseer.Device != painter.Device)
         {
@@ -87,6 +102,9 @@ sealed class Renderer : SceneWalk, IDisposable
         RasterCache.IsForeseeing = true;
         foreach (var item in faded)
             Paint(foreseer, item);
+        foreseer.Zoom = 1f;
+        foreach (var (sprite, enlargement) in keptReady)
+            RasterCache.Get(sprite, enlargement, foreseer);
         RasterCache.IsForeseeing = false;
     }
 
