@@ -24,4 +24,35 @@ public sealed class GridRuleTests : RulesTest
                 )
         );
     }
+
+    [Theory]
+    [InlineData(1, 0, 2, 3, "2 5", true)]
+    [InlineData(2, 1, 3, 3, "5", true)]
+    [InlineData(2, 1, 5, 2, "", false)]
+    [InlineData(7, 0, 5, MAX_PUZZLE_LEVEL, "9", true)]
+    public void ExtendingTheGridRaisesTheRunsLevelAndReportsTheSlotsThatOpened(
+        int level,
+        int toThatLevelOnly,
+        int value,
+        int levelAfter,
+        string opened,
+        bool acts
+    )
+    {
+        User.SetPuzzleExtendLevel(level);
+        Report.Clear();
+
+        var extend = new ProcessAbilityData(
+            Ability(AbilityType.DirectAddPuzzleExtendLevel, toThatLevelOnly),
+            value,
+            TeamType.Ally
+        );
+
+        Assert.Equal(acts, extend.ActiveAbility());
+        Assert.Equal(levelAfter, Run.m_iPuzzleExtendLevel);
+        var reported = Report.Of<GridExtended>().ToList();
+        Assert.Equal(acts ? 1 : 0, reported.Count);
+        if (acts)
+            Assert.Equal((levelAfter, opened), (reported[0].Level, string.Join(' ', reported[0].Opened)));
+    }
 }

@@ -114,7 +114,7 @@ public sealed class RunRuleTests : ArenaTest
 
         int ArmourAfter((int From, int To) move)
         {
-            Game.PlaceItem(Some(Ally.GetHaveAbilityDataByPos(move.From)?.m_objPuzzleItem), move.To);
+            Game.PlaceItem(Some(Battle.Views.GetGridItem(Ally.GetHaveAbilityDataByPos(move.From))), move.To);
             return Sum(Ally, Buff_DecreaseDamage);
         }
     }
@@ -191,7 +191,7 @@ public sealed class RunRuleTests : ArenaTest
         SetWeather(Ability(DirectAddBuff, buff), 2);
         Game.StartRun();
         Game.StartBattle();
-        Some(Board.GetWeatherData()).ActiveWeatherAbility(TeamType.Ally);
+        Ally.ActiveWeatherAbility(Some(Board.GetWeatherData()));
         Assert.All([Ally, Enemy], party => Assert.Equal(2, Assert.Single(Held(party, buff)).m_iResultAbilityValue));
 
         Win();

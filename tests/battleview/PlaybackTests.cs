@@ -26,6 +26,7 @@ public sealed class PlaybackTests : RulesTest
 
     object? Default(Type type) =>
         type == typeof(HaveAbilityData) ? Give(Ally, Ability(AbilityType.AttackVoid), 1)
+        : type == typeof(HaveItemData) ? new HaveItemData()
         : type == typeof(IReadOnlyList<int>) ? new List<int>()
         : type == typeof(IReadOnlyList<HaveAbilityData>) ? new List<HaveAbilityData>()
         : type == typeof(TeamType) ? TeamType.Ally

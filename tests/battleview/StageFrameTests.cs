@@ -4,7 +4,7 @@ public class StageFrameTests : StageTest
 {
     static ZidBattleBGEnemy EnemyPanel => Assert.IsType<ZidBattleBGEnemy>(Frame.m_BattleBGEnemy);
 
-    static Vector2 EnemyFeet => Assert.IsType<ZidObjectUnit>(Enemy.m_GameObjUnit).Node.WorldPosition;
+    static Vector2 EnemyFeet => Assert.IsType<ZidObjectUnit>(Battle.Views.GetUnit(Enemy)).Node.WorldPosition;
 
     [Theory]
     [InlineData(1500, 1500)]
@@ -114,7 +114,7 @@ public class StageFrameTests : StageTest
         Game.WaitForPlayer();
         Assert.Equal(swords + 1, items.Count(item => item.m_iItemID == Sword));
         Assert.Empty(Game.All<ZidDropItem>());
-        Assert.Null(Enemy.m_GameObjUnit);
+        Assert.Null(Battle.Views.GetUnit(Enemy));
         Assert.False(IsOnScreen(EnemyPanel.m_gaugeLife));
     }
 
@@ -127,7 +127,7 @@ public class StageFrameTests : StageTest
         Game.Wait(0.3f);
         Game.Resize(720, 1800);
         Game.Wait(1.2f);
-        Assert.Null(Enemy.m_GameObjUnit);
+        Assert.Null(Battle.Views.GetUnit(Enemy));
     }
 
     [Fact]

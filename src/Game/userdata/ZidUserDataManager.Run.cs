@@ -15,8 +15,6 @@ public sealed partial class ZidUserDataManager
 
     public StageType GetStageType() => GetStageData()?.m_eStageType ?? StageType.None;
 
-    public static ZidObjectUnit? GetPlayerUnit() => AllyParty?.m_GameObjUnit;
-
     public bool GetIsNewIngame() =>
         m_IngameUserData.m_dictHaveItemList.Count == 0 && m_IngameUserData.m_dictHaveReadyItemList.Count == 0;
 

@@ -13,8 +13,8 @@ sealed class FrameTour : Tour
         yield return "setting-out";
 
         game.StartBattle();
-        Battle.m_PartyDataEnemy.m_GameObjUnit?.SetAvoid();
-        Battle.m_PartyDataAlly.m_GameObjUnit?.SetDamage();
+        Battle.Views.GetUnit(Battle.m_PartyDataEnemy)?.SetAvoid();
+        Battle.Views.GetUnit(Battle.m_PartyDataAlly)?.SetDamage();
         game.Wait(0.12f);
         yield return "dodge-and-flinch";
 

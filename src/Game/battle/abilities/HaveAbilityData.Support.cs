@@ -145,6 +145,6 @@ public sealed partial class HaveAbilityData
         var owners = supporters
             .Where(supporter => supporter is { m_iOwnerUnitID: > 0, m_eCutSceneType: CutSceneType.Support })
             .Select(supporter => supporter.m_iOwnerUnitID);
-        Battle.Report.Add(new SupportersJoined(this, [.. owners.Distinct()]));
+        Rules.Report.Add(new SupportersJoined(this, [.. owners.Distinct()]));
     }
 }

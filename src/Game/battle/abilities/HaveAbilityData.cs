@@ -80,14 +80,9 @@ public sealed partial class HaveAbilityData
     /// <summary>The item that lies on the grid at its slot, which it does only in the turn in which it was placed.</summary>
     public GridItem? m_GridItem;
 
-    /// <summary>The view of its item on the grid, for the grid's own use; the rules read <see cref="m_GridItem"/>.</summary>
-    public ZidObjectItem? m_objPuzzleItem
-    {
-        get => field.OrNull();
-        set;
-    }
+    static BattleRules Rules => BattleRules.Current;
 
-    PartyData? Party => Battle.GetPartyData(m_eTeamType);
+    PartyData? Party => Rules.GetPartyData(m_eTeamType);
 
     void CompleteFromBaseItem()
     {
@@ -172,7 +167,7 @@ public sealed partial class HaveAbilityData
             return;
 
         m_iRemainTime = Math.Clamp(m_iRemainTime + turns, 0, INFINITE_TIME);
-        Battle.Report.Add(new RemainTimeChanged(this));
+        Rules.Report.Add(new RemainTimeChanged(this));
     }
 
     public void UpdateTimeByTurn()
@@ -188,7 +183,7 @@ public sealed partial class HaveAbilityData
         if (m_eTeamType != TeamType.Ally || m_GridItem is not null || m_iPos is < 1 or > MAX_PUZZLE_SLOT)
             return;
         m_GridItem = new GridItem(itemId, itemUid);
-        Battle.Report.Add(new ItemPlaced(this, itemId, itemUid, update));
+        Rules.Report.Add(new ItemPlaced(this, itemId, itemUid, update));
     }
 
     /// <summary>Takes its item off the grid; the ability itself stays for as long as it lasts.</summary>
@@ -197,6 +192,6 @@ public sealed partial class HaveAbilityData
         if (m_GridItem is null)
             return;
         m_GridItem = null;
-        Battle.Report.Add(new ItemRemoved(this));
+        Rules.Report.Add(new ItemRemoved(this));
     }
 }

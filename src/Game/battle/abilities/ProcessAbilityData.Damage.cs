@@ -12,7 +12,7 @@ public sealed partial class ProcessAbilityData
         var defendingTeam = ability.GetIsSelfAttackAbilityType()
             ? attackingTeam
             : ZidUtil.GetReverseTeamType(attackingTeam);
-        if (Battle.GetPartyData(defendingTeam) is not { } defender)
+        if (Rules.GetPartyData(defendingTeam) is not { } defender)
             return false;
 
         var source = GetSource(useLog: false);
@@ -44,7 +44,7 @@ public sealed partial class ProcessAbilityData
             damage -= absorbed;
             defender.AddHaveAbilityValue(AbilityType.ResistVoid, -absorbed);
             Show(new ShieldHit(defender.m_eTeamType, absorbed));
-            Battle.Report.Add(new ShieldChanged(defender.m_eTeamType));
+            Rules.Report.Add(new ShieldChanged(defender.m_eTeamType));
         }
 
         bool hitLife = damage >= 1 && ability.GetIsPossibleAttackLife();
@@ -57,14 +57,14 @@ public sealed partial class ProcessAbilityData
 
         if (!hitShield && !hitLife)
         {
-            Battle.Report.Add(new Avoided(defender.m_eTeamType));
+            Rules.Report.Add(new Avoided(defender.m_eTeamType));
             Show(new NoDamage(defender.m_eTeamType));
             return true;
         }
 
         bool supported = source?.m_dictSupportHaveAbilityUID.Count > 0;
         var hit = new Hit(hitLife, hitShield, BrokeShield: absorbed == shield, Critical: critical >= 1, supported);
-        Battle.Report.Add(
+        Rules.Report.Add(
             new Struck(
                 defender.m_eTeamType,
                 hit.Type,
@@ -83,7 +83,7 @@ public sealed partial class ProcessAbilityData
         void Show(BattleEvent figure)
         {
             if (useValueOperator)
-                Battle.Report.Add(figure);
+                Rules.Report.Add(figure);
         }
     }
 
@@ -108,7 +108,7 @@ public sealed partial class ProcessAbilityData
         {
             if (!link.m_bIsActiveByRate || supporter.GetAbilityData() is not { } support)
                 continue;
-            if (Battle.GetPartyData(support.GetAbilityTargetTeamType(m_eTeamType)) is { } target)
+            if (Rules.GetPartyData(support.GetAbilityTargetTeamType(m_eTeamType)) is { } target)
                 ActiveSupporterAfterHit(supporter, support, target);
         }
     }
@@ -124,13 +124,13 @@ public sealed partial class ProcessAbilityData
                 break;
             case AbilityType.SupportAddAbility:
                 Give(support.m_iAbilityOption);
-                Battle.Report.Add(new ShieldChanged(target.m_eTeamType));
+                Rules.Report.Add(new ShieldChanged(target.m_eTeamType));
                 break;
             case AbilityType.SupportActiveAbility or AbilityType.SupportActiveAbilityOther:
                 target.ActiveInstantAbility(support.m_iAbilityOption, value, target.m_eTeamType);
-                Battle.Report.Add(new ShieldChanged(target.m_eTeamType));
+                Rules.Report.Add(new ShieldChanged(target.m_eTeamType));
                 if (HasNameToShow(support))
-                    Battle.Report.Add(new AbilityShown(target.m_eTeamType, support.m_iID, value));
+                    Rules.Report.Add(new AbilityShown(target.m_eTeamType, support.m_iID, value));
                 break;
             case AbilityType.SupportAddCurrency:
                 User.AddCurrency((ValueType)support.m_iAbilityOption, value, true);

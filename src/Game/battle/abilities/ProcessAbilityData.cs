@@ -65,7 +65,9 @@ public sealed partial class ProcessAbilityData
             owned.m_eCutSceneType
         ) { }
 
-    PartyData? Party => Battle.GetPartyData(m_eTeamType);
+    static BattleRules Rules => BattleRules.Current;
+
+    PartyData? Party => Rules.GetPartyData(m_eTeamType);
 
     public AbilityData? GetAbilityData() => Tables.GetAbilityData(m_iAbilityID);
 
@@ -106,8 +108,8 @@ public sealed partial class ProcessAbilityData
         bool acted = ability.GetIsDirectAbilityType()
             ? ActiveDirectAbility(party, ability, option, maxValue, useValueOperator)
             : ActiveOtherAbility(party, ability, useValueOperator);
-        if (acted && !string.IsNullOrEmpty(ability.m_strAttackEffect) && ZidBattleManager.GetIsNowAttackScene())
-            Battle.Report.Add(
+        if (acted && !string.IsNullOrEmpty(ability.m_strAttackEffect) && BattleRules.GetIsNowAttackScene())
+            Rules.Report.Add(
                 new AbilityActed(ability.GetAbilityTargetTeamType(m_eTeamType), m_iAbilityID, m_iBaseItemID)
             );
         return acted;
@@ -184,19 +186,20 @@ public sealed partial class ProcessAbilityData
         return true;
     }
 
+    /// <summary>Opens the heroes' grid by the value, or to it; a fixed level is only ever the next one.</summary>
     bool ExtendGrid(bool toFixedLevel)
     {
-        if (
-            Battle.m_Puzzle is not { } grid
-            || (toFixedLevel && !grid.GetIsPossibleExtendPuzzleByFixLevel(m_iResultAbilityValue))
-        )
+        var run = User.m_IngameUserData;
+        if (toFixedLevel && m_iResultAbilityValue != run.m_iPuzzleExtendLevel + 1)
             return false;
 
+        var before = PartyData.GetOpenSlots(run.m_iPuzzleExtendLevel);
         if (toFixedLevel)
             User.SetPuzzleExtendLevel(m_iResultAbilityValue);
         else
             User.AddPuzzleExtendLevel(m_iResultAbilityValue);
-        grid.UpdateExtendPuzzle();
+        var open = PartyData.GetOpenSlots(run.m_iPuzzleExtendLevel);
+        Rules.Report.Add(new GridExtended(run.m_iPuzzleExtendLevel, [.. open.Except(before)]));
         return true;
     }
 
@@ -206,7 +209,7 @@ public sealed partial class ProcessAbilityData
             return false;
 
         var source = GetSource(useLog: false);
-        Battle
+        Rules
             .GetPartyData(ability.GetAbilityTargetTeamType(m_eTeamType))
             ?.AddHaveAbility(
                 buff.m_iID,

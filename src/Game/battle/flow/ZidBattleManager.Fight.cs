@@ -34,7 +34,7 @@ public sealed partial class ZidBattleManager
 
         OpenBattleUI(openPuzzle: false);
         m_BattleBGBase?.UpdateWeather();
-        weather.ActiveWeatherAbility(TeamType.Ally);
+        m_PartyDataAlly.ActiveWeatherAbility(weather);
         ZidPopupIntro.CreateIntroPopup(IntroType.Battle, false);
         GetBattleBG(TeamType.Enemy)?.UpdateTitleDesc();
         SetEnableControls(false);
@@ -111,7 +111,7 @@ public sealed partial class ZidBattleManager
             return;
         attack.ActiveAbility();
         if (IsAttack(attack))
-            party.m_GameObjUnit?.ChangeAnimation(UnitAnimationType.Attack);
+            Views.GetUnit(party)?.ChangeAnimation(UnitAnimationType.Attack);
     }
 
     void ShowAttackResult()

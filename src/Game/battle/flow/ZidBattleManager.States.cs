@@ -26,8 +26,7 @@ public sealed partial class ZidBattleManager
 
     public static BattleStateType GetBattleStateType() => Run.m_eBattleStateType;
 
-    public static bool GetIsNowAttackScene() =>
-        GetBattleStateType() is > BattleAttackScene_Begin and < BattleAttackScene_End;
+    public static bool GetIsNowAttackScene() => BattleRules.GetIsNowAttackScene();
 
     public void EndBattleProcessTime() => m_fBattleStateTime = 0f;
 
@@ -88,9 +87,9 @@ public sealed partial class ZidBattleManager
         // A resumed run may hold, for a moment, a state from a damaged record: nobody moves for it.
         if (!states.TryGetValue(GetBattleStateType(), out var row) || row.Units is not { } motion)
             return;
-        if (team != TeamType.Enemy && m_PartyDataAlly.m_GameObjUnit is { } allies)
+        if (team != TeamType.Enemy && Views.GetUnit(m_PartyDataAlly) is { } allies)
             motion(allies);
-        if (team != TeamType.Ally && m_PartyDataEnemy.m_GameObjUnit is { } enemies)
+        if (team != TeamType.Ally && Views.GetUnit(m_PartyDataEnemy) is { } enemies)
             motion(enemies);
     }
 

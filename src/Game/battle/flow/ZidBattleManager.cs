@@ -5,14 +5,37 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
 {
     const int PoolSize = 10;
 
-    public PartyData m_PartyDataAlly = new(TeamType.Ally);
-    public PartyData m_PartyDataEnemy = new(TeamType.Enemy);
+    /// <summary>The parties and what the rules know of the battle; the scene plays back what they report.</summary>
+    public BattleRules Rules { get; } = new(new BattlePlayback());
+
+    public PartyData m_PartyDataAlly
+    {
+        get => Rules.m_PartyDataAlly;
+        set => Rules.m_PartyDataAlly = value;
+    }
+
+    public PartyData m_PartyDataEnemy
+    {
+        get => Rules.m_PartyDataEnemy;
+        set => Rules.m_PartyDataEnemy = value;
+    }
 
     /// <summary>While a run is being set up, a party counts as standing whatever its life.</summary>
-    public bool m_bPreventItemAndAbility = true;
+    public bool m_bPreventItemAndAbility
+    {
+        get => Rules.m_bPreventItemAndAbility;
+        set => Rules.m_bPreventItemAndAbility = value;
+    }
 
     /// <summary>Where the rules of the battle tell what happens: the scene, unless something else listens.</summary>
-    public IBattleReport Report { get; set; } = new BattlePlayback();
+    public IBattleReport Report
+    {
+        get => Rules.Report;
+        set => Rules.Report = value;
+    }
+
+    /// <summary>The views of the parties and of the items on the grid, which the playback keeps.</summary>
+    public BattleViews Views { get; } = new();
 
     public ZidValueOperator? m_ValueOperator
     {
@@ -105,8 +128,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
         m_bPreventItemAndAbility = true;
         ZidInventoryManager.SetEanbleInventoryObject(false);
         Saves.SetFirstLoad();
-        m_PartyDataAlly.Clear();
-        m_PartyDataEnemy.Clear();
+        ClearParties();
         m_fBattleStateTime = 0f;
         m_eFirstBattleStartType = BattleStartType.None;
         m_eBattleStartTriggerType = BattleStartTriggerType.None;
@@ -197,7 +219,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
     public void StartMapPanel()
     {
         InitBattle(initMap: false);
-        Run.SetStartMapData();
+        Run.SetStartMapData(IsTutorial);
         ChangeBattleState(BattleStateType.BattleInit);
     }
 
@@ -220,10 +242,11 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
             return;
         }
 
-        int level = MapBoardData.GetMapLevel(Board.m_iPlayMapPos);
+        int level = MapBoardData.GetMapLevel(Board.m_iPlayMapPos, m_PartyDataAlly);
         m_PartyDataEnemy.Init(new Dictionary<int, bool> { [unitId] = false }, level, EventType.Battle);
         Log.Info($"Enemy Level : {level}");
-        Board.GetWeatherData()?.ActiveWeatherAbility(TeamType.Enemy);
+        if (Board.GetWeatherData() is { } weather)
+            m_PartyDataEnemy.ActiveWeatherAbility(weather);
     }
 
     /// <summary>Starts the challenge's next floor without leaving the scene.</summary>
@@ -238,28 +261,28 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
         m_Puzzle?.UpdateExtendPuzzle();
     }
 
-    public PartyData? GetPartyData(TeamType team) =>
-        team switch
-        {
-            TeamType.Ally => m_PartyDataAlly,
-            TeamType.Enemy => m_PartyDataEnemy,
-            _ => null,
-        };
+    public PartyData? GetPartyData(TeamType team) => Rules.GetPartyData(team);
 
-    public ZidObjectUnit? GetPlayerUnit() => m_PartyDataAlly.m_GameObjUnit;
+    public ZidObjectUnit? GetPlayerUnit() => Views.GetUnit(m_PartyDataAlly);
 
     public void SetPreventItemAndAbility(bool prevent) => m_bPreventItemAndAbility = prevent;
 
     /// <summary>The party strikes first unless the enemy alone has the buff for it.</summary>
-    public bool GetIsFirstAttackAlly() => HasFirstAttack(m_PartyDataAlly) || !HasFirstAttack(m_PartyDataEnemy);
+    public bool GetIsFirstAttackAlly() => Rules.GetIsFirstAttackAlly();
 
     public BattleResultType ProcessBattleResult() =>
         m_PartyDataAlly.m_iNowLife <= 0 ? BattleResultType.Lose
         : m_PartyDataEnemy.m_iNowLife <= 0 ? BattleResultType.Win
         : BattleResultType.None;
 
-    static bool HasFirstAttack(PartyData party) =>
-        party.GetHaveResultAbilityValue(AbilityType.Buff_FirstAttack).Sum > 0;
+    void ClearParties()
+    {
+        foreach (var party in new[] { m_PartyDataAlly, m_PartyDataEnemy })
+        {
+            Views.Forget(party);
+            party.Clear();
+        }
+    }
 
     void BuildAllyParty() => m_PartyDataAlly.Init(User.GetSelectPartyData().m_dictEquipUnitID, 1, EventType.Battle);
 
@@ -292,7 +315,10 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
     /// <summary>A run whose file is lost, or is not the one that the marker names, gives way to a new run.</summary>
     bool TryLoadSavedRun()
     {
-        if (Saves.LoadIngameResumeData() is not { } marker || !marker.GetIsPossibleResume())
+        if (
+            Saves.LoadIngameResumeData() is not { } marker
+            || !marker.GetIsPossibleResume(ZidGameManager.GetClientVersion())
+        )
             return false;
 
         Saves.LoadIngameData();
@@ -300,8 +326,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
             return true;
 
         User.m_IngameUserData = new IngameUserData { m_eBattleStateType = BattleStateType.Init };
-        m_PartyDataAlly.Clear();
-        m_PartyDataEnemy.Clear();
+        ClearParties();
         return false;
     }
 

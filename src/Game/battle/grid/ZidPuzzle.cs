@@ -5,9 +5,6 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
 {
     const int Side = 3;
 
-    /// <summary>Level 1 opens the first two, and each further level one more.</summary>
-    static readonly int[] UnlockOrder = [1, 4, 2, 5, 3, 6, 7, 8, 9];
-
     readonly Dictionary<int, ZidPuzzleBoardSupporter> m_dictPuzzleBoardSupporter = [];
     bool m_bUpdateAtOpenComplete = true;
 
@@ -15,7 +12,7 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
 
     /// <summary>The item views on the slots, one for each ability whose item lies on the grid.</summary>
     static IEnumerable<ZidObjectItem> Views =>
-        Ally.m_dictHaveAbilityData.Values.Select(owned => owned.m_objPuzzleItem).OfType<ZidObjectItem>();
+        Ally.m_dictHaveAbilityData.Values.Select(Battle.Views.GetGridItem).OfType<ZidObjectItem>();
 
     public void Init()
     {
@@ -64,7 +61,7 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
     {
         if (level <= 0)
             level = User.m_IngameUserData.m_iPuzzleExtendLevel;
-        return level <= 0 ? [] : [.. UnlockOrder.Take(Math.Min(level, MAX_PUZZLE_LEVEL) + 1)];
+        return PartyData.GetOpenSlots(level);
     }
 
     public bool GetIsPossibleExtendPuzzleByFixLevel(int level) =>
@@ -128,7 +125,7 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
             controller: ZidInventoryManager.GetDragController()
         );
         (view.m_eDragItemTargetType, view.m_eDeployType) = (DragItemTargetType.Puzzle, DragItemTargetType.PuzzleSlot);
-        owned.m_objPuzzleItem = view;
+        Battle.Views.SetGridItem(owned, view);
         ChangePuzzleItemPos(view, pos, animate: false, update);
         return view;
     }
@@ -170,7 +167,7 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
 
     public void DeletePuzzleItem(HaveAbilityData owned)
     {
-        if (owned.m_objPuzzleItem is null)
+        if (Battle.Views.GetGridItem(owned) is null)
             return;
         DeleteView(owned);
         UpdateLinkImageAndSupporter();
@@ -186,11 +183,11 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
 
     static void DeleteView(HaveAbilityData owned)
     {
-        if (owned.m_objPuzzleItem is not { } view)
+        if (Battle.Views.GetGridItem(owned) is not { } view)
             return;
         Effects.PlayEffectByPos("effDeleteItem", view.Node.WorldPosition);
         view.DeleteItemObject();
-        owned.m_objPuzzleItem = null;
+        Battle.Views.SetGridItem(owned, null);
     }
 
     void UpdateSupports()

@@ -79,10 +79,10 @@ public sealed partial class PartyData
         if (
             ability.GetIsDebuffTypeAbilityType()
             && ability.GetIsProcessAttackSceneAbilityType()
-            && ZidBattleManager.GetIsNowAttackScene()
+            && BattleRules.GetIsNowAttackScene()
         )
             AddProcessAbilityData(
-                Battle.GetIsFirstAttackAlly() == IsAlly,
+                Rules.GetIsFirstAttackAlly() == IsAlly,
                 Run.m_dictProcessAttackAbilityData,
                 owned,
                 debuff: true

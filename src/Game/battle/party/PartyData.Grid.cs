@@ -5,6 +5,13 @@ public sealed partial class PartyData
 {
     const int GridSide = 3;
 
+    /// <summary>Level 1 opens the first two slots, and each further level one more.</summary>
+    static readonly int[] UnlockOrder = [1, 4, 2, 5, 3, 6, 7, 8, 9];
+
+    /// <summary>The slots open at a level of the grid, in the order in which they open; none below level 1.</summary>
+    public static List<int> GetOpenSlots(int level) =>
+        level <= 0 ? [] : [.. UnlockOrder.Take(Math.Min(level, MAX_PUZZLE_LEVEL) + 1)];
+
     /// <summary>The neighbours of a slot of the 3 x 3 grid, numbered row by row, and the sides on which they lie.</summary>
     /// <remarks>What is on no slot is next to all of them.</remarks>
     public static Dictionary<int, StandardType> GetNearSlots(int pos)

@@ -49,10 +49,10 @@ public sealed partial class PartyData
         bool usesAll = m_listEnemySettingType.Contains(EnemySettingType.AlwaysAllItem);
         bool alwaysDefends = m_listEnemySettingType.Contains(EnemySettingType.AlwaysDefense);
         // The tutorial cannot be lost: no attack there is lethal, and none is strengthened.
-        bool tutorial = GameManager.m_eSubSceneType == SubSceneType.Tutorial;
+        bool tutorial = Client.m_eSubSceneType == SubSceneType.Tutorial;
 
         if (plan is EnemyAIType.Balance or EnemyAIType.Attack)
-            HoldMoves(attacks.TakeWhile(move => !tutorial || move.Value < Battle.m_PartyDataAlly.m_iNowLife));
+            HoldMoves(attacks.TakeWhile(move => !tutorial || move.Value < Rules.m_PartyDataAlly.m_iNowLife));
         if (plan is EnemyAIType.Balance or EnemyAIType.Defence || usesAll || alwaysDefends)
             HoldMoves(resists);
         if ((plan != EnemyAIType.Idle || usesAll) && !tutorial)

@@ -33,13 +33,6 @@ public sealed partial class PartyData
 
     public PartyData(TeamType team) => m_eTeamType = team;
 
-    /// <summary>The members as they stand on the battlefield. The view sets it; the scene owns it.</summary>
-    public ZidObjectUnit? m_GameObjUnit
-    {
-        get => field.OrNull();
-        set;
-    }
-
     /// <summary>The item that the party left on the ground as it fell, until it is collected; 0 for none.</summary>
     [JsonIgnore]
     public int m_iDropItemID;
@@ -50,12 +43,13 @@ public sealed partial class PartyData
 
     static IngameUserData Run => User.m_IngameUserData;
 
-    static void Report(BattleEvent happened) => Battle.Report.Add(happened);
+    static BattleRules Rules => BattleRules.Current;
+
+    static void Report(BattleEvent happened) => Rules.Report.Add(happened);
 
     public void Clear()
     {
         ResetForBattle(0, EventType.None);
-        m_GameObjUnit = null;
         m_dictPartyUnitData.Clear();
         m_dictHaveAbilityData.Clear();
         m_listHaveItemDataForEnemy.Clear();
@@ -176,7 +170,7 @@ public sealed partial class PartyData
     }
 
     public bool GetIsActiveParty() =>
-        m_dictPartyUnitData.Count > 0 && m_iLevel > 0 && (m_iNowLife > 0 || Battle.m_bPreventItemAndAbility);
+        m_dictPartyUnitData.Count > 0 && m_iLevel > 0 && (m_iNowLife > 0 || Rules.m_bPreventItemAndAbility);
 
     public PartyUnitData? GetPartyUnitData(int unitUid)
     {
@@ -195,8 +189,6 @@ public sealed partial class PartyData
 
     public bool GetIsTargetUnit(StageType stageType, UnitSubType subType) =>
         User.GetStageData()?.m_eStageType == stageType && GetIsHaveUnitSubType(subType);
-
-    public ZidObjectUnit? GetObjectUnit() => m_GameObjUnit;
 
     public void UpdateUnitImage(int unitId) => Report(new MemberLooksChanged(m_eTeamType, unitId));
 

@@ -84,6 +84,33 @@ public sealed record ItemRemoved(HaveAbilityData Owned) : BattleEvent;
 /// <summary>The grid was emptied for a new turn; these abilities' items left it.</summary>
 public sealed record GridCleared(TeamType Team, IReadOnlyList<HaveAbilityData> Removed) : BattleEvent;
 
+/// <summary>The grid opened to a new level; these slots are open now that were not before.</summary>
+public sealed record GridExtended(int Level, IReadOnlyList<int> Opened) : BattleEvent;
+
+/// <summary>An item of the run changed its state, its ready time or its charges.</summary>
+public sealed record ItemChanged(HaveItemData Item) : BattleEvent;
+
+/// <summary>An item of the run gained or lost levels.</summary>
+public sealed record ItemLevelChanged(HaveItemData Item) : BattleEvent;
+
+/// <summary>An item gained levels by luck rather than by the player's hand.</summary>
+public sealed record ItemUpgraded(HaveItemData Item) : BattleEvent;
+
+/// <summary>An item's charges were filled up.</summary>
+public sealed record ItemRefilled(HaveItemData Item) : BattleEvent;
+
+/// <summary>An item in use has counted down a turn.</summary>
+public sealed record ItemTurnPassed(HaveItemData Item) : BattleEvent;
+
+/// <summary>An item is about to leave the run, from the deck or from those waiting for room.</summary>
+public sealed record ItemDeleted(HaveItemData Item) : BattleEvent;
+
+/// <summary>Items of this kind came into the run or left it, for the player, when asked for.</summary>
+public sealed record ItemCountShown(int ItemId, int Change) : BattleEvent;
+
+/// <summary>A change of an item's ready time that waited for the turn's end, for the player, when asked for.</summary>
+public sealed record ReadyTimeShown(HaveItemData Item, int Turns) : BattleEvent;
+
 /// <summary>An item of the deck is free to be played again.</summary>
 public sealed record ItemFreed(int ItemUid) : BattleEvent;
 

@@ -82,7 +82,7 @@ public sealed class BattlePlayback : IBattleReport
                 ShowRemainTime(owned);
                 break;
             case SupportersJoined(var owned, var ownerUnitIds):
-                if (owned.m_objPuzzleItem is { } view)
+                if (Views.GetGridItem(owned) is { } view)
                 {
                     Effects.PlayEffectByParentTop("effAddSupport", view.Node);
                     Battle.SetCutScene([.. ownerUnitIds]);
@@ -100,6 +100,38 @@ public sealed class BattlePlayback : IBattleReport
             case GridCleared(_, var leaving):
                 Battle.m_Puzzle?.AllDeletePuzzleItem(leaving);
                 break;
+            case GridExtended:
+                Battle.m_Puzzle?.UpdateExtendPuzzle();
+                break;
+            case ItemChanged(var item):
+                item.m_ObjectItem?.UpdateItemVisibleObject(true);
+                break;
+            case ItemLevelChanged(var item):
+                item.m_ObjectItem?.UpdateAbilityInfoUI();
+                break;
+            case ItemUpgraded(var item):
+                if (item.m_ObjectItem is { } upgraded)
+                    Effects.PlayEffectByParentTop("effUpgradeItem", upgraded.Node);
+                break;
+            case ItemRefilled(var item):
+                item.m_ObjectItem?.UpdateItemNumUI(true);
+                break;
+            case ItemTurnPassed(var item):
+                item.m_ObjectItem?.UpdateFoodInfo();
+                break;
+            case ItemDeleted(var item):
+                if (item.m_ObjectItem is { } deleted)
+                {
+                    Effects.PlayEffectByPos("effDeleteItem", deleted.Node.WorldPosition);
+                    ZidInventoryManager.DeleteDeckItem(deleted);
+                }
+                break;
+            case ItemCountShown(int itemId, int change):
+                Battle.SetValueOperatorForItem(itemId, change);
+                break;
+            case ReadyTimeShown(var item, int turns):
+                ShowReadyTime(item, turns);
+                break;
             case ItemFreed(int itemUid):
                 ZidItemManager.GetHaveItem(itemUid, useLog: false)?.UpdateItemVisibleObject(true);
                 break;
@@ -108,10 +140,10 @@ public sealed class BattlePlayback : IBattleReport
                     ShowMembers(members, rebuild);
                 break;
             case MemberLooksChanged(var team, int unitId):
-                Party(team)?.m_GameObjUnit?.UpdateUnitImage(unitId);
+                Unit(team)?.UpdateUnitImage(unitId);
                 break;
             case PartyMoved(var team, var position, float delay):
-                Party(team)?.m_GameObjUnit?.ChangeBattlePosition(position, delay);
+                Unit(team)?.ChangeBattlePosition(position, delay);
                 break;
             case PartyEntered(var team, bool attacks):
                 if (attacks)
@@ -133,7 +165,7 @@ public sealed class BattlePlayback : IBattleReport
                 (Panel(TeamType.Enemy) as ZidBattleBGEnemy)?.UpdateStateUI(false, false);
                 break;
             case Fell(var team):
-                Party(team)?.m_GameObjUnit?.SetDie();
+                Unit(team)?.SetDie();
                 break;
             case DropMade(int itemId):
                 (Panel(TeamType.Enemy) as ZidBattleBGEnemy)?.CreateDropItem(itemId);
@@ -149,11 +181,15 @@ public sealed class BattlePlayback : IBattleReport
     /// <summary>Removes the members from the field, as their fall ends or as others take their place.</summary>
     public static void ClearUnitObject(PartyData party)
     {
-        party.m_GameObjUnit?.DeleteUnit();
-        party.m_GameObjUnit = null;
+        Battle.Views.GetUnit(party)?.DeleteUnit();
+        Battle.Views.SetUnit(party, null);
     }
 
     static PartyData? Party(TeamType team) => Battle.GetPartyData(team);
+
+    static BattleViews Views => Battle.Views;
+
+    static ZidObjectUnit? Unit(TeamType team) => Views.GetUnit(Party(team));
 
     static ZidBattleBG? Panel(TeamType team) => Battle.GetBattleBG(team);
 
@@ -181,7 +217,7 @@ public sealed class BattlePlayback : IBattleReport
             PlayAttackEffect(hit.Team, hit.AbilityId, hit.BaseItemId);
 
         Battle.SetHitSceneFX(hit.Team, hit.Type);
-        Party(hit.Team)?.m_GameObjUnit?.SetDamage();
+        Unit(hit.Team)?.SetDamage();
         Popups.GetPopup<ZidPopupDialog>()?.SetDamage();
     }
 
@@ -199,6 +235,18 @@ public sealed class BattlePlayback : IBattleReport
             panel.PlayEffect(effect, expand: team == TeamType.Ally, false);
         if (!string.IsNullOrEmpty(item?.m_strAddAttackSFX))
             Audio.PlaySFX(item.m_strAddAttackSFX);
+    }
+
+    static void ShowReadyTime(HaveItemData item, int turns)
+    {
+        if (item.m_ObjectItem is not { } view)
+            return;
+        // A longer wait is bad news, and takes the colour of a loss.
+        var type = turns > 0 ? ValueOperatorType.Decrease : ValueOperatorType.Increase;
+        GameManager.SetValueOperator(
+            new ValueOperatorData(TeamType.Ally, type, turns, 0, view.Node.WorldPosition),
+            true
+        );
     }
 
     static void PlayEventLife(int before, int after)
@@ -237,7 +285,7 @@ public sealed class BattlePlayback : IBattleReport
     /// <summary>Only the heroes' items are shown on the grid, and only once.</summary>
     static void PlaceItem(HaveAbilityData owned, int itemId, int itemUid, bool update)
     {
-        if (owned.m_eTeamType == TeamType.Ally && owned.m_objPuzzleItem is null)
+        if (owned.m_eTeamType == TeamType.Ally && Views.GetGridItem(owned) is null)
             Battle.m_Puzzle?.AddPuzzleItem(owned.m_iHaveAbilityUID, itemId, itemUid, owned.m_iPos, update);
     }
 
@@ -245,7 +293,7 @@ public sealed class BattlePlayback : IBattleReport
     {
         if (rebuild)
             ClearUnitObject(party);
-        if (party.m_GameObjUnit is null)
+        if (Views.GetUnit(party) is null)
             CreateUnitObject(party);
     }
 
@@ -253,16 +301,17 @@ public sealed class BattlePlayback : IBattleReport
     {
         if (Panel(party.m_eTeamType) is not { } panel)
             return;
-        party.m_GameObjUnit = ZidObjectUnit.CreateUnit(panel.m_objMap, party.m_eTeamType, party.m_dictPartyUnitData);
+        var units = ZidObjectUnit.CreateUnit(panel.m_objMap, party.m_eTeamType, party.m_dictPartyUnitData);
+        Views.SetUnit(party, units);
         if (party.m_eTeamType == TeamType.Ally)
-            party.m_GameObjUnit?.ChangeBattlePosition(BattlePositionType.Out);
+            units?.ChangeBattlePosition(BattlePositionType.Out);
     }
 
     /// <summary>Shows the party on its panel, if it is there to be shown.</summary>
     static void Enter(PartyData party)
     {
         if (
-            party.m_GameObjUnit is not { } units
+            Views.GetUnit(party) is not { } units
             || !party.GetIsActiveParty()
             || Panel(party.m_eTeamType) is not { } panel
         )
@@ -283,7 +332,7 @@ public sealed class BattlePlayback : IBattleReport
     {
         if (Panel(party.m_eTeamType) is not { } panel)
             return;
-        if (party.m_GameObjUnit is null)
+        if (Views.GetUnit(party) is null)
             CreateUnitObject(party);
 
         foreach (var (owned, ability) in party.GetOwnedAbilities())

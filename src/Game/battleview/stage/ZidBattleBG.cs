@@ -196,7 +196,7 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
             return;
         Audio.PlaySFX(item.m_strSFX);
         if (item.GetAbilityData()?.m_eAbilityType == AbilityType.DirectAddBuffOther)
-            Battle.GetPartyData(ZidUtil.GetReverseTeamType(m_eTeamType))?.m_GameObjUnit?.SetDamage();
+            Battle.Views.GetUnit(Battle.GetPartyData(ZidUtil.GetReverseTeamType(m_eTeamType)))?.SetDamage();
     }
 
     /// <summary>Jolts the party.</summary>
@@ -224,7 +224,7 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
     {
         m_AtkActiveAbility.ActiveInfo(abilityId, baseItemId);
         if (Tables.GetAbilityData(abilityId, useLog: false)?.GetIsAttackAbilityType() == true)
-            Party?.m_GameObjUnit?.WindUp();
+            Battle.Views.GetUnit(Party)?.WindUp();
     }
 
     public void SetEnableUnitInfoButton(bool enable) => m_btnPartyUnitInfo.Interactable = enable;

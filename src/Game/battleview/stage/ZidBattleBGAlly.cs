@@ -42,7 +42,7 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
 
     public override bool SetNormalState()
     {
-        if (!base.SetNormalState() || Party is not { m_GameObjUnit: not null } party)
+        if (!base.SetNormalState() || Party is not { } party || Battle.Views.GetUnit(party) is null)
             return false;
         party.ChangeUnitBattlePosition(BattlePositionType.Enter);
         SetVisibleFoodGauge(true);

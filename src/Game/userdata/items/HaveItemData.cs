@@ -27,7 +27,13 @@ public sealed class HaveItemData
         set;
     }
 
-    bool IsOnGrid => Battle.m_Puzzle?.GetIsEquipPuzzleByItemUID(m_iItemUID) == true;
+    static BattleRules Rules => BattleRules.Current;
+
+    static BattleStateType BattleState => User.m_IngameUserData.m_eBattleStateType;
+
+    bool IsOnGrid => Rules.m_PartyDataAlly.GetIsItemOnGridByItemUID(m_iItemUID);
+
+    static void Report(BattleEvent happened) => Rules.Report.Add(happened);
 
     public void Init(int itemId, int itemUid, int ownerUnitId, int level)
     {
@@ -61,7 +67,7 @@ public sealed class HaveItemData
 
     public void ChangeState(ItemStateType state, bool ignoreReadyTime = false)
     {
-        if (m_eItemStateType == state || m_ObjectItem is not { } view || GetItemData() is null)
+        if (m_eItemStateType == state || GetItemData() is null)
             return;
 
         m_eItemStateType = state;
@@ -80,7 +86,7 @@ public sealed class HaveItemData
                 m_iNowReadyTime = 0;
                 break;
         }
-        view.UpdateItemVisibleObject(true);
+        Report(new ItemChanged(this));
     }
 
     public void ChangeNextState(bool ignoreReadyTime = false)
@@ -114,16 +120,14 @@ public sealed class HaveItemData
     {
         if (GetItemData() is not { } item)
             return;
-        var buff = Battle.m_PartyDataAlly.GetHaveResultAbilityValue(AbilityType.Buff_AddItemStartReadyTime, m_iItemID);
+        var buff = Rules.m_PartyDataAlly.GetHaveResultAbilityValue(AbilityType.Buff_AddItemStartReadyTime, m_iItemID);
         SetReadyTime(item.m_iReadyTime + buff.Sum);
     }
 
     public void SetReadyTime(int turns)
     {
-        if (m_ObjectItem is not { } view)
-            return;
         m_iNowReadyTime = Math.Clamp(turns, 0, INFINITE_TIME);
-        view.UpdateItemVisibleObject(true);
+        Report(new ItemChanged(this));
     }
 
     public void AddReadyTime(int turns)
@@ -142,15 +146,8 @@ public sealed class HaveItemData
         if (reserve > 0 || (reserve < 0 && m_iNowReadyTime > 0))
         {
             AddReadyTime(reserve);
-            if (useValueOperator && m_ObjectItem is { } view)
-            {
-                // A longer wait is bad news, and takes the colour of a loss.
-                var type = reserve > 0 ? ValueOperatorType.Decrease : ValueOperatorType.Increase;
-                GameManager.SetValueOperator(
-                    new ValueOperatorData(TeamType.Ally, type, reserve, 0, view.Node.WorldPosition),
-                    true
-                );
-            }
+            if (useValueOperator)
+                Report(new ReadyTimeShown(this, reserve));
         }
 
         if (m_iNowReadyTime > 0)
@@ -162,7 +159,7 @@ public sealed class HaveItemData
     public void AddReserveReadyTime(int turns, bool useValueOperator)
     {
         m_iReserveReadyTime += turns;
-        if (!ZidBattleManager.GetIsNowAttackScene())
+        if (!BattleRules.GetIsNowAttackScene())
             UpdateReadyTime(0, useValueOperator);
     }
 
@@ -170,10 +167,10 @@ public sealed class HaveItemData
 
     public void SetItemLevel(int level)
     {
-        if (m_ObjectItem is not { } view || GetItemData() is not { } item || !item.GetIsPossibleLevelUp())
+        if (GetItemData() is not { } item || !item.GetIsPossibleLevelUp())
             return;
         m_iLevel = Math.Clamp(level, 0, item.m_iMaxLevel);
-        view.UpdateAbilityInfoUI();
+        Report(new ItemLevelChanged(this));
     }
 
     public bool GetIsPossibleLevelUp() =>
@@ -204,7 +201,7 @@ public sealed class HaveItemData
         if (useCutScene && item.m_eCutSceneType == CutSceneType.Use)
         {
             if (m_iOwnerUnitID > 0)
-                Battle.SetCutScene(m_iOwnerUnitID);
+                Report(new HeroesActed([m_iOwnerUnitID]));
             else
                 Log.Warning($"No CutScene Target Unit ID!!!, ItemID : {m_iItemID}");
         }
@@ -218,9 +215,9 @@ public sealed class HaveItemData
     void Fire(HaveAbilityData? placedAbility)
     {
         if (placedAbility is not null)
-            Battle.m_PartyDataAlly.ActiveInstantAbilityByHaveAbilityData(placedAbility);
+            Rules.m_PartyDataAlly.ActiveInstantAbilityByHaveAbilityData(placedAbility);
         else
-            Battle.m_PartyDataAlly.ActiveInstantAbilityByHaveItemData(this, TeamType.Ally);
+            Rules.m_PartyDataAlly.ActiveInstantAbilityByHaveItemData(this, TeamType.Ally);
     }
 
     /// <summary>Whether the item can be picked up now, or why not.</summary>
@@ -228,7 +225,7 @@ public sealed class HaveItemData
     {
         if (GetItemData() is not { } item)
             return UseItemType.Impossible;
-        if (ZidBattleManager.GetBattleStateType() == BattleStateType.EventIdle)
+        if (BattleState == BattleStateType.EventIdle)
             return Battle.GetIsOpenComposeItem() ? GetComposeUseType(item) : UseItemType.Possible;
         if (!User.GetIsEnoughFoodValue(item.m_iUseFoodValue))
             return UseItemType.NoFood;
@@ -240,7 +237,7 @@ public sealed class HaveItemData
     /// <summary>Whether the item can be the one that a compose upgrades.</summary>
     public bool GetIsPossibleCompose(bool useIngameInfo = false)
     {
-        if (ZidBattleManager.GetBattleStateType() != BattleStateType.EventIdle || GetItemData() is not { } item)
+        if (BattleState != BattleStateType.EventIdle || GetItemData() is not { } item)
             return false;
 
         var use = GetComposeUseType(item);
@@ -269,14 +266,14 @@ public sealed class HaveItemData
             return UseItemType.None;
 
         var given = ability.GetIsAddBuffSupport() ? ability.GetGivenBuff() : ability;
-        if (given is null || Battle.GetPartyData(ability.GetAbilityTargetTeamType(TeamType.Ally)) is not { } target)
+        if (given is null || Rules.GetPartyData(ability.GetAbilityTargetTeamType(TeamType.Ally)) is not { } target)
             return UseItemType.None;
         if (!target.GetIsPossibleAddAbility(given.m_iID, useValueOperator: false))
             return UseItemType.ImpossibleAddAbility;
 
         bool cannotHurt =
             ability.GetIsAttackAbilityType()
-            && Battle.m_PartyDataEnemy.GetDamageReduction(ability.m_eAbilityType) >= INFINITE_NUM;
+            && Rules.m_PartyDataEnemy.GetDamageReduction(ability.m_eAbilityType) >= INFINITE_NUM;
         return cannotHurt ? UseItemType.ImpossibleAttack : UseItemType.None;
     }
 }

@@ -3,9 +3,9 @@ namespace NinefoldGuild;
 // The items of the run. They are stored in the run record, and whoever changes them saves it.
 public sealed partial class ZidItemManager
 {
-    const string DeleteEffect = "effDeleteItem";
-
     static IngameUserData Run => User.m_IngameUserData;
+
+    static void Report(BattleEvent happened) => BattleRules.Current.Report.Add(happened);
 
     /// <summary>A snapshot, since items may come and go while it is walked.</summary>
     static List<HaveItemData> InUse => [.. Run.m_dictHaveItemList.Values];
@@ -60,7 +60,11 @@ public sealed partial class ZidItemManager
             return null;
         if (item.m_bActiveStart)
         {
-            Battle.m_PartyDataAlly.ActiveInstantAbilityByItemID(item.m_iID, record.GetAbilityValue(), TeamType.Ally);
+            BattleRules.Current.m_PartyDataAlly.ActiveInstantAbilityByItemID(
+                item.m_iID,
+                record.GetAbilityValue(),
+                TeamType.Ally
+            );
             return null;
         }
 
@@ -77,7 +81,7 @@ public sealed partial class ZidItemManager
         view.SetStartItem(0f, ignoreReadyTime);
         ZidInventoryManager.UpdateInventory();
         if (useIngameInfo)
-            Battle.SetValueOperatorForItem(item.m_iID, 1);
+            Report(new ItemCountShown(item.m_iID, 1));
         if (useNewMark)
             view.SetNewMark(true);
         return view;
@@ -86,20 +90,20 @@ public sealed partial class ZidItemManager
     public static ZidObjectItem? GetHaveItem(int itemUid, bool useLog = true) =>
         GetHaveItemData(itemUid, useLog)?.m_ObjectItem;
 
-    /// <summary>An item in use or waiting. One whose view has not been made yet is not found.</summary>
+    /// <summary>An item in use or waiting, whether or not the deck shows it yet.</summary>
     public static HaveItemData? GetHaveItemData(int itemUid, bool useLog = true)
     {
         var record =
             Run.m_dictHaveItemList.GetValueOrDefault(itemUid) ?? Run.m_dictHaveReadyItemList.GetValueOrDefault(itemUid);
         if (record is null && useLog)
             Log.Warning($"Not find Haveitem, UID : {itemUid}");
-        return record?.m_ObjectItem is null ? null : record;
+        return record;
     }
 
     public static List<ZidObjectItem> GetHaveItemByID(int itemId) =>
         GetViews(InUse.Where(record => record.m_iItemID == itemId));
 
-    public static int GetHaveItemNumByID(int itemId) => GetHaveItemByID(itemId).Count;
+    public static int GetHaveItemNumByID(int itemId) => InUse.Count(record => record.m_iItemID == itemId);
 
     public static int GetHaveItemNumByAbilityType(AbilityType type) =>
         InUse.Count(record => record.GetAbilityData()?.m_eAbilityType == type);
@@ -152,13 +156,13 @@ public sealed partial class ZidItemManager
         bool useIngameInfo = false
     )
     {
-        if (record.m_ObjectItem is not { } view || record.GetItemData() is null)
+        if (record.GetItemData() is null)
             return false;
 
-        DeleteView(view);
+        Report(new ItemDeleted(record));
         Run.m_dictHaveItemList.Remove(record.m_iItemUID);
         if (useIngameInfo)
-            Battle.SetValueOperatorForItem(record.m_iItemID, -1);
+            Report(new ItemCountShown(record.m_iItemID, -1));
         if (updateInventory)
             ZidInventoryManager.UpdateInventory();
         return true;
@@ -196,13 +200,13 @@ public sealed partial class ZidItemManager
 
     public static bool DeleteHaveReadyItem(int itemUid, bool updateInventory = true)
     {
-        if (GetHaveItem(itemUid) is not { } view || !Run.m_dictHaveReadyItemList.Remove(itemUid))
+        if (!Run.m_dictHaveReadyItemList.Remove(itemUid, out var record))
         {
             Log.Warning($"Not find Delete HaveReadyitem, UID : {itemUid}");
             return false;
         }
 
-        DeleteView(view);
+        Report(new ItemDeleted(record));
         if (updateInventory)
             ZidInventoryManager.UpdateInventory();
         return true;
@@ -214,13 +218,15 @@ public sealed partial class ZidItemManager
             DeleteHaveReadyItem(itemUid);
     }
 
-    static void DeleteView(ZidObjectItem view)
+    /// <summary>Each item in use counts down a turn of its wait.</summary>
+    public static void ProcessItemTurn()
     {
-        Effects.PlayEffectByPos(DeleteEffect, view.Node.WorldPosition);
-        ZidInventoryManager.DeleteDeckItem(view);
+        foreach (var record in InUse)
+        {
+            record.ProcessItemTurn();
+            Report(new ItemTurnPassed(record));
+        }
     }
-
-    public static void ProcessItemTurn() => GetViews(InUse).ForEach(view => view.ProcessItemTurn());
 
     public static void UpdateItemFoodInfo() => GetViews(Run.GetAllHaveItem()).ForEach(view => view.UpdateFoodInfo());
 
@@ -242,7 +248,7 @@ public sealed partial class ZidItemManager
             if (!matches)
                 continue;
             record.AddItemNum(add);
-            record.m_ObjectItem?.UpdateItemNumUI(true);
+            Report(new ItemRefilled(record));
         }
     }
 
@@ -270,8 +276,7 @@ public sealed partial class ZidItemManager
 
         var chosen = candidates.PickRandom();
         chosen.AddItemLevel(addLevel);
-        if (chosen.m_ObjectItem is { } view)
-            Effects.PlayEffectByParentTop("effUpgradeItem", view.Node);
+        Report(new ItemUpgraded(chosen));
     }
 
     /// <summary>What a fallen party leaves behind. The drop gives its item when it is collected.</summary>

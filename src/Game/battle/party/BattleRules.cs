@@ -1,0 +1,52 @@
+namespace NinefoldGuild;
+
+/// <summary>
+/// The battle as its rules see it: the two parties, where they report what happens, and what they need to know of the
+/// battle's state. The battle manager makes one as it is created and hands it down; the rules reach it as
+/// <see cref="Current"/>, so that no rule needs the screen.
+/// </summary>
+public sealed class BattleRules
+{
+    public PartyData m_PartyDataAlly = new(TeamType.Ally);
+    public PartyData m_PartyDataEnemy = new(TeamType.Enemy);
+
+    /// <summary>While a run is being set up, a party counts as standing whatever its life.</summary>
+    public bool m_bPreventItemAndAbility = true;
+
+    public BattleRules(IBattleReport report)
+    {
+        Report = report;
+        Current = this;
+    }
+
+    /// <summary>The battle under way.</summary>
+    /// <exception cref="InvalidOperationException">No battle has been set up.</exception>
+    public static BattleRules Current
+    {
+        get => field ?? throw new InvalidOperationException("No battle has been set up yet.");
+        private set;
+    }
+
+    /// <summary>Where the rules tell what happens: the scene, unless something else listens.</summary>
+    public IBattleReport Report { get; set; }
+
+    static BattleStateType State => User.m_IngameUserData.m_eBattleStateType;
+
+    public PartyData? GetPartyData(TeamType team) =>
+        team switch
+        {
+            TeamType.Ally => m_PartyDataAlly,
+            TeamType.Enemy => m_PartyDataEnemy,
+            _ => null,
+        };
+
+    /// <summary>Whether the parties are trading their blows.</summary>
+    public static bool GetIsNowAttackScene() =>
+        State is > BattleStateType.BattleAttackScene_Begin and < BattleStateType.BattleAttackScene_End;
+
+    /// <summary>The party strikes first unless the enemy alone has the buff for it.</summary>
+    public bool GetIsFirstAttackAlly() => HasFirstAttack(m_PartyDataAlly) || !HasFirstAttack(m_PartyDataEnemy);
+
+    static bool HasFirstAttack(PartyData party) =>
+        party.GetHaveResultAbilityValue(AbilityType.Buff_FirstAttack).Sum > 0;
+}
