@@ -44,6 +44,10 @@ sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
             $"     bare Skia {bare:0.00} ms (99th percentile {times[0].Percentile(99):0.00} ms), "
                 + $"median {median:0.00} ms, 99th percentile {slow:0.00} ms, load {Load()}"
         );
+        // Where the slow frames are tells what they do: the start of an attack, a first scroll, an effect.
+        Console.WriteLine(
+            $"     slowest frames: {string.Join(", ", times[1].Slowest(4).Select(f => $"#{f.Frame} {f.Milliseconds:0.0} ms"))}"
+        );
         card.AtMost($"{screen}, median against bare Skia", median / bare, 2, "x");
         card.AtMost($"{screen}, 99th percentile against bare Skia", slow / bare, 2, "x");
         card.AtMost($"{screen}, saving the account", Milliseconds(Saves.SaveUserData), Stall, " ms");
