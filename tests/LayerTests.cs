@@ -59,7 +59,10 @@ public sealed partial class LayerTests
                 .Where(line => line.Length > 0 && !line.StartsWith('#')),
         ];
 
-    /// <summary>"file -> folder" for every file that names a type of a higher layer, or a manager that lives there.</summary>
+    /// <summary>
+    /// "file -> folder" for every file that names a type of a higher layer, or a manager that lives there, or brings in
+    /// such a type's static members.
+    /// </summary>
     static SortedSet<string> FindUpwardReferences()
     {
         var sources = Directory
@@ -74,8 +77,20 @@ public sealed partial class LayerTests
             foreach (Match declared in Declaration().Matches(code))
                 homes.TryAdd(declared.Groups[1].Value, UnitOf(file));
         }
-        foreach (var (shortName, manager) in ManagerNames(sources["foundation/managers/Managers.cs"]))
-            homes[ShortNameKey(shortName)] = homes.GetValueOrDefault(manager, "");
+        // Each layer declares the short names of its own managers in a registry, which a file brings in by name.
+        Dictionary<string, HashSet<string>> registries = [];
+        foreach (var code in sources.Values)
+        {
+            foreach (Match registry in Registry().Matches(code))
+            {
+                var shortNames = registries[registry.Groups[1].Value] = [];
+                foreach (var (shortName, manager) in ManagerNames(code))
+                {
+                    homes[ShortNameKey(shortName)] = homes.GetValueOrDefault(manager, "");
+                    shortNames.Add(shortName);
+                }
+            }
+        }
 
         SortedSet<string> upward = [];
         foreach (var (file, code) in sources)
@@ -95,11 +110,27 @@ public sealed partial class LayerTests
                 )
                     upward.Add($"{file} -> {home}");
             }
+            // Bringing in the static members of a higher type is a reference too. A registry whose short names the
+            // file uses counts where those managers live, as above; one brought in for nothing counts where it lives.
+            foreach (Match imported in StaticUsing().Matches(code))
+            {
+                string type = imported.Groups[1].Value;
+                if (
+                    homes.TryGetValue(type, out string? home)
+                    && home != unit
+                    && LayerOf(home) > layer
+                    && !(registries.TryGetValue(type, out var shortNames) && UsesAnyShortName(code, shortNames))
+                )
+                    upward.Add($"{file} -> {home}");
+            }
         }
         return upward;
     }
 
     static string ShortNameKey(string shortName) => $"{shortName}.";
+
+    static bool UsesAnyShortName(string code, HashSet<string> shortNames) =>
+        Name().Matches(code).Any(name => name.Groups[2].Success && shortNames.Contains(name.Groups[1].Value));
 
     /// <summary>The folder that a file counts under: the layer's own folder, or else its top folder and the next.</summary>
     static string UnitOf(string file)
@@ -147,4 +178,10 @@ public sealed partial class LayerTests
 
     [GeneratedRegex(@"public static (\w+)\?? (\w+) =>")]
     private static partial Regex ManagerProperty();
+
+    [GeneratedRegex(@"\bstatic\s+class\s+(\w+Managers)\b")]
+    private static partial Regex Registry();
+
+    [GeneratedRegex(@"^\s*(?:global\s+)?using\s+static\s+(?:global::)?(?:\w+\.)*(\w+)\s*;", RegexOptions.Multiline)]
+    private static partial Regex StaticUsing();
 }

@@ -7,6 +7,6 @@ static class Managers
     {
         ZidSingleton.ResetRegistry();
         foreach (var manager in managers)
-            ZidSingleton.CreateInstanceByType(manager, init: false);
+            ZidManagerBase.CreateInstanceByType(manager, init: false);
     }
 }

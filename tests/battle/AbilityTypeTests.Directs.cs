@@ -121,7 +121,7 @@ public sealed partial class AbilityTypeTests
                 SetWeather(Ability(AddMapLevel), 3);
                 ReturnToBoard();
                 Game.StartBattle();
-                var (level, _) = MapBoardData.GetMapLevelInfo(Board.m_iPlayMapPos);
+                var (level, _) = MapBoardData.GetMapLevelInfo(Board.m_iPlayMapPos, Ally);
                 Assert.Equal(level + 3, Enemy.m_iLevel);
             },
             [IgnoreCollectMaterial] = () =>

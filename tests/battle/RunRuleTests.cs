@@ -191,7 +191,7 @@ public sealed class RunRuleTests : ArenaTest
         SetWeather(Ability(DirectAddBuff, buff), 2);
         Game.StartRun();
         Game.StartBattle();
-        Some(Board.GetWeatherData()).ActiveWeatherAbility(TeamType.Ally);
+        Ally.ActiveWeatherAbility(Some(Board.GetWeatherData()));
         Assert.All([Ally, Enemy], party => Assert.Equal(2, Assert.Single(Held(party, buff)).m_iResultAbilityValue));
 
         Win();

@@ -101,15 +101,15 @@ public sealed class PartyFormulaTests : RulesTest
                 m_iAbilityValue = 2,
             }
         );
-        Assert.True(yard.ActiveFacilityAbility(Cell));
-        Assert.True(yard.ActiveFacilityAbility(Cell + 1));
+        Assert.True(Ally.ActiveFacilityAbility(yard, Cell));
+        Assert.True(Ally.ActiveFacilityAbility(yard, Cell + 1));
 
         int[] demolished = [Cell + 2, Cell, Cell, Cell + 1];
         Assert.Equal([14, 12, 12, 10], demolished.Select(Demolish).ToList());
 
         int Demolish(int mapPos)
         {
-            yard.RemoveFacilityAbility(mapPos);
+            Ally.RemoveFacilityAbility(yard, mapPos);
             return Sum(Ally, AbilityType.Buff_SupportAttack);
         }
     }
@@ -120,8 +120,8 @@ public sealed class PartyFormulaTests : RulesTest
         int buff = Ability(AbilityType.Buff_SupportResist, turns: INFINITE_TIME);
         var weather = SetWeather(Ability(AbilityType.DirectAddBuff, buff), 2);
 
-        foreach (var team in new[] { TeamType.Ally, TeamType.Ally, TeamType.Enemy })
-            weather.ActiveWeatherAbility(team);
+        foreach (var party in new[] { Ally, Ally, Enemy })
+            party.ActiveWeatherAbility(weather);
 
         Assert.Equal((2, 2), (Sum(Ally, AbilityType.Buff_SupportResist), Sum(Enemy, AbilityType.Buff_SupportResist)));
         Ally.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.Weather);

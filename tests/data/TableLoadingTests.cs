@@ -62,7 +62,7 @@ public class TableLoadingTests : TableFixture
             () => Tables.GetUnitData(7),
             () => Tables.GetMapListData(7),
             () => Tables.GetGachaData(7),
-            () => Tables.GetBagData(7, useCustomBagData: false),
+            () => Tables.GetBagData(7),
             () => Tables.GetAbilityData(AbilityType.SelfKill),
             () => Tables.GetCouponData(7),
             () => Tables.GetCouponData("GIFT"),

@@ -44,8 +44,8 @@ public class OpeningTests
 
         // As on a computer that has lost its Japanese font since.
         using var second = new HeadlessGame(platform);
-        second.WaitUntil(() => ZidPrefabManager.GetInstance() is not null);
-        Prefabs.m_dictFont[LanguageType.Japanese] = new Font(["No Such Family"], searchesAllFonts: false);
+        second.WaitUntil(() => ZidTextManager.GetInstance() is not null);
+        Texts.m_dictFont[LanguageType.Japanese] = new Font(["No Such Family"], searchesAllFonts: false);
         second.WaitUntil(() => LogoOrNull?.m_eLogoStateType > LogoStateType.Init);
         Assert.Equal(LogoStateType.SelectLanguage, Logo.m_eLogoStateType);
         var panel = second.All<ZidSelectLanguage>().Single();

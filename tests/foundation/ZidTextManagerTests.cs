@@ -7,10 +7,23 @@ public class ZidTextManagerTests
 
     static ZidTextManager With(params (string Id, string Text)[] rows)
     {
-        var texts = new ZidTextManager();
+        var texts = new ZidTextManager(() => LanguageType.English, _ => []);
         foreach (var (id, text) in rows)
             texts.AddTextData(new TextData { m_strID = id, m_strText = text });
         return texts;
+    }
+
+    [Fact]
+    public void AReadingTakesTheTableOfTheLanguageChosenNowInPlaceOfTheLastOne()
+    {
+        var language = LanguageType.Korean;
+        var texts = new ZidTextManager(() => language, table => [new TextData { m_strID = "from", m_strText = table }]);
+        texts.ParsingData();
+        Assert.Equal("TextData_KR", texts.GetText("from"));
+
+        language = LanguageType.Japanese;
+        texts.ParsingData();
+        Assert.Equal("TextData_JP", texts.GetText("from"));
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public class BagScreenTests : LobbyTest
         TakeBonus("btnComposeBag");
         Assert.Equal(CommonPopupDescType.SuccessCompleteComposeBag, Notice);
         Assert.False(popup.m_btnOk.Interactable);
-        Assert.Equal(Tables.GetBagData(bags[0])?.m_strModel, Game.All<ZidBagModel>().Single().m_imgModel.Sprite?.Name);
+        Assert.Equal(User.GetBagData(bags[0])?.m_strModel, Game.All<ZidBagModel>().Single().m_imgModel.Sprite?.Name);
 
         Restart();
         Assert.Equal(bags[..2], BagViews.CustomBags.Keys);

@@ -59,6 +59,25 @@ public class AbuseTests
         Assert.True(new KillCommand().Run(new Options(["--runs", "0", "--times", "4", "--window", "0"])));
 
     [Theory]
+    // Killed while it plays: only what it left can fail.
+    [InlineData("echo saves 1; sleep 30", null, null)]
+    // Ended by itself after a save, as a crash does: the game's failure.
+    [InlineData("echo saves 1; echo records 2; exit 134", "the game ended by itself: code 134", null)]
+    [InlineData("echo saves 1; echo Unhandled >&2; exit 134", "the game ended by itself: Unhandled", null)]
+    // The scripted player gave up: a failure of the tool's own, and none of the game.
+    [InlineData("echo saves 1; echo stuck Waited in vain; exit 1", null, "Waited in vain")]
+    [InlineData("echo saves 1; echo an error; echo stuck Waited in vain; exit 1", "an error", "Waited in vain")]
+    public void AVictimThatEndsByItselfIsNoSuccess(string script, string? fault, string? stop)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var life = KillCommand.Live("sh", ["-c", script], 1000);
+        Assert.Equal(fault, KillCommand.Judge(life));
+        Assert.Equal(stop, life.Stop);
+        Assert.DoesNotContain(life.Lines, line => line.StartsWith("stuck"));
+    }
+
+    [Theory]
     [InlineData("truncated")]
     [InlineData("flipped")]
     [InlineData("deleted")]

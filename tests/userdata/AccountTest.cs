@@ -168,7 +168,7 @@ public abstract class AccountTest : IDisposable
 
     protected static void BeginRun(int stageId, DifficultyType difficulty = DifficultyType.Normal)
     {
-        ZidSingleton.CreateInstanceByType(SingletonType.ZidBattleManager, init: false);
+        ZidManagerBase.CreateInstanceByType(SingletonType.ZidBattleManager, init: false);
         GameManager.m_eSceneType = SceneType.InGame;
         Account.SetSelectStageID(stageId, difficulty);
         User.GetPlayStageData().m_iStageID = stageId;

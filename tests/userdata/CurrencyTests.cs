@@ -21,6 +21,25 @@ public sealed class CurrencyTests : AccountTest
         Assert.Equal(0, User.GetCurrency(type));
     }
 
+    [Theory]
+    [InlineData(ValueType.Currency_Money, true, "ticker AddIngameCurrency 302 7; currency 302")]
+    [InlineData(ValueType.Currency_Money, false, "currency 302")]
+    [InlineData(ValueType.GuildPoint, true, "currency 402")]
+    [InlineData(ValueType.Food, true, "food True")]
+    [InlineData(ValueType.Food, false, "food False")]
+    public void AChangeOfAnAmountIsAnnouncedToTheScreensThatShowIt(ValueType type, bool shown, string announced)
+    {
+        User.SetMaxFoodValue(12);
+        List<string> heard = [];
+        User.CurrencyChanged += changed => heard.Add($"currency {(int)changed}");
+        User.FoodChanged += figure => heard.Add($"food {figure}");
+        User.Announced += line => heard.Add($"ticker {line.m_eIngameInfoType} {line.m_iValue_1} {line.m_iValue_2}");
+
+        User.AddCurrency(type, 7, shown);
+
+        Assert.Equal(announced, string.Join("; ", heard));
+    }
+
     [Fact]
     public void SpentGuildPointsCountTowardsTheLimitAndARefundLosesNone()
     {

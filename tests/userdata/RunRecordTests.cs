@@ -173,13 +173,13 @@ public sealed class RunRecordTests : RulesTest
         Run.SetCurrency(ValueType.Currency_Exp, 12);
         Run.m_dictGachaItem[Item()] = 2;
 
-        Run.SetLevelUpData(ValueType.Currency_Exp);
+        Run.SetLevelUpData(ValueType.Currency_Exp, Ally);
 
         var offers = Run.m_listHaveLevelUpData;
         Assert.Equal([3, 2, 1], offers.Select(offer => offer.m_iLevelUpDataID));
         Assert.Equal(
             [true, false, false],
-            new[] { 0, 0, 2 }.Select(i => offers[i].ActiveHaveLevelUpData(ValueType.Currency_Exp))
+            new[] { 0, 0, 2 }.Select(i => offers[i].ActiveHaveLevelUpData(ValueType.Currency_Exp, Ally))
         );
         Assert.Equal((7, 1), (Run.GetCurrency(ValueType.Currency_Exp), Run.GetPossibleProcessGachaNum()));
 

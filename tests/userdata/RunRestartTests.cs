@@ -24,7 +24,7 @@ public sealed class RunRestartTests : IDisposable
     {
         User.SetPuzzleExtendLevel(MAX_PUZZLE_LEVEL);
         Battle.m_Puzzle?.UpdateExtendPuzzle();
-        Assert.True(FacilityThatBuffs().ActiveFacilityAbility(Run.m_PlayStageData.m_iBeforeMapPos));
+        Assert.True(Ally.ActiveFacilityAbility(FacilityThatBuffs(), Run.m_PlayStageData.m_iBeforeMapPos));
         // A new item takes the place that a lost one leaves, so the map is no longer in the order of its keys.
         ZidItemManager.DeleteHaveItem(Run.m_dictHaveItemList.Keys.First());
         Place(5, item => item is { m_eItemSubType: ItemSubType.Sword } && Does(item, AbilityType.AttackVoid));

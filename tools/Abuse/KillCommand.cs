@@ -6,12 +6,14 @@ namespace NinefoldGuild.Tools;
 /// Kills the game again and again, on guilds from all through a campaign. A headless victim prints a digest of each state
 /// of its stores before that state goes to the disk; what a reader of its own then finds there must be one of those, and
 /// every file that counts, the backup's among them, must open whole. The real window is killed too, and must leave files
-/// that open whole.
+/// that open whole. Neither may end before it is killed; a victim whose scripted player gives up says so, and is counted
+/// apart from the failures of the game, since it tried less than it should have.
 /// </summary>
 sealed class KillCommand : ICommand
 {
     const string SavesLine = "saves ";
     const string RecordsLine = "records ";
+    const string StuckLine = "stuck ";
     const int LongestLifeMilliseconds = 3000;
     const int ShortestWindowMilliseconds = 2000;
     const int LongestWindowMilliseconds = 30000;
@@ -34,22 +36,26 @@ sealed class KillCommand : ICommand
         string root = Directory.CreateTempSubdirectory("ninefold-kill").FullName;
         var folders = points.Select((point, i) => Unpack(point, Path.Combine(root, $"{i}"))).ToList();
         var (times, windows) = (options.Number("times", 60), options.Number("window", 10));
-        var (failures, inMidSave) = (0, 0);
+        var (failures, stops, inMidSave) = (0, 0, 0);
         var reader = new FolderReader(password);
 
         for (int i = 0; i < times; i++)
         {
             string folder = folders[i % folders.Count];
             var before = Read(reader, folder);
-            string[] lines = Kill(folder, random, points[i % points.Count].Day + i);
+            var life = Kill(folder, random, points[i % points.Count].Day + i);
             inMidSave += IsInMidSave(folder) ? 1 : 0;
-            string? fault =
-                lines.FirstOrDefault(line => !line.StartsWith(SavesLine) && !line.StartsWith(RecordsLine))
-                ?? Check(reader, folder, before, lines);
-            if (fault is not null)
+            string where = $"at kill {i + 1}, in {points[i % points.Count].Name} ({life.Arguments})";
+            // Whatever the victim did, what it left must be whole.
+            if ((Judge(life) ?? Check(reader, folder, before, life.Lines)) is { } fault)
             {
                 failures++;
-                Console.WriteLine($"FAILED at kill {i + 1}, in {points[i % points.Count].Name}: {fault}");
+                Console.WriteLine($"FAILED {where}: {fault}");
+            }
+            if (life.Stop is { } stop)
+            {
+                stops++;
+                Console.WriteLine($"STOPPED {where}: {stop}");
             }
         }
 
@@ -62,9 +68,9 @@ sealed class KillCommand : ICommand
             for (int i = 0; i < windows; i++)
             {
                 string folder = folders[i % folders.Count];
-                KillWindow(display, folder, settings, buttons, random);
+                string? ending = KillWindow(display, folder, settings, buttons, random);
                 inMidSave += IsInMidSave(folder) ? 1 : 0;
-                if (Whole(reader, folder) is { } fault)
+                if ((ending ?? Whole(reader, folder)) is { } fault)
                 {
                     failures++;
                     Console.WriteLine($"FAILED at window kill {i + 1}, in {points[i % points.Count].Name}: {fault}");
@@ -74,10 +80,20 @@ sealed class KillCommand : ICommand
 
         Directory.Delete(root, recursive: true);
         Console.WriteLine(
-            $"{times + windows} kills ({windows} of the window) on {points.Count} guilds, {inMidSave} of them in the middle of a save, {failures} failures"
+            $"{times + windows} kills ({windows} of the window) on {points.Count} guilds, {inMidSave} of them in the middle of a save, {failures} failures, {stops} stops of the scripted player"
         );
-        return failures == 0;
+        return failures == 0 && stops == 0;
     }
+
+    /// <summary>What a victim printed until it died, and how it died if it was not killed.</summary>
+    /// <param name="Stop">Why the scripted player gave up, so that the kill did not test what it should.</param>
+    /// <param name="Ending">How the game ended by itself, where it should have played on until killed.</param>
+    public sealed record Life(string[] Lines, string? Stop = null, string? Ending = null, string Arguments = "");
+
+    /// <summary>What went wrong in the game itself, apart from the files that it left.</summary>
+    public static string? Judge(Life life) =>
+        life.Lines.FirstOrDefault(line => !line.StartsWith(SavesLine) && !line.StartsWith(RecordsLine))
+        ?? (life.Stop is null ? life.Ending : null);
 
     /// <summary>What the stores and the backup hold, as digests, or why they cannot be read.</summary>
     sealed record Contents(string Saves, string Records, string? Fault);
@@ -135,38 +151,46 @@ sealed class KillCommand : ICommand
         return folder;
     }
 
-    /// <returns>The whole lines that the victim printed.</returns>
-    static string[] Kill(string folder, Random random, int day)
+    static Life Kill(string folder, Random random, int day)
     {
-        string[] arguments =
-        [
-            typeof(KillCommand).Assembly.Location,
-            "kill",
-            "--victim",
-            folder,
-            "--seed",
-            $"{random.Next()}",
-            "--day",
-            $"{day}",
-        ];
+        string[] arguments = ["kill", "--victim", folder, "--seed", $"{random.Next()}", "--day", $"{day}"];
+        string[] victim = [typeof(KillCommand).Assembly.Location, .. arguments];
+        return Live("dotnet", victim, random.Next(LongestLifeMilliseconds)) with
+        {
+            Arguments = string.Join(' ', arguments[1..]),
+        };
+    }
+
+    /// <summary>Runs a victim and kills it after so long, unless it ends by itself before.</summary>
+    public static Life Live(string program, string[] arguments, int milliseconds)
+    {
         using var victim =
-            Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })
-            ?? throw new InvalidOperationException("The game did not start.");
+            Process.Start(
+                new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+            ) ?? throw new InvalidOperationException("The game did not start.");
+        var errors = victim.StandardError.ReadToEndAsync();
         // The first line is the state that it loaded; the clock starts from there.
         string? first = victim.StandardOutput.ReadLine();
         var rest = victim.StandardOutput.ReadToEndAsync();
-        if (victim.WaitForExit(random.Next(LongestLifeMilliseconds)))
-            return [first ?? "the game ended by itself"];
-        victim.Kill();
+        bool hasEnded = victim.WaitForExit(milliseconds);
+        if (!hasEnded)
+            victim.Kill(entireProcessTree: true);
         victim.WaitForExit();
-        return [.. new[] { first }.OfType<string>(), .. rest.Result.Split('\n')[..^1]];
+        string[] printed = [.. new[] { first }.OfType<string>(), .. rest.Result.Split('\n')[..^1]];
+        string[] lines = [.. printed.Where(line => !line.StartsWith(StuckLine))];
+        string? stop = printed.FirstOrDefault(line => line.StartsWith(StuckLine))?[StuckLine.Length..];
+        if (!hasEnded)
+            return new(lines, stop);
+        string ending = errors.Result.Split('\n', 2)[0] is { Length: > 0 } error ? error : $"code {victim.ExitCode}";
+        return new(lines, stop, $"the game ended by itself: {ending}");
     }
 
     /// <summary>
     /// Starts the window on a guild and kills it at some moment. Until then it clicks where the buttons are that lead on
     /// to a run, over and over, since it cannot see when each comes up.
     /// </summary>
-    static void KillWindow(VirtualDisplay display, string folder, string settings, Vector2[] buttons, Random random)
+    /// <returns>How it ended by itself, or never showed, where it should have played on until killed.</returns>
+    static string? KillWindow(VirtualDisplay display, string folder, string settings, Vector2[] buttons, Random random)
     {
         var clock = Stopwatch.StartNew();
         int life = random.Next(ShortestWindowMilliseconds, LongestWindowMilliseconds);
@@ -178,10 +202,11 @@ sealed class KillCommand : ICommand
                 Thread.Sleep(Math.Clamp(life - (int)clock.ElapsedMilliseconds, 0, 300));
                 game.Click(buttons[i % buttons.Length]);
             }
+            return null;
         }
-        catch (StuckException)
+        catch (StuckException error)
         {
-            // It ended by itself, which the reader will judge by what it left.
+            return error.Message.Split('\n')[0];
         }
     }
 
@@ -235,13 +260,24 @@ sealed class KillCommand : ICommand
             StepTime = 0.1f,
         };
         var (player, career, random) = (new ScriptedPlayer(game, seed), new Career(seed), new Random(seed));
-        player.ReachLobby();
-        for (; ; player.ReachLobby())
+        try
         {
-            if (random.Next(3) == 0)
-                game.BackUp();
-            else
-                career.Play(player, career.Prepare(player) ?? new Errand(SelectStageStateType.Quest));
+            player.ReachLobby();
+            for (; ; player.ReachLobby())
+            {
+                if (random.Next(3) == 0)
+                {
+                    player.SettleInLobby();
+                    game.BackUp();
+                }
+                else
+                    career.Play(player, career.Prepare(player) ?? new Errand(SelectStageStateType.Quest));
+            }
+        }
+        catch (StuckException stuck)
+        {
+            Console.WriteLine(StuckLine + stuck.Message.Split('\n')[0]);
+            return false;
         }
 
         void PrintStates()

@@ -48,7 +48,7 @@ sealed class Recorder
             isSaves
                 ? new(
                     Stores.Digest(text),
-                    Managers.Saves.GetIsNowPlayingIngameData(),
+                    PlayerDataManagers.Saves.GetIsNowPlayingIngameData(),
                     User.GetIsNewUserData(),
                     CurrenciesNow()
                 )

@@ -12,7 +12,7 @@ public static partial class Shortcuts
             User.SetCurrency(ValueType.Currency_Exp, exp);
             Battle.m_PartyDataAlly.SetLife(Battle.m_PartyDataAlly.m_iMaxLife / 3, useValueOperator: false);
             foreach (int id in offerIds)
-                User.m_IngameUserData.SetLevelUpData(id);
+                User.m_IngameUserData.SetLevelUpData(id, Battle.m_PartyDataAlly);
             game.Click("btnNextState");
             game.WaitUntil(() => Popups.GetIsOpenPopup(PopupType.LevelUp));
             game.Wait(0.6f);

@@ -151,7 +151,8 @@ public sealed partial class ScriptedPlayer
         var best = (
             from slot in popup.GetPossibleUseLevelUpSlotInstance()
             let offer = slot.m_HaveLevelUpData
-            let price = offer.GetLevelUpData()?.GetCost(popup.m_eCurrencyValueType, offer.m_iTargetValue) ?? 1
+            let row = offer.GetLevelUpData()
+            let price = row?.GetCost(popup.m_eCurrencyValueType, offer.GetTargetItemLevel(row)) ?? 1
             let bargain = Appraisal.Of(offer, Usage) / price
             // Experience keeps for a better offer, and start points do not.
             where bargain >= 1.5f || popup.m_eCurrencyValueType == ValueType.StartPoint

@@ -28,8 +28,20 @@ public sealed partial class ScriptedPlayer(HeadlessGame game, int seed = 1)
         && Popups.GetTopPopup() is null
         && !Tutorial.GetIsNowPlayingTutorial();
 
+    /// <summary>
+    /// In the lobby, with the hub's screen opened all the way. A screen may begin a lesson as it comes to rest, and the
+    /// lesson then refuses every button but its own.
+    /// </summary>
+    public static bool IsAtRestInLobby =>
+        IsInLobby
+        && Lobby.m_UIUnitSetting is { } hub
+        && !hub.Node.GetBelow<ZidObjectActionUI>().Any(screen => screen.m_eUIState == UIState.Open);
+
     /// <summary>Finishes whatever is going on, a run or the tutorial included.</summary>
     public void ReachLobby() => PlayUntil(() => IsInLobby);
+
+    /// <summary>As <see cref="ReachLobby"/>, and plays any lesson that the hub's screen begins as it comes to rest.</summary>
+    public void SettleInLobby() => PlayUntil(() => IsAtRestInLobby);
 
     public void PlayUntil(Func<bool> isDone) => Pursue(isDone, inLobby: null);
 

@@ -89,13 +89,8 @@ public sealed partial class ZidDataManager : ZidSingleton
 
     public DialogActionData? GetDialogActionData(int dialogActionId) => Find(m_dictDialogActionData, dialogActionId);
 
-    /// <summary>A table bag, or a row built on the spot for a custom bag that the player owns.</summary>
-    public BagData? GetBagData(int bagId, bool useCustomBagData = true, bool useLog = true)
-    {
-        if (useCustomBagData && !m_dictBagData.ContainsKey(bagId) && User.GetHaveBagData(bagId) is { } customBag)
-            return new BagData(customBag);
-        return Find(m_dictBagData, bagId, useLog);
-    }
+    /// <summary>A bag of the table; the player's records also answer for a custom bag.</summary>
+    public BagData? GetBagData(int bagId, bool useLog = true) => Find(m_dictBagData, bagId, useLog);
 
     public BagData? GetBagDataByProductType(ProductType productType) =>
         m_dictBagData.Values.FirstOrDefault(bag => bag.m_eProductType == productType);

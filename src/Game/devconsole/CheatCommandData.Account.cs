@@ -23,7 +23,7 @@ public sealed partial class CheatCommandData
     static void AddBag(int[] args)
     {
         int id = args[0];
-        if (id > 0 && Tables.GetBagData(id) is null)
+        if (id > 0 && User.GetBagData(id) is null)
             return;
         foreach (int bagId in id > 0 ? [id] : Tables.GetBagIDList())
             User.AddHaveBagData(bagId);

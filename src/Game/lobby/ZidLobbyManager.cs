@@ -40,6 +40,16 @@ public sealed partial class ZidLobbyManager : ZidSingletonForSceneManager
 
     public static ZidLobbyManager? GetInstance() => GetInstanceByType(SingletonType.ZidLobbyManager) as ZidLobbyManager;
 
+    public override void InitByCreate()
+    {
+        if (ZidUserDataManager.GetInstance() is { } user)
+            user.CurrencyChanged += type =>
+            {
+                if (GameManager.m_eSceneType == SceneType.Lobby)
+                    UpdateCurrencyUI(type);
+            };
+    }
+
     public override void Init()
     {
         base.Init();
@@ -78,7 +88,8 @@ public sealed partial class ZidLobbyManager : ZidSingletonForSceneManager
         ProcessLobbyState();
         GetUnitSetting_Party()?.m_AutoQuest.ProcessRemainTime();
         GetUnitSetting_Bag()?.m_FreeBag.ProcessRemainTime();
-        User.GetCompetitionProcessData().ProcessRemainTime();
+        if (User.GetCompetitionProcessData().ProcessRemainTime())
+            ZidPopupSelectStage.UpdateInfo();
     }
 
     public ZidUnitSetting_Party? GetUnitSetting_Party() => m_UIUnitSetting?.m_UnitSetting_Party;
@@ -105,7 +116,7 @@ public sealed partial class ZidLobbyManager : ZidSingletonForSceneManager
                 freeBag.UpdateRemainTime(now, false);
                 freeBag.UpdateInfo(true);
                 competition.UpdateRemainTime(now);
-                CompetitionProcessData.UpdateInfo();
+                ZidPopupSelectStage.UpdateInfo();
                 break;
             case RequestTimeType.StartAutoQuest:
                 autoQuest.StartAutoQuest(now);
@@ -207,6 +218,9 @@ public sealed partial class ZidLobbyManager : ZidSingletonForSceneManager
         if (m_UIUnitSetting is not { } hub || User.m_CommonUserData.AcquirePresent(1) is not [var present])
             return;
 
+        hub.UpdatePresentButton();
+        hub.UpdateDeck(LobbyStateType.UnitSetting_Bag, true);
+        hub.UpdateRedDot(LobbyStateType.UnitSetting_Bag, true, false, false);
         ZidPopupCommon.CreateCommonPopup(
             CommonPopupDescType.AcquirePresent,
             new EventValueData(ValueType.ProductType, (int)present)

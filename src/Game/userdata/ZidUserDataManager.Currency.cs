@@ -5,6 +5,15 @@ public sealed partial class ZidUserDataManager
 {
     static PartyData? AllyParty => BattleOrNull?.m_PartyDataAlly;
 
+    /// <summary>An amount changed; the scene that shows it redraws what depends on it.</summary>
+    public event Action<ValueType>? CurrencyChanged;
+
+    /// <summary>The run's food or its maximum changed; true when the change is to be shown as a figure.</summary>
+    public event Action<bool>? FoodChanged;
+
+    /// <summary>A line for the run's message ticker.</summary>
+    public event Action<IngameInfoData>? Announced;
+
     public static bool IsIngameCurrency(ValueType type) =>
         type is > ValueType.IngameCurrencyBegin and < ValueType.IngameCurrencyEnd;
 
@@ -74,9 +83,8 @@ public sealed partial class ZidUserDataManager
         m_IngameUserData.AddCurrency(type, add);
         PlayCurrencySound(add);
         if (useValueOperator)
-            BattleOrNull?.SetIngameInfo(IngameInfoType.AddIngameCurrency, (int)type, add, 0);
-        if (GameManager.m_eSceneType == SceneType.InGame)
-            UpdateCurrencyUI(type);
+            Announce(IngameInfoType.AddIngameCurrency, (int)type, add);
+        UpdateCurrencyUI(type);
     }
 
     public void SetIngameCurency(ValueType type, int value)
@@ -109,13 +117,10 @@ public sealed partial class ZidUserDataManager
         UpdateCurrencyUI(type);
     }
 
-    public static void UpdateCurrencyUI(ValueType type)
-    {
-        if (GameManager.m_eSceneType == SceneType.InGame)
-            BattleOrNull?.UpdateCurrencyUI();
-        else if (GameManager.m_eSceneType == SceneType.Lobby)
-            LobbyOrNull?.UpdateCurrencyUI(type);
-    }
+    public void UpdateCurrencyUI(ValueType type) => CurrencyChanged?.Invoke(type);
+
+    public void Announce(IngameInfoType type, int value1 = 0, int value2 = 0, int value3 = 0) =>
+        Announced?.Invoke(new IngameInfoData(type, value1, value2, value3));
 
     public int GetFoodValue() => m_IngameUserData.m_iNowFoodValue;
 
@@ -146,8 +151,7 @@ public sealed partial class ZidUserDataManager
 
     public bool GetIsEnoughFoodValue(int amount) => GetFoodValue() >= amount;
 
-    static void UpdateFoodGauge(bool useValueOperator) =>
-        (BattleOrNull?.GetBattleBG(TeamType.Ally) as ZidBattleBGAlly)?.UpdateFoodGauge(useValueOperator);
+    void UpdateFoodGauge(bool useValueOperator) => FoodChanged?.Invoke(useValueOperator);
 
     static int ToLife(PartyData party, ValueType type, int amount) =>
         type == ValueType.LifeRate ? party.GetLifeRate(amount) : amount;

@@ -16,14 +16,15 @@ public sealed partial class ZidUserDataManager : ZidSingleton
     public static ZidUserDataManager? GetInstance() =>
         GetInstanceByType(SingletonType.ZidUserDataManager) as ZidUserDataManager;
 
-    public void ClearAllData()
+    /// <summary>Forgets every record; a developer keeps the options, with <paramref name="keepOptions"/>.</summary>
+    public void ClearAllData(bool keepOptions)
     {
         m_IngameUserData.Clear(true);
         m_CommonUserData.Clear();
         m_ClientData.Clear();
         m_listCompleteTutorial.Clear();
         m_ProgressDataBase.Clear();
-        if (GameManager.GetClientType() != ClientType.Develop)
+        if (!keepOptions)
             m_OptionData.Clear();
     }
 

@@ -81,7 +81,6 @@ sealed partial class ComposedNameRule : AssetRule
             ExpectSprite(player, $"imgCompetitionLocation_{player.m_iID}");
         }
 
-        var audio = new ZidAudioManager();
         foreach (var sound in Members<SFXType>())
             ExpectSound(nameof(SFXType), ZidAudioManager.GetSFXNameBySFXType(sound));
         foreach (var music in Members<BGMType>())

@@ -14,7 +14,7 @@ sealed class WeatherInfoTour : Tour
             foreach (var party in new[] { Battle.m_PartyDataAlly, Battle.m_PartyDataEnemy })
             {
                 party.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.Weather);
-                weather.ActiveWeatherAbility(party.m_eTeamType);
+                party.ActiveWeatherAbility(weather);
             }
             Battle.m_BattleBGBase?.UpdateWeather();
             ZidPopupCommonInfo.CreateCommonInfoPopupForWeather(weather.m_iID);

@@ -55,7 +55,7 @@ sealed class StageSelectionTour : Tour
 
         var race = User.GetCompetitionProcessData();
         race.m_fRemainTime = 1500f;
-        CompetitionProcessData.UpdateInfo();
+        ZidPopupSelectStage.UpdateInfo();
         game.Step();
         yield return "competition-wait";
 

@@ -34,7 +34,7 @@ public sealed partial class ZidBattleManager
 
         OpenBattleUI(openPuzzle: false);
         m_BattleBGBase?.UpdateWeather();
-        weather.ActiveWeatherAbility(TeamType.Ally);
+        m_PartyDataAlly.ActiveWeatherAbility(weather);
         ZidPopupIntro.CreateIntroPopup(IntroType.Battle, false);
         GetBattleBG(TeamType.Enemy)?.UpdateTitleDesc();
         SetEnableControls(false);

@@ -8,7 +8,7 @@ public sealed partial class ZidBattleManager
     static void OfferStartPoints()
     {
         if (!HasLevelUpOffers && User.GetCurrency(ValueType.StartPoint) > 0)
-            Run.SetLevelUpData(ValueType.StartPoint);
+            Run.SetLevelUpData(ValueType.StartPoint, Battle.m_PartyDataAlly);
     }
 
     void ShowIntro()
@@ -53,7 +53,7 @@ public sealed partial class ZidBattleManager
     void OpenLevelUp()
     {
         if (!HasLevelUpOffers)
-            Run.SetLevelUpData(ValueType.Currency_Exp);
+            Run.SetLevelUpData(ValueType.Currency_Exp, m_PartyDataAlly);
         ShowAfterBattle();
         ZidPopupLevelUp.CreateLevelUpPopup(ValueType.Currency_Exp);
         Saves.SaveIngameData();

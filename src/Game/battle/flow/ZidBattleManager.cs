@@ -126,7 +126,6 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
         }
 
         m_bPreventItemAndAbility = true;
-        Rules.m_bTutorial = IsTutorial;
         ZidInventoryManager.SetEanbleInventoryObject(false);
         Saves.SetFirstLoad();
         ClearParties();
@@ -220,7 +219,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
     public void StartMapPanel()
     {
         InitBattle(initMap: false);
-        Run.SetStartMapData();
+        Run.SetStartMapData(IsTutorial);
         ChangeBattleState(BattleStateType.BattleInit);
     }
 
@@ -243,10 +242,11 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
             return;
         }
 
-        int level = MapBoardData.GetMapLevel(Board.m_iPlayMapPos);
+        int level = MapBoardData.GetMapLevel(Board.m_iPlayMapPos, m_PartyDataAlly);
         m_PartyDataEnemy.Init(new Dictionary<int, bool> { [unitId] = false }, level, EventType.Battle);
         Log.Info($"Enemy Level : {level}");
-        Board.GetWeatherData()?.ActiveWeatherAbility(TeamType.Enemy);
+        if (Board.GetWeatherData() is { } weather)
+            m_PartyDataEnemy.ActiveWeatherAbility(weather);
     }
 
     /// <summary>Starts the challenge's next floor without leaving the scene.</summary>
@@ -315,7 +315,10 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
     /// <summary>A run whose file is lost, or is not the one that the marker names, gives way to a new run.</summary>
     bool TryLoadSavedRun()
     {
-        if (Saves.LoadIngameResumeData() is not { } marker || !marker.GetIsPossibleResume())
+        if (
+            Saves.LoadIngameResumeData() is not { } marker
+            || !marker.GetIsPossibleResume(ZidGameManager.GetClientVersion())
+        )
             return false;
 
         Saves.LoadIngameData();

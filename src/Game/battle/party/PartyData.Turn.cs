@@ -48,7 +48,8 @@ public sealed partial class PartyData
         var plan = DrawAIType(attacks.Count > 0, resists.Count > 0);
         bool usesAll = m_listEnemySettingType.Contains(EnemySettingType.AlwaysAllItem);
         bool alwaysDefends = m_listEnemySettingType.Contains(EnemySettingType.AlwaysDefense);
-        bool tutorial = Rules.m_bTutorial;
+        // The tutorial cannot be lost: no attack there is lethal, and none is strengthened.
+        bool tutorial = Client.m_eSubSceneType == SubSceneType.Tutorial;
 
         if (plan is EnemyAIType.Balance or EnemyAIType.Attack)
             HoldMoves(attacks.TakeWhile(move => !tutorial || move.Value < Rules.m_PartyDataAlly.m_iNowLife));

@@ -147,7 +147,7 @@ public sealed partial class ZidObjectItem
         Images.SetImage(m_imgItem, picture);
         Images.SetImage(m_imgItemDim, frame);
         Images.SetButtonImage(m_btnItemFrame, frame, useSameSprite: true);
-        ZidUtil.SetItemGradeImage(item.m_iID, m_imgGrade);
+        ZidWidgetUtil.SetItemGradeImage(item.m_iID, m_imgGrade);
 
         m_objFood.SetActive(item.m_iUseFoodValue > 0);
         ZidTextManager.SetTextNum(m_txtFood, item.m_iUseFoodValue);

@@ -128,7 +128,7 @@ sealed class AbilityDescriber(
 
     string DescribeNamedItem(string text)
     {
-        if (Items.GetItemData(Option2) is not { } item || item.GetAbilityData() is not { } itemAbility)
+        if (Tables.GetItemData(Option2) is not { } item || item.GetAbilityData() is not { } itemAbility)
             return "";
         string name = item.GetItemName();
         if (detail)

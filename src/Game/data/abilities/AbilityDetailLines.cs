@@ -9,7 +9,7 @@ static class AbilityDetailLines
     {
         if (itemId <= 0)
             return Join([GetUsage(ability, ability.GetItemPropertiesType()), Texts.GetText(NoUpgrade)]);
-        return Items.GetItemData(itemId) is { } item ? Join(GetItemLines(ability, item)) : Texts.GetText(NoUpgrade);
+        return Tables.GetItemData(itemId) is { } item ? Join(GetItemLines(ability, item)) : Texts.GetText(NoUpgrade);
     }
 
     static IEnumerable<string> GetItemLines(AbilityData ability, ItemData item)

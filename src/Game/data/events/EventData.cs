@@ -74,22 +74,6 @@ public sealed class EventData
             && (stake.m_eValueType == ValueType.Currency_Money || ZidUtil.GetIsEnoughCurrency(stake))
         );
 
-    public void PlayEvent()
-    {
-        switch (m_eEventType)
-        {
-            case EventType.Acquire:
-                Battle.m_SearchItem?.OpenSearchItem(m_iID);
-                break;
-            case EventType.Shop or EventType.Gamble:
-                ZidBattleManager.CreateEventDialogPopup(m_iID);
-                break;
-            case EventType.Compose:
-                Battle.m_UIInventory?.OpenComposeItem();
-                break;
-        }
-    }
-
     void AddEventValueData(int eventIndex, ValueType valueType, int value)
     {
         if (valueType != ValueType.None)

@@ -32,12 +32,13 @@ public sealed class LevelUpData
             _ => 0,
         };
 
-    /// <summary>The price. The target of an item-level offer is the run item's UID.</summary>
-    public int GetCost(ValueType currency, int targetValue)
+    /// <summary>The price. An item-level offer costs more for each level that its item has gained.</summary>
+    /// <param name="targetItemLevel">The level of the run item that an item-level offer raises; 0 for none.</param>
+    public int GetCost(ValueType currency, int targetItemLevel)
     {
         int cost = GetBaseCost(currency);
-        if (m_eLevelUpType == LevelUpType.AddItemLevel && ZidItemManager.GetHaveItemData(targetValue) is { } item)
-            cost += m_iValue_2 * (item.m_iLevel - 1);
+        if (m_eLevelUpType == LevelUpType.AddItemLevel && targetItemLevel > 0)
+            cost += m_iValue_2 * (targetItemLevel - 1);
         return cost;
     }
 }

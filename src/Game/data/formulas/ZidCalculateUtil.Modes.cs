@@ -175,7 +175,7 @@ public static partial class ZidCalculateUtil
 
     public static bool GetIsPossiblePlayUnitContractQuest(int unitId) => GetTrustType(unitId) == TrustType.Max;
 
-    public static bool GetIsPossiblePlaySubQuest() => GameManager.m_eSubSceneType != SubSceneType.Tutorial;
+    public static bool GetIsPossiblePlaySubQuest() => Client.m_eSubSceneType != SubSceneType.Tutorial;
 
     /// <summary>Random cells other than the current one and the start: up to half as many as the maps cleared.</summary>
     public static List<int> GetRemoveRandomMapPos(int nowMapPos)

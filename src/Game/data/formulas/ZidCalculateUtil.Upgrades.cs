@@ -46,7 +46,7 @@ public static partial class ZidCalculateUtil
 
     public static int GetItemComposeDefaultRate(HaveItemData? baseItem)
     {
-        if (baseItem is null || Items.GetItemData(baseItem.m_iItemID) is not { } row)
+        if (baseItem is null || Tables.GetItemData(baseItem.m_iItemID) is not { } row)
             return 0;
         return 90 - ComposeRateStep * (Math.Max(baseItem.m_iLevel, 1) + (int)row.m_eItemGradeType);
     }
@@ -60,8 +60,8 @@ public static partial class ZidCalculateUtil
         if (baseItem is null || materialItem is null)
             return (0, []);
         if (
-            Items.GetItemData(baseItem.m_iItemID) is not { } target
-            || Items.GetItemData(materialItem.m_iItemID) is not { } material
+            Tables.GetItemData(baseItem.m_iItemID) is not { } target
+            || Tables.GetItemData(materialItem.m_iItemID) is not { } material
         )
             return (0, []);
         if (material.GetAbilityData() is { m_eAbilityType: AbilityType.ComposeItemMaterial } catalyst)

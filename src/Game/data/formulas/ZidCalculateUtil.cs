@@ -26,7 +26,7 @@ public static partial class ZidCalculateUtil
 
     public static int GetItemLevelByPartyLevel(int partyLevel, int itemId)
     {
-        if (Items.GetItemData(itemId) is not { } item)
+        if (Tables.GetItemData(itemId) is not { } item)
             return 1;
         int level = Math.Clamp((int)(item.m_fLevelFactor * partyLevel), 1, item.GetMaxLevel());
         Log.Info($"ItemLevel : {itemId} - Lv.{level} (factor : {item.m_fLevelFactor})");
@@ -52,7 +52,7 @@ public static partial class ZidCalculateUtil
     public static (EventValueData? Origin, EventValueData? Discounted) GetItemPriceData(int itemId)
     {
         if (
-            Items.GetItemData(itemId) is not { } item
+            Tables.GetItemData(itemId) is not { } item
             || GetAllyTotal(AbilityType.Buff_DiscountBuyPrice) is not { } discount
         )
             return (null, null);
@@ -63,7 +63,7 @@ public static partial class ZidCalculateUtil
     public static (int Base, int Final) GetItemSellMoney() =>
         GetAllyTotal(AbilityType.Buff_IncreaseSellPrice) is { } bonus ? (BaseSellMoney, BaseSellMoney + bonus) : (0, 0);
 
-    public static int GetDefaultRecoveryFoodValue() => GameManager.m_eSubSceneType == SubSceneType.Tutorial ? 1 : 2;
+    public static int GetDefaultRecoveryFoodValue() => Client.m_eSubSceneType == SubSceneType.Tutorial ? 1 : 2;
 
     public static int GetRecoveryFoodValue() =>
         GetAllyTotal(AbilityType.Buff_AddRecoveryFood) is { } bonus ? GetDefaultRecoveryFoodValue() + bonus : 0;

@@ -30,40 +30,8 @@ public sealed class GuildSubAbilityData
         return Texts.GetText($"gsd_{m_iID}", effect);
     }
 
-    /// <summary>How many the player holds. Badges are never stored: they follow from what was achieved.</summary>
-    /// <param name="checkFirstAcquire">Counts the survival badge only in the run that first earns it.</param>
-    public int GetHaveGuildSubAbilityNum(bool checkFirstAcquire = false)
-    {
-        if (m_eGuildSubAbilityConditionType != GuildSubAbilityConditionType.QuestReward)
-            return GetIsEarned(checkFirstAcquire) ? 1 : 0;
-
-        var grantingStages = User.m_CommonUserData.m_listClearStageID.Where(stageId =>
-            Tables.GetStageData(stageId)?.GetGuildSubAbilityRewardData()?.m_iValue == m_iID
-        );
-        return (m_bIsHaveDuplicate ? grantingStages : grantingStages.Take(1)).Count();
-    }
-
     public ColorType GetColorType() =>
         m_eGuildSubAbilityType is GuildSubAbilityType.MaxLevelScroll or GuildSubAbilityType.MaxGuildPointScroll
             ? ColorType.IncreaseValue
             : ColorType.White;
-
-    bool GetIsEarned(bool checkFirstAcquire) =>
-        m_eGuildSubAbilityConditionType switch
-        {
-            GuildSubAbilityConditionType.ServivalStageClearNum => checkFirstAcquire
-                ? GetIsJustSurvivedEnough()
-                : GetIsSurvivedEnough(),
-            GuildSubAbilityConditionType.ProgressSystemComplete => User.m_ProgressDataBase.GetProgressRate() >= 100,
-            GuildSubAbilityConditionType.CompetitionComplete => User.GetCompetitionProcessData().GetIsComplete(),
-            _ => false,
-        };
-
-    bool GetIsSurvivedEnough() => ServivalProcessData.GetTopClearMapNum() >= m_iGuildSubAbilityConditionValue;
-
-    bool GetIsJustSurvivedEnough() =>
-        GameManager.m_eSceneType == SceneType.InGame
-        && Tables.GetStageData(User.GetPlayStageData().m_iStageID)?.GetIsServivalStageType() == true
-        && !GetIsSurvivedEnough()
-        && ServivalProcessData.GetClearMapNum() >= m_iGuildSubAbilityConditionValue;
 }

@@ -30,10 +30,11 @@ public sealed class BagData
 
     public BagData() { }
 
-    public BagData(HaveBagData customBag)
+    /// <summary>The row of a custom bag, which carries only its items and takes its looks from their number.</summary>
+    public BagData(int bagId, List<BagItemData> items)
     {
-        m_iID = customBag.m_iBagID;
-        m_listBagItemData = customBag.GetBagItemDataList();
+        m_iID = bagId;
+        m_listBagItemData = items;
         m_strName = GetBagName();
         m_strImage = GetBagImageName();
         m_strModel = GetBagModelName();

@@ -9,5 +9,5 @@ public sealed class BagItemData(int itemId, int level)
     public BagItemData()
         : this(0, 0) { }
 
-    public ItemData? GetItemData() => Items.GetItemData(m_iItemID);
+    public ItemData? GetItemData() => Tables.GetItemData(m_iItemID);
 }

@@ -21,7 +21,7 @@ public sealed class GachaData
     public int GetGachaResultItemID(ItemPropertiesType onlyPropertiesType = ItemPropertiesType.None)
     {
         var grades = m_listGachaItemID
-            .Select(itemId => Items.GetItemData(itemId))
+            .Select(itemId => Tables.GetItemData(itemId))
             .OfType<ItemData>()
             .Where(item =>
                 onlyPropertiesType == ItemPropertiesType.None || item.m_eItemPropertiesType == onlyPropertiesType

@@ -28,7 +28,7 @@ public sealed class UpgradeBagData(UpgradeBagType upgradeBagType, int value, int
         switch (type)
         {
             case UpgradeBagType.AddFirstItem or UpgradeBagType.AddSecondItem or UpgradeBagType.AddThirdItem:
-                return itemId > 0 && Items.GetItemData(itemId) is { } item
+                return itemId > 0 && Tables.GetItemData(itemId) is { } item
                     ? Texts.GetText(textId, item.GetItemName())
                     : "?????";
             case UpgradeBagType.AddBagDurability:

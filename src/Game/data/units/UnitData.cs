@@ -1,7 +1,7 @@
 namespace NinefoldGuild;
 
 /// <summary>A hero, an enemy or a speaker: its life, food and items, and the upgrades that a hero's stars buy.</summary>
-public sealed partial class UnitData
+public sealed class UnitData
 {
     public int m_iID;
     public UnitType m_eUnitType;
@@ -62,8 +62,6 @@ public sealed partial class UnitData
     /// <summary>A hero's default items (11 to 16) and upgrade steps (1 to 5) by upgrade index.</summary>
     public readonly Dictionary<int, UnitUpgradeData> m_dictUnitUpgradeData = [];
 
-    HaveUnitData? Owned => User.GetHaveUnitData(m_iID, useLog: false);
-
     public void Init()
     {
         AddDefaultItem(1, m_iItemID_1, m_iMaxLevel_1);
@@ -90,93 +88,6 @@ public sealed partial class UnitData
             Log.Warning($"Not Find UnitUpgradeData!, UpgradeIndex : {upgradeIndex}");
         return upgrade;
     }
-
-    /// <summary>A hero's life grows with upgrades and trust, an enemy's with the level.</summary>
-    public int GetLife(TeamType teamType, int level = 1)
-    {
-        if (teamType != TeamType.Ally)
-            return GetIsHaveEnemySetting(EnemySettingType.AlwaysLv1Life)
-                ? m_iLife
-                : ZidCalculateUtil.GetLifeFactor(level, m_iLife);
-        return m_iLife
-            + GetAdditionLifeByUpgrade()
-            + ZidCalculateUtil.GetAdditionLifeByTrust(0, Owned?.m_iWinNum ?? 0, m_iWinNumForContract);
-    }
-
-    public int GetAdditionLifeByUpgrade() => GetUpgradeTotal(UnitUpgradeType.AddMaxLife);
-
-    public int GetFoodValue(TeamType teamType) =>
-        m_iFoodValue + (teamType == TeamType.Ally ? GetUpgradeTotal(UnitUpgradeType.AddMaxFood) : 0);
-
-    /// <summary>The upgrades bought: (item ID, level) for each item, or for life and food one (total, 0).</summary>
-    public List<(int Value, int Level)> GetUnitUpgradeValue(UnitUpgradeType upgradeType, bool ignoreDefaultItem = true)
-    {
-        List<(int Value, int Level)> bought = [];
-        foreach (var (index, level) in Owned?.m_dictActiveUpgradeInfo ?? [])
-        {
-            if (
-                m_dictUnitUpgradeData.GetValueOrDefault(index) is not { } upgrade
-                || (ignoreDefaultItem && upgrade.GetIsDefaultItem())
-            )
-                continue;
-            if (upgrade.m_eUnitUpgradeType == upgradeType)
-                bought.Add((upgrade.m_iValue, level));
-        }
-        if (upgradeType == UnitUpgradeType.AddItem || bought.Count == 0)
-            return bought;
-        return [(bought.Sum(upgrade => upgrade.Value * upgrade.Level), 0)];
-    }
-
-    /// <summary>The level that the player has given an upgrade.</summary>
-    public int GetUnitUpgradeValue(int upgradeIndex) => Owned?.GetUpgradeLevel(upgradeIndex) ?? 0;
-
-    /// <summary>Every item that an owned hero has or can unlock, and whether the hero has it now.</summary>
-    public List<(int ItemId, bool IsActive)> GetAllHaveItemList(TeamType teamType) =>
-        GetAllHaveItemListForUpgrade(teamType)
-            .ConvertAll(slot =>
-                (
-                    slot.ItemId,
-                    m_dictHaveItem.ContainsKey(slot.UpgradeIndex)
-                        || Owned?.GetIsActiveUpgrade(slot.UpgradeIndex) == true
-                )
-            );
-
-    /// <summary>Every item that an owned hero has or can unlock, with the upgrade that governs it.</summary>
-    public List<(int UpgradeIndex, int ItemId)> GetAllHaveItemListForUpgrade(TeamType teamType)
-    {
-        if (User.GetHaveUnitData(m_iID) is null)
-            return [];
-        var unlockable = m_dictUnitUpgradeData.Values.Where(upgrade =>
-            teamType == TeamType.Ally
-            && upgrade.m_eUnitUpgradeType == UnitUpgradeType.AddItem
-            && !upgrade.GetIsDefaultItem()
-        );
-        return
-        [
-            .. m_dictHaveItem.Select(slot => (slot.Key, slot.Value)),
-            .. unlockable.Select(upgrade => (upgrade.m_iUpgradeIndex, upgrade.m_iValue)),
-        ];
-    }
-
-    /// <summary>The items that it brings into battle.</summary>
-    public List<(int ItemId, int Level)> GetHaveItemList(
-        TeamType teamType,
-        bool includeDefault = true,
-        bool includeUpgrade = true
-    )
-    {
-        bool isAlly = teamType == TeamType.Ally;
-        List<(int ItemId, int Level)> items = [];
-        // The guildmaster fights the first run on the allies' side, but only heroes have upgrades.
-        bool hasLevels = isAlly && m_eUnitType == UnitType.Ally;
-        if (includeDefault)
-            items.AddRange(m_dictHaveItem.Select(slot => (slot.Value, hasLevels ? GetUnitUpgradeValue(slot.Key) : 1)));
-        if (includeUpgrade && isAlly)
-            items.AddRange(GetUnitUpgradeValue(UnitUpgradeType.AddItem));
-        return items;
-    }
-
-    int GetUpgradeTotal(UnitUpgradeType upgradeType) => GetUnitUpgradeValue(upgradeType).Sum(total => total.Value);
 
     void AddDefaultItem(int slot, int itemId, int maxLevel)
     {

@@ -34,7 +34,7 @@ public sealed class UnitUpgradeData(
 
     int GetMaxItemLevel()
     {
-        if (Items.GetItemData(m_iValue) is not { } item)
+        if (Tables.GetItemData(m_iValue) is not { } item)
             return 0;
         int maxLevel = Math.Clamp(m_iMaxUpgradeLevel, 1, item.GetMaxLevel());
         if (maxLevel != m_iMaxUpgradeLevel)

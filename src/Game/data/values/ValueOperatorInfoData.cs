@@ -80,7 +80,7 @@ public sealed class ValueOperatorInfoData
 
     string? DescribeItem(int itemId, int change)
     {
-        if (Items.GetItemData(itemId) is not { } item)
+        if (Tables.GetItemData(itemId) is not { } item)
             return null;
         SetIcon("imgIngameInfoItemFrame", item.m_strImage);
         return GainOrLoss(item.GetItemName(), change);

@@ -90,40 +90,4 @@ public sealed class FacilityData
 
         return reasons.Count > 0 ? reasons : [CreateFacilityType.PossibleCreate];
     }
-
-    /// <summary>Fires the ability once for several facilities of this kind together.</summary>
-    public void ActiveFacility(int activeNum)
-    {
-        if (Ally is not { } ally)
-            return;
-        int value = activeNum * m_iAbilityValue;
-        ally.ActiveInstantAbility(m_iAbilityID, value, TeamType.Ally);
-        Battle.SetIngameInfo(IngameInfoType.ActiveAbility, m_iAbilityID, value);
-    }
-
-    /// <summary>Gives the ally party the ability, bound to one cell.</summary>
-    public bool ActiveFacilityAbility(int mapPos) =>
-        Ally is { } ally
-        && ally.ActiveInstantAbility(
-            m_iAbilityID,
-            m_iAbilityValue,
-            TeamType.Ally,
-            properties: AbilityPropertiesType.Facility,
-            target: new EventValueData(ValueType.MapPos, mapPos),
-            useValueOperator: false
-        );
-
-    public void RemoveFacilityAbility(int mapPos)
-    {
-        if (m_iAbilityID <= 0 || Tables.GetAbilityData(m_iAbilityID) is not { } ability)
-            return;
-        int heldAbilityId =
-            ability.m_eAbilityType == AbilityType.DirectAddBuff ? ability.m_iAbilityOption : m_iAbilityID;
-        Ally?.DeleteAllHaveAbilityByProperties(
-            AbilityPropertiesType.Facility,
-            heldAbilityId,
-            m_iAbilityValue,
-            new EventValueData(ValueType.MapPos, mapPos)
-        );
-    }
 }

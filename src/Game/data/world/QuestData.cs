@@ -34,36 +34,12 @@ public sealed class QuestData
     public readonly Dictionary<int, QuestConditionData> m_dictSuccessType = [];
     public readonly Dictionary<int, QuestConditionData> m_dictFailType = [];
 
-    /// <summary>The run's progress, which counts only while the run is on screen.</summary>
-    static PlayQuestData? RunningQuest => GameManager.m_eSceneType == SceneType.InGame ? User.GetPlayQuestData() : null;
-
     public void Init()
     {
         SetRewardList(m_eRewardValueType_1, m_iRewardValue_1);
         SetRewardList(m_eRewardValueType_2, m_iRewardValue_2);
         SetRewardList(m_eRewardValueType_3, m_iRewardValue_3);
         SetConditionList(m_eProperties_1, m_eType_1, m_iValue_1, m_iCount_1);
-    }
-
-    /// <summary>What the quest pays this account on a stage.</summary>
-    public Dictionary<ValueType, int> GetRewardList(int stageId)
-    {
-        var rewards = new Dictionary<ValueType, int>(m_dictReward);
-        if (ZidCalculateUtil.GetIsPossibleAddLimitLevelRewardStage(stageId))
-        {
-            Add(ValueType.GuildPoint, m_iRewardGPValue);
-            Add(ValueType.Reputation, m_iRewardRepValue);
-        }
-        // A badge's value is an ID, so it never adds to one that a reward column names.
-        if (GetIsBadgeDue())
-            rewards.TryAdd(ValueType.GuildSubAbilityID, m_iRewardGSAID);
-        return rewards;
-
-        void Add(ValueType type, int amount)
-        {
-            if (amount > 0)
-                rewards[type] = rewards.GetValueOrDefault(type) + amount;
-        }
     }
 
     public int GetRewardNum(ValueType valueType) => m_dictReward.GetValueOrDefault(valueType);
@@ -74,32 +50,35 @@ public sealed class QuestData
     public EventValueData? GetGuildSubAbilityRewardData() =>
         m_iRewardGSAID > 0 ? new EventValueData(ValueType.GuildSubAbilityID, m_iRewardGSAID) : null;
 
+    /// <summary>The conditions of a role. A sub-quest is drawn by the run, so the table has none.</summary>
     public Dictionary<int, QuestConditionData> GetQuestConditionList(QuestConditionPropertiesType propertiesType) =>
         propertiesType switch
         {
             QuestConditionPropertiesType.Success => m_dictSuccessType,
             QuestConditionPropertiesType.Fail => m_dictFailType,
-            QuestConditionPropertiesType.Sub when RunningQuest?.GetSubQuestConditionData() is { } subQuest => new()
-            {
-                [0] = subQuest,
-            },
             _ => [],
         };
 
     public QuestConditionData? GetQuestConditionData(QuestConditionPropertiesType propertiesType, int index) =>
-        propertiesType == QuestConditionPropertiesType.Sub
-            ? RunningQuest?.GetSubQuestConditionData()
-            : GetQuestConditionList(propertiesType).GetValueOrDefault(index);
+        GetQuestConditionList(propertiesType).GetValueOrDefault(index);
 
-    /// <summary>A line for each condition of a role, with its progress.</summary>
-    public string GetQuestDesc(QuestConditionPropertiesType propertiesType, bool showCondition = true)
+    /// <summary>A line for each condition of a role, before any progress.</summary>
+    public string GetQuestDesc(QuestConditionPropertiesType propertiesType, bool showCondition = true) =>
+        DescribeConditions(GetQuestConditionList(propertiesType).Values, _ => 0, showCondition);
+
+    /// <summary>A line for each condition, with its progress.</summary>
+    /// <param name="progressOf">The count reached on a condition, by its index.</param>
+    public static string DescribeConditions(
+        IEnumerable<QuestConditionData> conditions,
+        Func<int, int> progressOf,
+        bool showCondition = true
+    )
     {
-        var progressList = RunningQuest?.GetQuestProgressList(propertiesType);
-        return string.Join(ConditionSeparator, GetQuestConditionList(propertiesType).Values.Select(Line));
+        return string.Join(ConditionSeparator, conditions.Select(Line));
 
         string Line(QuestConditionData condition)
         {
-            int progress = progressList?.GetValueOrDefault(condition.m_iIndex)?.m_iProgressNum ?? 0;
+            int progress = progressOf(condition.m_iIndex);
             string goal = showCondition ? condition.GetConditionDesc() : "";
             // The count is one word, which a narrow window must not break after its slash.
             string line = $"{goal} ({progress}/\u00A0{condition.m_iTargetCount})";
@@ -108,11 +87,6 @@ public sealed class QuestData
                 : line;
         }
     }
-
-    bool GetIsBadgeDue() =>
-        m_iRewardGSAID > 0
-        && Tables.GetGuildSubAbilityData(m_iRewardGSAID) is { } badge
-        && (badge.m_bIsHaveDuplicate || badge.GetHaveGuildSubAbilityNum() == 0);
 
     void SetRewardList(ValueType valueType, int value)
     {

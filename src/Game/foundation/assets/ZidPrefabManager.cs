@@ -1,6 +1,6 @@
 namespace NinefoldGuild;
 
-/// <summary>Instantiates the templates of <see cref="ZidPrefabBase"/> and hands out the font and the music clips.</summary>
+/// <summary>Instantiates the templates of <see cref="ZidPrefabBase"/> and hands out the music clips.</summary>
 public sealed class ZidPrefabManager : ZidSingleton
 {
     // A line that is listed twice does no harm.
@@ -35,31 +35,6 @@ public sealed class ZidPrefabManager : ZidSingleton
         );
         return null;
     }
-
-    /// <summary>The font of each language. English is set in the Korean one.</summary>
-    public readonly Dictionary<LanguageType, Font> m_dictFont = new()
-    {
-        [LanguageType.English] = Font.Korean,
-        [LanguageType.Japanese] = Font.Japanese,
-        [LanguageType.Korean] = Font.Korean,
-    };
-
-    /// <summary>Letters of each script that the game cannot be read without.</summary>
-    static readonly Dictionary<LanguageType, string> m_dictScriptSample = new()
-    {
-        [LanguageType.English] = "Guild",
-        [LanguageType.Japanese] = "ギルドの日本語",
-        [LanguageType.Korean] = "길드 한국어",
-    };
-
-    public Font GetFont() => GetFont(User.m_OptionData.m_eLanguageType);
-
-    public Font GetFont(LanguageType language) => m_dictFont.GetValueOrDefault(language, Font.Korean);
-
-    /// <summary>Whether this computer has a font for the language. Without one its texts would be blank.</summary>
-    public bool CanShowLanguage(LanguageType language) =>
-        GetFont(language)
-            .CanShow(m_dictScriptSample.GetValueOrDefault(language, m_dictScriptSample[LanguageType.English]));
 
     public static AudioClip? GetAudioClipBGM(BGMType type) =>
         Tables.GetBGMData(type) is { } track ? Resources.LoadClip("BGMs/" + track.m_strFileName) : null;

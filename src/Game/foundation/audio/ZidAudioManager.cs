@@ -1,7 +1,8 @@
 namespace NinefoldGuild;
 
 /// <summary>Plays one piece of music, one ambience and short sound effects. Its sources last from a scene's start to its end.</summary>
-public sealed class ZidAudioManager : ZidSingleton
+/// <param name="stage">What it asks of the running game.</param>
+public sealed class ZidAudioManager(ISoundStage stage) : ZidSingleton
 {
     const int m_iMaxSFX = 10;
     const float ResumeFadeTime = 0.5f;
@@ -61,7 +62,7 @@ public sealed class ZidAudioManager : ZidSingleton
 
     public void PlaySFX(string name, float delay = 0f)
     {
-        if (name == "" || m_fSFXVolume <= 0f || !GameManager.GetIsInitComplete())
+        if (name == "" || m_fSFXVolume <= 0f || !stage.IsReady)
             return;
 
         if (delay > 0f)
@@ -87,22 +88,21 @@ public sealed class ZidAudioManager : ZidSingleton
         m_ePlayBGMType = type;
         if (m_fBGMVolume <= 0f || type == BGMType.None)
             return;
-        if (ZidPrefabManager.GetAudioClipBGM(type) is not { } clip)
+        if (stage.LoadMusic(type) is not { } clip)
         {
             Log.Warning($"Not Find BGM File!, BGMType : {type}");
             return;
         }
         music.Play(clip, m_fBGMVolume);
-        ZidSingletonForSceneManager.GetSceneManager()?.PlayBGMInfo(type);
+        stage.MusicStarted(type);
     }
 
     /// <summary>Fetches a track of this scene ahead of its time. Null for another scene's, or one fetched already.</summary>
     public AudioClip? PreloadBGM(BGMType type)
     {
-        if (m_dictPreloadBGM.ContainsKey(type) || Tables.GetBGMData(type) is not { } track)
+        if (m_dictPreloadBGM.ContainsKey(type) || !stage.IsMusicOfThisScene(type))
             return null;
-        bool belongsHere = track.m_eUseSceneType == SceneType.None || track.m_eUseSceneType == GameManager.m_eSceneType;
-        return belongsHere && ZidPrefabManager.GetAudioClipBGM(type) is { } clip ? m_dictPreloadBGM[type] = clip : null;
+        return stage.LoadMusic(type) is { } clip ? m_dictPreloadBGM[type] = clip : null;
     }
 
     public void StopBGM()
@@ -153,7 +153,7 @@ public sealed class ZidAudioManager : ZidSingleton
 
     public void SyncVolumeByOption()
     {
-        (m_fBGMVolume, m_fSFXVolume) = (User.m_OptionData.m_fBGMVolume, User.m_OptionData.m_fSFXVolume);
+        (m_fBGMVolume, m_fSFXVolume) = stage.ChosenVolumes;
         SetBGMVolume(m_fBGMVolume);
         SetAmbienceVolume(m_fSFXVolume);
     }

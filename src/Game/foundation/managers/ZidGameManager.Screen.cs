@@ -26,6 +26,13 @@ public sealed partial class ZidGameManager
 
     public float GetNotchAreaHeight() => m_fGameHeightOrigin - m_fGameHeight;
 
+    /// <summary>The local position that puts the node at that share of the game's present height.</summary>
+    public Vector2 GetPosByResolution(Node node, bool useOriginHeight, float rate)
+    {
+        float gameHeight = useOriginHeight ? m_fGameHeightOrigin : m_fGameHeight;
+        return new Vector2(node.X, gameHeight * rate + (node.Parent?.Rect.Min.Y ?? 0f));
+    }
+
     public void UpdateResolution()
     {
         InitResolution();

@@ -1,14 +1,10 @@
 namespace NinefoldGuild;
 
 /// <summary>Knows the current scene and changes it, lays the screen out, and tells the client's version and the time.</summary>
-public sealed partial class ZidGameManager : ZidSingleton
+public sealed partial class ZidGameManager : ClientState
 {
     /// <summary>Filled by any thread, under its own lock; drained by the scene's dispatcher.</summary>
     public readonly Queue<Action> m_executionQueue = [];
-
-    public SceneType m_eSceneType = SceneType.Logo;
-    public SceneType m_eBeforeSceneType;
-    public SubSceneType m_eSubSceneType;
 
     /// <summary>Set by a scene's manager once the scene has started up.</summary>
     public bool m_bInitComplete;
@@ -19,7 +15,6 @@ public sealed partial class ZidGameManager : ZidSingleton
         [ReadyTimeType.ResetRecruit] = 0f,
         [ReadyTimeType.ResetQuest] = 0f,
     };
-    ClientType? m_eClientType;
 
     /// <summary>Null between one scene's end and the next one's load.</summary>
     public ZidManagerBase? m_ManagerBase { get; private set; }
@@ -121,43 +116,6 @@ public sealed partial class ZidGameManager : ZidSingleton
 
     public void EnqueueMainThreadDispatcher(Action action) =>
         EnqueueMainThreadDispatcher(ZidMainThreadDispatcher.ActionWrapper(action));
-
-    public static string GetClientVersion() => App.Platform.Version;
-
-    /// <summary>A version below 1.0.0 is a development client, as is any version that was started for development.</summary>
-    public ClientType GetClientType() =>
-        m_eClientType ??=
-            App.Platform.IsEditor
-            || (
-                GetClientVersionPart() is { Count: CLIENT_VERSION_PART_NUM } parts
-                && parts[CLIENT_MAJOR_VERSION_PART_INDEX] < 1
-            )
-                ? ClientType.Develop
-                : ClientType.Live;
-
-    /// <summary>The version's numbers, up to the first that is not one.</summary>
-    public static List<int> GetClientVersionPart()
-    {
-        string version = GetClientVersion();
-        string[] parts = version.Split('.');
-        if (parts.Length != CLIENT_VERSION_PART_NUM)
-        {
-            Log.Error($"Invalid Version String!, Version : {version}");
-            return [];
-        }
-
-        List<int> numbers = [];
-        foreach (string part in parts)
-        {
-            if (!int.TryParse(part, out int number))
-            {
-                Log.Error($"Invalid Part Version String!, Version : {part}({version})");
-                break;
-            }
-            numbers.Add(number);
-        }
-        return numbers;
-    }
 
     public float GetReadyTime(ReadyTimeType type) => HasReadyTime(type) ? m_dictReadyTime[type] : 0f;
 

@@ -23,6 +23,28 @@ public abstract class ZidManagerBase(SceneType sceneType) : ZidObjectActionBase
         SingletonType.ZidSocialManager,
     ];
 
+    static readonly Dictionary<SingletonType, Func<ZidSingleton>> Constructors = new()
+    {
+        [SingletonType.ZidGameManager] = () => new ZidGameManager(),
+        [SingletonType.ZidDataManager] = () => new ZidDataManager(),
+        [SingletonType.ZidUserDataManager] = () => new ZidUserDataManager(),
+        [SingletonType.ZidTextManager] = () => new ZidTextManager(ChosenLanguage, ReadTextTable),
+        [SingletonType.ZidImageManager] = () => new ZidImageManager(),
+        [SingletonType.ZidItemManager] = () => new ZidItemManager(),
+        [SingletonType.ZidInventoryManager] = () => new ZidInventoryManager(),
+        [SingletonType.ZidPopupManager] = () => new ZidPopupManager(),
+        [SingletonType.ZidBattleManager] = () => new ZidBattleManager(),
+        [SingletonType.ZidAudioManager] = () => new ZidAudioManager(new SceneSoundStage()),
+        [SingletonType.ZidEffectManager] = () => new ZidEffectManager(),
+        [SingletonType.ZidLobbyManager] = () => new ZidLobbyManager(),
+        [SingletonType.ZidSaveManager] = () => new ZidSaveManager(),
+        [SingletonType.ZidTutorialManager] = () => new ZidTutorialManager(),
+        [SingletonType.ZidAdvertisementManager] = () => new ZidAdvertisementManager(),
+        [SingletonType.ZidPrefabManager] = () => new ZidPrefabManager(),
+        [SingletonType.ZidLogoManager] = () => new ZidLogoManager(),
+        [SingletonType.ZidSocialManager] = () => new ZidSocialManager(),
+    };
+
     public readonly ZidManagerSubBase m_objForTime = new();
     public readonly ZidManagerSubBase m_objForAdvertisement = new();
     public readonly ZidManagerSubBase m_objForSocialService = new();
@@ -33,7 +55,7 @@ public abstract class ZidManagerBase(SceneType sceneType) : ZidObjectActionBase
 
     public static void CreateSingleton(SceneType scene, bool init)
     {
-        ZidSingleton.CreateInstanceByType(SingletonType.ZidGameManager, init);
+        CreateInstanceByType(SingletonType.ZidGameManager, init);
         GameManager.m_eSceneType = scene;
 
         SingletonType[] ownManagers = scene switch
@@ -44,7 +66,21 @@ public abstract class ZidManagerBase(SceneType sceneType) : ZidObjectActionBase
             _ => [],
         };
         foreach (var type in CommonManagers.Concat(ownManagers))
-            ZidSingleton.CreateInstanceByType(type, init);
+            CreateInstanceByType(type, init);
+    }
+
+    static LanguageType ChosenLanguage() => User.m_OptionData.m_eLanguageType;
+
+    static List<TextData> ReadTextTable(string table) =>
+        DataTable.Parse<TextDataList, TextData>(table, DataTable.ReadText(table));
+
+    /// <summary>Creates the manager of that kind unless it lives already, and initialises it if asked.</summary>
+    public static void CreateInstanceByType(SingletonType type, bool init)
+    {
+        if (Constructors.TryGetValue(type, out var construct))
+            ZidSingleton.CreateInstanceByType(type, construct, init);
+        else
+            Log.Error($"CreateSingleton Fail!, Type : {(int)type}");
     }
 
     public virtual void SetManagerStart()

@@ -19,7 +19,7 @@ public sealed partial class ZidLoading : ZidObjectActionBase
     }
 
     public void InitResolution() =>
-        m_objMain.Position = ZidUtil.GetPosByResolution(m_objMain, useOriginHeight: false, rate: 0.5f);
+        m_objMain.Position = GameManager.GetPosByResolution(m_objMain, useOriginHeight: false, rate: 0.5f);
 
     public void SetRateDesc(int rate)
     {

@@ -10,7 +10,7 @@ public sealed class ZidLoadingManagerBase(ZidLoading loading) : ZidManagerBase(S
     SceneLoad? m_AsyncOperation;
 
     // The panel is shown first; the managers, which read every table, come later.
-    protected override void OnCreated() => ZidSingleton.CreateInstanceByType(SingletonType.ZidGameManager, init: false);
+    protected override void OnCreated() => CreateInstanceByType(SingletonType.ZidGameManager, init: false);
 
     protected override void OnStart()
     {

@@ -72,7 +72,7 @@ public sealed class ZidLogoManager : ZidSingletonForSceneManager
             // A language that this computer has lost the font for is offered again, rather than shown blank.
             LogoStateType.Init
                 when User.m_OptionData.m_eLanguageType is not LanguageType.None and var language
-                    && Prefabs.CanShowLanguage(language) => LogoStateType.Warning,
+                    && Texts.CanShowLanguage(language) => LogoStateType.Warning,
             LogoStateType.Logo => LogoStateType.Logo,
             var state => state + 1,
         };

@@ -28,7 +28,7 @@ public sealed partial class ZidSelectLanguage : ZidObjectResolutionActionUI
         if (m_listSelectLanguageButton.Count > 0)
             return;
         foreach (var (language, name, englishName) in m_Languages)
-            AddSelectLanguageButton(Prefabs.CanShowLanguage(language) ? name : $"{englishName}\n(no font)", language);
+            AddSelectLanguageButton(Texts.CanShowLanguage(language) ? name : $"{englishName}\n(no font)", language);
     }
 
     public override void InitResolution()
@@ -50,7 +50,7 @@ public sealed partial class ZidSelectLanguage : ZidObjectResolutionActionUI
     /// <summary>Says in English, which any font can show, which languages this computer cannot show.</summary>
     void ShowMissingFonts()
     {
-        var shown = m_Languages.Where(entry => Prefabs.CanShowLanguage(entry.Language)).ToList();
+        var shown = m_Languages.Where(entry => Texts.CanShowLanguage(entry.Language)).ToList();
         var missing = m_Languages.Except(shown).Select(entry => entry.EnglishName).ToList();
         if (m_txtTitle is { } title)
             ZidTextManager.SetTextOrigin(

@@ -21,7 +21,7 @@ public sealed partial class ZidSelectLanguageButton : ZidObjectActionBase
     {
         bool isSelected = m_eLanguageType == User.m_OptionData.m_eLanguageType;
         // A language without a font would leave every screen blank.
-        m_btnLanguage.Interactable = !isSelected && !forceDisable && Prefabs.CanShowLanguage(m_eLanguageType);
+        m_btnLanguage.Interactable = !isSelected && !forceDisable && Texts.CanShowLanguage(m_eLanguageType);
         m_imgSelect.SetActive(isSelected);
         m_txtLanguage.Color = ZidUtil.GetColorByType(isSelected ? ColorType.IncreaseValue : ColorType.Black);
     }

@@ -71,16 +71,6 @@ public sealed partial class ZidTextManager
             value > 0 ? ColorType.IncreaseValue : ColorType.DecreaseValue
         );
 
-    public static string GetTextPrice(EventValueData? price) =>
-        price is null ? "" : MarkIfShort(GetTextNum(ZidUtil.GetValueByType(price)), price);
-
-    /// <summary>What the player holds of a price's currency.</summary>
-    public static string GetTextCurrencyByPrice(EventValueData? price) =>
-        price is null ? "" : MarkIfShort($"{User.GetCurrency(price.m_eValueType)}", price);
-
-    static string MarkIfShort(string amount, EventValueData price) =>
-        ZidUtil.GetIsEnoughCurrency(price) ? amount : GetTextColorOrigin(amount, ColorType.DecreaseValue);
-
     public static string GetTextColorOrigin(string text, Color color)
     {
         static int Byte(float channel) => ZidUtil.MinMax((int)(channel * 255f), 0, 255);

@@ -6,7 +6,7 @@ public sealed partial class ZidTextManager
     public static void SetTextOrigin(Label? label, string text)
     {
         if (label is not null)
-            (label.Font, label.Text) = (Prefabs.GetFont(), text.InPalette());
+            (label.Font, label.Text) = (Made(GetInstance()).GetFont(), text.InPalette());
     }
 
     public static void SetTextOrigin(Node? node, string text) => SetTextOrigin(node?.Get<Label>(), text);
@@ -50,16 +50,4 @@ public sealed partial class ZidTextManager
 
     public void SetTextTime(Label? label, int seconds, string completeDesc = "") =>
         SetTextOrigin(label, GetTextTime(seconds, completeDesc));
-
-    public static void SetTextPrice(Label? label, EventValueData? price)
-    {
-        if (price is not null)
-            SetTextOrigin(label, GetTextPrice(price));
-    }
-
-    public static void SetTextCurrencyByPrice(Label? label, EventValueData? price)
-    {
-        if (price is not null)
-            SetTextOrigin(label, GetTextCurrencyByPrice(price));
-    }
 }

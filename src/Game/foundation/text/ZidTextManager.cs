@@ -2,8 +2,13 @@ using System.Text.RegularExpressions;
 
 namespace NinefoldGuild;
 
-/// <summary>The texts of the chosen language, and the formats of numbers, times and prices.</summary>
-public sealed partial class ZidTextManager : ZidSingleton
+/// <summary>The texts of the chosen language, and the formats of numbers and times.</summary>
+/// <param name="chosenLanguage">The language that the player has chosen, asked at every reading.</param>
+/// <param name="readTable">The rows of a text table, by the table's name.</param>
+public sealed partial class ZidTextManager(
+    Func<LanguageType> chosenLanguage,
+    Func<string, IEnumerable<TextData>> readTable
+) : ZidSingleton
 {
     readonly Dictionary<string, string> m_DictTextList = [];
 
@@ -17,15 +22,16 @@ public sealed partial class ZidTextManager : ZidSingleton
     /// <summary>Reads the table of the language chosen in the options.</summary>
     public void ParsingData()
     {
-        string table = User.m_OptionData.m_eLanguageType switch
+        string table = chosenLanguage() switch
         {
             LanguageType.Japanese => "TextData_JP",
             LanguageType.Korean => "TextData_KR",
             _ => "TextData_EN",
         };
-        var rows = DataTable.Parse<TextDataList, TextData>(table, DataTable.ReadText(table));
+        var rows = readTable(table);
         m_DictTextList.Clear();
-        rows.ForEach(AddTextData);
+        foreach (var row in rows)
+            AddTextData(row);
     }
 
     public void AddTextData(TextData row) => m_DictTextList.TryAdd(row.m_strID, row.m_strText);
@@ -75,32 +81,7 @@ public sealed partial class ZidTextManager : ZidSingleton
 
     public string GetTextValueType(ValueType type) => GetText($"vt_{(int)type}");
 
-    public string GetTextValueType(EventValueData? value) =>
-        value?.m_eValueType switch
-        {
-            null => "",
-            ValueType.GuildSubAbilityType or ValueType.GuildSubAbilityID => FindGuildSubAbility(value) is { } row
-                ? GetText(row.m_strName)
-                : "",
-            _ => GetTextValueType(value.m_eValueType),
-        };
-
     public string GetTextValueTypeDesc(ValueType type) => GetText($"vd_{(int)type}");
-
-    public string GetTextValueTypeDesc(EventValueData? value) =>
-        value?.m_eValueType switch
-        {
-            null => "",
-            ValueType.GuildSubAbilityType or ValueType.GuildSubAbilityID => FindGuildSubAbility(value)
-                ?.GetGuildSubAbilityDesc(1)
-                ?? "",
-            _ => GetTextValueTypeDesc(value.m_eValueType),
-        };
-
-    static GuildSubAbilityData? FindGuildSubAbility(EventValueData value) =>
-        value.m_eValueType == ValueType.GuildSubAbilityType
-            ? Tables.GetGuildSubAbilityData((GuildSubAbilityType)value.m_iValue)
-            : Tables.GetGuildSubAbilityData(value.m_iValue);
 
     public string GetTextItemType(ItemSubType subType) => GetTextItemType(ItemType.None, subType);
 

@@ -85,9 +85,11 @@ public sealed class TimeController
 
     public void SetFixTimeByCheat(bool isFixed)
     {
-        if (DevConsole.IsDevelopClient)
+        if (IsDevelopClient)
             m_bFixTimeByCheat = isFixed;
     }
 
-    public bool GetFixTimeByCheat() => m_bFixTimeByCheat && DevConsole.IsDevelopClient;
+    public bool GetFixTimeByCheat() => m_bFixTimeByCheat && IsDevelopClient;
+
+    static bool IsDevelopClient => Client.GetClientType() == ClientType.Develop;
 }

@@ -38,13 +38,6 @@ public static partial class ZidUtil
         return Math.Max(0f, height / parent.Height);
     }
 
-    /// <summary>The local position that puts the node at that share of the game's present height.</summary>
-    public static Vector2 GetPosByResolution(Node node, bool useOriginHeight, float rate)
-    {
-        float gameHeight = useOriginHeight ? GameManager.m_fGameHeightOrigin : GameManager.m_fGameHeight;
-        return new Vector2(node.X, gameHeight * rate + (node.Parent?.Rect.Min.Y ?? 0f));
-    }
-
     public static void SetScrollContentSizeForVertical(Node scroll, Node content, int count, float totalHeight) =>
         SetScrollContentSizeForVertical(scroll, content, content, count, totalHeight);
 

@@ -44,7 +44,7 @@ public sealed partial class ZidPopupSelectPlayer : ZidObjectPopup
     {
         m_bIsReset = reset;
         Texts.SetText(m_btnSelect.Caption, reset ? "co_155" : "co_153");
-        m_InputFieldPlayerName.Label.Font = Prefabs.GetFont();
+        m_InputFieldPlayerName.Label.Font = Texts.GetFont();
         ChangeState(reset ? User.m_CommonUserData.m_iPlayerUnitID : 0, direct: true);
     }
 

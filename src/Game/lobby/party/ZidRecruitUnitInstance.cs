@@ -64,7 +64,7 @@ public sealed partial class ZidRecruitUnitInstance : ZidUnitCard
         Texts.SetText(m_Face.Name, unit.m_strName);
         m_NumInfoWinNum.UpdateNumOption(false, false, false, false);
         m_NumInfoWinNum.SetNum(owned.m_iWinNum, noAnimation: true, noScale: true);
-        ZidUtil.SetTrustImage(m_imgTrust, owned.m_iWinNum, unit.m_iWinNumForContract, useTint: true);
+        ZidWidgetUtil.SetTrustImage(m_imgTrust, owned.m_iWinNum, unit.m_iWinNumForContract, useTint: true);
         m_objContractCaption.SetActive(mayContract);
         m_imgContract.SetActive(owned.m_bContract);
         UpdateInfo(direct: true);

@@ -5,6 +5,9 @@ public sealed partial class ZidPopupQuestInfo : ZidObjectPopup
 {
     const float MinConditionHeight = 44f;
 
+    /// <summary>The run's progress, which counts only while the run is on screen.</summary>
+    static PlayQuestData? RunningQuest => GameManager.m_eSceneType == SceneType.InGame ? User.GetPlayQuestData() : null;
+
     public required Node m_objWindow;
     public required Label m_txtTitle;
     public required Label m_txtSuccessDesc;
@@ -68,7 +71,7 @@ public sealed partial class ZidPopupQuestInfo : ZidObjectPopup
         string[] lines =
         [
             type == QuestConditionPropertiesType.Fail ? Texts.GetText("co_218") : "",
-            quest.GetQuestDesc(type),
+            RunningQuest?.GetQuestDesc(quest, type) ?? quest.GetQuestDesc(type),
         ];
         ZidTextManager.SetTextOrigin(label, string.Join('\n', lines.Where(line => line != "")));
         label.FitHeight(MinConditionHeight);

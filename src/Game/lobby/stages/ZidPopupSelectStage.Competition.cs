@@ -44,6 +44,9 @@ public sealed partial class ZidPopupSelectStage
         UpdateCompetitionInfo(direct: true);
     }
 
+    /// <summary>Refreshes the competition's information on the open stage selection, if one is open.</summary>
+    public static void UpdateInfo() => Popups.GetPopup<ZidPopupSelectStage>()?.UpdateCompetitionInfo(false);
+
     public void UpdateCompetitionInfo(bool direct)
     {
         m_objCompetitionMenu.m_objNew.SetActive(

@@ -26,8 +26,9 @@ public sealed partial class ZidSelectStageInstance
             m_objMain = main,
             m_imgMainBG = main,
             m_Scenery = view,
-            // A title of two lines fills its box, and the client's name under it keeps clear of the stars.
-            m_txtMainTitle = view.Label("txtMainTitle", Look.Heading.Outlined.Left, At.TopLeft(16f, 4f, 328f, 72f)),
+            // A title of two lines fills its box, a little smaller, clear of the scenery's frame above it; the
+            // client's name under it keeps clear of the stars.
+            m_txtMainTitle = view.Label("txtMainTitle", Look.Heading.Outlined.Left, At.TopLeft(16f, 10f, 328f, 64f)),
             m_txtClientName = view.Label(
                 "txtClientName",
                 Look.Small.Outlined.Left.In(Look.Gold),

@@ -118,8 +118,8 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
         Images.SetIconImage(m_imgFoodOrReadyTime, IconType.Food, IconPropertiesType.Color);
         ZidTextManager.SetTextNum(m_txtFoodOrReadyTime, unit.GetFoodValue(TeamType.Ally));
         Texts.SetText(m_txtWinNum, "co_127", ZidTextManager.GetTextNum(owned.m_iWinNum));
-        ZidUtil.SetTrustImage(m_imgTrust, owned.m_iWinNum, unit.m_iWinNumForContract, useTint: true);
-        ZidUtil.SetTrustDesc(m_txtTrust, owned.m_iWinNum, unit.m_iWinNumForContract);
+        ZidWidgetUtil.SetTrustImage(m_imgTrust, owned.m_iWinNum, unit.m_iWinNumForContract, useTint: true);
+        ZidWidgetUtil.SetTrustDesc(m_txtTrust, owned.m_iWinNum, unit.m_iWinNumForContract);
 
         SetItemList(unit, owned);
     }

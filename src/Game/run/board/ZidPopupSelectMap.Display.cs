@@ -130,7 +130,10 @@ public sealed partial class ZidPopupSelectMap
 
         Images.SetIconImage(m_imgSubQuestIntroReward, subQuest.m_eRewardValueType);
         Texts.SetText(m_txtSubQuestIntroTitle, "co_100");
-        ZidTextManager.SetTextOrigin(m_txtSubQuestIntroDesc, quest.GetQuestDesc(QuestConditionPropertiesType.Sub));
+        ZidTextManager.SetTextOrigin(
+            m_txtSubQuestIntroDesc,
+            Quest.GetQuestDesc(quest, QuestConditionPropertiesType.Sub)
+        );
         Texts.SetText(
             m_txtSubQuestIntroReward,
             "co_99",

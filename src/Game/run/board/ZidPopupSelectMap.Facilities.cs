@@ -99,7 +99,7 @@ public sealed partial class ZidPopupSelectMap
         if (facility is not null)
         {
             Board.ResetMapBoardFacility(mapPos);
-            facility.RemoveFacilityAbility(mapPos);
+            Battle.m_PartyDataAlly.RemoveFacilityAbility(facility, mapPos);
             Run.UpdateProgressQuestData(QuestConditionType.RemoveFacility, facility.m_iID, 1);
         }
         if (type == RemoveMapBoardType.Reset)
@@ -177,7 +177,7 @@ public sealed partial class ZidPopupSelectMap
         foreach (var cell in active.m_listMapPos.Select(GetMapBoard).OfType<ZidObjectMapBoard>())
         {
             Effects.PlayEffectByParentTop("effAddItem", cell);
-            if (!facility.ActiveFacilityAbility(cell.m_iMapPos))
+            if (!Battle.m_PartyDataAlly.ActiveFacilityAbility(facility, cell.m_iMapPos))
                 continue;
             ZidUtil.SetDefaultScaleAction(this, cell, 1f, ActingCellScale);
             acted.Add(cell.m_iMapPos);

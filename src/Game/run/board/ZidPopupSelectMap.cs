@@ -105,8 +105,8 @@ public sealed partial class ZidPopupSelectMap : ZidObjectPopup
 
         void ShowCondition(QuestConditionPropertiesType group, Node card, Label text)
         {
-            card.SetActive(quest.GetQuestConditionList(group).Count > 0);
-            ZidTextManager.SetTextOrigin(text, quest.GetQuestDesc(group));
+            card.SetActive(Quest.GetQuestConditionList(quest, group).Count > 0);
+            ZidTextManager.SetTextOrigin(text, Quest.GetQuestDesc(quest, group));
         }
     }
 

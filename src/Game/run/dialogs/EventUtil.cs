@@ -56,7 +56,7 @@ public static class EventUtil
                 Popups.ClosePopup();
                 break;
             case DialogActionType.EventEnd:
-                User.GetPlayEventData().SetCompleteEventThisDialog();
+                ZidPopupDialog.SetCompleteEventThisDialog();
                 RunningBattle?.UpdateEventBase();
                 Popups.ClosePopup();
                 Saves.SaveIngameData();

@@ -145,8 +145,15 @@ public sealed partial class ZidPopupDialog : ZidObjectPopup
     {
         if (m_DialogEventUI is null)
             return;
-        User.GetPlayEventData().SetCompleteEventThisDialog();
+        SetCompleteEventThisDialog();
         m_DialogEventUI.EndEvent();
+    }
+
+    /// <summary>Marks complete the offered event that the open dialog shows, if it shows one.</summary>
+    public static void SetCompleteEventThisDialog()
+    {
+        if (Popups.GetPopup<ZidPopupDialog>() is { m_iEventID: > 0 } dialog)
+            User.GetPlayEventData().SetCompleteEvent(dialog.m_iEventID);
     }
 
     public void SetDamage() => SetShake(this, DamageShakeTime);

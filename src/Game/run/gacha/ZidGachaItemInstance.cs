@@ -33,7 +33,7 @@ public sealed partial class ZidGachaItemInstance : ZidObjectActionBase
         var (image, frame) = ZidUtil.GetItemImageAndFrameName(itemId);
         Images.SetImage(m_imgItem, image);
         Images.SetImage(m_imgItemFrame, frame);
-        ZidUtil.SetItemGradeImage(itemId, m_imgGrade);
+        ZidWidgetUtil.SetItemGradeImage(itemId, m_imgGrade);
         this.PopIn(m_objBase);
         if (Items.GetItemData(itemId)?.m_eItemGradeType == ItemGradeType.Rare)
             m_iRareEffectUID = Effects.PlayEffect("effChestLoop", this, force: true);

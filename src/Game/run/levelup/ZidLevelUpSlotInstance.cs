@@ -58,7 +58,7 @@ public sealed partial class ZidLevelUpSlotInstance : ZidObjectActionBase
 
     static bool GetIsRare(LevelUpData row) => row.m_iRate < 100;
 
-    int GetPrice(LevelUpData row) => row.GetCost(m_eCurrencyValueType, m_HaveLevelUpData.m_iTargetValue);
+    int GetPrice(LevelUpData row) => row.GetCost(m_eCurrencyValueType, m_HaveLevelUpData.GetTargetItemLevel(row));
 
     public void UpdateInfo()
     {
@@ -84,7 +84,7 @@ public sealed partial class ZidLevelUpSlotInstance : ZidObjectActionBase
         if (Popups.GetPopup<ZidPopupLevelUp>() is not { } popup)
             return;
         Audio.PlaySFX(SFXType.TouchButton);
-        if (!m_HaveLevelUpData.ActiveHaveLevelUpData(m_eCurrencyValueType))
+        if (!m_HaveLevelUpData.ActiveHaveLevelUpData(m_eCurrencyValueType, Battle.m_PartyDataAlly))
             return;
         popup.UpdateInfo();
         this.PopIn(m_objActive);

@@ -51,10 +51,10 @@ public sealed partial class ZidResultTrustInstance : ZidObjectActionBase
         };
         if (title is not null)
             Texts.SetText(m_txtTitle, title);
-        ZidUtil.SetTrustImage(m_imgBeforeTrust, winsBefore, needed, useTint: true);
-        ZidUtil.SetTrustDesc(m_txtBeforeTrust, winsBefore, needed);
-        ZidUtil.SetTrustImage(m_imgNowTrust, winsNow, needed, useTint: true);
-        ZidUtil.SetTrustDesc(m_txtNowTrust, winsNow, needed);
+        ZidWidgetUtil.SetTrustImage(m_imgBeforeTrust, winsBefore, needed, useTint: true);
+        ZidWidgetUtil.SetTrustDesc(m_txtBeforeTrust, winsBefore, needed);
+        ZidWidgetUtil.SetTrustImage(m_imgNowTrust, winsNow, needed, useTint: true);
+        ZidWidgetUtil.SetTrustDesc(m_txtNowTrust, winsNow, needed);
         unit.SetUnitImage(m_imgUnit, UnitImageType.Group);
         ZidTextManager.SetTextOrigin(m_txtName, $"[{Texts.GetText(unit.m_strName)}]");
         if (m_bPossibleContract)

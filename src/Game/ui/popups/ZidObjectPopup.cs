@@ -62,7 +62,7 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
         if (!Popups.GetIsInstantClosePopup(this))
             Node.Position = m_vPos;
         foreach (var (target, rate) in m_listResolutionObject)
-            target.Position = ZidUtil.GetPosByResolution(target, false, rate);
+            target.Position = GameManager.GetPosByResolution(target, false, rate);
     }
 
     public void InitResolutionPopupArea() => Node.Height = GameManager.m_fGameHeight;

@@ -39,7 +39,7 @@ public sealed partial class ZidSettingSlot : ZidObjectActionBase
 
     public void InitBag(int bagId, bool overrideSorting = false)
     {
-        if (bagId <= 0 || Tables.GetBagData(bagId, true) is not { } bag)
+        if (bagId <= 0 || User.GetBagData(bagId) is not { } bag)
             return;
         Images.SetImage(m_imgTarget, bag.m_strImage ?? ZidImageManager.Invisible);
         m_imgTarget.Color = Color.Black;

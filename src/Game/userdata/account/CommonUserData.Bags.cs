@@ -98,12 +98,6 @@ public sealed partial class CommonUserData
         }
 
         AddHaveBagData(bag.m_iID);
-        if (GameManager.m_eSceneType == SceneType.Lobby && Lobby.m_UIUnitSetting is { } hub)
-        {
-            hub.UpdatePresentButton();
-            hub.UpdateDeck(LobbyStateType.UnitSetting_Bag, true);
-            hub.UpdateRedDot(LobbyStateType.UnitSetting_Bag, true, false, false);
-        }
         return true;
     }
 }

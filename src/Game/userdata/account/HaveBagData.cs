@@ -32,7 +32,7 @@ public sealed class HaveBagData
     }
 
     /// <summary>The table's row, or for a custom bag one built from this record.</summary>
-    public BagData? GetBagData() => Tables.GetBagData(m_iBagID);
+    public BagData? GetBagData() => User.GetBagData(m_iBagID);
 
     public UpgradeBagData? GetUpgradeBagData(UpgradeBagType type) => m_dictUpgradeBagData.GetValueOrDefault(type);
 
@@ -145,7 +145,7 @@ public sealed class HaveBagData
             AddUpgradeBagData();
     }
 
-    BagData? GetTableRow() => Tables.GetBagData(m_iBagID, useCustomBagData: false, useLog: false);
+    BagData? GetTableRow() => Tables.GetBagData(m_iBagID, useLog: false);
 
     bool HasRoomForNormalItem() => GetItemNum().Normal < MAX_NORMAL_ITEM_NUM_IN_BAG;
 

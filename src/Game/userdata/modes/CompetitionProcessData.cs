@@ -62,21 +62,19 @@ public sealed class CompetitionProcessData
     public void UpdateRemainTime(IReadOnlyDictionary<ClientTimeType, double> now, bool cheat = false) =>
         m_fRemainTime = m_CompetitionTimeController.GetRemainTime(now, cheat);
 
-    /// <summary>Once per frame in the lobby.</summary>
-    public void ProcessRemainTime()
+    /// <summary>Once per frame in the lobby. True in the frame in which the competition opens.</summary>
+    public bool ProcessRemainTime()
     {
         if (GetIsOpen())
-            return;
+            return false;
 
         m_fRemainTime -= Time.Delta;
         if (!GetIsOpen())
-            return;
+            return false;
 
         m_fRemainTime = INVALID_VALUE_F;
-        UpdateInfo();
+        return true;
     }
-
-    public static void UpdateInfo() => Popups.GetPopup<ZidPopupSelectStage>()?.UpdateCompetitionInfo(false);
 
     public void InitForNewStage()
     {

@@ -1,7 +1,7 @@
 namespace NinefoldGuild;
 
 /// <summary>One offer on the level-up screen.</summary>
-public sealed class HaveLevelUpData
+public sealed partial class HaveLevelUpData
 {
     public int m_iLevelUpDataID;
 
@@ -23,21 +23,20 @@ public sealed class HaveLevelUpData
     public LevelUpData? GetLevelUpData() => Tables.GetLevelUpData(m_iLevelUpDataID);
 
     /// <summary>Pays for the offer and applies it. False if it is taken already or cannot be afforded.</summary>
-    public bool ActiveHaveLevelUpData(ValueType currency)
+    public bool ActiveHaveLevelUpData(ValueType currency, PartyData ally)
     {
         if (m_bIsActive || GetLevelUpData() is not { } row)
             return false;
-        if (!User.Pay(currency, row.GetCost(currency, m_iTargetValue), false))
+        if (!User.Pay(currency, row.GetCost(currency, GetTargetItemLevel(row)), false))
             return false;
 
         m_bIsActive = true;
-        Apply(row);
+        Apply(row, ally);
         return true;
     }
 
-    void Apply(LevelUpData row)
+    void Apply(LevelUpData row, PartyData ally)
     {
-        var ally = Battle.m_PartyDataAlly;
         switch (row.m_eLevelUpType)
         {
             case LevelUpType.ActiveAbility:
@@ -46,11 +45,11 @@ public sealed class HaveLevelUpData
             case LevelUpType.AddLifePercent:
                 int heal = ally.GetDefaultTotalLife(row.m_iValue_1);
                 ally.AddLife(heal, useValueOperator: false);
-                Battle.SetIngameInfo(IngameInfoType.AddLife, heal);
+                User.Announce(IngameInfoType.AddLife, heal);
                 break;
             case LevelUpType.AddItemLevel when ZidItemManager.GetHaveItemData(m_iTargetValue) is { } item:
                 item.AddItemLevel(row.m_iValue_1);
-                Battle.SetIngameInfo(IngameInfoType.AddItemLevel, item.m_iItemID, item.m_iLevel);
+                User.Announce(IngameInfoType.AddItemLevel, item.m_iItemID, item.m_iLevel);
                 break;
             case LevelUpType.AddGacha:
                 for (int i = 0; i < row.m_iValue_1; i++)

@@ -3,8 +3,8 @@ namespace NinefoldGuild;
 // What the level-up screen offers.
 public sealed partial class IngameUserData
 {
-    /// <summary>Draws new offers to be paid in start points or in experience.</summary>
-    public void SetLevelUpData(ValueType currency)
+    /// <summary>Draws new offers to be paid in start points or in experience, worth something to the ally party.</summary>
+    public void SetLevelUpData(ValueType currency, PartyData ally)
     {
         m_listHaveLevelUpData.Clear();
         List<int> forced = [];
@@ -31,19 +31,18 @@ public sealed partial class IngameUserData
         {
             if (m_listHaveLevelUpData.Count >= MAX_LEVELUP_SLOT)
                 break;
-            SetLevelUpData(id);
+            SetLevelUpData(id, ally);
         }
     }
 
     /// <summary>Adds one offer, unless its group is on show already or it would do nothing now.</summary>
-    public bool SetLevelUpData(int levelUpDataId)
+    public bool SetLevelUpData(int levelUpDataId, PartyData ally)
     {
         if (Tables.GetLevelUpData(levelUpDataId) is not { } row)
             return false;
         if (row.m_iGroup > 0 && m_listHaveLevelUpData.Any(offer => offer.GetLevelUpData()?.m_iGroup == row.m_iGroup))
             return false;
 
-        var ally = Battle.m_PartyDataAlly;
         int itemUid = row.m_eLevelUpType == LevelUpType.AddItemLevel ? DrawItemToRaise(row.m_iValue_1) : 0;
         bool applies = row.m_eLevelUpType switch
         {
@@ -71,10 +70,7 @@ public sealed partial class IngameUserData
                 return m_dictHaveItemList.Values.Any(item => item.m_iNowReadyTime > 0);
             case AbilityType.DirectAddPuzzleExtendLevel:
                 return m_iPuzzleExtendLevel < MAX_PUZZLE_LEVEL
-                    && (
-                        ability.m_iAbilityOption != 1
-                        || Battle.m_Puzzle?.GetIsPossibleExtendPuzzleByFixLevel(value) == true
-                    );
+                    && (ability.m_iAbilityOption != 1 || value == m_iPuzzleExtendLevel + 1);
             case AbilityType.DirectAddCurrency:
                 var currency = (ValueType)ability.m_iAbilityOption;
                 return GetCurrency(currency) < ZidUtil.GetMaxCurrency(currency);

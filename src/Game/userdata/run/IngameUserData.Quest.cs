@@ -46,9 +46,9 @@ public sealed partial class IngameUserData
     void AnnounceProgress(QuestConditionPropertiesType group, bool complete)
     {
         foreach (var (progress, target) in m_PlayQuestData.GetQuestProgressNumInfo(group))
-            Battle.SetIngameInfo(IngameInfoType.QuestProgressSuccess, (int)group, progress, target);
+            User.Announce(IngameInfoType.QuestProgressSuccess, (int)group, progress, target);
         if (complete)
-            Battle.SetIngameInfo(IngameInfoType.QuestComplete, (int)group);
+            User.Announce(IngameInfoType.QuestComplete, (int)group);
     }
 
     public ResultRewardTotalData? GetIngameRewardData(ResultType resultType)

@@ -76,7 +76,7 @@ public sealed partial class IngameUserData
         m_listRemoveRandomMapPos.Clear();
     }
 
-    public void SetStartMapData() => m_PlayStageData.SetNowWeatherID();
+    public void SetStartMapData(bool isTutorial) => m_PlayStageData.SetNowWeatherID(isTutorial);
 
     /// <summary>The step after a won map: clocks advance, the camp's events are drawn, and all is saved.</summary>
     public void SetNextMapData(int nowMapPos, bool intro = false)
@@ -101,8 +101,7 @@ public sealed partial class IngameUserData
                 Log.Error($"Not Find EventLsitID!, MapID : {map.m_iID}");
             m_PlayEventData.SetEvent(map.m_iEventListID);
         }
-        if (GameManager.GetClientType() == ClientType.Develop)
-            User.m_CheatData.m_iMapLevel = 0;
+        User.m_CheatData.m_iMapLevel = 0;
 
         Saves.SaveUserData();
         Saves.SaveIngameData();

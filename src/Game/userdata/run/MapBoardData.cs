@@ -76,19 +76,19 @@ public sealed class MapBoardData
 
     public void SetFacilityID(int facilityId) => m_iFacilityID = facilityId;
 
-    public static int GetMapLevel(int mapPos)
+    public static int GetMapLevel(int mapPos, PartyData? ally)
     {
-        var (level, bonus) = GetMapLevelInfo(mapPos);
+        var (level, bonus) = GetMapLevelInfo(mapPos, ally);
         return level + bonus;
     }
 
     /// <summary>The enemy level at a position, and what the weather adds to it there. Together they are at least 1.</summary>
-    public static (int Base, int Bonus) GetMapLevelInfo(int mapPos)
+    public static (int Base, int Bonus) GetMapLevelInfo(int mapPos, PartyData? ally)
     {
-        if (Board.GetMapData(mapPos) is not { } map || BattleOrNull?.m_PartyDataAlly is not { } ally)
+        if (Board.GetMapData(mapPos) is not { } map || ally is null)
             return (1, 0);
 
-        int cheatLevel = GameManager.GetClientType() == ClientType.Develop ? User.m_CheatData.m_iMapLevel : 0;
+        int cheatLevel = User.m_CheatData.m_iMapLevel;
         int level =
             cheatLevel > 0 ? cheatLevel
             : map.m_iFixEnemyUnitLevel > 0 ? map.m_iFixEnemyUnitLevel

@@ -77,12 +77,6 @@ public sealed class PlayEventData
 
     public void SetCompleteEvent(int eventId) => GetEventProgressData(eventId)?.m_bIsEventComplete = true;
 
-    public void SetCompleteEventThisDialog()
-    {
-        if (Popups.GetPopup<ZidPopupDialog>() is { m_iEventID: > 0 } dialog)
-            SetCompleteEvent(dialog.m_iEventID);
-    }
-
     public bool GetIsAllCompleteEvent(int eventId) =>
         Tables.GetEventData(eventId) is { } row
         && row.m_dictEventValueData.Keys.All(eventIndex => GetIsCompleteEventIndex(eventId, eventIndex));

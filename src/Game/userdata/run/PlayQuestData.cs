@@ -3,7 +3,7 @@ using Group = NinefoldGuild.ZidEnum.QuestConditionPropertiesType;
 namespace NinefoldGuild;
 
 /// <summary>The run's quest and sub-quest, with a counter for each of their conditions.</summary>
-public sealed class PlayQuestData
+public sealed partial class PlayQuestData
 {
     static readonly Group[] Groups = [Group.Success, Group.Fail, Group.Sub];
 

@@ -148,9 +148,9 @@ public sealed partial class PlayStageData
         );
     }
 
-    public void SetNowWeatherID()
+    public void SetNowWeatherID(bool isTutorial)
     {
-        if (GameManager.m_eSubSceneType == SubSceneType.Tutorial)
+        if (isTutorial)
         {
             // The row of a weather is numbered like its type. Rain and clear weather take turns, rain first.
             m_iNowWeatherID = (int)(m_iNowWeatherID == (int)WeatherType.Rain ? WeatherType.Sun : WeatherType.Rain);

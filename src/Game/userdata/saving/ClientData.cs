@@ -8,6 +8,6 @@ public sealed class ClientData
 
     public void Clear() => (m_strClientVersion, m_eClientType) = ("", ClientType.Live);
 
-    public void UpdateClientData() =>
-        (m_strClientVersion, m_eClientType) = (ZidGameManager.GetClientVersion(), GameManager.GetClientType());
+    public void UpdateClientData(string version, ClientType type) =>
+        (m_strClientVersion, m_eClientType) = (version, type);
 }

@@ -6,8 +6,8 @@ public sealed class IngameResumeData
     public string m_strClientVersion = "";
     public int m_iStageID;
 
-    public bool GetIsPossibleResume(bool checkTutorial = true) =>
-        m_strClientVersion == ZidGameManager.GetClientVersion()
+    public bool GetIsPossibleResume(string clientVersion, bool checkTutorial = true) =>
+        m_strClientVersion == clientVersion
         && m_iStageID > 0
         && (!checkTutorial || Tables.GetStageData(m_iStageID) is { m_eStageType: not StageType.Tutorial });
 }

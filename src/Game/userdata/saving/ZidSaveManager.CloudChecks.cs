@@ -283,9 +283,7 @@ public sealed partial class ZidSaveManager
     static bool IsStage(int id) => Tables.GetStageData(id, useLog: false) is not null;
 
     static bool IsBag(int id, CommonUserData account) =>
-        ZidUtil.GetIsCustomBag(id)
-            ? id < account.m_iNextCustomBagID
-            : Tables.GetBagData(id, useCustomBagData: false, useLog: false) is not null;
+        ZidUtil.GetIsCustomBag(id) ? id < account.m_iNextCustomBagID : Tables.GetBagData(id, useLog: false) is not null;
 
     static float BoundVolume(float volume, string what) =>
         float.IsFinite(volume) ? Bound(volume, 0f, 1f, what) : Dropped(what, volume, 1f);

@@ -21,10 +21,10 @@ public sealed partial class ZidSaveManager
 
         m_bIsLoad = true;
         if (force)
-            User.ClearAllData();
+            User.ClearAllData(keepOptions: IsDevelopClient);
 
         LoadData(SaveType.ClientData);
-        User.m_ClientData.UpdateClientData();
+        User.m_ClientData.UpdateClientData(ClientVersion, Client);
         SaveData(SaveType.ClientData);
 
         if (IsStored(SaveType.CommonUserData))
@@ -71,7 +71,7 @@ public sealed partial class ZidSaveManager
     /// <summary>Whether a run is open and, with <paramref name="checkTutorial"/>, whether it can be resumed.</summary>
     public bool GetIsNowPlayingIngameData(bool checkTutorial = true) =>
         LoadIngameResumeData() is { } marker
-        && marker.GetIsPossibleResume(checkTutorial)
+        && marker.GetIsPossibleResume(ClientVersion, checkTutorial)
         && (!checkTutorial || (IsStored(SaveType.IngameUserData) && IsStored(SaveType.PartyData)));
 
     public bool LoadData(SaveType type) => LoadDataAndValue(type).Loaded;

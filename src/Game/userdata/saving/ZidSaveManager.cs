@@ -117,7 +117,7 @@ public sealed partial class ZidSaveManager : ZidSingleton
         var marker = new IngameResumeData();
         if (isPlaying && GameManager.m_eSceneType == SceneType.InGame)
         {
-            marker.m_strClientVersion = ZidGameManager.GetClientVersion();
+            marker.m_strClientVersion = ClientVersion;
             marker.m_iStageID = User.GetPlayStageData().m_iStageID;
         }
         Write(SaveType.IngameResumeData, marker);
@@ -130,7 +130,11 @@ public sealed partial class ZidSaveManager : ZidSingleton
             Write(SaveType.CheatData, User.m_CheatData);
     }
 
-    static bool IsDevelopClient => GameManager.GetClientType() == ClientType.Develop;
+    static ClientType Client => GameManager.GetClientType();
+
+    static string ClientVersion => ZidGameManager.GetClientVersion();
+
+    static bool IsDevelopClient => Client == ClientType.Develop;
 
     /// <summary>None in the editor, where a developer wants to read the files.</summary>
     static string GetEncryptionPassword() => App.Platform.IsEditor ? "" : App.Platform.Settings.SavePassword;

@@ -23,7 +23,7 @@ public sealed partial class ZidPopupBagInfo : ZidObjectPopup
 
     void Init(int bagId, bool isEmbedded)
     {
-        if (Tables.GetBagData(bagId) is not { } bag)
+        if (User.GetBagData(bagId) is not { } bag)
             return;
         Images.ShowImage(m_imgBag, bag.m_strImage ?? "");
         m_imgBagShadow.Sprite = m_imgBag.Sprite;

@@ -16,7 +16,7 @@ public sealed partial class ZidBagModel : ZidObjectActionBase
     /// <summary>A custom bag looks larger as it gains items.</summary>
     public void UpdateModel()
     {
-        if (Tables.GetBagData(m_iBagID) is { } bag)
+        if (User.GetBagData(m_iBagID) is { } bag)
             Images.SetImage(m_imgModel, bag.m_strModel);
     }
 

@@ -17,7 +17,7 @@ public sealed partial class ZidBagPortrait : ZidObjectActionBase
 
     public void Init(int bagId)
     {
-        if (Tables.GetBagData(bagId) is not { } bag)
+        if (User.GetBagData(bagId) is not { } bag)
             return;
         m_iBagID = bagId;
         Images.ShowImage(m_imgBag, bag.m_strImage ?? "");

@@ -1,11 +1,12 @@
 namespace NinefoldGuild;
 
-public static partial class ZidUtil
+/// <summary>What the screens share to show a button's state, an item's grade and a hero's trust.</summary>
+public static class ZidWidgetUtil
 {
     public static void SetEnableButton(bool enable, Button button, Label text)
     {
         button.Interactable = enable;
-        text.Color = GetColorByType(enable ? ColorType.White : ColorType.Gray);
+        text.Color = ZidUtil.GetColorByType(enable ? ColorType.White : ColorType.Gray);
     }
 
     /// <summary>Shows the mark of a rare item, and makes it invisible for a normal one.</summary>
@@ -30,7 +31,11 @@ public static partial class ZidUtil
         if (!useTint)
             return;
         float share = winsForContract > 0 ? Math.Clamp((float)wins / winsForContract, 0f, 1f) : 0f;
-        image.Color = Color.Lerp(GetColorByType(ColorType.Yellow), GetColorByType(ColorType.IncreaseValue), share);
+        image.Color = Color.Lerp(
+            ZidUtil.GetColorByType(ColorType.Yellow),
+            ZidUtil.GetColorByType(ColorType.IncreaseValue),
+            share
+        );
     }
 
     public static void SetTrustDesc(Label text, int wins, int winsForContract) =>

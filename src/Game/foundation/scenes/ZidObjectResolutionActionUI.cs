@@ -55,7 +55,7 @@ public class ZidObjectResolutionActionUI : ZidObjectActionUI
 
     public virtual void InitResolution()
     {
-        Node.Position = ZidUtil.GetPosByResolution(Node, GetIsUseOrignResolution(), m_fRatePosYForResolution);
+        Node.Position = GameManager.GetPosByResolution(Node, GetIsUseOrignResolution(), m_fRatePosYForResolution);
         m_ResolutionFunc?.Invoke();
     }
 

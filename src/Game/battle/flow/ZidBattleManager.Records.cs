@@ -1,0 +1,20 @@
+namespace NinefoldGuild;
+
+// What the player's records announce, shown in the run.
+public sealed partial class ZidBattleManager
+{
+    public override void InitByCreate()
+    {
+        if (ZidUserDataManager.GetInstance() is not { } user)
+            return;
+
+        user.CurrencyChanged += _ =>
+        {
+            if (GameManager.m_eSceneType == SceneType.InGame)
+                UpdateCurrencyUI();
+        };
+        user.FoodChanged += useValueOperator =>
+            (GetBattleBG(TeamType.Ally) as ZidBattleBGAlly)?.UpdateFoodGauge(useValueOperator);
+        user.Announced += SetIngameInfo;
+    }
+}
