@@ -13,14 +13,12 @@ public static class ScreenManagers
     public static ZidSocialManager Social => ZidSingleton.Made(ZidSocialManager.GetInstance());
     public static ZidInventoryManager Inventory => ZidSingleton.Made(ZidInventoryManager.GetInstance());
     public static ZidBattleManager Battle => ZidSingleton.Made(ZidBattleManager.GetInstance());
-    public static ZidInventoryManager Inventory => ZidSingleton.Made(ZidInventoryManager.GetInstance());
     public static ZidLobbyManager Lobby => ZidSingleton.Made(ZidLobbyManager.GetInstance());
     public static ZidLogoManager Logo => ZidSingleton.Made(ZidLogoManager.GetInstance());
 
     // A scene's own managers are missing until that scene has been loaded once.
     public static ZidInventoryManager? InventoryOrNull => ZidInventoryManager.GetInstance();
     public static ZidBattleManager? BattleOrNull => ZidBattleManager.GetInstance();
-    public static ZidInventoryManager? InventoryOrNull => ZidInventoryManager.GetInstance();
     public static ZidLobbyManager? LobbyOrNull => ZidLobbyManager.GetInstance();
     public static ZidLogoManager? LogoOrNull => ZidLogoManager.GetInstance();
 }
