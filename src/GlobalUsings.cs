@@ -1,10 +1,6 @@
 // Shared by the game, the tools and the tests.
 global using System.Numerics;
-global using static NinefoldGuild.DataManagers;
 global using NinefoldGuild.Engine;
-global using static NinefoldGuild.GroundworkManagers;
-global using static NinefoldGuild.PlayerDataManagers;
-global using static NinefoldGuild.ScreenManagers;
 global using static NinefoldGuild.ZidEnum;
 global using static NinefoldGuild.ZidGlobalData;
 global using ValueType = NinefoldGuild.ZidEnum.ValueType;
