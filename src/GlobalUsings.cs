@@ -1,4 +1,5 @@
-// Shared by the game, the tools and the tests.
+// Shared by the game, the tools and the tests: the engine, and the enumerations and global data, which are words of
+// every layer. The managers are not here; a file brings in the registries it uses with its own using lines.
 global using System.Numerics;
 global using NinefoldGuild.Engine;
 global using static NinefoldGuild.ZidEnum;
