@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using NinefoldGuild.Desktop;
 using SkiaSharp;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tools;
 
