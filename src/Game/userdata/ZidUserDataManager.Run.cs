@@ -52,13 +52,7 @@ public sealed partial class ZidUserDataManager
     }
 
     /// <summary>Makes the views of a loaded run's items, which no save holds.</summary>
-    public void InitHaveItemAndPuzzleByContinue()
-    {
-        var run = m_IngameUserData;
-        foreach (var item in run.m_dictHaveItemList.Values.Concat(run.m_dictHaveReadyItemList.Values).ToList())
-            item.CreateItemObject(ZidInventoryManager.GetDragController())?.SetStartContinueItem();
-        ZidInventoryManager.UpdateInventory();
-    }
+    public void InitHaveItemAndPuzzleByContinue() => ZidItemManager.ShowLoadedItems(m_IngameUserData);
 
     /// <summary>Closes the run in progress. It empties the resume marker, so a second call does nothing.</summary>
     public void SetIngameEndData(bool isWin)

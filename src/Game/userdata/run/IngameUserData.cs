@@ -93,7 +93,7 @@ public sealed partial class IngameUserData
         if (stage.GetIsServivalStageType())
         {
             User.GetServivalProcessData().UpdateBossReadyTime();
-            m_listRemoveRandomMapPos = ZidCalculateUtil.GetRemoveRandomMapPos(nowMapPos);
+            m_listRemoveRandomMapPos = PlayerFormulas.GetRemoveRandomMapPos(nowMapPos);
         }
         if (m_PlayEventData.m_dictEventProgressData.Count == 0)
         {

@@ -92,7 +92,7 @@ public sealed class MapBoardData
         int level =
             cheatLevel > 0 ? cheatLevel
             : map.m_iFixEnemyUnitLevel > 0 ? map.m_iFixEnemyUnitLevel
-            : ZidCalculateUtil.GetWorldLevel(map.m_eMapType);
+            : PlayerFormulas.GetWorldLevel(map.m_eMapType);
         int bonus = ally.GetHaveResultAbilityValue(AbilityType.AddMapLevel, (int)map.m_eGeographyType).Sum;
         return (level, level + bonus <= 0 && bonus <= 0 ? 1 - level : bonus);
     }
