@@ -130,6 +130,23 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
+    public void ANewGameInTheSameProcessKnowsNoBattleUntilItMakesOne()
+    {
+        StartDuel();
+        game.Dispose();
+        game = new HeadlessGame(game.Platform);
+
+        Assert.Null(BattleRules.CurrentOrNull);
+        game.BootToTitle();
+        Assert.Null(BattleRules.CurrentOrNull);
+        Assert.Equal(0, User.GetCurrency(ValueType.Life));
+        Assert.Null(ZidCalculateUtil.GetAllyTotal(AbilityType.Buff_IncreaseSellPrice));
+
+        game.StartRun();
+        Assert.Same(Battle.Rules, BattleRules.CurrentOrNull);
+    }
+
+    [Fact]
     public void ADefeatResumesAsADefeat()
     {
         StartDuel();

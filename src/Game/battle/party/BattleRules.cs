@@ -26,8 +26,11 @@ public sealed class BattleRules
     public static BattleRules Current =>
         CurrentOrNull ?? throw new InvalidOperationException("No battle has been set up yet.");
 
-    /// <summary>The battle under way, or null before the first has been set up.</summary>
+    /// <summary>The battle under way, or null while the game has set none up.</summary>
     public static BattleRules? CurrentOrNull { get; private set; }
+
+    /// <summary>Forgets the battle, as a new game does: until it makes its own, there is none.</summary>
+    public static void ClearCurrent() => CurrentOrNull = null;
 
     /// <summary>Where the rules tell what happens: the scene, unless something else listens.</summary>
     public IBattleReport Report { get; set; }
