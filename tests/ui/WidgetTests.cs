@@ -71,6 +71,18 @@ public sealed class WidgetTests : TitleTest
         Assert.Equal(shown, badge.Node.IsActive ? badge.m_ActionNum.m_txtDesc.Text : null);
     }
 
+    [Fact]
+    public void ABadgeComingOutOfHidingShowsItsNumberAtOnce()
+    {
+        var badge = Show(ZidNumInfo.Build());
+        badge.SetNum(0);
+        badge.SetNum(200);
+        Assert.Equal("200", badge.m_ActionNum.m_txtDesc.Text);
+        badge.SetNum(2000);
+        game.Wait(0.25f);
+        Assert.NotEqual("2,000", badge.m_ActionNum.m_txtDesc.Text);
+    }
+
     [Theory]
     [InlineData(5, 5, false, new[] { "5" })]
     [InlineData(9, 5, false, new[] { "9", "5" })]

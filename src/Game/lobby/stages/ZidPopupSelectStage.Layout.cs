@@ -37,7 +37,7 @@ public sealed partial class ZidPopupSelectStage
         var questBar = quest.Panel("objTabButtonSet", Look.Tray, At.Top(PageTop - 4f, PageWidth, 92f));
         questBar.Image("imgReputation", "imgIcon_Reputation", At.Left(368f, 56f, 56f, 2f));
         questBar.Label("txtReputation", Look.Small.Light.Left, At.TopRight(16f, 8f, 240f, 32f), "vt_109");
-        var reset = quest.Button("btnResetQuest", Look.Secondary, At.BottomRight(16f, 16f, 200f, 76f), "co_219");
+        var reset = quest.Button("btnResetQuest", Look.Secondary, At.BottomRight(16f, 16f, 216f, 76f), "co_219");
 
         var contract = root.Group("objContract", Page);
 
@@ -107,7 +107,7 @@ public sealed partial class ZidPopupSelectStage
             m_txtRaidQuestInfo = quest.Label(
                 "txtRaidQuestInfo",
                 Look.Small.Light.Left,
-                At.BottomLeft(232f, 16f, 260f, 76f)
+                At.BottomLeft(220f, 16f, 264f, 76f)
             ),
 
             m_objContract = contract,

@@ -37,7 +37,7 @@ public sealed partial class ZidDeckBagInstance : ZidObjectActionBase
 
     HaveBagData? Bag => User.GetHaveBagData(m_iBagID, useLog: false);
     bool IsEquipped => User.GetIsEquipBagID(m_iBagID);
-    int FixCost => ZidCalculateUtil.GetBagFixCost(m_iBagID);
+    int FixCost => PlayerFormulas.GetBagFixCost(m_iBagID);
 
     public static ZidDeckBagInstance CreateDeckBagInstance(Node parent, int bagId, DeckBagType type)
     {

@@ -32,6 +32,8 @@ public sealed partial class ZidNumInfo : ZidObjectActionBase
         if (!force && num == m_iLastNum && color == m_eColorType)
             return false;
         bool wasInfinite = m_iLastNum >= INFINITE_NUM;
+        // A badge that comes out of hiding shows its number at once rather than counting up from the one it hid.
+        bool wasHidden = m_iLastNum is { } last && GetIsHidden(last);
         force |= wasInfinite || m_iLastNum is null;
         (m_iLastNum, m_eColorType) = (num, color);
 
@@ -41,7 +43,12 @@ public sealed partial class ZidNumInfo : ZidObjectActionBase
         if (num >= INFINITE_NUM)
             m_ActionNum.SetValueOrigin("∞");
         else
-            m_ActionNum.SetValue(num, GetNumColor(num, color), force, noAnimation || wasInfinite || isHidden);
+            m_ActionNum.SetValue(
+                num,
+                GetNumColor(num, color),
+                force,
+                noAnimation || wasInfinite || wasHidden || isHidden
+            );
         if (isHidden)
             return true;
 
