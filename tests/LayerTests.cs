@@ -52,6 +52,30 @@ public sealed partial class LayerTests
         Assert.True(gone.Count == 0, $"Take these lines out of LayerExceptions.txt:\n{string.Join('\n', gone)}");
     }
 
+    [Fact]
+    public void ARegistryBroughtInFromBelowCountsWhereItsManagersLive()
+    {
+        var found = FindUpwardReferences(
+            new Dictionary<string, string>
+            {
+                ["foundation/managers/ScreenManagers.cs"] = """
+                public static class ScreenManagers
+                {
+                    public static ZidBattleManager Battle => Made(ZidBattleManager.GetInstance());
+                }
+                """,
+                ["battle/flow/ZidBattleManager.cs"] = "public sealed class ZidBattleManager { }",
+                ["data/DataManagers.cs"] = "public static class DataManagers { }",
+                ["data/Unused.cs"] = "using static NinefoldGuild.ScreenManagers;\nclass Unused { }",
+                ["data/Uses.cs"] =
+                    "using static NinefoldGuild.ScreenManagers;\nclass Uses { int A => Battle.m_iTurn; }",
+                ["run/Screen.cs"] = "using static NinefoldGuild.DataManagers;\nclass Screen { }",
+            }
+        );
+
+        Assert.Equal(["data/Unused.cs -> foundation/managers", "data/Uses.cs -> battle/flow"], found);
+    }
+
     static List<string> ReadExceptions() =>
         [
             .. File.ReadAllLines(ExceptionsFile)
@@ -63,13 +87,19 @@ public sealed partial class LayerTests
     /// "file -> folder" for every file that names a type of a higher layer, or a manager that lives there, or brings in
     /// such a type's static members.
     /// </summary>
-    static SortedSet<string> FindUpwardReferences()
+    static SortedSet<string> FindUpwardReferences() =>
+        FindUpwardReferences(
+            Directory
+                .EnumerateFiles(GameFolder, "*.cs", SearchOption.AllDirectories)
+                .Select(path => Path.GetRelativePath(GameFolder, path).Replace('\\', '/'))
+                .Where(file => !file.StartsWith("bin/") && !file.StartsWith("obj/"))
+                .ToDictionary(file => file, file => File.ReadAllText(Path.Combine(GameFolder, file)))
+        );
+
+    /// <summary>The same for sources given by their path under the game's folder.</summary>
+    static SortedSet<string> FindUpwardReferences(IReadOnlyDictionary<string, string> texts)
     {
-        var sources = Directory
-            .EnumerateFiles(GameFolder, "*.cs", SearchOption.AllDirectories)
-            .Select(path => Path.GetRelativePath(GameFolder, path).Replace('\\', '/'))
-            .Where(file => !file.StartsWith("bin/") && !file.StartsWith("obj/"))
-            .ToDictionary(file => file, file => Code(File.ReadAllText(Path.Combine(GameFolder, file))));
+        var sources = texts.ToDictionary(source => source.Key, source => Code(source.Value));
 
         Dictionary<string, string> homes = [];
         foreach (var (file, code) in sources)

@@ -72,6 +72,66 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SKColors.Lime, Pixels(middle)[0]);
     }
 
+    /// <summary>As the boards of an attack do: the frame in which it first shows has nothing left to make.</summary>
+    [Fact]
+    public void APictureThatFadesInIsMadeWhileItIsFadedOut()
+    {
+        using var surface = AtASizeOfItsOwn(611, 1273);
+        screen.Alpha = 0f;
+        screen.Image("tile", Look.Solid, At.Fill(), new Color(0f, 1f, 0f));
+        DrawUntilAllIsMade(surface);
+
+        screen.Alpha = 1f;
+        game.Step();
+        App.Draw(surface.Canvas);
+        Assert.False(App.IsPreparingPictures);
+        using var bitmap = new SKBitmap(611, 1273);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        Assert.Equal(SKColors.Lime, bitmap.GetPixel(305, 636));
+    }
+
+    [Fact]
+    public void AnEffectKeptReadyHasItsPicturesInItsFirstFrame()
+    {
+        using var surface = AtASizeOfItsOwn(613, 1277);
+        var effect = new Effect
+        {
+            Emitters =
+            [
+                new Emitter
+                {
+                    Sprite = Look.Solid,
+                    Burst = 3,
+                    Size = [120f],
+                },
+            ],
+        };
+        App.KeepReady([effect]);
+        DrawUntilAllIsMade(surface);
+
+        screen.Attach(new Node("spark").Add(new ParticleSystem(effect)));
+        game.Step();
+        App.Draw(surface.Canvas);
+        Assert.False(App.IsPreparingPictures);
+    }
+
+    /// <summary>So that no raster of another test is at hand.</summary>
+    SKSurface AtASizeOfItsOwn(int width, int height)
+    {
+        game.Resize(width, height);
+        return SKSurface.Create(new SKImageInfo(width, height));
+    }
+
+    void DrawUntilAllIsMade(SKSurface surface)
+    {
+        for (int frame = 0; frame < 200 && (frame < 2 || App.IsPreparingPictures); frame++)
+        {
+            game.Step();
+            App.Draw(surface.Canvas);
+            Thread.Sleep(5);
+        }
+    }
+
     /// <summary>What lies under a picture that hides the whole view is left out, so the rule must not leave out more.</summary>
     [Theory]
     [InlineData(1f, 700f, 715, 255)]

@@ -82,9 +82,9 @@ public sealed partial class AbilityTypeTests
             [Buff_IncreaseComposeRate] = () =>
             {
                 var (item, material) = (Carry(Ability(AttackVoid), 1), Carry(Ability(ResistVoid), 1));
-                int before = ZidCalculateUtil.CalcurateItemComposeCaseData(item, material).Rate;
+                int before = PlayerFormulas.CalcurateItemComposeCaseData(item, material).Rate;
                 Gain(Buff_IncreaseComposeRate, 4);
-                Assert.Equal(before + 4, ZidCalculateUtil.CalcurateItemComposeCaseData(item, material).Rate);
+                Assert.Equal(before + 4, PlayerFormulas.CalcurateItemComposeCaseData(item, material).Rate);
             },
             [Buff_DiscountFacilityCost] = () => Assert.Equal((3, 0), BuildWith(Buff_DiscountFacilityCost)),
             [Buff_AddExpByBuild] = () => Assert.Equal((5, 2), BuildWith(Buff_AddExpByBuild)),

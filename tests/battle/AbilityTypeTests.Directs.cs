@@ -140,7 +140,7 @@ public sealed partial class AbilityTypeTests
             [ComposeItemMaterial] = () =>
             {
                 var (item, material) = (Carry(Ability(AttackVoid), 1), Carry(Ability(ComposeItemMaterial, 97), 1));
-                Assert.Equal(97, ZidCalculateUtil.CalcurateItemComposeCaseData(item, material).Rate);
+                Assert.Equal(97, PlayerFormulas.CalcurateItemComposeCaseData(item, material).Rate);
             },
             [DefendInvasion] = () =>
             {

@@ -218,7 +218,10 @@ public sealed class ReportTests : RulesTest
         Enemy.CheckAndDie();
         Enemy.CheckAndDie();
 
-        Assert.Equal([new Fell(TeamType.Enemy), new DropMade(first), new DropMade(last)], Report.Events);
+        Assert.Equal(
+            [new Fell(TeamType.Enemy), new DropMade(first), new DropMade(last), new Defeated(TeamType.Enemy, false)],
+            Report.Events
+        );
         Assert.Equal(last, Enemy.m_iDropItemID);
     }
 

@@ -98,7 +98,7 @@ public sealed class TurnTests : RulesTest
     [InlineData(100, 0)]
     public void TheTutorialsEnemyHoldsBackALethalBlow(int value, int planned)
     {
-        GameManager.m_eSubSceneType = SubSceneType.Tutorial;
+        Battle.Rules.m_bTutorial = true;
 
         Meet(Item(Ability(AttackVoid), value));
 

@@ -67,27 +67,31 @@ public class MessageTests : StageTest
         }
     }
 
+    /// <summary>On the board the lines rise as far as the title; in battle, as far as the enemy's next moves.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AFullTickerRisesNoHigherThanUnderTheTitle(bool onBoard)
+    [InlineData(false, 6)]
+    [InlineData(true, 7)]
+    public void AFullTickerRisesNoHigherThanUnderTheTitle(bool onBoard, int fewestAtOnce)
     {
         if (onBoard)
             Game.WaitForBoard();
         var title = onBoard ? Game.MapBoard.m_objTitle : Frame.m_objTitle.Node;
+        var moves = Frame.m_BattleBGEnemy!.m_ActiveAbilityInfoBase.Node;
         for (int turns = 1; turns <= 10; turns++)
             Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
         int mostAtOnce = 0;
         for (Game.Step(2); OpenLines.Any(); Game.Step(1))
         {
             foreach (var line in OpenLines)
-                Assert.False(
-                    line.m_objPlate.WorldRect.Overlaps(title.WorldRect),
-                    $"{line.m_txtDesc.Text} covers the title"
-                );
+            {
+                var plate = line.m_objPlate.WorldRect;
+                Assert.False(plate.Overlaps(title.WorldRect), $"{line.m_txtDesc.Text} covers the title");
+                foreach (var row in onBoard ? [] : moves.Tree().Select(node => node.Get<Label>()).OfType<Label>())
+                    Assert.False(plate.Overlaps(row.Node.WorldRect), $"{line.m_txtDesc.Text} covers {row.Text}");
+            }
             mostAtOnce = Math.Max(mostAtOnce, OpenLines.Count());
         }
-        Assert.True(mostAtOnce >= 7, $"only {mostAtOnce} lines at once");
+        Assert.True(mostAtOnce >= fewestAtOnce, $"only {mostAtOnce} lines at once");
     }
 
     [Fact]

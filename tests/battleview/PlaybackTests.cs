@@ -29,6 +29,7 @@ public sealed class PlaybackTests : RulesTest
         : type == typeof(HaveItemData) ? new HaveItemData()
         : type == typeof(IReadOnlyList<int>) ? new List<int>()
         : type == typeof(IReadOnlyList<HaveAbilityData>) ? new List<HaveAbilityData>()
+        : type == typeof(IReadOnlyList<HaveItemData>) ? new List<HaveItemData>()
         : type == typeof(TeamType) ? TeamType.Ally
         : type.IsValueType ? Activator.CreateInstance(type)
         : null;

@@ -1,3 +1,4 @@
+using static NinefoldGuild.PlayerFormulas;
 using static NinefoldGuild.ZidCalculateUtil;
 
 namespace NinefoldGuild.Tests;
@@ -44,12 +45,25 @@ public class FormulaTests : TableFixture
     public void BagPointsBuyTheUpgradeRate(int level, int points, int rate) =>
         Assert.Equal(rate, CalcurateUpgradeBagRate(level, points));
 
-    [Fact]
-    public void OnlyUsefulBagPointsCanBeSpent()
+    [Theory]
+    [InlineData(LevelUpType.AddItemLevel, 3, 7 + 2 * 4)]
+    [InlineData(LevelUpType.AddItemLevel, 1, 7)]
+    [InlineData(LevelUpType.AddItemLevel, 0, 7)]
+    [InlineData(LevelUpType.AddLifePercent, 3, 7)]
+    public void AnItemLevelOfferCostsMoreForEachLevelThatItsItemHasGained(LevelUpType type, int itemLevel, int cost)
     {
-        User.SetCurrency(ValueType.BagPoint, 5);
-        Assert.Equal([2, 4, 5, 5, 0], Enumerable.Range(1, 5).Select(CalcuratePossibleUseBagPoint));
+        var offer = new LevelUpData
+        {
+            m_eLevelUpType = type,
+            m_iCostExp = 7,
+            m_iValue_2 = 4,
+        };
+        Assert.Equal(cost, offer.GetCost(ValueType.Currency_Exp, itemLevel));
     }
+
+    [Fact]
+    public void OnlyUsefulBagPointsCanBeSpent() =>
+        Assert.Equal([2, 4, 5, 5, 0], Enumerable.Range(1, 5).Select(level => CalcuratePossibleUseBagPoint(level, 5)));
 
     [Theory]
     [InlineData(1, 1, 1, 1, 80, 0)]

@@ -103,7 +103,7 @@ public sealed class CheatPanelTests : DeveloperTest
         AssertAdds(2 - hero.GetTotalStarNum(), "btnAddStar", hero.GetTotalStarNum);
         Game.Fill("inpStarPiece", 0);
         AssertAdds(-hero.m_iStarPiece, "btnAddStarPiece", () => hero.m_iStarPiece);
-        AssertAdds(ZidCalculateUtil.GetMaxUnitStarNum() - hero.GetTotalStarNum(), "btnMaxLevel", hero.GetTotalStarNum);
+        AssertAdds(PlayerFormulas.GetMaxUnitStarNum() - hero.GetTotalStarNum(), "btnMaxLevel", hero.GetTotalStarNum);
 
         Game.PressKey(Key.C);
         hero.SetStarPiece(0);
@@ -112,7 +112,7 @@ public sealed class CheatPanelTests : DeveloperTest
         hero.AddUpgradeLevel(slot, 1);
         Game.PressKey(Key.N);
         Assert.Equal(1, hero.GetUpgradeLevel(slot));
-        Assert.Equal(ZidCalculateUtil.GetMaxUnitStarNum(), hero.GetTotalStarNum());
+        Assert.Equal(PlayerFormulas.GetMaxUnitStarNum(), hero.GetTotalStarNum());
         Assert.Empty(Game.Problems);
     }
 

@@ -51,6 +51,8 @@ public class BagScreenTests : LobbyTest
         Screen.UpdateDeck(updateInstance: true, sort: true);
         var card = Game.BagCard(bags[1]);
         Assert.Same(card, Screen.GetBelow<ZidDeckBagInstance>().Last());
+        // Its items wait under the Repair button, out of sight.
+        Assert.False(card.m_objItemPos.IsActive);
         Game.Click(card.m_btnSelect);
         Assert.Equal(bags[0], Equipped);
 
@@ -60,6 +62,7 @@ public class BagScreenTests : LobbyTest
         Game.Click(ok);
         Game.Click(ok);
         Assert.Equal(!isRepaired, card.m_btnFix.Node.IsActive);
+        Assert.Equal(isRepaired, card.m_objItemPos.IsActive);
 
         Restart();
         Assert.Equal((left, isRepaired ? Bag(bags[1]).GetMaxDurability() : 0), (Points, Bag(bags[1]).m_iDurability));

@@ -76,6 +76,43 @@ public sealed class LevelUpTests : IDisposable
         static string Plain(string text) => System.Text.RegularExpressions.Regex.Replace(text, "<[^>]*>", "");
     }
 
+    /// <summary>The offers fill the screen: the ticker's lines find the room left between its parts, one at a time where it holds only one.</summary>
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(2000)]
+    public void TickerLinesFindRoomBetweenTheOffersParts(int height)
+    {
+        game.Resize(720, height);
+        game.StartRun();
+        game.StartBattle();
+        var popup = game.WinToLevelUp(exp: 20, ItemOffer);
+        Node[] parts =
+        [
+            popup.m_objLevelUp,
+            popup.m_objTitle,
+            popup.m_btnNextState.Node,
+            popup.m_btnInstantClosePopup.Node,
+        ];
+        for (int turns = 1; turns <= 3; turns++)
+            Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
+
+        HashSet<string> shown = [];
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Step(1);
+            foreach (var line in game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI()))
+            {
+                shown.Add(line.m_txtDesc.Text);
+                foreach (var part in parts)
+                    Assert.False(
+                        line.m_objPlate.WorldRect.Overlaps(part.WorldRect),
+                        $"{line.m_txtDesc.Text} covers {part}"
+                    );
+            }
+        }
+        Assert.Equal(3, shown.Count);
+    }
+
     [Fact]
     public void EachDrawMovesOneItemFromTheBoxToTheInventory()
     {

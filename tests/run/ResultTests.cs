@@ -83,7 +83,7 @@ public sealed class ResultTests : IDisposable
     public void EveryLimitHoldsWhetherThePlayerStaysOrQuits(bool quits)
     {
         game.EnterFreshHub(() => User.SetEquipUnitID(HeroId, isContract: false));
-        int pieceLimit = HaveUnitData.GetTotalStarPieceNumForUpgrade(ZidCalculateUtil.GetMaxUnitStarNum());
+        int pieceLimit = HaveUnitData.GetTotalStarPieceNumForUpgrade(PlayerFormulas.GetMaxUnitStarNum());
         int pointLimit = ZidUtil.GetMaxCurrency(ValueType.GuildPoint);
         Hero.SetStarPiece(pieceLimit - 2);
         Account.SetGuildAbilityPoint(Tables.GetGuildAbilityDataList().Keys.First(), 10);

@@ -55,6 +55,21 @@ public class AbuseTests
     }
 
     [Fact]
+    public void ABackupWaitsForTheLessonThatTheGuildScreenBeginsAsItComesToRest()
+    {
+        var disk = new MemoryDisk();
+        using (var first = Open(disk))
+            new ScriptedPlayer(first).ReachLobby();
+        // At the next start the guild's screen is still sliding in when the hub counts as reached; as it comes to rest it
+        // begins its lesson, and until that is played the options button refuses.
+        using var game = Open(disk);
+        var player = new ScriptedPlayer(game);
+        player.ReachLobby();
+        player.SettleInLobby();
+        Assert.Equal(CommonPopupDescType.CloudSaveComplete, game.BackUp());
+    }
+
+    [Fact]
     public void AKilledGameLeavesOneWholeSave() =>
         Assert.True(new KillCommand().Run(new Options(["--runs", "0", "--times", "4", "--window", "0"])));
 

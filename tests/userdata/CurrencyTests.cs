@@ -22,8 +22,8 @@ public sealed class CurrencyTests : AccountTest
     }
 
     [Theory]
-    [InlineData(ValueType.Currency_Money, true, "ticker AddIngameCurrency 302 7; currency 302")]
-    [InlineData(ValueType.Currency_Money, false, "currency 302")]
+    [InlineData(ValueType.Currency_Money, true, "ticker AddIngameCurrency 302 7; run currency 302")]
+    [InlineData(ValueType.Currency_Money, false, "run currency 302")]
     [InlineData(ValueType.GuildPoint, true, "currency 402")]
     [InlineData(ValueType.Food, true, "food True")]
     [InlineData(ValueType.Food, false, "food False")]
@@ -32,6 +32,7 @@ public sealed class CurrencyTests : AccountTest
         User.SetMaxFoodValue(12);
         List<string> heard = [];
         User.CurrencyChanged += changed => heard.Add($"currency {(int)changed}");
+        User.IngameCurrencyAdded += changed => heard.Add($"run currency {(int)changed}");
         User.FoodChanged += figure => heard.Add($"food {figure}");
         User.Announced += line => heard.Add($"ticker {line.m_eIngameInfoType} {line.m_iValue_1} {line.m_iValue_2}");
 

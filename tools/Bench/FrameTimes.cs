@@ -26,5 +26,9 @@ sealed class FrameTimes
         return results;
     }
 
+    /// <summary>The slowest frames, slowest first, each with its place among the timed frames.</summary>
+    public IEnumerable<(int Frame, double Milliseconds)> Slowest(int count) =>
+        times.Index().OrderByDescending(frame => frame.Item).Take(count);
+
     public double Percentile(int percent) => times.Order().ElementAt((times.Count - 1) * percent / 100);
 }

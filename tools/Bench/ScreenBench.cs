@@ -33,6 +33,9 @@ sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
 
         // Nothing of this screen has been drawn yet, and no drawing was prepared: the worst case.
         card.AtMost($"{screen}, drawn for the first time", Milliseconds(() => window.Draw(App.Draw)), Stall, " ms");
+        // A player has seen the screen whole before they press or scroll on it: the pictures that it showed from the
+        // start are in before the timed frames, and those that the frames bring in for the first time are timed.
+        window.Draw(App.DrawWhole);
 
         Action<SKCanvas> drawGame = App.Draw;
         var times = FrameTimes.Compare(Rounds, warmUpRounds: 0, () => window.Draw(yardstick.DrawDirectly), Frame);
@@ -40,6 +43,10 @@ sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
         Console.WriteLine(
             $"     bare Skia {bare:0.00} ms (99th percentile {times[0].Percentile(99):0.00} ms), "
                 + $"median {median:0.00} ms, 99th percentile {slow:0.00} ms, load {Load()}"
+        );
+        // Where the slow frames are tells what they do: the start of an attack, a first scroll, an effect.
+        Console.WriteLine(
+            $"     slowest frames: {string.Join(", ", times[1].Slowest(4).Select(f => $"#{f.Frame} {f.Milliseconds:0.0} ms"))}"
         );
         card.AtMost($"{screen}, median against bare Skia", median / bare, 2, "x");
         card.AtMost($"{screen}, 99th percentile against bare Skia", slow / bare, 2, "x");

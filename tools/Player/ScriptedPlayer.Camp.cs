@@ -113,7 +113,7 @@ public sealed partial class ScriptedPlayer
             from material in Deck.OrderBy(Appraisal.Of).Take(3)
             from item in Deck
             where item != material && item.GetIsPossibleLevelUp()
-            let rate = ZidCalculateUtil.CalcurateItemComposeCaseData(item, material).Rate
+            let rate = PlayerFormulas.CalcurateItemComposeCaseData(item, material).Rate
             where rate >= 50
             orderby rate * Appraisal.OfLevel(item) descending
             select ((HaveItemData, HaveItemData)?)(item, material)

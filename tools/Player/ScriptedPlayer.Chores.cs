@@ -158,7 +158,7 @@ public sealed partial class ScriptedPlayer
             return Visit(BagType.Custom) || Try(screen.m_btnDelete);
 
         var bag =
-            BagsBestFirst.Find(it => it.m_iDurability > 0 || BagPoints >= ZidCalculateUtil.GetBagFixCost(it.m_iBagID))
+            BagsBestFirst.Find(it => it.m_iDurability > 0 || BagPoints >= PlayerFormulas.GetBagFixCost(it.m_iBagID))
             ?? Account.m_dictHaveBagData.Values.Last(it => it.m_iDurability > 0);
         if (bag.m_iBagID != Account.m_SelectPartyData.m_iEquipBagID || bag.m_iDurability <= 0)
         {

@@ -39,7 +39,7 @@ public sealed class ParticleSystem(Effect effect) : Graphic
             // One raster serves every size of particle.
             if (
                 jet.Sprite is not { } sprite
-                || RasterCache.Get(sprite, jet.Emitter.Size[^1] * jet.LargestGrowth / sprite.Size.X, painter)
+                || RasterCache.Get(sprite, Enlargement(jet.Emitter, jet.LargestGrowth, sprite), painter)
                     is not { } image
             )
                 continue;
@@ -47,6 +47,10 @@ public sealed class ParticleSystem(Effect effect) : Graphic
                 Draw(painter, jet.Emitter, particle, image);
         }
     }
+
+    /// <summary>How much larger than the sprite the raster that serves every size of its particles is.</summary>
+    internal static float Enlargement(Emitter emitter, float largestGrowth, Sprite sprite) =>
+        emitter.Size[^1] * largestGrowth / sprite.Size.X;
 
     void Draw(Painter painter, Emitter emitter, in Particle particle, SKImage image)
     {

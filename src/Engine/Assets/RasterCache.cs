@@ -39,6 +39,9 @@ static class RasterCache
         public int FirstAsked { get; } = frame;
     }
 
+    /// <summary>Whether the pictures asked for now are only foreseen: no frame waits for them.</summary>
+    public static bool IsForeseeing { get; set; }
+
     /// <summary>Whether a raster that was asked for is still being made.</summary>
     public static bool IsMaking => entries.Values.Any(entry => entry.Making is not null);
 
@@ -78,7 +81,7 @@ static class RasterCache
         // A frame waits only for what it would otherwise go without, and that it is the first to show: one that
         // went without it already has been seen without it, and would only be held up.
         var standIn = StandIn(sprite, step);
-        if ((isWhole || (standIn is null && entry.FirstAsked == frame)) && entry.Making is { } making)
+        if (!IsForeseeing && (isWhole || (standIn is null && entry.FirstAsked == frame)) && entry.Making is { } making)
             missing.Add(making);
         return standIn;
     }

@@ -80,6 +80,12 @@ public static class App
     /// <summary>Draws the frame with every picture, however long it takes to prepare them: for a screenshot.</summary>
     public static void DrawWhole(SKCanvas canvas) => renderer.Draw(canvas, Scene, isWhole: true);
 
+    /// <summary>
+    /// Keeps the pictures of these effects made, at the size that they have at scale 1, so that the first frame of one
+    /// that plays neither waits for them nor goes without them. They take the place of those kept before.
+    /// </summary>
+    public static void KeepReady(IEnumerable<Effect> effects) => renderer.KeepReady(effects);
+
     /// <summary>Tells the game that it is back from the background: restored, or woken from sleep.</summary>
     public static void Resume() => Scene.Broadcast(component => component.OnResume());
 

@@ -21,7 +21,14 @@ sealed class Renderer : SceneWalk, IDisposable
     readonly List<Item> items = [];
     readonly List<long> keys = [];
     readonly List<Item> masks = [];
+    readonly List<Item> faded = [];
     Painter? painter;
+
+    /// <summary>Takes the drawing of the pictures that are faded out, which only ask for their rasters.</summary>
+    static readonly SKCanvas nowhere = new SKNoDrawCanvas(1, 1);
+
+    Painter? foreseer;
+    (Sprite Sprite, float Enlargement)[] keptReady = [];
     Matrix3x2 screen;
 
     readonly record struct Item(Graphic Graphic, State State, Layer Layer, int Order);
@@ -37,6 +44,7 @@ sealed class Renderer : SceneWalk, IDisposable
         items.Clear();
         keys.Clear();
         masks.Clear();
+        faded.Clear();
         Walk(scene);
         var sorted = CollectionsMarshal.AsSpan(items);
         CollectionsMarshal.AsSpan(keys).Sort(sorted);
@@ -49,6 +57,7 @@ sealed class Renderer : SceneWalk, IDisposable
         painter.PixelsPerUnit = scene.Camera.PixelsPerUnit;
         screen = scene.Camera.ScreenMatrix;
         PaintAll(painter, scene, sorted);
+        Foresee(painter);
         // Pictures that are new to this frame are made meanwhile on other threads; what came in time is shown.
         var wait = isWhole ? Timeout.InfiniteTimeSpan : pictureWait - Stopwatch.GetElapsedTime(start);
         if (RasterCache.AwaitMissing(wait) && Stopwatch.GetTimestamp() < intakeEnd)
@@ -56,7 +65,48 @@ sealed class Renderer : SceneWalk, IDisposable
         RasterCache.EndFrame();
     }
 
-    public void Dispose() => painter?.Dispose();
+    public void Dispose()
+    {
+        painter?.Dispose();
+        foreseer?.Dispose();
+    }
+
+    public void KeepReady(IEnumerable<Effect> effects) =>
+        keptReady = [
+            .. effects
+                .SelectMany(effect => effect.Emitters)
+                .Select(emitter =>
+                    (Emitter: emitter, Sprite: Resources.InterfaceSprites.GetValueOrDefault(emitter.Sprite))
+                )
+                .Where(jet => jet.Sprite is not null)
+                .Select(jet =>
+                    (jet.Sprite!, ParticleSystem.Enlargement(jet.Emitter, jet.Emitter.Grow.Max(), jet.Sprite!))
+                )
+                .Distinct(),
+        ];
+
+    /// <summary>
+    /// A picture that is faded out is usually about to fade in, as the boards of an attack do: its raster is made
+    /// meanwhile, so that the frame in which it first shows neither waits for it nor goes without it.
+    /// </summary>
+    void Foresee(Painter painter)
+    {
+        if (faded.Count == 0 && keptReady.Length == 0)
+            return;
+        if (foreseer is null || foreseer.Device != painter.Device)
+        {
+            foreseer?.Dispose();
+            foreseer = new Painter(nowhere) { Device = painter.Device };
+        }
+        foreseer.PixelsPerUnit = painter.PixelsPerUnit;
+        RasterCache.IsForeseeing = true;
+        foreach (var item in faded)
+            Paint(foreseer, item);
+        foreseer.Zoom = 1f;
+        foreach (var (sprite, enlargement) in keptReady)
+            RasterCache.Get(sprite, enlargement, foreseer);
+        RasterCache.IsForeseeing = false;
+    }
 
     void PaintAll(Painter painter, Scene scene, ReadOnlySpan<Item> sorted)
     {
@@ -113,10 +163,14 @@ sealed class Renderer : SceneWalk, IDisposable
         {
             if (component is not Graphic { Enabled: true } graphic)
                 continue;
-            if (state.Alpha < FaintestAlpha && graphic is not SpriteMask)
+            bool isFaint = state.Alpha < FaintestAlpha && graphic is not SpriteMask;
+            if ((isFaint && graphic is not Picture) || !graphic.Bounds.Transform(state.Matrix).Overlaps(state.Clip))
                 continue;
-            if (!graphic.Bounds.Transform(state.Matrix).Overlaps(state.Clip))
+            if (isFaint)
+            {
+                faded.Add(new Item(graphic, state, Layer.Default, 0));
                 continue;
+            }
 
             var layer = graphic.Layer ?? state.Canvas?.Layer ?? Layer.Default;
             int order = graphic.Order ?? state.Canvas?.Order ?? 0;

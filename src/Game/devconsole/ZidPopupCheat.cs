@@ -92,7 +92,7 @@ public sealed partial class ZidPopupCheat : ZidObjectPopup
         m_InputFieldStarPiece.Number = unit.m_iStarPiece;
         m_InputFieldStar.Number = unit.GetTotalStarNum();
         ZidTextManager.SetTextOrigin(m_txtMaxStarPiece, $"/ {GetMaxStarPiece(unit)}");
-        ZidTextManager.SetTextOrigin(m_txtMaxStar, $"/ {ZidCalculateUtil.GetMaxUnitStarNum()}");
+        ZidTextManager.SetTextOrigin(m_txtMaxStar, $"/ {PlayerFormulas.GetMaxUnitStarNum()}");
         ChangeStarPieceUnitIDField();
     }
 
@@ -103,7 +103,7 @@ public sealed partial class ZidPopupCheat : ZidObjectPopup
         );
 
     static int GetMaxStarPiece(HaveUnitData unit) =>
-        HaveUnitData.GetTotalStarPieceNumForUpgrade(ZidCalculateUtil.GetMaxUnitStarNum());
+        HaveUnitData.GetTotalStarPieceNumForUpgrade(PlayerFormulas.GetMaxUnitStarNum());
 
     static void RefreshLobby()
     {

@@ -1,9 +1,6 @@
 namespace NinefoldGuild;
 
-/// <summary>
-/// What the developer console remembers between starts. The recent IDs are kept by slot, 0 being the newest. Only the
-/// development client loads it and only the console changes it, so in any other client it stays empty.
-/// </summary>
+/// <summary>What the developer console remembers between starts. The recent IDs are kept by slot, 0 being the newest.</summary>
 public sealed class CheatData
 {
     public Dictionary<int, int> m_dictRecentItemID = [];

@@ -6,8 +6,4 @@ public static class PlayerDataManagers
     public static ZidUserDataManager User => ZidSingleton.Made(ZidUserDataManager.GetInstance());
     public static ZidSaveManager Saves => ZidSingleton.Made(ZidSaveManager.GetInstance());
     public static ZidItemManager Items => ZidSingleton.Made(ZidItemManager.GetInstance());
-    public static ZidInventoryManager Inventory => ZidSingleton.Made(ZidInventoryManager.GetInstance());
-
-    // The inventory belongs to a run and is missing until the battle's scene has been loaded once.
-    public static ZidInventoryManager? InventoryOrNull => ZidInventoryManager.GetInstance();
 }

@@ -3,10 +3,13 @@ namespace NinefoldGuild;
 // The one road by which an amount changes. The limits are applied by the record that holds the amount.
 public sealed partial class ZidUserDataManager
 {
-    static PartyData? AllyParty => BattleOrNull?.m_PartyDataAlly;
+    static PartyData? AllyParty => BattleRules.CurrentOrNull?.m_PartyDataAlly;
 
     /// <summary>An amount changed; the scene that shows it redraws what depends on it.</summary>
     public event Action<ValueType>? CurrencyChanged;
+
+    /// <summary>The run earned or spent one of its own currencies, which only the run's screen shows at once.</summary>
+    public event Action<ValueType>? IngameCurrencyAdded;
 
     /// <summary>The run's food or its maximum changed; true when the change is to be shown as a figure.</summary>
     public event Action<bool>? FoodChanged;
@@ -84,7 +87,7 @@ public sealed partial class ZidUserDataManager
         PlayCurrencySound(add);
         if (useValueOperator)
             Announce(IngameInfoType.AddIngameCurrency, (int)type, add);
-        UpdateCurrencyUI(type);
+        IngameCurrencyAdded?.Invoke(type);
     }
 
     public void SetIngameCurency(ValueType type, int value)

@@ -11,7 +11,7 @@ public sealed partial class ZidUserDataManager
 
     /// <summary>The run's stage; null outside the run's scene, where the record may be a finished run's.</summary>
     public StageData? GetStageData() =>
-        GameManager.m_eSceneType == SceneType.InGame ? GetPlayStageData().GetStageData() : null;
+        Client.m_eSceneType == SceneType.InGame ? GetPlayStageData().GetStageData() : null;
 
     public StageType GetStageType() => GetStageData()?.m_eStageType ?? StageType.None;
 
@@ -52,13 +52,7 @@ public sealed partial class ZidUserDataManager
     }
 
     /// <summary>Makes the views of a loaded run's items, which no save holds.</summary>
-    public void InitHaveItemAndPuzzleByContinue()
-    {
-        var run = m_IngameUserData;
-        foreach (var item in run.m_dictHaveItemList.Values.Concat(run.m_dictHaveReadyItemList.Values).ToList())
-            item.CreateItemObject(ZidInventoryManager.GetDragController())?.SetStartContinueItem();
-        ZidInventoryManager.UpdateInventory();
-    }
+    public void InitHaveItemAndPuzzleByContinue() => ZidItemManager.ShowLoadedItems(m_IngameUserData);
 
     /// <summary>Closes the run in progress. It empties the resume marker, so a second call does nothing.</summary>
     public void SetIngameEndData(bool isWin)
@@ -67,7 +61,7 @@ public sealed partial class ZidUserDataManager
             return;
 
         WearEquipBag();
-        if (GameManager.m_eSceneType == SceneType.InGame)
+        if (Client.m_eSceneType == SceneType.InGame)
         {
             if (GetStageData() is not { } played)
                 return;

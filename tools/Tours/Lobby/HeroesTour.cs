@@ -57,6 +57,13 @@ sealed class HeroesTour : Tour
         ZidPopupPartyUnitInfo.CreatePartyUnitInfoPopup(TeamType.Ally);
         yield return game.Settled("members");
 
+        // An enemy's card opens over the list of its party, each with a close button of its own.
+        Popups.CloseAllPopup();
+        ZidPopupPartyUnitInfo.CreatePartyUnitInfoPopup(TeamType.Enemy);
+        game.Wait(0.5f);
+        game.Click("btnSlot");
+        yield return game.Settled("enemy-over-party");
+
         Popups.CloseAllPopup();
         var enemies = Battle.m_PartyDataEnemy;
         enemies.m_listHaveItemDataForEnemy[0].m_iNowReadyTime = 2;

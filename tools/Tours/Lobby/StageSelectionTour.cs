@@ -3,6 +3,8 @@ namespace NinefoldGuild.Tools;
 /// <summary>Stage selection, as a new guild finds it and then as a seasoned one does.</summary>
 sealed class StageSelectionTour : Tour
 {
+    const int LongestRaidTitle = 2303;
+
     public override IEnumerable<string> Walk(HeadlessGame game)
     {
         game.EnterFreshHub();
@@ -37,6 +39,14 @@ sealed class StageSelectionTour : Tour
         yield return "quest-info";
 
         game.PressKey(Key.Escape);
+        // The raid whose title is the longest in Korean, on two lines of its card.
+        int level = User.m_CommonUserData.GetNowStageLevel();
+        var offers = User.m_CommonUserData.GetSelectStageIDList(StageType.Common_Begin + level);
+        offers[offers.FindIndex(id => Tables.GetStageData(id)?.GetIsRaidQuestStageType() == true)] = LongestRaidTitle;
+        Popups.GetPopup<ZidPopupSelectStage>()?.SetQuestSelectStageInstance(level, changeTab: true);
+        game.Wait(1f);
+        yield return "raid-long-title";
+
         game.Click(game.All<ZidSelectStageTabButton>().First().m_btnTab);
         game.Wait(0.6f);
         game.Click("btnChangeDificulty");

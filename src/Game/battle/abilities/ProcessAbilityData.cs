@@ -157,7 +157,7 @@ public sealed partial class ProcessAbilityData
                 ZidItemManager.AddHaveItemReadyTime(m_iAbilityID, value, useValueOperator);
                 break;
             case AbilityType.DirectAddPuzzleExtendLevel:
-                return ExtendGrid(toFixedLevel: options[0] == 1);
+                return ExtendGrid(value, toFixedLevel: options[0] == 1);
             case AbilityType.DirectAddBuff or AbilityType.DirectAddBuffOther:
                 return GiveBuff(ability, maxValue, useValueOperator);
             case AbilityType.DirectAddCurrency:
@@ -186,18 +186,18 @@ public sealed partial class ProcessAbilityData
         return true;
     }
 
-    /// <summary>Opens the heroes' grid by the value, or to it; a fixed level is only ever the next one.</summary>
-    bool ExtendGrid(bool toFixedLevel)
+    /// <summary>Opens the heroes' grid by some levels, or to a level; a fixed level is only ever the next one.</summary>
+    public static bool ExtendGrid(int value, bool toFixedLevel)
     {
         var run = User.m_IngameUserData;
-        if (toFixedLevel && m_iResultAbilityValue != run.m_iPuzzleExtendLevel + 1)
+        if (toFixedLevel && value != run.m_iPuzzleExtendLevel + 1)
             return false;
 
         var before = PartyData.GetOpenSlots(run.m_iPuzzleExtendLevel);
         if (toFixedLevel)
-            User.SetPuzzleExtendLevel(m_iResultAbilityValue);
+            User.SetPuzzleExtendLevel(value);
         else
-            User.AddPuzzleExtendLevel(m_iResultAbilityValue);
+            User.AddPuzzleExtendLevel(value);
         var open = PartyData.GetOpenSlots(run.m_iPuzzleExtendLevel);
         Rules.Report.Add(new GridExtended(run.m_iPuzzleExtendLevel, [.. open.Except(before)]));
         return true;

@@ -8,11 +8,13 @@ public sealed partial class ZidBattleManager
         if (ZidUserDataManager.GetInstance() is not { } user)
             return;
 
-        user.CurrencyChanged += _ =>
+        void ShowCurrency(ValueType _)
         {
             if (GameManager.m_eSceneType == SceneType.InGame)
                 UpdateCurrencyUI();
-        };
+        }
+        user.CurrencyChanged += ShowCurrency;
+        user.IngameCurrencyAdded += ShowCurrency;
         user.FoodChanged += useValueOperator =>
             (GetBattleBG(TeamType.Ally) as ZidBattleBGAlly)?.UpdateFoodGauge(useValueOperator);
         user.Announced += SetIngameInfo;

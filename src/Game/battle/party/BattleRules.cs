@@ -13,19 +13,22 @@ public sealed class BattleRules
     /// <summary>While a run is being set up, a party counts as standing whatever its life.</summary>
     public bool m_bPreventItemAndAbility = true;
 
+    /// <summary>The battles of the tutorial, which cannot be lost: no attack there is lethal, and none is strengthened.</summary>
+    public bool m_bTutorial;
+
     public BattleRules(IBattleReport report)
     {
         Report = report;
-        Current = this;
+        CurrentOrNull = this;
     }
 
     /// <summary>The battle under way.</summary>
     /// <exception cref="InvalidOperationException">No battle has been set up.</exception>
-    public static BattleRules Current
-    {
-        get => field ?? throw new InvalidOperationException("No battle has been set up yet.");
-        private set;
-    }
+    public static BattleRules Current =>
+        CurrentOrNull ?? throw new InvalidOperationException("No battle has been set up yet.");
+
+    /// <summary>The battle under way, or null before the first has been set up.</summary>
+    public static BattleRules? CurrentOrNull { get; private set; }
 
     /// <summary>Where the rules tell what happens: the scene, unless something else listens.</summary>
     public IBattleReport Report { get; set; }

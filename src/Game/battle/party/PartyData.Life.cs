@@ -55,11 +55,7 @@ public sealed partial class PartyData
         m_eEventType = EventType.None;
         Report(new Fell(m_eTeamType));
         ZidItemManager.AddDropItem(this);
-        if (
-            !Tutorial.ActiveTutorialTrigger(TriggerType.EnemyUnitDie)
-            && GetIsTargetUnit(StageType.Challenge_Boss, UnitSubType.Boss)
-        )
-            Tutorial.ActiveTutorialTrigger(TriggerType.ChallengeBossUnitDie);
+        Report(new Defeated(m_eTeamType, GetIsTargetUnit(StageType.Challenge_Boss, UnitSubType.Boss)));
     }
 
     /// <summary>After the last attack of a turn: a fallen party leaves, and a fallen enemy pays.</summary>

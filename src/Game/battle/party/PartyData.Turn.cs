@@ -49,7 +49,7 @@ public sealed partial class PartyData
         bool usesAll = m_listEnemySettingType.Contains(EnemySettingType.AlwaysAllItem);
         bool alwaysDefends = m_listEnemySettingType.Contains(EnemySettingType.AlwaysDefense);
         // The tutorial cannot be lost: no attack there is lethal, and none is strengthened.
-        bool tutorial = Client.m_eSubSceneType == SubSceneType.Tutorial;
+        bool tutorial = Rules.m_bTutorial;
 
         if (plan is EnemyAIType.Balance or EnemyAIType.Attack)
             HoldMoves(attacks.TakeWhile(move => !tutorial || move.Value < Rules.m_PartyDataAlly.m_iNowLife));

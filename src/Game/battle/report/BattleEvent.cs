@@ -87,6 +87,18 @@ public sealed record GridCleared(TeamType Team, IReadOnlyList<HaveAbilityData> R
 /// <summary>The grid opened to a new level; these slots are open now that were not before.</summary>
 public sealed record GridExtended(int Level, IReadOnlyList<int> Opened) : BattleEvent;
 
+/// <summary>The items that the party holds changed; whatever depends on them is to be refreshed.</summary>
+public sealed record ItemsChanged : BattleEvent;
+
+/// <summary>A run was loaded with these items, which no save shows.</summary>
+public sealed record ItemsLoaded(IReadOnlyList<HaveItemData> Items) : BattleEvent;
+
+/// <summary>An item came into the run, into the deck or among those waiting for room.</summary>
+public sealed record ItemAdded(HaveItemData Item) : BattleEvent;
+
+/// <summary>An item that has just come is marked as new until the player has seen it.</summary>
+public sealed record ItemMarkedNew(HaveItemData Item) : BattleEvent;
+
 /// <summary>An item of the run changed its state, its ready time or its charges.</summary>
 public sealed record ItemChanged(HaveItemData Item) : BattleEvent;
 
@@ -140,6 +152,9 @@ public sealed record EnemyPlanned : BattleEvent;
 
 /// <summary>A party's life ran out.</summary>
 public sealed record Fell(TeamType Team) : BattleEvent;
+
+/// <summary>A fallen party has left what it drops; the boss of a challenge is told apart.</summary>
+public sealed record Defeated(TeamType Team, bool ChallengeBoss) : BattleEvent;
 
 // Drops.
 

@@ -82,7 +82,7 @@ public sealed partial class ZidSearchItem : ZidObjectResolutionActionUI
     /// <summary>Leaves for the level-up, with the draws from the item box that the battle has earned.</summary>
     public void ChangeNextState()
     {
-        for (int draws = ZidCalculateUtil.GetGachaNum(); draws > 0; draws--)
+        for (int draws = PlayerFormulas.GetGachaNum(); draws > 0; draws--)
             User.m_IngameUserData.AddProcessGachaData();
         CloseAction();
         Battle.ChangeBattleState(BattleStateType.LevelUpInit);

@@ -46,7 +46,7 @@ public sealed partial class ZidComposeItem
         );
         ZidTextManager.SetTextOrigin(m_txtBeforeAbility, Describe(item, level));
         m_ActionNumDefaultRate.SetValue(
-            ZidCalculateUtil.GetItemComposeDefaultRate(baseItem),
+            PlayerFormulas.GetItemComposeDefaultRate(baseItem),
             ColorType.White,
             force: true,
             suffix: "% ▶"
@@ -66,7 +66,7 @@ public sealed partial class ZidComposeItem
 
     void ShowRate()
     {
-        (m_iComposeRate, var cases) = ZidCalculateUtil.CalcurateItemComposeCaseData(
+        (m_iComposeRate, var cases) = PlayerFormulas.CalcurateItemComposeCaseData(
             m_HaveItemDataBase,
             m_HaveItemDataMaterial
         );

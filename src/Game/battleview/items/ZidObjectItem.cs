@@ -136,17 +136,14 @@ public sealed partial class ZidObjectItem : ZidObjectDragItem
     public override void SetEnable(bool enable) =>
         base.SetEnable(enable && (!IsInRun || IsForInfo || ZidInventoryManager.GetEanbleInventoryObject()));
 
-    /// <summary>Pops a new item into view and starts its record.</summary>
-    public void SetStartItem(float delay = 0f, bool ignoreReadyTime = false)
+    /// <summary>Pops a new item into view; its record starts by itself.</summary>
+    public void SetStartItem()
     {
-        if (delay > 0f)
-            SetDelayFunc(ignoreReadyTime ? SetDirectStartItem : () => SetStartItem(), delay);
-        else
-            Appear(ignoreReadyTime);
+        if (m_HaveItemData is null || GetItemData() is null)
+            return;
+        (Node.Alpha, Node.Scale) = (1f, Vector2.Zero);
+        Pop(settleTime: FOOD_ICON_ACTION_GAP / 4f);
     }
-
-    /// <summary>The same, for an item that is ready at once.</summary>
-    public void SetDirectStartItem() => Appear(ignoreReadyTime: true);
 
     public void SetStartContinueItem() => UpdateItemVisibleObject(pop: false);
 
@@ -199,15 +196,6 @@ public sealed partial class ZidObjectItem : ZidObjectDragItem
             Battle.SetHighlightByDragPuzzleReaction(isDragging, isDragging ? this : null);
         else
             Battle.SetHighlightByDragItemReaction(isDragging, isDragging ? GetItemUID() : 0);
-    }
-
-    void Appear(bool ignoreReadyTime)
-    {
-        if (m_HaveItemData is null || GetItemData() is null)
-            return;
-        (Node.Alpha, Node.Scale) = (1f, Vector2.Zero);
-        Pop(settleTime: FOOD_ICON_ACTION_GAP / 4f);
-        m_HaveItemData.ChangeState(ItemStateType.Start, ignoreReadyTime);
     }
 
     void Pop(float settleTime)

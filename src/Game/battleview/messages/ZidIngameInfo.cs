@@ -9,22 +9,22 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>From one line to the next, as a line moves up by.</summary>
     const float LineStep = 66f;
 
-    /// <summary>How far above its place a line may be when the lines that start there are about to cover a window.</summary>
-    const float ReachOfLines = 200f;
-
-    /// <summary>Half the width of the widest line.</summary>
-    const float HalfWidthOfLines = 300f;
-
     /// <summary>
     /// What a popup leaves at the top of the screen, over which lines would lie: the title bar, and the gold under it in
     /// the camp. A panel that the lines are told to rise above is one whose screen has room there.
     /// </summary>
     const float TopBarHeight = 100f;
 
+    /// <summary>A part of a screen at least this share of its width is scenery, unless it is a window.</summary>
+    const float WholeWidthShare = 0.9f;
+
     /// <summary>How quickly the lines follow a window that comes or goes, as a share of the way a second.</summary>
     const float Follow = 12f;
 
     readonly PacedDisplay<ZidIngameInfoInstance, IngameInfoData> m_Display;
+
+    /// <summary>How many lines the room that the lines start in holds.</summary>
+    int m_iRoomLines = int.MaxValue;
 
     /// <summary>Panels that are not popups, which the lines keep off while they show: from above, or from below.</summary>
     readonly List<(Node Panel, bool IsBelow)> m_listShelter = [];
@@ -41,12 +41,12 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     public void ActiveReserveIngameInfo() => m_Display.ReleaseReserve();
 
     /// <summary>
-    /// Lets the lines start above a panel whenever it shows, as the search panel, whose item box is where they would
-    /// start. The window of the topmost popup is kept clear the same way.
+    /// Keeps the lines above a panel whenever it shows, as the search panel, whose item box is where they would start.
+    /// The window of the topmost popup is kept clear too, from either side.
     /// </summary>
     public void RiseAbove(Node panel) => Shelter(panel, isBelow: false);
 
-    /// <summary>Lets the lines start under a panel whenever it shows, with room there for two of them.</summary>
+    /// <summary>Keeps the lines under a panel whenever it shows.</summary>
     public void SinkBelow(Node panel) => Shelter(panel, isBelow: true);
 
     void Shelter(Node panel, bool isBelow)
@@ -63,58 +63,122 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     }
 
     /// <summary>
-    /// Lines that would start on a window start beside it instead, where the screen has room for two of them; while a
-    /// window leaves no such room, they fade, and come back as it goes.
+    /// Lines that would start on a window start in the nearest room beside it instead, where the screen has room for two
+    /// of them, or else for one; the lines that rise past that room go early. While a window leaves no room at all, they
+    /// fade, and come back as it goes.
     /// </summary>
     void KeepClear()
     {
-        var (lift, alpha) = WindowUnderLines() is var (box, side) ? Beside(box, side) ?? (0f, 0f) : (0f, 1f);
+        var room = FindRoom();
+        var (lift, alpha) = room is { } found ? (found.Start, 1f) : (0f, 0f);
+        m_iRoomLines = room?.Lines ?? int.MaxValue;
         float step = Math.Min(1f, Time.Delta * Follow);
         float y = m_objContents.Y;
         m_objContents.Y = Math.Abs(lift - y) < 1f ? lift : y + (lift - y) * step;
         m_objContents.Alpha += (alpha - m_objContents.Alpha) * step;
     }
 
-    /// <param name="isBelow">Whether under the window, or else above it, or under it when there is no room above.</param>
-    /// <returns>How far the lines move up, or null where there is no room for them.</returns>
-    (float Lift, float Alpha)? Beside(Rect window, bool? isBelow)
+    /// <summary>
+    /// Where the newest line starts, measured up from the ticker's place, and how many lines fit from there up; null
+    /// where not one fits. The place itself is kept whenever two lines fit there.
+    /// </summary>
+    (float Start, int Lines)? FindRoom()
     {
         var view = App.Scene.Camera.View;
-        float over = LocalY(window.Max.Y) + Clearance;
-        float under = LocalY(window.Min.Y) - Clearance - LineStep;
-        bool fitsOver = LocalY(view.Max.Y) - over >= 2f * LineStep + (isBelow is null ? TopBarHeight : 0f);
-        bool fitsUnder = under - Clearance >= LocalY(view.Min.Y);
-        if (isBelow != true && fitsOver)
-            return (Math.Max(0f, over), 1f);
-        if (isBelow != false && fitsUnder)
-            return (Math.Min(0f, under), 1f);
-        return null;
+        float floor = LocalY(view.Min.Y) + Clearance;
+        float ceiling = LocalY(view.Max.Y) - TopBarHeight - Clearance;
+        List<(float From, float To)> taken = [];
+        foreach (var (box, side) in WindowsOverLines())
+        {
+            float bottom = LocalY(box.Min.Y) - Clearance;
+            float top = LocalY(box.Max.Y) + Clearance;
+            taken.Add((bottom, top));
+            // A panel that the lines keep to one side of bounds them on that side, wherever they are.
+            if (side == true)
+                ceiling = Math.Min(ceiling, bottom);
+            else if (side == false)
+                floor = Math.Max(floor, top);
+        }
+
+        (float Start, int Lines)? best = null;
+        foreach (var (from, to) in FreeSpans(floor, ceiling, taken))
+        {
+            float start = Math.Clamp(0f, from, Math.Max(from, to - LineStep));
+            int lines = (int)((to - start) / LineStep) + 1;
+            if (best is not { } known || IsBetter(start, lines, known))
+                best = (start, lines);
+        }
+        return best;
+
+        // Two lines where one would do; then the nearer to the place.
+        static bool IsBetter(float start, int lines, (float Start, int Lines) known) =>
+            Math.Min(lines, 2) != Math.Min(known.Lines, 2)
+                ? lines > known.Lines
+                : Math.Abs(start) < Math.Abs(known.Start);
+    }
+
+    /// <summary>The stretches of line middles between the floor and the ceiling that nothing takes.</summary>
+    static IEnumerable<(float From, float To)> FreeSpans(float floor, float ceiling, List<(float From, float To)> taken)
+    {
+        float from = floor;
+        foreach (var (bottom, top) in taken.OrderBy(span => span.From))
+        {
+            if (bottom > from)
+            {
+                if (Math.Min(bottom, ceiling) >= from)
+                    yield return (from, Math.Min(bottom, ceiling));
+            }
+            from = Math.Max(from, top);
+        }
+        if (ceiling >= from)
+            yield return (from, ceiling);
     }
 
     float LocalY(float worldY) => Node.ToLocal(new Vector2(0f, worldY)).Y;
 
-    (Rect Box, bool? IsBelow)? WindowUnderLines()
+    /// <summary>
+    /// What shows in the column that the lines take, with the side of it that the lines keep to (null for either): a
+    /// popup's window or the column of a dialog, the parts of a popup that lays out the whole screen, and the panels the
+    /// lines are told to keep off. A popup that lays out the whole screen as the board, with no window, has messages that
+    /// belong on it.
+    /// </summary>
+    IEnumerable<(Rect Box, bool? IsBelow)> WindowsOverLines()
     {
         var place = Node.WorldPosition;
-        var reach = new Rect(
-            place - new Vector2(HalfWidthOfLines, Clearance),
-            place + new Vector2(HalfWidthOfLines, ReachOfLines)
+        var view = App.Scene.Camera.View;
+        // As wide as the widest line that shows: the room follows a wider one as it comes.
+        float halfWidth = ZidIngameInfoInstance.NarrowestPlate / 2f * Node.WorldScale.X;
+        foreach (var line in m_Display.Views.Where(line => line.GetIsOpenUI()))
+            halfWidth = Math.Max(halfWidth, line.m_objPlate.WorldRect.Size.X / 2f);
+        var column = new Rect(
+            new Vector2(place.X - halfWidth, view.Min.Y),
+            new Vector2(place.X + halfWidth, view.Max.Y)
         );
-        // A popup's window, or the column of a dialog. One that lays out the whole screen, as the board, has messages
-        // that belong on it.
-        var popup = Popups.GetTopPopup()?.Node is { } top ? top.Find("imgWindow") ?? top.Find("objColumn") : null;
-        // The topmost first: a popup, then the panel shown last.
-        var windows = m_listShelter
-            .AsEnumerable()
-            .Reverse()
-            .Select(shelter => (shelter.Panel, (bool?)shelter.IsBelow))
-            .Prepend((popup!, null));
-        foreach (var (window, side) in windows)
+        List<(Rect, bool?)> windows = [];
+        if (Popups.GetTopPopup() is { } popup)
         {
-            if (window is { IsActiveInTree: true } && Extent(window) is { } box && box.Overlaps(reach))
-                return (box, side);
+            if (popup is IWholeScreen)
+                windows.AddRange(Shown(popup.Node).Where(IsInTheWay).Select(part => (part.WorldRect, (bool?)null)));
+            else if ((popup.Node.Find("imgWindow") ?? popup.Node.Find("objColumn")) is { } window)
+                windows.AddRange(Extent(window) is { } box ? [(box, null)] : []);
         }
-        return null;
+        foreach (var (panel, isBelow) in m_listShelter)
+        {
+            if (panel is { IsActiveInTree: true } && Extent(panel) is { } box)
+                windows.Add((box, isBelow));
+        }
+        return windows.Where(window => window.Item1.Overlaps(column));
+
+        // Scenery is not in the way: a backdrop, a shade or a sunburst as wide as the screen, or a button with no
+        // picture that takes a click anywhere. A window as wide is a panel, which stops the pointer.
+        bool IsInTheWay(Node part)
+        {
+            var box = part.WorldRect;
+            if (!box.Overlaps(view) || part.Get<Graphic>() is Picture { Sprite: null })
+                return false;
+            return box.Size.X < WholeWidthShare * view.Size.X
+                || part.IsSolid && box.Size.Y < WholeWidthShare * view.Size.Y;
+        }
     }
 
     /// <summary>
@@ -160,7 +224,13 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         if (shown.IsBlank)
             return;
         foreach (var line in m_Display.Views.Where(line => line.GetIsOpenUI()))
-            line.MoveOneStep();
+        {
+            // One that would rise out of its room fades where it is, as a single line gives way to the next.
+            if (line.m_vPos.Y + LineStep > (m_iRoomLines - 1) * LineStep + 1f)
+                line.SetIngameInfoEnd();
+            else
+                line.MoveOneStep();
+        }
         newest.PlayIngameInfo(shown);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class ZidIngameInfoInstance
     const float WidestText = 606f;
 
     /// <summary>So that short lines look alike.</summary>
-    const float NarrowestPlate = 420f;
+    public const float NarrowestPlate = 420f;
 
     public static ZidIngameInfoInstance Build()
     {

@@ -44,6 +44,8 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
         CloseAction(UI_OPEN_ACTION_TIME + UI_INGAME_INFO_IDLE_TIME);
     }
 
+    public void SetIngameInfoEnd() => CloseAction();
+
     public void MoveOneStep()
     {
         StopAllAction(ActionType.Move);

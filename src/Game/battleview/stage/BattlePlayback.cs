@@ -103,6 +103,24 @@ public sealed class BattlePlayback : IBattleReport
             case GridExtended:
                 Battle.m_Puzzle?.UpdateExtendPuzzle();
                 break;
+            case ItemsChanged:
+                ZidInventoryManager.UpdateInventory();
+                break;
+            case ItemsLoaded(var items):
+                foreach (var item in items)
+                    ZidInventoryManager
+                        .CreateItemObject(item, ZidInventoryManager.GetDragController())
+                        ?.SetStartContinueItem();
+                ZidInventoryManager.UpdateInventory();
+                break;
+            case ItemAdded(var item):
+                ZidInventoryManager
+                    .AddDeckItem(item.m_iItemID, ItemData.GetInventoryType(item.m_bIsHaveReadyItem), item)
+                    ?.SetStartItem();
+                break;
+            case ItemMarkedNew(var item):
+                item.m_ObjectItem?.SetNewMark(true);
+                break;
             case ItemChanged(var item):
                 item.m_ObjectItem?.UpdateItemVisibleObject(true);
                 break;
@@ -166,6 +184,10 @@ public sealed class BattlePlayback : IBattleReport
                 break;
             case Fell(var team):
                 Unit(team)?.SetDie();
+                break;
+            case Defeated(_, bool challengeBoss):
+                if (!Tutorial.ActiveTutorialTrigger(TriggerType.EnemyUnitDie) && challengeBoss)
+                    Tutorial.ActiveTutorialTrigger(TriggerType.ChallengeBossUnitDie);
                 break;
             case DropMade(int itemId):
                 (Panel(TeamType.Enemy) as ZidBattleBGEnemy)?.CreateDropItem(itemId);

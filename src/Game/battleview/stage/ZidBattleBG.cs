@@ -55,6 +55,7 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         m_vActiveAbilityInfoBaseOriginPos = m_ActiveAbilityInfoBase.Node.Position;
         InitActionUI(UIActionType.None, UIActionType.None);
         m_ActiveAbilityInfoBase.Init(team);
+        KeepTickerOff(team);
         m_AtkValueOperator.Init(team);
         m_gaugeLife.SetTextFunc(FormatShare);
         m_btnPartyUnitInfo.Clicked += TouchUnitInfo;
@@ -62,6 +63,18 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         InitPartyData();
         Slide(m_objMap, shown: false, time: 0f);
         Slide(m_objBattleInfo, shown: false, time: 0f);
+    }
+
+    /// <summary>The ticker's lines rise over the party's list of actions and stay under the enemy's name and moves.</summary>
+    void KeepTickerOff(TeamType team)
+    {
+        if (team == TeamType.Ally)
+            Battle.m_IngameInfo?.RiseAbove(m_ActiveAbilityInfoBase.Node);
+        else
+        {
+            Battle.m_IngameInfo?.SinkBelow(m_objBattleInfo);
+            Battle.m_IngameInfo?.SinkBelow(m_ActiveAbilityInfoBase.Node);
+        }
     }
 
     public override void OpenAction()

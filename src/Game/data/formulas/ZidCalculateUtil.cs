@@ -1,28 +1,13 @@
 namespace NinefoldGuild;
 
-/// <summary>The game's balance formulas. They read the tables and the player's records and change nothing.</summary>
+/// <summary>The game's balance formulas. Those that read the player's records are in <see cref="PlayerFormulas"/>.</summary>
 public static partial class ZidCalculateUtil
 {
-    const int HardBaseLevel = 5;
     const int BaseSellMoney = 5;
-
-    static readonly int[] QuestBossLevels = [3, 5, 8];
 
     /// <summary>What the ally party's abilities of a type add up to; null while there is no party.</summary>
     public static int? GetAllyTotal(AbilityType abilityType) =>
         BattleOrNull?.GetPartyData(TeamType.Ally)?.GetHaveResultAbilityValue(abilityType).Sum;
-
-    /// <summary>The level of a cell of the run's board. It rises with each map cleared, except for a boss.</summary>
-    public static int GetWorldLevel(MapType mapType)
-    {
-        if (Tables.GetStageData(User.GetPlayStageData().m_iStageID) is not { } stage)
-            return INFINITE_NUM;
-
-        var (level, perMap) = GetWorldLevelCurve(stage, mapType == MapType.Boss);
-        if (User.m_CommonUserData.m_SelectPartyData.m_eDifficultyType == DifficultyType.Hard)
-            (level, perMap) = (level + HardBaseLevel, perMap * 2);
-        return level + perMap * User.m_IngameUserData.m_iClearMapNum;
-    }
 
     public static int GetItemLevelByPartyLevel(int partyLevel, int itemId)
     {
@@ -78,25 +63,6 @@ public static partial class ZidCalculateUtil
     /// <summary>An unset pair means that the whole value always applies.</summary>
     public static (int Rate, int Value) FixActiveMaxValueRate((int Rate, int Value) pair) =>
         pair == (0, 0) ? (100, 0) : pair;
-
-    static (int Level, int PerMap) GetWorldLevelCurve(StageData stage, bool isBoss)
-    {
-        if (stage.GetIsQuestStageType())
-        {
-            int level = stage.GetStageLevel();
-            return isBoss ? (QuestBossLevels[level - 1], 0) : (level, 1);
-        }
-        if (stage.GetIsChallengeStageType())
-        {
-            int climbed = GetChallengeSpecialStageClearNum() / 2;
-            return isBoss ? (climbed + 5, 0) : (climbed + 2, 1);
-        }
-        if (stage.GetIsServivalStageType() && User.GetServivalProcessData().GetIsAppearBoss())
-            return (2 * User.GetServivalProcessData().m_iBossReadyStep + 3, 0);
-        if (stage.GetIsCompetitionStageType())
-            return (GetCompetitionRules().WorldLevel, 1);
-        return (1, 1);
-    }
 
     static int GetExpBonus(AbilityType abilityType) => Math.Clamp(GetAllyTotal(abilityType) ?? 0, 0, MAX_EXP);
 }

@@ -26,8 +26,6 @@ public sealed class FacilityData
     /// <summary>The terrains it may stand on; empty for all.</summary>
     public readonly List<GeographyType> m_listGeographyType = [];
 
-    static PartyData? Ally => BattleOrNull?.GetPartyData(TeamType.Ally);
-
     public void Init()
     {
         GeographyType[] cells = [m_eGeographyType_1, m_eGeographyType_2, m_eGeographyType_3];
@@ -39,55 +37,4 @@ public sealed class FacilityData
     public bool GetIsInvasionFacility() => m_eMapType is MapType.Dungeon or MapType.Boss or MapType.Invasion;
 
     public AbilityData? GetAbilityData() => Tables.GetAbilityData(m_iAbilityID, useLog: false);
-
-    /// <summary>The price of building it. An instant facility answers with the number of pieces held.</summary>
-    public CostData? GetCostData()
-    {
-        if (GetIsInstantFacility())
-            return new CostData(ValueType.Num, User.GetInstantFacilityNum(m_iID), 0, 0);
-        if (ZidCalculateUtil.GetAllyTotal(AbilityType.Buff_DiscountFacilityCost) is not { } discount)
-            return null;
-        return new CostData(
-            m_eMaterialType,
-            m_iMaterialNum,
-            ZidCalculateUtil.CalculateIncreaseFacilityCost(m_iID),
-            discount
-        );
-    }
-
-    public bool PayFacilityCost() =>
-        GetCostData() is { } cost && User.Pay(cost.m_eCostType, cost.m_iResultCost, useValueOperator: false);
-
-    /// <summary>What stands in the way of building it on a cell (0 for no cell), or else just PossibleCreate.</summary>
-    public List<CreateFacilityType> GetCreateFacilityTypeList(int mapPos)
-    {
-        List<CreateFacilityType> reasons = [];
-        if (Ally is null)
-            return reasons;
-        if (ZidCalculateUtil.GetAllyTotal(AbilityType.IgnoreBuildFacility) > 0)
-            reasons.Add(CreateFacilityType.HaveIgnoreBuildAbility);
-
-        if (mapPos > 0)
-        {
-            if (
-                User.GetPlayStageData().GetMapBoardData(mapPos) is not { } cell
-                || Tables.GetMapData(cell.m_iMapID) is not { } map
-            )
-                return reasons;
-            if (cell.m_iFacilityID > 0)
-                reasons.Add(CreateFacilityType.AlreadyCreate);
-            if (!map.GetIsPossibleBuildGeography(m_iID))
-                reasons.Add(CreateFacilityType.NoSupportGeography);
-        }
-
-        if (GetIsInstantFacility() && User.GetInstantFacilityNum(m_iID) <= 0)
-            reasons.Add(CreateFacilityType.NotEnoughInstant);
-        else if (
-            GetCostData() is { m_eCostType: not ValueType.Num } cost
-            && User.GetCurrency(cost.m_eCostType) < cost.m_iResultCost
-        )
-            reasons.Add(CreateFacilityType.NotEnoughMaterial);
-
-        return reasons.Count > 0 ? reasons : [CreateFacilityType.PossibleCreate];
-    }
 }

@@ -7,6 +7,7 @@ namespace NinefoldGuild;
 public sealed class ZidEffectManager : ZidSingleton
 {
     const int OrderAboveParent = 100;
+    const string EffectFolder = "Prefabs/Effects/";
 
     readonly Dictionary<int, ParticleSystem> m_dictEffect = [];
     int m_iNextEffectUID = 1;
@@ -18,7 +19,16 @@ public sealed class ZidEffectManager : ZidSingleton
     {
         DeleteAllEffect();
         m_iNextEffectUID = 1;
+        // A battle plays its effects in the middle of its attacks, which must not wait for their pictures.
+        App.KeepReady(GameManager.m_eSceneType == SceneType.InGame ? AllEffects() : []);
     }
+
+    static IEnumerable<Effect> AllEffects() =>
+        Directory
+            .EnumerateFiles(Path.Combine(Resources.Root, EffectFolder), "*.json")
+            .Order(StringComparer.Ordinal)
+            .Select(file => Resources.LoadEffect(EffectFolder + Path.GetFileNameWithoutExtension(file)))
+            .OfType<Effect>();
 
     public override void Update()
     {
@@ -158,7 +168,7 @@ public sealed class ZidEffectManager : ZidSingleton
     {
         if (!force && !GameManager.GetIsInitComplete())
             return 0;
-        if (Resources.LoadEffect("Prefabs/Effects/" + name) is not { } template)
+        if (Resources.LoadEffect(EffectFolder + name) is not { } template)
             return ZidUtil.Warn($"Not Find Effect Prefab!, EffectName : {name}", 0);
 
         var effect = new ParticleSystem(template)

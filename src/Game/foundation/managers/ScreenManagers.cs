@@ -11,11 +11,13 @@ public static class ScreenManagers
     public static ZidTutorialManager Tutorial => ZidSingleton.Made(ZidTutorialManager.GetInstance());
     public static ZidAdvertisementManager Ads => ZidSingleton.Made(ZidAdvertisementManager.GetInstance());
     public static ZidSocialManager Social => ZidSingleton.Made(ZidSocialManager.GetInstance());
+    public static ZidInventoryManager Inventory => ZidSingleton.Made(ZidInventoryManager.GetInstance());
     public static ZidBattleManager Battle => ZidSingleton.Made(ZidBattleManager.GetInstance());
     public static ZidLobbyManager Lobby => ZidSingleton.Made(ZidLobbyManager.GetInstance());
     public static ZidLogoManager Logo => ZidSingleton.Made(ZidLogoManager.GetInstance());
 
     // A scene's own managers are missing until that scene has been loaded once.
+    public static ZidInventoryManager? InventoryOrNull => ZidInventoryManager.GetInstance();
     public static ZidBattleManager? BattleOrNull => ZidBattleManager.GetInstance();
     public static ZidLobbyManager? LobbyOrNull => ZidLobbyManager.GetInstance();
     public static ZidLogoManager? LogoOrNull => ZidLogoManager.GetInstance();

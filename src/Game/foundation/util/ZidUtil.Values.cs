@@ -7,10 +7,10 @@ public static partial class ZidUtil
     public static int GetMaxCurrency(ValueType type) =>
         type switch
         {
-            ValueType.UnitStar => ZidCalculateUtil.GetMaxUnitStarNum(),
+            ValueType.UnitStar => PlayerFormulas.GetMaxUnitStarNum(),
             ValueType.Currency_Exp => MAX_EXP,
             ValueType.Currency_BuildPoint => MAX_BUILD_POINT,
-            ValueType.GuildPoint => ZidCalculateUtil.GetMaxGuildPoint(),
+            ValueType.GuildPoint => PlayerFormulas.GetMaxGuildPoint(),
             _ => MAX_CURRENCY,
         };
 

@@ -50,7 +50,7 @@ public sealed partial class ZidUnitSetting_Guild : ZidObjectActionUI
         [
             (TriggerType.OpenUnitSettingGuild, true),
             (TriggerType.OpenUnitSettingGuildForChallengeComplete, ChallengeProcessData.GetIsComplete()),
-            (TriggerType.OpenCompetitionStage, ZidCalculateUtil.GetIsOpenCompetitionCondition()),
+            (TriggerType.OpenCompetitionStage, PlayerFormulas.GetIsOpenCompetitionCondition()),
             (TriggerType.OpenUnitSettingGuildForCompetitionComplete, User.GetCompetitionProcessData().GetIsComplete()),
         ];
         foreach (var (trigger, isDue) in lessons)

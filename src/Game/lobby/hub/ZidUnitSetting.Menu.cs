@@ -142,7 +142,7 @@ public sealed partial class ZidUnitSetting
         UpdateRedDot(LobbyStateType.None, updateChild: true);
         UpdatePlayerName();
         m_gaugeTotalUseGuildPoint.SetTextFunc(LobbyKit.OutOf);
-        m_gaugeTotalUseGuildPoint.Init(Account.GetUseGuildAbilityPoint(), ZidCalculateUtil.GetMaxGuildPoint());
+        m_gaugeTotalUseGuildPoint.Init(Account.GetUseGuildAbilityPoint(), PlayerFormulas.GetMaxGuildPoint());
     }
 
     static void SetMenuIcon(Button button, string sprite) => Images.SetImage(button.Node.Find("imgIcon"), sprite);

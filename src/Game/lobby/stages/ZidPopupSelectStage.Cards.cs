@@ -13,7 +13,7 @@ public sealed partial class ZidPopupSelectStage
         {
             SelectStageStateType.Quest => StageType.Common_Begin + m_iSelectQuestTabLevel,
             SelectStageStateType.Contract => StageType.Contract,
-            SelectStageStateType.Challenge => ZidCalculateUtil.GetUseChallengeStageType(),
+            SelectStageStateType.Challenge => PlayerFormulas.GetUseChallengeStageType(),
             _ => StageType.None,
         };
 

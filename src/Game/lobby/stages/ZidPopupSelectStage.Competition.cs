@@ -34,7 +34,7 @@ public sealed partial class ZidPopupSelectStage
         m_gaugeLockCompetitionProgress.SetTextFunc(SetLockCompetitionProgressGaugeTextFunc);
         m_gaugeLockCompetitionProgress.m_bReverseGauge = true;
 
-        if (!ZidCalculateUtil.GetIsOpenCompetitionCondition())
+        if (!PlayerFormulas.GetIsOpenCompetitionCondition())
             m_objCompetitionMenu.ShowLocked(
                 Texts.GetText("co_98", ZidTextManager.GetTextNum(ZidCalculateUtil.GetIsOpenCompetitionStageLevel())),
                 isAdvice: true
@@ -50,7 +50,7 @@ public sealed partial class ZidPopupSelectStage
     public void UpdateCompetitionInfo(bool direct)
     {
         m_objCompetitionMenu.m_objNew.SetActive(
-            ZidCalculateUtil.GetIsOpenCompetitionCondition() && Competition.GetIsOpen() && !Competition.GetIsComplete()
+            PlayerFormulas.GetIsOpenCompetitionCondition() && Competition.GetIsOpen() && !Competition.GetIsComplete()
         );
         UpdateOpenCompetition(direct);
     }

@@ -22,7 +22,7 @@ public sealed partial class ZidPopupSelectStage
             "co_47",
             ZidTextManager.GetTextNum(ZidCalculateUtil.GetActiveRaidStageRate(), suffix: "%")
         );
-        int level = ZidCalculateUtil.GetUnlockQusetStageLevel();
+        int level = PlayerFormulas.GetUnlockQusetStageLevel();
         SetQuestSelectStageInstance(level, changeTab: false);
         if (!User.GetIsSelectNeedQuestRecruitUnitNum())
             m_objQuestMenu.ShowLocked(Texts.GetText("co_213", ZidTextManager.GetTextNum(NEED_QUEST_RECRUIT_UNIT_NUM)));
@@ -34,7 +34,7 @@ public sealed partial class ZidPopupSelectStage
             );
         UpdateQuestSelectTabButton();
 
-        bool isPromotion = ZidCalculateUtil.GetIsPlayOrderQusetPromotionStage(StageType.Common_Begin + level, level);
+        bool isPromotion = PlayerFormulas.GetIsPlayOrderQusetPromotionStage(StageType.Common_Begin + level, level);
         m_objQuestMenu.m_objNew.SetActive(isPromotion);
         if (isPromotion && level > 1)
             ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.OpenUpgradeQuestStage);

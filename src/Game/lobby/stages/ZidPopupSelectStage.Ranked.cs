@@ -32,7 +32,7 @@ public sealed partial class ZidPopupSelectStage
             ZidCalculateUtil.GetChallengeStageMaxFloor()
         );
         if (!isComplete)
-            SetSelectStageInstance(ZidCalculateUtil.GetUseChallengeStageType());
+            SetSelectStageInstance(PlayerFormulas.GetUseChallengeStageType());
         m_objCompleteChallenge.SetActive(isComplete);
         m_RankChallenge.Init(LeaderboardType.ChallengeStage, true);
 

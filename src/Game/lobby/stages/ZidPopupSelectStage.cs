@@ -50,7 +50,7 @@ public sealed partial class ZidPopupSelectStage : ZidObjectPopup
         Account.CheckAndUpdateValidSelectStageIDList();
         Offer(m_objQuestMenu, StageType.Common_1, InitQuest);
         Offer(m_objContractMenu, StageType.Contract, () => SetSelectStageInstance(StageType.Contract));
-        Offer(m_objChallengeMenu, ZidCalculateUtil.GetUseChallengeStageType(), InitChallenge);
+        Offer(m_objChallengeMenu, PlayerFormulas.GetUseChallengeStageType(), InitChallenge);
         Offer(m_objServivalMenu, StageType.Servival, InitServival);
         Offer(m_objCompetitionMenu, StageType.Competition, InitCompetition);
 

@@ -186,7 +186,7 @@ public sealed partial class ZidSelectStageInstance : ZidObjectActionBase
     {
         Audio.PlaySFX(SFXType.StartIngame);
         var difficulty =
-            IsCompetition ? ZidCalculateUtil.GetCompetitionDificultyType()
+            IsCompetition ? PlayerFormulas.GetCompetitionDificultyType()
             : m_bIsHardMode ? DifficultyType.Hard
             : DifficultyType.Normal;
         Log.Info($"DificultyType : {difficulty}");

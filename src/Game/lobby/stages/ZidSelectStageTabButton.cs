@@ -24,7 +24,7 @@ public sealed class ZidSelectStageTabButton : Component
         return tab;
     }
 
-    public bool GetIsUnlockTab() => ZidCalculateUtil.GetUnlockQusetStageLevel() >= m_iStageLevel;
+    public bool GetIsUnlockTab() => PlayerFormulas.GetUnlockQusetStageLevel() >= m_iStageLevel;
 
     public void UpdateInfo()
     {

@@ -110,7 +110,7 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
         m_GaugeStarPiece.Init(pieces, needed);
         ZidTextManager.SetTextNum(m_txtStar, owned?.GetTotalStarNum() ?? 0);
         m_txtLevelInfo.SetActive(owned is not null);
-        Texts.SetText(m_txtLevelInfo, "co_125", $"{ZidCalculateUtil.GetMaxUnitStarNum()}");
+        Texts.SetText(m_txtLevelInfo, "co_125", $"{PlayerFormulas.GetMaxUnitStarNum()}");
     }
 
     void SetHeroInfo(UnitData unit, HaveUnitData owned)

@@ -110,7 +110,7 @@ public sealed partial class ZidPopupSelectMap
 
     void CompleteProcessCompetitionEnemyMove()
     {
-        m_pairCompetitionSabotageAbilityID = ZidCalculateUtil.GetCompetitionSabotageAbility();
+        m_pairCompetitionSabotageAbilityID = PlayerFormulas.GetCompetitionSabotageAbility();
         if (m_pairCompetitionSabotageAbilityID.AbilityId > 0)
             Tutorial.ActiveTutorialTrigger(TriggerType.CompetitionSabotage);
         SetDelayFunc(CompleteProcessCompetitionEnemy, SabotageDelay);

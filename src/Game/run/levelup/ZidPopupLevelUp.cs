@@ -1,7 +1,7 @@
 namespace NinefoldGuild;
 
 /// <summary>Where experience or start points are spent on offers, and then the boxes won in the battle are opened.</summary>
-public sealed partial class ZidPopupLevelUp : ZidObjectPopup
+public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
 {
     const float GachaPanelDelay = 0.8f;
     const float GachaOpenDelay = 1.3f;

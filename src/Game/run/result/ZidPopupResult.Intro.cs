@@ -34,7 +34,7 @@ public sealed partial class ZidPopupResult
             return;
         var quest = User.m_IngameUserData.GetQuestData();
         string verdict = stage.GetIsServivalStageType()
-            ? ZidCalculateUtil.GetServivalResultDesc(stage.m_iID)
+            ? PlayerFormulas.GetServivalResultDesc(stage.m_iID)
             : Texts.GetText(IsWin ? quest?.m_strSuccessDesc : quest?.m_strFailDesc);
         var (titleId, emblem) = GetOutcome(stage);
         Texts.SetText(m_txtIntro, titleId);

@@ -1,7 +1,7 @@
 namespace NinefoldGuild;
 
 /// <summary>The end of a run or an automatic quest: a series of steps, each of which shows and pays one kind of reward.</summary>
-public sealed partial class ZidPopupResult : ZidObjectPopup
+public sealed partial class ZidPopupResult : ZidObjectPopup, IWholeScreen
 {
     /// <summary>How long a step's panel is on show before its reward appears.</summary>
     const float RevealDelay = 1f;

@@ -43,7 +43,7 @@ public sealed partial class ZidResultStarPieceInstance : ZidObjectActionBase
             m_txtSubDesc,
             RewardNotes.ForAmount(totals, ValueType.Currency_StarPiece, "co_272")
         );
-        for (int star = 2; star <= ZidCalculateUtil.GetMaxUnitStarNum(); star++)
+        for (int star = 2; star <= PlayerFormulas.GetMaxUnitStarNum(); star++)
             m_gaugeStarPiece.AddSection(star, ZidCalculateUtil.GetStarPieceNumForUpgrade(star));
         m_gaugeStarPiece.SetTextFunc((max, now) => $"{now}/ {max}");
         m_gaugeStarPiece.InitForSection(owned.m_iStarPiece, UpdateLevelUpByGauge);
@@ -68,8 +68,7 @@ public sealed partial class ZidResultStarPieceInstance : ZidObjectActionBase
     {
         if (User.GetHaveUnitData(unitId) is not { } owned)
             return 0;
-        int room =
-            HaveUnitData.GetTotalStarPieceNumForUpgrade(ZidCalculateUtil.GetMaxUnitStarNum()) - owned.m_iStarPiece;
+        int room = HaveUnitData.GetTotalStarPieceNumForUpgrade(PlayerFormulas.GetMaxUnitStarNum()) - owned.m_iStarPiece;
         int added = Math.Min(reward, room);
         if (added <= 0)
             return 0;

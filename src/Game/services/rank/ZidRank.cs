@@ -17,7 +17,7 @@ public sealed partial class ZidRank : Component
 
     public readonly List<ZidRankInstance> m_listRankInstance = [];
 
-    bool IsLocked => ZidCalculateUtil.GetLockLeaderBoard(m_eLeaderboardType);
+    bool IsLocked => PlayerFormulas.GetLockLeaderBoard(m_eLeaderboardType);
 
     /// <param name="setCurrentRankData">Shows what is already loaded, where no new load is about to follow.</param>
     public void Init(LeaderboardType type, bool setCurrentRankData)

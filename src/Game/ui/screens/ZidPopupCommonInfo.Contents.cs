@@ -111,7 +111,7 @@ public partial class ZidPopupCommonInfo
 
     static string DescribeTrust(int unitId)
     {
-        int life = unitId > 0 ? ZidCalculateUtil.GetAdditionLifeByTrust(unitId) : 0;
+        int life = unitId > 0 ? PlayerFormulas.GetAdditionLifeByTrust(unitId) : 0;
         return Texts.GetTextValueTypeDesc(ValueType.Trust)
             + (life > 0 ? BonusLine("co_235", life) : "\n" + Texts.GetText("co_191"));
     }
@@ -123,7 +123,7 @@ public partial class ZidPopupCommonInfo
             return desc;
         return $"{desc}\n{Texts.GetText("co_233", ZidTextManager.GetTextNum(unit.m_iLife))}"
             + BonusLine("co_234", unit.GetAdditionLifeByUpgrade())
-            + BonusLine("co_235", ZidCalculateUtil.GetAdditionLifeByTrust(unitId));
+            + BonusLine("co_235", PlayerFormulas.GetAdditionLifeByTrust(unitId));
     }
 
     static string BonusLine(string textId, int bonus) =>

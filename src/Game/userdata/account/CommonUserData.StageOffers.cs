@@ -34,7 +34,7 @@ public sealed partial class CommonUserData
         for (int level = 1; level <= Math.Min(nowLevel + 1, MaxStageLevel); level++)
         {
             var type = StageType.Common_Begin + level;
-            if (ZidCalculateUtil.GetIsPlayOrderQusetPromotionStage(type, level))
+            if (PlayerFormulas.GetIsPlayOrderQusetPromotionStage(type, level))
             {
                 OfferQuests(type, ZidCalculateUtil.GetQusetStageList(type, usePromotionStage: true), raids: []);
             }
@@ -53,7 +53,7 @@ public sealed partial class CommonUserData
     public void UpdatePossibleSelectStageIDListByChallenge()
     {
         RemovePossibleSelectStageID(StageType.Challenge_Begin, StageType.Challenge_End);
-        var type = ZidCalculateUtil.GetUseChallengeStageType();
+        var type = PlayerFormulas.GetUseChallengeStageType();
         var stage =
             type == StageType.Challenge_Common
                 ? PickAny(Tables.GetStageDataList(type))
@@ -90,11 +90,7 @@ public sealed partial class CommonUserData
     {
         Repair("Quest", StageType.Common_Begin + GetNowStageLevel(), UpdatePossibleSelectStageIDListByQuest);
         if (!ChallengeProcessData.GetIsComplete())
-            Repair(
-                "Challenge",
-                ZidCalculateUtil.GetUseChallengeStageType(),
-                UpdatePossibleSelectStageIDListByChallenge
-            );
+            Repair("Challenge", PlayerFormulas.GetUseChallengeStageType(), UpdatePossibleSelectStageIDListByChallenge);
         if (!m_CompetitionProgressData.GetIsComplete())
             Repair("Competition", StageType.Competition, UpdatePossibleSelectStageIDListByComptetion);
 

@@ -36,7 +36,7 @@ public sealed partial class CommonUserData
         foreach (var unit in ShuffleRecruits().Take(MAX_RECRUIT_UNIT_NUM))
         {
             m_dictRecruitUnitID[unit.m_iUnitID] =
-                !unit.m_bContract && ZidCalculateUtil.GetIsPossiblePlayUnitContractQuest(unit.m_iUnitID);
+                !unit.m_bContract && PlayerFormulas.GetIsPossiblePlayUnitContractQuest(unit.m_iUnitID);
             unit.SetRandomUpgrade();
         }
 

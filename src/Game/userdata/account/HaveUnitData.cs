@@ -21,7 +21,7 @@ public sealed class HaveUnitData
         ResetUpgrade(force: true);
     }
 
-    static int MaxStar => ZidCalculateUtil.GetMaxUnitStarNum();
+    static int MaxStar => PlayerFormulas.GetMaxUnitStarNum();
 
     public UnitData? GetUnitData() => Tables.GetUnitData(m_iUnitID);
 

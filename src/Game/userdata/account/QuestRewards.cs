@@ -7,7 +7,7 @@ public static class QuestRewards
     public static Dictionary<ValueType, int> GetRewardList(this QuestData quest, int stageId)
     {
         var rewards = new Dictionary<ValueType, int>(quest.m_dictReward);
-        if (ZidCalculateUtil.GetIsPossibleAddLimitLevelRewardStage(stageId))
+        if (PlayerFormulas.GetIsPossibleAddLimitLevelRewardStage(stageId))
         {
             Add(ValueType.GuildPoint, quest.m_iRewardGPValue);
             Add(ValueType.Reputation, quest.m_iRewardRepValue);

@@ -53,18 +53,6 @@ public sealed class HaveItemData
 
     public int GetAbilityValue(int extraLevels = 0) => GetItemData()?.GetAbilityValue(m_iLevel + extraLevels) ?? 0;
 
-    /// <summary>Makes the view of an item that was loaded from a save.</summary>
-    public ZidObjectItem? CreateItemObject(ZidDragController? dragController)
-    {
-        if (dragController is null || m_ObjectItem is not null || GetItemData() is not { } item)
-            return null;
-        return m_ObjectItem = ZidInventoryManager.AddDeckItem(
-            m_iItemID,
-            ItemData.GetInventoryType(m_bIsHaveReadyItem),
-            this
-        );
-    }
-
     public void ChangeState(ItemStateType state, bool ignoreReadyTime = false)
     {
         if (m_eItemStateType == state || GetItemData() is null)

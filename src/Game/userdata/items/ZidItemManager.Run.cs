@@ -36,28 +36,27 @@ public sealed partial class ZidItemManager
         if (count <= 0 || GetItemData(itemId) is null)
             return views;
 
-        while (views.Count < count)
+        for (int made = 0; made < count; made++)
         {
             var record = new HaveItemData();
             record.Init(itemId, 0, ownerUnitId, level);
-            if (CreateHaveItem(record, useValueOperator, useIngameInfo, useNewMark, ignoreReadyTime) is not { } view)
+            if (!AddHaveItem(record, useIngameInfo, useNewMark, ignoreReadyTime))
                 break;
-            views.Add(view);
+            if (record.m_ObjectItem is { } view)
+                views.Add(view);
         }
         return views;
     }
 
-    /// <summary>Gives an item to the party. One that acts at the start acts now instead, and is not kept.</summary>
-    public static ZidObjectItem? CreateHaveItem(
-        HaveItemData record,
-        bool useValueOperator,
-        bool useIngameInfo,
-        bool useNewMark,
-        bool ignoreReadyTime
-    )
+    /// <summary>
+    /// Gives an item to the party, in the run's scene only. One that acts at the start acts now instead, and is not
+    /// kept. The deck shows the item as it arrives.
+    /// </summary>
+    /// <returns>Whether the party keeps the item.</returns>
+    static bool AddHaveItem(HaveItemData record, bool useIngameInfo, bool useNewMark, bool ignoreReadyTime)
     {
         if (BattleOrNull?.m_UIInventory is null || record.GetItemData() is not { } item)
-            return null;
+            return false;
         if (item.m_bActiveStart)
         {
             BattleRules.Current.m_PartyDataAlly.ActiveInstantAbilityByItemID(
@@ -65,26 +64,23 @@ public sealed partial class ZidItemManager
                 record.GetAbilityValue(),
                 TeamType.Ally
             );
-            return null;
+            return false;
         }
 
         record.m_iItemUID = Run.m_iNextHaveItemUID++;
         record.m_bIsHaveReadyItem = !item.GetIsPossibleCreate();
-        if (
-            ZidInventoryManager.AddDeckItem(item.m_iID, ItemData.GetInventoryType(record.m_bIsHaveReadyItem), record)
-            is not { } view
-        )
-            return null;
-
-        record.m_ObjectItem = view;
+        Report(new ItemAdded(record));
         (record.m_bIsHaveReadyItem ? Run.m_dictHaveReadyItemList : Run.m_dictHaveItemList)[record.m_iItemUID] = record;
-        view.SetStartItem(0f, ignoreReadyTime);
-        ZidInventoryManager.UpdateInventory();
+        record.ChangeState(ItemStateType.Start, ignoreReadyTime);
+        Report(new ItemsChanged());
         if (useIngameInfo)
             Report(new ItemCountShown(item.m_iID, 1));
         if (useNewMark)
-            view.SetNewMark(true);
-        return view;
+        {
+            record.m_bIsNew = true;
+            Report(new ItemMarkedNew(record));
+        }
+        return true;
     }
 
     public static ZidObjectItem? GetHaveItem(int itemUid, bool useLog = true) =>
@@ -164,7 +160,7 @@ public sealed partial class ZidItemManager
         if (useIngameInfo)
             Report(new ItemCountShown(record.m_iItemID, -1));
         if (updateInventory)
-            ZidInventoryManager.UpdateInventory();
+            Report(new ItemsChanged());
         return true;
     }
 
@@ -208,7 +204,7 @@ public sealed partial class ZidItemManager
 
         Report(new ItemDeleted(record));
         if (updateInventory)
-            ZidInventoryManager.UpdateInventory();
+            Report(new ItemsChanged());
         return true;
     }
 
@@ -217,6 +213,10 @@ public sealed partial class ZidItemManager
         foreach (int itemUid in Run.m_dictHaveReadyItemList.Keys.ToList())
             DeleteHaveReadyItem(itemUid);
     }
+
+    /// <summary>Shows the items of a loaded run, whose views no save holds: those in use first, then those waiting.</summary>
+    public static void ShowLoadedItems(IngameUserData run) =>
+        Report(new ItemsLoaded([.. run.m_dictHaveItemList.Values.Concat(run.m_dictHaveReadyItemList.Values)]));
 
     /// <summary>Each item in use counts down a turn of its wait.</summary>
     public static void ProcessItemTurn()

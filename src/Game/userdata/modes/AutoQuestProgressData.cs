@@ -28,13 +28,13 @@ public sealed class AutoQuestProgressData
         };
 
     public static IReadOnlyDictionary<ValueType, (int Min, int Max)> GetRewardRangeList() =>
-        ZidCalculateUtil.GetAutoQuestRewardRangeList();
+        PlayerFormulas.GetAutoQuestRewardRangeList();
 
     /// <summary>Rolls what the party has earned with so many seconds still to go.</summary>
     public ResultRewardTotalData GetRewardList(float remainSeconds)
     {
         float length = GetTargetTime();
         float elapsed = ZidUtil.MinMax(length - remainSeconds, 0f, length);
-        return ZidCalculateUtil.GetAutoQuestRewardList(elapsed > 0f ? elapsed / length : 0f);
+        return PlayerFormulas.GetAutoQuestRewardList(elapsed > 0f ? elapsed / length : 0f);
     }
 }

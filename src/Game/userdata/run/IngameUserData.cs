@@ -93,7 +93,7 @@ public sealed partial class IngameUserData
         if (stage.GetIsServivalStageType())
         {
             User.GetServivalProcessData().UpdateBossReadyTime();
-            m_listRemoveRandomMapPos = ZidCalculateUtil.GetRemoveRandomMapPos(nowMapPos);
+            m_listRemoveRandomMapPos = PlayerFormulas.GetRemoveRandomMapPos(nowMapPos);
         }
         if (m_PlayEventData.m_dictEventProgressData.Count == 0)
         {
@@ -101,7 +101,8 @@ public sealed partial class IngameUserData
                 Log.Error($"Not Find EventLsitID!, MapID : {map.m_iID}");
             m_PlayEventData.SetEvent(map.m_iEventListID);
         }
-        User.m_CheatData.m_iMapLevel = 0;
+        if (Client.GetClientType() == ClientType.Develop)
+            User.m_CheatData.m_iMapLevel = 0;
 
         Saves.SaveUserData();
         Saves.SaveIngameData();
@@ -162,10 +163,7 @@ public sealed partial class IngameUserData
     /// <summary>Deals this turn's board supporters onto random open slots of the grid.</summary>
     public void UpdateDeployPuzzleBoardSupporter()
     {
-        if (Battle.m_Puzzle is not { } grid)
-            return;
-
-        var ally = Battle.m_PartyDataAlly;
+        var ally = BattleRules.Current.m_PartyDataAlly;
         m_dictPuzzleBoardSupporterPos.Clear();
         ally.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.PuzzleBoardSupporter);
 
@@ -174,7 +172,7 @@ public sealed partial class IngameUserData
             return;
 
         var itemIds = sources.Select(source => source.m_iItemID).Distinct().ToList();
-        var freeSlots = grid.GetAllExtendPuzzleSlotPos(m_iPuzzleExtendLevel);
+        var freeSlots = PartyData.GetOpenSlots(m_iPuzzleExtendLevel);
         for (int left = Chance.Range(0, most + 1); left > 0 && freeSlots.Count > 0; left--)
         {
             int itemId = itemIds.PickRandom();

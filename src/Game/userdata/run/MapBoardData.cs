@@ -88,11 +88,11 @@ public sealed class MapBoardData
         if (Board.GetMapData(mapPos) is not { } map || ally is null)
             return (1, 0);
 
-        int cheatLevel = User.m_CheatData.m_iMapLevel;
+        int cheatLevel = Client.GetClientType() == ClientType.Develop ? User.m_CheatData.m_iMapLevel : 0;
         int level =
             cheatLevel > 0 ? cheatLevel
             : map.m_iFixEnemyUnitLevel > 0 ? map.m_iFixEnemyUnitLevel
-            : ZidCalculateUtil.GetWorldLevel(map.m_eMapType);
+            : PlayerFormulas.GetWorldLevel(map.m_eMapType);
         int bonus = ally.GetHaveResultAbilityValue(AbilityType.AddMapLevel, (int)map.m_eGeographyType).Sum;
         return (level, level + bonus <= 0 && bonus <= 0 ? 1 - level : bonus);
     }

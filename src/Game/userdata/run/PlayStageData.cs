@@ -48,7 +48,7 @@ public sealed partial class PlayStageData
     /// <summary>A random stage fit for the challenge floor that comes next.</summary>
     public static int GetChallengeStageID()
     {
-        var stages = Tables.GetStageDataList(ZidCalculateUtil.GetUseChallengeStageType(), 0);
+        var stages = Tables.GetStageDataList(PlayerFormulas.GetUseChallengeStageType(), 0);
         int stageId = PickOrZero(stages.Select(stage => stage.m_iID));
         if (stageId > 0)
             return stageId;

@@ -24,7 +24,7 @@ public sealed partial class ZidSaveManager
             User.ClearAllData(keepOptions: IsDevelopClient);
 
         LoadData(SaveType.ClientData);
-        User.m_ClientData.UpdateClientData(ClientVersion, Client);
+        User.m_ClientData.UpdateClientData(ClientVersion, Client.GetClientType());
         SaveData(SaveType.ClientData);
 
         if (IsStored(SaveType.CommonUserData))
@@ -108,8 +108,9 @@ public sealed partial class ZidSaveManager
                 User.m_IngameUserData = Read(type, new IngameUserData());
                 break;
             case SaveType.PartyData:
-                Battle.m_PartyDataAlly = Read(type, new PartyData(TeamType.Ally));
-                Battle.m_PartyDataEnemy = Read(type, new PartyData(TeamType.Enemy), EnemyPartyIndex);
+                var battle = BattleRules.Current;
+                battle.m_PartyDataAlly = Read(type, new PartyData(TeamType.Ally));
+                battle.m_PartyDataEnemy = Read(type, new PartyData(TeamType.Enemy), EnemyPartyIndex);
                 break;
             default:
                 return ZidUtil.Warn($"Not Support LoadData, SaveType : {(int)type}", (false, 0));

@@ -43,7 +43,7 @@ public sealed partial class ZidSaveManager : ZidSingleton
     /// <summary>The run's slots (None stands for both) are open only during a run, and never in the tutorial's.</summary>
     public static bool GetIsPossibleSaveForIngame(SaveType type) =>
         type is not (SaveType.None or SaveType.IngameUserData or SaveType.PartyData)
-        || (GameManager.m_eSceneType == SceneType.InGame && GameManager.m_eSubSceneType != SubSceneType.Tutorial);
+        || (Client.m_eSceneType == SceneType.InGame && Client.m_eSubSceneType != SubSceneType.Tutorial);
 
     /// <summary>Writes one slot. Only the integer slots read <paramref name="value"/>.</summary>
     public void SaveData(SaveType type, int value = 0)
@@ -76,8 +76,8 @@ public sealed partial class ZidSaveManager : ZidSingleton
                 Write(type, User.m_IngameUserData);
                 break;
             case SaveType.PartyData:
-                Write(type, Battle.m_PartyDataAlly);
-                Write(type, Battle.m_PartyDataEnemy, EnemyPartyIndex);
+                Write(type, BattleRules.Current.m_PartyDataAlly);
+                Write(type, BattleRules.Current.m_PartyDataEnemy, EnemyPartyIndex);
                 break;
             case > SaveType.IntegerRecordBegin and < SaveType.IntegerRecordEnd:
                 Write(type, value);
@@ -115,7 +115,7 @@ public sealed partial class ZidSaveManager : ZidSingleton
             return;
 
         var marker = new IngameResumeData();
-        if (isPlaying && GameManager.m_eSceneType == SceneType.InGame)
+        if (isPlaying && Client.m_eSceneType == SceneType.InGame)
         {
             marker.m_strClientVersion = ClientVersion;
             marker.m_iStageID = User.GetPlayStageData().m_iStageID;
@@ -130,11 +130,9 @@ public sealed partial class ZidSaveManager : ZidSingleton
             Write(SaveType.CheatData, User.m_CheatData);
     }
 
-    static ClientType Client => GameManager.GetClientType();
+    static string ClientVersion => ClientState.GetClientVersion();
 
-    static string ClientVersion => ZidGameManager.GetClientVersion();
-
-    static bool IsDevelopClient => Client == ClientType.Develop;
+    static bool IsDevelopClient => Client.GetClientType() == ClientType.Develop;
 
     /// <summary>None in the editor, where a developer wants to read the files.</summary>
     static string GetEncryptionPassword() => App.Platform.IsEditor ? "" : App.Platform.Settings.SavePassword;

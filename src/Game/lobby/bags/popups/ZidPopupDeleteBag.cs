@@ -40,7 +40,7 @@ public sealed partial class ZidPopupDeleteBag : BagPickerPopup
         UpdateDeletaButton();
     }
 
-    int GetBagSellCost() => m_listSelectBagID.Sum(ZidCalculateUtil.GetBagSellCost);
+    int GetBagSellCost() => m_listSelectBagID.Sum(PlayerFormulas.GetBagSellCost);
 
     void UpdateInfo()
     {

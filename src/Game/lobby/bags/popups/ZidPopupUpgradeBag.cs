@@ -75,7 +75,10 @@ public sealed partial class ZidPopupUpgradeBag : ZidObjectPopup
             m_txtBagPointInfo,
             ": " + ZidTextManager.GetTextNum(ratePerPoint, useMark: true, suffix: "%")
         );
-        m_sliderBagPoint.MaxValue = m_iiPossibleUseBagPoint = ZidCalculateUtil.CalcuratePossibleUseBagPoint(level);
+        m_sliderBagPoint.MaxValue = m_iiPossibleUseBagPoint = ZidCalculateUtil.CalcuratePossibleUseBagPoint(
+            level,
+            User.GetCurrency(ValueType.BagPoint)
+        );
         m_sliderBagPoint.SetSilently(0f);
         m_MaxBagPoint.SetNum(m_iiPossibleUseBagPoint);
         SetStepMarks(m_iiPossibleUseBagPoint);

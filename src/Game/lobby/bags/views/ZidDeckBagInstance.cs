@@ -37,7 +37,7 @@ public sealed partial class ZidDeckBagInstance : ZidObjectActionBase
 
     HaveBagData? Bag => User.GetHaveBagData(m_iBagID, useLog: false);
     bool IsEquipped => User.GetIsEquipBagID(m_iBagID);
-    int FixCost => ZidCalculateUtil.GetBagFixCost(m_iBagID);
+    int FixCost => PlayerFormulas.GetBagFixCost(m_iBagID);
 
     public static ZidDeckBagInstance CreateDeckBagInstance(Node parent, int bagId, DeckBagType type)
     {
@@ -123,7 +123,10 @@ public sealed partial class ZidDeckBagInstance : ZidObjectActionBase
 
     void UpdateFixButton(HaveBagData bag)
     {
-        m_btnFix.SetActive(m_eDeckBagType == DeckBagType.Select && IsBroken);
+        bool isMending = m_eDeckBagType == DeckBagType.Select && IsBroken;
+        m_btnFix.SetActive(isMending);
+        // The button stands over the items, which wait under it until the bag is mended.
+        m_objItemPos.SetActive(!isMending);
         ZidTextManager.SetTextOrigin(m_txtFix, $"{Texts.GetText("co_179")} (0 ▶ {bag.GetMaxDurability()})");
         BagViews.SetText(m_txtFixCurrency, $"{FixCost}", !ZidUtil.GetIsEnoughCurrency(ValueType.BagPoint, FixCost));
     }

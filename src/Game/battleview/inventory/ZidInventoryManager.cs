@@ -1,6 +1,7 @@
 namespace NinefoldGuild;
 
-/// <summary>The way from the run's records to the inventory panel and the grid, whichever of them is on screen.</summary>
+/// <summary>The battle's inventory panel and grid, for those who have an item view in hand: it finds the panel's parts
+/// and forwards to them, and does nothing while they are not on screen.</summary>
 public sealed class ZidInventoryManager : ZidSingleton
 {
     static ZidInventorySystem? Decks => Battle.m_UIInventory?.m_InventorySystem;
@@ -26,6 +27,18 @@ public sealed class ZidInventoryManager : ZidSingleton
 
     public static ZidObjectItem? AddDeckItem(int itemId, InventoryType type, HaveItemData record) =>
         Decks?.AddDeckItem(itemId, type, record, false);
+
+    /// <summary>Makes the view of an item that was loaded from a save.</summary>
+    public static ZidObjectItem? CreateItemObject(HaveItemData record, ZidDragController? dragController)
+    {
+        if (dragController is null || record.m_ObjectItem is not null || record.GetItemData() is null)
+            return null;
+        return record.m_ObjectItem = AddDeckItem(
+            record.m_iItemID,
+            ItemData.GetInventoryType(record.m_bIsHaveReadyItem),
+            record
+        );
+    }
 
     public static void DeleteDeckItem(ZidObjectItem view, bool deleteObject = true, bool updateDeckItem = true) =>
         Decks?.DeleteDeckItem(view, deleteObject, updateDeckItem);
@@ -93,12 +106,10 @@ public sealed class ZidInventoryManager : ZidSingleton
 
     public static void SetEanbleInventoryObject(bool enable) => Decks?.SetEanbleInventoryObject(enable);
 
+    /// <summary>Opens the grid by one level, while it is on screen.</summary>
     public static void AddPuzzleExtendLevel()
     {
-        var run = User.m_IngameUserData;
-        if (run.m_iPuzzleExtendLevel >= MAX_PUZZLE_LEVEL || Battle.m_Puzzle is not { } grid)
-            return;
-        run.m_iPuzzleExtendLevel++;
-        grid.UpdateExtendPuzzle();
+        if (User.m_IngameUserData.m_iPuzzleExtendLevel < MAX_PUZZLE_LEVEL && Battle.m_Puzzle is not null)
+            ProcessAbilityData.ExtendGrid(1, toFixedLevel: false);
     }
 }
