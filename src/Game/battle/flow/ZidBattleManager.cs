@@ -130,7 +130,6 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
         }
 
         m_bPreventItemAndAbility = true;
-        Rules.m_bTutorial = IsTutorial;
         ZidInventoryManager.SetEanbleInventoryObject(false);
         Saves.SetFirstLoad();
         ClearParties();

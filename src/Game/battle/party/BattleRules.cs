@@ -15,9 +15,6 @@ public sealed class BattleRules
     /// <summary>While a run is being set up, a party counts as standing whatever its life.</summary>
     public bool m_bPreventItemAndAbility = true;
 
-    /// <summary>The battles of the tutorial, which cannot be lost: no attack there is lethal, and none is strengthened.</summary>
-    public bool m_bTutorial;
-
     public BattleRules(IBattleReport report)
     {
         Report = report;
