@@ -1,6 +1,5 @@
 using static NinefoldGuild.DataManagers;
 using static NinefoldGuild.PlayerDataManagers;
-using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild;
 
