@@ -1,3 +1,4 @@
+using static NinefoldGuild.PlayerFormulas;
 using static NinefoldGuild.ZidCalculateUtil;
 using static NinefoldGuild.ZidEnum.CreateFacilityType;
 

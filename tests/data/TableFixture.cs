@@ -32,6 +32,7 @@ public abstract class TableFixture : IDisposable
         Log.Written -= Record;
         App.Close();
         ZidSingleton.ResetRegistry();
+        BattleRules.ClearCurrent();
         GC.SuppressFinalize(this);
     }
 

@@ -23,7 +23,7 @@ public sealed partial class ZidSellItem : Workbench
 
     public void UpdateInfo()
     {
-        var (usual, price) = ZidCalculateUtil.GetItemSellMoney();
+        var (usual, price) = PlayerFormulas.GetItemSellMoney();
         string text = ZidTextManager.GetTextNum(price, useMark: true);
         if (price > usual)
             ZidTextManager.SetTextColorOrigin(
@@ -40,7 +40,7 @@ public sealed partial class ZidSellItem : Workbench
         if (!DeleteItem(item))
             return;
 
-        User.AddCurrency(ValueType.Currency_Money, ZidCalculateUtil.GetItemSellMoney().Final);
+        User.AddCurrency(ValueType.Currency_Money, PlayerFormulas.GetItemSellMoney().Final);
         Effects.PlayEffectByParentTop("effDeleteItem", m_objDragSellItem);
         Battle.SetCutsceneByReferneceValue(AbilityType.Buff_IncreaseSellPrice);
         // Counted before the save, or a run that is resumed from here would have lost the sale.
