@@ -16,6 +16,12 @@ public sealed class BattleRules
     /// <summary>The battles of the tutorial, which cannot be lost: no attack there is lethal, and none is strengthened.</summary>
     public bool m_bTutorial;
 
+    /// <summary>The camp's combine panel is open: the deck's items wait to be combined there, not played.</summary>
+    public bool m_bIsOpenComposeItem;
+
+    /// <summary>The camp's sell panel is open: the deck's items wait to be sold there, not played.</summary>
+    public bool m_bIsOpenSellItem;
+
     public BattleRules(IBattleReport report)
     {
         Report = report;

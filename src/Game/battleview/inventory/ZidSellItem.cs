@@ -9,7 +9,10 @@ public sealed partial class ZidSellItem : Workbench
         m_objDragSellItem.SetDropTarget(DragItemTargetType.Sell, ZidInventoryManager.GetDragController());
         SetEnableHighlight(false);
         UpdateInfo();
+        TellRulesIfOpen();
     }
+
+    protected override void SetOpenForRules(BattleRules rules, bool open) => rules.m_bIsOpenSellItem = open;
 
     public override void SetOpenComplete()
     {
