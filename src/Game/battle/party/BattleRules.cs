@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>
@@ -12,9 +14,6 @@ public sealed class BattleRules
 
     /// <summary>While a run is being set up, a party counts as standing whatever its life.</summary>
     public bool m_bPreventItemAndAbility = true;
-
-    /// <summary>The battles of the tutorial, which cannot be lost: no attack there is lethal, and none is strengthened.</summary>
-    public bool m_bTutorial;
 
     /// <summary>The camp's combine panel is open: the deck's items wait to be combined there, not played.</summary>
     public bool m_bIsOpenComposeItem;

@@ -1,3 +1,4 @@
+using static NinefoldGuild.DataManagers;
 using static NinefoldGuild.ZidCalculateUtil;
 
 namespace NinefoldGuild;

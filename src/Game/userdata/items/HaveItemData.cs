@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>One item that the party carries in a run: its level, its charges and how soon it is ready.</summary>
