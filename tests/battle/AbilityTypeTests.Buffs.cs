@@ -78,7 +78,7 @@ public sealed partial class AbilityTypeTests
                 Gain(Buff_IncreaseSellPrice, 4);
                 var ware = Carry(Ability(AttackVoid), 1);
                 Some(Battle.m_UIInventory).m_SellItem.SellItem(ware);
-                Assert.Equal(ZidCalculateUtil.GetItemSellMoney().Base + 4, Gold);
+                Assert.Equal(PlayerFormulas.GetItemSellMoney().Base + 4, Gold);
             },
             [Buff_IncreaseComposeRate] = () =>
             {
@@ -110,7 +110,7 @@ public sealed partial class AbilityTypeTests
         Carry(Ability(AttackVoid), 1, adjust + (item => item.m_iReadyTime = readyTime));
 
     int DiscountedPrice(int price) =>
-        Some(ZidCalculateUtil.GetItemPriceData(Item(0, 0, item => item.m_iPrice = price)).Discounted).m_iValue;
+        Some(PlayerFormulas.GetItemPriceData(Item(0, 0, item => item.m_iPrice = price)).Discounted).m_iValue;
 
     void ReturnToBoard()
     {

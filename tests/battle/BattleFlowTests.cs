@@ -140,7 +140,7 @@ public sealed class BattleFlowTests : IDisposable
         game.BootToTitle();
         Assert.Null(BattleRules.CurrentOrNull);
         Assert.Equal(0, User.GetCurrency(ValueType.Life));
-        Assert.Null(ZidCalculateUtil.GetAllyTotal(AbilityType.Buff_IncreaseSellPrice));
+        Assert.Null(PlayerFormulas.GetAllyTotal(AbilityType.Buff_IncreaseSellPrice));
 
         game.StartRun();
         Assert.Same(Battle.Rules, BattleRules.CurrentOrNull);

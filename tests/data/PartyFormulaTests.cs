@@ -1,5 +1,6 @@
 using static NinefoldGuild.DataManagers;
 using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.PlayerFormulas;
 using static NinefoldGuild.ZidCalculateUtil;
 using static NinefoldGuild.ZidEnum.CreateFacilityType;
 

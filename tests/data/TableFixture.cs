@@ -34,6 +34,7 @@ public abstract class TableFixture : IDisposable
         Log.Written -= Record;
         App.Close();
         ZidSingleton.ResetRegistry();
+        BattleRules.ClearCurrent();
         GC.SuppressFinalize(this);
     }
 

@@ -97,11 +97,19 @@ public sealed class CampTests : IDisposable
     }
 
     [Fact]
-    public void ChoosingTheWorkbenchOpensTheUpgradePanel()
+    public void ChoosingTheWorkbenchOpensTheUpgradePanelWhereTheItemsWaitUntilItCloses()
     {
         game.Click(game.GoToCamp(Workbench).m_SelectEventInstance_1.m_btnSelect);
 
         game.WaitUntil(Battle.GetIsOpenComposeItem);
+        Assert.True(Battle.Rules.m_bIsOpenComposeItem);
+        Assert.All(Run.GetAllHaveItem(), item => Assert.Equal(ItemStateType.ComposeItemIdle, item.m_eItemStateType));
+
+        var inventory = Battle.m_UIInventory;
+        Assert.NotNull(inventory);
+        inventory.CloseComposeItem();
+        Assert.False(Battle.Rules.m_bIsOpenComposeItem);
+        Assert.DoesNotContain(Run.GetAllHaveItem(), item => item.m_eItemStateType == ItemStateType.ComposeItemIdle);
     }
 
     [Fact]

@@ -153,6 +153,7 @@ public abstract class AccountTest : IDisposable
     {
         Game.Dispose();
         ZidSingleton.ResetRegistry();
+        BattleRules.ClearCurrent();
         GC.SuppressFinalize(this);
     }
 

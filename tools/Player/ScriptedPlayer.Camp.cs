@@ -60,7 +60,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>How much the player wants to buy an item; 0 for not at all.</summary>
     static float Desire(int itemId)
     {
-        if (ZidCalculateUtil.GetItemPriceData(itemId).Discounted is not { m_iValue: int price } || price > Gold)
+        if (PlayerFormulas.GetItemPriceData(itemId).Discounted is not { m_iValue: int price } || price > Gold)
             return 0f;
         float worth = Appraisal.OfItem(itemId);
         if (IsGoal(QuestConditionType.BuyItem))

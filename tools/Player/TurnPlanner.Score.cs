@@ -14,7 +14,7 @@ sealed partial class TurnPlanner
     readonly float damageWorth;
     readonly float foodWorth;
     readonly float lifeWorth = 1.5f - 0.7f * Health;
-    readonly int foodRecovery = ZidCalculateUtil.GetRecoveryFoodValue();
+    readonly int foodRecovery = PlayerFormulas.GetRecoveryFoodValue();
     readonly int food = Journey.m_iNowFoodValue;
     readonly int maxFood = Journey.m_iMaxFoodValue;
     readonly int life = Heroes.m_iNowLife;

@@ -15,7 +15,7 @@ public sealed partial class ZidBattleManager
     /// <summary>Recovers food, empties the grid and moves every countdown on by one turn.</summary>
     public void SetBattleChangeTurn()
     {
-        User.AddFoodValue(ZidCalculateUtil.GetRecoveryFoodValue());
+        User.AddFoodValue(PlayerFormulas.GetRecoveryFoodValue());
         m_PartyDataAlly.ClearGrid();
         ZidItemManager.ProcessItemTurn();
         m_PartyDataAlly.ProcessTurn();

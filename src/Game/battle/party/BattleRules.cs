@@ -15,6 +15,12 @@ public sealed class BattleRules
     /// <summary>While a run is being set up, a party counts as standing whatever its life.</summary>
     public bool m_bPreventItemAndAbility = true;
 
+    /// <summary>The camp's combine panel is open: the deck's items wait to be combined there, not played.</summary>
+    public bool m_bIsOpenComposeItem;
+
+    /// <summary>The camp's sell panel is open: the deck's items wait to be sold there, not played.</summary>
+    public bool m_bIsOpenSellItem;
+
     public BattleRules(IBattleReport report)
     {
         Report = report;

@@ -77,7 +77,7 @@ public sealed partial class PartyData
         CollectDropItem();
 
         User.AddCurrency(ValueType.Currency_Exp, ZidCalculateUtil.CalculateAcquireExpByClear(), true);
-        int bonus = ZidCalculateUtil.CalculateAddAcquireExpByClear();
+        int bonus = PlayerFormulas.CalculateAddAcquireExpByClear();
         if (bonus > 0)
             User.AddCurrency(ValueType.Currency_Exp, bonus, true);
 

@@ -117,6 +117,9 @@ public sealed record ItemTurnPassed(HaveItemData Item) : BattleEvent;
 /// <summary>An item is about to leave the run, from the deck or from those waiting for room.</summary>
 public sealed record ItemDeleted(HaveItemData Item) : BattleEvent;
 
+/// <summary>A line for the run's message ticker, when asked for.</summary>
+public sealed record InfoShown(IngameInfoType Info) : BattleEvent;
+
 /// <summary>Items of this kind came into the run or left it, for the player, when asked for.</summary>
 public sealed record ItemCountShown(int ItemId, int Change) : BattleEvent;
 

@@ -8,9 +8,20 @@ public abstract class Workbench : ZidObjectResolutionActionUI
     protected const float WindowWidth = 688f;
     protected const float WindowHeight = 580f;
 
+    /// <summary>Tells the rules whether this panel is open, for the deck's items that wait on it.</summary>
+    protected abstract void SetOpenForRules(BattleRules rules, bool open);
+
+    /// <summary>Keeps the rules' record of the panel in step with what the screen shows.</summary>
+    protected void TellRulesIfOpen()
+    {
+        if (BattleRules.CurrentOrNull is { } rules)
+            SetOpenForRules(rules, GetIsOpenUI());
+    }
+
     public override void OpenAction()
     {
         base.OpenAction();
+        TellRulesIfOpen();
         // The camp's messages would start on the window's foot, and show under it instead, over the camp.
         if (m_objContents.Find("imgWindow") is { } window)
             Battle.m_IngameInfo?.SinkBelow(window);
@@ -23,9 +34,22 @@ public abstract class Workbench : ZidObjectResolutionActionUI
         );
     }
 
+    public override void SetOpenComplete()
+    {
+        base.SetOpenComplete();
+        TellRulesIfOpen();
+    }
+
+    public override void CloseAction()
+    {
+        base.CloseAction();
+        TellRulesIfOpen();
+    }
+
     public override void SetCloseComplete()
     {
         base.SetCloseComplete();
+        TellRulesIfOpen();
         if (ZidBattleManager.GetBattleStateType() == BattleStateType.EventIdle)
             Battle.m_EventBase?.OpenCurrencyInfo();
     }

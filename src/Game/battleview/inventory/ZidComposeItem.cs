@@ -25,7 +25,10 @@ public sealed partial class ZidComposeItem : Workbench
         m_objDragBaseItem.SetHighlight(false);
         m_objDragMaterialItem.SetHighlight(false);
         UpdateInfo();
+        TellRulesIfOpen();
     }
+
+    protected override void SetOpenForRules(BattleRules rules, bool open) => rules.m_bIsOpenComposeItem = open;
 
     public override void SetOpenComplete()
     {

@@ -13,7 +13,10 @@ public sealed partial class ZidSellItem : Workbench
         m_objDragSellItem.SetDropTarget(DragItemTargetType.Sell, ZidInventoryManager.GetDragController());
         SetEnableHighlight(false);
         UpdateInfo();
+        TellRulesIfOpen();
     }
+
+    protected override void SetOpenForRules(BattleRules rules, bool open) => rules.m_bIsOpenSellItem = open;
 
     public override void SetOpenComplete()
     {
@@ -27,7 +30,7 @@ public sealed partial class ZidSellItem : Workbench
 
     public void UpdateInfo()
     {
-        var (usual, price) = ZidCalculateUtil.GetItemSellMoney();
+        var (usual, price) = PlayerFormulas.GetItemSellMoney();
         string text = ZidTextManager.GetTextNum(price, useMark: true);
         if (price > usual)
             ZidTextManager.SetTextColorOrigin(
@@ -44,7 +47,7 @@ public sealed partial class ZidSellItem : Workbench
         if (!DeleteItem(item))
             return;
 
-        User.AddCurrency(ValueType.Currency_Money, ZidCalculateUtil.GetItemSellMoney().Final);
+        User.AddCurrency(ValueType.Currency_Money, PlayerFormulas.GetItemSellMoney().Final);
         Effects.PlayEffectByParentTop("effDeleteItem", m_objDragSellItem);
         Battle.SetCutsceneByReferneceValue(AbilityType.Buff_IncreaseSellPrice);
         // Counted before the save, or a run that is resumed from here would have lost the sale.

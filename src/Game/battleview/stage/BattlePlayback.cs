@@ -149,6 +149,9 @@ public sealed class BattlePlayback : IBattleReport
                     ZidInventoryManager.DeleteDeckItem(deleted);
                 }
                 break;
+            case InfoShown(var info):
+                Battle.SetIngameInfo(info);
+                break;
             case ItemCountShown(int itemId, int change):
                 Battle.SetValueOperatorForItem(itemId, change);
                 break;

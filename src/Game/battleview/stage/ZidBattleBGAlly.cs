@@ -93,7 +93,7 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
     /// <summary>Shows how much food each turn brings.</summary>
     public void UpdateGaugeUI()
     {
-        int recovery = ZidCalculateUtil.GetRecoveryFoodValue();
+        int recovery = PlayerFormulas.GetRecoveryFoodValue();
         var color = (recovery - ZidCalculateUtil.GetDefaultRecoveryFoodValue()) switch
         {
             > 0 => ColorType.IncreaseValue,

@@ -1,18 +1,14 @@
 using static NinefoldGuild.DataManagers;
 using static NinefoldGuild.GroundworkManagers;
-using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild;
 
-/// <summary>The game's balance formulas. Those that read the player's records are in <see cref="PlayerFormulas"/>.</summary>
+/// <summary>
+/// The game's balance formulas. Those that read the player's records or the ally party are in
+/// <see cref="PlayerFormulas"/>.
+/// </summary>
 public static partial class ZidCalculateUtil
 {
-    const int BaseSellMoney = 5;
-
-    /// <summary>What the ally party's abilities of a type add up to; null while there is no party.</summary>
-    public static int? GetAllyTotal(AbilityType abilityType) =>
-        BattleOrNull?.GetPartyData(TeamType.Ally)?.GetHaveResultAbilityValue(abilityType).Sum;
-
     public static int GetItemLevelByPartyLevel(int partyLevel, int itemId)
     {
         if (Tables.GetItemData(itemId) is not { } item)
@@ -27,35 +23,11 @@ public static partial class ZidCalculateUtil
 
     public static int CalculateAcquireExpByClear() => 10;
 
-    public static int CalculateAddAcquireExpByClear() => GetExpBonus(AbilityType.Buff_AddAcquireExp);
-
     public static int CalculateAcquireExpByBuildFacility() => 0;
-
-    public static int CalculateAddAcquireExpByBuildFacility() => GetExpBonus(AbilityType.Buff_AddExpByBuild);
-
-    public static int CalculateAddAcquireExpByLinkFacility(int linkNum) =>
-        GetExpBonus(AbilityType.Buff_AddExpByLinkMap);
 
     public static int CalculateIncreaseFacilityCost(int facilityId) => 0;
 
-    public static (EventValueData? Origin, EventValueData? Discounted) GetItemPriceData(int itemId)
-    {
-        if (
-            Tables.GetItemData(itemId) is not { } item
-            || GetAllyTotal(AbilityType.Buff_DiscountBuyPrice) is not { } discount
-        )
-            return (null, null);
-        int discounted = Math.Clamp(item.m_iPrice - discount, 1, INFINITE_NUM);
-        return (new(ValueType.Currency_Money, item.m_iPrice), new(ValueType.Currency_Money, discounted));
-    }
-
-    public static (int Base, int Final) GetItemSellMoney() =>
-        GetAllyTotal(AbilityType.Buff_IncreaseSellPrice) is { } bonus ? (BaseSellMoney, BaseSellMoney + bonus) : (0, 0);
-
     public static int GetDefaultRecoveryFoodValue() => Client.m_eSubSceneType == SubSceneType.Tutorial ? 1 : 2;
-
-    public static int GetRecoveryFoodValue() =>
-        GetAllyTotal(AbilityType.Buff_AddRecoveryFood) is { } bonus ? GetDefaultRecoveryFoodValue() + bonus : 0;
 
     public static int GetActiveEnemySupportItemRate() => 60;
 
@@ -67,6 +39,4 @@ public static partial class ZidCalculateUtil
     /// <summary>An unset pair means that the whole value always applies.</summary>
     public static (int Rate, int Value) FixActiveMaxValueRate((int Rate, int Value) pair) =>
         pair == (0, 0) ? (100, 0) : pair;
-
-    static int GetExpBonus(AbilityType abilityType) => Math.Clamp(GetAllyTotal(abilityType) ?? 0, 0, MAX_EXP);
 }

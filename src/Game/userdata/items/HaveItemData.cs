@@ -1,5 +1,4 @@
 using static NinefoldGuild.PlayerDataManagers;
-using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild;
 
@@ -22,13 +21,6 @@ public sealed class HaveItemData
 
     /// <summary>A change of the ready time that was caused during the attacks and waits for the turn to end.</summary>
     public int m_iReserveReadyTime;
-
-    /// <summary>The item's view in the inventory.</summary>
-    public ZidObjectItem? m_ObjectItem
-    {
-        get => field.OrNull();
-        set;
-    }
 
     static BattleRules Rules => BattleRules.Current;
 
@@ -90,9 +82,9 @@ public sealed class HaveItemData
     {
         if (m_eItemStateType == ItemStateType.Start)
             return ignoreReadyTime || item.m_iReadyTime <= 0 ? ItemStateType.Idle : ItemStateType.ReadyTime;
-        if (Battle.GetIsOpenComposeItem())
+        if (Rules.m_bIsOpenComposeItem)
             return ItemStateType.ComposeItemIdle;
-        if (Battle.GetIsOpenSellItem())
+        if (Rules.m_bIsOpenSellItem)
             return ItemStateType.SellItemIdle;
         if (m_iNowReadyTime > 0)
             return ItemStateType.ReadyTime;
@@ -217,7 +209,7 @@ public sealed class HaveItemData
         if (GetItemData() is not { } item)
             return UseItemType.Impossible;
         if (BattleState == BattleStateType.EventIdle)
-            return Battle.GetIsOpenComposeItem() ? GetComposeUseType(item) : UseItemType.Possible;
+            return Rules.m_bIsOpenComposeItem ? GetComposeUseType(item) : UseItemType.Possible;
         if (!User.GetIsEnoughFoodValue(item.m_iUseFoodValue))
             return UseItemType.NoFood;
         if (IsOnGrid)
@@ -236,10 +228,12 @@ public sealed class HaveItemData
             return !IsOnGrid;
         if (useIngameInfo)
         {
-            Battle.SetIngameInfo(
-                use == UseItemType.ImpossibleComposeItem
-                    ? IngameInfoType.ImpossibleComposeItem
-                    : IngameInfoType.ImpossibleComposeByMaxLevel
+            Report(
+                new InfoShown(
+                    use == UseItemType.ImpossibleComposeItem
+                        ? IngameInfoType.ImpossibleComposeItem
+                        : IngameInfoType.ImpossibleComposeByMaxLevel
+                )
             );
         }
         return false;

@@ -11,7 +11,7 @@ public static class FacilityBuilding
     {
         if (facility.GetIsInstantFacility())
             return new CostData(ValueType.Num, User.GetInstantFacilityNum(facility.m_iID), 0, 0);
-        if (ZidCalculateUtil.GetAllyTotal(AbilityType.Buff_DiscountFacilityCost) is not { } discount)
+        if (PlayerFormulas.GetAllyTotal(AbilityType.Buff_DiscountFacilityCost) is not { } discount)
             return null;
         return new CostData(
             facility.m_eMaterialType,
@@ -29,7 +29,7 @@ public static class FacilityBuilding
     public static List<CreateFacilityType> GetCreateFacilityTypeList(this FacilityData facility, int mapPos)
     {
         List<CreateFacilityType> reasons = [];
-        if (ZidCalculateUtil.GetAllyTotal(AbilityType.IgnoreBuildFacility) is not { } ignoringBuild)
+        if (PlayerFormulas.GetAllyTotal(AbilityType.IgnoreBuildFacility) is not { } ignoringBuild)
             return reasons;
         if (ignoringBuild > 0)
             reasons.Add(CreateFacilityType.HaveIgnoreBuildAbility);

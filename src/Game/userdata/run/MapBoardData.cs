@@ -169,13 +169,10 @@ public sealed class MapBoardData
     }
 
     public static (int Base, int Extra) GetBonusExpByBuildFacility() =>
-        (
-            ZidCalculateUtil.CalculateAcquireExpByBuildFacility(),
-            ZidCalculateUtil.CalculateAddAcquireExpByBuildFacility()
-        );
+        (ZidCalculateUtil.CalculateAcquireExpByBuildFacility(), PlayerFormulas.CalculateAddAcquireExpByBuildFacility());
 
     public int GetBonusExpByLinkFacility(int facilityId) =>
-        ZidCalculateUtil.CalculateAddAcquireExpByLinkFacility(GetLinkFacilityMapPosList(facilityId).Count);
+        PlayerFormulas.CalculateAddAcquireExpByLinkFacility(GetLinkFacilityMapPosList(facilityId).Count);
 
     public bool GetIsHaveStartInvasionFacility() =>
         !m_bIsClear && m_iFacilityID > 0 && Tables.GetFacilityData(m_iFacilityID)?.GetIsInvasionFacility() == true;

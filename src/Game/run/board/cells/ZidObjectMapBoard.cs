@@ -53,7 +53,7 @@ public sealed partial class ZidObjectMapBoard : ZidObjectActionBase
 
         if (map.m_eMapType == MapType.Boss || cell.GetIsHaveNearClearMap())
             return cell.GetIsPossibleEnter() ? MapBoardStateType.NoClearAndPossibleEnter : MapBoardStateType.NoClear;
-        if (ZidCalculateUtil.GetAllyTotal(AbilityType.Buff_ExtendViewMap) > 0 && cell.GetIsHaveNearHaveClearMap())
+        if (PlayerFormulas.GetAllyTotal(AbilityType.Buff_ExtendViewMap) > 0 && cell.GetIsHaveNearHaveClearMap())
             return MapBoardStateType.NoClearAndExtendViewMap;
         return GetFacility(cell) is { m_bForceVisibleOnMap: true }
             ? MapBoardStateType.NoClear

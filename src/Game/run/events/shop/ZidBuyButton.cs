@@ -19,7 +19,7 @@ public sealed partial class ZidBuyButton : ZidObjectActionUI
     EventValueData m_PriceValueData = new();
 
     public static ZidBuyButton? CreateBuyButton(Node parent, int eventId, EventValueData ware) =>
-        ZidCalculateUtil.GetItemPriceData(ware.m_iValue) is ({ } origin, { } price)
+        PlayerFormulas.GetItemPriceData(ware.m_iValue) is ({ } origin, { } price)
             ? Prefabs.Create<ZidBuyButton>(parent).Init(eventId, ware, origin, price)
             : null;
 

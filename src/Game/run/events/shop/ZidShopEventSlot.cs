@@ -34,7 +34,7 @@ public sealed partial class ZidShopEventSlot : ZidObjectActionUI
 
     public void UpdatePrice()
     {
-        if (ZidCalculateUtil.GetItemPriceData(m_EventValueData.m_iValue) is ({ } origin, { } price))
+        if (PlayerFormulas.GetItemPriceData(m_EventValueData.m_iValue) is ({ } origin, { } price))
             m_CostInfo.Init(origin, price);
     }
 }
