@@ -266,7 +266,7 @@ public sealed class CampTests : IDisposable
     {
         var camp = game.GoToCamp();
         while (Run.m_dictHaveReadyItemList.Count == 0)
-            ZidUtil.AcquireObject(new EventValueData(ValueType.ItemID, Event(Forge).m_iValue_1), 1);
+            PlayerValues.AcquireObject(new EventValueData(ValueType.ItemID, Event(Forge).m_iValue_1), 1);
         game.Click(camp.m_btnNextMap);
         Assert.True(Popups.GetIsOpenPopup(PopupType.Common));
         game.PressKey(Key.Escape);

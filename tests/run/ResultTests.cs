@@ -88,7 +88,7 @@ public sealed class ResultTests : IDisposable
     {
         game.EnterFreshHub(() => User.SetEquipUnitID(HeroId, isContract: false));
         int pieceLimit = HaveUnitData.GetTotalStarPieceNumForUpgrade(PlayerFormulas.GetMaxUnitStarNum());
-        int pointLimit = ZidUtil.GetMaxCurrency(ValueType.GuildPoint);
+        int pointLimit = PlayerValues.GetMaxCurrency(ValueType.GuildPoint);
         Hero.SetStarPiece(pieceLimit - 2);
         Account.SetGuildAbilityPoint(Tables.GetGuildAbilityDataList().Keys.First(), 10);
         Account.SetCurrency(ValueType.GuildPoint, pointLimit - 11);

@@ -48,7 +48,7 @@ public sealed partial class ScriptedPlayer
                 : 2f,
             EventType.Gamble
                 when row.GetEventValueData(ZidGambleEvent.StakeIndex) is { } stake
-                    && ZidUtil.GetIsEnoughCurrency(stake) => IsGoal(QuestConditionType.GambleWin) ? 100f
+                    && PlayerValues.GetIsEnoughCurrency(stake) => IsGoal(QuestConditionType.GambleWin) ? 100f
             : stake.m_eValueType != ValueType.LifeRate
             && !IsGoal(QuestConditionType.BuyItem)
             && !IsGoal(QuestConditionType.UpgradeItemSuccess)

@@ -71,7 +71,7 @@ public sealed partial class ZidUserDataManager
     /// <summary>Pays if the player can afford it. A payment in a main currency is saved at once.</summary>
     public bool Pay(ValueType type, int cost, bool useValueOperator = true)
     {
-        if (!ZidUtil.GetIsEnoughCurrency(type, cost))
+        if (!PlayerValues.GetIsEnoughCurrency(type, cost))
             return false;
 
         AddCurrency(type, -cost, useValueOperator);

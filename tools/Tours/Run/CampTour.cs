@@ -21,7 +21,7 @@ sealed class CampTour : Tour
         yield return "quest-dialog";
 
         User.SetCurrency(ValueType.Currency_Money, 3);
-        ZidUtil.AcquireObject(new EventValueData(ValueType.ItemID, LoyaltyCard), 1);
+        PlayerValues.AcquireObject(new EventValueData(ValueType.ItemID, LoyaltyCard), 1);
         var camp = game.GoToCamp(Forge, GambleForGold);
         yield return "camp";
 
@@ -99,7 +99,7 @@ sealed class CampTour : Tour
         game.Answer(0);
 
         while (User.m_IngameUserData.m_dictHaveReadyItemList.Count < 2)
-            ZidUtil.AcquireObject(new EventValueData(ValueType.ItemID, 2007), 1);
+            PlayerValues.AcquireObject(new EventValueData(ValueType.ItemID, 2007), 1);
         game.GoToCamp(Forge);
         game.PressKey(Key.Escape);
         game.Wait(4f);

@@ -119,7 +119,7 @@ public sealed partial class ZidComposeItem : Workbench
     public void TouchOk()
     {
         Audio.PlaySFX(SFXType.TouchButton);
-        if (!ZidUtil.GetIsEnoughCurrency(Cost))
+        if (!PlayerValues.GetIsEnoughCurrency(Cost))
         {
             ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.NeedCost);
             return;

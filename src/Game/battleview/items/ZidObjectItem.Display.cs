@@ -146,7 +146,7 @@ public sealed partial class ZidObjectItem
 
     void ShowItem(ItemData item)
     {
-        var (picture, frame) = ZidUtil.GetItemImageAndFrameName(item.m_iID);
+        var (picture, frame) = PlayerValues.GetItemImageAndFrameName(item.m_iID);
         Images.SetImage(m_imgItem, picture);
         Images.SetImage(m_imgItemDim, frame);
         Images.SetButtonImage(m_btnItemFrame, frame, useSameSprite: true);

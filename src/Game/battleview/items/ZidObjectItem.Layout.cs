@@ -83,7 +83,7 @@ public sealed partial class ZidObjectItem
 
     protected override void SetDragObjectImage(Image background, Image item)
     {
-        var (picture, frame) = ZidUtil.GetItemImageAndFrameName(m_iItemID);
+        var (picture, frame) = PlayerValues.GetItemImageAndFrameName(m_iItemID);
         Images.SetImage(background, frame);
         Images.SetImage(item, picture);
     }

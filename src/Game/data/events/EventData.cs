@@ -3,7 +3,8 @@ namespace NinefoldGuild;
 /// <summary>Something to do after a battle: an item search, a shop, a gamble or the upgrade bench.</summary>
 public sealed class EventData
 {
-    const int StakeIndex = 1;
+    /// <summary>The parameter that holds a gamble's stake.</summary>
+    public const int StakeIndex = 1;
 
     public int m_iID;
     public EventType m_eEventType;
@@ -65,14 +66,6 @@ public sealed class EventData
             Log.Warning($"Not Find EventValue!, ValueType : {(int)valueType}");
         return value;
     }
-
-    /// <summary>A gamble for money is offered even to an empty purse; any other stake must be at hand.</summary>
-    public bool GetIsNowPossibleProcessEvent() =>
-        m_eEventType != EventType.Gamble
-        || (
-            GetEventValueData(StakeIndex) is { } stake
-            && (stake.m_eValueType == ValueType.Currency_Money || ZidUtil.GetIsEnoughCurrency(stake))
-        );
 
     void AddEventValueData(int eventIndex, ValueType valueType, int value)
     {

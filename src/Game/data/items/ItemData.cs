@@ -86,8 +86,6 @@ public sealed class ItemData
 
     public InventoryType GetUseInventoryType() => m_bActiveStart ? InventoryType.ActiveStart : InventoryType.Use;
 
-    public bool GetIsPossibleCreate() => ZidUtil.GetIsEnoughInventorySpace(GetUseInventoryType(), 1);
-
     public bool GetIsActionItem() => GetIsActionItem(m_eItemPropertiesType);
 
     public static bool GetIsActionItem(ItemPropertiesType propertiesType) =>

@@ -64,7 +64,7 @@ public sealed partial class ZidDialogChoice : ZidObjectActionUI
 
     public void UpdateEnableDialogChoice()
     {
-        m_btnChoice.Interactable = !GetIsUseCost() || ZidUtil.GetIsEnoughCurrency(m_PriceValueData);
+        m_btnChoice.Interactable = !GetIsUseCost() || PlayerValues.GetIsEnoughCurrency(m_PriceValueData);
         m_imgDim.SetActive(!m_btnChoice.Interactable);
         m_CostInfo?.UpdateCostDesc();
     }

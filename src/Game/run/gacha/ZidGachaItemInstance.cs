@@ -34,7 +34,7 @@ public sealed partial class ZidGachaItemInstance : ZidObjectActionBase
     {
         m_iItemID = itemId;
         m_objBase.Rotation = Flourish.Range(-MaxTilt, MaxTilt);
-        var (image, frame) = ZidUtil.GetItemImageAndFrameName(itemId);
+        var (image, frame) = PlayerValues.GetItemImageAndFrameName(itemId);
         Images.SetImage(m_imgItem, image);
         Images.SetImage(m_imgItemFrame, frame);
         ZidWidgetUtil.SetItemGradeImage(itemId, m_imgGrade);

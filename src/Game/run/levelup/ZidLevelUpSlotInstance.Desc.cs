@@ -124,7 +124,7 @@ public sealed partial class ZidLevelUpSlotInstance
     {
         var type = (ValueType)ability.m_iAbilityOption;
         int before = User.GetIngameCurency(type);
-        int after = ZidUtil.MinMax(before + gain, 0, ZidUtil.GetMaxCurrency(type));
+        int after = ZidUtil.MinMax(before + gain, 0, PlayerValues.GetMaxCurrency(type));
         return new Wording(
             Texts.GetText(row.m_strDesc, Plus(gain)),
             Texts.GetText(
@@ -143,7 +143,7 @@ public sealed partial class ZidLevelUpSlotInstance
             return null;
         if (owned.GetItemData() is not { } item)
             return null;
-        var (image, frame) = ZidUtil.GetItemImageAndFrameName(item.m_iID);
+        var (image, frame) = PlayerValues.GetItemImageAndFrameName(item.m_iID);
         Images.SetImage(m_imgItemIcon, image);
         Images.SetImage(m_imgItemFrame, frame + "_w");
 

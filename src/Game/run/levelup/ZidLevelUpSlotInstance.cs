@@ -73,7 +73,7 @@ public sealed partial class ZidLevelUpSlotInstance : ZidObjectActionBase
         m_bEnable =
             m_eCurrencyValueType != ValueType.None
             && !isTaken
-            && ZidUtil.GetIsEnoughCurrency(m_eCurrencyValueType, GetPrice(row));
+            && PlayerValues.GetIsEnoughCurrency(m_eCurrencyValueType, GetPrice(row));
         m_objActive.IsActive = isTaken;
         m_CostInfo.SetActive(!isTaken);
         m_CostInfo.UpdateCostDesc();

@@ -87,7 +87,7 @@ public sealed partial class ZidPopupResult
     }
 
     static int GetGuildPointRoom() =>
-        Math.Max(0, ZidUtil.GetMaxCurrency(ValueType.GuildPoint) - Account.GetHaveGuildAbilityPoint());
+        Math.Max(0, PlayerValues.GetMaxCurrency(ValueType.GuildPoint) - Account.GetHaveGuildAbilityPoint());
 
     int PayGuildPoint() => PayCurrency(ValueType.GuildPoint, GetGuildPointRoom());
 

@@ -73,7 +73,7 @@ public sealed partial class CommonUserData
 
         bool isLast = m_CompetitionProgressData.GetIsLastStage();
         var candidates = stages.FindAll(stage => stage.m_iStageValue == (isLast ? 1 : 0));
-        if (ZidUtil.GetNoClearRandomStageData(candidates) is { } pick)
+        if (PlayerValues.GetNoClearRandomStageData(candidates) is { } pick)
             m_dictPossibleSelectStageID[StageType.Competition] = [pick.m_iID];
         else
             Log.Error($"Not Find Competition Stage!, IsLastStage : {isLast}");
@@ -115,7 +115,7 @@ public sealed partial class CommonUserData
         {
             bool isRaid = raidsLeft > 0 && ZidCalculateUtil.GetIsActiveRaidStageRate();
             var pool = isRaid ? raids : quests;
-            if (ZidUtil.GetNoClearRandomStageData(pool) is not { } pick)
+            if (PlayerValues.GetNoClearRandomStageData(pool) is not { } pick)
                 break;
 
             pool.Remove(pick);

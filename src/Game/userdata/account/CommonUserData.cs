@@ -69,7 +69,7 @@ public sealed partial class CommonUserData
             return;
 
         int spent = type == ValueType.GuildPoint ? GetUseGuildAbilityPoint() : 0;
-        m_dictMainCurrency[type] = Math.Max(0, Math.Min(value, ZidUtil.GetMaxCurrency(type) - spent));
+        m_dictMainCurrency[type] = Math.Max(0, Math.Min(value, PlayerValues.GetMaxCurrency(type) - spent));
     }
 
     public void AddCurrency(ValueType type, int add) => SetCurrency(type, GetCurrency(type) + add);

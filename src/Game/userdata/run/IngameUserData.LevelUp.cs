@@ -23,7 +23,7 @@ public sealed partial class IngameUserData
             if (!ZidUtil.GetIsPossibleRate(row.m_iRate) || cost < 1)
                 continue;
 
-            if (ZidUtil.GetIsEnoughCurrency(currency, cost))
+            if (PlayerValues.GetIsEnoughCurrency(currency, cost))
                 (row.m_bForceUse ? forced : affordable).Add(row.m_iID);
             else if (row.m_iRate >= 100)
                 tooDear.Add(row.m_iID);
@@ -75,7 +75,7 @@ public sealed partial class IngameUserData
                     && (ability.m_iAbilityOption != 1 || value == m_iPuzzleExtendLevel + 1);
             case AbilityType.DirectAddCurrency:
                 var currency = (ValueType)ability.m_iAbilityOption;
-                return GetCurrency(currency) < ZidUtil.GetMaxCurrency(currency);
+                return GetCurrency(currency) < PlayerValues.GetMaxCurrency(currency);
             case AbilityType.DirectAddLife:
                 return ally.m_iNowLife < ally.m_iMaxLife;
             case AbilityType.DirectAddMaxLifeRate or AbilityType.DirectAddMaxLife:

@@ -119,7 +119,7 @@ public sealed partial class IngameUserData
     public int GetCurrency(ValueType type) => m_dictHaveCurrencyList.GetValueOrDefault(type);
 
     public void SetCurrency(ValueType type, int value) =>
-        m_dictHaveCurrencyList[type] = Math.Clamp(value, 0, ZidUtil.GetMaxCurrency(type));
+        m_dictHaveCurrencyList[type] = Math.Clamp(value, 0, PlayerValues.GetMaxCurrency(type));
 
     public void AddCurrency(ValueType type, int add) => SetCurrency(type, GetCurrency(type) + add);
 

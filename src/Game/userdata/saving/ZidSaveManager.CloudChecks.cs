@@ -264,7 +264,7 @@ public sealed partial class ZidSaveManager
         currency == ValueType.GuildPoint
             ? ZidCalculateUtil.GetDefaultMaxGuildPoint()
                 + EXTEND_MAX_PLAYER_LEVEL * MostScrolls(GuildSubAbilityType.MaxGuildPointScroll)
-            : ZidUtil.GetMaxCurrency(currency);
+            : PlayerValues.GetMaxCurrency(currency);
 
     /// <summary>How many of a scroll all the stages that grant it would give.</summary>
     static int MostScrolls(GuildSubAbilityType type)

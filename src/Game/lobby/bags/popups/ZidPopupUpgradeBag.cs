@@ -60,7 +60,7 @@ public sealed partial class ZidPopupUpgradeBag : ZidObjectPopup
     bool GetIsPossibleUpgradeBag() =>
         BagViews.EquippedBag?.GetIsPossibleUpgrade() == true
         && m_iUseBagPoint > 0
-        && ZidUtil.GetIsEnoughCurrency(ValueType.BagPoint, m_iUseBagPoint);
+        && PlayerValues.GetIsEnoughCurrency(ValueType.BagPoint, m_iUseBagPoint);
 
     void UpdateInfo()
     {

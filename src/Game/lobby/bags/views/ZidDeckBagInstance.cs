@@ -132,7 +132,11 @@ public sealed partial class ZidDeckBagInstance : ZidObjectActionBase
         // The button stands over the items, which wait under it until the bag is mended.
         m_objItemPos.SetActive(!isMending);
         ZidTextManager.SetTextOrigin(m_txtFix, $"{Texts.GetText("co_179")} (0 ▶ {bag.GetMaxDurability()})");
-        BagViews.SetText(m_txtFixCurrency, $"{FixCost}", !ZidUtil.GetIsEnoughCurrency(ValueType.BagPoint, FixCost));
+        BagViews.SetText(
+            m_txtFixCurrency,
+            $"{FixCost}",
+            !PlayerValues.GetIsEnoughCurrency(ValueType.BagPoint, FixCost)
+        );
     }
 
     void UpdateSelectState(HaveBagData bag)

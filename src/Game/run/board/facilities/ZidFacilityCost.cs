@@ -46,7 +46,7 @@ public sealed partial class ZidFacilityCost : Component
         m_txtSaleCost.SetActive(isSale);
         m_txtBeforeCost.SetActive(isSale);
 
-        bool isEnough = isCount ? price > 0 : ZidUtil.GetIsEnoughCurrency(type, price);
+        bool isEnough = isCount ? price > 0 : PlayerValues.GetIsEnoughCurrency(type, price);
         var color =
             !isEnough ? ColorType.DecreaseValue
             : isSale ? ColorType.IncreaseValue

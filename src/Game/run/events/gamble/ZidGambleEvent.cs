@@ -102,7 +102,7 @@ public sealed partial class ZidGambleEvent : DialogEventBase
             Effects.PlayEffectByPos("effDeleteItem", m_objReward.WorldPosition, layer: Layer.Top, order: 1);
             return;
         }
-        ZidUtil.AcquireObject(m_RewardValueData, itemLevel: 1);
+        PlayerValues.AcquireObject(m_RewardValueData, itemLevel: 1);
         Battle.UpdateVisibleNoUseDeck();
         dialog.SetDialog(row.m_iSpecialDialogID_1);
         m_objAcquireReward.SetActive(true);

@@ -52,7 +52,7 @@ public sealed partial class ZidGambleInfo : ZidObjectActionBase
         else
         {
             Images.SetIconImage(icon, value.m_eValueType);
-            ZidTextManager.SetTextNum(amount, ZidUtil.GetValueByType(value));
+            ZidTextManager.SetTextNum(amount, PlayerValues.GetValueByType(value));
         }
     }
 

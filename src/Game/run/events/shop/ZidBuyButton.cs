@@ -53,7 +53,7 @@ public sealed partial class ZidBuyButton : ZidObjectActionUI
         }
 
         ZidBattleManager.SetCompleteEventIndex(true, m_iEventID, m_EventValueData.m_iEventIndex);
-        ZidUtil.AcquireObject(new EventValueData(ValueType.ItemID, m_EventValueData.m_iValue), itemLevel: 1);
+        PlayerValues.AcquireObject(new EventValueData(ValueType.ItemID, m_EventValueData.m_iValue), itemLevel: 1);
         // Completing the step saved a run that had paid and had nothing to show for it.
         Saves.SaveIngameData();
         Battle.UpdateVisibleNoUseDeck();

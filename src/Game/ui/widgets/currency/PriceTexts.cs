@@ -11,7 +11,7 @@ public static class PriceTexts
     extension(ZidTextManager)
     {
         public static string GetTextPrice(EventValueData? price) =>
-            price is null ? "" : MarkIfShort(ZidTextManager.GetTextNum(ZidUtil.GetValueByType(price)), price);
+            price is null ? "" : MarkIfShort(ZidTextManager.GetTextNum(PlayerValues.GetValueByType(price)), price);
 
         /// <summary>What the player holds of a price's currency.</summary>
         public static string GetTextCurrencyByPrice(EventValueData? price) =>
@@ -31,7 +31,7 @@ public static class PriceTexts
     }
 
     static string MarkIfShort(string amount, EventValueData price) =>
-        ZidUtil.GetIsEnoughCurrency(price)
+        PlayerValues.GetIsEnoughCurrency(price)
             ? amount
             : ZidTextManager.GetTextColorOrigin(amount, ColorType.DecreaseValue);
 }

@@ -73,7 +73,7 @@ public sealed partial class ZidCostInfo : ZidObjectActionBase
 
         if (isDiscounted)
         {
-            int before = ZidUtil.GetValueByType(originPrice);
+            int before = PlayerValues.GetValueByType(originPrice);
             ZidTextManager.SetTextOrigin(
                 m_txtBeforeCost,
                 originPrice.m_iValue < 0 ? "-" : ZidTextManager.GetTextNum(before)
