@@ -52,6 +52,8 @@ public sealed partial class ZidPopupSelectMap
         Effects.PlayEffectByParentTop("effBuild", cell);
         EndRunIfWon();
         SaveRun();
+        // The footer's building hint is for what the Timber left can still pay for.
+        ChangeProgressDesc();
         Tutorial.ActiveTutorialTrigger(TriggerType.CreateFacility);
     }
 
@@ -136,6 +138,7 @@ public sealed partial class ZidPopupSelectMap
         UpdateSpecialIcon();
         UpdateQuestInfo();
         UpdateMapBoard();
+        ChangeProgressDesc();
         SetShake(this, ShakeTime);
         SaveRun();
         EndRunIfWon();
