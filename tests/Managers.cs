@@ -6,6 +6,7 @@ static class Managers
     public static void CreateFresh(params SingletonType[] managers)
     {
         ZidSingleton.ResetRegistry();
+        BattleRules.ClearCurrent();
         foreach (var manager in managers)
             ZidManagerBase.CreateInstanceByType(manager, init: false);
     }

@@ -13,6 +13,7 @@ public static class NinefoldGame
         App.Start(platform);
         App.Backdrop = Look.Night;
         ZidSingleton.ResetRegistry();
+        BattleRules.ClearCurrent();
         App.AddScene(BootScene, OpeningScenes.BuildBoot);
         App.AddScene(nameof(SceneType.Logo), OpeningScenes.BuildLogo);
         App.AddScene(nameof(SceneType.Lobby), LobbyScene.Build);

@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild.Tests;
 
 /// <summary>The real executable in a real window.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
 using static NinefoldGuild.ZidEnum.BattleStateType;
 
 namespace NinefoldGuild.Tests;
@@ -125,6 +127,23 @@ public sealed class BattleFlowTests : IDisposable
 
         Assert.Equal(resumedAt, game.WaitForPlayer());
         Assert.Equal(before, Progress());
+    }
+
+    [Fact]
+    public void ANewGameInTheSameProcessKnowsNoBattleUntilItMakesOne()
+    {
+        StartDuel();
+        game.Dispose();
+        game = new HeadlessGame(game.Platform);
+
+        Assert.Null(BattleRules.CurrentOrNull);
+        game.BootToTitle();
+        Assert.Null(BattleRules.CurrentOrNull);
+        Assert.Equal(0, User.GetCurrency(ValueType.Life));
+        Assert.Null(ZidCalculateUtil.GetAllyTotal(AbilityType.Buff_IncreaseSellPrice));
+
+        game.StartRun();
+        Assert.Same(Battle.Rules, BattleRules.CurrentOrNull);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild.Tests;
 
 /// <summary>Which slots of the grid stand side by side, worked out by the rules alone.</summary>

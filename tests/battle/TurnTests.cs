@@ -1,3 +1,4 @@
+using static NinefoldGuild.ScreenManagers;
 using static NinefoldGuild.ZidEnum.AbilityType;
 
 namespace NinefoldGuild.Tests;
@@ -98,7 +99,7 @@ public sealed class TurnTests : RulesTest
     [InlineData(100, 0)]
     public void TheTutorialsEnemyHoldsBackALethalBlow(int value, int planned)
     {
-        Battle.Rules.m_bTutorial = true;
+        GameManager.m_eSubSceneType = SubSceneType.Tutorial;
 
         Meet(Item(Ability(AttackVoid), value));
 

@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild.Tests;
 
 public class MessageTests : StageTest
@@ -64,6 +66,35 @@ public class MessageTests : StageTest
             foreach (var (line, row) in OpenLines.SelectMany(line => rows.Select(row => (line, row))))
                 Assert.False(line.m_objPlate.WorldRect.Overlaps(row.WorldRect), $"{line.m_txtDesc.Text} covers {row}");
             Game.Step(1);
+        }
+    }
+
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(2000)]
+    public void TickerLinesRiseOverThePartysActions(int height)
+    {
+        Game.Resize(720, height);
+        for (int pos = 0; pos < 3; pos++)
+            Give(Ally, Attack, pos: pos);
+        Game.Wait(0.5f);
+        var actions = Frame.m_BattleBGAlly.m_ActiveAbilityInfoBase.Node;
+        var rows = actions
+            .Tree()
+            .Select(node => node.Get<Label>())
+            .OfType<Label>()
+            .Where(row => row.Text != "")
+            .ToList();
+        Assert.NotEmpty(rows);
+        for (int turns = 1; turns <= 3; turns++)
+            Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
+        for (Game.Step(2); OpenLines.Any(); Game.Step(1))
+        {
+            foreach (var (line, row) in OpenLines.SelectMany(line => rows.Select(row => (line, row))))
+                Assert.False(
+                    line.m_objPlate.WorldRect.Overlaps(row.Node.WorldRect),
+                    $"{line.m_txtDesc.Text} covers {row.Text}"
+                );
         }
     }
 

@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild.Tests;
 
 /// <summary>The first turn of a real battle, in which neither party holds any ability and nothing is on display.</summary>

@@ -1,3 +1,7 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild.Tests;
 
 public class DescriptionTests : TableFixture

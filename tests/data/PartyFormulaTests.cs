@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ZidCalculateUtil;
 using static NinefoldGuild.ZidEnum.CreateFacilityType;
 

@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.PlayerDataManagers;
 
 namespace NinefoldGuild.Tests;
 

@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild.Tests;
 
 public class TableLoadingTests : TableFixture

@@ -1,4 +1,7 @@
 using System.Text.RegularExpressions;
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
 
 namespace NinefoldGuild.Tests;
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tests;
 

@@ -1,3 +1,6 @@
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild.Tests;
 
 public class FreeBagTests : LobbyTest

@@ -1,3 +1,6 @@
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild.Tests;
 
 /// <summary>A game at its title, which can be quit and started again on the same saves.</summary>

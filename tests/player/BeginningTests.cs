@@ -1,4 +1,6 @@
 using NinefoldGuild.Tools;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tests;
 

@@ -1,3 +1,6 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild.Tests;
 
 public sealed class BoardLayoutTests : IDisposable

@@ -1,4 +1,8 @@
 using SkiaSharp;
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tests;
 

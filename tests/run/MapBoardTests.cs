@@ -1,3 +1,7 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
 using Kind = NinefoldGuild.ZidEnum.MapBoardStateType;
 
 namespace NinefoldGuild.Tests;

@@ -1,3 +1,7 @@
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild.Tests;
 
 /// <summary>The taught run, played by someone who does not do as they are told.</summary>

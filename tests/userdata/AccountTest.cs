@@ -1,4 +1,7 @@
 using System.Text.Json;
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tests;
 

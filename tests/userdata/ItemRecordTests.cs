@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild.Tests;
 
 /// <summary>The items of a run are records: the rules find, change and delete them with no deck on screen.</summary>

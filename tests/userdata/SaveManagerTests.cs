@@ -1,4 +1,7 @@
 using System.Runtime.CompilerServices;
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tests;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tools;
 

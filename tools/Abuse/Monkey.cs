@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild.Tools;
 
 /// <summary>Clicks, drags, types and resizes at random, mostly where there is something to hit.</summary>

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using NinefoldGuild.Desktop;
 using SkiaSharp;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tools;
 
@@ -11,6 +13,9 @@ sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
     const int SurvivalStage = 5001;
     const int ItemCount = 18;
     const int Sword = 2001;
+
+    /// <summary>A second of looking at a screen, in frames drawn without a step.</summary>
+    const int LookingFrames = 60;
 
     /// <summary>The longest frame, in milliseconds, that is not seen as a stall.</summary>
     const double Stall = 100;
@@ -33,11 +38,13 @@ sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
 
         // Nothing of this screen has been drawn yet, and no drawing was prepared: the worst case.
         card.AtMost($"{screen}, drawn for the first time", Milliseconds(() => window.Draw(App.Draw)), Stall, " ms");
-        // A player has seen the screen whole before they press or scroll on it: the pictures that it showed from the
-        // start are in before the timed frames, and those that the frames bring in for the first time are timed.
-        window.Draw(App.DrawWhole);
-
+        // A player has looked at the screen before they press or scroll on it: its pictures, and those that it keeps
+        // ready, are in before the timed frames, and those that the frames bring in for the first time are timed.
         Action<SKCanvas> drawGame = App.Draw;
+        window.Draw(App.DrawWhole);
+        for (int frame = 0; frame < LookingFrames && App.IsPreparingPictures; frame++)
+            window.Draw(drawGame);
+
         var times = FrameTimes.Compare(Rounds, warmUpRounds: 0, () => window.Draw(yardstick.DrawDirectly), Frame);
         var (bare, median, slow) = (times[0].Median, times[1].Median, times[1].Percentile(99));
         Console.WriteLine(

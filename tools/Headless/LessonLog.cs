@@ -1,3 +1,6 @@
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild.Tools;
 
 /// <summary>The lesson steps that start while it listens, read from the game's log.</summary>

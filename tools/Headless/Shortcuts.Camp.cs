@@ -1,3 +1,6 @@
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild.Tools;
 
 public static partial class Shortcuts

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static NinefoldGuild.PlayerDataManagers;
 
 namespace NinefoldGuild.Tools;
 

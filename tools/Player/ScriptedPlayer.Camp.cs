@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.ScreenManagers;
 using static NinefoldGuild.Tools.Situation;
 
 namespace NinefoldGuild.Tools;

@@ -1,3 +1,6 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
 using static NinefoldGuild.Tools.Situation;
 
 namespace NinefoldGuild.Tools;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static NinefoldGuild.ScreenManagers;
 using static NinefoldGuild.Tools.Situation;
 
 namespace NinefoldGuild.Tools;

@@ -8,6 +8,10 @@ namespace NinefoldGuild.Engine;
 sealed class Renderer : SceneWalk, IDisposable
 {
     const float FaintestAlpha = 0.002f;
+    const int RehearsalSide = 64;
+
+    /// <summary>So that a screen with many pictures foreseen does not make all their programs in one frame.</summary>
+    const int RehearsalsPerFrame = 2;
 
     /// <summary>
     /// How long a frame may wait for pictures that it shows for the first time, before it goes without them: about
@@ -28,7 +32,15 @@ sealed class Renderer : SceneWalk, IDisposable
     static readonly SKCanvas nowhere = new SKNoDrawCanvas(1, 1);
 
     Painter? foreseer;
-    (Sprite Sprite, float Enlargement)[] keptReady = [];
+    (Sprite Sprite, float Enlargement, bool IsAdditive)[] keptReady = [];
+
+    /// <summary>A small surface on the graphics card, out of sight, on which foreseen pictures are drawn once.</summary>
+    SKSurface? rehearsal;
+
+    Painter? rehearser;
+    GRContext? rehearsalDevice;
+    int rehearsalsLeft;
+    readonly HashSet<(Sprite Sprite, bool IsParticle)> rehearsed = [];
     Matrix3x2 screen;
 
     readonly record struct Item(Graphic Graphic, State State, Layer Layer, int Order);
@@ -69,6 +81,8 @@ sealed class Renderer : SceneWalk, IDisposable
     {
         painter?.Dispose();
         foreseer?.Dispose();
+        rehearser?.Dispose();
+        rehearsal?.Dispose();
     }
 
     public void KeepReady(IEnumerable<Effect> effects) =>
@@ -80,7 +94,11 @@ sealed class Renderer : SceneWalk, IDisposable
                 )
                 .Where(jet => jet.Sprite is not null)
                 .Select(jet =>
-                    (jet.Sprite!, ParticleSystem.Enlargement(jet.Emitter, jet.Emitter.Grow.Max(), jet.Sprite!))
+                    (
+                        jet.Sprite!,
+                        ParticleSystem.Enlargement(jet.Emitter, jet.Emitter.Grow.Max(), jet.Sprite!),
+                        jet.Emitter.Additive
+                    )
                 )
                 .Distinct(),
         ];
@@ -99,13 +117,82 @@ sealed class Renderer : SceneWalk, IDisposable
             foreseer = new Painter(nowhere) { Device = painter.Device };
         }
         foreseer.PixelsPerUnit = painter.PixelsPerUnit;
+        var stage = Rehearsal(painter);
+        rehearsalsLeft = RehearsalsPerFrame;
         RasterCache.IsForeseeing = true;
         foreach (var item in faded)
+        {
             Paint(foreseer, item);
+            if (
+                stage is not null
+                && rehearsalsLeft > 0
+                && item.Graphic is Picture { Sprite: { } sprite }
+                && !rehearsed.Contains((sprite, false))
+            )
+                Rehearse(stage, item, sprite);
+        }
         foreseer.Zoom = 1f;
-        foreach (var (sprite, enlargement) in keptReady)
-            RasterCache.Get(sprite, enlargement, foreseer);
+        foreach (var (sprite, enlargement, isAdditive) in keptReady)
+        {
+            if (RasterCache.Get(sprite, enlargement, foreseer) is { } image && stage is not null && rehearsalsLeft > 0)
+                Rehearse(stage, sprite, image, isAdditive);
+        }
         RasterCache.IsForeseeing = false;
+    }
+
+    /// <summary>
+    /// The first drawing of its kind on a graphics card makes a program for it there, which can take as long as a
+    /// frame. A foreseen picture is drawn once, out of sight, so that the frame in which it first shows finds that done.
+    /// </summary>
+    Painter? Rehearsal(Painter painter)
+    {
+        if (painter.Device is not { } device)
+            return null;
+        if (rehearsalDevice != device)
+        {
+            rehearser?.Dispose();
+            rehearsal?.Dispose();
+            rehearsed.Clear();
+            rehearsalDevice = device;
+            rehearsal = SKSurface.Create(device, false, new SKImageInfo(RehearsalSide, RehearsalSide));
+            rehearser = rehearsal is null ? null : new Painter(rehearsal.Canvas) { Device = device };
+        }
+        if (rehearser is not null)
+            rehearser.PixelsPerUnit = painter.PixelsPerUnit;
+        return rehearser;
+    }
+
+    void Rehearse(Painter stage, in Item item, Sprite sprite)
+    {
+        // As it is drawn, but about the middle of the small surface, and half faded in.
+        var m = item.State.Matrix * screen;
+        var canvas = stage.Canvas;
+        canvas.Save();
+        canvas.SetMatrix(
+            new SKMatrix(m.M11, -m.M21, RehearsalSide / 2f, m.M12, -m.M22, RehearsalSide / 2f, 0f, 0f, 1f)
+        );
+        (stage.Alpha, stage.Tilted, stage.HasMissed) = (0.5f, m.M12 != 0f || m.M21 != 0f, false);
+        stage.Zoom = new Vector2(item.State.Matrix.M21, item.State.Matrix.M22).Length();
+        item.Graphic.Draw(stage);
+        canvas.Restore();
+        rehearsalsLeft--;
+        if (!stage.HasMissed)
+            rehearsed.Add((sprite, false));
+    }
+
+    void Rehearse(Painter stage, Sprite sprite, SKImage image, bool isAdditive)
+    {
+        if (!rehearsed.Add((sprite, true)))
+            return;
+        rehearsalsLeft--;
+        // As a particle is drawn: turned, tinted and half faded.
+        var canvas = stage.Canvas;
+        canvas.Save();
+        canvas.SetMatrix(SKMatrix.CreateRotationDegrees(30f, RehearsalSide / 2f, RehearsalSide / 2f));
+        (stage.Alpha, stage.Tilted) = (1f, false);
+        var paint = stage.Tinted(new Color(1f, 0.9f, 0.8f, 0.5f), isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
+        canvas.DrawImage(image, SKRect.Create(16f, 16f, 32f, 32f), Painter.Smooth, paint);
+        canvas.Restore();
     }
 
     void PaintAll(Painter painter, Scene scene, ReadOnlySpan<Item> sorted)

@@ -1,4 +1,7 @@
+using static NinefoldGuild.DataManagers;
 using static NinefoldGuild.DevConsole;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild;
 

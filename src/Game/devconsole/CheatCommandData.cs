@@ -1,4 +1,6 @@
 using static NinefoldGuild.DevConsole;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild;
 

@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The two tabs at the screen's edge that open the cheat panel and the console.</summary>

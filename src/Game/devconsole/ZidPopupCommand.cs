@@ -1,3 +1,5 @@
+using static NinefoldGuild.GroundworkManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The developer's console: every command in a list, and a line to type one in.</summary>

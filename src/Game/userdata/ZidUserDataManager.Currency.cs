@@ -1,3 +1,7 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 // The one road by which an amount changes. The limits are applied by the record that holds the amount.

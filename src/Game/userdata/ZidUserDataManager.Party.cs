@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild;
 
 // The party being put together, and the units and bags to choose from. Callers save the account.

@@ -1,3 +1,7 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 // Starting, resuming and closing a run, and the way in to its record.

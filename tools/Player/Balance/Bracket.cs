@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild.Tools;
 
 /// <summary>A group of stages, a way of playing them, and the share of wins that it should come to, in percent.</summary>

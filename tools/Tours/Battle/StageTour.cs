@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild.Tools;
 
 /// <summary>The upper half of a battle: foes of every size, the ability lists, attacks step by step, and a drop.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild.Tools;
 
 /// <summary>A small board: building, the walk to a cell, its battle, the facilities at work, and a demolition.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild.Tools;
 
 /// <summary>The frame around a challenge run: its badge, a dodge, the camp's currencies and the way back to a hidden map.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild.Tools;
 
 /// <summary>The developer's buttons, console, cheat panel and item browser.</summary>

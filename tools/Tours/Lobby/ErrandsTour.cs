@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild.Tools;
 
 /// <summary>The missions, and an automatic quest from its set-up to the party's return.</summary>

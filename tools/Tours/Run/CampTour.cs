@@ -1,3 +1,7 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild.Tools;
 
 /// <summary>A quest's opening dialog, then camps with a shop, two gambles, a search and a story.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild.Tools;
 
 /// <summary>What the results of a contract, a competition, the top of the tower and survival add to a quest's.</summary>

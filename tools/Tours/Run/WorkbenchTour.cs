@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild.Tools;
 
 /// <summary>The camp's combine and sell panels, and the deck of items that do not fit.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild.Tools;
 
 /// <summary>A new account's first quarter of an hour: the taught run, then the guild's lessons up to the quest board.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 // The abilities that back this one, and what they add.

@@ -1,3 +1,6 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>An ability that a party holds: that of an item on the grid, an enemy's planned move, a buff or a debuff.</summary>

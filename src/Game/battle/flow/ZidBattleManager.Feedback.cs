@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 // Numbers, messages, cut-ins and highlights, each sent to where it can be seen in the present state.

@@ -1,3 +1,6 @@
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
 using static NinefoldGuild.ZidEnum.BattleStateType;
 
 namespace NinefoldGuild;

@@ -1,3 +1,4 @@
+using static NinefoldGuild.ScreenManagers;
 using static NinefoldGuild.ZidEnum.BattleStateType;
 
 namespace NinefoldGuild;

@@ -1,3 +1,7 @@
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The manager of a run: it owns the two parties, drives the states, and is the way to the scene's panels.</summary>
@@ -126,7 +130,6 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
         }
 
         m_bPreventItemAndAbility = true;
-        Rules.m_bTutorial = IsTutorial;
         ZidInventoryManager.SetEanbleInventoryObject(false);
         Saves.SetFirstLoad();
         ClearParties();

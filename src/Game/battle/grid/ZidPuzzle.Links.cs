@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 // What shows which item supports which: the links, the board supporters, and the hints during a drag.

@@ -1,3 +1,6 @@
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The 3 x 3 grid, numbered row by row. It holds only views: what lies where is kept by the party.</summary>

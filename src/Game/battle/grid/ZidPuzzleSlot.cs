@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>One of the grid's nine slots. It takes a drop only while it is open and empty.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>
@@ -13,9 +15,6 @@ public sealed class BattleRules
     /// <summary>While a run is being set up, a party counts as standing whatever its life.</summary>
     public bool m_bPreventItemAndAbility = true;
 
-    /// <summary>The battles of the tutorial, which cannot be lost: no attack there is lethal, and none is strengthened.</summary>
-    public bool m_bTutorial;
-
     public BattleRules(IBattleReport report)
     {
         Report = report;
@@ -27,8 +26,11 @@ public sealed class BattleRules
     public static BattleRules Current =>
         CurrentOrNull ?? throw new InvalidOperationException("No battle has been set up yet.");
 
-    /// <summary>The battle under way, or null before the first has been set up.</summary>
+    /// <summary>The battle under way, or null while the game has set none up.</summary>
     public static BattleRules? CurrentOrNull { get; private set; }
+
+    /// <summary>Forgets the battle, as a new game does: until it makes its own, there is none.</summary>
+    public static void ClearCurrent() => CurrentOrNull = null;
 
     /// <summary>Where the rules tell what happens: the scene, unless something else listens.</summary>
     public IBattleReport Report { get; set; }

@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>One of an enemy's moves, which is an item, and how long it must rest.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild;
 
 // Gaining, finding, moving and losing the abilities that the party holds.

@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild;
 
 // The attack order of a turn, played from the lowest index up: the first side acts, the second suffers its debuffs and

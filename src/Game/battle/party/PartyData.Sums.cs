@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 // Most buffs do nothing by themselves: the rule that they bend asks the party for their sum.

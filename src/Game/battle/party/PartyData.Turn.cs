@@ -1,3 +1,6 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
+
 namespace NinefoldGuild;
 
 // The end of a turn, and the enemy's plan for the next.
@@ -49,7 +52,7 @@ public sealed partial class PartyData
         bool usesAll = m_listEnemySettingType.Contains(EnemySettingType.AlwaysAllItem);
         bool alwaysDefends = m_listEnemySettingType.Contains(EnemySettingType.AlwaysDefense);
         // The tutorial cannot be lost: no attack there is lethal, and none is strengthened.
-        bool tutorial = Rules.m_bTutorial;
+        bool tutorial = Client.m_eSubSceneType == SubSceneType.Tutorial;
 
         if (plan is EnemyAIType.Balance or EnemyAIType.Attack)
             HoldMoves(attacks.TakeWhile(move => !tutorial || move.Value < Rules.m_PartyDataAlly.m_iNowLife));

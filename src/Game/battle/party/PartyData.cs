@@ -1,4 +1,6 @@
 using System.Text.Json.Serialization;
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.PlayerDataManagers;
 
 namespace NinefoldGuild;
 

@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The icon of one buff or ailment, with its strength and the turns that it has left.</summary>

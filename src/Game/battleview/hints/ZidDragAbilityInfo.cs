@@ -1,3 +1,6 @@
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>Tells what the dragged item does and, if it is of no use now, why.</summary>

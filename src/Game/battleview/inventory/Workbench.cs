@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>What the combine and sell panels share: a window above the decks that covers the camp and shows the gold.</summary>

@@ -1,3 +1,6 @@
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>A panel for the waiting items, with a button that throws them all away.</summary>

@@ -1,3 +1,6 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ZidEnum.IngameInfoType;
 
 namespace NinefoldGuild;

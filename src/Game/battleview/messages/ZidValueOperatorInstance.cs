@@ -1,3 +1,6 @@
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>One floating value: it pops in, drifts or stays, and fades.</summary>

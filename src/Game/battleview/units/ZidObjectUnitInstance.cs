@@ -1,3 +1,6 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>One figure on the stage. Its body lunges and dodges while its picture flinches, so the two can overlap.</summary>

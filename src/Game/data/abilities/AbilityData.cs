@@ -1,3 +1,4 @@
+using static NinefoldGuild.GroundworkManagers;
 using static NinefoldGuild.ZidEnum.AbilityType;
 
 namespace NinefoldGuild;

@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
 using static NinefoldGuild.ZidEnum.AbilityType;
 
 namespace NinefoldGuild;

@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
 using Match = NinefoldGuild.ZidEnum.SupportAbilityMatchType;
 
 namespace NinefoldGuild;

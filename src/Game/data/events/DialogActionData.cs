@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>A choice or scripted step of a dialog: its cost, its chance, and what success and failure do.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>One line of a dialog: its speaker, choices, actions and highlights, and the line that follows.</summary>

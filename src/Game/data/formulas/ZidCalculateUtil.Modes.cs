@@ -1,3 +1,6 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
+
 namespace NinefoldGuild;
 
 public static partial class ZidCalculateUtil

@@ -1,3 +1,5 @@
+using static NinefoldGuild.GroundworkManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>A badge for a milestone: a scroll that raises a limit, or a ribbon.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>One slot of a bag: an item and its level.</summary>

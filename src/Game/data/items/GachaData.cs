@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>A box of items from which one is drawn by grade. An item listed twice is twice as likely.</summary>

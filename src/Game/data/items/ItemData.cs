@@ -1,3 +1,6 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>An item: the ability it gives, how that grows with its level, and what it costs to buy and to use.</summary>

@@ -1,3 +1,6 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>One upgrade of a custom bag: a level of one of its items, or more durability.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>One thing that a hero's stars can raise: life, food, an extra item or one of the default items.</summary>

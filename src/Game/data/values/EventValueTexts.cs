@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The names and descriptions of a value. A guild ability's come from its row, which the tables hold.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>A building for a board cell: its cost, the terrains it suits and the ability it gives.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>One panel of the board: its kind, terrain, enemy, camp events and opening dialog.</summary>

@@ -1,3 +1,6 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>Something that must happen a number of times for a quest to succeed or fail.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>One entry of stage selection: a board layout, a quest and the maps that fill the board.</summary>

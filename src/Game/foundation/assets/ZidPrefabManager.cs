@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>Instantiates the templates of <see cref="ZidPrefabBase"/> and hands out the music clips.</summary>

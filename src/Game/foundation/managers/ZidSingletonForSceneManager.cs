@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>What the managers of the logo, the lobby and the run share: touch blocker, back key, curtain and layout.</summary>

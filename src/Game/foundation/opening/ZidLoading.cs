@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The panel that shows while the game starts. Its texts are fixed: no table has been read yet.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The manager object of the boot scene: it brings the common managers up behind the loading panel.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>What every scene has: its manager object, camera, background, letterbox and the things laid over all screens.</summary>

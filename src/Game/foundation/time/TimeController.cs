@@ -1,3 +1,4 @@
+using static NinefoldGuild.GroundworkManagers;
 using Clocks = System.Collections.Generic.IReadOnlyDictionary<NinefoldGuild.ZidEnum.ClientTimeType, double>;
 
 namespace NinefoldGuild;

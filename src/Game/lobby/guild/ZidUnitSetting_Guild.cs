@@ -1,3 +1,8 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The guild screen, where guild points buy abilities and the badges are on show.</summary>

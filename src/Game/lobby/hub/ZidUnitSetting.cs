@@ -1,3 +1,8 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The guild hall: the guild, bag and party screens, and the hall, bars and guildmaster that they share.</summary>

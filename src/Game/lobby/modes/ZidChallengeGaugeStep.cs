@@ -1,3 +1,7 @@
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>A special floor on the challenge's gauge. The top floor's prize is a secret until the player gets there.</summary>

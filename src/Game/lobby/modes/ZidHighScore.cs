@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The most maps cleared in one run, which counts up as it appears.</summary>

@@ -1,3 +1,7 @@
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 // The quest board: three levels of quests, the guild's reputation, and the redraw of the offers.

@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>One spoke of a radar chart, running from the chart's centre to its icon.</summary>

@@ -1,3 +1,6 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>An editor for a deck outside a run: items come and go with heroes and bags, and are dragged between the decks.</summary>

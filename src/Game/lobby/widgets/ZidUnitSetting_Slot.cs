@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>A strip of four party places that fill from the left, and gives way to the bag's place on the bag screen.</summary>

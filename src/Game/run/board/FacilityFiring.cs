@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>Facilities that fire on the board, with the line that the ticker shows for them.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.ScreenManagers;
 using State = NinefoldGuild.ZidEnum.SelectMapStateType;
 
 namespace NinefoldGuild;

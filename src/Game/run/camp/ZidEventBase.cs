@@ -1,3 +1,8 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The camp between two battles: one of two events to choose, items to sell, and the road on.</summary>

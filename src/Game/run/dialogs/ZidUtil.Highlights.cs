@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
 using static NinefoldGuild.ZidEnum.DialogHighlightType;
 using Targets = System.Collections.Generic.IEnumerable<NinefoldGuild.Engine.SceneObject?>;
 

@@ -1,3 +1,7 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The panel of an event, which the dialog popup shows under its text and drives through these hooks.</summary>

@@ -1,3 +1,7 @@
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The view of the items that wait to be drawn. The scene has one, lent to whichever screen shows it.</summary>

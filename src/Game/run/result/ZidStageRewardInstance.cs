@@ -1,3 +1,6 @@
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>One entry in a stage's list of rewards. A click explains it.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 // The client's placements, and what it reports of them. Its reports may come on any thread.

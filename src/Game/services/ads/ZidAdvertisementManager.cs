@@ -1,3 +1,6 @@
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>Grants the bonuses that screens offer. Nothing is shown for them: a request completes inside the call.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The game services of a computer without a store: one player's achievements and best scores, kept on its disk.</summary>

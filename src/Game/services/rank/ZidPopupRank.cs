@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>A window for a leaderboard. No screen opens it: they show a <see cref="ZidRank"/> in place.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The game's one way to the services client. It signs in, and runs one process at a time once it has.</summary>

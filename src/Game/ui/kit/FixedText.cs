@@ -1,3 +1,5 @@
+using static NinefoldGuild.GroundworkManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>Fills in a caption that no code sets. It waits for the start, when the scene's language is known.</summary>

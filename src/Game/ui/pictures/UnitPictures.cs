@@ -1,3 +1,6 @@
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>How a unit's row is drawn: its sprite, in the costume that the player chose, and the tint of its colour.</summary>

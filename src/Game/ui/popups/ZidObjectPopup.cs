@@ -1,3 +1,6 @@
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>Base of every popup: it slides in over a back panel and fades out. <see cref="PopupFrame"/> builds its shell.</summary>

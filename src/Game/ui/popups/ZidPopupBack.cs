@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The dimmed panel behind a popup. A click on it is a back close; dialogs cut highlights out of it.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The scene's stack of open popups, the popups kept for reuse, and the dialogs that wait their turn.</summary>

@@ -1,3 +1,6 @@
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>A step of the tutorial: the trigger that starts it, its dialog, its pointer and the trigger that ends it.</summary>

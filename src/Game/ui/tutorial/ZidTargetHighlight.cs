@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The tutorial's pointing hand. It taps one target, or drags from it to each destination in turn.</summary>

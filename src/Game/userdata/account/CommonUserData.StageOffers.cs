@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild;
 
 // The stages that each mode offers. They stay the same from visit to visit until something draws them again.

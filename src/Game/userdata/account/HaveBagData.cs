@@ -1,3 +1,6 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>An owned bag: one of the table's, or a custom one drawn from two gachas that grows by upgrades.</summary>

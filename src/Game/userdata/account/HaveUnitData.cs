@@ -1,3 +1,6 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>What the player has made of one hero: stars, upgrades, contract, trust and costume.</summary>

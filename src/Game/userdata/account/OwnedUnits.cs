@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>What a unit's row comes to once the player owns it: the life, food and items that its upgrades and trust add.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>What a quest pays, which depends on the account that plays it.</summary>

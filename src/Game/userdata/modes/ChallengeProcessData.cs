@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>Progress in the challenge. The floor reached has a save slot of its own, so that no lost run can take it back.</summary>

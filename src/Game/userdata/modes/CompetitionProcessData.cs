@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The competition: the track of wins, the wait between entries, and the rival's way across the board.</summary>

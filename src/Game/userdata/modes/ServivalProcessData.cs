@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>Survival: the wait for the next boss, and the scores, which are saved in slots of their own as they change.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 // The gacha items that the party has collected, and the slots that draw from them at a level-up.

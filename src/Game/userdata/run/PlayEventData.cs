@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The events on offer after a won map, and how far the party has got with each.</summary>

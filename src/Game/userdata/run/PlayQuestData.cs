@@ -1,3 +1,4 @@
+using static NinefoldGuild.DataManagers;
 using Group = NinefoldGuild.ZidEnum.QuestConditionPropertiesType;
 
 namespace NinefoldGuild;

@@ -1,3 +1,6 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 // Building the board at the start of a run.
@@ -57,20 +60,18 @@ public sealed partial class PlayStageData
 
     static BoardLayout? MeasureLayout(MapBoardSetType type)
     {
-        if (Prefabs.CreateOrNull<Node>(App.Scene.Root, type) is not { } board)
-            return null;
-
-        var cells =
-            type == MapBoardSetType.Global
-                ? ZidUtil.GetGlobalMapBoardPosObjectByMapBoardSet(board)
-                : ZidUtil.GetMapBoardPosObjectByMapBoardSet(board);
-        var layout = new BoardLayout(board.WorldPosition, [], []);
-        foreach (var (mapPos, (node, option)) in cells)
+        if (!BoardShapes.Types.Contains(type))
         {
-            layout.Positions[mapPos] = node.WorldPosition;
-            layout.Options[mapPos] = option;
+            Log.Warning($"Not Find MapBoardSet!, MapBoardSetType : {type}");
+            return null;
         }
-        board.Destroy();
+
+        var layout = new BoardLayout(Vector2.Zero, [], []);
+        foreach (var cell in BoardShapes.GetShape(type).Cells)
+        {
+            layout.Positions[cell.MapPos] = cell.Position;
+            layout.Options[cell.MapPos] = cell.Option;
+        }
         return layout;
     }
 

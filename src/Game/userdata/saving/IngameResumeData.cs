@@ -1,3 +1,5 @@
+using static NinefoldGuild.DataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The marker that says a run is in progress. A run saved by another version is never resumed.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.GroundworkManagers;
+
 namespace NinefoldGuild;
 
 // The account's files as one text, for the cloud slot. A run in progress does not travel.

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.PlayerDataManagers;
 
 namespace NinefoldGuild;
 

@@ -1,3 +1,6 @@
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>Maps the player's records to save slots. Whoever makes a change saves it; nothing is saved on a timer.</summary>

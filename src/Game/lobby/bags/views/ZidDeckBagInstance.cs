@@ -1,3 +1,7 @@
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>A bag's card: equipped on the bag screen, picked in the bag popups, or only shown.</summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The EXP that a facility would earn on a cell, with an arrow to each neighbour that it links with.</summary>

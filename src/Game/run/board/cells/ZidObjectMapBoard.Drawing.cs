@@ -1,3 +1,6 @@
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
 using Kind = NinefoldGuild.ZidEnum.MapBoardStateType;
 
 namespace NinefoldGuild;

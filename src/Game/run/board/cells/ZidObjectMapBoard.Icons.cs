@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
 using Report = (NinefoldGuild.ZidEnum.QuestConditionType Type, int Value);
 
 namespace NinefoldGuild;

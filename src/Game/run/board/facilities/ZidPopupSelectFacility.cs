@@ -1,3 +1,6 @@
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>The list of what can be built on one cell of the board.</summary>

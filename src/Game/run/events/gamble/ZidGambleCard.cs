@@ -1,3 +1,7 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>One card of a gamble.</summary>

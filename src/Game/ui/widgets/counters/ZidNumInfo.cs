@@ -1,3 +1,5 @@
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild;
 
 /// <summary>A round badge with a number. It widens with the digits and can hide at 0, at 1 or at "∞".</summary>

@@ -1,7 +1,7 @@
 namespace NinefoldGuild;
 
 // The boards of the tutorial and the first quests.
-public static partial class BoardLayouts
+public static partial class BoardShapes
 {
     static Dictionary<MapBoardSetType, string> SmallBoards =>
         new()

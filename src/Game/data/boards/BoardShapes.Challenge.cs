@@ -1,7 +1,7 @@
 namespace NinefoldGuild;
 
 // The floors of the challenge.
-public static partial class BoardLayouts
+public static partial class BoardShapes
 {
     static Dictionary<MapBoardSetType, string> ChallengeBoards =>
         new()

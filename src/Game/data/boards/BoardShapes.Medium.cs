@@ -1,7 +1,7 @@
 namespace NinefoldGuild;
 
 // The boards of most quests.
-public static partial class BoardLayouts
+public static partial class BoardShapes
 {
     static Dictionary<MapBoardSetType, string> MediumBoards =>
         new()

@@ -1,7 +1,7 @@
 namespace NinefoldGuild;
 
 // The boards of raids, survival and the competition.
-public static partial class BoardLayouts
+public static partial class BoardShapes
 {
     static Dictionary<MapBoardSetType, string> LargeBoards =>
         new()
