@@ -56,6 +56,8 @@ public sealed partial class ZidPopupSelectMap
         Effects.PlayEffectByParentTop("effBuild", cell);
         EndRunIfWon();
         SaveRun();
+        // The footer's building hint is for what the Timber left can still pay for.
+        ChangeProgressDesc();
         Tutorial.ActiveTutorialTrigger(TriggerType.CreateFacility);
     }
 
@@ -140,6 +142,7 @@ public sealed partial class ZidPopupSelectMap
         UpdateSpecialIcon();
         UpdateQuestInfo();
         UpdateMapBoard();
+        ChangeProgressDesc();
         SetShake(this, ShakeTime);
         SaveRun();
         EndRunIfWon();
