@@ -160,7 +160,7 @@ public sealed partial class ZidPopupCheat
         Battle.SetEnableEventBase(false);
         User.AddClearMap(User.GetPlayStageData().m_iPlayMapPos);
         User.m_IngameUserData.SetNextMapData(0);
-        Battle.Views.GetUnit(Battle.m_PartyDataAlly)?.ChangeBattlePosition(BattlePositionType.Out);
+        Battle.m_PartyDataAlly.m_GameObjUnit?.ChangeBattlePosition(BattlePositionType.Out);
         Battle.m_PartyDataEnemy.ClearPartyData();
         User.GetPlayEventData().SetEventForCheat(eventId);
         Battle.ChangeBattleState(BattleStateType.EventEnter);

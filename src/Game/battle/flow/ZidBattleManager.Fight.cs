@@ -115,7 +115,7 @@ public sealed partial class ZidBattleManager
             return;
         attack.ActiveAbility();
         if (IsAttack(attack))
-            Views.GetUnit(party)?.ChangeAnimation(UnitAnimationType.Attack);
+            party.m_GameObjUnit?.ChangeAnimation(UnitAnimationType.Attack);
     }
 
     void ShowAttackResult()

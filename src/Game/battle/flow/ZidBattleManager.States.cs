@@ -88,9 +88,9 @@ public sealed partial class ZidBattleManager
         // A resumed run may hold, for a moment, a state from a damaged record: nobody moves for it.
         if (!states.TryGetValue(GetBattleStateType(), out var row) || row.Units is not { } motion)
             return;
-        if (team != TeamType.Enemy && Views.GetUnit(m_PartyDataAlly) is { } allies)
+        if (team != TeamType.Enemy && m_PartyDataAlly.m_GameObjUnit is { } allies)
             motion(allies);
-        if (team != TeamType.Ally && Views.GetUnit(m_PartyDataEnemy) is { } enemies)
+        if (team != TeamType.Ally && m_PartyDataEnemy.m_GameObjUnit is { } enemies)
             motion(enemies);
     }
 

@@ -267,7 +267,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
 
     public PartyData? GetPartyData(TeamType team) => Rules.GetPartyData(team);
 
-    public ZidObjectUnit? GetPlayerUnit() => Views.GetUnit(m_PartyDataAlly);
+    public ZidObjectUnit? GetPlayerUnit() => m_PartyDataAlly.m_GameObjUnit;
 
     public void SetPreventItemAndAbility(bool prevent) => m_bPreventItemAndAbility = prevent;
 

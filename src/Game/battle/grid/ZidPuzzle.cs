@@ -15,7 +15,7 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
 
     /// <summary>The item views on the slots, one for each ability whose item lies on the grid.</summary>
     static IEnumerable<ZidObjectItem> Views =>
-        Ally.m_dictHaveAbilityData.Values.Select(Battle.Views.GetGridItem).OfType<ZidObjectItem>();
+        Ally.m_dictHaveAbilityData.Values.Select(owned => owned.m_objPuzzleItem).OfType<ZidObjectItem>();
 
     public void Init()
     {
@@ -170,7 +170,7 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
 
     public void DeletePuzzleItem(HaveAbilityData owned)
     {
-        if (Battle.Views.GetGridItem(owned) is null)
+        if (owned.m_objPuzzleItem is null)
             return;
         DeleteView(owned);
         UpdateLinkImageAndSupporter();
@@ -186,7 +186,7 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
 
     static void DeleteView(HaveAbilityData owned)
     {
-        if (Battle.Views.GetGridItem(owned) is not { } view)
+        if (owned.m_objPuzzleItem is not { } view)
             return;
         Effects.PlayEffectByPos("effDeleteItem", view.Node.WorldPosition);
         view.DeleteItemObject();

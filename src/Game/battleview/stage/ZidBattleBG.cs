@@ -213,7 +213,7 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
             return;
         Audio.PlaySFX(item.m_strSFX);
         if (item.GetAbilityData()?.m_eAbilityType == AbilityType.DirectAddBuffOther)
-            Battle.Views.GetUnit(Battle.GetPartyData(ZidUtil.GetReverseTeamType(m_eTeamType)))?.SetDamage();
+            Battle.GetPartyData(ZidUtil.GetReverseTeamType(m_eTeamType))?.m_GameObjUnit?.SetDamage();
     }
 
     /// <summary>Jolts the party.</summary>
@@ -241,7 +241,7 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
     {
         m_AtkActiveAbility.ActiveInfo(abilityId, baseItemId);
         if (Tables.GetAbilityData(abilityId, useLog: false)?.GetIsAttackAbilityType() == true)
-            Battle.Views.GetUnit(Party)?.WindUp();
+            Party?.m_GameObjUnit?.WindUp();
     }
 
     public void SetEnableUnitInfoButton(bool enable) => m_btnPartyUnitInfo.Interactable = enable;

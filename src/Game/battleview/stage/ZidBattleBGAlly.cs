@@ -46,7 +46,7 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
 
     public override bool SetNormalState()
     {
-        if (!base.SetNormalState() || Party is not { } party || Battle.Views.GetUnit(party) is null)
+        if (!base.SetNormalState() || Party is not { } party || party.m_GameObjUnit is null)
             return false;
         party.ChangeUnitBattlePosition(BattlePositionType.Enter);
         SetVisibleFoodGauge(true);
