@@ -63,7 +63,7 @@ public sealed partial class ZidComposeItem
             m_txtAfterAbility = abilities.Label("txtAfterAbility", Look.Small, At.Right(10f, 274f, 108f)),
             m_ActionNumDefaultRate = odds.Widget(
                 "txtDefaultRate",
-                ZidActionNum.Build(Look.Body.Outlined),
+                ZidActionNum.Build(Look.Body),
                 At.TopLeft(0f, 48f, 124f, 60f)
             ),
             m_ActionNumRate = odds.Widget(
