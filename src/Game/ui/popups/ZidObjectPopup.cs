@@ -14,8 +14,8 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
 
     internal static readonly Vector2 ParkedPos = new(99999f);
 
-    /// <summary>A close button's size and a gap.</summary>
-    const float CloseButtonClearance = 72f + Look.Gap;
+    /// <summary>A close button's size and a window's margin, which tells one close button from another at a glance.</summary>
+    const float CloseButtonClearance = 72f + Look.WindowMargin;
 
     public PopupType m_ePopupType;
     public PopupState m_ePopupState;
