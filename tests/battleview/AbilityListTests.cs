@@ -154,6 +154,13 @@ public class AbilityListTests : StageTest
             pair => Assert.False(Overlap(pair.first, pair.second), $"{pair.first} lies on {pair.second}")
         );
         KeepOffTheHeroes(icons);
+
+        // Without the heroes beside it, as in the camp, the list has room for one row above it, however long.
+        Ally.ChangeUnitBattlePosition(BattlePositionType.Out);
+        Game.Wait(0.5f);
+        Assert.Single(
+            Game.All<ZidActiveAbilityInfoBuff>().Select(icon => MathF.Round(icon.Node.WorldRect.Min.Y)).Distinct()
+        );
     }
 
     void KeepOffTheHeroes(List<Rect> shown)
