@@ -155,8 +155,8 @@ public class AbilityListTests : StageTest
         );
         KeepOffTheHeroes(icons);
 
-        // Without the heroes beside it, as in the camp, the list has room for one row above it, however long.
-        Ally.ChangeUnitBattlePosition(BattlePositionType.Out);
+        // Once the foe is down, on to the camp, the list has room for one row above it, however long.
+        Game.WinBattle();
         Game.Wait(0.5f);
         Assert.Single(
             Game.All<ZidActiveAbilityInfoBuff>().Select(icon => MathF.Round(icon.Node.WorldRect.Min.Y)).Distinct()

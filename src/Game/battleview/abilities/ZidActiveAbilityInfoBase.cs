@@ -18,8 +18,8 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     public required float m_fBuffRowWidth;
 
     /// <summary>
-    /// Whether the buff icons wrap now: only while the heroes stand beside them. Elsewhere, as in the camp, what stands
-    /// above the list leaves room for one row, however long.
+    /// Whether the buff icons wrap now: only while a foe stands, and the heroes beside the icons. Elsewhere, as in the
+    /// camp, what stands above the list leaves room for one row, however long.
     /// </summary>
     bool m_bBuffRowWraps;
 
@@ -46,8 +46,7 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        bool wraps =
-            m_fBuffRowWidth > 0f && Party?.m_GameObjUnit is { m_eBattlePositionType: BattlePositionType.Enter };
+        bool wraps = m_fBuffRowWidth > 0f && Battle.GetPartyData(TeamType.Enemy)?.GetIsActiveParty() == true;
         if (wraps == m_bBuffRowWraps)
             return;
         m_bBuffRowWraps = wraps;
