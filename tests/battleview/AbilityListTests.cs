@@ -115,9 +115,28 @@ public class AbilityListTests : StageTest
             )
             .Concat(buffRow is null ? [] : [buffRow]);
         var rects = shown.Select(row => row.Node.WorldRect).ToList();
-        Assert.All(rects, rect => Assert.InRange(rect.Min.Y, floor - 0.5f, ceiling));
-        Assert.All(rects, rect => Assert.InRange(rect.Max.Y, floor, ceiling + 0.5f));
+        float firstColumn = rects.Max(rect => rect.Max.X) - 0.5f;
+        Assert.All(rects, rect => Assert.True(rect.Min.Y >= floor - 0.5f, $"{rect} is below the list's anchor"));
+        Assert.All(
+            rects.Where(rect => rect.Max.X >= firstColumn),
+            rect => Assert.True(rect.Max.Y <= ceiling + 0.5f, $"{rect} is above the list's room")
+        );
         Assert.All(rects, rect => Assert.True(rect.Min.X - badge >= enemyEdge, $"{rect} reaches the enemy's list"));
+        // A second column stands above the heroes rather than over their heads.
+        var heroes = Game.All<ZidObjectUnitInstance>()
+            .Where(hero => hero.m_eTeamType == TeamType.Ally)
+            .Select(hero =>
+                Rect.Around(
+                    hero.m_sprUnit.Node.WorldPosition,
+                    Assert.IsType<Sprite>(hero.m_sprUnit.Sprite).Size * hero.m_sprUnit.Node.WorldScale
+                )
+            )
+            .ToList();
+        Assert.Equal(Ally.GetPartyMemberNum(), heroes.Count);
+        Assert.All(
+            rects.SelectMany(rect => heroes, (rect, hero) => (rect, hero)),
+            pair => Assert.False(Overlap(pair.rect, pair.hero), $"{pair.rect} covers a hero at {pair.hero}")
+        );
         Assert.All(
             rects.SelectMany((rect, index) => rects.Skip(index + 1), (first, second) => (first, second)),
             pair => Assert.False(Overlap(pair.first, pair.second), $"{pair.first} lies on {pair.second}")

@@ -175,4 +175,41 @@ public class HubTests : LobbyTest
             Assert.NotNull(Game.Reach(Hub.m_UnitSetting_Guild.m_btnResetGuildAbilityPoint));
         }
     }
+
+    [Fact]
+    public void BackFromARun_TheHallComesInWithoutTheBagUntilTheBagsAreOpen()
+    {
+        Game.EnterAdvancedHub();
+        Assert.True(Account.m_SelectPartyData.m_iEquipBagID > 0);
+        GameManager.m_ManagerBase?.SetManagerEnd();
+        (GameManager.m_eBeforeSceneType, GameManager.m_eSubSceneType) = (SceneType.InGame, SubSceneType.LobbyMenu);
+        GameManager.m_bInitComplete = false;
+        App.LoadScene(ZidGameManager.GetSceneName(SceneType.Lobby));
+
+        Game.Step();
+        Assert.Equal(LobbyStateType.Init, Lobby.m_eLobbyStateType);
+        for (int frame = 0; Lobby.m_eLobbyStateType != LobbyStateType.UnitSetting_Guild; frame++)
+        {
+            Assert.Equal(0f, BagShown(), 0.01f);
+            Assert.InRange(frame, 0, 600);
+            Game.Step();
+        }
+        Game.WaitForHub();
+        Game.OpenHubScreen("btnBag");
+        Assert.Equal(1f, BagShown(), 0.01f);
+    }
+
+    /// <summary>How much of the equipped bag shows in the hall: its alpha down the tree, 0 where it is not made.</summary>
+    float BagShown()
+    {
+        float shown = 0f;
+        foreach (var model in Game.All<ZidBagModel>().Where(model => model.Node.IsActiveInTree))
+        {
+            float alpha = 1f;
+            for (Node? at = model.Node; at is not null; at = at.Parent)
+                alpha *= at.Alpha;
+            shown = Math.Max(shown, alpha);
+        }
+        return shown;
+    }
 }

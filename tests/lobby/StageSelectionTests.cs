@@ -1,4 +1,5 @@
 using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
 using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 
@@ -87,6 +88,32 @@ public class StageSelectionTests : LobbyTest
 
         var promotion = Tables.GetStageDataList(StageType.Common_Begin + level, 0)[0];
         Assert.Equal(promotion.m_iID, Assert.Single(Cards).m_iStageID);
+    }
+
+    [Theory]
+    [InlineData(0, "td_2")]
+    [InlineData(1, "td_2")]
+    [InlineData(-2, "td_2_full")]
+    [InlineData(-3, "td_2_full")]
+    [InlineData(int.MaxValue, "td_2_top")]
+    public void TheReceptionistsTipFitsTheReputationGauge(int reputation, string tip)
+    {
+        // A negative figure is the whole reputation that promotes to that level: the gauge below it is full.
+        Game.EnterFreshHub(() =>
+            Account.SetReputation(
+                reputation switch
+                {
+                    int.MaxValue => CommonUserData.GetMaxReputation(),
+                    < 0 => CommonUserData.GetTotalReputationForStageLevel(-reputation),
+                    _ => reputation,
+                }
+            )
+        );
+        var tips = ZidPopupSelectStage.GetQuestTips();
+
+        string[] gaugeTips = ["td_2", "td_2_full", "td_2_top"];
+        Assert.Equal([tip], gaugeTips.Where(id => tips.Contains(Texts.GetText(id))));
+        Assert.Equal(Texts.GetTextRange("td", 1, 100).Count, tips.Count);
     }
 
     [Fact]

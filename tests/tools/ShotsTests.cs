@@ -17,6 +17,8 @@ public sealed class ShotsTests : IDisposable
             { "stacked", "\"First\" (screen/stacked-1) runs into \"Second\"" },
             { "badge", "\"Send Out\" (screen/badge-text) is under the picture imgIcon_Time" },
             { "cramped", "does not fit its box" },
+            { "outlined", "\"+5\" (screen/window/outlined) is pale on paper (#ffffff)" },
+            { "tagged", "is pale on paper (#f0b840)" },
         };
 
     [Fact]
@@ -30,7 +32,7 @@ public sealed class ShotsTests : IDisposable
     [MemberData(nameof(Faults))]
     public void EachKindOfFaultIsFoundAndNamed(string kind, string expected)
     {
-        AddTidyScreen();
+        var window = AddTidyScreen();
         switch (kind)
         {
             case "small":
@@ -46,15 +48,23 @@ public sealed class ShotsTests : IDisposable
                 // The caption is centred, so its first letter starts some way in from the left.
                 screen.Image("badge", "imgIcon_Time", At.TopLeft(270f, 990f, 60f, 60f));
                 break;
+            case "outlined":
+                window.Label("outlined", Look.Title.Outlined, At.Top(320f, 200f, 60f)).Text = "+5";
+                break;
+            case "tagged":
+                window.Label("tagged", Look.Body, At.Top(320f, 400f, 40f)).Text =
+                    "Each item <color=#f0b840ff>+5</color>";
+                break;
             case "cramped":
                 var label = screen.Label("cramped", Look.Body, At.Top(1000f, 60f, 30f));
                 label.Text = "A long caption in a narrow box";
                 break;
         }
+        game.Step();
         var faults = Inspect();
         Assert.Contains(faults, fault => fault.Contains(expected));
         Assert.All(faults, fault => Assert.StartsWith($"\"", fault));
-        Assert.All(faults, fault => Assert.Contains($"(screen/{kind}", fault));
+        Assert.All(faults, fault => Assert.Matches($@"\(screen/(window/)?{kind}", fault));
     }
 
     [Fact]
@@ -104,13 +114,20 @@ public sealed class ShotsTests : IDisposable
 
     static List<string> Inspect() => [.. Inspection.Faults(Sight.Of(App.Scene))];
 
-    void AddTidyScreen()
+    /// <summary>A window of paper with dark type on it, and light type outlined on a ribbon.</summary>
+    Node AddTidyScreen()
     {
-        screen.Panel("window", Look.Window, At.Top(100f, 600f, 500f));
+        var window = screen.Panel("window", Look.Window, At.Top(100f, 600f, 500f)).Node;
         screen.Label("title", Look.Body, At.Top(140f, 400f, 40f)).Text = "Item Box";
         screen.Label("message", Look.Body, At.Top(200f, 400f, 40f)).Text = "A haystack! Needles, surely.";
+        window.Label("gain", Look.Body, At.Top(160f, 400f, 40f)).Text = "Gold <color=#008000ff>+2</color>";
+        window
+            .Image("ribbon", Look.Ribbon, At.Top(400f, 400f, 80f))
+            .Label("caption", Look.Body.Outlined, At.Fill(40f, 8f, 40f, 16f))
+            .Text = "Sell Items";
         screen.Image("icon", "imgIcon_Time", At.TopLeft(40f, 300f, 60f, 60f));
         screen.Label("caption", Look.Body.Left, At.TopLeft(110f, 310f, 300f, 40f)).Text = "Beside its icon";
         game.Step();
+        return window;
     }
 }

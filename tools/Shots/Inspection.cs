@@ -46,6 +46,8 @@ static class Inspection
             // A label straight inside a clipping box, as a text field's, scrolls there rather than shrinking.
             if (text.Label.Overflows && text.Label.Node.Parent is not { ClipsChildren: true })
                 yield return $"{text} does not fit its box";
+            if (Paper.IsUnder(text, sight) && Paper.PaleColors(text.Label).ToList() is [_, ..] pale)
+                yield return $"{text} is pale on paper ({string.Join(", ", pale.Select(Hex))})";
             foreach (var cover in sight.Over(text, CoveringAlpha).Where(cover => IsLaidOn(cover, text, sight)))
                 yield return $"{text} is under the picture {cover}";
             foreach (var other in texts.Skip(i + 1).Where(other => !IsPassing(other.Label.Node) && Meets(text, other)))
@@ -81,6 +83,9 @@ static class Inspection
         for (var at = node.Parent; at is not null; at = at.Parent)
             yield return at;
     }
+
+    static string Hex(Color color) =>
+        $"#{(int)(color.R * 255f + 0.5f):x2}{(int)(color.G * 255f + 0.5f):x2}{(int)(color.B * 255f + 0.5f):x2}";
 
     static bool IsPassing(Node node)
     {

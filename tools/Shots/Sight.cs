@@ -77,6 +77,13 @@ sealed partial class Sight : SceneWalk
     public IEnumerable<Cover> Over(Text text, float alpha) =>
         covers.Where(cover => cover.Key > text.Key && cover.Alpha >= alpha && cover.Box.Overlaps(text.Box));
 
+    /// <summary>The topmost picture drawn before the text that lies under the whole of it: the surface it is set on.</summary>
+    public Cover? Beneath(Text text)
+    {
+        var box = text.Box;
+        return covers.LastOrDefault(cover => cover.Key < text.Key && Contains(cover.Box, box));
+    }
+
     protected override void Visit(Node node, in State state)
     {
         foreach (var component in node.Components)

@@ -25,6 +25,15 @@ sealed class CampTour : Tour
         var camp = game.GoToCamp(Forge, GambleForGold);
         yield return "camp";
 
+        // Messages that come quickly, as for a handful of items sold, rise from the camp's fire towards its buttons.
+        foreach (int amount in (int[])[5, 6, 7, 8, 9])
+            Battle.SetIngameInfo(
+                new IngameInfoData(IngameInfoType.AddIngameCurrency, (int)ValueType.Currency_Money, amount)
+            );
+        game.Wait(1.5f);
+        yield return "camp-messages";
+        game.Wait(3f);
+
         foreach (string stop in Highlight(game).Concat(Shop(game, camp)).Concat(Gambles(game)).Concat(Panels(game)))
             yield return stop;
     }

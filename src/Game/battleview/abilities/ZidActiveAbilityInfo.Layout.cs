@@ -67,7 +67,8 @@ public partial class ZidActiveAbilityInfo
             m_objBase = slider,
             m_btnAbility = card,
             m_imgAbilityIcon = card.Image("imgAbilityIcon", null, At.Left(10f, 42f, 42f, y: 2f)),
-            m_txtName = card.Label("txtName", Look.Body.Left, At.Fill(56f, 0f, 72f, 4f)),
+            // Right up to the value's box: a value rarely fills it, and the longest names need all the room.
+            m_txtName = card.Label("txtName", Look.Body.Left, At.Fill(54f, 0f, 70f, 4f)),
             m_txtInfo = card.Label("txtInfo", Look.Body.Right, At.Right(10f, 62f, 44f, y: 3f)),
             m_RemainTimeInfo = AddRemainTime(card, At.Left(-26f, 34f, 34f)),
         };

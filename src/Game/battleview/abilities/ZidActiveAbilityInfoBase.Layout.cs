@@ -5,7 +5,9 @@ public sealed partial class ZidActiveAbilityInfoBase
     /// <summary>Lists and rows hang from the corner nearest their anchor, so that they shrink towards it.</summary>
     public static Vector2 GetCorner(TeamType team) => team == TeamType.Ally ? Vector2.UnitX : Vector2.UnitY;
 
-    public static ZidActiveAbilityInfoBase Build(TeamType team)
+    /// <param name="secondColumnFloor">How far from the anchor a second column of actions starts, to keep clear of what
+    /// stands beside the first one; nearer than the first column's own start makes no difference.</param>
+    public static ZidActiveAbilityInfoBase Build(TeamType team, float secondColumnFloor = 0f)
     {
         bool isAlly = team == TeamType.Ally;
         var root = new Node("UIActiveAbilityInfoBase", ZidActiveAbilityInfo.RowWidth, isAlly ? 320f : 350f)
@@ -21,7 +23,12 @@ public sealed partial class ZidActiveAbilityInfoBase
             isAlly ? "ui_battle_actions" : "ui_battle_next_move"
         );
         return root.Add(
-            new ZidActiveAbilityInfoBase { m_objReadyTitle = title, m_objPos = root.Attach(new Node("objPos")) }
+            new ZidActiveAbilityInfoBase
+            {
+                m_objReadyTitle = title,
+                m_objPos = root.Attach(new Node("objPos")),
+                m_fSecondColumnFloor = secondColumnFloor,
+            }
         );
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     public required Node m_objPos;
     public required Node m_objReadyTitle;
 
+    /// <summary>How far from the anchor, on the screen, a second column starts: the heroes' stands above their heads.</summary>
+    public required float m_fSecondColumnFloor;
+
     /// <summary>The rows by their ability's UID; the buffs share one.</summary>
     public readonly SortedDictionary<int, ZidActiveAbilityInfo> m_dictActiveAbilityInfo = [];
 
@@ -119,8 +122,8 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     /// The supporters' sub-rows are drawn smaller still, so they fold away before the list would shrink past
     /// <see cref="MIN_SUPPORT_SCALE"/>; the numbers on the buff icons are small too, so the buff row shrinks no further
     /// than <see cref="MIN_BUFF_SCALE"/> however far the rest goes. Actions that would not fit even at the smallest
-    /// scale stand in two columns, the second beside the first towards the middle of the screen: at that scale two
-    /// columns keep clear of the other team's list.
+    /// scale stand in a second column, beside the first towards the middle of the screen, from its floor on: at that
+    /// scale the second column keeps clear of the other team's list, and the heroes' keeps above their heads.
     /// </summary>
     public const float MIN_READABLE_SCALE = 0.7f;
 
@@ -141,11 +144,11 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
         bool fold = GetHeightAt(MIN_SUPPORT_SCALE, GetActionsLength(actions, folded: false)) > m_fHeight;
         foreach (var (row, _) in actions)
             row.SetSupportsFolded(fold);
-        int columns = GetHeightAt(MIN_READABLE_SCALE, GetActionsLength(actions, folded: true)) > m_fHeight ? 2 : 1;
-        var rowsOfColumns = actions.Chunk(Math.Max(1, (actions.Count + columns - 1) / columns)).ToList();
+        int first = GetFirstColumnCount(actions);
+        List<List<(ZidActiveAbilityInfo Row, int Slot)>> rowsOfColumns =
+            first < actions.Count ? [actions[..first], actions[first..]] : [actions];
 
-        float length = rowsOfColumns.Count == 0 ? 0f : rowsOfColumns.Max(rows => GetActionsLength(rows, fold));
-        m_fScale = columns > 1 ? MIN_READABLE_SCALE : GetScaleToFit(length);
+        m_fScale = rowsOfColumns.Count > 1 ? MIN_READABLE_SCALE : GetScaleToFit(GetActionsLength(actions, fold));
         float start = 0f;
         if (BuffRow is { } buffRow)
         {
@@ -159,10 +162,13 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
         foreach (var (column, rows) in rowsOfColumns.Index())
         {
             float x = (growsUp ? -column : column) * ColumnPitch;
-            float offset = start;
+            float offset =
+                column == 0
+                    ? start + m_fReadyTitleHeight
+                    : Math.Max(start + m_fReadyTitleHeight, m_fSecondColumnFloor / m_fScale);
             foreach (var (index, (row, slot)) in rows.Index())
             {
-                offset += index == 0 ? m_fReadyTitleHeight : ACT_ABILITY_INFO_GAP;
+                offset += index == 0 ? 0f : ACT_ABILITY_INFO_GAP;
                 var (height, supportHeight) = row.GetTotalHeight(fold);
                 row.SlideTo(new Vector2(x, growsUp ? offset + supportHeight : -offset));
                 row.UpdateOrderUI(slot > 0 ? ++order : 0);
@@ -178,6 +184,17 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
             SetScale(buffs.Node, GetBuffScale() / m_fScale, UI_OPEN_ACTION_TIME);
             buffs.UpdateActiveAbilityBuffScale();
         }
+    }
+
+    /// <summary>How many actions the first column holds: all of them where they fit it at the smallest scale.</summary>
+    int GetFirstColumnCount(List<(ZidActiveAbilityInfo Row, int Slot)> actions)
+    {
+        int count = actions.Count;
+        while (
+            count > 1 && GetHeightAt(MIN_READABLE_SCALE, GetActionsLength(actions[..count], folded: true)) > m_fHeight
+        )
+            count--;
+        return count;
     }
 
     /// <summary>The height that the list takes in its room at a scale, with its actions as long as given.</summary>

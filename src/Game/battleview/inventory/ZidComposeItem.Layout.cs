@@ -63,14 +63,10 @@ public sealed partial class ZidComposeItem
             m_txtAfterAbility = abilities.Label("txtAfterAbility", Look.Small, At.Right(10f, 274f, 108f)),
             m_ActionNumDefaultRate = odds.Widget(
                 "txtDefaultRate",
-                ZidActionNum.Build(Look.Body.Outlined),
+                ZidActionNum.Build(Look.Body),
                 At.TopLeft(0f, 48f, 124f, 60f)
             ),
-            m_ActionNumRate = odds.Widget(
-                "txtRate",
-                ZidActionNum.Build(Look.Title.Outlined),
-                At.TopLeft(126f, 48f, 124f, 60f)
-            ),
+            m_ActionNumRate = odds.Widget("txtRate", ZidActionNum.Build(Look.Title), At.TopLeft(126f, 48f, 124f, 60f)),
             m_txtRateCase = odds.Label("txtRateCase", Look.Small, At.Fill(262f, 0f, 0f, 0f)),
             m_txtCost = footer.Label("txtCost", Look.Heading.Left, At.BottomLeft(72f, 0f, 60f, 46f)),
             m_objButtonSet = buttons,
@@ -89,6 +85,7 @@ public sealed partial class ZidComposeItem
             if (Battle.m_UIInventory != null)
                 ZidInventorySystem.TouchItemComposeTitle();
         };
+        panel.m_ActionNumRate.m_bOnPaper = true;
         panel.m_btnOk.Clicked += panel.TouchOk;
         panel.m_btnCancel.Clicked += panel.TouchCancel;
         window.CloseButton().Clicked += TouchClose;

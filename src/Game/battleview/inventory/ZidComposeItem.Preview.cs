@@ -50,7 +50,7 @@ public sealed partial class ZidComposeItem
         ZidTextManager.SetTextOrigin(m_txtBeforeAbility, Describe(item, level));
         m_ActionNumDefaultRate.SetValue(
             PlayerFormulas.GetItemComposeDefaultRate(baseItem),
-            ColorType.White,
+            ColorType.None,
             force: true,
             suffix: "% ▶"
         );

@@ -25,7 +25,7 @@ public sealed partial class ZidSellItem
         {
             m_objContents = contents,
             m_objDragSellItem = zone,
-            m_txtSellCost = price.Label("txtSellCost", Look.Title.Outlined.Left, At.Left(276f, 180f, 64f)),
+            m_txtSellCost = price.Label("txtSellCost", Look.Title.Left, At.Left(276f, 180f, 64f)),
             m_objSellItemGuide = guide,
         };
         window.Widget("objHelp", ZidHelpButton.Build(HelpType.SellItem), ZidHelpButton.WindowCorner);

@@ -39,7 +39,7 @@ public sealed partial class ZidSellItem : Workbench
                 ColorType.IncreaseValue
             );
         else
-            ZidTextManager.SetTextColorOrigin(m_txtSellCost, text, ColorType.White);
+            ZidTextManager.SetTextOrigin(m_txtSellCost, text);
     }
 
     public void SellItem(HaveItemData item)

@@ -51,6 +51,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>Keeps the lines under a panel whenever it shows.</summary>
     public void SinkBelow(Node panel) => Shelter(panel, isBelow: true);
 
+    /// <summary>Lets the lines pass over a panel again, as one that stays on screen after the part it took is over.</summary>
+    public void Release(Node panel) => m_listShelter.RemoveAll(shelter => shelter.Panel == panel);
+
     void Shelter(Node panel, bool isBelow)
     {
         m_listShelter.RemoveAll(shelter => shelter.Panel == panel);

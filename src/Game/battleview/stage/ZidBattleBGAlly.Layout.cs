@@ -2,6 +2,9 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidBattleBGAlly
 {
+    /// <summary>Between the heroes' heads and a second column of their actions, which stands above them.</summary>
+    const float HeadClearance = 12f;
+
     /// <summary>Measured from the middle of the bottom of the screen.</summary>
     public static ZidBattleBGAlly Build()
     {
@@ -10,6 +13,8 @@ public sealed partial class ZidBattleBGAlly
         var map = contents.Group("objMap", At.Point(y: InGameScene.TableHeight)).Sorted(InGameOrder.Stage);
         var ground = map.Group("objPositionGuideBase", At.Point(-170f, 16f));
         var info = contents.Group("objBattleInfo", At.Point(y: InGameScene.TableHeight + 34f));
+        float listY = info.Y + 26f;
+        float headsHeight = map.Y + ground.Y + ZidObjectUnit.AllyHeadsHeight;
 
         var food = contents.Image("UIGaugeFood", Look.Card, At.Center(152f, 184f, -268f, 528f));
         food.Node.Alpha = 0f;
@@ -33,9 +38,9 @@ public sealed partial class ZidBattleBGAlly
                 m_objEffectPosForAttack = info.Group("objEffectPosForAttack", At.Point(y: 30f)),
                 m_ActiveAbilityInfoBase = AddAt(
                     contents,
-                    ZidActiveAbilityInfoBase.Build(TeamType.Ally),
+                    ZidActiveAbilityInfoBase.Build(TeamType.Ally, headsHeight - listY + HeadClearance),
                     RESOLUTION_WIDTH / 2f - Look.Gap,
-                    info.Y + 26f
+                    listY
                 ),
                 m_GaugeFood = food.Node.Add(
                     new ZidObjectGauge

@@ -21,6 +21,14 @@ public sealed partial class ZidObjectUnit
         [(-70f, -34f, 0.5f), (95f, -24f, 0.5f), (-115f, 66f, 0.44f), (35f, 76f, 0.44f)],
     ];
 
+    /// <summary>How far above the party's ground the highest head of a party of any size reaches.</summary>
+    public static float AllyHeadsHeight { get; } =
+        AllyRanks
+            .SelectMany(rank => rank)
+            .Max(member =>
+                member.Y + (ZidObjectUnitInstance.HeroPictureHeight - ZidObjectUnitInstance.ShadowHeight) * member.Scale
+            );
+
     public static ZidObjectUnit Build()
     {
         var root = new Node("ObjectUnit");

@@ -3,7 +3,10 @@ namespace NinefoldGuild;
 public sealed partial class ZidObjectUnitInstance
 {
     /// <summary>How far above the bottom of its picture a figure's shadow lies.</summary>
-    const float ShadowHeight = 12f;
+    public const float ShadowHeight = 12f;
+
+    /// <summary>The heroes' pictures are all drawn this high.</summary>
+    public const float HeroPictureHeight = 280f;
 
     /// <summary>Bosses are drawn larger than the stage has room for.</summary>
     static readonly Vector2 LargestFigure = new(430f, 395f);

@@ -70,6 +70,8 @@ public sealed partial class ZidUnitSetting : ZidObjectActionUI
 
         Lobby.UpdateCurrencyUI(ValueType.None);
         SetPlayerImage();
+        // The equipped bag stands in the hall only on the bags' screen, and not while the hall comes in before any.
+        m_objBagModelPos.Alpha = 0f;
         InitMenu();
     }
 

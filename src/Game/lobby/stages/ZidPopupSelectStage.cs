@@ -156,7 +156,7 @@ public sealed partial class ZidPopupSelectStage : ZidObjectPopup
     {
         var (unitId, place, caption) = m_eSelectStageStateType switch
         {
-            SelectStageStateType.Quest => (QUEST_STAGE_EVENT_UNIT_ID, m_objTabUnitPosForQuest, DrawLine("td", 1, 100)),
+            SelectStageStateType.Quest => (QUEST_STAGE_EVENT_UNIT_ID, m_objTabUnitPosForQuest, DrawQuestTip()),
             SelectStageStateType.Challenge when ChallengeProcessData.GetIsComplete() => (
                 QUEST_STAGE_EVENT_UNIT_ID,
                 m_objTabUnitPosForChallenge,
@@ -181,8 +181,31 @@ public sealed partial class ZidPopupSelectStage : ZidObjectPopup
         ZidTextManager.SetTextOrigin(m_txtTabUnitCaption, caption);
     }
 
-    static string DrawLine(string prefix, int first, int last) =>
-        Texts.GetTextRange(prefix, first, last) is [_, ..] lines ? lines.PickRandom() : "";
+    static string DrawLine(string prefix, int first, int last) => Pick(Texts.GetTextRange(prefix, first, last));
+
+    static string Pick(List<string> lines) => lines is [_, ..] ? lines.PickRandom() : "";
+
+    static string DrawQuestTip() => Pick(GetQuestTips());
+
+    /// <summary>
+    /// The receptionist's tips. The one that asks for a fuller Reputation gauge gives way, once it is full, to news of
+    /// the promotion quest, or at the top rank, where no promotion is left, to a word of praise.
+    /// </summary>
+    public static List<string> GetQuestTips()
+    {
+        var lines = Texts.GetTextRange("td", 1, 100);
+        var (reputation, goal) = Account.GetNowAndMaxReputation();
+        int gauge = lines.IndexOf(Texts.GetText(ReputationTip));
+        if (reputation >= goal && gauge >= 0)
+        {
+            bool isTop = Account.GetNowStageLevel() >= CommonUserData.GetMaxStageLevel();
+            lines[gauge] = Texts.GetText(ReputationTip + (isTop ? "_top" : "_full"));
+        }
+        return lines;
+    }
+
+    /// <summary>The tip about the Reputation gauge, which holds only while the gauge has room.</summary>
+    const string ReputationTip = "td_2";
 
     public void TouchQuestMenu() =>
         TouchMenu(

@@ -52,6 +52,7 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
     public override void OpenAction()
     {
         base.OpenAction();
+        KeepTickerOff(true);
         OpenEventMenu();
         SetEventButtonInstance();
         Battle.UpdateVisibleNoUseDeck();
@@ -70,10 +71,31 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
     public override void CloseAction()
     {
         base.CloseAction();
+        KeepTickerOff(false);
         CloseEventMenu(direct: false);
         Battle.m_UIInventory?.m_InventorySystem.SetEnableNoUseDeck(false);
         Battle.m_BattleBGBase?.SetEnableTotalCurrencyInfo(false, false, Layer.Default, 0);
         ZidInventoryManager.SetEanbleInventoryObject(false);
+    }
+
+    /// <summary>
+    /// The camp's messages keep under its buttons and the party's life, in the open ground by the fire, however many come
+    /// at once; in battle the life gauge has no such say.
+    /// </summary>
+    void KeepTickerOff(bool isOpen)
+    {
+        if (Battle.m_IngameInfo is not { } ticker)
+            return;
+        List<Node> panels = [m_objEventMenu];
+        if (Battle.GetBattleBG(TeamType.Ally) is { } party)
+            panels.Add(party.m_gaugeLife.Node);
+        foreach (var panel in panels)
+        {
+            if (isOpen)
+                ticker.SinkBelow(panel);
+            else
+                ticker.Release(panel);
+        }
     }
 
     public void OpenCurrencyInfo()

@@ -146,7 +146,7 @@ public sealed partial class ZidPopupResult
             m_objReputationInfo = fameGain,
             m_ActionNumReputation = fameGain.Widget(
                 "txtGain",
-                ZidActionNum.Build(Look.Display.In(Look.Green)),
+                ZidActionNum.Build(Look.Display.In(Look.DarkGreen)),
                 At.Fill(124f, 0f, 10f, 0f)
             ),
             m_gaugeReputation = standing.Widget(

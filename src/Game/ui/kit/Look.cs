@@ -17,6 +17,9 @@ public static class Look
     public static readonly Color Teal = Color.Parse("#3c9c94");
     public static readonly Color Steel = Color.Parse("#c9d2d8");
 
+    /// <summary>A number that grows, on paper: the palette's green is for fills, and too pale for type.</summary>
+    public static readonly Color DarkGreen = new(0f, 0.5f, 0f);
+
     /// <summary>Behind popups, and beside the game on a wide window.</summary>
     public static readonly Color Night = Color.Parse("#1d1210");
 

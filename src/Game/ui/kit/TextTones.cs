@@ -28,6 +28,17 @@ public static class TextTones
         (ColorType.Rare, Look.Violet),
     ];
 
+    static readonly Color[] GradeOnPaper = [Color.Parse("#bf2a20"), Color.Parse("#a86a00"), Look.DarkGreen];
+
+    /// <summary>Red at nothing, amber at half, dark green at the maximum, all dark enough for paper.</summary>
+    public static Color GetGradeOnPaper(int value, int maxValue)
+    {
+        float rate = maxValue > 0 ? Math.Clamp((float)value / maxValue, 0f, 1f) : 0f;
+        return rate <= 0.5f
+            ? Color.Lerp(GradeOnPaper[0], GradeOnPaper[1], rate * 2f)
+            : Color.Lerp(GradeOnPaper[1], GradeOnPaper[2], rate * 2f - 1f);
+    }
+
     /// <summary>Every label shows highlights and rare names in the colours of the palette.</summary>
     public static string InPalette(this string text) => text.Contains("<color=") ? Recolor(text, Accents) : text;
 

@@ -20,6 +20,9 @@ public sealed partial class ZidActionNum : Component
     float m_fChangeTime = ACTION_NUM_CHANGE_TIME;
     float m_fRemainTime;
     ColorType m_eColorType = ColorType.White;
+
+    /// <summary>Whether the number stands on paper, where a graded colour takes its darker tones.</summary>
+    public bool m_bOnPaper;
     ColorType m_eColorTypeForMax = ColorType.White;
 
     public static ZidActionNum CreateActionNum(Node parent)
@@ -78,7 +81,7 @@ public sealed partial class ZidActionNum : Component
     {
         m_iValue = m_iMaxValue = m_iVisibleValue = m_iBeforeValue = m_iChangeValueGap = 0;
         m_fRemainTime = 0f;
-        ZidTextManager.SetTextOrigin(m_txtDesc, Colored(text, color, 0));
+        ZidTextManager.SetTextOrigin(m_txtDesc, Colored(text, color, 0, m_bOnPaper));
     }
 
     public void SetChangeTime(float seconds) => m_fChangeTime = seconds;
@@ -96,18 +99,23 @@ public sealed partial class ZidActionNum : Component
 
     public void SetNumDesc(int number)
     {
-        string text = Colored(ZidTextManager.GetTextNum(number) + m_strSuffix, m_eColorType, number);
+        string text = Colored(ZidTextManager.GetTextNum(number) + m_strSuffix, m_eColorType, number, m_bOnPaper);
         if (m_bShowMaxValue)
-            text += m_strMinMaxFrame + Colored(ZidTextManager.GetTextNum(m_iMaxValue), m_eColorTypeForMax, number);
+            text +=
+                m_strMinMaxFrame
+                + Colored(ZidTextManager.GetTextNum(m_iMaxValue), m_eColorTypeForMax, number, m_bOnPaper);
         ZidTextManager.SetTextOrigin(m_txtDesc, m_strTextFrame == "" ? text : Texts.GetText(m_strTextFrame, text));
         m_iVisibleValue = number;
     }
 
-    static string Colored(string text, ColorType color, int number) =>
+    static string Colored(string text, ColorType color, int number, bool onPaper) =>
         color switch
         {
             ColorType.None => text,
-            ColorType.Grade => ZidTextManager.GetTextColorOrigin(text, ZidUtil.GetColorByGrade(number, 100)),
+            ColorType.Grade => ZidTextManager.GetTextColorOrigin(
+                text,
+                onPaper ? TextTones.GetGradeOnPaper(number, 100) : ZidUtil.GetColorByGrade(number, 100)
+            ),
             _ => ZidTextManager.GetTextColorOrigin(text, color),
         };
 }
