@@ -14,6 +14,9 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     /// <summary>How far from the anchor, on the screen, a second column starts: the heroes' stands above their heads.</summary>
     public required float m_fSecondColumnFloor;
 
+    /// <summary>How wide the buff icons stand before they wrap, so that many of them keep off the heroes; 0 for no limit.</summary>
+    public required float m_fBuffRowWidth;
+
     /// <summary>The rows by their ability's UID; the buffs share one.</summary>
     public readonly SortedDictionary<int, ZidActiveAbilityInfo> m_dictActiveAbilityInfo = [];
 
@@ -234,7 +237,7 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
 
     ZidActiveAbilityInfoBuffBase CreateBuffRow()
     {
-        var row = ZidActiveAbilityInfoBuffBase.ActiveAbilityInfoBuffBase(m_objPos, m_eTeamType);
+        var row = ZidActiveAbilityInfoBuffBase.ActiveAbilityInfoBuffBase(m_objPos, m_eTeamType, m_fBuffRowWidth);
         m_dictActiveAbilityInfo[ACT_ABILITY_INFO_BUFF_HAUID] = row;
         return row;
     }
