@@ -1,4 +1,5 @@
 using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
 using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 
@@ -216,6 +217,29 @@ public sealed class ResultTests : IDisposable
 
         Assert.Equal(["Intro", "RewardAd", "GuildSubAbility"], game.WalkResult(result));
         game.WaitForHub();
+    }
+
+    [Fact]
+    public void TheAskToPickACardGoesAsOneIsPicked()
+    {
+        game.StartRun();
+        game.StartBattle();
+        var result = Open(ResultType.Lose, Totals((ValueType.StartPoint, 2)));
+        while (result.m_eResultStateType != ResultStateType.StartPoint)
+        {
+            var button = game.WaitForResultButton(result);
+            game.Click(button == result.m_btnPlayRewardAd ? result.m_btnCancelRewardAd : button);
+        }
+        game.WaitUntil(() => result.m_btnStartPointBack_2.Interactable);
+        string ask = Texts.GetText("ii_32");
+        var asking = () =>
+            game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI() && line.m_txtDesc.Text.Contains(ask));
+        game.Wait(0.5f);
+        Assert.Single(asking());
+
+        game.Click(result.m_btnStartPointBack_2);
+        game.Wait(UI_CLOSE_ACTION_TIME + 0.1f);
+        Assert.Empty(asking());
     }
 
     static ZidPopupResult Open(ResultType type, ResultRewardTotalData totals) =>

@@ -45,6 +45,13 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
 
     public void ActiveReserveIngameInfo() => m_Display.ReleaseReserve();
 
+    /// <summary>Lets the lines on screen go now, as those that ask for what the player has just done.</summary>
+    public void EndShownLines()
+    {
+        foreach (var line in m_Display.Views.Where(line => line.GetIsOpenUI()))
+            line.SetIngameInfoEnd();
+    }
+
     /// <summary>
     /// Keeps the lines above a panel whenever it shows, as the search panel, whose item box is where they would start.
     /// The window of the topmost popup is kept clear too, from either side.

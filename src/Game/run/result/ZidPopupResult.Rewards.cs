@@ -244,6 +244,8 @@ public sealed partial class ZidPopupResult
         Audio.PlaySFX(SFXType.TouchButton);
         Audio.PlaySFX(SFXType.OpenCard);
         SetEnableStartPointCards(false);
+        // The ticker's ask to pick a card is answered.
+        BattleOrNull?.m_IngameInfo?.EndShownLines();
         var (front, back) = m_listStartPointCard[number - 1];
         int drawn = Totals.GetRewardValue(ValueType.StartPoint, RewardPropertiesType.Common);
         Images.SetImage(front, $"imgStartPointCard_{drawn}");
