@@ -154,6 +154,13 @@ public class AbilityListTests : StageTest
             pair => Assert.False(Overlap(pair.first, pair.second), $"{pair.first} lies on {pair.second}")
         );
         KeepOffTheHeroes(icons);
+
+        // Once the foe is down, on to the camp, the list has room for one row above it, however long.
+        Game.WinBattle();
+        Game.Wait(0.5f);
+        Assert.Single(
+            Game.All<ZidActiveAbilityInfoBuff>().Select(icon => MathF.Round(icon.Node.WorldRect.Min.Y)).Distinct()
+        );
     }
 
     void KeepOffTheHeroes(List<Rect> shown)

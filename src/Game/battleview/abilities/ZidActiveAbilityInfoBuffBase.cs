@@ -48,6 +48,12 @@ public sealed partial class ZidActiveAbilityInfoBuffBase : ZidActiveAbilityInfo
         UpdateActiveAbilityBuffPos();
     }
 
+    public void SetWrapWidth(float width)
+    {
+        m_fWrapWidth = width;
+        UpdateActiveAbilityBuffPos();
+    }
+
     public void DeleteBuff(int uid)
     {
         if (!m_dictSupportActiveAbilityInfoBuff.Remove(uid, out var icon))
