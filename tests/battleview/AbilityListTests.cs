@@ -123,6 +123,48 @@ public class AbilityListTests : StageTest
         );
         Assert.All(rects, rect => Assert.True(rect.Min.X - badge >= enemyEdge, $"{rect} reaches the enemy's list"));
         // A second column stands above the heroes rather than over their heads.
+        KeepOffTheHeroes(rects);
+        Assert.All(
+            rects.SelectMany((rect, index) => rects.Skip(index + 1), (first, second) => (first, second)),
+            pair => Assert.False(Overlap(pair.first, pair.second), $"{pair.first} lies on {pair.second}")
+        );
+    }
+
+    [Fact]
+    public void ManyBuffsWrapIntoRowsBesideTheHeroesWithinTheListsRoom()
+    {
+        int[] buffs = [304001, 305002, 307001, 405001, 402001, 319001, 311001, 404001, 308001, 403001];
+        foreach (int buff in buffs)
+            Give(Ally, buff, 3);
+        Give(Ally, Attack, pos: 1);
+        Game.Wait(0.5f);
+
+        var icons = Game.All<ZidActiveAbilityInfoBuff>().Select(icon => icon.Node.WorldRect).ToList();
+        Assert.Equal(buffs.Length, icons.Count);
+        Assert.True(icons.Select(icon => MathF.Round(icon.Min.Y)).Distinct().Count() > 1, "the icons wrap");
+        float floor = AllyList.Node.WorldPosition.Y;
+        float ceiling = floor + AllyList.Node.Height;
+        var rows = AllyList.m_dictActiveAbilityInfo.Values.Select(row => row.Node.WorldRect).ToList();
+        Assert.All(
+            icons.Concat(rows),
+            rect => Assert.True(rect.Min.Y >= floor - 0.5f && rect.Max.Y <= ceiling + 0.5f, $"{rect} leaves the room")
+        );
+        Assert.All(
+            icons.SelectMany((rect, index) => icons.Skip(index + 1), (first, second) => (first, second)),
+            pair => Assert.False(Overlap(pair.first, pair.second), $"{pair.first} lies on {pair.second}")
+        );
+        KeepOffTheHeroes(icons);
+
+        // Once the foe is down, on to the camp, the list has room for one row above it, however long.
+        Game.WinBattle();
+        Game.Wait(0.5f);
+        Assert.Single(
+            Game.All<ZidActiveAbilityInfoBuff>().Select(icon => MathF.Round(icon.Node.WorldRect.Min.Y)).Distinct()
+        );
+    }
+
+    void KeepOffTheHeroes(List<Rect> shown)
+    {
         var heroes = Game.All<ZidObjectUnitInstance>()
             .Where(hero => hero.m_eTeamType == TeamType.Ally)
             .Select(hero =>
@@ -134,12 +176,8 @@ public class AbilityListTests : StageTest
             .ToList();
         Assert.Equal(Ally.GetPartyMemberNum(), heroes.Count);
         Assert.All(
-            rects.SelectMany(rect => heroes, (rect, hero) => (rect, hero)),
+            shown.SelectMany(rect => heroes, (rect, hero) => (rect, hero)),
             pair => Assert.False(Overlap(pair.rect, pair.hero), $"{pair.rect} covers a hero at {pair.hero}")
-        );
-        Assert.All(
-            rects.SelectMany((rect, index) => rects.Skip(index + 1), (first, second) => (first, second)),
-            pair => Assert.False(Overlap(pair.first, pair.second), $"{pair.first} lies on {pair.second}")
         );
     }
 

@@ -324,4 +324,63 @@ public sealed class CampTests : IDisposable
         }
         Assert.True(widest > 1.02f, "the cards did not swell");
     }
+
+    /// <summary>As many messages as a quick sale or two make, and more, with the items that wait for room or without.</summary>
+    [Theory]
+    [InlineData(1500, false)]
+    [InlineData(2000, false)]
+    [InlineData(1500, true)]
+    [InlineData(2000, true)]
+    public void QuickMessagesInTheCampLieOnNoButtonOrGauge(int height, bool itemsWait)
+    {
+        game.Resize(720, height);
+        while (itemsWait && Run.m_dictHaveReadyItemList.Count < 2)
+            PlayerValues.AcquireObject(new EventValueData(ValueType.ItemID, 2007), 1);
+        var camp = game.GoToCamp(Forge, GambleForGold);
+        if (itemsWait)
+            game.PressKey(Key.Escape);
+        game.Wait(1f);
+        var waiting = Battle.m_UIInventory!.m_InventorySystem.m_objNoUseDeck.Node;
+        var kept = camp
+            .m_objEventMenu.Tree()
+            .Concat(waiting.Tree())
+            .Select(node => node.Get<Label>())
+            .OfType<Label>()
+            .Where(label => label.Node.IsActiveInTree && label.Text != "")
+            .Select(label => (label.Text, label.Node))
+            .Append(
+                ("the life gauge", Assert.IsType<ZidBattleBGAlly>(Battle.GetBattleBG(TeamType.Ally)).m_gaugeLife.Node)
+            )
+            .ToList();
+        Assert.Equal(itemsWait, Run.m_dictHaveReadyItemList.Count > 0);
+
+        for (int gold = 1; gold <= 6; gold++)
+            Battle.SetIngameInfo(
+                new IngameInfoData(IngameInfoType.AddIngameCurrency, (int)ValueType.Currency_Money, gold)
+            );
+        var lines = () =>
+            game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI() && Shown(line.Node) > 0.1f);
+        int seen = 0;
+        for (game.Step(2); game.All<ZidIngameInfoInstance>().Any(line => line.GetIsOpenUI()); game.Step(1))
+        {
+            foreach (var line in lines())
+            {
+                seen++;
+                foreach (var (name, node) in kept)
+                    Assert.False(
+                        line.m_objPlate.WorldRect.Overlaps(node.WorldRect),
+                        $"{line.m_txtDesc.Text} on {name}"
+                    );
+            }
+        }
+        Assert.True(itemsWait || seen > 0, "no message showed");
+    }
+
+    static float Shown(Node node)
+    {
+        float alpha = 1f;
+        for (Node? at = node; at is not null; at = at.Parent)
+            alpha *= at.Alpha;
+        return alpha;
+    }
 }

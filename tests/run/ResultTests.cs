@@ -126,6 +126,24 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void TheNoteUnderTheBagsAccountsForEveryPointAndBagShown()
+    {
+        game.EnterFreshHub();
+        int gachaId = Tables.GetFixID(FixIDType.CustomBagGachaID);
+        Assert.Empty(RewardNotes.ForBags(Totals((ValueType.BagPoint, 3), (ValueType.RandomBag, gachaId))));
+
+        var totals = Totals((ValueType.BagPoint, 2), (ValueType.RandomBag, gachaId));
+        totals.AddRewardValue(ValueType.BagPoint, RewardPropertiesType.RewardAd, 1);
+        totals.AddRewardValue(ValueType.RandomBag, RewardPropertiesType.RewardAd, gachaId);
+        var lines = RewardNotes.ForBags(totals).Split('\n');
+
+        var amounts = lines.Select(line =>
+            int.Parse(System.Text.RegularExpressions.Regex.Match(line, @"\+(\d+)").Groups[1].Value)
+        );
+        Assert.Equal([2, 1, 1, 1], amounts);
+    }
+
+    [Fact]
     public void TheBonusAddsOnlyToWhatWasEarnedAndAnAutomaticQuestClosesItself()
     {
         game.EnterFreshHub();

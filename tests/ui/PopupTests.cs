@@ -135,6 +135,35 @@ public sealed class PopupTests : TitleTest
         Assert.Empty(Popups.GetPopupList());
     }
 
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(2000)]
+    public void APopupOverAnotherStandsLowerWhereTheirCloseButtonsWouldMeet(int height)
+    {
+        game.Resize(720, height);
+        var list = ZidPopupProgressSystemInfo.CreateProgressSystemPopupInfo(ProgressType.Raid);
+        game.Wait(0.3f);
+        var boss = game.All<ZidProgressSystemInfoInstance>().First();
+        game.Click(boss.m_btnInfo);
+        game.Wait(0.6f);
+
+        var card = Assert.IsType<ZidPopupUnitInfo>(Popups.GetTopPopup());
+        var (under, over) = (list.m_btnClose!.Node.WorldRect, card.m_btnClose!.Node.WorldRect);
+        Assert.False(under.Grow(new Vector2(Look.Gap / 2f)).Overlaps(over), $"{over} is on {under}");
+        Assert.True(over.Max.Y < under.Min.Y, "the card drops below the list's close button");
+        Assert.True(card.m_objCard.WorldRect.Min.Y >= 0f, "the card stays on the screen");
+
+        // Alone, or over a popup whose close button is far from its own, it stands in the middle.
+        Popups.CloseAllPopup();
+        game.Wait(0.5f);
+        var alone = ZidPopupUnitInfo.CreateUnitInfoPopup(boss.m_iID);
+        game.Wait(0.6f);
+        Assert.Equal(GameManager.GetScreenMiddlePos(), alone.Node.Position);
+        var helpOver = Help();
+        game.Wait(0.3f);
+        Assert.Equal(GameManager.GetScreenMiddlePos(), helpOver.Node.Position);
+    }
+
     [Fact]
     public void ClosingDuringTheLoadCancelsTheOpening()
     {

@@ -1,4 +1,5 @@
 using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
 using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 
@@ -50,6 +51,17 @@ sealed class StageSelectionTour : Tour
         Popups.GetPopup<ZidPopupSelectStage>()?.SetQuestSelectStageInstance(level, changeTab: true);
         game.Wait(1f);
         yield return "raid-long-title";
+
+        // The receptionist's tips about the Reputation gauge, which her draw turns up only now and then.
+        foreach (var (tip, stop) in new[] { ("td_2", "tip-gauge"), ("td_2_full", "tip-full"), ("td_2_top", "tip-top") })
+        {
+            ZidTextManager.SetTextOrigin(
+                Popups.GetPopup<ZidPopupSelectStage>()?.m_txtTabUnitCaption,
+                Texts.GetText(tip)
+            );
+            game.Wait(0.3f);
+            yield return stop;
+        }
 
         game.Click(game.All<ZidSelectStageTabButton>().First().m_btnTab);
         game.Wait(0.6f);

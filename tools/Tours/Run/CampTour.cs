@@ -113,5 +113,13 @@ sealed class CampTour : Tour
         game.PressKey(Key.Escape);
         game.Wait(4f);
         yield return "waiting-items";
+
+        // Sold while the items wait for room, over which no message lies.
+        foreach (int amount in (int[])[5, 6])
+            Battle.SetIngameInfo(
+                new IngameInfoData(IngameInfoType.AddIngameCurrency, (int)ValueType.Currency_Money, amount)
+            );
+        game.Wait(1f);
+        yield return "waiting-items-messages";
     }
 }

@@ -7,7 +7,9 @@ public sealed partial class ZidActiveAbilityInfoBase
 
     /// <param name="secondColumnFloor">How far from the anchor a second column of actions starts, to keep clear of what
     /// stands beside the first one; nearer than the first column's own start makes no difference.</param>
-    public static ZidActiveAbilityInfoBase Build(TeamType team, float secondColumnFloor = 0f)
+    /// <param name="buffRowWidth">How wide the buff icons may stand before they wrap into another row; 0 for one row
+    /// as wide as the screen.</param>
+    public static ZidActiveAbilityInfoBase Build(TeamType team, float secondColumnFloor = 0f, float buffRowWidth = 0f)
     {
         bool isAlly = team == TeamType.Ally;
         var root = new Node("UIActiveAbilityInfoBase", ZidActiveAbilityInfo.RowWidth, isAlly ? 320f : 350f)
@@ -28,6 +30,7 @@ public sealed partial class ZidActiveAbilityInfoBase
                 m_objReadyTitle = title,
                 m_objPos = root.Attach(new Node("objPos")),
                 m_fSecondColumnFloor = secondColumnFloor,
+                m_fBuffRowWidth = buffRowWidth,
             }
         );
     }

@@ -14,6 +14,15 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     /// <summary>How far from the anchor, on the screen, a second column starts: the heroes' stands above their heads.</summary>
     public required float m_fSecondColumnFloor;
 
+    /// <summary>How wide the buff icons stand before they wrap, so that many of them keep off the heroes; 0 for no limit.</summary>
+    public required float m_fBuffRowWidth;
+
+    /// <summary>
+    /// Whether the buff icons wrap now: only while a foe stands, and the heroes beside the icons. Elsewhere, as in the
+    /// camp, what stands above the list leaves room for one row, however long.
+    /// </summary>
+    bool m_bBuffRowWraps;
+
     /// <summary>The rows by their ability's UID; the buffs share one.</summary>
     public readonly SortedDictionary<int, ZidActiveAbilityInfo> m_dictActiveAbilityInfo = [];
 
@@ -33,6 +42,21 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
 
     public void Init(TeamType team) =>
         (m_eTeamType, m_fHeight, m_fReadyTitleHeight) = (team, Node.Height, m_objReadyTitle.Height);
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        bool wraps = m_fBuffRowWidth > 0f && Battle.GetPartyData(TeamType.Enemy)?.GetIsActiveParty() == true;
+        if (wraps == m_bBuffRowWraps)
+            return;
+        m_bBuffRowWraps = wraps;
+        if (BuffRow is not { } buffRow)
+            return;
+        buffRow.SetWrapWidth(BuffWrapWidth);
+        UpdateActiveAbilityPos();
+    }
+
+    float BuffWrapWidth => m_bBuffRowWraps ? m_fBuffRowWidth : 0f;
 
     public float GetBaseScale() => m_fScale;
 
@@ -234,7 +258,7 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
 
     ZidActiveAbilityInfoBuffBase CreateBuffRow()
     {
-        var row = ZidActiveAbilityInfoBuffBase.ActiveAbilityInfoBuffBase(m_objPos, m_eTeamType);
+        var row = ZidActiveAbilityInfoBuffBase.ActiveAbilityInfoBuffBase(m_objPos, m_eTeamType, BuffWrapWidth);
         m_dictActiveAbilityInfo[ACT_ABILITY_INFO_BUFF_HAUID] = row;
         return row;
     }

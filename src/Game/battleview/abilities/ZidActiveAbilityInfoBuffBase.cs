@@ -2,7 +2,7 @@ using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild;
 
-/// <summary>The one row of the ability list that holds an icon for every buff and ailment.</summary>
+/// <summary>The row of the ability list that holds an icon for every buff and ailment, wrapping where it is told to.</summary>
 public sealed partial class ZidActiveAbilityInfoBuffBase : ZidActiveAbilityInfo
 {
     const float WidestRow = RESOLUTION_WIDTH - 18f;
@@ -14,12 +14,25 @@ public sealed partial class ZidActiveAbilityInfoBuffBase : ZidActiveAbilityInfo
     /// <summary>The width of one icon, taken from the first.</summary>
     float m_fInfoWidth;
 
-    float IconsWidth => m_fInfoWidth * m_dictSupportActiveAbilityInfoBuff.Count;
+    /// <summary>How wide a row of icons may be before the next wraps above it, or below it for the enemy; 0 for no limit.</summary>
+    float m_fWrapWidth;
 
-    public static ZidActiveAbilityInfoBuffBase ActiveAbilityInfoBuffBase(Node parent, TeamType team)
+    int PerRow =>
+        m_fWrapWidth > 0f && m_fInfoWidth > 0f
+            ? Math.Max(1, (int)(m_fWrapWidth / m_fInfoWidth))
+            : Math.Max(1, m_dictSupportActiveAbilityInfoBuff.Count);
+
+    float IconsWidth => m_fInfoWidth * Math.Min(PerRow, m_dictSupportActiveAbilityInfoBuff.Count);
+
+    public static ZidActiveAbilityInfoBuffBase ActiveAbilityInfoBuffBase(
+        Node parent,
+        TeamType team,
+        float wrapWidth = 0f
+    )
     {
         var row = Prefabs.Create<ZidActiveAbilityInfoBuffBase>(parent, team);
         row.InitBuffBase(team);
+        row.m_fWrapWidth = wrapWidth;
         return row;
     }
 
@@ -32,6 +45,12 @@ public sealed partial class ZidActiveAbilityInfoBuffBase : ZidActiveAbilityInfo
                 m_eTeamType,
                 uid
             );
+        UpdateActiveAbilityBuffPos();
+    }
+
+    public void SetWrapWidth(float width)
+    {
+        m_fWrapWidth = width;
         UpdateActiveAbilityBuffPos();
     }
 
@@ -73,9 +92,20 @@ public sealed partial class ZidActiveAbilityInfoBuffBase : ZidActiveAbilityInfo
             select icon;
         if (m_fInfoWidth <= 0f)
             m_fInfoWidth = m_dictSupportActiveAbilityInfoBuff.Values.FirstOrDefault()?.Node.Width ?? 0f;
-        float left = m_eTeamType == TeamType.Ally ? -IconsWidth : 0f;
+        // The first row lies along the list's anchor and the later ones further out, each from the anchor's edge.
+        bool isAlly = m_eTeamType == TeamType.Ally;
+        int count = m_dictSupportActiveAbilityInfoBuff.Count;
+        int perRow = PerRow;
+        int rows = Math.Max(1, (count + perRow - 1) / perRow);
+        Node.Height = rows * ZidActiveAbilityInfoBuff.Size;
         foreach (var (index, icon) in icons.Index())
-            icon.SlideTo(new Vector2(left + (index + 0.5f) * m_fInfoWidth, 0f));
+        {
+            var (row, column) = Math.DivRem(index, perRow);
+            int inRow = Math.Min(perRow, count - row * perRow);
+            float left = isAlly ? -inRow * m_fInfoWidth : 0f;
+            float outwards = (row + 0.5f - rows / 2f) * ZidActiveAbilityInfoBuff.Size;
+            icon.SlideTo(new Vector2(left + (column + 0.5f) * m_fInfoWidth, isAlly ? outwards : -outwards));
+        }
         UpdateActiveAbilityBuffScale();
     }
 }

@@ -28,8 +28,11 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>How many lines the room that the lines start in holds.</summary>
     int m_iRoomLines = int.MaxValue;
 
-    /// <summary>Panels that are not popups, which the lines keep off while they show: from above, or from below.</summary>
-    readonly List<(Node Panel, bool IsBelow)> m_listShelter = [];
+    /// <summary>
+    /// Panels that are not popups, which the lines keep off while they show: from above, from below, or from either
+    /// side (null).
+    /// </summary>
+    readonly List<(Node Panel, bool? IsBelow)> m_listShelter = [];
 
     public ZidIngameInfo() => m_Display = new(VALUE_OPERATOR_PROCESS_GAP, PlayIngameInfo);
 
@@ -51,10 +54,13 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>Keeps the lines under a panel whenever it shows.</summary>
     public void SinkBelow(Node panel) => Shelter(panel, isBelow: true);
 
+    /// <summary>Keeps the lines off a panel whenever it shows, above it or under it, wherever there is more room.</summary>
+    public void KeepOff(Node panel) => Shelter(panel, isBelow: null);
+
     /// <summary>Lets the lines pass over a panel again, as one that stays on screen after the part it took is over.</summary>
     public void Release(Node panel) => m_listShelter.RemoveAll(shelter => shelter.Panel == panel);
 
-    void Shelter(Node panel, bool isBelow)
+    void Shelter(Node panel, bool? isBelow)
     {
         m_listShelter.RemoveAll(shelter => shelter.Panel == panel);
         m_listShelter.Add((panel, isBelow));

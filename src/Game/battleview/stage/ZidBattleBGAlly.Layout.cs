@@ -2,7 +2,7 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidBattleBGAlly
 {
-    /// <summary>Between the heroes' heads and a second column of their actions, which stands above them.</summary>
+    /// <summary>Between the heroes and what of their list stands beside them or above their heads.</summary>
     const float HeadClearance = 12f;
 
     /// <summary>Measured from the middle of the bottom of the screen.</summary>
@@ -15,6 +15,8 @@ public sealed partial class ZidBattleBGAlly
         var info = contents.Group("objBattleInfo", At.Point(y: InGameScene.TableHeight + 34f));
         float listY = info.Y + 26f;
         float headsHeight = map.Y + ground.Y + ZidObjectUnit.AllyHeadsHeight;
+        float listX = RESOLUTION_WIDTH / 2f - Look.Gap;
+        float heroesRight = map.X + ground.X + ZidObjectUnit.AllyRightEdge;
 
         var food = contents.Image("UIGaugeFood", Look.Card, At.Center(152f, 184f, -268f, 528f));
         food.Node.Alpha = 0f;
@@ -38,8 +40,12 @@ public sealed partial class ZidBattleBGAlly
                 m_objEffectPosForAttack = info.Group("objEffectPosForAttack", At.Point(y: 30f)),
                 m_ActiveAbilityInfoBase = AddAt(
                     contents,
-                    ZidActiveAbilityInfoBase.Build(TeamType.Ally, headsHeight - listY + HeadClearance),
-                    RESOLUTION_WIDTH / 2f - Look.Gap,
+                    ZidActiveAbilityInfoBase.Build(
+                        TeamType.Ally,
+                        secondColumnFloor: headsHeight - listY + HeadClearance,
+                        buffRowWidth: listX - heroesRight - HeadClearance
+                    ),
+                    listX,
                     listY
                 ),
                 m_GaugeFood = food.Node.Add(

@@ -29,6 +29,12 @@ public sealed partial class ZidObjectUnit
                 member.Y + (ZidObjectUnitInstance.HeroPictureHeight - ZidObjectUnitInstance.ShadowHeight) * member.Scale
             );
 
+    /// <summary>How far right of the party's ground the rightmost hero of a party of any size reaches.</summary>
+    public static float AllyRightEdge { get; } =
+        AllyRanks
+            .SelectMany(rank => rank)
+            .Max(member => member.X + ZidObjectUnitInstance.HeroPictureWidth / 2f * member.Scale);
+
     public static ZidObjectUnit Build()
     {
         var root = new Node("ObjectUnit");

@@ -5,7 +5,9 @@ public sealed partial class ZidObjectUnitInstance
     /// <summary>How far above the bottom of its picture a figure's shadow lies.</summary>
     public const float ShadowHeight = 12f;
 
-    /// <summary>The heroes' pictures are all drawn this high.</summary>
+    /// <summary>The heroes' pictures are all drawn this size.</summary>
+    public const float HeroPictureWidth = 240f;
+
     public const float HeroPictureHeight = 280f;
 
     /// <summary>Bosses are drawn larger than the stage has room for.</summary>

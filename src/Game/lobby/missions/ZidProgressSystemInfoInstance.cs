@@ -58,7 +58,8 @@ public sealed class ZidProgressSystemInfoInstance : Component
         if (Tables.GetStageData(m_iID)?.GetQuestData() is not { } quest)
             return "";
         Images.SetImage(m_imgIcon, ZidProgressSystemInstance.GetIconName(m_eProgressType));
-        return Texts.GetText(quest.m_strQuestName) + (m_eProgressType > ProgressType.QuestHard ? " [HARD]" : "");
+        string name = Texts.GetText(quest.m_strQuestName);
+        return m_eProgressType > ProgressType.QuestHard ? $"{name} [{Texts.GetText("ui_stage_hard")}]" : name;
     }
 
     string ShowUnit(bool isComplete)

@@ -79,22 +79,28 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
     }
 
     /// <summary>
-    /// The camp's messages keep under its buttons and the party's life, in the open ground by the fire, however many come
-    /// at once; in battle the life gauge has no such say.
+    /// The camp's messages keep under its buttons, off the party's life and above the items that wait for room, in the
+    /// open ground by the fire or in the sky, however many come at once; in battle none of these has a say.
     /// </summary>
     void KeepTickerOff(bool isOpen)
     {
         if (Battle.m_IngameInfo is not { } ticker)
             return;
-        List<Node> panels = [m_objEventMenu];
+        List<(Node Panel, bool? IsBelow)> panels = [(m_objEventMenu, true)];
         if (Battle.GetBattleBG(TeamType.Ally) is { } party)
-            panels.Add(party.m_gaugeLife.Node);
-        foreach (var panel in panels)
+            panels.Add((party.m_gaugeLife.Node, null));
+        if (Battle.m_UIInventory?.m_InventorySystem.m_objNoUseDeck is { } waiting)
+            panels.Add((waiting.Node, false));
+        foreach (var (panel, isBelow) in panels)
         {
-            if (isOpen)
+            if (!isOpen)
+                ticker.Release(panel);
+            else if (isBelow is not { } side)
+                ticker.KeepOff(panel);
+            else if (side)
                 ticker.SinkBelow(panel);
             else
-                ticker.Release(panel);
+                ticker.RiseAbove(panel);
         }
     }
 

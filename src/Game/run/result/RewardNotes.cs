@@ -25,15 +25,26 @@ public static class RewardNotes
         return Lines(extras);
     }
 
-    public static string ForBags(ResultRewardTotalData totals)
-    {
-        const RewardPropertiesType bonus = RewardPropertiesType.RewardAd;
-        return Lines([
-            (Named(ValueType.BagPoint), "co_27", totals.GetRewardValue(ValueType.BagPoint, bonus)),
-            (Named(ValueType.RandomBag), "co_27", totals.GetRewardList(ValueType.RandomBag, bonus).Count),
+    /// <summary>
+    /// The extras of the bag points and of the new bags, each led by the quest's own share whenever it has extras, so
+    /// that the lines account for every point counted and every bag shown above them.
+    /// </summary>
+    public static string ForBags(ResultRewardTotalData totals) =>
+        Lines([
+            .. Shares(ValueType.BagPoint, source => totals.GetRewardValue(ValueType.BagPoint, source)),
+            .. Shares(ValueType.RandomBag, source => totals.GetRewardList(ValueType.RandomBag, source).Count),
         ]);
 
-        static string Named(ValueType type) => Texts.GetTextValueType(type) + " : ";
+    static List<(string Prefix, string TextId, int Amount)> Shares(
+        ValueType type,
+        Func<RewardPropertiesType, int> amount
+    )
+    {
+        string prefix = Texts.GetTextValueType(type) + " : ";
+        var extras = Extras.Select(extra => (prefix, extra.TextId, amount(extra.Source))).ToList();
+        if (extras.Exists(extra => extra.Item3 > 0))
+            extras.Insert(0, (prefix, "co_272", amount(RewardPropertiesType.Common)));
+        return extras;
     }
 
     static string Lines(IEnumerable<(string Prefix, string TextId, int Amount)> lines) =>

@@ -14,6 +14,9 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
 
     internal static readonly Vector2 ParkedPos = new(99999f);
 
+    /// <summary>A close button's size and a window's margin, which tells one close button from another at a glance.</summary>
+    const float CloseButtonClearance = 72f + Look.WindowMargin;
+
     public PopupType m_ePopupType;
     public PopupState m_ePopupState;
     public Vector2 m_vPos;
@@ -60,7 +63,7 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
     public virtual void InitResolution()
     {
         InitResolutionPopupArea();
-        m_vPos = GameManager.GetScreenMiddlePos();
+        m_vPos = GameManager.GetScreenMiddlePos() - new Vector2(0f, GetDropClearOfCloseButtons());
         // A hidden popup brought back here would be invisible and still take every click.
         if (!Popups.GetIsInstantClosePopup(this))
             Node.Position = m_vPos;
@@ -69,6 +72,43 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
     }
 
     public void InitResolutionPopupArea() => Node.Height = GameManager.m_fGameHeight;
+
+    /// <summary>
+    /// How much lower than the middle the popup stands, so that its close button keeps clear of the close button of a
+    /// popup beneath it, which would show through almost under it and look like a second one.
+    /// </summary>
+    float GetDropClearOfCloseButtons()
+    {
+        if (m_btnClose is not { Node.IsActiveInTree: true } button)
+            return 0f;
+        var beneath = Popups
+            .GetPopupList()
+            .TakeWhile(popup => popup != this)
+            .Select(popup => popup.m_btnClose)
+            .OfType<Button>()
+            .Where(other => other.Node.IsActiveInTree)
+            .Select(other => other.Node.WorldPosition)
+            .OrderByDescending(place => place.Y)
+            .ToList();
+        if (beneath.Count == 0 || !Popups.GetPopupList().Contains(this))
+            return 0f;
+
+        // The window takes its height from its contents, which have only just been filled in.
+        foreach (var layout in GetBelow<Layout>().Reverse())
+            layout.Rebuild();
+        // Measured as it will stand: a card may still be turned edge-on, to flip open.
+        var own = GameManager.GetScreenMiddlePos();
+        for (var node = button.Node; node != Node && node.Parent is { } parent; node = parent)
+            own += node.Position * parent.WorldScale / Node.WorldScale;
+        float drop = 0f;
+        foreach (var other in beneath)
+        {
+            float y = own.Y - drop;
+            if (Math.Abs(own.X - other.X) < CloseButtonClearance && Math.Abs(y - other.Y) < CloseButtonClearance)
+                drop += CloseButtonClearance - (other.Y - y);
+        }
+        return drop;
+    }
 
     /// <summary>Keeps a child at its present share of the screen's height.</summary>
     public void AddResolutionObject(Node target)

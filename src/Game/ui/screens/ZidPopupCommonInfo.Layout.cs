@@ -37,6 +37,7 @@ public partial class ZidPopupCommonInfo
         m_imgIcon = heading.Image("imgIcon", null, MainIconPlace);
         var names = heading.Column("objNames", At.Fill(152f, 0f, 48f, 0f), 2f, Align.Left);
         m_txtName = names.Label("txtName", Look.Title.Left, At.Center(names.Node.Width, 56f));
+        m_txtName.KeepsWords = true;
         m_txtType = names.Label("txtType", Look.Note.Left, At.Center(names.Node.Width, 36f));
 
         m_txtDesc = window.Label("txtDesc", Look.Body.TopLeft, At.Center(InnerWidth, 80f));

@@ -55,7 +55,7 @@ public sealed partial class ZidGambleEvent : DialogEventBase
         }
         Images.SetIconImage(m_imgReward, prize.m_eValueType, IconPropertiesType.Color);
         string amount = ZidTextManager.GetTextNum(prize.m_iValue, useMark: true);
-        ZidTextManager.SetTextOrigin(m_txtReward, Texts.GetText($"vt_{(int)prize.m_eValueType}") + amount);
+        ZidTextManager.SetTextOrigin(m_txtReward, Texts.GetText($"vt_{(int)prize.m_eValueType}") + " " + amount);
     }
 
     /// <summary>Only looks the game's rows up, so that one missing from the tables is reported when it opens.</summary>
