@@ -142,6 +142,19 @@ public sealed class MapBoardTests : IDisposable
     }
 
     [Fact]
+    public void AFacilitysNameKeepsItsFullSizeWhereNoExpBonusStandsBesideIt()
+    {
+        game.StartOnBoard(BuildInnsStage);
+        Timber = 20;
+        game.ReopenBoard();
+        game.ClickCell(game.Cells(Kind.ClearAndPossibleDeploy)[0].m_iMapPos);
+
+        var rows = game.All<ZidFacilitySlot>().Where(row => !row.m_btnAddExp.Node.IsActive).ToList();
+        Assert.Contains(rows, row => row.m_txtFacilityName.PreferredWidth > 196f);
+        Assert.All(rows, row => Assert.Equal(row.m_txtFacilityName.FontSize, row.m_txtFacilityName.ShownFontSize));
+    }
+
+    [Fact]
     public void TheBoardMarksTheEnemysLevelForThePartysAbilitiesButNotForTheLastBattlesWeather()
     {
         game.StartOnBoard();

@@ -122,7 +122,7 @@ public sealed partial class ZidDeckBagInstance : ZidObjectActionBase
         string durability = max >= INFINITE_NUM ? "∞" : LobbyKit.OutOf(max, bag.m_iDurability);
         Images.ShowImage(m_imgBag, row.m_strImage ?? "");
         BagViews.SetText(m_txtName, LobbyKit.WithLevel(level, Texts.GetText(row.m_strName)), IsBroken);
-        BagViews.SetText(m_txtDurability, $"{Texts.GetText("co_190")} : {durability}", IsBroken);
+        BagViews.SetText(m_txtDurability, Texts.GetText("co_190", durability), IsBroken);
     }
 
     void UpdateFixButton(HaveBagData bag)

@@ -4,6 +4,10 @@ public sealed partial class ZidFacilitySlot
 {
     const float MinHeight = 168f;
 
+    // The name runs up to the price, unless the EXP bonus stands between them.
+    const float NameWidth = 196f;
+    const float WideNameWidth = 294f;
+
     public static ZidFacilitySlot Build()
     {
         var root = new Node("UIFacilitySlot", 608f, MinHeight);
@@ -18,7 +22,11 @@ public sealed partial class ZidFacilitySlot
             m_btnBG = card,
             m_imgIcon = plot.Image("imgIcon", null, At.Center(92f, 92f)),
             m_objGeographyIconPos = card.Row("objGeographyIconPos", At.TopLeft(14f, 110f, 144f, 48f), 0f),
-            m_txtFacilityName = card.Label("txtName", Look.Body.Left, At.TopLeft(172f, 12f, 196f, 48f)),
+            m_txtFacilityName = card.Label(
+                "txtName",
+                Look.Body.Left,
+                At.TopLeft(172f, 12f, NameWidth, 48f).PivotAt(0f, 0.5f)
+            ),
             m_txtAbilityDesc = card.Label("txtDesc", Look.Small.TopLeft, At.Fill(172f, 62f, 144f, 12f)),
             m_btnAddExp = bonus,
             m_txtAddExp = bonus.Label("txtAddExp", Look.Small.Left, At.Fill(38f, 0f, 0f, 0f)),

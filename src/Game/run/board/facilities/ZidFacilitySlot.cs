@@ -67,6 +67,7 @@ public sealed partial class ZidFacilitySlot : Component
         var (exp, extra) = MapBoardData.GetBonusExpByBuildFacility();
         (m_iAddExpByBuild, m_iAddExpByLink) = (exp + extra, cell.GetBonusExpByLinkFacility(m_iFacilityID));
         m_btnAddExp.SetActive(m_iAddExpByBuild + m_iAddExpByLink > 0);
+        m_txtFacilityName.Node.Width = m_btnAddExp.Node.IsActive ? NameWidth : WideNameWidth;
         ZidTextManager.SetTextNum(m_txtAddExp, m_iAddExpByBuild + m_iAddExpByLink, useMark: true, useColor: true);
 
         UpdateCost(facility);
