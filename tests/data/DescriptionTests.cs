@@ -109,15 +109,17 @@ public class DescriptionTests : TableFixture
     }
 
     [Theory]
-    [InlineData(QuestConditionType.DefeatEnemyByType, 2, "Defeat 【Undead】 (0/\u00A03)")]
-    [InlineData(QuestConditionType.ClearMapByGeoType, 0, "Clear 【Any tile】 (0/\u00A03)")]
-    [InlineData(QuestConditionType.ClearMapByMapPos, 7, "Clear the marked tile (0/\u00A03)")]
-    public void AQuestGoalNamesItsTarget(QuestConditionType type, int value, string expected)
+    [InlineData(QuestConditionType.DefeatEnemyByType, 2, 3, "Defeat 【Undead】 (0/\u00A03)")]
+    [InlineData(QuestConditionType.ClearMapByGeoType, 0, 3, "Clear 【Any tile】 (0/\u00A03)")]
+    [InlineData(QuestConditionType.ClearMapByMapPos, 7, 3, "Clear the marked tile (0/\u00A03)")]
+    // An endless goal, such as the survival's tiles, has no number to reach.
+    [InlineData(QuestConditionType.ClearMapByGeoType, 0, 999, "Clear 【Any tile】 (0/\u00A0∞)")]
+    public void AQuestGoalNamesItsTarget(QuestConditionType type, int value, int count, string expected)
     {
         Load(
             (
                 "QuestData",
-                $"{{m_iID: 1, m_eProperties_1: 1, m_eType_1: {(int)type}, m_iValue_1: {value}, m_iCount_1: 3}}"
+                $"{{m_iID: 1, m_eProperties_1: 1, m_eType_1: {(int)type}, m_iValue_1: {value}, m_iCount_1: {count}}}"
             )
         );
         Assert.Equal(expected, Tables.GetQuestData(1)?.GetQuestDesc(QuestConditionPropertiesType.Success));

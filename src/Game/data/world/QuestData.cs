@@ -80,8 +80,10 @@ public sealed class QuestData
         {
             int progress = progressOf(condition.m_iIndex);
             string goal = showCondition ? condition.GetConditionDesc() : "";
-            // The count is one word, which a narrow window must not break after its slash.
-            string line = $"{goal} ({progress}/\u00A0{condition.m_iTargetCount})";
+            // The count is one word, which a narrow window must not break after its slash. A target of the
+            // unlimited count (the survival's endless road) reads as such, not as a number to reach.
+            string target = condition.m_iTargetCount >= INFINITE_NUM ? "∞" : condition.m_iTargetCount.ToString();
+            string line = $"{goal} ({progress}/\u00A0{target})";
             return progress >= condition.m_iTargetCount
                 ? ZidTextManager.GetTextColorOrigin(line, ColorType.IncreaseValue)
                 : line;
