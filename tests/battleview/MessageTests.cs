@@ -98,10 +98,13 @@ public class MessageTests : StageTest
         }
     }
 
-    /// <summary>On the board the lines rise as far as the title; in battle, as far as the enemy's next moves.</summary>
+    /// <summary>
+    /// In battle the lines rise as far as the enemy's next moves; on the board never over the title, and no further than
+    /// the room between the cells and buttons that they keep off.
+    /// </summary>
     [Theory]
     [InlineData(false, 6)]
-    [InlineData(true, 7)]
+    [InlineData(true, 2)]
     public void AFullTickerRisesNoHigherThanUnderTheTitle(bool onBoard, int fewestAtOnce)
     {
         if (onBoard)

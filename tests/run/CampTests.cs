@@ -360,20 +360,35 @@ public sealed class CampTests : IDisposable
             );
         var lines = () =>
             game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI() && Shown(line.Node) > 0.1f);
-        int seen = 0;
-        for (game.Step(2); game.All<ZidIngameInfoInstance>().Any(line => line.GetIsOpenUI()); game.Step(1))
+        HashSet<string> seen = [];
+        Watch();
+        // Where the tray leaves no room the messages wait, and show once it goes.
+        if (seen.Count(text => text.Contains('+')) < 6)
         {
-            foreach (var line in lines())
+            Assert.True(itemsWait, "a message was lost with nothing in its way");
+            Battle.m_UIInventory!.m_InventorySystem.SetEnableNoUseDeck(false);
+            game.WaitUntil(() => lines().Any(), 3f, "a message once the tray goes");
+            Watch();
+        }
+        Assert.Equal(Enumerable.Range(1, 6).Select(gold => $"+{gold}<"), seen.Select(Gold).OfType<string>().Order());
+
+        static string? Gold(string text) => text.IndexOf('+') is >= 0 and var at ? text[at..(at + 3)] : null;
+
+        void Watch()
+        {
+            for (game.Step(2); game.All<ZidIngameInfoInstance>().Any(line => line.GetIsOpenUI()); game.Step(1))
             {
-                seen++;
-                foreach (var (name, node) in kept)
-                    Assert.False(
-                        line.m_objPlate.WorldRect.Overlaps(node.WorldRect),
-                        $"{line.m_txtDesc.Text} on {name}"
-                    );
+                foreach (var line in lines())
+                {
+                    seen.Add(line.m_txtDesc.Text);
+                    foreach (var (name, node) in kept)
+                        Assert.False(
+                            line.m_objPlate.WorldRect.Overlaps(node.WorldRect),
+                            $"{line.m_txtDesc.Text} on {name}"
+                        );
+                }
             }
         }
-        Assert.True(itemsWait || seen > 0, "no message showed");
     }
 
     static float Shown(Node node)

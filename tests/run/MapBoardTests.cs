@@ -111,6 +111,51 @@ public sealed class MapBoardTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(0, 1500)]
+    [InlineData(0, 2000)]
+    [InlineData(CompetitionStage, 1500)]
+    [InlineData(CompetitionStage, 2000)]
+    public void TickerLinesOnTheBoardKeepOffThePartyTheBossTheGoalAndTheButtons(int stageId, int height)
+    {
+        if (stageId == 0)
+            game.StartOnBoard();
+        else
+            game.StartOnBoard(stageId);
+        game.Resize(720, height);
+        game.Wait(0.5f);
+        var board = Assert.IsType<ZidPopupSelectMap>(Popups.GetTopPopup());
+        List<(string Name, Node Node)> kept =
+        [
+            ("the party's cell", board.GetMapBoard(Board.m_iPlayMapPos)!.Node),
+            ("the next button", board.m_objNextState),
+            ("the quest", board.m_objQuestConditionSet),
+            .. board.GetMapBoard(MapType.Boss).Select(cell => ("a boss", cell.Node)),
+            .. board
+                .GetMapBoardList()
+                .Values.Where(cell => cell.GetMapBoardData()?.m_eMapBoardOption == MapBoardOption.CompetitionEnemy_Last)
+                .Select(cell => ("the goal", cell.Node)),
+        ];
+        Assert.True(stageId == 0 || kept.Any(entry => entry.Name == "the goal"), "the race has no goal");
+
+        for (int turns = 1; turns <= 3; turns++)
+            Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
+        int seen = 0;
+        for (game.Step(2); game.All<ZidIngameInfoInstance>().Any(line => line.GetIsOpenUI()); game.Step(1))
+        {
+            foreach (var line in game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI()))
+            {
+                seen++;
+                foreach (var (name, node) in kept.Where(entry => entry.Node.IsActiveInTree))
+                    Assert.False(
+                        line.m_objPlate.WorldRect.Overlaps(node.WorldRect),
+                        $"{line.m_txtDesc.Text} on {name} at {node.WorldRect}"
+                    );
+            }
+        }
+        Assert.True(seen > 0, "no message showed");
+    }
+
     [Fact]
     public void AResumedRunReturnsToTheBoardWithWhatWasBuilt()
     {

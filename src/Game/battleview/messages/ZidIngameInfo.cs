@@ -25,7 +25,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
 
     readonly PacedDisplay<ZidIngameInfoInstance, IngameInfoData> m_Display;
 
-    /// <summary>How many lines the room that the lines start in holds.</summary>
+    /// <summary>How many lines the room that the lines start in holds; 0 while there is none.</summary>
     int m_iRoomLines = int.MaxValue;
 
     /// <summary>
@@ -83,13 +83,13 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>
     /// Lines that would start on a window start in the nearest room beside it instead, where the screen has room for two
     /// of them, or else for one; the lines that rise past that room go early. While a window leaves no room at all, they
-    /// fade, and come back as it goes.
+    /// fade, and come back as it goes; the messages that come meanwhile wait for the room.
     /// </summary>
     void KeepClear()
     {
         var room = FindRoom();
         var (lift, alpha) = room is { } found ? (found.Start, 1f) : (0f, 0f);
-        m_iRoomLines = room?.Lines ?? int.MaxValue;
+        m_iRoomLines = room?.Lines ?? 0;
         float step = Math.Min(1f, Time.Delta * Follow);
         float y = m_objContents.Y;
         m_objContents.Y = Math.Abs(lift - y) < 1f ? lift : y + (lift - y) * step;
@@ -233,7 +233,12 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         }
     }
 
-    void ProcessIngameInfo() => m_Display.Step();
+    /// <summary>A message that came while there was no room would play unseen and be lost, so it waits.</summary>
+    void ProcessIngameInfo()
+    {
+        if (m_iRoomLines > 0)
+            m_Display.Step();
+    }
 
     void PlayIngameInfo(ZidIngameInfoInstance newest, IngameInfoData message)
     {

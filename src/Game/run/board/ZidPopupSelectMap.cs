@@ -95,6 +95,7 @@ public sealed partial class ZidPopupSelectMap : ZidObjectPopup
 
     protected override void OnUpdate()
     {
+        KeepTickerOff();
         if (!Tutorial.m_bStopPtrocessByTutorial)
             UpdatePopup();
     }
