@@ -181,12 +181,7 @@ public class HubTests : LobbyTest
     {
         Game.EnterAdvancedHub();
         Assert.True(Account.m_SelectPartyData.m_iEquipBagID > 0);
-        GameManager.m_ManagerBase?.SetManagerEnd();
-        (GameManager.m_eBeforeSceneType, GameManager.m_eSubSceneType) = (SceneType.InGame, SubSceneType.LobbyMenu);
-        GameManager.m_bInitComplete = false;
-        App.LoadScene(ZidGameManager.GetSceneName(SceneType.Lobby));
-
-        Game.Step();
+        ReturnFromARun();
         Assert.Equal(LobbyStateType.Init, Lobby.m_eLobbyStateType);
         for (int frame = 0; Lobby.m_eLobbyStateType != LobbyStateType.UnitSetting_Guild; frame++)
         {
@@ -197,6 +192,62 @@ public class HubTests : LobbyTest
         Game.WaitForHub();
         Game.OpenHubScreen("btnBag");
         Assert.Equal(1f, BagShown(), 0.01f);
+    }
+
+    [Fact]
+    public void BackFromARun_EachSpendingButtonShowsItsFigureOnce()
+    {
+        Game.EnterAdvancedHub(() => Account.SetCurrency(ValueType.GuildPoint, 5));
+        ReturnFromARun();
+        int settled = 0;
+        for (int frame = 0; settled < 60; frame++)
+        {
+            Assert.InRange(frame, 0, 900);
+            if (Lobby.m_eLobbyStateType == LobbyStateType.UnitSetting_Guild)
+                settled++;
+            foreach (var row in Game.All<ZidGuildAbilityInstance>())
+            {
+                var figures = row
+                    .Node.Tree()
+                    .Where(node => node.Get<Label>() is { Text: "+1" or "+10" } && Shown(node) > 0.01f)
+                    .GroupBy(node => node.Get<Label>()!.Text);
+                Assert.All(figures, figure => Assert.Single(figure));
+            }
+            Game.Step();
+        }
+
+        // With nothing to spend the buttons go and the empty sockets keep the figures.
+        Account.SetCurrency(ValueType.GuildPoint, 0);
+        Hub.m_UnitSetting_Guild.UpdateGuildAbilityInstance();
+        Game.Wait(0.5f);
+        Assert.All(
+            Game.All<ZidGuildAbilityInstance>(),
+            row =>
+                Assert.Equal(
+                    (0f, 1f, 1f),
+                    (Shown(row.m_objAddExpSet), Shown(row.m_objSocketCaptions[0]), Shown(row.m_objSocketCaptions[1]))
+                )
+        );
+    }
+
+    void ReturnFromARun()
+    {
+        GameManager.m_ManagerBase?.SetManagerEnd();
+        (GameManager.m_eBeforeSceneType, GameManager.m_eSubSceneType) = (SceneType.InGame, SubSceneType.LobbyMenu);
+        GameManager.m_bInitComplete = false;
+        App.LoadScene(ZidGameManager.GetSceneName(SceneType.Lobby));
+        Game.Step();
+    }
+
+    /// <summary>How much of a node shows: its alpha down the tree, 0 when it is inactive.</summary>
+    static float Shown(Node node)
+    {
+        if (!node.IsActiveInTree)
+            return 0f;
+        float alpha = 1f;
+        for (Node? at = node; at is not null; at = at.Parent)
+            alpha *= at.Alpha;
+        return alpha;
     }
 
     /// <summary>How much of the equipped bag shows in the hall: its alpha down the tree, 0 where it is not made.</summary>

@@ -66,6 +66,19 @@ public class MissionScreenTests : LobbyTest
         );
     }
 
+    [Fact]
+    public void AListsInfoIsTitledByThatList()
+    {
+        OpenMissions(() => { });
+        var row = Game.All<ZidProgressSystemInstance>().First(row => row.m_eProgressType == ProgressType.LevelUpUnit);
+        Game.Click(row.m_btnInfo);
+        Game.Wait(0.6f);
+
+        var info = Assert.IsType<ZidPopupProgressSystemInfo>(Popups.GetTopPopup());
+        Assert.Equal(row.m_txtTitle.Text, info.m_txtTitle!.Text + " ⓘ");
+        Assert.Contains(ZidTextManager.GetTextNum(MAX_UNIT_DEFAULT_LEVEL), info.m_txtTitle.Text);
+    }
+
     void OpenMissions(Action prepare)
     {
         Game.EnterFreshHub(prepare);

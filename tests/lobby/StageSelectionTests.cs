@@ -174,6 +174,25 @@ public class StageSelectionTests : LobbyTest
         Assert.Empty(Game.Problems);
     }
 
+    [Theory]
+    [InlineData(SelectStageStateType.Quest)]
+    [InlineData(SelectStageStateType.Contract)]
+    [InlineData(SelectStageStateType.Challenge)]
+    [InlineData(SelectStageStateType.Competition)]
+    public void TheModesEmblemLeadsItsNameClearOfTheBackButton(SelectStageStateType mode)
+    {
+        Game.EnterAdvancedHub(Shortcuts.OfferContracts);
+        Enter(mode);
+        Game.Wait(0.5f);
+
+        var (emblem, title) = (Selection.m_imgTitle.Node, Selection.m_txtTitle);
+        var back = Selection.m_btnBack.Node.WorldRect;
+        float textLeft = title.Node.WorldRect.Center.X - title.PreferredWidth * title.Node.WorldScale.X / 2f;
+        Assert.Null(emblem.Get<Button>());
+        Assert.False(emblem.WorldRect.Overlaps(back), $"{emblem.WorldRect} is on the back button {back}");
+        Assert.InRange(textLeft - emblem.WorldRect.Max.X, 0f, 24f);
+    }
+
     void Enter(SelectStageStateType mode)
     {
         Game.OpenStageSelection();

@@ -23,14 +23,15 @@ public sealed partial class ZidGuildAbilityInstance
         cloth.FillOrigin = FillOrigin.Top;
         var tag = pennant.Image("objTag", Look.GoldBadge, At.Center(46f, 46f, y: pennant.Node.Height / 2f));
 
-        // The buttons rest in sockets, which stay when there is nothing to spend.
+        // The buttons rest in sockets, which stay when there is nothing to spend and then carry the buttons' figures.
         var sockets = card.Group("objAddExpPos", At.Right(12f, 66f, 134f, 3f));
-        sockets.Image("imgSocket", Look.PaperWell, At.TopRow(4f, 58f, 4f)).Label("txtOne", Look.Note, At.Fill()).Text =
-            "+1";
-        sockets
+        var one = sockets
+            .Image("imgSocket", Look.PaperWell, At.TopRow(4f, 58f, 4f))
+            .Label("txtOne", Look.Note, At.Fill());
+        var ten = sockets
             .Image("imgSocket", Look.PaperWell, At.BottomRow(4f, 58f, 4f))
-            .Label("txtTen", Look.Note, At.Fill())
-            .Text = $"+{LargeStep}";
+            .Label("txtTen", Look.Note, At.Fill());
+        (one.Text, ten.Text) = ("+1", $"+{LargeStep}");
         var buttons = sockets.Group("objAddExpSet", At.Fill());
 
         var row = new ZidGuildAbilityInstance
@@ -42,6 +43,7 @@ public sealed partial class ZidGuildAbilityInstance
             m_txtGuildAbilityName = card.Label("txtName", Look.Small, At.Top(84f, MiddleWidth, 34f, MiddleX)),
             m_txtGuildAbilityMax = card.Label("txtMax", Look.Note, At.Top(114f, MiddleWidth, 32f, MiddleX)),
             m_objAddExpSet = buttons,
+            m_objSocketCaptions = [one.Hidden().Node, ten.Hidden().Node],
             m_btnAddExp = AddSpendButton(buttons, "btnAddExp", At.TopRow(0f, 66f), 1),
             m_btnAddExp_10 = AddSpendButton(buttons, "btnAddExp_10", At.BottomRow(0f, 66f), LargeStep),
             m_objUpgradeReddot = card.RedDot("objRedDot", At.Top(14f, 28f, 28f, 42f)),

@@ -20,6 +20,9 @@ public sealed partial class ZidGuildAbilityInstance : ZidObjectActionBase
 
     /// <summary>Rests at its parent's origin.</summary>
     public required Node m_objAddExpSet;
+
+    /// <summary>The figures of the empty sockets, hidden while the buttons sit on them.</summary>
+    public required Node[] m_objSocketCaptions;
     public required Button m_btnAddExp;
     public required Button m_btnAddExp_10;
     public required Node m_objUpgradeReddot;
@@ -113,6 +116,14 @@ public sealed partial class ZidGuildAbilityInstance : ZidObjectActionBase
         StopAllAction(m_objAddExpSet);
         SetLocalMove(m_objAddExpSet, enable ? Vector2.Zero : TuckedAway, UI_OPEN_ACTION_TIME);
         this.FadeActive(m_objAddExpSet, enable, UI_OPEN_ACTION_TIME);
+        // A button that fades or slides over its socket would show the socket's figure beside its own.
+        foreach (var caption in m_objSocketCaptions)
+        {
+            StopAllAction(caption);
+            caption.SetActive(false);
+            if (!enable)
+                SetDelayActive(caption, true, UI_OPEN_ACTION_TIME);
+        }
     }
 
     void TouchUpgrade() => TouchSpend(1);

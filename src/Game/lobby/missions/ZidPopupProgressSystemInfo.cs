@@ -10,12 +10,13 @@ public sealed class ZidPopupProgressSystemInfo : ZidObjectPopup
     const float MaxListHeight = 1080f;
 
     public required ScrollView m_objScroll;
+    public Label? m_txtTitle;
 
     public static ZidPopupProgressSystemInfo Build()
     {
         var frame = PopupFrame.Fitted("UIPopupProgressSystemInfo", 640f, "co_73");
         var list = frame.Window.ScrollList("objScroll", At.Center(584f, MaxListHeight), RowGap);
-        return frame.Add(new ZidPopupProgressSystemInfo { m_objScroll = list });
+        return frame.Add(new ZidPopupProgressSystemInfo { m_objScroll = list, m_txtTitle = frame.Title });
     }
 
     public static ZidPopupProgressSystemInfo CreateProgressSystemPopupInfo(ProgressType type) =>
@@ -25,6 +26,9 @@ public sealed class ZidPopupProgressSystemInfo : ZidObjectPopup
     {
         if (User.GetProgressDataBase().GetProgressDataList(type) is not { } list)
             return;
+        // Titled by the list it shows, as its row in the missions is.
+        if (m_txtTitle is not null)
+            ZidTextManager.SetTextOrigin(m_txtTitle, ZidProgressSystemInstance.GetTitle(type));
         var rows = m_objScroll.Content;
         foreach (var mission in list.m_dictProgressData.Values)
             ZidProgressSystemInfoInstance.CreateProgressSystemInstanceInfo(rows, mission);

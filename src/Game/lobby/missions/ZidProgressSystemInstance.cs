@@ -43,10 +43,7 @@ public sealed partial class ZidProgressSystemInstance : Component
     void Init(ProgressDataList list)
     {
         m_eProgressType = list.m_eProgressType;
-        string title = Texts.GetText(
-            $"pt_{(int)m_eProgressType}",
-            GetGoal() is { } goal ? ZidTextManager.GetTextNum(goal) : ""
-        );
+        string title = GetTitle(m_eProgressType);
         ZidTextManager.SetTextOrigin(m_txtTitle, m_bVisibleInfoPopup ? title + " ⓘ" : title);
         Images.SetImage(m_imgIcon, GetIconName(m_eProgressType));
         var (now, max) = list.GetRealValue();
@@ -54,8 +51,12 @@ public sealed partial class ZidProgressSystemInstance : Component
         UpdateInfo();
     }
 
-    int? GetGoal() =>
-        m_eProgressType switch
+    /// <summary>The name of a list of missions, with its goal.</summary>
+    public static string GetTitle(ProgressType type) =>
+        Texts.GetText($"pt_{(int)type}", GetGoal(type) is { } goal ? ZidTextManager.GetTextNum(goal) : "");
+
+    static int? GetGoal(ProgressType type) =>
+        type switch
         {
             ProgressType.LevelUpUnit => MAX_UNIT_DEFAULT_LEVEL,
             ProgressType.Servival => Tables

@@ -92,7 +92,7 @@ public sealed partial class ZidPopupSelectStage
             m_objCompetitionMenu = Entry(SelectStageStateType.Competition, "co_94", "co_95", 11, RivalUnitID),
             m_objTitle = title.Add(new ZidObjectActionUI { m_objContents = beam }),
             m_btnBack = beam.IconButton("btnBack", Look.Plain, Look.BackIcon, At.BottomLeft(32f, 16f, 88f, 72f)),
-            m_imgTitle = beam.Image("imgTitle", null, At.BottomRight(36f, 18f, 68f, 68f)),
+            m_imgTitle = beam.Image("imgTitle", null, At.Bottom(24f, 56f, 56f)),
             m_txtTitle = beam.Label("txtTitle", Look.Title.Light, At.Bottom(22f, 460f, 60f)),
 
             m_objQuest = quest,

@@ -124,11 +124,25 @@ public sealed partial class ZidPopupSelectStage : ZidObjectPopup
         SetDelayActive(m_objMenu, isIn, isIn ? 0f : time);
     }
 
+    /// <summary>
+    /// The mode's icon leads its name as the heading's emblem, so that it does not stand in the corner across from the
+    /// back button and pass for a button itself.
+    /// </summary>
+    void PlaceTitleEmblem()
+    {
+        const float Gap = 12f;
+        float icon = m_imgTitle.Node.Width;
+        float text = Math.Min(m_txtTitle.PreferredWidth, m_txtTitle.Node.Width - icon - Gap);
+        m_imgTitle.Node.Position = m_imgTitle.Node.Position with { X = -(Gap + text) / 2f };
+        m_txtTitle.Node.Position = m_txtTitle.Node.Position with { X = (icon + Gap) / 2f };
+    }
+
     void EnterMode(Mode mode)
     {
         m_objTitle.OpenAction();
         Texts.SetText(m_txtTitle, mode.TitleID);
         Images.SetImage(m_imgTitle, GetModeIcon(mode.State));
+        PlaceTitleEmblem();
         switch (mode.State)
         {
             case SelectStageStateType.Quest:

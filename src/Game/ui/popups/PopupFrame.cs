@@ -25,6 +25,9 @@ public sealed class PopupFrame
     /// <summary>Where the contents go.</summary>
     public Node Window { get; private set; }
 
+    /// <summary>The title on the ribbon, when the frame has one.</summary>
+    public Label? Title { get; private set; }
+
     /// <summary>How dark the back panel is, from 0 to 1; null for no back panel.</summary>
     public float? Dim { get; set; } = 0.72f;
 
@@ -88,7 +91,7 @@ public sealed class PopupFrame
     {
         topEdge = edge;
         if (titleId is not null)
-            edge.Ribbon("txtTitle", Math.Min(460f, edge.Width - 2f * RibbonClearance), titleId);
+            Title = edge.Ribbon("txtTitle", Math.Min(460f, edge.Width - 2f * RibbonClearance), titleId);
         if (hasCloseButton)
             closeButton = edge.CloseButton();
     }
