@@ -3,16 +3,10 @@ using static NinefoldGuild.GroundworkManagers;
 
 namespace NinefoldGuild.Tests;
 
-public sealed class ActionRowNameTests : IDisposable
+public sealed class ActionRowNameTests : LanguageTest
 {
-    readonly HeadlessGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
-    [InlineData(LanguageType.English)]
-    [InlineData(LanguageType.Japanese)]
-    [InlineData(LanguageType.Korean)]
+    [MemberData(nameof(Languages))]
     public void EveryNameOfAnActionOrASupportKeepsToOneLineAtItsSize(LanguageType language)
     {
         game.BootToTitle(language);

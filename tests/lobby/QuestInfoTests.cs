@@ -1,15 +1,9 @@
 namespace NinefoldGuild.Tests;
 
-public sealed class QuestInfoTests : IDisposable
+public sealed class QuestInfoTests : LanguageTest
 {
-    readonly HeadlessGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
-    [InlineData(LanguageType.English)]
-    [InlineData(LanguageType.Japanese)]
-    [InlineData(LanguageType.Korean)]
+    [MemberData(nameof(Languages))]
     public void AFullRowOfRewardsFitsTheWindowWithEveryNameAtFullSize(LanguageType language)
     {
         game.BootToTitle(language);
