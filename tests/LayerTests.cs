@@ -20,7 +20,7 @@ public sealed partial class LayerTests
             "foundation/audio",
         ],
         ["data"],
-        ["userdata", "battle/party", "battle/abilities", "battle/report"],
+        ["userdata", "battle"],
     ];
 
     static readonly string Root = Path.GetFullPath(Path.Combine(Resources.Root, ".."));
@@ -64,7 +64,7 @@ public sealed partial class LayerTests
                     public static ZidBattleManager Battle => Made(ZidBattleManager.GetInstance());
                 }
                 """,
-                ["battle/flow/ZidBattleManager.cs"] = "public sealed class ZidBattleManager { }",
+                ["battleview/flow/ZidBattleManager.cs"] = "public sealed class ZidBattleManager { }",
                 ["data/DataManagers.cs"] = "public static class DataManagers { }",
                 ["data/Unused.cs"] = "using static NinefoldGuild.ScreenManagers;\nclass Unused { }",
                 ["data/Uses.cs"] =
@@ -73,7 +73,7 @@ public sealed partial class LayerTests
             }
         );
 
-        Assert.Equal(["data/Unused.cs -> foundation/managers", "data/Uses.cs -> battle/flow"], found);
+        Assert.Equal(["data/Unused.cs -> foundation/managers", "data/Uses.cs -> battleview/flow"], found);
     }
 
     static List<string> ReadExceptions() =>
