@@ -106,7 +106,9 @@ sealed class ShotsCommand : ICommand
             foreach (string stop in tour.Walk(game))
             {
                 TakePicture(stop);
-                faults.AddRange(Inspection.Faults(Sight.Of(App.Scene)).Select(fault => $"{stop}: {fault}"));
+                var sight = Sight.Of(App.Scene);
+                var seen = Inspection.Faults(sight).Concat(Untranslated.Faults(sight, language));
+                faults.AddRange(seen.Select(fault => $"{stop}: {fault}"));
                 last = stop;
             }
         }
