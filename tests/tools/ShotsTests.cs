@@ -183,7 +183,11 @@ public sealed class ShotsTests : IDisposable
         Assert.Empty(Inspect());
     }
 
-    static List<string> Inspect() => [.. Inspection.Faults(Sight.Of(App.Scene))];
+    static List<string> Inspect()
+    {
+        var sight = Sight.Of(App.Scene);
+        return [.. Inspection.Faults(sight), .. Placeholders.Faults(sight)];
+    }
 
     /// <summary>A window of paper with dark type on it, and light type outlined on a ribbon.</summary>
     Node AddTidyScreen()

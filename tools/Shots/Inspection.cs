@@ -53,7 +53,7 @@ static class Inspection
             foreach (var other in texts.Skip(i + 1).Where(other => !IsPassing(other.Label.Node) && Meets(text, other)))
                 yield return $"{text} runs into {other}";
         }
-        foreach (string fault in HalfHidden.Faults(sight).Concat(Placeholders.Faults(sight)))
+        foreach (string fault in HalfHidden.Faults(sight))
             yield return fault;
     }
 

@@ -84,8 +84,9 @@ static partial class Placeholders
         if (bar is null)
             return null;
         bool isBare =
-            !sight.Covers.Any(cover => cover.Key > bar.Key && cover.Box.Overlaps(bar.Box))
-            && !sight.Readable.Any(text => text.Box.Overlaps(bar.Box));
+            !sight.Covers.Any(cover =>
+                cover != bar && cover.Box.Overlaps(bar.Box) && (cover.Key > bar.Key || Holds(bar.Box, cover.Box))
+            ) && !sight.Readable.Any(text => text.Box.Overlaps(bar.Box));
         return isBare ? bar : null;
     }
 

@@ -107,7 +107,13 @@ sealed class ShotsCommand : ICommand
             {
                 TakePicture(stop);
                 var sight = Sight.Of(App.Scene);
-                var seen = Inspection.Faults(sight).Concat(Untranslated.Faults(sight, language));
+                // The developer's tools speak English, and show raw values.
+                var seen = tour.IsForDevelopers
+                    ? Inspection.Faults(sight)
+                    : Inspection
+                        .Faults(sight)
+                        .Concat(Placeholders.Faults(sight))
+                        .Concat(Untranslated.Faults(sight, language));
                 faults.AddRange(seen.Select(fault => $"{stop}: {fault}"));
                 last = stop;
             }

@@ -13,6 +13,12 @@ static partial class Untranslated
     /// <summary>The texts whose English words are names.</summary>
     static readonly string[] Names = ["un_", "mn_"];
 
+    /// <summary>
+    /// Where every word is a name: the credits of others' works, which stand as their makers wrote them, and the
+    /// languages to choose from, each in its own.
+    /// </summary>
+    static readonly HashSet<string> NamesOnly = ["objLibraries", "objSamples", "UISelectLanguage"];
+
     static readonly Dictionary<LanguageType, HashSet<string>> kept = [];
 
     public static IEnumerable<string> Faults(Sight sight, LanguageType language)
@@ -23,7 +29,11 @@ static partial class Untranslated
         var typed = Words(ZidUserDataManager.GetInstance()?.m_CommonUserData.m_strPlayerName ?? "").ToHashSet();
         foreach (var text in sight.Readable)
         {
-            if (Inspection.IsPassing(text.Label.Node) || text.Label.Node.GetAbove<TextField>() is not null)
+            if (
+                Inspection.IsPassing(text.Label.Node)
+                || text.Label.Node.GetAbove<TextField>() is not null
+                || IsAmongNames(text.Label.Node)
+            )
                 continue;
             var english = Words(Tags().Replace(text.Label.Text, ""))
                 .Where(word => !words.Contains(word) && !typed.Contains(word))
@@ -34,7 +44,19 @@ static partial class Untranslated
         }
     }
 
-    static IEnumerable<string> Words(string text) => LatinWord().Matches(text).Select(match => match.Value);
+    /// <summary>The words of Latin letters, less a name from the code ("effAddItem"), which is no English.</summary>
+    static IEnumerable<string> Words(string text) =>
+        LatinWord().Matches(text).Select(match => match.Value).Where(word => !word.Skip(1).Any(char.IsUpper));
+
+    static bool IsAmongNames(Node node)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+        {
+            if (NamesOnly.Contains(at.Name))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The Latin words of the language's own texts, and those of the names in English.</summary>
     static HashSet<string> Kept(LanguageType language)
