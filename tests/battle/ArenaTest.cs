@@ -20,9 +20,9 @@ public abstract class ArenaTest : IDisposable
 
     protected static PlayStageData Board => Run.m_PlayStageData;
 
-    protected static PartyData Ally => Battle.m_PartyDataAlly;
+    protected static PartyData Ally => Rules.m_PartyDataAlly;
 
-    protected static PartyData Enemy => Battle.m_PartyDataEnemy;
+    protected static PartyData Enemy => Rules.m_PartyDataEnemy;
 
     protected static int Gold => Run.GetCurrency(ValueType.Currency_Money);
 

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using static NinefoldGuild.DataManagers;
 using static NinefoldGuild.PlayerDataManagers;
-using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tests;
 
@@ -33,7 +32,7 @@ public abstract class RulesTest : IDisposable
             );
         });
         LoadTables();
-        Battle.Report = Report;
+        Rules.Report = Report;
         Ally.m_iNowLife = Ally.m_iMaxLife = Enemy.m_iNowLife = Enemy.m_iMaxLife = 100;
     }
 
@@ -44,9 +43,9 @@ public abstract class RulesTest : IDisposable
 
     protected static IngameUserData Run => User.m_IngameUserData;
 
-    protected static PartyData Ally => Battle.m_PartyDataAlly;
+    protected static PartyData Ally => Rules.m_PartyDataAlly;
 
-    protected static PartyData Enemy => Battle.m_PartyDataEnemy;
+    protected static PartyData Enemy => Rules.m_PartyDataEnemy;
 
     public void Dispose()
     {

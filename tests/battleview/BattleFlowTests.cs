@@ -18,9 +18,9 @@ public sealed class BattleFlowTests : IDisposable
 
     static IngameUserData Run => User.m_IngameUserData;
 
-    static PartyData Ally => Battle.m_PartyDataAlly;
+    static PartyData Ally => Rules.m_PartyDataAlly;
 
-    static PartyData Enemy => Battle.m_PartyDataEnemy;
+    static PartyData Enemy => Rules.m_PartyDataEnemy;
 
     public void Dispose() => game.Dispose();
 
@@ -143,7 +143,7 @@ public sealed class BattleFlowTests : IDisposable
         Assert.Null(PlayerFormulas.GetAllyTotal(AbilityType.Buff_IncreaseSellPrice));
 
         game.StartRun();
-        Assert.Same(Battle.Rules, BattleRules.CurrentOrNull);
+        Assert.IsType<BattlePlayback>(BattleRules.CurrentOrNull?.Report);
     }
 
     [Fact]

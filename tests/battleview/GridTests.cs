@@ -18,7 +18,7 @@ public sealed class GridTests : IDisposable
         game.BootToTitle();
         game.StartRun();
         game.StartBattle();
-        Battle.m_PartyDataAlly.DeleteAllHaveAbility();
+        Rules.m_PartyDataAlly.DeleteAllHaveAbility();
         grid = game.All<ZidPuzzle>().Single();
         sword = ZidItemManager.GetHaveItemByID(ShortSword)[0];
     }
@@ -170,7 +170,7 @@ public sealed class GridTests : IDisposable
     }
 
     static HaveAbilityData Placed(int itemId) =>
-        Battle.m_PartyDataAlly.m_dictHaveAbilityData.Values.Single(owned => owned.m_iBaseItemID == itemId);
+        Rules.m_PartyDataAlly.m_dictHaveAbilityData.Values.Single(owned => owned.m_iBaseItemID == itemId);
 
     static void AssertNoDragShows()
     {

@@ -38,7 +38,7 @@ public class RunStartTests
             if (Battle.m_BattleBGBase?.m_BattleBGAlly is not ZidBattleBGAlly panel || !IsVisible(panel.m_GaugeFood))
                 continue;
             var run = User.m_IngameUserData;
-            var party = Battle.m_PartyDataAlly;
+            var party = Rules.m_PartyDataAlly;
             Assert.Equal($"{run.m_iNowFoodValue}/ {run.m_iMaxFoodValue}", panel.m_GaugeFood.m_GameObjText?.Text);
             if (IsVisible(panel.m_gaugeLife))
                 Assert.Equal($"{party.m_iNowLife}/ {party.m_iMaxLife}", panel.m_gaugeLife.m_GameObjText?.Text);

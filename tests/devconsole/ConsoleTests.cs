@@ -110,7 +110,7 @@ public sealed class ConsoleTests : DeveloperTest
         Game.RunCommand("stageclear 0");
         Assert.Equal(
             (BattleStateType.ResultOpen, 0),
-            (ZidBattleManager.GetBattleStateType(), Battle.m_PartyDataAlly.m_iNowLife)
+            (ZidBattleManager.GetBattleStateType(), Rules.m_PartyDataAlly.m_iNowLife)
         );
         Assert.Empty(Game.Problems);
 

@@ -136,8 +136,8 @@ public static partial class Shortcuts
         {
             for (int turn = 0; turn < 20; turn++)
             {
-                Battle.m_PartyDataAlly.SetLife(MAX_LIFE, useValueOperator: false);
-                Battle.m_PartyDataEnemy.SetLife(1, useValueOperator: false);
+                Rules.m_PartyDataAlly.SetLife(MAX_LIFE, useValueOperator: false);
+                Rules.m_PartyDataEnemy.SetLife(1, useValueOperator: false);
                 if (game.PlayTurn() is not BattleStateType.BattleIdle and var state)
                     return state;
             }

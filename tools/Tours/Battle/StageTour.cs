@@ -1,4 +1,4 @@
-using static NinefoldGuild.ScreenManagers;
+using static NinefoldGuild.PlayerDataManagers;
 
 namespace NinefoldGuild.Tools;
 
@@ -10,9 +10,9 @@ sealed class StageTour : Tour
     const int BossMap = 2006;
     const int PackMap = 1020;
 
-    static PartyData Ally => Battle.m_PartyDataAlly;
+    static PartyData Ally => Rules.m_PartyDataAlly;
 
-    static PartyData Enemy => Battle.m_PartyDataEnemy;
+    static PartyData Enemy => Rules.m_PartyDataEnemy;
 
     public override IEnumerable<string> Walk(HeadlessGame game) => Skirmish(game).Concat(Pack(game)).Concat(Boss(game));
 

@@ -15,7 +15,7 @@ sealed class WeatherInfoTour : Tour
         foreach (var weather in Tables.GetWeatherDataList().Values.Where(row => row.m_iAbilityID > 0))
         {
             User.GetPlayStageData().m_iNowWeatherID = weather.m_iID;
-            foreach (var party in new[] { Battle.m_PartyDataAlly, Battle.m_PartyDataEnemy })
+            foreach (var party in new[] { Rules.m_PartyDataAlly, Rules.m_PartyDataEnemy })
             {
                 party.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.Weather);
                 party.ActiveWeatherAbility(weather);

@@ -1,5 +1,6 @@
 using static NinefoldGuild.DataManagers;
 using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
 
 namespace NinefoldGuild;
 

@@ -83,7 +83,7 @@ public sealed partial class ZidBattleManager
         SetCutsceneByReferneceValue(new Dictionary<AbilityType, int> { [type] = option });
 
     public void SetCutsceneByReferneceValue(IReadOnlyDictionary<AbilityType, int> references) =>
-        m_PartyDataAlly.SetCutsceneByReferneceValue(references);
+        Rules.m_PartyDataAlly.SetCutsceneByReferneceValue(references);
 
     public void SetVisibleUseItemInfo(ZidUseItemInfo? banner)
     {

@@ -215,7 +215,7 @@ public sealed class BattlePlayback : IBattleReport
         Battle.Views.SetUnit(party, null);
     }
 
-    static PartyData? Party(TeamType team) => Battle.GetPartyData(team);
+    static PartyData? Party(TeamType team) => Rules.GetPartyData(team);
 
     static BattleViews Views => Battle.Views;
 

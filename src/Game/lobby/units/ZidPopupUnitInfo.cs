@@ -82,7 +82,7 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
         var owned = Owned;
         var enemies =
             forPartyData && !IsAlly && GameManager.m_eSceneType == SceneType.InGame
-                ? Battle.GetPartyData(TeamType.Enemy)
+                ? Rules.GetPartyData(TeamType.Enemy)
                 : null;
         int level = enemies?.m_iLevel ?? owned?.GetNowLevel() ?? 0;
 

@@ -22,8 +22,6 @@ public sealed class HaveItemData
     /// <summary>A change of the ready time that was caused during the attacks and waits for the turn to end.</summary>
     public int m_iReserveReadyTime;
 
-    static BattleRules Rules => BattleRules.Current;
-
     static BattleStateType BattleState => User.m_IngameUserData.m_eBattleStateType;
 
     bool IsOnGrid => Rules.m_PartyDataAlly.GetIsItemOnGridByItemUID(m_iItemUID);
