@@ -18,21 +18,9 @@ public abstract class RulesTest : IDisposable
         Game = new HeadlessGame(start: host =>
         {
             App.Start(host);
-            Managers.CreateFresh(
-                SingletonType.ZidGameManager,
-                SingletonType.ZidDataManager,
-                SingletonType.ZidUserDataManager,
-                SingletonType.ZidSaveManager,
-                SingletonType.ZidTextManager,
-                SingletonType.ZidAudioManager,
-                SingletonType.ZidItemManager,
-                SingletonType.ZidPopupManager,
-                SingletonType.ZidTutorialManager,
-                SingletonType.ZidBattleManager
-            );
+            Managers.CreateForRules(Report);
         });
         LoadTables();
-        Rules.Report = Report;
         Ally.m_iNowLife = Ally.m_iMaxLife = Enemy.m_iNowLife = Enemy.m_iMaxLife = 100;
     }
 

@@ -20,7 +20,7 @@ public sealed class GridTests : IDisposable
         game.StartBattle();
         Rules.m_PartyDataAlly.DeleteAllHaveAbility();
         grid = game.All<ZidPuzzle>().Single();
-        sword = ZidItemManager.GetHaveItemByID(ShortSword)[0];
+        sword = ZidInventoryManager.GetHaveItemByID(ShortSword)[0];
     }
 
     public void Dispose() => game.Dispose();

@@ -119,7 +119,7 @@ public sealed class ConsoleTests : DeveloperTest
             CloseTop();
             Game.PressKey(Key.R);
             Game.Wait(0.5f);
-            return ZidItemManager.GetHaveItemByID(ItemId).Last();
+            return ZidInventoryManager.GetHaveItemByID(ItemId).Last();
         }
     }
 

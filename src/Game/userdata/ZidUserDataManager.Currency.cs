@@ -135,7 +135,6 @@ public sealed partial class ZidUserDataManager
     {
         m_IngameUserData.m_iNowFoodValue = ZidUtil.MinMax(value, 0, m_IngameUserData.m_iMaxFoodValue);
         UpdateFoodGauge(useValueOperator);
-        ZidItemManager.UpdateItemFoodInfo();
     }
 
     public void AddFoodValue(int amount, bool useValueOperator = true) =>

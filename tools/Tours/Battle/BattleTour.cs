@@ -15,7 +15,7 @@ sealed class BattleTour : Tour
         User.SetPuzzleExtendLevel(4);
         Battle.m_Puzzle?.UpdateExtendPuzzle();
         var (sword, ember, whetstone) = (
-            ZidItemManager.GetHaveItemByID(2001)[0],
+            ZidInventoryManager.GetHaveItemByID(2001)[0],
             game.GiveItem(1007),
             game.GiveItem(1020, level: 3)
         );

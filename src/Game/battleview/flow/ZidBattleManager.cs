@@ -107,6 +107,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
         }
 
         Rules.m_bPreventItemAndAbility = true;
+        Rules.m_bIsTutorial = IsTutorial;
         ZidInventoryManager.SetEanbleInventoryObject(false);
         Saves.SetFirstLoad();
         ClearParties();

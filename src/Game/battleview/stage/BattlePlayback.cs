@@ -159,7 +159,7 @@ public sealed class BattlePlayback : IBattleReport
                 ShowReadyTime(item, turns);
                 break;
             case ItemFreed(int itemUid):
-                ZidItemManager.GetHaveItem(itemUid, useLog: false)?.UpdateItemVisibleObject(true);
+                ZidInventoryManager.GetHaveItem(itemUid, useLog: false)?.UpdateItemVisibleObject(true);
                 break;
             case MembersChanged(var team, bool rebuild):
                 if (Party(team) is { } members)

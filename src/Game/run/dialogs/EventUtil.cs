@@ -189,7 +189,7 @@ public static class EventUtil
     {
         if (
             RunningBattle?.m_Puzzle?.GetPuzzleSlot(slotPos) is { } slot
-            && ZidItemManager.GetHaveItemByID(itemId) is [var item, ..]
+            && ZidInventoryManager.GetHaveItemByID(itemId) is [var item, ..]
         )
             ZidInventoryManager.SetDropItem(item, slot, holdCompleted: true, ignoreTutorial: true);
     }

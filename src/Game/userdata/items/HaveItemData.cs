@@ -166,7 +166,7 @@ public sealed class HaveItemData
     /// <summary>The item is played. Only its first drop fires it and costs a charge; moving it on the grid does not.</summary>
     public void ActiveItem(bool firstDrop, HaveAbilityData? placedAbility, bool useCutScene)
     {
-        if (ZidItemManager.GetHaveItem(m_iItemUID, useLog: false) is null)
+        if (ZidItemManager.GetHaveItemData(m_iItemUID, useLog: false) is null)
             return;
         if (GetItemData() is not { } item || item.GetAbilityData() is not { } ability)
             return;
