@@ -44,6 +44,10 @@ public sealed class AbilityData
 
     public bool GetIsSupportAbilityType() => GetIsAbilityTypeRange(Support_Begin, Support_End);
 
+    /// <summary>A support that hands out a buff whenever the attack it backs hits.</summary>
+    public bool GetIsAddBuffSupport() =>
+        m_eAbilityType is Buff_SupportAddBuff or Buff_SupportAddBuffOther or SupportAddBuff or SupportAddBuffOther;
+
     public bool GetIsSupportDirectAbilityType() => m_eAbilityType == SupportAddBuffDirectByItemSubType;
 
     public bool GetIsSelfAttackAbilityType() => m_eAbilityType == SelfKill || GetIsDebuffTypeAbilityType();
