@@ -89,10 +89,10 @@ public abstract class ArenaTest : IDisposable
                 m_strName = look.m_strName,
                 m_strIcon = look.m_strIcon,
                 m_strFrame = look.m_strFrame,
-                m_iRemainTime = type switch
+                m_iRemainTime = type.Family switch
                 {
-                    > BuffType_Begin and < BuffType_End => INFINITE_TIME,
-                    > DebffType_Begin and < DebffType_End => 2,
+                    AbilityFamily.Buff => INFINITE_TIME,
+                    AbilityFamily.Debuff => 2,
                     _ => 1,
                 },
             }

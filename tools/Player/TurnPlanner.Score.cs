@@ -98,7 +98,7 @@ sealed partial class TurnPlanner
         float value = ValueOf(index);
         switch (piece.Type)
         {
-            case > Attack_Begin and < Attack_End:
+            case var type when type.Family == AbilityFamily.Attack:
                 Strike(index, value);
                 break;
             case ResistVoid:
