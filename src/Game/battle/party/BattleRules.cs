@@ -46,6 +46,8 @@ public sealed class BattleRules
 
     static BattleStateType State => User.m_IngameUserData.m_eBattleStateType;
 
+    public void SetPreventItemAndAbility(bool prevent) => m_bPreventItemAndAbility = prevent;
+
     public PartyData? GetPartyData(TeamType team) =>
         team switch
         {

@@ -47,7 +47,7 @@ public sealed partial class ZidBattleManager
 
     void EnterBattle()
     {
-        Rules.m_bPreventItemAndAbility = false;
+        Rules.SetPreventItemAndAbility(false);
         // In the tutorial's first battle it is a dialog that brings the grid in.
         if (!IsTutorial || Board.GetClearMapIDList(ignoreIntro: false).Count > 1)
             m_Puzzle?.OpenAction();

@@ -23,7 +23,7 @@ public sealed partial class ZidBattleManager
 
     void ShowAllyParty()
     {
-        Rules.m_bPreventItemAndAbility = false;
+        Rules.SetPreventItemAndAbility(false);
         Rules.m_PartyDataAlly.StartPartyData();
     }
 

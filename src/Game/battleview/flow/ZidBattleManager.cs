@@ -106,7 +106,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
             return;
         }
 
-        Rules.m_bPreventItemAndAbility = true;
+        Rules.SetPreventItemAndAbility(true);
         Rules.m_bIsTutorial = IsTutorial;
         ZidInventoryManager.SetEanbleInventoryObject(false);
         Saves.SetFirstLoad();
@@ -160,7 +160,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
         {
             m_eFirstBattleStartType = BattleStartType.Continue;
             User.InitHaveItemAndPuzzleByContinue();
-            Rules.m_bPreventItemAndAbility = false;
+            Rules.SetPreventItemAndAbility(false);
             m_eBattleStartTriggerType = GetResumeTrigger();
         }
         else
