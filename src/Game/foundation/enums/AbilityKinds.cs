@@ -14,20 +14,37 @@ public sealed class KindAttribute(AbilityFamily family, AbilityTrait traits = Ab
 /// <summary>What each kind of ability declares of itself, read once from its member.</summary>
 public static class AbilityKinds
 {
-    static readonly Dictionary<AbilityType, KindAttribute> declared = typeof(AbilityType)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (Type: (AbilityType)field.GetValue(null)!, Kind: field.GetCustomAttribute<KindAttribute>()))
-        .Where(member => member.Kind is not null)
-        .ToDictionary(member => member.Type, member => member.Kind!);
+    static readonly (AbilityType Type, KindAttribute Kind)[] members =
+    [
+        .. from field in typeof(AbilityType).GetFields(BindingFlags.Public | BindingFlags.Static)
+        let kind = field.GetCustomAttribute<KindAttribute>()
+        where kind is not null
+        let type = (AbilityType)field.GetValue(null)!
+        orderby type
+        select (type, kind),
+    ];
+
+    /// <summary>By number, as the battle asks often: nothing for a marker or a number that names no kind.</summary>
+    static readonly KindAttribute?[] byNumber = ByNumber();
 
     /// <summary>Every kind, in the order of their numbers; the markers of the blocks are none.</summary>
-    public static IReadOnlyList<AbilityType> All { get; } = [.. declared.Keys.Order()];
+    public static IReadOnlyList<AbilityType> All { get; } = [.. members.Select(member => member.Type)];
 
     extension(AbilityType type)
     {
         /// <summary>The kind's family; None for a marker, or for a number that names no kind.</summary>
-        public AbilityFamily Family => declared.TryGetValue(type, out var kind) ? kind.Family : AbilityFamily.None;
+        public AbilityFamily Family => KindOf(type)?.Family ?? AbilityFamily.None;
 
-        public bool Has(AbilityTrait trait) => declared.TryGetValue(type, out var kind) && kind.Traits.HasFlag(trait);
+        public bool Has(AbilityTrait trait) => KindOf(type) is { } kind && (kind.Traits & trait) == trait;
     }
+
+    static KindAttribute?[] ByNumber()
+    {
+        var table = new KindAttribute?[(int)AbilityType.Max + 1];
+        foreach (var (type, kind) in members)
+            table[(int)type] = kind;
+        return table;
+    }
+
+    static KindAttribute? KindOf(AbilityType type) => (uint)type < (uint)byNumber.Length ? byNumber[(int)type] : null;
 }
