@@ -15,9 +15,13 @@ public sealed class TextField : Component, IPressHandler
     // Only the whole text can be selected, so that typing replaces a name that the game proposed.
     bool isAllSelected;
 
-    // An input method that commits on a key often passes that key on as well, in the same breath: Korean commits its
-    // last syllable and then hands on the Escape or Return that ended it. That key belongs to the text.
-    long compositionEndedIn = -1;
+    // An input method that commits on a key often passes that key on as well: Korean commits its last syllable and then
+    // hands on the Escape or Return that ended it. That key belongs to the text, whether it comes just before the
+    // commit or after it, and on a busy computer the two are often frames apart.
+    const double EndingKeyWait = 0.3;
+    double compositionEndedAt = double.NegativeInfinity;
+    bool isEndingKeyDue;
+    bool hasEndingKeyCome;
 
     // How far the text is scrolled to the left, so that the caret stays in the box.
     float scroll;
@@ -108,9 +112,15 @@ public sealed class TextField : Component, IPressHandler
     /// <returns>Whether the key is kept from the rest of the game.</returns>
     internal bool TakeKey(Key key)
     {
+        bool isEnding = key is Key.Escape or Key.Return or Key.Backspace;
         if (composition != "")
+        {
+            hasEndingKeyCome |= isEnding;
             return true;
-        if (compositionEndedIn == Time.Frame && key is Key.Escape or Key.Return or Key.Backspace)
+        }
+        bool isDue = isEndingKeyDue && Time.Total - compositionEndedAt <= EndingKeyWait;
+        isEndingKeyDue = false;
+        if (isDue && isEnding)
             return true;
         if (key == Key.Return)
             Submitted?.Invoke();
@@ -160,8 +170,11 @@ public sealed class TextField : Component, IPressHandler
 
     void EndComposition()
     {
-        if (composition != "")
-            (composition, compositionEndedIn) = ("", Time.Frame);
+        if (composition == "")
+            return;
+        // One key ends a composition: once it has come, the next is the player's own.
+        (isEndingKeyDue, hasEndingKeyCome) = (!hasEndingKeyCome, false);
+        (composition, compositionEndedAt) = ("", Time.Total);
     }
 
     void Edit(string newBefore, string newAfter)
