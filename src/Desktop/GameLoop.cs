@@ -79,18 +79,26 @@ sealed unsafe class GameLoop(GameWindow window)
         return isBack;
     }
 
+    /// <summary>Keeps typing on while a field has the keyboard, and the input method's window beside its caret.</summary>
     void FollowFocus()
     {
-        if (typingInto == App.Input.Focus)
-            return;
-        typingInto = App.Input.Focus;
-        if (typingInto is null)
+        var field = App.Input.Focus;
+        if (field is null)
         {
-            window.StopTyping();
+            if (typingInto is not null)
+                window.StopTyping();
+            typingInto = null;
             return;
         }
-        var (camera, area) = (App.Scene.Camera, typingInto.Node.WorldRect);
-        window.StartTyping(Rect.Around(camera.ToScreen(area.Center), area.Size * camera.PixelsPerUnit));
+        // The field may move or grow as its popup opens, and the caret moves as the player types.
+        var camera = App.Scene.Camera;
+        var box = field.Node.WorldRect;
+        var area = Rect.Around(camera.ToScreen(box.Center), box.Size * camera.PixelsPerUnit);
+        float caret = Math.Clamp(camera.ToScreen(field.Caret.WorldRect.Center).X - area.Min.X, 0f, area.Size.X);
+        if (field != typingInto)
+            window.StartTyping();
+        window.SetTypingArea(area, caret);
+        typingInto = field;
     }
 
     void Handle(SDL_Event e)
