@@ -19,9 +19,9 @@ public sealed class TextField : Component, IPressHandler
     // hands on the Escape or Return that ended it. That key belongs to the text, whether it comes just before the
     // commit or after it, and on a busy computer the two are often frames apart.
     const double EndingKeyWait = 0.3;
-    double compositionEndedAt = double.NegativeInfinity;
+    double inputMethodDoneAt = double.NegativeInfinity;
+    double endingKeyTakenAt = double.NegativeInfinity;
     bool isEndingKeyDue;
-    bool hasEndingKeyCome;
 
     // How far the text is scrolled to the left, so that the caret stays in the box.
     float scroll;
@@ -84,7 +84,8 @@ public sealed class TextField : Component, IPressHandler
 
     void IPressHandler.OnRelease(Pointer pointer) { }
 
-    internal void Insert(string text)
+    /// <param name="byInputMethod">Whether an input method hands the text over, as it ends what it composed.</param>
+    internal void Insert(string text, bool byInputMethod = false)
     {
         if (isAllSelected && text != "")
             (before, after, isAllSelected) = ("", "", false);
@@ -96,6 +97,8 @@ public sealed class TextField : Component, IPressHandler
             typed += rune;
         }
         EndComposition();
+        if (byInputMethod)
+            AwaitEndingKey();
         Edit(typed, after);
     }
 
@@ -115,10 +118,11 @@ public sealed class TextField : Component, IPressHandler
         bool isEnding = key is Key.Escape or Key.Return or Key.Backspace;
         if (composition != "")
         {
-            hasEndingKeyCome |= isEnding;
+            if (isEnding)
+                endingKeyTakenAt = Time.Total;
             return true;
         }
-        bool isDue = isEndingKeyDue && Time.Total - compositionEndedAt <= EndingKeyWait;
+        bool isDue = isEndingKeyDue && Time.Total - inputMethodDoneAt <= EndingKeyWait;
         isEndingKeyDue = false;
         if (isDue && isEnding)
             return true;
@@ -172,9 +176,15 @@ public sealed class TextField : Component, IPressHandler
     {
         if (composition == "")
             return;
-        // One key ends a composition: once it has come, the next is the player's own.
-        (isEndingKeyDue, hasEndingKeyCome) = (!hasEndingKeyCome, false);
-        (composition, compositionEndedAt) = ("", Time.Total);
+        composition = "";
+        AwaitEndingKey();
+    }
+
+    /// <summary>One key ends a composition: unless it came already, the next is still the input method's.</summary>
+    void AwaitEndingKey()
+    {
+        isEndingKeyDue = Time.Total - endingKeyTakenAt > EndingKeyWait;
+        inputMethodDoneAt = Time.Total;
     }
 
     void Edit(string newBefore, string newAfter)
