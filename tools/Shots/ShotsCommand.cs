@@ -106,7 +106,9 @@ sealed class ShotsCommand : ICommand
             foreach (string stop in tour.Walk(game))
             {
                 TakePicture(stop);
-                faults.AddRange(Inspection.Faults(Sight.Of(App.Scene)).Select(fault => $"{stop}: {fault}"));
+                var sight = Sight.Of(App.Scene);
+                faults.AddRange(Inspection.Faults(sight).Select(fault => $"{stop}: {fault}"));
+                faults.AddRange(LaidOver.Faults(sight).Select(fault => $"{stop}: {fault}"));
                 last = stop;
             }
         }

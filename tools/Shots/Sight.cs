@@ -65,6 +65,9 @@ sealed partial class Sight : SceneWalk
 
     public IReadOnlyList<Cover> Covers => covers;
 
+    /// <summary>Every text that shows, hidden or not.</summary>
+    public IReadOnlyList<Text> Texts => texts;
+
     /// <summary>The part of the world that shows.</summary>
     public Rect View { get; }
 

@@ -120,12 +120,23 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
         m_Puzzle?.Init();
         m_UIInventory?.Init();
         m_IngameInfo?.Init(PoolSize);
+        KeepMessagesOnStage();
         m_AllyHitEffect?.Init();
         m_DragAbilityInfo?.Init();
         m_EventBase?.Init();
         m_GachaItemBox?.Init();
         m_SearchItem?.Init();
         SetUIHighlight(false);
+    }
+
+    /// <summary>What floats over the stage, the messages and the values in words, keeps above the grid and the turn button.</summary>
+    void KeepMessagesOnStage()
+    {
+        foreach (var panel in new[] { m_Puzzle?.m_objContents, m_TurnButton?.Node })
+        {
+            if (panel is not null)
+                m_IngameInfo?.RiseAbove(panel);
+        }
     }
 
     public override void Update()
