@@ -16,7 +16,7 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
     public override void Init(TeamType team)
     {
         base.Init(team);
-        m_GaugeFood.SetTextFunc(FormatShare);
+        m_GaugeFood.SetTextFunc(ZidObjectGauge.Fraction);
         // Like the life, the food fills up when the party appears.
         m_GaugeFood.m_bUpdateLock = true;
         m_GaugeFood.Init(0, User.m_IngameUserData.m_iMaxFoodValue);
