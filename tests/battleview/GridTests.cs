@@ -97,17 +97,21 @@ public sealed class GridTests : IDisposable
     }
 
     [Fact]
-    public void ADragEndsWhenTheTurnChangeTakesItsItemAway()
+    public void TheGridComesBackFromTheFightEmptyWithTheNextTurnsFood()
     {
         game.PlaceItem(game.GiveItem(Ember), 1);
+        var food = game.All<ZidBattleBGAlly>().Single().m_GaugeFood;
         game.Click("btnTurn");
         game.WaitForState(BattleStateType.BattleAttackEnd);
-        game.Hold(ViewOn(1), new Vector2(360f, 900f));
-        Assert.NotNull(App.Scene.Find("DragItem"));
+        game.Wait(0.3f);
+
+        Assert.Empty(grid.GetBelow<ZidObjectItem>());
+        int shown = food.m_iNowValue;
+        Assert.True(shown > User.GetFoodValue(), $"The gauge shows {shown}, the run has {User.GetFoodValue()}");
 
         game.WaitForPlayer();
 
-        AssertNoDragShows();
+        Assert.Equal((shown, shown), (User.GetFoodValue(), food.m_iNowValue));
     }
 
     [Fact]

@@ -213,9 +213,9 @@ public sealed class CampTests : IDisposable
 
         EventUtil.ActiveDialogActionType(DialogActionType.EventStart);
         game.Wait(0.3f);
-        Assert.Equal($"{held}/ {MAX_HAVE_GACHA_ITEM_NUM}", count.Text);
+        Assert.Equal($"{held}/\u00A0{MAX_HAVE_GACHA_ITEM_NUM}", count.Text);
         game.Wait(2f);
-        Assert.Equal($"{held + found}/ {MAX_HAVE_GACHA_ITEM_NUM}", count.Text);
+        Assert.Equal($"{held + found}/\u00A0{MAX_HAVE_GACHA_ITEM_NUM}", count.Text);
     }
 
     [Fact]

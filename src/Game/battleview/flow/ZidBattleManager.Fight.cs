@@ -145,6 +145,8 @@ public sealed partial class ZidBattleManager
         Rules.m_PartyDataAlly.CheckAndDieByAttackEnd();
         Rules.m_PartyDataEnemy.CheckAndDieByAttackEnd();
         TurnEndUI();
+        if (AfterAttacks() == BattleStateType.BattleChangeTurn)
+            ShowTurnEnd();
 
         var result = ProcessBattleResult();
         if (result == BattleResultType.Lose)
@@ -153,6 +155,19 @@ public sealed partial class ZidBattleManager
             Audio.PlayBGM(BGMType.WorldMap);
         else
             PlayIngameBGM();
+    }
+
+    /// <summary>
+    /// The grid comes back empty and the food as the next turn will have it: the rules clear the one and add to the
+    /// other only as the turn changes, a moment later, and then find nothing left to show.
+    /// </summary>
+    void ShowTurnEnd()
+    {
+        m_Puzzle?.AllDeletePuzzleItem([.. m_PartyDataAlly.GetAbilitiesOnGrid()]);
+        (GetBattleBG(TeamType.Ally) as ZidBattleBGAlly)?.ShowFood(
+            User.GetFoodValueAfter(PlayerFormulas.GetRecoveryFoodValue()),
+            useValueOperator: true
+        );
     }
 
     void EndBattle()

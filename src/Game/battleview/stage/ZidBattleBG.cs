@@ -62,7 +62,7 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         m_ActiveAbilityInfoBase.Init(team);
         KeepTickerOff(team);
         m_AtkValueOperator.Init(team);
-        m_gaugeLife.SetTextFunc(FormatShare);
+        m_gaugeLife.SetTextFunc(ZidObjectGauge.Fraction);
         m_btnPartyUnitInfo.Clicked += TouchUnitInfo;
         m_objContents.Position = GetInPos();
         InitPartyData();
@@ -246,8 +246,6 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
     }
 
     public void SetEnableUnitInfoButton(bool enable) => m_btnPartyUnitInfo.Interactable = enable;
-
-    protected static string FormatShare(int max, int now) => $"{now}/ {max}";
 
     protected void ShowNormalLayout(float battleInfoTime = UI_OPEN_ACTION_TIME)
     {

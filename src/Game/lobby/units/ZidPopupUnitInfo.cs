@@ -111,7 +111,7 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
     void SetStars(HaveUnitData? owned)
     {
         var (pieces, needed) = owned?.GetProcessNowAndMaxStarPiece() ?? default;
-        m_GaugeStarPiece.SetTextFunc(LobbyKit.OutOf);
+        m_GaugeStarPiece.SetTextFunc(ZidObjectGauge.Fraction);
         m_GaugeStarPiece.Init(pieces, needed);
         ZidTextManager.SetTextNum(m_txtStar, owned?.GetTotalStarNum() ?? 0);
         m_txtLevelInfo.SetActive(owned is not null);
