@@ -28,7 +28,7 @@ sealed class StageTour : Tour
 
         // The party's actions are those of what lies on the grid, as in any battle.
         game.PlaceItem(game.GiveItem(Sword, level: 4), 1);
-        game.PlaceItem(ZidItemManager.GetHaveItemByID(PotLid)[0], 4);
+        game.PlaceItem(ZidInventoryManager.GetHaveItemByID(PotLid)[0], 4);
         Enemy.AddHaveAbility(11001, 9, pos: 8);
         game.Wait(2f);
         yield return "planned";

@@ -163,7 +163,7 @@ public sealed partial class ZidBattleManager
     /// </summary>
     void ShowTurnEnd()
     {
-        m_Puzzle?.AllDeletePuzzleItem([.. m_PartyDataAlly.GetAbilitiesOnGrid()]);
+        m_Puzzle?.AllDeletePuzzleItem([.. Rules.m_PartyDataAlly.GetAbilitiesOnGrid()]);
         (GetBattleBG(TeamType.Ally) as ZidBattleBGAlly)?.ShowFood(
             User.GetFoodValueAfter(PlayerFormulas.GetRecoveryFoodValue()),
             useValueOperator: true
