@@ -114,7 +114,7 @@ sealed class ShotsCommand : ICommand
                         .Faults(sight)
                         .Concat(Placeholders.Faults(sight))
                         .Concat(Untranslated.Faults(sight, language));
-                faults.AddRange(seen.Select(fault => $"{stop}: {fault}"));
+                faults.AddRange(seen.Concat(LaidOver.Faults(sight)).Select(fault => $"{stop}: {fault}"));
                 last = stop;
             }
         }
