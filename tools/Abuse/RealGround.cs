@@ -66,7 +66,10 @@ sealed class RealGround(string user, string tool) : IDisposable
         }
     }
 
-    /// <summary>The answer of a start that a program of this tool made on another's behalf, as one line of JSON.</summary>
+    /// <summary>
+    /// Starts the game on a folder for the tool that ran this one as another user, and answers with what the start
+    /// showed, as one line of JSON.
+    /// </summary>
     public static void Answer(string data, int day, int seed) =>
         Console.WriteLine(JsonSerializer.Serialize(DamageCommand.Launch(new LocalDisk(), data, day, seed)));
 
