@@ -104,11 +104,17 @@ public class OpeningTests
         game.Click("btnLanguage_Japanese");
         panel.Destroy();
         Assert.True(Lobby.GetIsEnablePreventTouch());
+        game.Wait(0.3f);
+        Assert.Equal("日本語に切り替えています…", Lobby.m_objCahngeMapCurtain?.m_txtWord.Text);
+
+        // The word stays on the curtain until the logo shows, and the next curtain says nothing.
         game.WaitUntil(() => App.Scene.Name == "Logo");
         game.Step(2);
         Assert.Equal(LogoStateType.Logo, Logo.m_eLogoStateType);
+        Assert.Equal("日本語に切り替えています…", Logo.m_objCahngeMapCurtain?.m_txtWord.Text);
         game.WaitForTitle();
         Assert.Equal("はじめから", game.All<ZidTitle>().Single().m_btnFirstStart.Caption.Text);
+        Assert.Equal("", Lobby.m_objCahngeMapCurtain?.m_txtWord.Text);
     }
 
     [Fact]
