@@ -70,7 +70,10 @@ static class LaidOver
         {
             if (plate.Picture.Node is not { Parent: { } view } node || !Floating.Contains((view.Name, node.Name)))
                 continue;
-            var words = sight.Readable.FirstOrDefault(text => Sight.IsWithin(text.Label.Node, view))?.Words;
+            // One that is squeezed as it opens or closes is on its way, and not yet or no longer read.
+            var words = sight
+                .Readable.FirstOrDefault(text => Sight.IsWithin(text.Label.Node, view) && !float.IsNaN(text.Pixels))
+                ?.Words;
             if (words is not null)
                 yield return new Message(view, words, plate.Box, plate.Key);
         }
