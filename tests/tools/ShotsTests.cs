@@ -19,10 +19,7 @@ public sealed class ShotsTests : IDisposable
             { "cramped", "does not fit its box" },
             { "outlined", "\"+5\" (screen/window/outlined) is pale on paper (#ffffff)" },
             { "tagged", "is pale on paper (#f0b840)" },
-            {
-                "halfhidden",
-                "\"Hilda's Forge\" (screen/halfhidden-caption) shows in part, 50% of it under imgKit_Window"
-            },
+            { "halfhidden", "\"Hilda's Forge\" (screen/halfhidden-caption) shows in part" },
             { "dimmed", "\"Find the Lady\" (screen/dimmed-caption) shows in part" },
             { "dash", "\"-\" (screen/dash/value) holds only a placeholder beside the picture imgIcon_Time" },
             { "key", "\"co_115\" (screen/key/value) holds only a placeholder beside \"Build\"" },

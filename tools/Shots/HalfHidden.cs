@@ -20,6 +20,9 @@ static class HalfHidden
     const int Across = 24,
         Down = 4;
 
+    /// <summary>What sweeps across the screen for a moment, on purpose: the cut-in of a blow, the banner of a battle.</summary>
+    static readonly HashSet<string> Sweeping = ["UICutScene", "UIPopupIntro"];
+
     public static IEnumerable<string> Faults(Sight sight)
     {
         var readable = sight.Readable.Select(text => text.Label).ToHashSet();
@@ -34,6 +37,7 @@ static class HalfHidden
                     && cover.Box.Overlaps(text.Box)
                     && !Sight.IsWithin(cover.Picture.Node, text.Label.Node)
                     && !Inspection.IsPassing(cover.Picture.Node)
+                    && !IsSweeping(cover.Picture.Node)
                     && !Inspection.IsPile(cover.Picture.Node, text.Label.Node)
                 )
                 .ToList();
@@ -51,6 +55,16 @@ static class HalfHidden
             var most = by.MaxBy(cover => cover.Ink.ShareOf(text.Box))!;
             yield return $"{text} shows in part, {hidden:0%} of it under {most}";
         }
+    }
+
+    static bool IsSweeping(Node node)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+        {
+            if (Sweeping.Contains(at.Name))
+                return true;
+        }
+        return false;
     }
 
     static bool IsCutToo(Sight.Cover? surface, List<Sight.Cover> by) =>

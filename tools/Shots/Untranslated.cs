@@ -17,7 +17,13 @@ static partial class Untranslated
     /// Where every word is a name: the credits of others' works, which stand as their makers wrote them, and the
     /// languages to choose from, each in its own.
     /// </summary>
-    static readonly HashSet<string> NamesOnly = ["objLibraries", "objSamples", "UISelectLanguage"];
+    static readonly HashSet<string> NamesOnly =
+    [
+        "objLibraries",
+        "objSamples",
+        "UISelectLanguage",
+        "UISelectLanguageButton",
+    ];
 
     static readonly Dictionary<LanguageType, HashSet<string>> kept = [];
 
@@ -44,9 +50,14 @@ static partial class Untranslated
         }
     }
 
-    /// <summary>The words of Latin letters, less a name from the code ("effAddItem"), which is no English.</summary>
+    /// <summary>The words of Latin letters, less a name from the code ("effWeather_Cold"), which is no English.</summary>
     static IEnumerable<string> Words(string text) =>
-        LatinWord().Matches(text).Select(match => match.Value).Where(word => !word.Skip(1).Any(char.IsUpper));
+        LatinWord()
+            .Matches(text)
+            .Select(match => match.Value)
+            .Where(word =>
+                !word.Skip(1).Any(letter => char.IsUpper(letter) || letter == '_' || char.IsAsciiDigit(letter))
+            );
 
     static bool IsAmongNames(Node node)
     {
@@ -84,7 +95,7 @@ static partial class Untranslated
             yield return (row.GetProperty("m_strID").GetString()!, row.GetProperty("m_strText").GetString()!);
     }
 
-    [GeneratedRegex("[A-Za-z]{2,}")]
+    [GeneratedRegex("[A-Za-z][A-Za-z0-9_]+")]
     private static partial Regex LatinWord();
 
     [GeneratedRegex("<[^>]*>")]

@@ -89,7 +89,7 @@ public sealed partial class ZidPopupDialog : ZidObjectPopup
     {
         base.OpenAction();
         if (IsOverCamp)
-            Battle.m_EventBase?.SetBehindDialog(true);
+            Battle.m_EventBase?.SetBehindPanel(true);
         m_DialogEventUI?.OpenDialog();
         UpdateEnableDialogChoice();
     }
@@ -115,7 +115,7 @@ public sealed partial class ZidPopupDialog : ZidObjectPopup
         m_DialogEventUI?.CloseDialog();
         if (!IsOverCamp)
             return;
-        Battle.m_EventBase?.SetBehindDialog(false);
+        Battle.m_EventBase?.SetBehindPanel(false);
         Battle.UpdateEventBase();
     }
 
