@@ -10,4 +10,22 @@ static class Managers
         foreach (var manager in managers)
             ZidManagerBase.CreateInstanceByType(manager, init: false);
     }
+
+    /// <summary>
+    /// What the battle's rules stand on, with no scene: the managers of the tables and of the player's records, and a
+    /// battle whose reports go to the given listener.
+    /// </summary>
+    public static BattleRules CreateForRules(IBattleReport report)
+    {
+        CreateFresh(
+            SingletonType.ZidGameManager,
+            SingletonType.ZidDataManager,
+            SingletonType.ZidUserDataManager,
+            SingletonType.ZidSaveManager,
+            SingletonType.ZidTextManager,
+            SingletonType.ZidAudioManager,
+            SingletonType.ZidItemManager
+        );
+        return new BattleRules(report);
+    }
 }

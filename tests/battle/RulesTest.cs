@@ -1,7 +1,6 @@
 using System.Text.Json;
 using static NinefoldGuild.DataManagers;
 using static NinefoldGuild.PlayerDataManagers;
-using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tests;
 
@@ -19,21 +18,9 @@ public abstract class RulesTest : IDisposable
         Game = new HeadlessGame(start: host =>
         {
             App.Start(host);
-            Managers.CreateFresh(
-                SingletonType.ZidGameManager,
-                SingletonType.ZidDataManager,
-                SingletonType.ZidUserDataManager,
-                SingletonType.ZidSaveManager,
-                SingletonType.ZidTextManager,
-                SingletonType.ZidAudioManager,
-                SingletonType.ZidItemManager,
-                SingletonType.ZidPopupManager,
-                SingletonType.ZidTutorialManager,
-                SingletonType.ZidBattleManager
-            );
+            Managers.CreateForRules(Report);
         });
         LoadTables();
-        Battle.Report = Report;
         Ally.m_iNowLife = Ally.m_iMaxLife = Enemy.m_iNowLife = Enemy.m_iMaxLife = 100;
     }
 
@@ -44,9 +31,9 @@ public abstract class RulesTest : IDisposable
 
     protected static IngameUserData Run => User.m_IngameUserData;
 
-    protected static PartyData Ally => Battle.m_PartyDataAlly;
+    protected static PartyData Ally => Rules.m_PartyDataAlly;
 
-    protected static PartyData Enemy => Battle.m_PartyDataEnemy;
+    protected static PartyData Enemy => Rules.m_PartyDataEnemy;
 
     public void Dispose()
     {

@@ -18,10 +18,7 @@ public class DescriptionTests : TableFixture
     {
         Speak(language);
         Load(("AbilityData", Burn), ("FacilityData", "{m_iID: 1, m_strName: 'gt_1', m_iAbilityID: 1}"));
-        var types = Enum.GetValues<AbilityType>()
-            .Where(type => type is not (AbilityType.None or AbilityType.Max or AbilityType.EventStory))
-            .Where(type => !$"{type}".EndsWith("_Begin") && !$"{type}".EndsWith("_End"));
-        foreach (var type in types)
+        foreach (var type in AbilityKinds.All.Where(type => type != AbilityType.EventStory))
         {
             int option = type switch
             {

@@ -28,6 +28,25 @@ public class OpeningTests
     }
 
     [Fact]
+    public void TheLoadingPanelSpeaksTheLanguageChosenOrBeforeAnyChoiceEveryOne()
+    {
+        var platform = new HeadlessPlatform();
+        using (var first = new HeadlessGame(platform))
+        {
+            var words = first.All<ZidLoading>().Single().m_txtDesc;
+            first.Wait(0.2f);
+            Assert.Equal("Loading...\n読み込み中…\n불러오는 중…", words.Text);
+            first.BootToTitle(LanguageType.Korean);
+        }
+
+        using var second = new HeadlessGame(platform);
+        var loading = second.All<ZidLoading>().Single();
+        second.Wait(0.2f);
+        Assert.Equal("불러오는 중…", loading.m_txtDesc.Text);
+        second.WaitUntil(() => loading.m_txtDesc.Text == "잠시만 기다려 주세요");
+    }
+
+    [Fact]
     public void TheLanguageIsAskedForOnlyOnce()
     {
         var platform = new HeadlessPlatform();

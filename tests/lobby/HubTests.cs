@@ -74,6 +74,33 @@ public class HubTests : LobbyTest
     }
 
     [Fact]
+    public void ATypedNameOutlastsGoingBackToTheChoiceOfCharacter()
+    {
+        Game.Click("btnFirstStart");
+        Shortcuts.FinishLessons();
+        Game.Click("btnStart");
+        Game.Click("btnPlayerWoman");
+        Game.Wait(0.3f);
+
+        // As a Japanese input method sends a converted name, and then the player's own Escape.
+        App.Input.Compose("ろびん");
+        Game.Step();
+        App.Input.Compose("");
+        App.Input.Type("ロビン");
+        Game.Wait(0.5f);
+        Game.PressKey(Key.Escape);
+        Game.Wait(0.3f);
+        var popup = Assert.IsType<ZidPopupSelectPlayer>(Popups.GetTopPopup());
+        Assert.Equal(0, popup.m_iSelectUnitID);
+
+        Game.Click("btnPlayerMan");
+        Game.Wait(0.3f);
+        Assert.Equal("ロビン", popup.m_InputFieldPlayerName.Text);
+        Game.Type("ド");
+        Assert.Equal("ロビンド", popup.m_InputFieldPlayerName.Text);
+    }
+
+    [Fact]
     public void RenamingKeepsTheGuildmasterAndCannotBeBackedOutOf()
     {
         Game.EnterFreshHub();

@@ -240,7 +240,7 @@ public sealed class MapBoardTests : IDisposable
         Assert.All(cells, cell => Assert.Empty(cell.GetMapBoardSpecialIcon(SpecialIconType.IncreaseEnemyLevel)));
         Assert.Contains(game.Cells(Kind.NoClearAndPossibleEnter), cell => cell.m_imgState.Node.IsActive);
 
-        Battle.m_PartyDataAlly.AddHaveAbility(RaiseEnemyLevel, 1);
+        Rules.m_PartyDataAlly.AddHaveAbility(RaiseEnemyLevel, 1);
         game.MapBoard.UpdateSpecialIcon();
         Assert.All(cells, cell => Assert.Single(cell.GetMapBoardSpecialIcon(SpecialIconType.IncreaseEnemyLevel)));
     }

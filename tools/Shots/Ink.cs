@@ -69,15 +69,22 @@ sealed class Ink
         {
             for (int y = 0; y < down; y++)
             {
-                var world = box.PointAt(new Vector2((x + 0.5f) / across, (y + 0.5f) / down));
-                var share = (Vector2.Transform(world, toNode) - drawn.Min) / drawn.Size;
-                if (share.X is < 0f or >= 1f || share.Y is < 0f or >= 1f)
-                    continue;
-                if (mask.IsOpaque(isFlipped ? 1f - share.X : share.X, 1f - share.Y))
+                if (Covers(box.PointAt(new Vector2((x + 0.5f) / across, (y + 0.5f) / down))))
                     hidden++;
             }
         }
         return hidden / (float)(across * down);
+    }
+
+    /// <summary>Whether the picture's opaque part lies on a point of the world.</summary>
+    public bool Covers(Vector2 world)
+    {
+        if (mask is null)
+            return Box.Contains(world);
+        var share = (Vector2.Transform(world, toNode) - drawn.Min) / drawn.Size;
+        if (share.X is < 0f or >= 1f || share.Y is < 0f or >= 1f)
+            return false;
+        return mask.IsOpaque(isFlipped ? 1f - share.X : share.X, 1f - share.Y);
     }
 
     static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Size.X * rect.Size.Y;

@@ -15,6 +15,7 @@ public sealed class Input
         Wheel,
         Key,
         Text,
+        Commit,
         Composition,
         SelectAll,
     }
@@ -50,6 +51,12 @@ public sealed class Input
     public void PressKey(Key key) => events.Enqueue(new Event(Kind.Key, Key: key));
 
     public void Type(string text) => events.Enqueue(new Event(Kind.Text, Text: text));
+
+    /// <summary>
+    /// Text that an input method hands over, rather than a key's own. The Escape, Return or Backspace that made it do so
+    /// may follow.
+    /// </summary>
+    public void Commit(string text) => events.Enqueue(new Event(Kind.Commit, Text: text));
 
     /// <summary>The text that an input method is still working on.</summary>
     public void Compose(string text) => events.Enqueue(new Event(Kind.Composition, Text: text));
@@ -93,11 +100,18 @@ public sealed class Input
                 Pointer.Scroll(e.Vector);
                 break;
             case Kind.Key:
+                // An input method may pass on the key that ended a composition before it hands over the composition.
+                if (
+                    e.Key is Key.Escape or Key.Return or Key.Backspace
+                    && events.TryPeek(out var next)
+                    && next.Kind == Kind.Commit
+                )
+                    Apply(events.Dequeue());
                 if (Focus?.TakeKey(e.Key) != true)
                     pressedKeys.Add(e.Key);
                 break;
-            case Kind.Text:
-                Focus?.Insert(e.Text);
+            case Kind.Text or Kind.Commit:
+                Focus?.Insert(e.Text, byInputMethod: e.Kind == Kind.Commit);
                 break;
             case Kind.Composition:
                 Focus?.Compose(e.Text);

@@ -135,7 +135,7 @@ public sealed partial class ZidUIInventory : ZidObjectActionUI
         if (!User.Pay(ValueType.Food, item.m_iUseFoodValue, useValueOperator: false))
             return;
 
-        var ability = Battle.m_PartyDataAlly.AddHaveAbility(
+        var ability = Rules.m_PartyDataAlly.AddHaveAbility(
             item.m_iAbilityID,
             record.GetAbilityValue(),
             pos,

@@ -58,6 +58,32 @@ public sealed partial class ZidValueOperatorInstance : ZidObjectActionBase
         FitPlate();
     }
 
+    /// <summary>
+    /// A value in words keeps its whole way off the windows, the panels and the lists that the ticker keeps off, as
+    /// the life gauge's lists and a dialog that the value would rise through; a number stays on what it counts.
+    /// </summary>
+    void KeepClear(UIActionType motion)
+    {
+        if (ZidIngameInfo.OfScene is not { } ticker)
+            return;
+        var size = new Vector2(m_objValue.Width, m_objValue.Height) * m_objValue.Scale.X * Node.Parent!.WorldScale.X;
+        var start = Node.WorldPosition;
+        var end = motion switch
+        {
+            UIActionType.Up => start + Vector2.UnitY * Drift,
+            UIActionType.Right => start + Vector2.UnitX * Drift,
+            _ => start,
+        };
+        var way = new Rect(Vector2.Min(start, end) - size / 2f, Vector2.Max(start, end) + size / 2f);
+        var shift = ticker.ClearingFor(way) / Node.Parent.WorldScale.X;
+        // Across the screen, a long text is kept within it as where it started.
+        float margin = (m_objValue.Width + Look.Gap) / 2f;
+        Node.Position = (Node.Position + shift) with
+        {
+            X = ZidUtil.MinMax(Node.X + shift.X, margin, RESOLUTION_WIDTH - margin),
+        };
+    }
+
     void StartMotion(UIActionType motion, Vector2 start)
     {
         if (motion == UIActionType.ValueOperatorNum)
@@ -65,6 +91,8 @@ public sealed partial class ZidValueOperatorInstance : ZidObjectActionBase
         // Anchors stand near the edges of the screen, and a long text would hang over them.
         float margin = (m_objValue.Width + Look.Gap) / 2f;
         Node.Position = start with { X = ZidUtil.MinMax(start.X, margin, RESOLUTION_WIDTH - margin) };
+        if (m_imgBGForBattleInfo.Node.IsActive)
+            KeepClear(motion);
         if (motion is UIActionType.Up or UIActionType.Right)
         {
             var heading = motion == UIActionType.Up ? Vector2.UnitY : Vector2.UnitX;

@@ -50,7 +50,10 @@ sealed class AbilityDescriber(
             or AttackArmor
             or AttackMagic
             or ResistAvoid
-            or (> DebffType_Begin and < DebffType_End) => Text(Amount(value, forSupport)),
+            or Debuff_Burn
+            or Debuff_Frozen
+            or Debuff_ElectricShock
+            or Debuff_Poison => Text(Amount(value, forSupport)),
             AttackVoidForSupport => Text($"【{ItemSubTypeName(Option1)}】", Signed),
             SelfKill
             or Buff_FirstAttack
@@ -60,7 +63,12 @@ sealed class AbilityDescriber(
             or IgnoreBuildFacility => Text(),
             ResistVoid
             or ActionAddLife
-            or (>= Buff_SupportAttack and <= Buff_AddExpByLinkMap)
+            or Buff_SupportAttack
+            or Buff_SupportResist
+            or Buff_SupportAddFood
+            or Buff_AddRecoveryFood
+            or Buff_AddAcquireExp
+            or Buff_AddExpByLinkMap
             or Buff_AddExpByBuild
             or Buff_IncreaseComposeRate
             or Buff_IncreaseSellPrice

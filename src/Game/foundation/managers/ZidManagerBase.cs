@@ -75,7 +75,7 @@ public abstract class ZidManagerBase(SceneType sceneType) : ZidObjectActionBase
 
     static LanguageType ChosenLanguage() => User.m_OptionData.m_eLanguageType;
 
-    static List<TextData> ReadTextTable(string table) =>
+    protected static List<TextData> ReadTextTable(string table) =>
         DataTable.Parse<TextDataList, TextData>(table, DataTable.ReadText(table));
 
     /// <summary>Creates the manager of that kind unless it lives already, and initialises it if asked.</summary>
