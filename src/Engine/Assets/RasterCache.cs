@@ -126,6 +126,7 @@ static class RasterCache
     static Entry Make(Sprite sprite, int step)
     {
         float density = pixelsPerUnit * float.Exp2((float)step / StepsPerOctave);
+        Making.Note("raster", sprite.Name);
         return new Entry(Task.Run(() => sprite.Rasterize(density)), frame);
     }
 
@@ -150,6 +151,7 @@ static class RasterCache
         var image = made.Result;
         if (device is not null && image.ToTextureImage(device) is { } texture)
         {
+            Making.Note("texture", key.Sprite.Name);
             image.Dispose();
             image = texture;
         }

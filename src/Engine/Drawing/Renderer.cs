@@ -176,6 +176,7 @@ sealed class Renderer : SceneWalk, IDisposable
         item.Graphic.Draw(stage);
         canvas.Restore();
         rehearsalsLeft--;
+        Making.Note("rehearsal", sprite.Name);
         if (!stage.HasMissed)
             rehearsed.Add((sprite, false));
     }
@@ -185,6 +186,7 @@ sealed class Renderer : SceneWalk, IDisposable
         if (!rehearsed.Add((sprite, true)))
             return;
         rehearsalsLeft--;
+        Making.Note("rehearsal", sprite.Name);
         // As a particle is drawn: turned, tinted and half faded.
         var canvas = stage.Canvas;
         canvas.Save();
