@@ -135,6 +135,20 @@ public sealed class DrawingTests : IDisposable
         Assert.NotEqual(button.Sprites.Up, button.Face?.Sprite);
     }
 
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(40, true)]
+    public void APictureThatSwingsThroughANearSizeShowsTheRasterItHasUntilItSettlesThere(int frames, bool isMade)
+    {
+        using var surface = AtASizeOfItsOwn(617 + frames, 1281);
+        var picture = screen.Image("figure", Look.Solid, At.Center(200f, 200f));
+        DrawUntilAllIsMade(surface);
+
+        picture.Node.Scale = new Vector2(1.3f);
+        var made = Enumerable.Range(0, frames).SelectMany(_ => RastersMadeIn(() => App.Draw(surface.Canvas)));
+        Assert.Equal(isMade, made.Any());
+    }
+
     /// <summary>The sprites whose rasters a frame asks for, stepped and drawn, that are not made yet.</summary>
     List<string> RastersMadeIn(Action draw)
     {
