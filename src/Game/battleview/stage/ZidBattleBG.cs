@@ -200,12 +200,12 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
 
     public virtual Vector2 GetAttackValueOperatorPos() => GetEffectPos();
 
-    /// <param name="expand">Three times the size, for a blow that comes at the viewer.</param>
+    /// <param name="expand">Larger, for a blow that comes at the viewer.</param>
     public void PlayEffect(string effectName, bool expand = false, bool muteSfx = false)
     {
         int uid = Effects.PlayEffectByPos(effectName, GetEffectPos(), muteSfx, Layer.Top, SceneFrame.TopOrder);
         if (expand && uid > 0)
-            Effects.GetEffect(uid)?.Node.Scale *= 3f;
+            Effects.GetEffect(uid)?.Node.Scale *= ZidEffectManager.ExpandedScale;
     }
 
     public void PlayUseFXByItemType(ItemData? item)
