@@ -102,13 +102,13 @@ public sealed class CampTests : IDisposable
         game.Click(game.GoToCamp(Workbench).m_SelectEventInstance_1.m_btnSelect);
 
         game.WaitUntil(Battle.GetIsOpenComposeItem);
-        Assert.True(Battle.Rules.m_bIsOpenComposeItem);
+        Assert.True(Rules.m_bIsOpenComposeItem);
         Assert.All(Run.GetAllHaveItem(), item => Assert.Equal(ItemStateType.ComposeItemIdle, item.m_eItemStateType));
 
         var inventory = Battle.m_UIInventory;
         Assert.NotNull(inventory);
         inventory.CloseComposeItem();
-        Assert.False(Battle.Rules.m_bIsOpenComposeItem);
+        Assert.False(Rules.m_bIsOpenComposeItem);
         Assert.DoesNotContain(Run.GetAllHaveItem(), item => item.m_eItemStateType == ItemStateType.ComposeItemIdle);
     }
 
@@ -213,9 +213,9 @@ public sealed class CampTests : IDisposable
 
         EventUtil.ActiveDialogActionType(DialogActionType.EventStart);
         game.Wait(0.3f);
-        Assert.Equal($"{held}/ {MAX_HAVE_GACHA_ITEM_NUM}", count.Text);
+        Assert.Equal($"{held}/\u00A0{MAX_HAVE_GACHA_ITEM_NUM}", count.Text);
         game.Wait(2f);
-        Assert.Equal($"{held + found}/ {MAX_HAVE_GACHA_ITEM_NUM}", count.Text);
+        Assert.Equal($"{held + found}/\u00A0{MAX_HAVE_GACHA_ITEM_NUM}", count.Text);
     }
 
     [Fact]
@@ -224,7 +224,7 @@ public sealed class CampTests : IDisposable
         const int Talent = 302001;
         var line = Assert.IsType<DialogData>(Tables.GetDialogData(Event(Forge).m_iDialogID));
         Tables.GetDialogActionData(line.m_iChoiceDialogActionID_1)?.m_iSuccessAbilityID = Talent;
-        Battle.m_PartyDataAlly.m_dictPartyUnitData[2].GetUnitData()?.m_iEventAbilityID = Talent;
+        Rules.m_PartyDataAlly.m_dictPartyUnitData[2].GetUnitData()?.m_iEventAbilityID = Talent;
         var story = ZidStoryEvent.CreateZidStory(App.Scene.Root, 0);
         story.UpdateEventUIBySetDialog(line.m_iID);
 

@@ -22,7 +22,7 @@ public sealed class ItemRecordTests : RulesTest
 
         Assert.Same(inUse, ZidItemManager.GetHaveItemData(inUse.m_iItemUID));
         Assert.Same(waiting, ZidItemManager.GetHaveItemData(waiting.m_iItemUID));
-        Assert.Null(ZidItemManager.GetHaveItem(inUse.m_iItemUID));
+        Assert.Null(ZidInventoryManager.GetHaveItem(inUse.m_iItemUID));
         Assert.Equal(1, ZidItemManager.GetHaveItemNumByID(sword));
     }
 

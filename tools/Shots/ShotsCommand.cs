@@ -106,7 +106,15 @@ sealed class ShotsCommand : ICommand
             foreach (string stop in tour.Walk(game))
             {
                 TakePicture(stop);
-                faults.AddRange(Inspection.Faults(Sight.Of(App.Scene)).Select(fault => $"{stop}: {fault}"));
+                var sight = Sight.Of(App.Scene);
+                // The developer's tools speak English, and show raw values.
+                var seen = tour.IsForDevelopers
+                    ? Inspection.Faults(sight)
+                    : Inspection
+                        .Faults(sight)
+                        .Concat(Placeholders.Faults(sight))
+                        .Concat(Untranslated.Faults(sight, language));
+                faults.AddRange(seen.Concat(LaidOver.Faults(sight)).Select(fault => $"{stop}: {fault}"));
                 last = stop;
             }
         }

@@ -4,7 +4,7 @@ using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tools;
 
-/// <summary>A quest's opening dialog, then camps with a shop, two gambles, a search and a story.</summary>
+/// <summary>A quest's opening dialog, then camps with a shop, two gambles and a search.</summary>
 sealed class CampTour : Tour
 {
     const int Search = 1;
@@ -99,13 +99,6 @@ sealed class CampTour : Tour
         yield return "acquire";
         Popups.ClosePopup();
         game.Wait(0.3f);
-
-        ZidPopupDialog.CreateDialogPopup(2030);
-        var place = game.WaitForLine().m_GameObjEventUIPos;
-        place.SetActive(true);
-        ZidStoryEvent.CreateZidStory(place, 0);
-        yield return game.Settled("story");
-        game.Answer(0);
 
         while (User.m_IngameUserData.m_dictHaveReadyItemList.Count < 2)
             PlayerValues.AcquireObject(new EventValueData(ValueType.ItemID, 2007), 1);

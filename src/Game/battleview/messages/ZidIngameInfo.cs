@@ -90,6 +90,10 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         var room = FindRoom();
         var (lift, alpha) = room is { } found ? (found.Start, 1f) : (0f, 0f);
         m_iRoomLines = room?.Lines ?? 0;
+        // A window that comes over the lines leaves less room than they had: those out of it go now, as they would
+        // have gone had the room been so small when they came.
+        foreach (var line in m_Display.Views.Where(line => line.GetIsOpenUI() && IsOutOfRoom(line.m_vPos.Y)))
+            line.SetIngameInfoEnd();
         float step = Math.Min(1f, Time.Delta * Follow);
         float y = m_objContents.Y;
         m_objContents.Y = Math.Abs(lift - y) < 1f ? lift : y + (lift - y) * step;
@@ -135,6 +139,44 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
                 : Math.Abs(start) < Math.Abs(known.Start);
     }
 
+    /// <summary>The scene's ticker, which also knows where the scene's floating values may go.</summary>
+    public static ZidIngameInfo? OfScene => App.Scene.Find("UIIngameInfo")?.Get<ZidIngameInfo>();
+
+    /// <summary>
+    /// How far to move a floating value, whose whole way from where it starts to where it ends is that box, for it to
+    /// keep off what the lines keep off: to the nearest clear place in its column, or else in the middle of the screen
+    /// or across it; null when none is clear.
+    /// </summary>
+    public Vector2? ClearingFor(Rect way)
+    {
+        var view = App.Scene.Camera.View;
+        float middle = way.Center.X;
+        foreach (float x in new[] { middle, view.Center.X, view.Min.X + view.Max.X - middle })
+        {
+            var shifted = new Rect(way.Min + Vector2.UnitX * (x - middle), way.Max + Vector2.UnitX * (x - middle));
+            if (ClearHeightFor(shifted) is { } y)
+                return new Vector2(x - middle, y);
+        }
+        return null;
+    }
+
+    float? ClearHeightFor(Rect way)
+    {
+        var view = App.Scene.Camera.View;
+        float half = way.Size.Y / 2f + Look.Gap;
+        var column = new Rect(new Vector2(way.Min.X, view.Min.Y), new Vector2(way.Max.X, view.Max.Y));
+        var taken = TakenIn(column).Select(window => (window.Box.Min.Y - half, window.Box.Max.Y + half)).ToList();
+        float middle = way.Center.Y;
+        float? best = null;
+        foreach (var (from, to) in FreeSpans(view.Min.Y + half, view.Max.Y - TopBarHeight - half, taken))
+        {
+            float y = Math.Clamp(middle, from, to);
+            if (best is not { } known || Math.Abs(y - middle) < Math.Abs(known - middle))
+                best = y;
+        }
+        return best - middle;
+    }
+
     /// <summary>The stretches of line middles between the floor and the ceiling that nothing takes.</summary>
     static IEnumerable<(float From, float To)> FreeSpans(float floor, float ceiling, List<(float From, float To)> taken)
     {
@@ -155,10 +197,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     float LocalY(float worldY) => Node.ToLocal(new Vector2(0f, worldY)).Y;
 
     /// <summary>
-    /// What shows in the column that the lines take, with the side of it that the lines keep to (null for either): a
-    /// popup's window or the column of a dialog, the parts of a popup that lays out the whole screen, and the panels the
-    /// lines are told to keep off. A popup that lays out the whole screen as the board, with no window, has messages that
-    /// belong on it.
+    /// What shows in the column that the lines take, with the side of it that the lines keep to (null for either).
     /// </summary>
     IEnumerable<(Rect Box, bool? IsBelow)> WindowsOverLines()
     {
@@ -168,16 +207,28 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         float halfWidth = ZidIngameInfoInstance.NarrowestPlate / 2f * Node.WorldScale.X;
         foreach (var line in m_Display.Views.Where(line => line.GetIsOpenUI()))
             halfWidth = Math.Max(halfWidth, line.m_objPlate.WorldRect.Size.X / 2f);
-        var column = new Rect(
-            new Vector2(place.X - halfWidth, view.Min.Y),
-            new Vector2(place.X + halfWidth, view.Max.Y)
+        return TakenIn(
+            new Rect(new Vector2(place.X - halfWidth, view.Min.Y), new Vector2(place.X + halfWidth, view.Max.Y))
         );
+    }
+
+    /// <summary>
+    /// What the messages keep off in a column of the screen, with the side of it that the lines keep to (null for
+    /// either): the parts of the topmost popup, its window with what hangs over its edges, and the panels the lines are
+    /// told to keep off. A popup that lays out the whole screen as the board, with no window, has messages that belong
+    /// on it, in the room between its parts.
+    /// </summary>
+    public IEnumerable<(Rect Box, bool? IsBelow)> TakenIn(Rect column)
+    {
+        var view = App.Scene.Camera.View;
         List<(Rect, bool?)> windows = [];
         if (Popups.GetTopPopup() is { } popup)
         {
-            if (popup is IWholeScreen)
-                windows.AddRange(Shown(popup.Node).Where(IsInTheWay).Select(part => (part.WorldRect, (bool?)null)));
-            else if ((popup.Node.Find("imgWindow") ?? popup.Node.Find("objColumn")) is { } window)
+            windows.AddRange(Shown(popup.Node).Where(IsInTheWay).Select(part => (part.WorldRect, (bool?)null)));
+            if (
+                popup is not IWholeScreen
+                && (popup.Node.Find("imgWindow") ?? popup.Node.Find("objColumn")) is { } window
+            )
                 windows.AddRange(Extent(window) is { } box ? [(box, null)] : []);
         }
         foreach (var (panel, isBelow) in m_listShelter)
@@ -192,7 +243,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         bool IsInTheWay(Node part)
         {
             var box = part.WorldRect;
-            if (!box.Overlaps(view) || part.Get<Graphic>() is Picture { Sprite: null })
+            if (!box.Overlaps(view) || part.Get<Graphic>() is Picture { Sprite: null } || part.Alpha <= 0f)
                 return false;
             return box.Size.X < WholeWidthShare * view.Size.X
                 || part.IsSolid && box.Size.Y < WholeWidthShare * view.Size.Y;
@@ -240,6 +291,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             m_Display.Step();
     }
 
+    /// <summary>Whether a line that far up from the newest is past the room; never while there is none.</summary>
+    bool IsOutOfRoom(float height) => m_iRoomLines > 0 && height > (m_iRoomLines - 1) * LineStep + 1f;
+
     void PlayIngameInfo(ZidIngameInfoInstance newest, IngameInfoData message)
     {
         var shown = TickerLine.Describe(message);
@@ -249,7 +303,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         foreach (var line in m_Display.Views.Where(line => line.GetIsOpenUI()))
         {
             // One that would rise out of its room fades where it is, as a single line gives way to the next.
-            if (line.m_vPos.Y + LineStep > (m_iRoomLines - 1) * LineStep + 1f)
+            if (IsOutOfRoom(line.m_vPos.Y + LineStep))
                 line.SetIngameInfoEnd();
             else
                 line.MoveOneStep();

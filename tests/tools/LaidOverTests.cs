@@ -1,0 +1,81 @@
+namespace NinefoldGuild.Tests;
+
+/// <summary>A ticker line or a floating value that lies on a window, a picture or a text is a fault the shots name.</summary>
+public sealed class LaidOverTests : IDisposable
+{
+    readonly HeadlessGame game = HeadlessGame.WithScene(_ => { });
+    readonly Node screen = App.Scene.Root.Group("screen", At.Center(720f, 1500f, 360f, 750f));
+
+    public LaidOverTests()
+    {
+        screen.Image("backdrop", Look.Window, At.Fill());
+        game.Step();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<string, string> Cases =>
+        new()
+        {
+            { "window", "lies on the picture imgKit_Window (screen/window)" },
+            { "portrait", "lies on the picture imgIcon_Time (screen/portrait)" },
+            { "caption", "lies on \"Attack Aid (+3)\" (screen/caption)" },
+            { "dimmed", "" },
+            { "open ground", "" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void AMessageOnAThingIsAFaultAndOnTheBackdropOrUnderAShadeIsNot(string under, string expected)
+    {
+        switch (under)
+        {
+            case "window":
+                screen.Panel("window", Look.Window, At.Top(200f, 600f, 300f));
+                break;
+            case "portrait":
+                screen.Image("portrait", "imgIcon_Time", At.Top(230f, 120f, 120f));
+                break;
+            case "caption":
+                screen.Label("caption", Look.Body, At.Top(270f, 400f, 40f)).Text = "Attack Aid (+3)";
+                break;
+            case "dimmed":
+                screen.Panel("window", Look.Window, At.Top(200f, 600f, 300f));
+                screen.Image("shade", Look.Solid, At.Fill(), Look.Night with { A = 0.6f });
+                break;
+        }
+        ShowTickerLine(At.Top(250f, 420f, 56f));
+        game.Step();
+
+        var faults = LaidOver.Faults(Sight.Of(App.Scene)).ToList();
+        if (expected == "")
+            Assert.Empty(faults);
+        else
+            Assert.Equal([$"\"Gold +6\" (screen/UIIngameInfoInstance) {expected}"], faults);
+    }
+
+    [Fact]
+    public void AValueOnADarkPlateIsAMessageButANumberOnItsCounterIsNot()
+    {
+        screen.Panel("window", Look.Window, At.Top(200f, 600f, 300f));
+        var value = screen.Group("objValue", At.Top(250f, 300f, 52f));
+        value.Image("imgBGForBattleInfo", Look.Round, At.Fill(), Look.Night);
+        value.Label("txtValue", Look.Body.Light, At.Fill()).Text = "Tin Opener +1";
+        var number = screen.Group("objValue", At.Top(380f, 120f, 52f));
+        number.Image("imgBG", Look.Card, At.Fill());
+        number.Label("txtValue", Look.Body, At.Fill()).Text = "+5";
+        game.Step();
+
+        Assert.Equal(
+            ["\"Tin Opener +1\" (screen/objValue) lies on the picture imgKit_Window (screen/window)"],
+            LaidOver.Faults(Sight.Of(App.Scene)).ToList()
+        );
+    }
+
+    void ShowTickerLine(Place place)
+    {
+        var line = screen.Group("UIIngameInfoInstance", place);
+        line.Image("imgPlate", Look.GoldCard, At.Fill());
+        line.Label("txtDesc", Look.Body, At.Fill()).Text = "Gold +6";
+    }
+}

@@ -1,0 +1,121 @@
+namespace NinefoldGuild.Tools;
+
+/// <summary>
+/// A ticker line or a floating value that lies on something the player came to look at: a window, a dialog, a panel,
+/// a figure, a button or a text. What they may cross is the scenery, the wide backdrops that fill the screen, and what
+/// a shade dims.
+/// </summary>
+static class LaidOver
+{
+    /// <summary>
+    /// The messages that float over the screen: the ticker's lines and the values on a dark plate. A number on paper
+    /// stands on the counter that it changes, and belongs there.
+    /// </summary>
+    static readonly HashSet<(string View, string Plate)> Floating =
+    [
+        ("UIIngameInfoInstance", "imgPlate"),
+        ("objValue", "imgBGForBattleInfo"),
+    ];
+
+    /// <summary>A picture at least this share of the screen's height, and as wide as a panel, is a backdrop.</summary>
+    const float BackdropHeight = 0.4f;
+
+    /// <summary>The share of a message's plate that may lie on a thing, as where their edges touch.</summary>
+    const float Touch = 0.08f;
+
+    public static IEnumerable<string> Faults(Sight sight)
+    {
+        var holes = Holes(App.Scene.Root).ToList();
+        foreach (var message in Messages(sight))
+        {
+            var (plate, key) = (message.Plate, message.Key);
+            var under = sight.Covers.Where(cover =>
+                cover.Key < key && cover.Box.Overlaps(plate) && !IsFloating(cover.Picture.Node)
+            );
+            foreach (var cover in under.Where(cover => !IsBackdrop(cover, sight)))
+            {
+                var both = plate.Intersect(cover.Box);
+                if (cover.Ink.ShareOf(both) * Area(both) < Touch * Area(plate) || IsDimmed(cover.Key, both, key))
+                    continue;
+                yield return $"{message} lies on the picture {cover}";
+            }
+            // The plate hides the texts that it lies on, so those are looked for among all that show.
+            foreach (var text in sight.Drawn.Where(text => text.Key < key && !IsFloating(text.Label.Node)))
+            {
+                var lines = text.Lines.Where(line => Area(line.Intersect(plate)) > Touch * Area(line));
+                if (lines.Any(line => !IsDimmed(text.Key, line.Intersect(plate), key)))
+                    yield return $"{message} lies on {text}";
+            }
+        }
+
+        // Under a shade or a backdrop drawn later, outside the holes that a shade leaves for what a lesson points at.
+        bool IsDimmed(long under, Rect both, long key) =>
+            sight.Covers.Any(shade =>
+                shade.Key > under
+                && shade.Key < key
+                && IsBackdrop(shade, sight)
+                && !holes.Any(hole => hole.Overlaps(both) && hole.Cuts(shade.Key))
+            );
+    }
+
+    sealed record Message(Node View, string Words, Rect Plate, long Key)
+    {
+        public override string ToString() => $"\"{Words}\" ({View.Path})";
+    }
+
+    /// <summary>Each message that shows, by its plate and the words on it.</summary>
+    static IEnumerable<Message> Messages(Sight sight)
+    {
+        foreach (var plate in sight.Covers)
+        {
+            if (plate.Picture.Node is not { Parent: { } view } node || !Floating.Contains((view.Name, node.Name)))
+                continue;
+            // One that is squeezed as it opens or closes is on its way, and not yet or no longer read.
+            var words = sight
+                .Readable.FirstOrDefault(text => Sight.IsWithin(text.Label.Node, view) && !float.IsNaN(text.Pixels))
+                ?.Words;
+            if (words is not null)
+                yield return new Message(view, words, plate.Box, plate.Key);
+        }
+    }
+
+    static bool IsFloating(Node node)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+        {
+            if (at.Name is "UIIngameInfoInstance" or "UIValueOperatorInstance")
+                return true;
+        }
+        return false;
+    }
+
+    static bool IsBackdrop(Sight.Cover cover, Sight sight) =>
+        sight.IsPanel(cover) && cover.Box.Size.Y >= BackdropHeight * sight.View.Size.Y;
+
+    /// <summary>Where a mask cuts a hole, and in which of the pictures drawn.</summary>
+    sealed record Hole(Rect Box, Layer? Layer, int BackOrder, int FrontOrder)
+    {
+        public bool Overlaps(Rect box) => Box.Overlaps(box);
+
+        /// <summary>Whether the hole is in the picture of that key, as the walk of the scene sorts it.</summary>
+        public bool Cuts(long key)
+        {
+            var layer = (Layer)(key >> 56);
+            int order = (int)((key - ((long)layer << 56)) >> 22);
+            return (Layer ?? layer) == layer && order >= BackOrder && order <= FrontOrder;
+        }
+    }
+
+    static IEnumerable<Hole> Holes(Node node)
+    {
+        foreach (var child in node.Children.Where(child => child.IsActive))
+        {
+            if (child.Get<SpriteMask>() is { Enabled: true } mask)
+                yield return new Hole(child.WorldRect, mask.Layer, mask.BackOrder, mask.FrontOrder);
+            foreach (var hole in Holes(child))
+                yield return hole;
+        }
+    }
+
+    static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Size.X * rect.Size.Y;
+}
