@@ -114,6 +114,7 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         if (m_eUIState != UIState.Idle)
             return false;
         ShowNormalLayout();
+        Battle.m_IngameInfo?.Release(m_objMap);
         return true;
     }
 
@@ -133,6 +134,9 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         Slide(m_gaugeLife, IsPartyActive);
         Slide(m_gaugeResist, IsPartyActive);
         Slide(m_ActiveAbilityInfoBase, shown: false);
+        // The figure fills the middle of the picture, and the messages of the attacks stand on the ground before it.
+        if (m_eTeamType == TeamType.Enemy)
+            Battle.m_IngameInfo?.SinkBelow(m_objMap);
         return true;
     }
 
