@@ -113,6 +113,29 @@ public sealed class CampTests : IDisposable
     }
 
     [Fact]
+    public void TheCampsCardsStepBackWhileAnEventsDialogOrTheWorkbenchLiesOverThem()
+    {
+        var camp = game.GoToCamp(Forge, Workbench);
+        var menu = camp.m_objEventMenu;
+        game.Wait(1f);
+        Assert.Equal(1f, menu.Alpha);
+
+        game.Click(camp.m_SelectEventInstance_1.m_btnSelect);
+        game.WaitForLine();
+        Assert.Equal(0f, menu.Alpha);
+        game.Answer(0);
+        game.Wait(0.5f);
+        Assert.Equal(1f, menu.Alpha);
+
+        Battle.m_UIInventory!.OpenComposeItem();
+        game.Wait(0.5f);
+        Assert.Equal(0f, menu.Alpha);
+        Battle.m_UIInventory.CloseComposeItem();
+        game.Wait(0.5f);
+        Assert.Equal(1f, menu.Alpha);
+    }
+
+    [Fact]
     public void APurchaseAndTheChoiceOfEventSurviveARestart()
     {
         Gold = 50;
