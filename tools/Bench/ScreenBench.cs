@@ -172,8 +172,8 @@ sealed partial class ScreenBench(GameWindow window, int seed, Scorecard card)
     static void Attack(HeadlessGame game, FrameRecorder frames)
     {
         // The battle goes on for as long as it is timed.
-        Battle.m_PartyDataAlly.SetLife(MAX_LIFE, useValueOperator: false);
-        Battle.m_PartyDataEnemy.SetLife(Battle.m_PartyDataEnemy.m_iMaxLife, useValueOperator: false);
+        Rules.m_PartyDataAlly.SetLife(MAX_LIFE, useValueOperator: false);
+        Rules.m_PartyDataEnemy.SetLife(Rules.m_PartyDataEnemy.m_iMaxLife, useValueOperator: false);
         var slots = Battle.m_Puzzle?.m_dictPuzzleSlot.Values.ToList() ?? [];
         foreach (var slot in slots.Where(slot => slot.IsFree))
         {
