@@ -13,19 +13,20 @@ static class Managers
 
     /// <summary>
     /// What the battle's rules stand on, with no scene: the managers of the tables and of the player's records, and a
-    /// battle whose reports go to the given listener.
+    /// battle whose reports go to the given listener. A test of a screen names the screens' managers that it needs too.
     /// </summary>
-    public static BattleRules CreateForRules(IBattleReport report)
+    public static BattleRules CreateForRules(IBattleReport report, params SingletonType[] screens)
     {
-        CreateFresh(
+        CreateFresh([
             SingletonType.ZidGameManager,
             SingletonType.ZidDataManager,
             SingletonType.ZidUserDataManager,
             SingletonType.ZidSaveManager,
             SingletonType.ZidTextManager,
             SingletonType.ZidAudioManager,
-            SingletonType.ZidItemManager
-        );
+            SingletonType.ZidItemManager,
+            .. screens,
+        ]);
         return new BattleRules(report);
     }
 }

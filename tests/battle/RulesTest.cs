@@ -13,12 +13,13 @@ public abstract class RulesTest : IDisposable
     readonly Dictionary<string, List<object>> rows = [];
     int lastId = 1000;
 
-    protected RulesTest()
+    /// <param name="screens">The screens' managers that a test of the playback needs beside the rules.</param>
+    protected RulesTest(params SingletonType[] screens)
     {
         Game = new HeadlessGame(start: host =>
         {
             App.Start(host);
-            Managers.CreateForRules(Report);
+            Managers.CreateForRules(Report, screens);
         });
         LoadTables();
         Ally.m_iNowLife = Ally.m_iMaxLife = Enemy.m_iNowLife = Enemy.m_iMaxLife = 100;

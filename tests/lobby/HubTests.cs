@@ -11,7 +11,6 @@ public class HubTests : LobbyTest
     {
         Game.Click("btnFirstStart");
         Shortcuts.FinishLessons();
-        Game.Click("btnStart");
         Game.Click("btnPlayerWoman");
         Game.PressKey(Key.Escape);
         Game.PressKey(Key.Escape);
@@ -42,7 +41,6 @@ public class HubTests : LobbyTest
     {
         Game.Click("btnFirstStart");
         Shortcuts.FinishLessons();
-        Game.Click("btnStart");
         Game.Click("btnPlayerWoman");
         Game.Wait(0.3f);
 
@@ -78,7 +76,6 @@ public class HubTests : LobbyTest
     {
         Game.Click("btnFirstStart");
         Shortcuts.FinishLessons();
-        Game.Click("btnStart");
         Game.Click("btnPlayerWoman");
         Game.Wait(0.3f);
 

@@ -386,7 +386,7 @@ public sealed class CampTests : IDisposable
         HashSet<string> seen = [];
         Watch();
         // Where the tray leaves no room the messages wait, and show once it goes.
-        if (seen.Count(text => text.Contains('+')) < 6)
+        if (seen.Count(text => Gold(text) is not null) < 6)
         {
             Assert.True(itemsWait, "a message was lost with nothing in its way");
             Battle.m_UIInventory!.m_InventorySystem.SetEnableNoUseDeck(false);
@@ -395,7 +395,11 @@ public sealed class CampTests : IDisposable
         }
         Assert.Equal(Enumerable.Range(1, 6).Select(gold => $"+{gold}<"), seen.Select(Gold).OfType<string>().Order());
 
-        static string? Gold(string text) => text.IndexOf('+') is >= 0 and var at ? text[at..(at + 3)] : null;
+        // The items that wait came with a line of their own.
+        string? Gold(string text) =>
+            text.Contains(Texts.GetTextValueType(ValueType.Currency_Money)) && text.IndexOf('+') is >= 0 and var at
+                ? text[at..(at + 3)]
+                : null;
 
         void Watch()
         {

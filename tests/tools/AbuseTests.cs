@@ -168,7 +168,18 @@ public class AbuseTests
 
     [Fact]
     public void AFlippedByteInAnySaveNeverMixesTwoSaves() =>
-        Assert.True(new DamageCommand().Run(new Options(["--runs", "0", "--only", "flipped Saves/"])));
+        Assert.True(
+            new DamageCommand().Run(new Options(["--runs", "0", "--only", "flipped Saves/", "--disk", "memory"]))
+        );
+
+    [Fact]
+    public void AFileThatTheSystemWillNotLetItReadStopsTheGameWithOneLine()
+    {
+        var damage = new DamageCommand();
+        Assert.True(damage.Run(new Options(["--runs", "0", "--only", "unreadable Saves/", "--disk", "real"])));
+        // Where no user can be found whom the permissions stop, the tool says so; otherwise every start stopped.
+        Assert.True(damage.Stops > 0 || damage.NotTried is not null);
+    }
 
     [Fact]
     public void AFullDiskIsLoggedAndKeepsTheOldSave()

@@ -38,7 +38,7 @@ sealed class KillCommand : ICommand
         string root = Directory.CreateTempSubdirectory("ninefold-kill").FullName;
         var folders = points.Select((point, i) => Unpack(point, Path.Combine(root, $"{i}"))).ToList();
         var (times, windows) = (options.Number("times", 60), options.Number("window", 10));
-        var (failures, stops, inMidSave, matched) = (0, 0, 0, 0);
+        var (failures, stops, inMidSave, matched, unsaved) = (0, 0, 0, 0, 0);
         var reader = new FolderReader(password);
 
         for (int i = 0; i < times; i++)
@@ -80,12 +80,14 @@ sealed class KillCommand : ICommand
                 }
                 else if (logged.HasSaved)
                     matched++;
+                else
+                    unsaved++;
             }
         }
 
         Directory.Delete(root, recursive: true);
         Console.WriteLine(
-            $"{times + windows} kills ({windows} of the window, {matched} of them leaving the saves that it logged last) on {points.Count} guilds, {inMidSave} of them in the middle of a save, {failures} failures, {stops} stops of the scripted player"
+            $"{times + windows} kills ({windows} of the window: {matched} left the saves that their logs named last, {unsaved} logged none and left those they found) on {points.Count} guilds, {inMidSave} of them in the middle of a save, {failures} failures, {stops} stops of the scripted player"
         );
         return failures == 0 && stops == 0;
     }

@@ -129,10 +129,16 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
         SetUIHighlight(false);
     }
 
-    /// <summary>What floats over the stage, the messages and the values in words, keeps above the grid and the turn button.</summary>
+    /// <summary>What floats over the stage, the messages and the values in words, keeps above the table's panels.</summary>
     void KeepMessagesOnStage()
     {
-        foreach (var panel in new[] { m_Puzzle?.m_objContents, m_TurnButton?.Node })
+        var table = new[]
+        {
+            m_Puzzle?.m_objContents,
+            m_TurnButton?.Node,
+            m_UIInventory?.m_InventorySystem.m_objUseDeck,
+        };
+        foreach (var panel in table)
         {
             if (panel is not null)
                 m_IngameInfo?.RiseAbove(panel);

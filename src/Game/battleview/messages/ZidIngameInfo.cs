@@ -145,9 +145,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>
     /// How far to move a floating value, whose whole way from where it starts to where it ends is that box, for it to
     /// keep off what the lines keep off: to the nearest clear place in its column, or else in the middle of the screen
-    /// or across it; nowhere when none is clear.
+    /// or across it; null when none is clear.
     /// </summary>
-    public Vector2 ClearingFor(Rect way)
+    public Vector2? ClearingFor(Rect way)
     {
         var view = App.Scene.Camera.View;
         float middle = way.Center.X;
@@ -157,7 +157,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             if (ClearHeightFor(shifted) is { } y)
                 return new Vector2(x - middle, y);
         }
-        return Vector2.Zero;
+        return null;
     }
 
     float? ClearHeightFor(Rect way)
@@ -243,7 +243,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         bool IsInTheWay(Node part)
         {
             var box = part.WorldRect;
-            if (!box.Overlaps(view) || part.Get<Graphic>() is Picture { Sprite: null } || part.Alpha <= 0f)
+            if (!box.Overlaps(view) || part.Get<Graphic>() is Picture { Sprite: null })
                 return false;
             return box.Size.X < WholeWidthShare * view.Size.X
                 || part.IsSolid && box.Size.Y < WholeWidthShare * view.Size.Y;

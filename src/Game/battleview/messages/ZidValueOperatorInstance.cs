@@ -34,11 +34,20 @@ public sealed partial class ZidValueOperatorInstance : ZidObjectActionBase
 
         Fill(info);
         StopAllAction();
+        var motion = info.m_eUIActionType;
+        if (!Place(motion, request.m_vPos == Vector2.Zero ? m_vPos : request.m_vPos))
+        {
+            // Where every way up is taken, as under a dialog, the value waits on the ticker for room.
+            Node.Alpha = 0f;
+            ZidIngameInfo.OfScene?.SetIngameInfo(new IngameInfoData(request));
+            return;
+        }
         (Node.Alpha, Node.Scale) = (1f, Vector2.Zero);
         SetFadeUI(Node, 0f, FadeTime, UI_VALUE_OPERATOR_IDLE_TIME - FadeTime);
         SetScale(Node, 1.5f, PopTime);
         SetScale(Node, 1f, PopTime, PopTime);
-        StartMotion(info.m_eUIActionType, request.m_vPos == Vector2.Zero ? m_vPos : request.m_vPos);
+        if (motion is UIActionType.Up or UIActionType.Right)
+            SetLocalMove(Node, Node.Position + Heading(motion) * Drift, UI_VALUE_OPERATOR_IDLE_TIME);
         if (info.m_eSFXType != SFXType.None)
             Audio.PlaySFX(info.m_eSFXType);
     }
@@ -58,45 +67,44 @@ public sealed partial class ZidValueOperatorInstance : ZidObjectActionBase
         FitPlate();
     }
 
-    /// <summary>
-    /// A value in words keeps its whole way off the windows, the panels and the lists that the ticker keeps off, as
-    /// the life gauge's lists and a dialog that the value would rise through; a number stays on what it counts.
-    /// </summary>
-    void KeepClear(UIActionType motion)
-    {
-        if (ZidIngameInfo.OfScene is not { } ticker)
-            return;
-        var size = new Vector2(m_objValue.Width, m_objValue.Height) * m_objValue.Scale.X * Node.Parent!.WorldScale.X;
-        var start = Node.WorldPosition;
-        var end = motion switch
+    static Vector2 Heading(UIActionType motion) =>
+        motion switch
         {
-            UIActionType.Up => start + Vector2.UnitY * Drift,
-            UIActionType.Right => start + Vector2.UnitX * Drift,
-            _ => start,
+            UIActionType.Up => Vector2.UnitY,
+            UIActionType.Right => Vector2.UnitX,
+            _ => Vector2.Zero,
         };
-        var way = new Rect(Vector2.Min(start, end) - size / 2f, Vector2.Max(start, end) + size / 2f);
-        var shift = ticker.ClearingFor(way) / Node.Parent.WorldScale.X;
-        // Across the screen, a long text is kept within it as where it started.
-        float margin = (m_objValue.Width + Look.Gap) / 2f;
-        Node.Position = (Node.Position + shift) with
-        {
-            X = ZidUtil.MinMax(Node.X + shift.X, margin, RESOLUTION_WIDTH - margin),
-        };
-    }
 
-    void StartMotion(UIActionType motion, Vector2 start)
+    /// <summary>Puts the value where it starts; false for a value in words that has no clear way there.</summary>
+    bool Place(UIActionType motion, Vector2 start)
     {
         if (motion == UIActionType.ValueOperatorNum)
             start += m_imgBG.Node.Size / 2f;
         // Anchors stand near the edges of the screen, and a long text would hang over them.
         float margin = (m_objValue.Width + Look.Gap) / 2f;
         Node.Position = start with { X = ZidUtil.MinMax(start.X, margin, RESOLUTION_WIDTH - margin) };
-        if (m_imgBGForBattleInfo.Node.IsActive)
-            KeepClear(motion);
-        if (motion is UIActionType.Up or UIActionType.Right)
-        {
-            var heading = motion == UIActionType.Up ? Vector2.UnitY : Vector2.UnitX;
-            SetLocalMove(Node, Node.Position + heading * Drift, UI_VALUE_OPERATOR_IDLE_TIME);
-        }
+        return !m_imgBGForBattleInfo.Node.IsActive || KeepClear(motion);
+    }
+
+    /// <summary>
+    /// A value in words keeps its whole way off the windows, the panels and the lists that the ticker keeps off, as
+    /// the party's list of actions and a dialog that the value would rise through; a number stays on what it counts.
+    /// </summary>
+    bool KeepClear(UIActionType motion)
+    {
+        if (ZidIngameInfo.OfScene is not { } ticker)
+            return true;
+        float scale = Node.Parent!.WorldScale.X;
+        var size = new Vector2(m_objValue.Width, m_objValue.Height) * m_objValue.Scale.X * scale;
+        var start = Node.WorldPosition;
+        var end = start + Heading(motion) * Drift * scale;
+        var way = new Rect(Vector2.Min(start, end) - size / 2f, Vector2.Max(start, end) + size / 2f);
+        if (ticker.ClearingFor(way) is not { } shift)
+            return false;
+        // Across the screen, a long text is kept within it as where it started.
+        float margin = (m_objValue.Width + Look.Gap) / 2f;
+        var moved = Node.Position + shift / scale;
+        Node.Position = moved with { X = ZidUtil.MinMax(moved.X, margin, RESOLUTION_WIDTH - margin) };
+        return true;
     }
 }

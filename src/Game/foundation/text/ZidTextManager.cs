@@ -37,6 +37,11 @@ public sealed partial class ZidTextManager(
             _ => "TextData_EN",
         };
 
+    /// <summary>A text of another language than the chosen one, read from its table on the spot.</summary>
+    public string GetTextIn(LanguageType language, string textId) =>
+        readTable(GetTableName(language)).FirstOrDefault(row => row.m_strID == textId)?.m_strText
+        ?? Missing($"Get Text Fail, ID : {textId}", useLog: true);
+
     public void AddTextData(TextData row) => m_DictTextList.TryAdd(row.m_strID, row.m_strText);
 
     /// <summary>The text of an ID with "#1" to "#3" filled in. A text "#C&lt;other&gt;" stands for that other text.</summary>
