@@ -27,6 +27,28 @@ public sealed class PopupTests : TitleTest
     }
 
     [Fact]
+    public void APopupStepsBackWhileANoteIsOverItAndComesForwardAsTheNoteLeaves()
+    {
+        var (beneath, below) = (Help(), Help());
+        var note = Message();
+        game.Wait(0.6f);
+        Assert.Equal((0f, 0f, 1f), (beneath.Node.Alpha, below.Node.Alpha, note.Node.Alpha));
+
+        Popups.ClosePopup(note);
+        game.Wait(0.6f);
+        Assert.Equal((1f, 1f), (beneath.Node.Alpha, below.Node.Alpha));
+
+        // A popup that left while it stood back opens again in full view, and steps back for the next note too.
+        Message();
+        Popups.CloseAllPopup();
+        game.Wait(0.6f);
+        var again = Message();
+        var over = ZidPopupCommonInfo.CreateCommonInfoPopupForValueType(ValueType.BagPoint);
+        game.Wait(0.6f);
+        Assert.Equal((0f, 1f), (again.Node.Alpha, over.Node.Alpha));
+    }
+
+    [Fact]
     public void AQuestionRefusesBackClosesAndADoubleClickAnswersItOnce()
     {
         int answers = 0;

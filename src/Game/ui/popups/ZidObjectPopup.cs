@@ -33,6 +33,18 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
     Routine? m_LoadRoutine;
     Node? m_objShield;
 
+    /// <summary>The popups that stepped back when this one opened over them, to come forward again as this one leaves.</summary>
+    internal readonly List<ZidObjectPopup> m_listSteppedBack = [];
+
+    internal bool m_bIsBehind;
+
+    /// <summary>
+    /// A note or an info window opened over another popup: that one steps back while it is open, rather than show its
+    /// rows in halves around it.
+    /// </summary>
+    internal bool StepsBackOver =>
+        m_ePopupType is PopupType.Common or PopupType.CommonInfo or PopupType.QuestInfo or PopupType.ProgressSystemInfo;
+
     public Layer SortingLayer => Get<Canvas>()?.Layer ?? Layer.Default;
     public int SortingOrder => Get<Canvas>()?.Order ?? 0;
 
@@ -217,6 +229,14 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
         m_objShield.Sorted(SortingOrder + ShieldOrderGap, SortingLayer);
         (m_objShield.IsSolid, m_objShield.IsActive) = (true, true);
         m_GameObjBackInstance?.SwallowClicks();
+    }
+
+    /// <summary>Fades the popup out of sight behind the one opened over it, or back into view as that one leaves.</summary>
+    internal void StepBack(bool isBehind)
+    {
+        m_bIsBehind = isBehind;
+        StopAllAction(Node, ActionType.FadeUI);
+        SetFadeUI(this, isBehind ? 0f : 1f, UI_OPEN_ACTION_TIME);
     }
 
     // The manager calls the next three, after taking the popup off its stack.

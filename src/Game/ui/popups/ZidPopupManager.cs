@@ -65,6 +65,7 @@ public sealed partial class ZidPopupManager : ZidSingleton
         if (m_dictBackgroundPopupList.GetValueOrDefault(type).OrNull() is not T popup)
             return null;
         popup.StopAllAction();
+        BringForward(popup);
         m_listPopupList.Remove(popup);
         if (m_InstantClosePopup == popup)
             m_InstantClosePopup = null;
@@ -76,6 +77,9 @@ public sealed partial class ZidPopupManager : ZidSingleton
         if (!forInitBackground)
         {
             int topOrder = GetPopupList().Select(open => open.SortingOrder).Append(0).Max();
+            popup.m_bIsBehind = false;
+            if (popup.StepsBackOver)
+                StepBackBeneath(popup);
             m_listPopupList.Add(popup);
             popup.SetSortingOrder(topOrder + SortingOrderGap);
         }
@@ -164,6 +168,25 @@ public sealed partial class ZidPopupManager : ZidSingleton
     {
         m_listPopupList.Remove(popup);
         popup.SwallowClicks();
+        BringForward(popup);
+    }
+
+    /// <summary>The open popups beneath a note step back while it is open; one that is on its way out goes as it was.</summary>
+    void StepBackBeneath(ZidObjectPopup popup)
+    {
+        foreach (var beneath in GetPopupList().Where(open => !open.m_bIsBehind && !GetIsInstantClosePopup(open)))
+        {
+            beneath.StepBack(true);
+            popup.m_listSteppedBack.Add(beneath);
+        }
+    }
+
+    /// <summary>The popups that stepped back for this one come forward again, but for those that have left the stack.</summary>
+    void BringForward(ZidObjectPopup popup)
+    {
+        foreach (var beneath in popup.m_listSteppedBack.Where(m_listPopupList.Contains).Where(open => !open.IsDead))
+            beneath.StepBack(false);
+        popup.m_listSteppedBack.Clear();
     }
 
     /// <summary>Hides the top popup, so that the player can look at what is behind it.</summary>
