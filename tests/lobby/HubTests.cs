@@ -185,6 +185,24 @@ public class HubTests : LobbyTest
     }
 
     [Fact]
+    public void TheOpenScreenStepsBackWhileAWindowIsOverItButNotUnderALessonsBox()
+    {
+        Game.EnterFreshHub();
+        var guild = Hub.m_UnitSetting_Guild.Node;
+        ZidPopupOption.CreateOption();
+        Game.Wait(0.6f);
+        Assert.Equal(0f, guild.Alpha);
+        Popups.CloseAllPopup();
+        Game.Wait(0.6f);
+        Assert.Equal(1f, guild.Alpha);
+
+        ZidPopupDialog.CreateDialogPopup(1001);
+        Game.Wait(0.6f);
+        Assert.True(Popups.GetIsOpenPopup(PopupType.Dialog));
+        Assert.Equal(1f, guild.Alpha);
+    }
+
+    [Fact]
     public void HastyMenuPressesEndOnTheLastScreenWithTheCurtainGone()
     {
         Game.EnterFreshHub();

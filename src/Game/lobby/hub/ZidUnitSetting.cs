@@ -33,6 +33,7 @@ public sealed partial class ZidUnitSetting : ZidObjectActionUI
     public required Node m_objBagModelPos;
 
     ZidBagModel? m_objBagModel;
+    bool m_bIsBehindPopup;
 
     static CommonUserData Account => User.m_CommonUserData;
     static LobbyStateType State => Lobby.m_eLobbyStateType;
@@ -48,6 +49,36 @@ public sealed partial class ZidUnitSetting : ZidObjectActionUI
             LobbyStateType.UnitSetting_Party => m_UnitSetting_Party,
             _ => null,
         };
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        StepBackBehindPopups();
+    }
+
+    /// <summary>
+    /// A window over the hall covers the middle of the open screen: its cards and names step back while one is open,
+    /// rather than show in halves around it, as the camp's do for its dialogs. The hall and its bars stay, and so does
+    /// the screen under a lesson's box, which points at it.
+    /// </summary>
+    void StepBackBehindPopups()
+    {
+        bool isBehind = Popups
+            .GetPopupList()
+            .Any(popup =>
+                popup.m_ePopupType != PopupType.Dialog
+                && popup.m_GameObjBackInstance is not null
+                && !Popups.GetIsInstantClosePopup(popup)
+            );
+        if (isBehind == m_bIsBehindPopup)
+            return;
+        m_bIsBehindPopup = isBehind;
+        foreach (var screen in Screens)
+        {
+            StopAllAction(screen.Node, ActionType.FadeUI);
+            SetFadeUI(screen.Node, isBehind ? 0f : 1f, UI_OPEN_ACTION_TIME);
+        }
+    }
 
     public void Init()
     {
