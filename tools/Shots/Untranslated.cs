@@ -14,11 +14,13 @@ static partial class Untranslated
     static readonly string[] Names = ["un_", "mn_"];
 
     /// <summary>
-    /// Where every word is a name: the credits of others' works, which stand as their makers wrote them, and the
-    /// languages to choose from, each in its own.
+    /// Where every word is a name: the credits of others' works, which stand as their makers wrote them, a track's
+    /// title and credits, which the music's strip shows as the track has them in every language, and the languages to
+    /// choose from, each in its own.
     /// </summary>
     static readonly HashSet<string> NamesOnly =
     [
+        "UIBGMInfo",
         "objLibraries",
         "objSamples",
         "UISelectLanguage",
