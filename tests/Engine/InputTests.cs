@@ -193,16 +193,25 @@ public sealed class InputTests : IDisposable
     [InlineData(Key.Escape, "commits", false, 0f)]
     [InlineData(Key.Escape, "commits", false, 0.25f)]
     [InlineData(Key.Escape, "commits", true, 0f)]
+    [InlineData(Key.Escape, "commits", true, 0.25f)]
     [InlineData(Key.Return, "commits", false, 0.1f)]
+    [InlineData(Key.Return, "commits", true, 0.1f)]
     public void TheKeyThatEndsACompositionActsOnTheTextAlone(Key key, string inputMethod, bool keyFirst, float apart)
     {
         var field = screen.TextField("field", At.Center(400f, 80f), maxLength: 12);
         int submitted = 0;
         field.Submitted += () => submitted++;
         game.Click(field);
-        game.Type("길");
-        if (inputMethod != "commits")
+        if (inputMethod == "commits")
+        {
+            App.Input.Commit("길");
+            game.Wait(0.5f);
+        }
+        else
+        {
+            game.Type("길");
             App.Input.Compose("드");
+        }
         game.Step();
 
         if (keyFirst)
@@ -220,8 +229,7 @@ public sealed class InputTests : IDisposable
         Assert.Equal(0, submitted);
 
         // The next press of the same key is the player's own, however soon it comes.
-        game.PressKey(key);
-        Assert.Equal(key != Key.Backspace, App.Input.WasPressed(key));
+        Assert.Equal(key != Key.Backspace, Presses(key));
         Assert.Equal(key == Key.Return ? 1 : 0, submitted);
         Assert.Equal(key == Key.Backspace ? "" : field.Text, field.Text);
 
@@ -237,6 +245,19 @@ public sealed class InputTests : IDisposable
                 game.Step();
             Assert.False(App.Input.WasPressed(key));
         }
+    }
+
+    /// <summary>Whether the key reaches the game, at once or after the moment that a field may hold it back.</summary>
+    bool Presses(Key key)
+    {
+        game.PressKey(key);
+        bool isPressed = App.Input.WasPressed(key);
+        for (int frame = 0; frame < 30 && !isPressed; frame++)
+        {
+            game.Step();
+            isPressed = App.Input.WasPressed(key);
+        }
+        return isPressed;
     }
 
     [Fact]
@@ -256,8 +277,7 @@ public sealed class InputTests : IDisposable
         App.Input.Commit("드");
         game.PressKey(Key.A);
         game.Type("a");
-        game.PressKey(Key.Escape);
-        Assert.True(App.Input.WasPressed(Key.Escape));
+        Assert.True(Presses(Key.Escape));
         Assert.Equal("길드a", field.Text);
     }
 

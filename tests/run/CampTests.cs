@@ -113,6 +113,29 @@ public sealed class CampTests : IDisposable
     }
 
     [Fact]
+    public void TheCampsCardsStepBackWhileAnEventsDialogOrTheWorkbenchLiesOverThem()
+    {
+        var camp = game.GoToCamp(Forge, Workbench);
+        var menu = camp.m_objEventMenu;
+        game.Wait(1f);
+        Assert.Equal(1f, menu.Alpha);
+
+        game.Click(camp.m_SelectEventInstance_1.m_btnSelect);
+        game.WaitForLine();
+        Assert.Equal(0f, menu.Alpha);
+        game.Answer(0);
+        game.Wait(0.5f);
+        Assert.Equal(1f, menu.Alpha);
+
+        Battle.m_UIInventory!.OpenComposeItem();
+        game.Wait(0.5f);
+        Assert.Equal(0f, menu.Alpha);
+        Battle.m_UIInventory.CloseComposeItem();
+        game.Wait(0.5f);
+        Assert.Equal(1f, menu.Alpha);
+    }
+
+    [Fact]
     public void APurchaseAndTheChoiceOfEventSurviveARestart()
     {
         Gold = 50;
@@ -363,7 +386,7 @@ public sealed class CampTests : IDisposable
         HashSet<string> seen = [];
         Watch();
         // Where the tray leaves no room the messages wait, and show once it goes.
-        if (seen.Count(text => text.Contains('+')) < 6)
+        if (seen.Count(text => Gold(text) is not null) < 6)
         {
             Assert.True(itemsWait, "a message was lost with nothing in its way");
             Battle.m_UIInventory!.m_InventorySystem.SetEnableNoUseDeck(false);
@@ -372,7 +395,11 @@ public sealed class CampTests : IDisposable
         }
         Assert.Equal(Enumerable.Range(1, 6).Select(gold => $"+{gold}<"), seen.Select(Gold).OfType<string>().Order());
 
-        static string? Gold(string text) => text.IndexOf('+') is >= 0 and var at ? text[at..(at + 3)] : null;
+        // The items that wait came with a line of their own.
+        string? Gold(string text) =>
+            text.Contains(Texts.GetTextValueType(ValueType.Currency_Money)) && text.IndexOf('+') is >= 0 and var at
+                ? text[at..(at + 3)]
+                : null;
 
         void Watch()
         {

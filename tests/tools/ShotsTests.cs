@@ -173,6 +173,11 @@ public sealed class ShotsTests : IDisposable
     public void AScreenWhollyUnderAPanelOrALoneMarkIsNoFault()
     {
         screen.Label("covered", Look.Body, At.Top(1000f, 400f, 40f)).Text = "Hilda's Forge";
+        // A card's badge goes under the box with its card.
+        screen
+            .Image("card", Look.Card, At.TopLeft(40f, 1180f, 200f, 200f))
+            .Label("new", Look.Body, At.Top(0f, 100f, 40f))
+            .Text = "NEW";
         screen.Panel("box", Look.Window, At.Top(900f, 700f, 300f));
         // A tile not yet seen is a "?" and nothing more.
         screen.Label("unknown", Look.Body, At.Top(200f, 100f, 40f)).Text = "?";

@@ -17,6 +17,9 @@ static class HalfHidden
     const float LeastHidden = 0.1f,
         MostHidden = 0.9f;
 
+    /// <summary>A text this short on a picture is a mark of it: a count, "NEW", "~1T", a tag.</summary>
+    const int MarkLength = 4;
+
     const int Across = 24,
         Down = 4;
 
@@ -37,7 +40,7 @@ static class HalfHidden
                     && cover.Box.Overlaps(text.Box)
                     && !Sight.IsWithin(cover.Picture.Node, text.Label.Node)
                     && !Inspection.IsPassing(cover.Picture.Node)
-                    && !IsSweeping(cover.Picture.Node)
+                    && !Sight.IsAmong(cover.Picture.Node, Sweeping)
                     && !Inspection.IsPile(cover.Picture.Node, text.Label.Node)
                 )
                 .ToList();
@@ -49,22 +52,14 @@ static class HalfHidden
             // A small picture on a text that can be read is the plain check's, which knows which of those are meant.
             if (readable.Contains(text.Label) && !by.Any(sight.IsPanel))
                 continue;
-            // A count on a picture goes under a box with it, as an item's level with its item in the deck.
-            if (!text.Words.Any(char.IsLetter) && IsCutToo(sight.Beneath(text), by))
+            // A count or a tag on a picture goes under a box with it, as an item's level with its item in the deck.
+            if (
+                (text.Words.Length <= MarkLength || !text.Words.Any(char.IsLetter)) && IsCutToo(sight.Beneath(text), by)
+            )
                 continue;
             var most = by.MaxBy(cover => cover.Ink.ShareOf(text.Box))!;
             yield return $"{text} shows in part, {hidden:0%} of it under {most}";
         }
-    }
-
-    static bool IsSweeping(Node node)
-    {
-        for (Node? at = node; at is not null; at = at.Parent)
-        {
-            if (Sweeping.Contains(at.Name))
-                return true;
-        }
-        return false;
     }
 
     static bool IsCutToo(Sight.Cover? surface, List<Sight.Cover> by) =>

@@ -20,6 +20,10 @@ static class LaidOver
     /// <summary>A picture at least this share of the screen's height, and as wide as a panel, is a backdrop.</summary>
     const float BackdropHeight = 0.4f;
 
+    /// <summary>A picture this opaque over this much of a message's plate hides it.</summary>
+    const float HidingAlpha = 0.6f,
+        HiddenShare = 0.9f;
+
     /// <summary>The share of a message's plate that may lie on a thing, as where their edges touch.</summary>
     const float Touch = 0.08f;
 
@@ -29,6 +33,8 @@ static class LaidOver
         foreach (var message in Messages(sight))
         {
             var (plate, key) = (message.Plate, message.Key);
+            if (IsHidden(message, sight))
+                continue;
             var under = sight.Covers.Where(cover =>
                 cover.Key < key && cover.Box.Overlaps(plate) && !IsFloating(cover.Picture.Node)
             );
@@ -79,11 +85,21 @@ static class LaidOver
         }
     }
 
+    /// <summary>Whether a message is under what is drawn after it, as a line that a popup over the ticker hides.</summary>
+    static bool IsHidden(Message message, Sight sight) =>
+        sight.Covers.Any(cover =>
+            cover.Key > message.Key
+            && !IsFloating(cover.Picture.Node)
+            && cover.Alpha >= HidingAlpha
+            && cover.Ink.ShareOf(message.Plate) >= HiddenShare
+        );
+
+    /// <summary>What floats itself, or passes over the screen on purpose, as the cards of a level-up as they are dealt.</summary>
     static bool IsFloating(Node node)
     {
         for (Node? at = node; at is not null; at = at.Parent)
         {
-            if (at.Name is "UIIngameInfoInstance" or "UIValueOperatorInstance")
+            if (at.Name is "UIIngameInfoInstance" or "UIValueOperatorInstance" or "UIGachaCard")
                 return true;
         }
         return false;

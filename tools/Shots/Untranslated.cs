@@ -38,7 +38,7 @@ static partial class Untranslated
             if (
                 Inspection.IsPassing(text.Label.Node)
                 || text.Label.Node.GetAbove<TextField>() is not null
-                || IsAmongNames(text.Label.Node)
+                || Sight.IsAmong(text.Label.Node, NamesOnly)
             )
                 continue;
             var english = Words(Tags().Replace(text.Label.Text, ""))
@@ -58,16 +58,6 @@ static partial class Untranslated
             .Where(word =>
                 !word.Skip(1).Any(letter => char.IsUpper(letter) || letter == '_' || char.IsAsciiDigit(letter))
             );
-
-    static bool IsAmongNames(Node node)
-    {
-        for (Node? at = node; at is not null; at = at.Parent)
-        {
-            if (NamesOnly.Contains(at.Name))
-                return true;
-        }
-        return false;
-    }
 
     /// <summary>The Latin words of the language's own texts, and those of the names in English.</summary>
     static HashSet<string> Kept(LanguageType language)

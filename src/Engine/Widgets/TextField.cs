@@ -23,6 +23,10 @@ public sealed class TextField : Component, IPressHandler
     double endingKeyTakenAt = double.NegativeInfinity;
     bool isEndingKeyDue;
 
+    // Whether its input method hands syllables over without showing them as they are composed. Then the key that ends
+    // one may come before the syllable, and Input holds it back a moment.
+    bool composesUnseen;
+
     // How far the text is scrolled to the left, so that the caret stays in the box.
     float scroll;
     float? restingX;
@@ -69,6 +73,10 @@ public sealed class TextField : Component, IPressHandler
 
     public bool HasFocus => App.Input.Focus == this;
 
+    /// <summary>Whether an input method may still hand over a syllable that nothing has shown yet.</summary>
+    internal bool MayStillHandOver =>
+        composesUnseen && composition == "" && !(isEndingKeyDue && Time.Total - inputMethodDoneAt <= EndingKeyWait);
+
     public void Focus() => App.Input.Focus = this;
 
     /// <summary>Until the caret moves, what is typed next replaces the whole text.</summary>
@@ -87,6 +95,8 @@ public sealed class TextField : Component, IPressHandler
     /// <param name="byInputMethod">Whether an input method hands the text over, as it ends what it composed.</param>
     internal void Insert(string text, bool byInputMethod = false)
     {
+        if (byInputMethod && composition == "")
+            composesUnseen = true;
         if (isAllSelected && text != "")
             (before, after, isAllSelected) = ("", "", false);
         string typed = before;
@@ -104,6 +114,8 @@ public sealed class TextField : Component, IPressHandler
 
     internal void Compose(string text)
     {
+        if (text != "")
+            composesUnseen = false;
         if (isAllSelected && text != "")
             (before, after, isAllSelected) = ("", "", false);
         if (text == "")

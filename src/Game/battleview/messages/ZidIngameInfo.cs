@@ -243,7 +243,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         bool IsInTheWay(Node part)
         {
             var box = part.WorldRect;
-            if (!box.Overlaps(view) || part.Get<Graphic>() is Picture { Sprite: null } || part.Alpha <= 0f)
+            if (!box.Overlaps(view) || part.Get<Graphic>() is Picture { Sprite: null })
                 return false;
             return box.Size.X < WholeWidthShare * view.Size.X
                 || part.IsSolid && box.Size.Y < WholeWidthShare * view.Size.Y;

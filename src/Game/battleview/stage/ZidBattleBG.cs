@@ -114,6 +114,7 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         if (m_eUIState != UIState.Idle)
             return false;
         ShowNormalLayout();
+        Battle.m_IngameInfo?.Release(m_objMap);
         return true;
     }
 
@@ -133,6 +134,9 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         Slide(m_gaugeLife, IsPartyActive);
         Slide(m_gaugeResist, IsPartyActive);
         Slide(m_ActiveAbilityInfoBase, shown: false);
+        // The figure fills the middle of the picture, and the messages of the attacks stand on the ground before it.
+        if (m_eTeamType == TeamType.Enemy)
+            Battle.m_IngameInfo?.SinkBelow(m_objMap);
         return true;
     }
 
@@ -200,12 +204,12 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
 
     public virtual Vector2 GetAttackValueOperatorPos() => GetEffectPos();
 
-    /// <param name="expand">Three times the size, for a blow that comes at the viewer.</param>
+    /// <param name="expand">Larger, for a blow that comes at the viewer.</param>
     public void PlayEffect(string effectName, bool expand = false, bool muteSfx = false)
     {
         int uid = Effects.PlayEffectByPos(effectName, GetEffectPos(), muteSfx, Layer.Top, SceneFrame.TopOrder);
         if (expand && uid > 0)
-            Effects.GetEffect(uid)?.Node.Scale *= 3f;
+            Effects.GetEffect(uid)?.Node.Scale *= ZidEffectManager.ExpandedScale;
     }
 
     public void PlayUseFXByItemType(ItemData? item)

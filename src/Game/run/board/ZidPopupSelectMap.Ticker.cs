@@ -8,8 +8,8 @@ public sealed partial class ZidPopupSelectMap
     readonly List<Node> m_listTickerShelter = [];
 
     /// <summary>
-    /// The ticker's lines keep off the board's cells, above all the party's, the boss's and the race's goal and rival,
-    /// and off the board's buttons; the party's cell is followed as the party moves.
+    /// The ticker's lines keep off the cells that matter, which are the party's, the boss's and the race's goal and
+    /// rival, and off the board's buttons; the party's cell is followed as the party moves.
     /// </summary>
     void KeepTickerOff()
     {
@@ -38,8 +38,6 @@ public sealed partial class ZidPopupSelectMap
 
     IEnumerable<Node> TickerShelters()
     {
-        if (m_objMapBoardSet is { } board)
-            yield return board;
         if (GetMapBoard(Board.m_iPlayMapPos) is { } party)
             yield return party.Node;
         foreach (var boss in GetMapBoard(MapType.Boss))
