@@ -40,7 +40,7 @@ static class HalfHidden
                     && cover.Box.Overlaps(text.Box)
                     && !Sight.IsWithin(cover.Picture.Node, text.Label.Node)
                     && !Inspection.IsPassing(cover.Picture.Node)
-                    && !IsSweeping(cover.Picture.Node)
+                    && !Sight.IsAmong(cover.Picture.Node, Sweeping)
                     && !Inspection.IsPile(cover.Picture.Node, text.Label.Node)
                 )
                 .ToList();
@@ -60,16 +60,6 @@ static class HalfHidden
             var most = by.MaxBy(cover => cover.Ink.ShareOf(text.Box))!;
             yield return $"{text} shows in part, {hidden:0%} of it under {most}";
         }
-    }
-
-    static bool IsSweeping(Node node)
-    {
-        for (Node? at = node; at is not null; at = at.Parent)
-        {
-            if (Sweeping.Contains(at.Name))
-                return true;
-        }
-        return false;
     }
 
     static bool IsCutToo(Sight.Cover? surface, List<Sight.Cover> by) =>

@@ -89,15 +89,7 @@ static class Inspection
     static string Hex(Color color) =>
         $"#{(int)(color.R * 255f + 0.5f):x2}{(int)(color.G * 255f + 0.5f):x2}{(int)(color.B * 255f + 0.5f):x2}";
 
-    public static bool IsPassing(Node node)
-    {
-        for (Node? at = node; at is not null; at = at.Parent)
-        {
-            if (Passing.Contains(at.Name))
-                return true;
-        }
-        return false;
-    }
+    public static bool IsPassing(Node node) => Sight.IsAmong(node, Passing);
 
     static bool Meets(Sight.Text a, Sight.Text b)
     {

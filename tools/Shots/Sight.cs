@@ -175,6 +175,17 @@ sealed partial class Sight : SceneWalk
         && inner.Max.X <= outer.Max.X + 0.5f
         && inner.Max.Y <= outer.Max.Y + 0.5f;
 
+    /// <summary>Whether the node, or one that holds it, goes by one of the names.</summary>
+    public static bool IsAmong(Node node, IReadOnlySet<string> names)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+        {
+            if (names.Contains(at.Name))
+                return true;
+        }
+        return false;
+    }
+
     public static bool IsWithin(Node node, Node? ancestor)
     {
         for (var at = node.Parent; at is not null; at = at.Parent)

@@ -14,11 +14,13 @@ static partial class Untranslated
     static readonly string[] Names = ["un_", "mn_"];
 
     /// <summary>
-    /// Where every word is a name: the credits of others' works, which stand as their makers wrote them, and the
-    /// languages to choose from, each in its own.
+    /// Where every word is a name: the credits of others' works, which stand as their makers wrote them, a track's
+    /// title and credits, which the music's strip shows as the track has them in every language, and the languages to
+    /// choose from, each in its own.
     /// </summary>
     static readonly HashSet<string> NamesOnly =
     [
+        "UIBGMInfo",
         "objLibraries",
         "objSamples",
         "UISelectLanguage",
@@ -38,7 +40,8 @@ static partial class Untranslated
             if (
                 Inspection.IsPassing(text.Label.Node)
                 || text.Label.Node.GetAbove<TextField>() is not null
-                || IsAmongNames(text.Label.Node)
+                || Sight.IsAmong(text.Label.Node, NamesOnly)
+                || SpeaksEveryLanguage(text.Label.Text)
             )
                 continue;
             var english = Words(Tags().Replace(text.Label.Text, ""))
@@ -50,6 +53,13 @@ static partial class Untranslated
         }
     }
 
+    /// <summary>
+    /// A line in English, Japanese and Korean at once, as the game speaks before the player has chosen a language.
+    /// </summary>
+    static bool SpeaksEveryLanguage(string text) =>
+        text.Any(letter => letter is >= '\u3040' and <= '\u30ff')
+        && text.Any(letter => letter is >= '\uac00' and <= '\ud7a3');
+
     /// <summary>The words of Latin letters, less a name from the code ("effWeather_Cold"), which is no English.</summary>
     static IEnumerable<string> Words(string text) =>
         LatinWord()
@@ -58,16 +68,6 @@ static partial class Untranslated
             .Where(word =>
                 !word.Skip(1).Any(letter => char.IsUpper(letter) || letter == '_' || char.IsAsciiDigit(letter))
             );
-
-    static bool IsAmongNames(Node node)
-    {
-        for (Node? at = node; at is not null; at = at.Parent)
-        {
-            if (NamesOnly.Contains(at.Name))
-                return true;
-        }
-        return false;
-    }
 
     /// <summary>The Latin words of the language's own texts, and those of the names in English.</summary>
     static HashSet<string> Kept(LanguageType language)
