@@ -76,6 +76,36 @@ public sealed partial class LayerTests
         Assert.Equal(["data/Unused.cs -> foundation/managers", "data/Uses.cs -> battleview/flow"], found);
     }
 
+    [Fact]
+    public void AViewKeptBesideARecordCountsWhereItsExtensionLives()
+    {
+        var found = FindUpwardReferences(
+            new Dictionary<string, string>
+            {
+                ["battle/party/PartyData.cs"] = "public sealed class PartyData { }",
+                ["battleview/stage/RecordViews.cs"] = """
+                public static class RecordViews
+                {
+                    extension(PartyData party)
+                    {
+                        public ZidObjectUnit? m_GameObjUnit
+                        {
+                            get => null;
+                        }
+                    }
+                    public static int Near(this PartyData party, int slot) => slot;
+                }
+                """,
+                ["battle/party/Rule.cs"] = "class Rule { bool A(PartyData p) => p.m_GameObjUnit is null; }",
+                ["battle/party/Other.cs"] = "class Other { int B(PartyData? p) => p?.Near(2) ?? 0; }",
+                ["userdata/Record.cs"] = "class Record { int m_GameObjUnit; int Near(int slot) => slot; }",
+                ["run/Screen.cs"] = "class Screen { bool C(PartyData p) => p.m_GameObjUnit is null; }",
+            }
+        );
+
+        Assert.Equal(["battle/party/Other.cs -> battleview/stage", "battle/party/Rule.cs -> battleview/stage"], found);
+    }
+
     static List<string> ReadExceptions() =>
         [
             .. File.ReadAllLines(ExceptionsFile)
@@ -122,11 +152,34 @@ public sealed partial class LayerTests
             }
         }
 
+        // A view kept beside a record reads as the record's member (party.m_GameObjUnit), so its uses are member
+        // accesses, which count where the extension that declares it lives: that of a higher layer on a type of a
+        // lower one.
+        Dictionary<string, string> extensionHomes = [];
+        foreach (var (file, code) in sources)
+        {
+            string unit = UnitOf(file);
+            foreach (var (receiver, member) in ExtensionMembers(code))
+            {
+                if (homes.TryGetValue(receiver, out string? receiverHome) && LayerOf(receiverHome) < LayerOf(unit))
+                    extensionHomes.TryAdd(member, unit);
+            }
+        }
+
         SortedSet<string> upward = [];
         foreach (var (file, code) in sources)
         {
             string unit = UnitOf(file);
             int layer = LayerOf(unit);
+            foreach (Match access in MemberAccess().Matches(code))
+            {
+                if (
+                    extensionHomes.TryGetValue(access.Groups[1].Value, out string? home)
+                    && home != unit
+                    && LayerOf(home) > layer
+                )
+                    upward.Add($"{file} -> {home}");
+            }
             foreach (Match name in Name().Matches(code))
             {
                 string named = name.Groups[1].Value;
@@ -158,6 +211,29 @@ public sealed partial class LayerTests
     }
 
     static string ShortNameKey(string shortName) => $"{shortName}.";
+
+    /// <summary>
+    /// The members that a file adds to other types, with the type that they extend: those of its extension blocks, and
+    /// methods on "this".
+    /// </summary>
+    static IEnumerable<(string Receiver, string Member)> ExtensionMembers(string code)
+    {
+        foreach (Match block in ExtensionBlock().Matches(code))
+        {
+            int depth = 0,
+                end = block.Index + block.Length - 1;
+            do depth +=
+                code[end] == '{' ? 1
+                : code[end] == '}' ? -1
+                : 0;
+            while (depth > 0 && ++end < code.Length);
+            string body = code[(block.Index + block.Length)..end];
+            foreach (Match member in PublicMember().Matches(body))
+                yield return (block.Groups[1].Value, member.Groups[1].Value);
+        }
+        foreach (Match method in ThisMethod().Matches(code))
+            yield return (method.Groups[2].Value, method.Groups[1].Value);
+    }
 
     static bool UsesAnyShortName(string code, HashSet<string> shortNames) =>
         Name().Matches(code).Any(name => name.Groups[2].Success && shortNames.Contains(name.Groups[1].Value));
@@ -205,6 +281,19 @@ public sealed partial class LayerTests
     /// <summary>A name that is not a member of something else; group 2 marks one that is used as a manager's short name.</summary>
     [GeneratedRegex(@"(?<![.\w])([A-Z]\w*)\b(\??\.)?")]
     private static partial Regex Name();
+
+    [GeneratedRegex(@"\bextension\s*(?:<[^>]*>)?\s*\(\s*(?:\w+\.)*(\w+)[^)]*\)\s*\{")]
+    private static partial Regex ExtensionBlock();
+
+    [GeneratedRegex(@"\bpublic\s+(?:static\s+)?[\w<>\[\],.?]+(?:\s*<[^>]*>)?\??\s+(\w+)\s*(?:\{|=>|\(|<)")]
+    private static partial Regex PublicMember();
+
+    [GeneratedRegex(@"\bpublic\s+static\s+[^=;{}()]+?\s(\w+)\s*(?:<[^>()]*>)?\s*\(\s*this\s+(?:\w+\.)*(\w+)")]
+    private static partial Regex ThisMethod();
+
+    /// <summary>The name after a member access, "." or "?.".</summary>
+    [GeneratedRegex(@"(?<=[\w)\]?!]\??\.)\s*([A-Za-z_]\w*)")]
+    private static partial Regex MemberAccess();
 
     [GeneratedRegex(@"public static (\w+)\?? (\w+) =>")]
     private static partial Regex ManagerProperty();

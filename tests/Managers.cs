@@ -10,4 +10,23 @@ static class Managers
         foreach (var manager in managers)
             ZidManagerBase.CreateInstanceByType(manager, init: false);
     }
+
+    /// <summary>
+    /// What the battle's rules stand on, with no scene: the managers of the tables and of the player's records, and a
+    /// battle whose reports go to the given listener. A test of a screen names the screens' managers that it needs too.
+    /// </summary>
+    public static BattleRules CreateForRules(IBattleReport report, params SingletonType[] screens)
+    {
+        CreateFresh([
+            SingletonType.ZidGameManager,
+            SingletonType.ZidDataManager,
+            SingletonType.ZidUserDataManager,
+            SingletonType.ZidSaveManager,
+            SingletonType.ZidTextManager,
+            SingletonType.ZidAudioManager,
+            SingletonType.ZidItemManager,
+            .. screens,
+        ]);
+        return new BattleRules(report);
+    }
 }

@@ -21,6 +21,10 @@ sealed unsafe class GameLoop(GameWindow window)
     bool hasShownAWholeFrame;
     TextField? typingInto;
 
+    // Whether the latest key of this frame's events makes text of its own: text that follows any other is an input
+    // method's commit.
+    bool isTextKeyDown;
+
     public void Run()
     {
         double lastFrame = clock.Elapsed.TotalSeconds;
@@ -42,6 +46,7 @@ sealed unsafe class GameLoop(GameWindow window)
     public void RunFrame(float seconds)
     {
         SDL_Event e;
+        isTextKeyDown = false;
         while (SDL_PollEvent(&e))
             Handle(e);
         (App.ScreenSize, App.ScreenDpi) = (window.Size, window.Dpi);
@@ -79,18 +84,26 @@ sealed unsafe class GameLoop(GameWindow window)
         return isBack;
     }
 
+    /// <summary>Keeps typing on while a field has the keyboard, and the input method's window beside its caret.</summary>
     void FollowFocus()
     {
-        if (typingInto == App.Input.Focus)
-            return;
-        typingInto = App.Input.Focus;
-        if (typingInto is null)
+        var field = App.Input.Focus;
+        if (field is null)
         {
-            window.StopTyping();
+            if (typingInto is not null)
+                window.StopTyping();
+            typingInto = null;
             return;
         }
-        var (camera, area) = (App.Scene.Camera, typingInto.Node.WorldRect);
-        window.StartTyping(Rect.Around(camera.ToScreen(area.Center), area.Size * camera.PixelsPerUnit));
+        // The field may move or grow as its popup opens, and the caret moves as the player types.
+        var camera = App.Scene.Camera;
+        var box = field.Node.WorldRect;
+        var area = Rect.Around(camera.ToScreen(box.Center), box.Size * camera.PixelsPerUnit);
+        float caret = Math.Clamp(camera.ToScreen(field.Caret.WorldRect.Center).X - area.Min.X, 0f, area.Size.X);
+        if (field != typingInto)
+            window.StartTyping();
+        window.SetTypingArea(area, caret);
+        typingInto = field;
     }
 
     void Handle(SDL_Event e)
@@ -124,8 +137,11 @@ sealed unsafe class GameLoop(GameWindow window)
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 HandleKey(e.key);
                 break;
-            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT when isTextKeyDown:
                 input.Type(e.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.Commit(e.text.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
                 input.Compose(e.edit.GetText() ?? "");
@@ -136,6 +152,7 @@ sealed unsafe class GameLoop(GameWindow window)
     void HandleKey(SDL_KeyboardEvent e)
     {
         bool isShortcut = (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        isTextKeyDown = !isShortcut && MakesText(e.key);
         if (isShortcut && e.key == SDL_Keycode.SDLK_V)
             App.Input.Type(SDL_GetClipboardText() ?? "");
         else if (isShortcut && e.key == SDL_Keycode.SDLK_A)
@@ -144,6 +161,12 @@ sealed unsafe class GameLoop(GameWindow window)
         else if (ToKey(e.key) is { } key && (!e.repeat || (typingInto is not null && key > Key.Return)))
             App.Input.PressKey(key);
     }
+
+    /// <summary>Printable keys have the character that they type as their code; the others have codes of their own.</summary>
+    static bool MakesText(SDL_Keycode code) =>
+        ((uint)code & (uint)SDL_Keycode.SDLK_SCANCODE_MASK) == 0
+        && (uint)code >= ' '
+        && code != SDL_Keycode.SDLK_DELETE;
 
     static Key? ToKey(SDL_Keycode code) =>
         code switch

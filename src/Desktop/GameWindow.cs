@@ -14,6 +14,7 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_Window* handle;
     readonly ISurface surface;
+    (int, int, int, int, int, int, int) lastTyping;
 
     /// <param name="height">By default, nearly the monitor's.</param>
     public GameWindow(int? height = null)
@@ -97,19 +98,37 @@ sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
-    /// <summary>Turns typing on, with the input method's window next to the field.</summary>
-    public void StartTyping(Rect pixels)
+    /// <summary>
+    /// Tells the input method where the field is, in pixels, and how far into it the caret stands, so that its window
+    /// opens below the field, or above it where there is no room below, and never over it.
+    /// </summary>
+    public void SetTypingArea(Rect pixels, float caret)
     {
         var (corner, size) = (pixels.Min / PixelDensity, pixels.Size / PixelDensity);
         var area = new SDL_Rect
         {
-            x = (int)corner.X,
-            y = (int)corner.Y,
-            w = (int)size.X,
-            h = (int)size.Y,
+            x = (int)MathF.Floor(corner.X),
+            y = (int)MathF.Floor(corner.Y),
+            w = (int)MathF.Ceiling(size.X),
+            h = (int)MathF.Ceiling(size.Y),
         };
-        SDL_SetTextInputArea(handle, &area, 0);
+        int cursor = (int)(caret / PixelDensity);
+        int x;
+        int y;
+        SDL_GetWindowPosition(handle, &x, &y);
+        // The input method places its window by the screen, so a moved window needs telling again.
+        var typing = (area.x, area.y, area.w, area.h, cursor, x, y);
+        if (typing == lastTyping)
+            return;
+        lastTyping = typing;
+        SDL_SetTextInputArea(handle, &area, cursor);
+    }
+
+    /// <summary>Turns typing on. The area follows.</summary>
+    public void StartTyping()
+    {
         SDL_StartTextInput(handle);
+        lastTyping = default;
     }
 
     public void StopTyping() => SDL_StopTextInput(handle);

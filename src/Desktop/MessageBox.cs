@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace NinefoldGuild.Desktop;
@@ -15,6 +16,7 @@ static partial class MessageBox
     {
         if (!HasDisplay())
             return;
+        using var endings = EndTheBoxWithTheGame();
         try
         {
             // A box that cannot be shown leaves the message on standard error, which is all there is then.
@@ -33,6 +35,53 @@ static partial class MessageBox
             lines[^1] += lines[^1].Length > 0 ? " " + word : word;
         }
         return string.Join('\n', lines);
+    }
+
+    /// <summary>
+    /// On some desktops the box is a program of its own that the game starts, and it would stay on the screen when the
+    /// game is ended by a signal. Until disposed, such a signal ends every program that the game started, and then the
+    /// game as before.
+    /// </summary>
+    static Registrations? EndTheBoxWithTheGame()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        PosixSignal[] endings = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP, PosixSignal.SIGQUIT];
+        return new Registrations([
+            .. endings.Select(ending => PosixSignalRegistration.Create(ending, _ => EndChildren())),
+        ]);
+    }
+
+    static void EndChildren()
+    {
+        string parent = $"{Environment.ProcessId}";
+        foreach (string folder in Directory.EnumerateDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(folder), out int id))
+                continue;
+            try
+            {
+                bool isChild = File.ReadLines(Path.Combine(folder, "status"))
+                    .Any(line => line.StartsWith("PPid:") && line[5..].Trim() == parent);
+                if (!isChild)
+                    continue;
+                using var child = Process.GetProcessById(id);
+                child.Kill(entireProcessTree: true);
+            }
+            // One that has ended meanwhile is as good as ended.
+            catch (Exception e)
+                when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
+            { }
+        }
+    }
+
+    sealed class Registrations(PosixSignalRegistration[] registrations) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var registration in registrations)
+                registration.Dispose();
+        }
     }
 
     static bool HasDisplay() =>

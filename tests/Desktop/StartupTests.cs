@@ -84,6 +84,48 @@ public sealed class StartupTests : IDisposable
         Assert.False(live.Settings.BackupFolder.StartsWith(folder + Path.DirectorySeparatorChar));
     }
 
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void AMessageBoxOfItsOwnGoesWithTheGameWhenASignalEndsIt(string signal)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        // On a desktop with a dialog program, the box is that program, started by the game; this one stays until killed.
+        string programs = Directory.CreateDirectory(Path.Combine(folder, "bin")).FullName;
+        string shown = Path.Combine(folder, "shown");
+        File.WriteAllText(
+            Path.Combine(programs, "zenity"),
+            $$"""
+            #!/bin/sh
+            [ "$1" = --version ] && { echo 3.44.0; exit 0; }
+            echo $$ $PPID > {{shown}}
+            exec sleep 60 </dev/null >/dev/null 2>&1
+            """
+        );
+        File.SetUnixFileMode(Path.Combine(programs, "zenity"), (UnixFileMode)0b111_101_101);
+        string settings = Path.Combine(folder, "broken.json");
+        File.WriteAllText(settings, "{");
+        var environment = new Dictionary<string, string>
+        {
+            ["PATH"] = $"{programs}:{Environment.GetEnvironmentVariable("PATH")}",
+            ["DISPLAY"] = ":99",
+        };
+
+        using var game = new GameProcess(null, folder, ["--settings", settings], environment);
+        game.WaitUntil(() => File.Exists(shown) && File.ReadAllText(shown).EndsWith('\n'), "the box");
+        string[] ids = File.ReadAllText(shown).Split(' ', StringSplitOptions.TrimEntries);
+        RunTool("kill", $"-{signal}", ids[1]);
+        game.WaitForExit();
+
+        string box = $"/proc/{ids[0]}/status";
+        bool isOpen = File.Exists(box) && !File.ReadAllText(box).Contains("State:\tZ");
+        if (isOpen)
+            RunTool("kill", ids[0]);
+        Assert.False(isOpen, "The box stayed open");
+    }
+
     [Fact]
     public void TheLogStaysSmallAndKeepsTheSecret()
     {

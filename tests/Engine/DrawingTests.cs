@@ -90,10 +90,12 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SKColors.Lime, bitmap.GetPixel(305, 636));
     }
 
-    [Fact]
-    public void AnEffectKeptReadyHasItsPicturesInItsFirstFrame()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(3f)]
+    public void AnEffectKeptReadyHasItsPicturesInItsFirstFrameAtEachScaleThatItWasKeptAt(float scale)
     {
-        using var surface = AtASizeOfItsOwn(613, 1277);
+        using var surface = AtASizeOfItsOwn(613 + (int)scale, 1277);
         var effect = new Effect
         {
             Emitters =
@@ -106,13 +108,68 @@ public sealed class DrawingTests : IDisposable
                 },
             ],
         };
-        App.KeepReady([effect]);
+        App.KeepReady([effect], 1f, 3f);
         DrawUntilAllIsMade(surface);
 
-        screen.Attach(new Node("spark").Add(new ParticleSystem(effect)));
-        game.Step();
-        App.Draw(surface.Canvas);
-        Assert.False(App.IsPreparingPictures);
+        screen.Attach(new Node("spark") { Scale = new Vector2(scale) }.Add(new ParticleSystem(effect)));
+        Assert.Empty(RastersMadeIn(() => App.Draw(surface.Canvas)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AButtonHasThePicturesOfItsOtherStatesBeforeItChangesToThem(bool isPressed)
+    {
+        using var surface = AtASizeOfItsOwn(611 + (isPressed ? 1 : 0), 1273);
+        var button = screen.Button("button", Look.Primary, At.Center(300f, 100f));
+        DrawUntilAllIsMade(surface);
+
+        if (isPressed)
+        {
+            App.Input.MovePointer(App.Scene.Camera.ToScreen(button.Node.WorldRect.Center));
+            App.Input.PressPointer();
+        }
+        else
+            button.Interactable = false;
+        Assert.Empty(RastersMadeIn(() => App.Draw(surface.Canvas)));
+        Assert.NotEqual(button.Sprites.Up, button.Face?.Sprite);
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(40, true)]
+    public void APictureThatSwingsThroughANearSizeShowsTheRasterItHasUntilItSettlesThere(int frames, bool isMade)
+    {
+        using var surface = AtASizeOfItsOwn(617 + frames, 1281);
+        var picture = screen.Image("figure", Look.Solid, At.Center(200f, 200f));
+        DrawUntilAllIsMade(surface);
+
+        picture.Node.Scale = new Vector2(1.3f);
+        var made = Enumerable.Range(0, frames).SelectMany(_ => RastersMadeIn(() => App.Draw(surface.Canvas)));
+        Assert.Equal(isMade, made.Any());
+    }
+
+    /// <summary>The sprites whose rasters a frame asks for, stepped and drawn, that are not made yet.</summary>
+    List<string> RastersMadeIn(Action draw)
+    {
+        List<string> made = [];
+        Making.Noted += Note;
+        try
+        {
+            game.Step();
+            draw();
+        }
+        finally
+        {
+            Making.Noted -= Note;
+        }
+        return made;
+
+        void Note(string kind, string name)
+        {
+            if (kind == "raster")
+                made.Add(name);
+        }
     }
 
     /// <summary>So that no raster of another test is at hand.</summary>

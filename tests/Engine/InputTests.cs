@@ -179,36 +179,106 @@ public sealed class InputTests : IDisposable
         Assert.Equal(["ok", "길드"], log);
     }
 
-    // Input methods hand over what they composed and then the key that ended it, in the same moment: Korean does so for
-    // Escape and Return, and clears its composition before the Backspace that empties it.
+    // Input methods hand over what they composed and the key that ended it: Korean does so for Escape and Return, and
+    // clears its composition before the Backspace that empties it. Some show the composition as they go, others only
+    // hand over the syllable. On a busy computer the key comes frames after the commit, or before it.
     [Theory]
-    [InlineData(Key.Escape, true)]
-    [InlineData(Key.Return, true)]
-    [InlineData(Key.Backspace, false)]
-    public void TheKeyThatEndsACompositionActsOnTheTextAlone(Key key, bool commits)
+    [InlineData(Key.Escape, "composes", false, 0f)]
+    [InlineData(Key.Escape, "composes", false, 0.25f)]
+    [InlineData(Key.Escape, "composes", true, 0.25f)]
+    [InlineData(Key.Return, "composes", false, 1f / 60f)]
+    [InlineData(Key.Return, "composes", true, 0.1f)]
+    [InlineData(Key.Backspace, "clears", false, 0f)]
+    [InlineData(Key.Backspace, "clears", false, 0.25f)]
+    [InlineData(Key.Escape, "commits", false, 0f)]
+    [InlineData(Key.Escape, "commits", false, 0.25f)]
+    [InlineData(Key.Escape, "commits", true, 0f)]
+    [InlineData(Key.Escape, "commits", true, 0.25f)]
+    [InlineData(Key.Return, "commits", false, 0.1f)]
+    [InlineData(Key.Return, "commits", true, 0.1f)]
+    public void TheKeyThatEndsACompositionActsOnTheTextAlone(Key key, string inputMethod, bool keyFirst, float apart)
     {
         var field = screen.TextField("field", At.Center(400f, 80f), maxLength: 12);
         int submitted = 0;
         field.Submitted += () => submitted++;
         game.Click(field);
-        game.Type("길");
-        App.Input.Compose("드");
+        if (inputMethod == "commits")
+        {
+            App.Input.Commit("길");
+            game.Wait(0.5f);
+        }
+        else
+        {
+            game.Type("길");
+            App.Input.Compose("드");
+        }
         game.Step();
 
-        App.Input.Compose("");
-        if (commits)
+        if (keyFirst)
+            Deliver();
+        if (inputMethod == "commits")
+            App.Input.Commit("드");
+        else
+            App.Input.Compose("");
+        if (inputMethod == "composes")
             App.Input.Type("드");
-        App.Input.PressKey(key);
+        if (!keyFirst)
+            Deliver();
         game.Step();
-        Assert.Equal(commits ? "길드" : "길", field.Text);
-        Assert.False(App.Input.WasPressed(key));
+        Assert.Equal(inputMethod == "clears" ? "길" : "길드", field.Text);
         Assert.Equal(0, submitted);
 
-        // The next press of the same key is the player's own.
-        game.PressKey(key);
-        Assert.Equal(key != Key.Backspace, App.Input.WasPressed(key));
+        // The next press of the same key is the player's own, however soon it comes.
+        Assert.Equal(key != Key.Backspace, Presses(key));
         Assert.Equal(key == Key.Return ? 1 : 0, submitted);
         Assert.Equal(key == Key.Backspace ? "" : field.Text, field.Text);
+
+        void Deliver()
+        {
+            if (apart > 0f)
+            {
+                game.Step();
+                game.Wait(apart - 1f / 60f);
+            }
+            App.Input.PressKey(key);
+            if (apart > 0f || !keyFirst)
+                game.Step();
+            Assert.False(App.Input.WasPressed(key));
+        }
+    }
+
+    /// <summary>Whether the key reaches the game, at once or after the moment that a field may hold it back.</summary>
+    bool Presses(Key key)
+    {
+        game.PressKey(key);
+        bool isPressed = App.Input.WasPressed(key);
+        for (int frame = 0; frame < 30 && !isPressed; frame++)
+        {
+            game.Step();
+            isPressed = App.Input.WasPressed(key);
+        }
+        return isPressed;
+    }
+
+    [Fact]
+    public void AKeyLongAfterACommitIsThePlayersOwn()
+    {
+        var field = screen.TextField("field", At.Center(400f, 80f), maxLength: 12);
+        game.Click(field);
+        App.Input.Compose("길");
+        game.Step();
+        App.Input.Compose("");
+        App.Input.Type("길");
+        game.Wait(0.5f);
+        game.PressKey(Key.Escape);
+        Assert.True(App.Input.WasPressed(Key.Escape));
+
+        // Nor is a key after the player has typed on past the commit.
+        App.Input.Commit("드");
+        game.PressKey(Key.A);
+        game.Type("a");
+        Assert.True(Presses(Key.Escape));
+        Assert.Equal("길드a", field.Text);
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public sealed partial class AbilityTypeTests
 
     void Provide(AbilityType support, int value, int[] options)
     {
-        if (support < Support_Begin)
+        if (support.Family != AbilityFamily.Support)
             Gain(support, value, options);
         else
             Play(Ability(support, options), value, Middle);

@@ -6,13 +6,7 @@ namespace NinefoldGuild.Tests;
 /// <summary>One scene in a real battle for every type of ability. A new type fails here until it has its own.</summary>
 public sealed partial class AbilityTypeTests : ArenaTest
 {
-    public static TheoryData<AbilityType> Types =>
-        [
-            .. Enum.GetValues<AbilityType>()
-                .Where(type =>
-                    type is not (None or Max) && !$"{type}".EndsWith("_Begin") && !$"{type}".EndsWith("_End")
-                ),
-        ];
+    public static TheoryData<AbilityType> Types => [.. AbilityKinds.All];
 
     [Theory]
     [MemberData(nameof(Types))]

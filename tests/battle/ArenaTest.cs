@@ -20,9 +20,9 @@ public abstract class ArenaTest : IDisposable
 
     protected static PlayStageData Board => Run.m_PlayStageData;
 
-    protected static PartyData Ally => Battle.m_PartyDataAlly;
+    protected static PartyData Ally => Rules.m_PartyDataAlly;
 
-    protected static PartyData Enemy => Battle.m_PartyDataEnemy;
+    protected static PartyData Enemy => Rules.m_PartyDataEnemy;
 
     protected static int Gold => Run.GetCurrency(ValueType.Currency_Money);
 
@@ -89,10 +89,10 @@ public abstract class ArenaTest : IDisposable
                 m_strName = look.m_strName,
                 m_strIcon = look.m_strIcon,
                 m_strFrame = look.m_strFrame,
-                m_iRemainTime = type switch
+                m_iRemainTime = type.Family switch
                 {
-                    > BuffType_Begin and < BuffType_End => INFINITE_TIME,
-                    > DebffType_Begin and < DebffType_End => 2,
+                    AbilityFamily.Buff => INFINITE_TIME,
+                    AbilityFamily.Debuff => 2,
                     _ => 1,
                 },
             }

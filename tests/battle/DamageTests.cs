@@ -19,7 +19,7 @@ public sealed class DamageTests : RulesTest
     {
         Give(Ally, Ability(ResistVoid), 20);
 
-        Fire(Give(type > DebffType_Begin ? Ally : Enemy, Ability(type), value));
+        Fire(Give(type.Family == AbilityFamily.Debuff ? Ally : Enemy, Ability(type), value));
 
         Assert.Equal((shield, life, 100), (Sum(Ally, ResistVoid), Ally.m_iNowLife, Enemy.m_iNowLife));
     }

@@ -1,4 +1,4 @@
-using static NinefoldGuild.ScreenManagers;
+using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ZidEnum.AbilityType;
 
 namespace NinefoldGuild.Tests;
@@ -169,7 +169,7 @@ public sealed class OwnedAbilityTests : RulesTest
         int attack = Give(Enemy, Ability(AttackVoid), 10).m_iHaveAbilityUID;
         int support = Give(Enemy, Ability(SupportAttack), 3).m_iHaveAbilityUID;
 
-        Battle.m_PartyDataEnemy = Assert.IsType<PartyData>(SaveJson.Read<PartyData>(SaveJson.Write(Enemy)));
+        Rules.m_PartyDataEnemy = Assert.IsType<PartyData>(SaveJson.Read<PartyData>(SaveJson.Write(Enemy)));
 
         Assert.Equal([support], Enemy.m_dictHaveAbilityData[attack].m_dictSupportHaveAbilityUID.Keys);
         Assert.Equal(support + 1, Give(Enemy, Ability(ResistVoid), 1).m_iHaveAbilityUID);

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using static NinefoldGuild.DataManagers;
 using static NinefoldGuild.PlayerDataManagers;
-using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tests;
 
@@ -14,26 +13,15 @@ public abstract class RulesTest : IDisposable
     readonly Dictionary<string, List<object>> rows = [];
     int lastId = 1000;
 
-    protected RulesTest()
+    /// <param name="screens">The screens' managers that a test of the playback needs beside the rules.</param>
+    protected RulesTest(params SingletonType[] screens)
     {
         Game = new HeadlessGame(start: host =>
         {
             App.Start(host);
-            Managers.CreateFresh(
-                SingletonType.ZidGameManager,
-                SingletonType.ZidDataManager,
-                SingletonType.ZidUserDataManager,
-                SingletonType.ZidSaveManager,
-                SingletonType.ZidTextManager,
-                SingletonType.ZidAudioManager,
-                SingletonType.ZidItemManager,
-                SingletonType.ZidPopupManager,
-                SingletonType.ZidTutorialManager,
-                SingletonType.ZidBattleManager
-            );
+            Managers.CreateForRules(Report, screens);
         });
         LoadTables();
-        Battle.Report = Report;
         Ally.m_iNowLife = Ally.m_iMaxLife = Enemy.m_iNowLife = Enemy.m_iMaxLife = 100;
     }
 
@@ -44,9 +32,9 @@ public abstract class RulesTest : IDisposable
 
     protected static IngameUserData Run => User.m_IngameUserData;
 
-    protected static PartyData Ally => Battle.m_PartyDataAlly;
+    protected static PartyData Ally => Rules.m_PartyDataAlly;
 
-    protected static PartyData Enemy => Battle.m_PartyDataEnemy;
+    protected static PartyData Enemy => Rules.m_PartyDataEnemy;
 
     public void Dispose()
     {

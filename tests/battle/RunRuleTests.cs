@@ -73,7 +73,10 @@ public sealed class RunRuleTests : ArenaTest
         EnterArena();
         int tool = Item(Ability(AttackVoid), 1);
         int firstUid = Run.m_iNextHaveItemUID;
-        var views = Items.CreateHaveItem(tool, 20, 1, false, false, false, 0, false);
+        var views = Items
+            .CreateHaveItem(tool, 20, 1, false, false, false, 0, false)
+            .Select(item => item.m_ObjectItem!)
+            .ToList();
         Assert.Equal((18, 2), (ZidItemManager.GetHaveItemNumByID(tool), ZidItemManager.GetTrashInventoryItemNum()));
 
         ZidItemManager.DeleteHaveItemByID(tool, 3, false, true, false);

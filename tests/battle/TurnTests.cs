@@ -1,4 +1,4 @@
-using static NinefoldGuild.ScreenManagers;
+using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ZidEnum.AbilityType;
 
 namespace NinefoldGuild.Tests;
@@ -99,7 +99,7 @@ public sealed class TurnTests : RulesTest
     [InlineData(100, 0)]
     public void TheTutorialsEnemyHoldsBackALethalBlow(int value, int planned)
     {
-        GameManager.m_eSubSceneType = SubSceneType.Tutorial;
+        Rules.m_bIsTutorial = true;
 
         Meet(Item(Ability(AttackVoid), value));
 

@@ -34,12 +34,12 @@ public sealed class InventoryTests : IDisposable
         while (Decks.GetIsEnoughInventorySpace(InventoryType.Use))
             game.GiveItem(Ember);
         var extra = game.GiveItem(Greatsword);
-        var ember = ZidItemManager.GetHaveItemByID(Ember)[0];
+        var ember = ZidInventoryManager.GetHaveItemByID(Ember)[0];
         Assert.True(Decks.m_objNoUseDeck.GetIsOpenUI());
 
         game.Drag(extra, ember);
         Assert.Equal([ember.GetItemUID()], User.m_IngameUserData.m_dictHaveReadyItemList.Keys);
-        Assert.True(extra.m_iDeployPos < ZidItemManager.GetHaveItemByID(Ember)[0].m_iDeployPos);
+        Assert.True(extra.m_iDeployPos < ZidInventoryManager.GetHaveItemByID(Ember)[0].m_iDeployPos);
 
         inventory.OpenSellItem();
         game.Wait(0.5f);

@@ -1,6 +1,7 @@
 namespace NinefoldGuild.Tests;
 
-public sealed class PlaybackTests : RulesTest
+public sealed class PlaybackTests()
+    : RulesTest(SingletonType.ZidPopupManager, SingletonType.ZidTutorialManager, SingletonType.ZidBattleManager)
 {
     public static TheoryData<string> Kinds =>
         [

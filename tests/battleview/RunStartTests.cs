@@ -38,10 +38,10 @@ public class RunStartTests
             if (Battle.m_BattleBGBase?.m_BattleBGAlly is not ZidBattleBGAlly panel || !IsVisible(panel.m_GaugeFood))
                 continue;
             var run = User.m_IngameUserData;
-            var party = Battle.m_PartyDataAlly;
-            Assert.Equal($"{run.m_iNowFoodValue}/ {run.m_iMaxFoodValue}", panel.m_GaugeFood.m_GameObjText?.Text);
+            var party = Rules.m_PartyDataAlly;
+            Assert.Equal($"{run.m_iNowFoodValue}/\u00A0{run.m_iMaxFoodValue}", panel.m_GaugeFood.m_GameObjText?.Text);
             if (IsVisible(panel.m_gaugeLife))
-                Assert.Equal($"{party.m_iNowLife}/ {party.m_iMaxLife}", panel.m_gaugeLife.m_GameObjText?.Text);
+                Assert.Equal($"{party.m_iNowLife}/\u00A0{party.m_iMaxLife}", panel.m_gaugeLife.m_GameObjText?.Text);
             shown++;
         }
         Assert.True(shown > 30);

@@ -1,3 +1,4 @@
+using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tests;
@@ -20,9 +21,9 @@ public abstract class StageTest : IDisposable
 
     protected HeadlessGame Game { get; } = new();
 
-    protected static PartyData Ally => Battle.m_PartyDataAlly;
+    protected static PartyData Ally => Rules.m_PartyDataAlly;
 
-    protected static PartyData Enemy => Battle.m_PartyDataEnemy;
+    protected static PartyData Enemy => Rules.m_PartyDataEnemy;
 
     protected static ZidBattleBGBase Frame => Assert.IsType<ZidBattleBGBase>(Battle.m_BattleBGBase);
 

@@ -11,7 +11,7 @@ public sealed class CheatPanelTests : DeveloperTest
         Game.StartRun();
         Game.StartBattle();
         Game.PressKey(Key.C);
-        var (ally, enemy) = (Battle.m_PartyDataAlly, Battle.m_PartyDataEnemy);
+        var (ally, enemy) = (Rules.m_PartyDataAlly, Rules.m_PartyDataEnemy);
 
         Game.Fill("inpItemID", ItemId);
         AssertAdds(1, "btnCreateItem", () => ZidItemManager.GetHaveItemNumByID(ItemId));

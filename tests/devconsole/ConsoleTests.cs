@@ -110,7 +110,7 @@ public sealed class ConsoleTests : DeveloperTest
         Game.RunCommand("stageclear 0");
         Assert.Equal(
             (BattleStateType.ResultOpen, 0),
-            (ZidBattleManager.GetBattleStateType(), Battle.m_PartyDataAlly.m_iNowLife)
+            (ZidBattleManager.GetBattleStateType(), Rules.m_PartyDataAlly.m_iNowLife)
         );
         Assert.Empty(Game.Problems);
 
@@ -119,7 +119,7 @@ public sealed class ConsoleTests : DeveloperTest
             CloseTop();
             Game.PressKey(Key.R);
             Game.Wait(0.5f);
-            return ZidItemManager.GetHaveItemByID(ItemId).Last();
+            return ZidInventoryManager.GetHaveItemByID(ItemId).Last();
         }
     }
 

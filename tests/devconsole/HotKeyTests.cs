@@ -44,7 +44,7 @@ public sealed class HotKeyTests : DeveloperTest
                 .Read<AbilityData>(nameof(AbilityData))
                 .Where(row => row.m_eAbilityType == AbilityType.AddMapLevel)
         )
-            Battle.m_PartyDataAlly.AddHaveAbility(ability.m_iID, 1);
+            Rules.m_PartyDataAlly.AddHaveAbility(ability.m_iID, 1);
         Assert.Empty(Game.All<ZidMapBoardSpecialIcon>());
         Game.PressKey(Key.LeftShift);
         Assert.NotEmpty(Game.All<ZidMapBoardSpecialIcon>());

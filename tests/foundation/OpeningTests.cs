@@ -28,6 +28,25 @@ public class OpeningTests
     }
 
     [Fact]
+    public void TheLoadingPanelSpeaksTheLanguageChosenOrBeforeAnyChoiceEveryOne()
+    {
+        var platform = new HeadlessPlatform();
+        using (var first = new HeadlessGame(platform))
+        {
+            var words = first.All<ZidLoading>().Single().m_txtDesc;
+            first.Wait(0.2f);
+            Assert.Equal("Loading...\n読み込み中…\n불러오는 중…", words.Text);
+            first.BootToTitle(LanguageType.Korean);
+        }
+
+        using var second = new HeadlessGame(platform);
+        var loading = second.All<ZidLoading>().Single();
+        second.Wait(0.2f);
+        Assert.Equal("불러오는 중…", loading.m_txtDesc.Text);
+        second.WaitUntil(() => loading.m_txtDesc.Text == "잠시만 기다려 주세요");
+    }
+
+    [Fact]
     public void TheLanguageIsAskedForOnlyOnce()
     {
         var platform = new HeadlessPlatform();
@@ -85,16 +104,21 @@ public class OpeningTests
         game.Click("btnLanguage_Japanese");
         panel.Destroy();
         Assert.True(Lobby.GetIsEnablePreventTouch());
+        game.Wait(0.3f);
+        Assert.Equal("日本語に切り替えています…", Lobby.m_objCahngeMapCurtain?.m_txtWord.Text);
 
+        // The word stays on the curtain until the logo shows, and the next curtain says nothing.
         game.WaitUntil(() => App.Scene.Name == "Logo");
         game.Step(2);
         Assert.Equal(LogoStateType.Logo, Logo.m_eLogoStateType);
+        Assert.Equal("日本語に切り替えています…", Logo.m_objCahngeMapCurtain?.m_txtWord.Text);
         game.WaitForTitle();
         Assert.Equal("はじめから", game.All<ZidTitle>().Single().m_btnFirstStart.Caption.Text);
+        Assert.Equal("", Lobby.m_objCahngeMapCurtain?.m_txtWord.Text);
     }
 
     [Fact]
-    public void ANewAccountGoesThroughFirstStartAndStartToTheGuild()
+    public void NewGameLeadsStraightToTheGuildmasterWithNoPromptLeftOverWhatFollows()
     {
         using var game = new HeadlessGame();
         game.BootToTitle();
@@ -103,13 +127,16 @@ public class OpeningTests
         Assert.False(title.m_btnStartButton.Node.IsActive);
 
         game.Click(title.m_btnFirstStart);
-        game.WaitUntil(() => title.m_btnStartButton.Node.IsActive);
-        Assert.False(title.m_objFirstStartButtonSet.IsActive);
+        game.Wait(0.5f);
+        Assert.IsType<ZidPopupSelectPlayer>(Popups.GetTopPopup());
+        Assert.False(User.GetIsNewUserData());
 
-        User.m_CommonUserData.m_iPlayerUnitID = Tables.GetFixID(FixIDType.PlayerUnit_Woman);
-        User.m_listCompleteTutorial.AddRange(Enum.GetValues<TutorialType>());
-        game.Click(title.m_btnStartButton);
-        game.WaitUntil(() => Lobby.m_eLobbyStateType == LobbyStateType.Intro);
-        Assert.False(title.Node.IsActive);
+        game.Click("btnPlayerWoman");
+        game.Click("btnSelect");
+        game.WaitUntil(Tutorial.GetIsNowPlayingTutorial);
+        game.Wait(2f);
+        Assert.False(title.m_objFirstStartButtonSet.IsActive);
+        Assert.Equal(0f, title.m_objStartButtonDesc.Alpha);
+        Assert.False(title.m_btnStartButton.Interactable);
     }
 }

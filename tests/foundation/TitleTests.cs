@@ -50,7 +50,6 @@ public sealed class TitleTests : LobbyTest
     public void TheQuestionsBehindStartCannotBeDismissedUnanswered()
     {
         Game.Click("btnFirstStart");
-        Game.Click("btnStart");
         TryToBackOut();
         Assert.IsType<ZidPopupSelectPlayer>(Popups.GetTopPopup());
 

@@ -11,7 +11,6 @@ public class HubTests : LobbyTest
     {
         Game.Click("btnFirstStart");
         Shortcuts.FinishLessons();
-        Game.Click("btnStart");
         Game.Click("btnPlayerWoman");
         Game.PressKey(Key.Escape);
         Game.PressKey(Key.Escape);
@@ -42,7 +41,6 @@ public class HubTests : LobbyTest
     {
         Game.Click("btnFirstStart");
         Shortcuts.FinishLessons();
-        Game.Click("btnStart");
         Game.Click("btnPlayerWoman");
         Game.Wait(0.3f);
 
@@ -71,6 +69,32 @@ public class HubTests : LobbyTest
         Game.PressKey(Key.Return);
         Game.WaitForHub();
         Assert.Equal("길드장", Account.m_strPlayerName);
+    }
+
+    [Fact]
+    public void ATypedNameOutlastsGoingBackToTheChoiceOfCharacter()
+    {
+        Game.Click("btnFirstStart");
+        Shortcuts.FinishLessons();
+        Game.Click("btnPlayerWoman");
+        Game.Wait(0.3f);
+
+        // As a Japanese input method sends a converted name, and then the player's own Escape.
+        App.Input.Compose("ろびん");
+        Game.Step();
+        App.Input.Compose("");
+        App.Input.Type("ロビン");
+        Game.Wait(0.5f);
+        Game.PressKey(Key.Escape);
+        Game.Wait(0.3f);
+        var popup = Assert.IsType<ZidPopupSelectPlayer>(Popups.GetTopPopup());
+        Assert.Equal(0, popup.m_iSelectUnitID);
+
+        Game.Click("btnPlayerMan");
+        Game.Wait(0.3f);
+        Assert.Equal("ロビン", popup.m_InputFieldPlayerName.Text);
+        Game.Type("ド");
+        Assert.Equal("ロビンド", popup.m_InputFieldPlayerName.Text);
     }
 
     [Fact]

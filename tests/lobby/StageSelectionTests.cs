@@ -163,14 +163,21 @@ public class StageSelectionTests : LobbyTest
     }
 
     [Fact]
-    public void EveryStageMakesACardWithAPlace()
+    public void EveryStageMakesACardWithAPlace_AndTheFigureThereIsTheClientItNames()
     {
         Game.EnterAdvancedHub();
+        Dictionary<string, string> clients = [];
         foreach (var stage in Tables.GetStageDataList(StageType.None, StageType.Contract + 1))
         {
             var card = ZidSelectStageInstance.CreateSelectStageInstance(App.Scene.Root, stage.m_iID);
             Assert.True(card?.m_Scenery.m_imgTerrain.Sprite is not null, $"Stage {stage.m_iID} shows no place.");
+            if (card.m_txtClientName.Text == "" || stage.GetIsContractStageType())
+                continue;
+            string figure = card.m_Scenery.m_imgFigure.Sprite?.Name ?? "";
+            Assert.Equal(clients.GetValueOrDefault(card.m_txtClientName.Text, figure), figure);
+            clients[card.m_txtClientName.Text] = figure;
         }
+        Assert.Equal("Unit_30004_g", clients["Hilda Tongs"]);
         Assert.Empty(Game.Problems);
     }
 

@@ -1,6 +1,5 @@
 using NinefoldGuild.Tools;
 using static NinefoldGuild.PlayerDataManagers;
-using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tests;
 
@@ -20,7 +19,7 @@ public sealed class BeginningTests
             player.PlayUntil(() =>
                 User.m_IngameUserData is { m_iClearMapNum: 2, m_eBattleStateType: BattleStateType.BattleIdle }
             );
-            life = Battle.m_PartyDataAlly.m_iNowLife;
+            life = Rules.m_PartyDataAlly.m_iNowLife;
             Assert.Empty(game.Problems);
         }
 

@@ -102,14 +102,37 @@ public sealed class CampTests : IDisposable
         game.Click(game.GoToCamp(Workbench).m_SelectEventInstance_1.m_btnSelect);
 
         game.WaitUntil(Battle.GetIsOpenComposeItem);
-        Assert.True(Battle.Rules.m_bIsOpenComposeItem);
+        Assert.True(Rules.m_bIsOpenComposeItem);
         Assert.All(Run.GetAllHaveItem(), item => Assert.Equal(ItemStateType.ComposeItemIdle, item.m_eItemStateType));
 
         var inventory = Battle.m_UIInventory;
         Assert.NotNull(inventory);
         inventory.CloseComposeItem();
-        Assert.False(Battle.Rules.m_bIsOpenComposeItem);
+        Assert.False(Rules.m_bIsOpenComposeItem);
         Assert.DoesNotContain(Run.GetAllHaveItem(), item => item.m_eItemStateType == ItemStateType.ComposeItemIdle);
+    }
+
+    [Fact]
+    public void TheCampsCardsStepBackWhileAnEventsDialogOrTheWorkbenchLiesOverThem()
+    {
+        var camp = game.GoToCamp(Forge, Workbench);
+        var menu = camp.m_objEventMenu;
+        game.Wait(1f);
+        Assert.Equal(1f, menu.Alpha);
+
+        game.Click(camp.m_SelectEventInstance_1.m_btnSelect);
+        game.WaitForLine();
+        Assert.Equal(0f, menu.Alpha);
+        game.Answer(0);
+        game.Wait(0.5f);
+        Assert.Equal(1f, menu.Alpha);
+
+        Battle.m_UIInventory!.OpenComposeItem();
+        game.Wait(0.5f);
+        Assert.Equal(0f, menu.Alpha);
+        Battle.m_UIInventory.CloseComposeItem();
+        game.Wait(0.5f);
+        Assert.Equal(1f, menu.Alpha);
     }
 
     [Fact]
@@ -213,9 +236,9 @@ public sealed class CampTests : IDisposable
 
         EventUtil.ActiveDialogActionType(DialogActionType.EventStart);
         game.Wait(0.3f);
-        Assert.Equal($"{held}/ {MAX_HAVE_GACHA_ITEM_NUM}", count.Text);
+        Assert.Equal($"{held}/\u00A0{MAX_HAVE_GACHA_ITEM_NUM}", count.Text);
         game.Wait(2f);
-        Assert.Equal($"{held + found}/ {MAX_HAVE_GACHA_ITEM_NUM}", count.Text);
+        Assert.Equal($"{held + found}/\u00A0{MAX_HAVE_GACHA_ITEM_NUM}", count.Text);
     }
 
     [Fact]
@@ -224,7 +247,7 @@ public sealed class CampTests : IDisposable
         const int Talent = 302001;
         var line = Assert.IsType<DialogData>(Tables.GetDialogData(Event(Forge).m_iDialogID));
         Tables.GetDialogActionData(line.m_iChoiceDialogActionID_1)?.m_iSuccessAbilityID = Talent;
-        Battle.m_PartyDataAlly.m_dictPartyUnitData[2].GetUnitData()?.m_iEventAbilityID = Talent;
+        Rules.m_PartyDataAlly.m_dictPartyUnitData[2].GetUnitData()?.m_iEventAbilityID = Talent;
         var story = ZidStoryEvent.CreateZidStory(App.Scene.Root, 0);
         story.UpdateEventUIBySetDialog(line.m_iID);
 

@@ -24,7 +24,7 @@ public sealed class LevelUpTests : IDisposable
         game.StartBattle();
 
         // A raised maximum is where a share of it and a share of the party's own life part ways.
-        var ally = Battle.m_PartyDataAlly;
+        var ally = Rules.m_PartyDataAlly;
         ally.m_iMaxLife *= 3;
         game.WinToLevelUp(exp: 8, HealOffer, BigHealOffer);
         var (heal, bigHeal) = (Slot(HealOffer), Slot(BigHealOffer));

@@ -156,6 +156,37 @@ public sealed class MapBoardTests : IDisposable
         Assert.True(seen > 0, "no message showed");
     }
 
+    [Theory]
+    [InlineData(0, 1500)]
+    [InlineData(SurvivalStage, 1500)]
+    [InlineData(SurvivalStage, 2000)]
+    [InlineData(CompetitionStage, 1500)]
+    [InlineData(ChallengeStage, 2000)]
+    public void TheWholeBoardShowsWhereItFitsWithCellsBigEnoughToTap(int stageId, int height)
+    {
+        game.Resize(720, height);
+        if (stageId == 0)
+            game.StartOnBoard();
+        else
+            game.StartOnBoard(stageId);
+        var view = game.MapBoard.m_rectScrollMapBoard.Node.WorldRect;
+        foreach (var cell in game.MapBoard.GetMapBoardList().Values.Where(cell => !cell.GetIsGlobalMapBoard()))
+        {
+            var place = cell.Node.WorldRect;
+            Assert.True(view.Intersect(place) == place, $"cell {cell.m_iMapPos} at {place} runs out of {view}");
+            Assert.True(place.Size.X >= 64f, $"cell {cell.m_iMapPos} is {place.Size.X} wide");
+        }
+    }
+
+    [Theory]
+    [InlineData(2f, 2f, 1.7f)]
+    [InlineData(1.2f, 0.9f, 0.9f)]
+    [InlineData(0.8f, 0.4f, 0.8f)]
+    [InlineData(1.5f, 0.4f, 1.05f)]
+    [InlineData(0.6f, 0.4f, 0.75f)]
+    public void ABoardIsShownWholeAsLargeAsItFitsElseItSpansTheWidthAndScrolls(float fitX, float fitY, float scale) =>
+        Assert.Equal(scale, ZidPopupSelectMap.GetBoardScale(new Vector2(fitX, fitY)), 3);
+
     [Fact]
     public void AResumedRunReturnsToTheBoardWithWhatWasBuilt()
     {
@@ -209,7 +240,7 @@ public sealed class MapBoardTests : IDisposable
         Assert.All(cells, cell => Assert.Empty(cell.GetMapBoardSpecialIcon(SpecialIconType.IncreaseEnemyLevel)));
         Assert.Contains(game.Cells(Kind.NoClearAndPossibleEnter), cell => cell.m_imgState.Node.IsActive);
 
-        Battle.m_PartyDataAlly.AddHaveAbility(RaiseEnemyLevel, 1);
+        Rules.m_PartyDataAlly.AddHaveAbility(RaiseEnemyLevel, 1);
         game.MapBoard.UpdateSpecialIcon();
         Assert.All(cells, cell => Assert.Single(cell.GetMapBoardSpecialIcon(SpecialIconType.IncreaseEnemyLevel)));
     }
@@ -299,7 +330,10 @@ public sealed class MapBoardTests : IDisposable
         Board.SetMapBoardFacilityID(cells[0], Inn);
         Run.m_listRemoveRandomMapPos = cells;
         User.GetServivalProcessData().m_iBossReadyTime = User.GetServivalProcessData().m_iMaxBossReadyTime;
-        game.ReopenBoard();
+        game.ReopenBoard(SelectMapStateType.RemoveRandomMapBoard);
+        Assert.True(game.MapBoard.m_objProgressContents.IsActiveInTree, "the board says nothing of the lost cells");
+        Assert.Equal(Texts.GetText("co_275"), game.MapBoard.m_objProgressInstance_1.m_txt?.Text.Trim());
+        game.WaitForBoard();
 
         Assert.DoesNotContain(cells, Board.GetIsClearMap);
         Assert.Equal([Tables.GetFixID(FixIDType.InvasionFacilityID), 0], cells.Select(FacilityAt));

@@ -29,7 +29,7 @@ public sealed class ResultTests : IDisposable
         var earned = User.m_IngameUserData.GetIngameRewardData(isWin ? ResultType.Win : ResultType.Lose);
         Assert.NotNull(earned);
         if (!isWin)
-            Battle.m_PartyDataAlly.SetLife(0, useValueOperator: false);
+            Rules.m_PartyDataAlly.SetLife(0, useValueOperator: false);
         Battle.ChangeBattleState(BattleStateType.ResultOpen);
 
         var steps = game.WalkResult(game.All<ZidPopupResult>().Single()).Distinct().ToList();

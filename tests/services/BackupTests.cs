@@ -87,6 +87,47 @@ public sealed class BackupTests : IDisposable
     }
 
     [Fact]
+    public void ABackupThatIsNotTheAccountsFilesWholeRestoresNoneOfThem()
+    {
+        string payload = Saves.GetCloudSaveData();
+        string options = Only(payload, "Data0002");
+        int parts = payload.Split("#SplitFile#").Length;
+        (string Payload, string Logged)[] backups =
+        [
+            (payload.Replace("Data0008#SplitData#", "Data0008#SplitDat#"), $"Part : 3 of {parts}"),
+            (payload.Replace("#SplitFile#Data0004", "#SplitFlie#Data0004"), $"Part : 4 of {parts - 1}"),
+            (payload.Replace("Data0003#SplitData#", "Data0003#SplitData#{}#SplitData#"), $"Part : 4 of {parts}"),
+            (
+                payload + "#SplitFile#Data0012#SplitData#{}",
+                $"no file of the account, Part : {parts + 1} of {parts + 1}"
+            ),
+            (payload + "#SplitFile#Data00", $"Part : {parts + 1} of {parts + 1}"),
+            (payload + "#SplitFile#", $"Part : {parts + 1} of {parts + 1}"),
+            (payload.Replace(options, "Data0002#SplitData#"), "an empty file, File : Data0002"),
+            (payload + "#SplitFile#" + options, "a file twice, File : Data0002"),
+            (Without(payload, "Data0001"), "every backup holds, File : Data0001"),
+            (Without(payload, "Data0002"), "every backup holds, File : Data0002"),
+            (Without(payload, "Data0011"), "every backup holds, File : Data0011"),
+        ];
+        StartElsewhere();
+        string before = Saves.GetCloudSaveData();
+        foreach (var (backup, logged) in backups)
+        {
+            disk.Write(BackupFile, Seal(backup));
+            Assert.Equal(CommonPopupDescType.CloudLoadFail, game.Restore());
+            Assert.Contains(
+                game.Problems,
+                problem => problem.StartsWith("Refused a backup") && problem.EndsWith(logged)
+            );
+            game.Click("btnClose");
+            Assert.Equal(before, Saves.GetCloudSaveData());
+        }
+
+        disk.Write(BackupFile, Seal(payload));
+        Assert.Equal(CommonPopupDescType.CloudLoadComplete, game.Restore());
+    }
+
+    [Fact]
     public void ABackupIsHeldToWhatTheGameCanHoldAndWhatTheTablesKnow()
     {
         int stage = Tables.GetStageDataList().Keys.First();
@@ -98,6 +139,11 @@ public sealed class BackupTests : IDisposable
             (
                 "a new account",
                 Account(Without(payload, "Data0008"), account => account["m_dictHaveBagData"] = new JsonObject()),
+                CommonPopupDescType.CloudLoadFailByNoData
+            ),
+            (
+                "an account under no key of its file",
+                payload.Replace("\"DATA_1002\":", "\"DATA_1009\":"),
                 CommonPopupDescType.CloudLoadFailByNoData
             ),
             (

@@ -96,6 +96,42 @@ public class AbuseTests
     }
 
     [Theory]
+    // It said which save it put in place last, and may have put the next in place as it died.
+    [InlineData(8, 8, true)]
+    [InlineData(8, 9, true)]
+    [InlineData(8, 7, false)]
+    [InlineData(8, 10, false)]
+    // It said nothing: what was there before, or the one that it began.
+    [InlineData(0, 7, true)]
+    [InlineData(0, 8, true)]
+    [InlineData(0, 6, false)]
+    public void AKilledWindowMustLeaveTheSaveThatItLoggedLast(int logged, int left, bool matches)
+    {
+        string folder = Directory.CreateTempSubdirectory("ninefold").FullName;
+        string saves = Directory.CreateDirectory(Path.Combine(folder, "Saves")).FullName;
+        File.WriteAllText(
+            Path.Combine(folder, "game.log"),
+            "2026-12-01 10:00:00.000 Info Saved /a/Saves/save-000003.sav\n"
+        );
+        File.WriteAllText(Path.Combine(saves, "save-000006.sav"), "");
+        File.WriteAllText(Path.Combine(saves, "save-000007.sav"), "");
+        var word = new LoggedSaves(folder);
+
+        foreach (string file in Directory.GetFiles(saves))
+            File.Delete(file);
+        File.WriteAllText(Path.Combine(saves, $"save-{left:D6}.sav"), "");
+        if (logged > 0)
+            File.AppendAllText(
+                Path.Combine(folder, "game.log"),
+                $"2026-12-01 10:00:01.000 Info Saved {saves}/save-{logged:D6}.sav\n"
+            );
+
+        Assert.Equal(matches, word.Mismatch() is null);
+        Assert.Equal(logged > 0, word.HasSaved);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
     [InlineData("truncated")]
     [InlineData("flipped")]
     [InlineData("deleted")]
@@ -132,7 +168,18 @@ public class AbuseTests
 
     [Fact]
     public void AFlippedByteInAnySaveNeverMixesTwoSaves() =>
-        Assert.True(new DamageCommand().Run(new Options(["--runs", "0", "--only", "flipped Saves/"])));
+        Assert.True(
+            new DamageCommand().Run(new Options(["--runs", "0", "--only", "flipped Saves/", "--disk", "memory"]))
+        );
+
+    [Fact]
+    public void AFileThatTheSystemWillNotLetItReadStopsTheGameWithOneLine()
+    {
+        var damage = new DamageCommand();
+        Assert.True(damage.Run(new Options(["--runs", "0", "--only", "unreadable Saves/", "--disk", "real"])));
+        // Where no user can be found whom the permissions stop, the tool says so; otherwise every start stopped.
+        Assert.True(damage.Stops > 0 || damage.NotTried is not null);
+    }
 
     [Fact]
     public void AFullDiskIsLoggedAndKeepsTheOldSave()

@@ -19,6 +19,14 @@ public sealed class ShotsTests : IDisposable
             { "cramped", "does not fit its box" },
             { "outlined", "\"+5\" (screen/window/outlined) is pale on paper (#ffffff)" },
             { "tagged", "is pale on paper (#f0b840)" },
+            { "halfhidden", "\"Hilda's Forge\" (screen/halfhidden-caption) shows in part" },
+            { "dimmed", "\"Find the Lady\" (screen/dimmed-caption) shows in part" },
+            { "dash", "\"-\" (screen/dash/value) holds only a placeholder beside the picture imgIcon_Time" },
+            { "key", "\"co_115\" (screen/key/value) holds only a placeholder beside \"Build\"" },
+            {
+                "blank",
+                "\"\" (screen/blank/bar/value) leaves its bar imgKit_Well empty beside the picture imgIcon_Time"
+            },
         };
 
     [Fact]
@@ -58,6 +66,34 @@ public sealed class ShotsTests : IDisposable
             case "cramped":
                 var label = screen.Label("cramped", Look.Body, At.Top(1000f, 60f, 30f));
                 label.Text = "A long caption in a narrow box";
+                break;
+            case "halfhidden":
+                // A dialog's box laid over the screen, whose edge runs through the middle of a caption.
+                screen.Label("halfhidden-caption", Look.Body, At.Top(1000f, 400f, 40f)).Text = "Hilda's Forge";
+                screen.Panel("halfhidden-box", Look.Window, At.Top(700f, 700f, 320f));
+                break;
+            case "dimmed":
+                // Under a popup's dimmer the screen still shows, and so does the half that its panel leaves.
+                screen.Label("dimmed-caption", Look.Body, At.Top(1000f, 400f, 40f)).Text = "Find the Lady";
+                screen.Image("dimmed-shade", Look.Solid, At.Fill(), new Color(0f, 0f, 0f, 0.6f));
+                screen.Panel("dimmed-stall", Look.Card, At.Top(1020f, 500f, 300f));
+                break;
+            case "dash":
+            case "key":
+            case "blank":
+                var row = screen.Group(kind, At.Top(1000f, 300f, 200f));
+                if (kind == "key")
+                    row.Label("name", Look.Body, At.Top(0f, 300f, 40f)).Text = "Build";
+                else
+                    row.Image("portrait", "imgIcon_Time", At.Top(0f, 100f, 100f));
+                var bar = kind == "blank" ? row.Image("bar", Look.Well, At.Top(120f, 240f, 50f)).Node : row;
+                bar.Label("value", Look.Body, kind == "blank" ? At.Fill(8f) : At.Top(120f, 200f, 40f)).Text =
+                    kind switch
+                    {
+                        "dash" => "-",
+                        "key" => "co_115",
+                        _ => "",
+                    };
                 break;
         }
         game.Step();
@@ -112,7 +148,48 @@ public sealed class ShotsTests : IDisposable
         );
     }
 
-    static List<string> Inspect() => [.. Inspection.Faults(Sight.Of(App.Scene))];
+    [Fact]
+    public void WordsLeftInEnglishAreFoundInJapaneseButNamesAndWhatTheTranslationsKeepAreNot()
+    {
+        screen.Label("loading", Look.Body, At.Top(100f, 400f, 40f)).Text = "Loading...";
+        screen.Label("credit", Look.Body, At.Top(200f, 600f, 40f)).Text =
+            "ナインフォールド・ギルド Original Soundtrack";
+        screen.Label("hero", Look.Body, At.Top(300f, 400f, 40f)).Text = "Lv.3 Marigold";
+        screen.Label("code", Look.Body, At.Top(400f, 600f, 40f)).Text = "クーポンコードは「picnic」さ。OK";
+        game.Step();
+
+        var sight = Sight.Of(App.Scene);
+        Assert.Equal(
+            [
+                "\"Loading...\" (screen/loading) is English in Japanese: Loading",
+                "\"ナインフォールド・ギルド Original Soundtrack\" (screen/credit) is English in Japanese: Original Soundtrack",
+            ],
+            Untranslated.Faults(sight, LanguageType.Japanese)
+        );
+        Assert.Empty(Untranslated.Faults(sight, LanguageType.English));
+    }
+
+    [Fact]
+    public void AScreenWhollyUnderAPanelOrALoneMarkIsNoFault()
+    {
+        screen.Label("covered", Look.Body, At.Top(1000f, 400f, 40f)).Text = "Hilda's Forge";
+        // A card's badge goes under the box with its card.
+        screen
+            .Image("card", Look.Card, At.TopLeft(40f, 1180f, 200f, 200f))
+            .Label("new", Look.Body, At.Top(0f, 100f, 40f))
+            .Text = "NEW";
+        screen.Panel("box", Look.Window, At.Top(900f, 700f, 300f));
+        // A tile not yet seen is a "?" and nothing more.
+        screen.Label("unknown", Look.Body, At.Top(200f, 100f, 40f)).Text = "?";
+        game.Step();
+        Assert.Empty(Inspect());
+    }
+
+    static List<string> Inspect()
+    {
+        var sight = Sight.Of(App.Scene);
+        return [.. Inspection.Faults(sight), .. Placeholders.Faults(sight)];
+    }
 
     /// <summary>A window of paper with dark type on it, and light type outlined on a ribbon.</summary>
     Node AddTidyScreen()

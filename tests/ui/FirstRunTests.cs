@@ -33,7 +33,7 @@ public class FirstRunTests
                 int placed = grid.GetEquipPuzzleItemNum();
                 if (Tutorial.GetNowTutorialData()?.m_eCompleteTriggerType == TriggerType.EquipPuzzleSlot)
                     game.Click("btnTurn");
-                game.PlaceItem(ZidItemManager.GetHaveItemByID(6001)[0], 4);
+                game.PlaceItem(ZidInventoryManager.GetHaveItemByID(6001)[0], 4);
                 Assert.Equal(placed, grid.GetEquipPuzzleItemNum());
             }
             Assert.Equal(step, Tutorial.m_iNowPlayingTutorialID);
@@ -48,7 +48,7 @@ public class FirstRunTests
     {
         using var game = Begin();
         Assert.Contains("901041", game.PlayFirstRun());
-        var lid = ZidItemManager.GetHaveItemByID(3001)[0];
+        var lid = ZidInventoryManager.GetHaveItemByID(3001)[0];
         var slot = ZidUtil.GetDialogHighlightObject(DialogHighlightType.PuzzleSlot, 4)[0].m_objTarget;
 
         game.MoveTo(lid.Node.WorldRect.Center);
@@ -115,7 +115,7 @@ public class FirstRunTests
         game.EnterCell();
 
         Assert.Contains("901200", game.PlayFirstRun());
-        Assert.Single(ZidItemManager.GetHaveItemByID(6001));
+        Assert.Single(ZidInventoryManager.GetHaveItemByID(6001));
         _ = game.PlayFirstRun().Count();
         Assert.Equal(SceneType.Lobby, GameManager.m_eSceneType);
         Assert.Empty(game.Problems);

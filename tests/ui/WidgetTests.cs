@@ -55,7 +55,7 @@ public sealed class WidgetTests : TitleTest
         Assert.Equal("2,001%", number.m_txtDesc.Text);
         Assert.True(number.SetValue(2001, 3000));
         Assert.False(number.SetValue(2001, 3000));
-        Assert.Equal("2,001/ 3,000", number.m_txtDesc.Text);
+        Assert.Equal("2,001/\u00A03,000", number.m_txtDesc.Text);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using static NinefoldGuild.GroundworkManagers;
 using static NinefoldGuild.PlayerDataManagers;
 
 namespace NinefoldGuild.Tests;
@@ -22,8 +23,24 @@ public sealed class ItemRecordTests : RulesTest
 
         Assert.Same(inUse, ZidItemManager.GetHaveItemData(inUse.m_iItemUID));
         Assert.Same(waiting, ZidItemManager.GetHaveItemData(waiting.m_iItemUID));
-        Assert.Null(ZidItemManager.GetHaveItem(inUse.m_iItemUID));
+        Assert.Null(ZidInventoryManager.GetHaveItem(inUse.m_iItemUID));
         Assert.Equal(1, ZidItemManager.GetHaveItemNumByID(sword));
+    }
+
+    /// <summary>The deck need not be on screen for the party to be given an item, but the run's scene must be up.</summary>
+    [Theory]
+    [InlineData(SceneType.InGame, 2)]
+    [InlineData(SceneType.Lobby, 0)]
+    public void AnItemIsGivenInTheRunsSceneWithNoDeck(SceneType scene, int given)
+    {
+        int sword = Item(Ability(AbilityType.AttackVoid));
+        Client.m_eSceneType = scene;
+
+        var kept = Items.CreateHaveItem(sword, 2, 1, false, false, false, 0, ignoreReadyTime: true);
+
+        Assert.Equal(given, kept.Count);
+        Assert.Equal(given, ZidItemManager.GetHaveItemNumByID(sword));
+        Assert.Equal(kept, Report.Of<ItemAdded>().Select(added => added.Item));
     }
 
     [Fact]

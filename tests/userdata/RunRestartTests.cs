@@ -17,9 +17,9 @@ public sealed class RunRestartTests : IDisposable
 
     static IngameUserData Run => User.m_IngameUserData;
 
-    static PartyData Ally => Battle.m_PartyDataAlly;
+    static PartyData Ally => Rules.m_PartyDataAlly;
 
-    static PartyData Enemy => Battle.m_PartyDataEnemy;
+    static PartyData Enemy => Rules.m_PartyDataEnemy;
 
     public void Dispose() => game.Dispose();
 

@@ -151,7 +151,7 @@ public sealed class SaveManagerTests : AccountTest
         Assert.Equal(before, RunSnapshot());
 
         static List<string> RunSnapshot() =>
-            FieldDump.Of(User.m_IngameUserData, Battle.m_PartyDataAlly, Battle.m_PartyDataEnemy);
+            FieldDump.Of(User.m_IngameUserData, Rules.m_PartyDataAlly, Rules.m_PartyDataEnemy);
     }
 
     [Theory]
@@ -162,7 +162,7 @@ public sealed class SaveManagerTests : AccountTest
     {
         BeginRun(Quest(1, 1));
         (GameManager.m_eSceneType, GameManager.m_eSubSceneType) = (scene, subScene);
-        User.m_IngameUserData.m_iClearMapNum = Battle.m_PartyDataEnemy.m_iNowLife = 7;
+        User.m_IngameUserData.m_iClearMapNum = Rules.m_PartyDataEnemy.m_iNowLife = 7;
         Saves.SaveIngameData();
 
         Restart();
@@ -170,7 +170,7 @@ public sealed class SaveManagerTests : AccountTest
         Saves.LoadIngameData();
 
         Assert.Equal(expected, User.m_IngameUserData.m_iClearMapNum);
-        Assert.Equal((0, expected), (Battle.m_PartyDataAlly.m_iNowLife, Battle.m_PartyDataEnemy.m_iNowLife));
+        Assert.Equal((0, expected), (Rules.m_PartyDataAlly.m_iNowLife, Rules.m_PartyDataEnemy.m_iNowLife));
     }
 
     [Theory]

@@ -3,47 +3,116 @@ using static NinefoldGuild.ScreenManagers;
 namespace NinefoldGuild.Tools;
 
 /// <summary>
-/// Damages the saves of a campaign at points all through it, in every way and file by file, and starts the game on each.
-/// It must start on one whole save, the newest that was left whole, and play on without paying anything twice; or, where
-/// the files cannot be read at all, stop with one line and leave them as they were.
+/// Damages the saves of a campaign at points all through it, in every way and file by file, on a disk in memory and on
+/// the computer's own, and starts the game on each. It must start on one whole save, the newest that was left whole, and
+/// play on without paying anything twice; or, where the files cannot be read at all, stop with one line and leave them
+/// as they were. What it loaded is read from the disk by the tool's own reader, not taken from the store's word.
 /// </summary>
 sealed class DamageCommand : ICommand
 {
     const float StepTime = 0.1f;
-    const string DataFolder = "data";
+    public const string DataFolder = "data";
+
+    public static readonly string[] StoreFolders =
+    [
+        Path.Combine(DataFolder, Stores.SavesFolder),
+        Path.Combine(DataFolder, Stores.RecordsFolder),
+    ];
 
     public string Name => "damage";
 
     public string Usage =>
-        "[--runs N] [--every N] [--only TEXT]  damages the saves of a campaign every N runs, in every way, and starts the game on them";
+        "[--runs N] [--every N] [--only TEXT] [--disk memory|real|both] [--user NAME]  damages the saves of a campaign every N runs, in every way, on a disk in memory and on the real one, and starts the game on them; as root, the user that meets unreadable files (nobody)";
+
+    /// <summary>The trials in which the game stopped with one line, as it must where a file cannot be read.</summary>
+    public int Stops { get; private set; }
+
+    /// <summary>Why some trials of unreadable files were not made on the real disk, if any were not.</summary>
+    public string? NotTried { get; private set; }
 
     public bool Run(Options options)
     {
         int seed = options.Seed;
+        if (options.Text("open") is { } opened)
+        {
+            RealGround.Answer(opened, options.Number("day", 1), seed);
+            return true;
+        }
+
         string? only = options.Text("only");
+        string disks = options.Text("disk") ?? "both";
+        if (disks is not ("memory" or "real" or "both"))
+            throw new UsageException("--disk is memory, real or both.");
         var points = Gather(seed, options.Number("runs", 1000), Math.Max(1, options.Number("every", 50)));
-        var (trials, failures) = (0, 0);
+        using var real =
+            disks == "memory"
+                ? null
+                : new RealGround(options.Text("user") ?? "nobody", typeof(DamageCommand).Assembly.Location);
+        var (trials, failures) = (new Dictionary<string, int>(), 0);
         foreach (var point in points)
         {
             var harms = Harm.All(point.Disk, DataFolder)
                 .Where(harm => only is null || harm.What.Contains(only))
                 .ToList();
-            var undamaged = Launch(point, point.Disk.Copy(), seed);
-            Report(point, "undamaged", [.. Undamaged(point, undamaged)]);
-            Report(point, "kept in the first format", [.. Undamaged(point, Launch(point, InFirstFormat(point), seed))]);
-            foreach (var harm in harms)
-                Report(point, harm.What, [.. Try(point, harm, undamaged, seed)]);
+            if (disks != "real")
+                TryAll(point, harms, "in memory", (layout, harm, password) => InMemory(point, layout, harm, password));
+            if (real is not null)
+                TryAll(
+                    point,
+                    harms,
+                    "on the real disk",
+                    (layout, harm, password) => real.Try(layout, harm, point.Day, seed, password)
+                );
         }
-        Console.WriteLine($"{trials} damage trials, {failures} failures");
+        string counts = string.Join(", ", trials.Select(count => $"{count.Value} {count.Key}"));
+        Console.WriteLine(
+            $"{trials.Values.Sum()} damage trials ({counts}), {failures} failures, {Stops} stops with one line"
+        );
+        if (real is { Refusal: { } refusal, Skipped: > 0 })
+        {
+            NotTried = refusal;
+            Console.WriteLine($"NOT TRIED on the real disk, {real.Skipped} trials of unreadable files: {refusal}");
+        }
         return failures == 0;
 
-        void Report(Point point, string what, string[] faults)
+        void TryAll(
+            Point point,
+            List<Harm> harms,
+            string where,
+            Func<MemoryDisk, Harm?, string?, RealGround.Outcome?> start
+        )
         {
-            trials++;
+            if (start(point.Disk, null, null) is not { } undamaged)
+                return;
+            Report(point, where, "undamaged", [.. Undamaged(point, undamaged.Start)]);
+            if (start(InFirstFormat(point), null, null) is { } former)
+                Report(point, where, "kept in the first format", [.. Undamaged(point, former.Start)]);
+            foreach (var harm in harms)
+            {
+                string? password = harm.Way == Way.OtherPassword ? Harm.OtherPassword : null;
+                if (start(point.Disk, harm, password) is not { } outcome)
+                    continue;
+                Report(point, where, harm.What, [.. Judge(point, harm, outcome, undamaged.Start)]);
+                Stops += outcome.Start.Stop is null ? 0 : 1;
+            }
+        }
+
+        void Report(Point point, string where, string what, string[] faults)
+        {
+            trials[where] = trials.GetValueOrDefault(where) + 1;
             if (faults.Length == 0)
                 return;
             failures++;
-            Console.WriteLine($"FAILED {point.Name}, {what}: {string.Join("; ", faults)}");
+            Console.WriteLine($"FAILED {where}, {point.Name}, {what}: {string.Join("; ", faults)}");
+        }
+
+        RealGround.Outcome InMemory(Point point, MemoryDisk layout, Harm? harm, string? password)
+        {
+            var disk = layout.Copy();
+            var harmed = harm?.Apply(disk) ?? disk;
+            var before = Contents(disk);
+            var start = Launch(harmed, DataFolder, point.Day, seed, password);
+            return new(start, before, Contents(disk));
         }
     }
 
@@ -119,14 +188,9 @@ sealed class DamageCommand : ICommand
         }
     }
 
-    static IEnumerable<string> Try(Point point, Harm harm, Launched undamaged, int seed)
+    static IEnumerable<string> Judge(Point point, Harm harm, RealGround.Outcome outcome, Launched undamaged)
     {
-        var disk = point.Disk.Copy();
-        var harmed = harm.Apply(disk);
-        var before = Contents(disk);
-        var start = Launch(point, harmed, seed, harm.Way == Way.OtherPassword ? Harm.OtherPassword : null);
-        var after = Contents(disk);
-
+        var (start, before, after) = outcome;
         var saves = point.Recorder.Saves;
         int loaded = saves.Find(start.Saves ?? "");
         if (harm.MustStop)
@@ -220,8 +284,7 @@ sealed class DamageCommand : ICommand
 
     /// <summary>All the files of the data folder, as text.</summary>
     static Dictionary<string, string> Contents(MemoryDisk disk) =>
-        new[] { Stores.SavesFolder, Stores.RecordsFolder }
-            .Select(store => Path.Combine(DataFolder, store))
+        StoreFolders
             .SelectMany(folder => disk.List(folder).Select(name => Path.Combine(folder, name)))
             .ToDictionary(path => path, path => Convert.ToBase64String(disk.Read(path)));
 
@@ -265,16 +328,22 @@ sealed class DamageCommand : ICommand
         public int[] Currencies { get; set; } = [];
     }
 
-    /// <summary>Starts the game, notes what it loaded and what the title offers, and plays on to the lobby.</summary>
-    static Launched Launch(Point point, IDisk disk, int seed, string? password = null)
+    /// <summary>
+    /// Starts the game on a data folder, notes what it loaded and what the title offers, and plays on to the lobby. What it
+    /// loaded is read from the disk by a reader of the tool's own: the first save that the store writes, or, if it wrote
+    /// none, the newest that it found in place.
+    /// </summary>
+    public static Launched Launch(IDisk disk, string dataFolder, int day, int seed, string? password = null)
     {
         var launched = new Launched();
+        var written = new FirstWrites(disk);
+        var reader = new FolderReader(password ?? new HeadlessPlatform().Settings.SavePassword, written);
         HeadlessGame? game = null;
         bool watchesResult = false;
         try
         {
             game = new HeadlessGame(
-                Platform(disk, seed, point.Day, password),
+                Platform(written, seed, day, password, dataFolder),
                 platform =>
                 {
                     NinefoldGame.Start(platform);
@@ -316,12 +385,31 @@ sealed class DamageCommand : ICommand
         {
             if (launched.Saves is null && Stores.Saves is { } saves)
             {
-                launched.SavesText = Stores.Text(saves);
+                launched.SavesText = Loaded(saves, Stores.SavesFolder);
                 launched.Saves = Stores.Digest(launched.SavesText);
             }
             launched.ShowsResult |= watchesResult && ZidPopupManager.GetInstance()?.GetTopPopup() is ZidPopupResult;
             if (launched.Records is null && Stores.Records is { } records)
-                launched.Records = Stores.Digest(Stores.Text(records));
+                launched.Records = Stores.Digest(Loaded(records, Stores.RecordsFolder));
+        }
+
+        string Loaded(SaveStore store, string name)
+        {
+            // Whatever the store has sent to the disk so far, it loaded: nothing has been played yet.
+            store.Flush();
+            string folder = Path.Combine(dataFolder, name);
+            try
+            {
+                var texts = written.Of(folder) is { } first
+                    ? reader.ReadGeneration(first.Name, first.Bytes)
+                    : reader.ReadStore(folder);
+                return string.Join('\n', texts.Select(file => $"{file.Key}:{file.Value}"));
+            }
+            catch (InvalidDataException error)
+            {
+                launched.Trouble ??= $"what it kept in {name}/ does not open: {error.Message}";
+                return "";
+            }
         }
     }
 
@@ -343,12 +431,18 @@ sealed class DamageCommand : ICommand
         };
 
     /// <summary>The clock must never run backwards from one start to the next, or the guild's timers would.</summary>
-    static HeadlessPlatform Platform(IDisk disk, int seed, int day, string? password = null)
+    static HeadlessPlatform Platform(
+        IDisk disk,
+        int seed,
+        int day,
+        string? password = null,
+        string dataFolder = DataFolder
+    )
     {
         var platform = new HeadlessPlatform
         {
             Disk = disk,
-            DataFolder = DataFolder,
+            DataFolder = dataFolder,
             Seed = seed,
             Uptime = TimeSpan.FromDays(day + 1),
         };
@@ -358,7 +452,7 @@ sealed class DamageCommand : ICommand
         return new HeadlessPlatform
         {
             Disk = disk,
-            DataFolder = DataFolder,
+            DataFolder = dataFolder,
             Seed = seed,
             Uptime = platform.Uptime,
             Settings = new()

@@ -8,9 +8,10 @@ namespace NinefoldGuild.Tools;
 
 /// <summary>
 /// Reads a data folder as a killed game leaves it, by the format that the saves are documented to have, and without the
-/// store that wrote them: a fault of the store cannot hide itself in its own reading.
+/// store that wrote them: a fault of the store cannot hide itself in its own reading. By default the folders are on the
+/// computer's own disk.
 /// </summary>
-sealed partial class FolderReader(string password)
+sealed partial class FolderReader(string password, IDisk? disk = null)
 {
     const string Current = ".sav";
     const string Staged = ".new";
@@ -28,13 +29,13 @@ sealed partial class FolderReader(string password)
     readonly byte[]? key =
         password == "" ? null : Rfc2898DeriveBytes.Pbkdf2(password, salt, Iterations, HashAlgorithmName.SHA256, 32);
 
+    readonly IDisk disk = disk ?? new LocalDisk();
+
     /// <summary>A store's files as its next start will find them.</summary>
     /// <exception cref="InvalidDataException">A file that counts does not open, or holds no object.</exception>
     public SortedDictionary<string, string> ReadStore(string folder)
     {
-        string[] files = Directory.Exists(folder)
-            ? [.. Directory.GetFiles(folder).Select(Path.GetFileName).OfType<string>()]
-            : [];
+        string[] files = [.. disk.List(folder)];
         var generations = files
             .Select(file => Generation().Match(file))
             .Where(match => match.Success)
@@ -49,10 +50,15 @@ sealed partial class FolderReader(string password)
     /// The newest generation, which holds every file. It is renamed into place only once it is whole, so a kill can never
     /// leave it broken.
     /// </summary>
-    SortedDictionary<string, string> ReadGeneration(string folder, (long Number, string File) generation)
+    SortedDictionary<string, string> ReadGeneration(string folder, (long Number, string File) generation) =>
+        ReadGeneration(generation.File, disk.Read(Path.Combine(folder, generation.File)));
+
+    /// <summary>The files of a generation, from its bytes and the name that it has in its folder or is written under.</summary>
+    /// <exception cref="InvalidDataException">It does not open, or holds no object of files.</exception>
+    public SortedDictionary<string, string> ReadGeneration(string name, byte[] bytes)
     {
         const int HeaderSize = 18;
-        byte[] bytes = File.ReadAllBytes(Path.Combine(folder, generation.File));
+        var generation = (Number: long.Parse(GenerationNumber().Match(name).Groups[1].Value), File: name);
         var header = bytes.AsSpan(0, Math.Min(HeaderSize, bytes.Length));
         if (header.Length < HeaderSize || !header[..4].SequenceEqual("NGSV"u8) || header[4] != 1)
             throw new InvalidDataException($"{generation.File} is not a generation of saves.");
@@ -108,7 +114,7 @@ sealed partial class FolderReader(string password)
             string file = isCommitted && files.Contains(name + Staged) ? name + Staged : name + Current;
             if (!files.Contains(file))
                 continue;
-            string text = Open(name, File.ReadAllBytes(Path.Combine(folder, file)), file);
+            string text = Open(name, disk.Read(Path.Combine(folder, file)), file);
             texts[name] = IsObject(text) ? text : throw new InvalidDataException($"{file} holds no object of values.");
         }
         return texts;
@@ -138,9 +144,9 @@ sealed partial class FolderReader(string password)
     public string[] ReadBackup(string folder)
     {
         string path = Path.Combine(folder, BackupFile + ".backup");
-        if (!File.Exists(path))
+        if (!disk.Exists(path))
             return [];
-        string payload = Open(BackupFile, File.ReadAllBytes(path), Path.GetFileName(path));
+        string payload = Open(BackupFile, disk.Read(path), Path.GetFileName(path));
         var entries = payload.Split("#SplitFile#").Select(entry => entry.Split("#SplitData#")).ToArray();
         return entries.All(parts => parts is [{ Length: > 0 }, var text] && IsObject(text))
             ? [.. entries.Select(parts => parts[0])]
@@ -194,4 +200,7 @@ sealed partial class FolderReader(string password)
 
     [GeneratedRegex(@"^save-(\d{6,})\.sav$")]
     private static partial Regex Generation();
+
+    [GeneratedRegex(@"^save-(\d{6,})\.sav")]
+    private static partial Regex GenerationNumber();
 }

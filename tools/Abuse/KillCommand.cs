@@ -7,8 +7,9 @@ namespace NinefoldGuild.Tools;
 /// Kills the game again and again, on guilds from all through a campaign. A headless victim prints a digest of each state
 /// of its stores before that state goes to the disk; what a reader of its own then finds there must be one of those, and
 /// every file that counts, the backup's among them, must open whole. The real window is killed too, and must leave files
-/// that open whole. Neither may end before it is killed; a victim whose scripted player gives up says so, and is counted
-/// apart from the failures of the game, since it tried less than it should have.
+/// that open whole, and of each store the save that its log says it wrote last. Neither may end before it is killed; a
+/// victim whose scripted player gives up says so, and is counted apart from the failures of the game, since it tried less
+/// than it should have.
 /// </summary>
 sealed class KillCommand : ICommand
 {
@@ -37,7 +38,7 @@ sealed class KillCommand : ICommand
         string root = Directory.CreateTempSubdirectory("ninefold-kill").FullName;
         var folders = points.Select((point, i) => Unpack(point, Path.Combine(root, $"{i}"))).ToList();
         var (times, windows) = (options.Number("times", 60), options.Number("window", 10));
-        var (failures, stops, inMidSave) = (0, 0, 0);
+        var (failures, stops, inMidSave, matched, unsaved) = (0, 0, 0, 0, 0);
         var reader = new FolderReader(password);
 
         for (int i = 0; i < times; i++)
@@ -69,19 +70,24 @@ sealed class KillCommand : ICommand
             for (int i = 0; i < windows; i++)
             {
                 string folder = folders[i % folders.Count];
+                var logged = new LoggedSaves(folder);
                 string? ending = KillWindow(display, folder, settings, buttons, random);
                 inMidSave += IsInMidSave(folder) ? 1 : 0;
-                if ((ending ?? Whole(reader, folder)) is { } fault)
+                if ((ending ?? Whole(reader, folder) ?? logged.Mismatch()) is { } fault)
                 {
                     failures++;
                     Console.WriteLine($"FAILED at window kill {i + 1}, in {points[i % points.Count].Name}: {fault}");
                 }
+                else if (logged.HasSaved)
+                    matched++;
+                else
+                    unsaved++;
             }
         }
 
         Directory.Delete(root, recursive: true);
         Console.WriteLine(
-            $"{times + windows} kills ({windows} of the window) on {points.Count} guilds, {inMidSave} of them in the middle of a save, {failures} failures, {stops} stops of the scripted player"
+            $"{times + windows} kills ({windows} of the window: {matched} left the saves that their logs named last, {unsaved} logged none and left those they found) on {points.Count} guilds, {inMidSave} of them in the middle of a save, {failures} failures, {stops} stops of the scripted player"
         );
         return failures == 0 && stops == 0;
     }

@@ -6,98 +6,204 @@ using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tools;
 
-/// <summary>The busiest screens, each frame timed in turn with a frame of the yardstick.</summary>
-sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
+/// <summary>
+/// The busiest screens, and the first frames of the moments that bring many new things at once, each frame timed in
+/// turn with a frame of the yardstick.
+/// </summary>
+sealed partial class ScreenBench(GameWindow window, int seed, Scorecard card)
 {
-    const int Rounds = 200;
+    /// <summary>Enough that the 99.9th percentile is not the slowest frame, and that one stall cannot decide the 99th.</summary>
+    const int Frames = 1000;
+
+    /// <summary>Frames played out of sight before those that are timed, so that the code they run is compiled.</summary>
+    const int Rehearsed = 200;
+
     const int SurvivalStage = 5001;
     const int ItemCount = 18;
     const int Sword = 2001;
 
-    /// <summary>A second of looking at a screen, in frames drawn without a step.</summary>
-    const int LookingFrames = 60;
-
     /// <summary>The longest frame, in milliseconds, that is not seen as a stall.</summary>
     const double Stall = 100;
 
-    public void Run()
+    /// <summary>How many of the slowest frames are told with what they did.</summary>
+    const int FramesTold = 5;
+
+    /// <param name="Percentile99">The 99th percentile against the bare loop's median.</param>
+    /// <param name="Slowest">The slowest frame against the bare loop's median.</param>
+    readonly record struct Limits(double Percentile99, double Slowest);
+
+    /// <param name="only">Measures only the screens and moments whose names hold one of these.</param>
+    public void Run(string[] only)
     {
-        Measure("a full grid in mid-attack", BeginAttack, _ => { });
-        Measure("the 61-cell board scrolling", game => game.StartOnBoard(SurvivalStage), Scroll);
-        Measure("the contract list", OpenContracts, Scroll);
+        this.only = only;
+        Console.WriteLine($"     load {Load()} as the screens begin");
+        MeasureScreen("a full grid, attack after attack", BeginBattle, Attack, new(2, 3));
+        MeasureScreen("the 61-cell board scrolling", game => game.StartOnBoard(SurvivalStage), Scroll, new(2, 3));
+        MeasureScreen("the contract list", OpenContracts, Scroll, new(2, 3));
+        MeasureMoments();
     }
 
-    void Measure(string screen, Action<HeadlessGame> open, Action<HeadlessGame> act)
-    {
-        Rehearse(open, act);
-        using var game = new HeadlessGame(new HeadlessPlatform { Seed = seed });
-        game.Resize((int)window.Size.X, (int)window.Size.Y);
-        game.BootToTitle();
-        using var yardstick = new BareScene(seed);
-        open(game);
+    string[] only = [];
 
-        // Nothing of this screen has been drawn yet, and no drawing was prepared: the worst case.
-        card.AtMost($"{screen}, drawn for the first time", Milliseconds(() => window.Draw(App.Draw)), Stall, " ms");
-        // A player has looked at the screen before they press or scroll on it: its pictures, and those that it keeps
-        // ready, are in before the timed frames, and those that the frames bring in for the first time are timed.
-        Action<SKCanvas> drawGame = App.Draw;
-        window.Draw(App.DrawWhole);
-        for (int frame = 0; frame < LookingFrames && App.IsPreparingPictures; frame++)
-            window.Draw(drawGame);
-
-        var times = FrameTimes.Compare(Rounds, warmUpRounds: 0, () => window.Draw(yardstick.DrawDirectly), Frame);
-        var (bare, median, slow) = (times[0].Median, times[1].Median, times[1].Percentile(99));
-        Console.WriteLine(
-            $"     bare Skia {bare:0.00} ms (99th percentile {times[0].Percentile(99):0.00} ms), "
-                + $"median {median:0.00} ms, 99th percentile {slow:0.00} ms, load {Load()}"
+    /// <summary>Opens a screen, and then plays on it until enough frames have been timed.</summary>
+    void MeasureScreen(
+        string screen,
+        Action<HeadlessGame> open,
+        Action<HeadlessGame, FrameRecorder> play,
+        Limits limits
+    ) =>
+        Measure(
+            screen,
+            limits,
+            Frames,
+            (game, frames) =>
+            {
+                open(game);
+                if (frames.IsTimed)
+                {
+                    // Nothing of this screen has been drawn yet, and no drawing was prepared: the worst case.
+                    double first = Milliseconds(() => window.Draw(App.Draw));
+                    card.AtMost($"{screen}, drawn for the first time", first, Stall, " ms");
+                }
+                frames.Look(atLeast: 30, atMost: 120);
+                while (!frames.HasEnough)
+                    play(game, frames);
+            },
+            game =>
+            {
+                card.AtMost($"{screen}, saving the account", Milliseconds(Saves.SaveUserData), Stall, " ms");
+                const float Seconds = 30f;
+                double speed = Seconds * 1000 / Milliseconds(() => game.Wait(Seconds));
+                card.AtLeast($"{screen}, without drawing", speed, 100, "x");
+            }
         );
-        // Where the slow frames are tells what they do: the start of an attack, a first scroll, an effect.
-        Console.WriteLine(
-            $"     slowest frames: {string.Join(", ", times[1].Slowest(4).Select(f => $"#{f.Frame} {f.Milliseconds:0.0} ms"))}"
-        );
-        card.AtMost($"{screen}, median against bare Skia", median / bare, 2, "x");
-        card.AtMost($"{screen}, 99th percentile against bare Skia", slow / bare, 2, "x");
-        card.AtMost($"{screen}, saving the account", Milliseconds(Saves.SaveUserData), Stall, " ms");
-
-        const float Seconds = 30f;
-        card.AtLeast($"{screen}, without drawing", Seconds * 1000 / Milliseconds(() => game.Wait(Seconds)), 100, "x");
-
-        void Frame()
-        {
-            act(game);
-            game.Step();
-            window.Draw(drawGame);
-        }
-    }
 
     /// <summary>
-    /// Plays the frames once without drawing them. The game is shipped compiled ahead of time, and the bench is not:
-    /// without this, the code that a screen runs for the first time would be compiled in the frames that are measured.
-    /// Nothing is drawn, so the pictures of the screen are still new to the frames that are.
+    /// Plays the frames once out of sight, then again in the window. The game is shipped compiled ahead of time, and
+    /// the bench is not: without the first time, the code that a screen runs for the first time would be compiled in the
+    /// frames that are timed. Its pictures are made again for the window, so they are still new to those frames.
     /// </summary>
-    void Rehearse(Action<HeadlessGame> open, Action<HeadlessGame> act)
+    void Measure(
+        string what,
+        Limits limits,
+        int wanted,
+        Action<HeadlessGame, FrameRecorder> play,
+        Action<HeadlessGame>? after = null
+    )
     {
-        using var game = new HeadlessGame(new HeadlessPlatform { Seed = seed });
-        game.Resize((int)window.Size.X, (int)window.Size.Y);
-        game.BootToTitle();
-        open(game);
-        for (int frame = 0; frame < Rounds; frame++)
+        if (!only.Any(part => what.Contains(part, StringComparison.Ordinal)))
+            return;
+        var (width, height) = ((int)window.Size.X, (int)window.Size.Y);
+        using (var rehearsal = SKSurface.Create(new SKImageInfo(width, height)))
+        using (var game = NewGame())
+        using (var frames = new FrameRecorder(game, draw => draw(rehearsal.Canvas), _ => { }) { Wanted = Rehearsed })
+            play(game, frames);
+
+        using (var game = NewGame())
+        using (var yardstick = new BareScene(seed))
+        using (
+            var frames = new FrameRecorder(game, window.Draw, yardstick.DrawDirectly)
+            {
+                Wanted = wanted,
+                IsTimed = true,
+            }
+        )
         {
-            act(game);
-            game.Step();
+            play(game, frames);
+            Report(what, frames, limits);
+            after?.Invoke(game);
+        }
+
+        HeadlessGame NewGame()
+        {
+            var game = new HeadlessGame(new HeadlessPlatform { Seed = seed });
+            game.Resize(width, height);
+            game.BootToTitle();
+            return game;
         }
     }
 
-    static void BeginAttack(HeadlessGame game)
+    void Report(string what, FrameRecorder frames, Limits limits)
+    {
+        var (bare, game) = (frames.Bare, frames.Game);
+        Console.WriteLine(
+            $"     {game.Count} frames, load {Load()}: bare loop median {bare.Median:0.00} ms, 99th percentile "
+                + $"{bare.Percentile(99):0.00} ms, slowest {bare.Slowest:0.00} ms; the game median {game.Median:0.00} ms, "
+                + $"99th percentile {game.Percentile(99):0.00} ms, 99.9th {game.Percentile(99.9):0.00} ms, "
+                + $"slowest {game.Slowest:0.00} ms"
+        );
+        var made = game
+            .Work.SelectMany(work => work.Made)
+            .CountBy(made => made.Kind)
+            .OrderByDescending(kind => kind.Value);
+        Console.WriteLine($"     made in them: {string.Join(", ", made.Select(kind => $"{kind.Value} {kind.Key}"))}");
+        var collections = game
+            .Work.Select(work => work.Collections)
+            .Aggregate((a, b) => [.. a.Zip(b, (x, y) => x + y)]);
+        Console.WriteLine(
+            $"     collections in them by generation: {string.Join(", ", collections)}, after "
+                + $"{game.Work.Average(work => work.Allocated) / 1024:0.#} KB allocated a frame"
+        );
+        foreach (var (frame, milliseconds, work) in game.SlowestFrames(FramesTold))
+            Console.WriteLine($"       #{frame} {milliseconds:0.0} ms: {work}");
+        card.AtMost($"{what}, median against the bare loop", game.Median / bare.Median, 2, "x");
+        card.AtMost(
+            $"{what}, 99th percentile against the bare loop",
+            game.Percentile(99) / bare.Median,
+            limits.Percentile99,
+            "x"
+        );
+        Console.WriteLine(
+            $"     {what}, 99.9th percentile against the bare loop: {game.Percentile(99.9) / bare.Median:0.##}x"
+        );
+        card.AtMost($"{what}, slowest frame against the bare loop", game.Slowest / bare.Median, limits.Slowest, "x");
+    }
+
+    /// <summary>A fresh battle, its deck full of swords.</summary>
+    static void BeginBattle(HeadlessGame game)
     {
         game.StartRun();
         game.StartBattle();
-        var items = Enumerable.Range(0, ItemCount).Select(_ => game.GiveItem(Sword)).ToList();
+        for (int i = 0; i < ItemCount; i++)
+            game.GiveItem(Sword);
+    }
+
+    /// <summary>Fills the grid, looks at it, and times the attack from the press of the turn button to the next turn.</summary>
+    static void Attack(HeadlessGame game, FrameRecorder frames)
+    {
+        // The battle goes on for as long as it is timed.
+        Rules.m_PartyDataAlly.SetLife(MAX_LIFE, useValueOperator: false);
+        Rules.m_PartyDataEnemy.SetLife(Rules.m_PartyDataEnemy.m_iMaxLife, useValueOperator: false);
         var slots = Battle.m_Puzzle?.m_dictPuzzleSlot.Values.ToList() ?? [];
-        foreach (var (slot, item) in slots.Where(slot => slot.IsFree).Zip(items))
-            game.PlaceItem(item, slot.m_iPos);
-        Console.WriteLine($"     {slots.Count(slot => !slot.IsFree)} of {slots.Count} slots are taken or closed");
-        game.Click("btnTurn");
+        foreach (var slot in slots.Where(slot => slot.IsFree))
+        {
+            var ready = User.m_IngameUserData.m_dictHaveItemList.Values.FirstOrDefault(item =>
+                item.GetUseItemType() == UseItemType.Possible && item.m_ObjectItem is not null
+            );
+            game.PlaceItem(ready?.m_ObjectItem ?? game.GiveItem(Sword), slot.m_iPos);
+        }
+        frames.Look(atLeast: 30, atMost: 120);
+
+        var button = game.All<ZidTurnButton>().Single().m_btnTurn;
+        var at = game.Reach(button) ?? throw new StuckException("The turn button cannot be pressed.");
+        frames.Begin("attack");
+        frames.Frame(() =>
+        {
+            game.MoveTo(at);
+            App.Input.PressPointer();
+        });
+        frames.Frame(App.Input.ReleasePointer);
+        bool hasLeftTurn = false;
+        for (var clock = Stopwatch.StartNew(); !hasLeftTurn || !IsPlayersTurn(); frames.Frame())
+        {
+            hasLeftTurn |= !IsPlayersTurn();
+            if (clock.Elapsed.TotalMinutes > 5)
+                throw new StuckException("The attack does not end.");
+        }
+
+        static bool IsPlayersTurn() =>
+            ZidBattleManager.GetBattleStateType() == BattleStateType.BattleIdle
+            && Battle.m_fBattleStateTime >= INFINITE_TIME_F;
     }
 
     static void OpenContracts(HeadlessGame game)
@@ -107,15 +213,23 @@ sealed class ScreenBench(GameWindow window, int seed, Scorecard card)
         game.Click("btnContractTab");
     }
 
-    static void Scroll(HeadlessGame game)
+    static void Scroll(HeadlessGame game, FrameRecorder frames)
     {
-        game.MoveTo(new Vector2(360f, 600f));
-        if (Time.Frame % 10 == 0)
-            App.Input.TurnWheel(new Vector2(0f, Time.Frame / 40 % 2 == 0 ? 1f : -1f));
+        if (frames.Game.Count == 0)
+            frames.Begin("scroll");
+        frames.Frame(() =>
+        {
+            game.MoveTo(new Vector2(360f, 600f));
+            if (Time.Frame % 10 == 0)
+                App.Input.TurnWheel(new Vector2(0f, Time.Frame / 40 % 2 == 0 ? 1f : -1f));
+        });
     }
 
-    /// <summary>The load average of the last minute, where the system tells it: the bench shares the computer.</summary>
-    static string Load() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
+    /// <summary>The load averages of the last one, five and fifteen minutes: the bench shares the computer.</summary>
+    static string Load() =>
+        File.Exists("/proc/loadavg")
+            ? string.Join(" ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3))
+            : "unknown";
 
     static double Milliseconds(Action action)
     {

@@ -5,6 +5,9 @@ namespace NinefoldGuild.Tools;
 
 public static partial class Shortcuts
 {
+    /// <summary>Longer than the longest line takes to type, and the pause after it.</summary>
+    const float LineSettles = 2.6f;
+
     /// <summary>Takes a run that is under way to a camp that offers these events.</summary>
     public static ZidEventBase GoToCamp(this HeadlessGame game, params int[] eventIds)
     {
@@ -21,9 +24,12 @@ public static partial class Shortcuts
     /// <summary>Waits until a dialog has typed its line out and its choices are in place.</summary>
     public static ZidPopupDialog WaitForLine(this HeadlessGame game)
     {
+        // A line types a letter a frame, so a long one takes longer in one language than in another. Waiting as long
+        // for every line stops the screen's blinking hints and pulsing frames at the same point in each language.
+        double start = Time.Total;
         game.Wait(0.3f);
         game.WaitUntil(() => Popups.GetPopup<ZidPopupDialog>() is { m_bCompletePlayDesc: true });
-        game.Wait(0.3f);
+        game.Wait(Math.Max(0.3f, LineSettles - (float)(Time.Total - start)));
         return game.All<ZidPopupDialog>().Single();
     }
 

@@ -13,9 +13,9 @@ public static partial class Shortcuts
         {
             game.SkipTo(BattleStateType.SearchItemIdle);
             User.SetCurrency(ValueType.Currency_Exp, exp);
-            Battle.m_PartyDataAlly.SetLife(Battle.m_PartyDataAlly.m_iMaxLife / 3, useValueOperator: false);
+            Rules.m_PartyDataAlly.SetLife(Rules.m_PartyDataAlly.m_iMaxLife / 3, useValueOperator: false);
             foreach (int id in offerIds)
-                User.m_IngameUserData.SetLevelUpData(id, Battle.m_PartyDataAlly);
+                User.m_IngameUserData.SetLevelUpData(id, Rules.m_PartyDataAlly);
             game.Click("btnNextState");
             game.WaitUntil(() => Popups.GetIsOpenPopup(PopupType.LevelUp));
             game.Wait(0.6f);
@@ -27,7 +27,7 @@ public static partial class Shortcuts
         {
             game.StartBattle();
             if (!isWin)
-                Battle.m_PartyDataAlly.SetLife(0, useValueOperator: false);
+                Rules.m_PartyDataAlly.SetLife(0, useValueOperator: false);
             Battle.ChangeBattleState(BattleStateType.ResultOpen);
             return game.All<ZidPopupResult>().Single();
         }

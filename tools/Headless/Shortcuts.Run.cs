@@ -96,9 +96,10 @@ public static partial class Shortcuts
         /// <summary>Adds an item to the run, ready to be played.</summary>
         public ZidObjectItem GiveItem(int itemId, int level = 1)
         {
-            var view = Items.CreateHaveItem(itemId, 1, level, false, false, false, 0, ignoreReadyTime: true).Single();
+            var item = Items.CreateHaveItem(itemId, 1, level, false, false, false, 0, ignoreReadyTime: true).Single();
             game.Wait(0.3f);
-            return view;
+            return item.m_ObjectItem
+                ?? throw new InvalidOperationException($"The deck shows no view of item {itemId}.");
         }
 
         /// <summary>Drags a view from a deck, or from the grid, onto a slot.</summary>
@@ -136,8 +137,8 @@ public static partial class Shortcuts
         {
             for (int turn = 0; turn < 20; turn++)
             {
-                Battle.m_PartyDataAlly.SetLife(MAX_LIFE, useValueOperator: false);
-                Battle.m_PartyDataEnemy.SetLife(1, useValueOperator: false);
+                Rules.m_PartyDataAlly.SetLife(MAX_LIFE, useValueOperator: false);
+                Rules.m_PartyDataEnemy.SetLife(1, useValueOperator: false);
                 if (game.PlayTurn() is not BattleStateType.BattleIdle and var state)
                     return state;
             }

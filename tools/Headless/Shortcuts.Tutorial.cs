@@ -13,8 +13,6 @@ public static partial class Shortcuts
         public void CreateGuildmaster()
         {
             game.Click("btnFirstStart");
-            game.Wait(2.2f);
-            game.Click("btnStart");
             game.Click("btnPlayerWoman");
             game.Click("btnSelect");
             game.Wait(0.5f);

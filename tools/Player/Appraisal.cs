@@ -132,7 +132,7 @@ static class Appraisal
             SupportCritical or Buff_SupportCritical => 0.1f * ability.m_iAbilityOption * Partners(ability),
             _ when ability.GetIsAddBuffSupport() => 2f * Partners(ability),
             _ when ability.GetIsSupportAbilityType() || ability.GetIsBuffAbilityType() => Partners(ability),
-            > Direct_Begin and < Direct_End => 1f,
+            _ when ability.GetIsDirectAbilityType() => 1f,
             _ => 0f,
         };
 

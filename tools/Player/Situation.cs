@@ -1,5 +1,4 @@
 using static NinefoldGuild.PlayerDataManagers;
-using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tools;
 
@@ -8,8 +7,8 @@ static class Situation
 {
     public static CommonUserData Account => User.m_CommonUserData;
     public static IngameUserData Journey => User.m_IngameUserData;
-    public static PartyData Heroes => Battle.m_PartyDataAlly;
-    public static PartyData Enemy => Battle.m_PartyDataEnemy;
+    public static PartyData Heroes => Rules.m_PartyDataAlly;
+    public static PartyData Enemy => Rules.m_PartyDataEnemy;
     public static IEnumerable<HaveItemData> Deck => Journey.m_dictHaveItemList.Values;
     public static int OpenSlots => Journey.m_iPuzzleExtendLevel + 1;
     public static float Health => (float)Heroes.m_iNowLife / Math.Max(Heroes.m_iMaxLife, 1);

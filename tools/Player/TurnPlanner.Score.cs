@@ -1,5 +1,5 @@
 using static NinefoldGuild.DataManagers;
-using static NinefoldGuild.ScreenManagers;
+using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.Tools.Situation;
 using static NinefoldGuild.ZidEnum.AbilityType;
 
@@ -24,7 +24,7 @@ sealed partial class TurnPlanner
     readonly int enemyFrost = Enemy.GetHaveResultAbilityValue(Debuff_Frozen).Sum;
     readonly int enemyAilments = AilmentsOf(Enemy);
     readonly int ailments = AilmentsOf(Heroes);
-    readonly bool strikesFirst = Battle.GetIsFirstAttackAlly();
+    readonly bool strikesFirst = Rules.GetIsFirstAttackAlly();
     readonly bool questWantsCures = IsGoal(QuestConditionType.UseCure);
     readonly bool questWantsMeals = IsGoal(QuestConditionType.UseFood);
     readonly int restingItems = Deck.Count(item => item.m_iNowReadyTime > 0);
@@ -98,7 +98,7 @@ sealed partial class TurnPlanner
         float value = ValueOf(index);
         switch (piece.Type)
         {
-            case > Attack_Begin and < Attack_End:
+            case var type when type.Family == AbilityFamily.Attack:
                 Strike(index, value);
                 break;
             case ResistVoid:

@@ -27,9 +27,16 @@ sealed class Ink
         var (sprite, bounds) = (picture.Sprite!, picture.Bounds);
         Matrix3x2.Invert(toWorld, out toNode);
         isFlipped = picture.FlipX;
-        if (sprite.IsSliced || bounds.IsEmpty)
+        if (bounds.IsEmpty)
         {
             (drawn, Box) = (bounds, bounds.Transform(toWorld));
+            return;
+        }
+        if (sprite.IsSliced)
+        {
+            // Its corners keep their size, so the drawing's clear rim, as a window's shadow, stays as wide.
+            drawn = WithoutRim(bounds, sprite, MaskOf(sprite).Part, isFlipped);
+            Box = drawn.Transform(toWorld);
             return;
         }
         var ratio = bounds.Size / sprite.Size;
@@ -69,15 +76,37 @@ sealed class Ink
         {
             for (int y = 0; y < down; y++)
             {
-                var world = box.PointAt(new Vector2((x + 0.5f) / across, (y + 0.5f) / down));
-                var share = (Vector2.Transform(world, toNode) - drawn.Min) / drawn.Size;
-                if (share.X is < 0f or >= 1f || share.Y is < 0f or >= 1f)
-                    continue;
-                if (mask.IsOpaque(isFlipped ? 1f - share.X : share.X, 1f - share.Y))
+                if (Covers(box.PointAt(new Vector2((x + 0.5f) / across, (y + 0.5f) / down))))
                     hidden++;
             }
         }
         return hidden / (float)(across * down);
+    }
+
+    /// <summary>Whether the picture's opaque part lies on a point of the world.</summary>
+    public bool Covers(Vector2 world)
+    {
+        if (mask is null)
+            return Box.Contains(world);
+        var share = (Vector2.Transform(world, toNode) - drawn.Min) / drawn.Size;
+        if (share.X is < 0f or >= 1f || share.Y is < 0f or >= 1f)
+            return false;
+        return mask.IsOpaque(isFlipped ? 1f - share.X : share.X, 1f - share.Y);
+    }
+
+    static Rect WithoutRim(Rect bounds, Sprite sprite, Rect part, bool isFlipped)
+    {
+        if (part.IsEmpty)
+            return bounds;
+        // The raster runs down from its top; the world runs up.
+        float left = part.Min.X * sprite.Size.X,
+            right = (1f - part.Max.X) * sprite.Size.X,
+            top = part.Min.Y * sprite.Size.Y,
+            bottom = (1f - part.Max.Y) * sprite.Size.Y;
+        if (isFlipped)
+            (left, right) = (right, left);
+        var rim = new Rect(bounds.Min + new Vector2(left, bottom), bounds.Max - new Vector2(right, top));
+        return rim.IsEmpty ? bounds : rim;
     }
 
     static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Size.X * rect.Size.Y;

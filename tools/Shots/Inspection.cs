@@ -53,6 +53,8 @@ static class Inspection
             foreach (var other in texts.Skip(i + 1).Where(other => !IsPassing(other.Label.Node) && Meets(text, other)))
                 yield return $"{text} runs into {other}";
         }
+        foreach (string fault in HalfHidden.Faults(sight))
+            yield return fault;
     }
 
     /// <summary>
@@ -68,7 +70,7 @@ static class Inspection
         && Meets(cover, text);
 
     /// <summary>Whether the two lie in like pieces side by side, as the items heaped in the item box, which overlap.</summary>
-    static bool IsPile(Node picture, Node text)
+    public static bool IsPile(Node picture, Node text)
     {
         var pieces = Ancestors(text).Take(PileDepth).ToList();
         return Ancestors(picture)
@@ -87,7 +89,7 @@ static class Inspection
     static string Hex(Color color) =>
         $"#{(int)(color.R * 255f + 0.5f):x2}{(int)(color.G * 255f + 0.5f):x2}{(int)(color.B * 255f + 0.5f):x2}";
 
-    static bool IsPassing(Node node)
+    public static bool IsPassing(Node node)
     {
         for (Node? at = node; at is not null; at = at.Parent)
         {

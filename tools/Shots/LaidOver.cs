@@ -46,7 +46,7 @@ static class LaidOver
                 yield return $"{message} lies on the picture {cover}";
             }
             // The plate hides the texts that it lies on, so those are looked for among all that show.
-            foreach (var text in sight.Texts.Where(text => text.Key < key && !IsFloating(text.Label.Node)))
+            foreach (var text in sight.Drawn.Where(text => text.Key < key && !IsFloating(text.Label.Node)))
             {
                 var lines = text.Lines.Where(line => Area(line.Intersect(plate)) > Touch * Area(line));
                 if (lines.Any(line => !IsDimmed(text.Key, line.Intersect(plate), key)))

@@ -107,8 +107,14 @@ sealed class ShotsCommand : ICommand
             {
                 TakePicture(stop);
                 var sight = Sight.Of(App.Scene);
-                faults.AddRange(Inspection.Faults(sight).Select(fault => $"{stop}: {fault}"));
-                faults.AddRange(LaidOver.Faults(sight).Select(fault => $"{stop}: {fault}"));
+                // The developer's tools speak English, and show raw values.
+                var seen = tour.IsForDevelopers
+                    ? Inspection.Faults(sight)
+                    : Inspection
+                        .Faults(sight)
+                        .Concat(Placeholders.Faults(sight))
+                        .Concat(Untranslated.Faults(sight, language));
+                faults.AddRange(seen.Concat(LaidOver.Faults(sight)).Select(fault => $"{stop}: {fault}"));
                 last = stop;
             }
         }

@@ -29,6 +29,7 @@ sealed partial class Sight : SceneWalk
     const float ClippedShare = 0.1f;
 
     readonly List<Text> texts = [];
+    readonly List<Text> blanks = [];
     readonly List<Cover> covers = [];
     readonly float windowScale;
 
@@ -65,8 +66,11 @@ sealed partial class Sight : SceneWalk
 
     public IReadOnlyList<Cover> Covers => covers;
 
-    /// <summary>Every text that shows, hidden or not.</summary>
-    public IReadOnlyList<Text> Texts => texts;
+    /// <summary>Every text that is drawn, whether or not something hides it, in the order in which they are drawn.</summary>
+    public IReadOnlyList<Text> Drawn => texts;
+
+    /// <summary>The labels drawn with no words, each by its box, as a bar left empty.</summary>
+    public IReadOnlyList<Text> Blanks => blanks;
 
     /// <summary>The part of the world that shows.</summary>
     public Rect View { get; }
@@ -110,7 +114,11 @@ sealed partial class Sight : SceneWalk
             return;
         string words = TagPattern().Replace(label.Text, "").Trim();
         if (words.Length == 0)
+        {
+            if (label.Node.Size is { X: > 0f, Y: > 0f })
+                blanks.Add(new Text(label, "", [label.Node.Rect.Transform(state.Matrix)], float.NaN, key));
             return;
+        }
         List<Rect> lines = [];
         foreach (var line in label.LineBoxes())
         {

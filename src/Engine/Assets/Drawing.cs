@@ -33,6 +33,7 @@ sealed partial class Drawing(string path, Dictionary<string, string>? recolor)
     /// </summary>
     SKPicture Parse()
     {
+        Making.Note("drawing", Path.GetFileNameWithoutExtension(path));
         using var svg = SKSvg.CreateFromSvg(Recolored(File.ReadAllText(path)));
         if (svg.Picture is not { } parsed)
             throw new InvalidDataException($"{path} is not a drawing.");

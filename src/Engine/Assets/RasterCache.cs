@@ -15,12 +15,19 @@ static class RasterCache
     const int SweepInterval = 600;
     const int FramesKept = 3600;
 
+    /// <summary>
+    /// How long a picture may stay at a size that lies within half an octave of a raster it has before that size gets a
+    /// raster of its own: half a second, longer than a pulse, a lunge or a card that flies into place.
+    /// </summary>
+    const int SettlingFrames = 30;
+
     /// <summary>How long into a frame it may take in rasters that came too late for the frame that asked for them.</summary>
     static readonly TimeSpan lateIntake = TimeSpan.FromMilliseconds(4);
 
     static readonly Dictionary<(Sprite Sprite, int Step), Entry> entries = [];
     static readonly Dictionary<Sprite, SKImage> standIns = [];
     static readonly HashSet<Task<SKImage>> missing = [];
+    static readonly Dictionary<(Sprite Sprite, int Step), (int First, int Last)> passing = [];
     static float pixelsPerUnit;
     static GRContext? device;
     static int frame;
@@ -71,7 +78,11 @@ static class RasterCache
         float zoom = MathF.Round(MathF.Log2(Math.Clamp(painter.Zoom, 0.25f, 2f)) * 2f) / 2f;
         int step = (int)MathF.Round((MathF.Log2(Math.Clamp(enlargement, 0.05f, 8f)) + zoom) * StepsPerOctave);
         if (!entries.TryGetValue((sprite, step), out var entry))
+        {
+            if (Passing(sprite, step) is { } near)
+                return near;
             entries[(sprite, step)] = entry = Make(sprite, step);
+        }
         entry.LastUsed = frame;
         if (entry.Making is { IsCompleted: true } made && MayAdopt(entry))
             Adopt((sprite, step), entry, made);
@@ -84,6 +95,27 @@ static class RasterCache
         if (!IsForeseeing && (isWhole || (standIn is null && entry.FirstAsked == frame)) && entry.Making is { } making)
             missing.Add(making);
         return standIn;
+    }
+
+    /// <summary>
+    /// A picture that swings through sizes near one that it has a raster for shows that raster, rather than making one
+    /// for each size that it passes and moving each to the graphics card in the middle of the motion. A size that it
+    /// keeps gets its own raster once it has settled there. What is foreseen is made at once, as it is for later.
+    /// </summary>
+    static SKImage? Passing(Sprite sprite, int step)
+    {
+        if (IsForeseeing || isWhole || Near(sprite, step, StepsPerOctave / 2) is not { } near)
+            return null;
+        var (first, last) = passing.GetValueOrDefault((sprite, step), (frame, frame));
+        if (last < frame - 1)
+            first = frame;
+        if (frame - first >= SettlingFrames)
+        {
+            passing.Remove((sprite, step));
+            return null;
+        }
+        passing[(sprite, step)] = (first, frame);
+        return near;
     }
 
     /// <summary>Waits for the rasters that this frame went without, for up to that long.</summary>
@@ -117,6 +149,11 @@ static class RasterCache
             if (entry.LastUsed < frame - FramesKept && entries.Remove(key))
                 Drop(entry);
         }
+        foreach (var (key, (_, last)) in passing)
+        {
+            if (last < frame - SettlingFrames)
+                passing.Remove(key);
+        }
         foreach (var image in standIns.Values)
             image.Dispose();
         standIns.Clear();
@@ -126,6 +163,7 @@ static class RasterCache
     static Entry Make(Sprite sprite, int step)
     {
         float density = pixelsPerUnit * float.Exp2((float)step / StepsPerOctave);
+        Making.Note("raster", sprite.Name);
         return new Entry(Task.Run(() => sprite.Rasterize(density)), frame);
     }
 
@@ -150,6 +188,7 @@ static class RasterCache
         var image = made.Result;
         if (device is not null && image.ToTextureImage(device) is { } texture)
         {
+            Making.Note("texture", key.Sprite.Name);
             image.Dispose();
             image = texture;
         }
@@ -159,14 +198,18 @@ static class RasterCache
         hasAdoptedLate |= entry.FirstAsked != frame;
     }
 
-    static SKImage? StandIn(Sprite sprite, int step)
+    static SKImage? StandIn(Sprite sprite, int step) =>
+        Near(sprite, step, 2 * StepsPerOctave) ?? standIns.GetValueOrDefault(sprite);
+
+    /// <summary>The ready raster of the sprite that is nearest in size, within that many steps.</summary>
+    static SKImage? Near(Sprite sprite, int step, int steps)
     {
-        for (int distance = 1; distance <= 2 * StepsPerOctave; distance++)
+        for (int distance = 1; distance <= steps; distance++)
         {
             if ((ReadyAt(step - distance) ?? ReadyAt(step + distance)) is { } near)
                 return near;
         }
-        return standIns.GetValueOrDefault(sprite);
+        return null;
 
         SKImage? ReadyAt(int other) => entries.GetValueOrDefault((sprite, other))?.Image;
     }
@@ -185,6 +228,7 @@ static class RasterCache
         }
         entries.Clear();
         missing.Clear();
+        passing.Clear();
     }
 
     static void Drop(Entry entry)

@@ -58,7 +58,11 @@ public static class Resources
         Cached(
             atlases,
             path,
-            _ => Atlas.Read(Path.Combine(Root, path), file => Cached(drawings, file, f => new(f, null)))
+            _ =>
+            {
+                Making.Note("atlas", path);
+                return Atlas.Read(Path.Combine(Root, path), file => Cached(drawings, file, f => new(f, null)));
+            }
         );
 
     /// <summary>One of the <see cref="InterfaceSprites"/>. A miss is logged.</summary>
@@ -70,10 +74,26 @@ public static class Resources
     }
 
     public static AudioClip? LoadClip(string path) =>
-        Cached(clips, path, _ => Existing(path, ".ogg") is { } file ? new AudioClip(file) : null);
+        Cached(
+            clips,
+            path,
+            _ =>
+            {
+                Making.Note("sound", path);
+                return Existing(path, ".ogg") is { } file ? new AudioClip(file) : null;
+            }
+        );
 
     public static Effect? LoadEffect(string path) =>
-        Cached(effects, path, _ => ReadJson<Effect>(Path.Combine(Root, path + ".json")));
+        Cached(
+            effects,
+            path,
+            _ =>
+            {
+                Making.Note("effect", path);
+                return ReadJson<Effect>(Path.Combine(Root, path + ".json"));
+            }
+        );
 
     internal static T? ReadJson<T>(string file)
         where T : class

@@ -19,6 +19,7 @@ public sealed class AudioClip
 
     (float[], int) Decode()
     {
+        Making.Note("decoded sound", Name);
         using var reader = Open();
         var samples = new float[reader.TotalSamples * reader.Channels];
         return (samples[..reader.ReadSamples(samples, 0, samples.Length)], reader.Channels);

@@ -81,10 +81,12 @@ public static class App
     public static void DrawWhole(SKCanvas canvas) => renderer.Draw(canvas, Scene, isWhole: true);
 
     /// <summary>
-    /// Keeps the pictures of these effects made, at the size that they have at scale 1, so that the first frame of one
-    /// that plays neither waits for them nor goes without them. They take the place of those kept before.
+    /// Keeps the pictures of these effects made, at the sizes that they have at each of these scales (by default 1), so
+    /// that the first frame of one that plays neither waits for them nor goes without them. They take the place of those
+    /// kept before.
     /// </summary>
-    public static void KeepReady(IEnumerable<Effect> effects) => renderer.KeepReady(effects);
+    public static void KeepReady(IEnumerable<Effect> effects, params float[] scales) =>
+        renderer.KeepReady(effects, scales is [] ? [1f] : scales);
 
     /// <summary>Tells the game that it is back from the background: restored, or woken from sleep.</summary>
     public static void Resume() => Scene.Broadcast(component => component.OnResume());

@@ -23,28 +23,33 @@ public abstract class Picture : Graphic
             )
             : Bounds;
 
-    private protected void DrawSprite(Painter painter, SKPaint paint)
+    private protected void DrawSprite(Painter painter, SKPaint paint) => DrawSprite(painter, paint, Sprite);
+
+    /// <summary>Draws another sprite in its place: one that a button may change to, so that its raster is made.</summary>
+    internal void DrawInstead(Painter painter, Sprite sprite) => DrawSprite(painter, painter.Tinted(Color), sprite);
+
+    void DrawSprite(Painter painter, SKPaint paint, Sprite? sprite)
     {
         var bounds = Bounds;
-        if (Sprite is null || bounds.IsEmpty)
+        if (sprite is null || bounds.IsEmpty)
             return;
         if (FlipX)
             painter.Canvas.Scale(-1f, 1f, bounds.Center.X, 0f);
-        if (Sprite.IsSliced)
+        if (sprite.IsSliced)
         {
-            Sprite.DrawSliced(painter, bounds.ToSkia(), paint);
+            sprite.DrawSliced(painter, bounds.ToSkia(), paint);
             return;
         }
 
-        var ratio = bounds.Size / Sprite.Size;
+        var ratio = bounds.Size / sprite.Size;
         var size = Fit switch
         {
-            Fit.Contain => Sprite.Size * Math.Min(ratio.X, ratio.Y),
-            Fit.Cover => Sprite.Size * Math.Max(ratio.X, ratio.Y),
+            Fit.Contain => sprite.Size * Math.Min(ratio.X, ratio.Y),
+            Fit.Cover => sprite.Size * Math.Max(ratio.X, ratio.Y),
             _ => bounds.Size,
         };
         if (Fit == Fit.Cover)
             painter.Canvas.ClipRect(bounds.ToSkia());
-        Sprite.Draw(painter, Rect.Around(bounds.Center, size).ToSkia(), paint);
+        sprite.Draw(painter, Rect.Around(bounds.Center, size).ToSkia(), paint);
     }
 }

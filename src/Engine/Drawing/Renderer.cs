@@ -26,13 +26,14 @@ sealed class Renderer : SceneWalk, IDisposable
     readonly List<long> keys = [];
     readonly List<Item> masks = [];
     readonly List<Item> faded = [];
+    readonly List<(Item Face, Sprite Sprite)> otherStates = [];
     Painter? painter;
 
     /// <summary>Takes the drawing of the pictures that are faded out, which only ask for their rasters.</summary>
     static readonly SKCanvas nowhere = new SKNoDrawCanvas(1, 1);
 
     Painter? foreseer;
-    (Sprite Sprite, float Enlargement, bool IsAdditive)[] keptReady = [];
+    (Sprite Sprite, float Enlargement, float Zoom, bool IsAdditive)[] keptReady = [];
 
     /// <summary>A small surface on the graphics card, out of sight, on which foreseen pictures are drawn once.</summary>
     SKSurface? rehearsal;
@@ -57,6 +58,7 @@ sealed class Renderer : SceneWalk, IDisposable
         keys.Clear();
         masks.Clear();
         faded.Clear();
+        otherStates.Clear();
         Walk(scene);
         var sorted = CollectionsMarshal.AsSpan(items);
         CollectionsMarshal.AsSpan(keys).Sort(sorted);
@@ -85,7 +87,7 @@ sealed class Renderer : SceneWalk, IDisposable
         rehearsal?.Dispose();
     }
 
-    public void KeepReady(IEnumerable<Effect> effects) =>
+    public void KeepReady(IEnumerable<Effect> effects, float[] zooms) =>
         keptReady = [
             .. effects
                 .SelectMany(effect => effect.Emitters)
@@ -93,11 +95,14 @@ sealed class Renderer : SceneWalk, IDisposable
                     (Emitter: emitter, Sprite: Resources.InterfaceSprites.GetValueOrDefault(emitter.Sprite))
                 )
                 .Where(jet => jet.Sprite is not null)
-                .Select(jet =>
-                    (
-                        jet.Sprite!,
-                        ParticleSystem.Enlargement(jet.Emitter, jet.Emitter.Grow.Max(), jet.Sprite!),
-                        jet.Emitter.Additive
+                .SelectMany(jet =>
+                    zooms.Select(zoom =>
+                        (
+                            jet.Sprite!,
+                            ParticleSystem.Enlargement(jet.Emitter, jet.Emitter.Grow.Max(), jet.Sprite!),
+                            zoom,
+                            jet.Emitter.Additive
+                        )
                     )
                 )
                 .Distinct(),
@@ -109,7 +114,7 @@ sealed class Renderer : SceneWalk, IDisposable
     /// </summary>
     void Foresee(Painter painter)
     {
-        if (faded.Count == 0 && keptReady.Length == 0)
+        if (faded.Count == 0 && keptReady.Length == 0 && otherStates.Count == 0)
             return;
         if (foreseer is null || foreseer.Device != painter.Device)
         {
@@ -131,9 +136,11 @@ sealed class Renderer : SceneWalk, IDisposable
             )
                 Rehearse(stage, item, sprite);
         }
-        foreseer.Zoom = 1f;
-        foreach (var (sprite, enlargement, isAdditive) in keptReady)
+        foreach (var (face, sprite) in otherStates)
+            Paint(foreseer, face, sprite);
+        foreach (var (sprite, enlargement, zoom, isAdditive) in keptReady)
         {
+            foreseer.Zoom = zoom;
             if (RasterCache.Get(sprite, enlargement, foreseer) is { } image && stage is not null && rehearsalsLeft > 0)
                 Rehearse(stage, sprite, image, isAdditive);
         }
@@ -176,6 +183,7 @@ sealed class Renderer : SceneWalk, IDisposable
         item.Graphic.Draw(stage);
         canvas.Restore();
         rehearsalsLeft--;
+        Making.Note("rehearsal", sprite.Name);
         if (!stage.HasMissed)
             rehearsed.Add((sprite, false));
     }
@@ -185,6 +193,7 @@ sealed class Renderer : SceneWalk, IDisposable
         if (!rehearsed.Add((sprite, true)))
             return;
         rehearsalsLeft--;
+        Making.Note("rehearsal", sprite.Name);
         // As a particle is drawn: turned, tinted and half faded.
         var canvas = stage.Canvas;
         canvas.Save();
@@ -248,6 +257,8 @@ sealed class Renderer : SceneWalk, IDisposable
     {
         foreach (var component in node.Components)
         {
+            if (component is Button { Face: { Enabled: true } face } button && face.Node == node)
+                ForeseeStates(button, face, state);
             if (component is not Graphic { Enabled: true } graphic)
                 continue;
             bool isFaint = state.Alpha < FaintestAlpha && graphic is not SpriteMask;
@@ -268,6 +279,20 @@ sealed class Renderer : SceneWalk, IDisposable
             }
             items.Add(new Item(graphic, state, layer, order));
             keys.Add(NextKey(layer, order));
+        }
+    }
+
+    /// <summary>
+    /// A button that shows shows its other states too as soon as it is pressed or turned off, so their rasters are made
+    /// while it is looked at.
+    /// </summary>
+    void ForeseeStates(Button button, Picture face, in State state)
+    {
+        var (up, down, disabled) = button.Sprites;
+        foreach (var sprite in (ReadOnlySpan<Sprite?>)[up, down, disabled])
+        {
+            if (sprite is not null && sprite != face.Sprite)
+                otherStates.Add((new Item(face, state, Layer.Default, 0), sprite));
         }
     }
 
@@ -317,7 +342,8 @@ sealed class Renderer : SceneWalk, IDisposable
 
     static bool ActsOn(in Item mask, in Item item) => ((SpriteMask)mask.Graphic).ActsOn(item.Layer, item.Order);
 
-    void Paint(Painter painter, in Item item)
+    /// <param name="instead">A sprite to draw in place of the picture's own.</param>
+    void Paint(Painter painter, in Item item, Sprite? instead = null)
     {
         var (canvas, world) = (painter.Canvas, item.State.Matrix);
         canvas.Save();
@@ -330,7 +356,10 @@ sealed class Renderer : SceneWalk, IDisposable
         painter.Alpha = item.State.Alpha;
         painter.Tilted = m.M12 != 0f || m.M21 != 0f;
         painter.Zoom = new Vector2(world.M21, world.M22).Length();
-        item.Graphic.Draw(painter);
+        if (instead is not null && item.Graphic is Picture picture)
+            picture.DrawInstead(painter, instead);
+        else
+            item.Graphic.Draw(painter);
         canvas.Restore();
     }
 

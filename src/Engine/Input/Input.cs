@@ -15,11 +15,17 @@ public sealed class Input
         Wheel,
         Key,
         Text,
+        Commit,
         Composition,
         SelectAll,
     }
 
     readonly record struct Event(Kind Kind, Vector2 Vector = default, Key Key = default, string Text = "");
+
+    // An input method that hands syllables over without showing them first may pass on the Escape or Return that ended
+    // one frames before the syllable: such a key waits that long for it, and then counts as the player's own.
+    const double HeldKeyWait = 0.3;
+    (Key Key, double Since)? heldKey;
 
     public Pointer Pointer { get; } = new();
 
@@ -51,6 +57,12 @@ public sealed class Input
 
     public void Type(string text) => events.Enqueue(new Event(Kind.Text, Text: text));
 
+    /// <summary>
+    /// Text that an input method hands over, rather than a key's own. The Escape, Return or Backspace that made it do so
+    /// may follow.
+    /// </summary>
+    public void Commit(string text) => events.Enqueue(new Event(Kind.Commit, Text: text));
+
     /// <summary>The text that an input method is still working on.</summary>
     public void Compose(string text) => events.Enqueue(new Event(Kind.Composition, Text: text));
 
@@ -60,12 +72,16 @@ public sealed class Input
     internal void Dispatch()
     {
         pressedKeys.Clear();
+        if (heldKey is { } held && (Time.Total - held.Since > HeldKeyWait || Focus is null))
+            ReleaseHeldKey();
         // The button changes at most once a frame, so that the game sees every press held and every click's effect.
         while (events.TryPeek(out var next))
         {
             if (next.Kind == Kind.Up && Pointer.IsDown && Pointer.IsTooEarlyToRelease)
                 break;
             events.Dequeue();
+            if (next.Kind is not (Kind.Commit or Kind.Move))
+                ReleaseHeldKey();
             if (Apply(next))
                 break;
         }
@@ -93,11 +109,28 @@ public sealed class Input
                 Pointer.Scroll(e.Vector);
                 break;
             case Kind.Key:
-                if (Focus?.TakeKey(e.Key) != true)
-                    pressedKeys.Add(e.Key);
+                // An input method may pass on the key that ended a composition before it hands over the composition.
+                if (
+                    e.Key is Key.Escape or Key.Return or Key.Backspace
+                    && events.TryPeek(out var next)
+                    && next.Kind == Kind.Commit
+                )
+                    Apply(events.Dequeue());
+                else if (e.Key is Key.Escape or Key.Return && Focus is { MayStillHandOver: true })
+                {
+                    heldKey = (e.Key, Time.Total);
+                    break;
+                }
+                TakeKey(e.Key);
                 break;
             case Kind.Text:
                 Focus?.Insert(e.Text);
+                break;
+            case Kind.Commit:
+                Focus?.Insert(e.Text, byInputMethod: true);
+                // The key that waited for this is the input method's, and the field takes it.
+                if (heldKey is not null)
+                    ReleaseHeldKey();
                 break;
             case Kind.Composition:
                 Focus?.Compose(e.Text);
@@ -107,5 +140,19 @@ public sealed class Input
                 break;
         }
         return false;
+    }
+
+    void TakeKey(Key key)
+    {
+        if (Focus?.TakeKey(key) != true)
+            pressedKeys.Add(key);
+    }
+
+    void ReleaseHeldKey()
+    {
+        if (heldKey is not { Key: var key })
+            return;
+        heldKey = null;
+        TakeKey(key);
     }
 }

@@ -41,6 +41,27 @@ public sealed class SaveStore : IDisposable
         EndFrame();
     }
 
+    /// <summary>
+    /// A value as the folder holds it, read without opening a store on it: nothing is written, moved or set aside. The
+    /// fallback stands for a missing file or key, or a value that does not fit.
+    /// </summary>
+    /// <exception cref="SaveFolderException">As when opening a store.</exception>
+    public static T Peek<T>(IDisk disk, string folder, string password, string file, string key, T fallback)
+    {
+        var cipher = new SaveCipher(password);
+        var opening = new Opening(disk, folder, cipher, new SaveGenerations(disk, folder, cipher), _ => true);
+        if (opening.Files.GetValueOrDefault(file)?.Find(key) is not { } json)
+            return fallback;
+        try
+        {
+            return SaveJson.Read<T>(json) ?? fallback;
+        }
+        catch (JsonException)
+        {
+            return fallback;
+        }
+    }
+
     /// <summary>The outcome of the latest attempt to write; None once one succeeded. Any thread may ask.</summary>
     public SaveTrouble Trouble => writer.Trouble;
 

@@ -72,10 +72,11 @@ sealed class SaveWriter(IDisk disk, SaveGenerations generations, long nextNumber
             return;
 
         Interlocked.Exchange(ref lastAttempt, Environment.TickCount64);
+        long number = nextNumber;
         try
         {
             SetAsideDamaged();
-            generations.Write(nextNumber, state);
+            generations.Write(number, state);
             nextNumber++;
         }
         catch (Exception error)
@@ -89,6 +90,8 @@ sealed class SaveWriter(IDisk disk, SaveGenerations generations, long nextNumber
             return;
         }
 
+        // Once it is in place, so that whoever reads the log after a crash knows which save the game left.
+        Log.Info($"Saved {generations.PathOf(SaveGenerations.NameOf(number))}");
         if (trouble != SaveTrouble.None)
             Log.Info("Saving works again; everything is saved");
         trouble = SaveTrouble.None;

@@ -107,7 +107,11 @@ public sealed class Label : Graphic
     internal override void Draw(Painter painter)
     {
         var (layout, alignment) = (Fitted, Align.Fraction());
-        runs ??= layout.BuildRuns(alignment.X);
+        if (runs is null)
+        {
+            Making.Note("glyph runs", Text);
+            runs = layout.BuildRuns(alignment.X);
+        }
         var anchor = Node.Rect.PointAt(alignment);
         float top = -anchor.Y - layout.Height * (1f - alignment.Y);
         if (OutlineWidth > 0f)
@@ -128,6 +132,7 @@ public sealed class Label : Graphic
 
     TextLayout Fit()
     {
+        Making.Note("text layout", Text);
         var layout = LayOut(FontSize);
         if (!Shrinks || Node.Width <= 0f)
             return layout;

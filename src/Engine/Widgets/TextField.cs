@@ -15,9 +15,17 @@ public sealed class TextField : Component, IPressHandler
     // Only the whole text can be selected, so that typing replaces a name that the game proposed.
     bool isAllSelected;
 
-    // An input method that commits on a key often passes that key on as well, in the same breath: Korean commits its
-    // last syllable and then hands on the Escape or Return that ended it. That key belongs to the text.
-    long compositionEndedIn = -1;
+    // An input method that commits on a key often passes that key on as well: Korean commits its last syllable and then
+    // hands on the Escape or Return that ended it. That key belongs to the text, whether it comes just before the
+    // commit or after it, and on a busy computer the two are often frames apart.
+    const double EndingKeyWait = 0.3;
+    double inputMethodDoneAt = double.NegativeInfinity;
+    double endingKeyTakenAt = double.NegativeInfinity;
+    bool isEndingKeyDue;
+
+    // Whether its input method hands syllables over without showing them as they are composed. Then the key that ends
+    // one may come before the syllable, and Input holds it back a moment.
+    bool composesUnseen;
 
     // How far the text is scrolled to the left, so that the caret stays in the box.
     float scroll;
@@ -65,6 +73,10 @@ public sealed class TextField : Component, IPressHandler
 
     public bool HasFocus => App.Input.Focus == this;
 
+    /// <summary>Whether an input method may still hand over a syllable that nothing has shown yet.</summary>
+    internal bool MayStillHandOver =>
+        composesUnseen && composition == "" && !(isEndingKeyDue && Time.Total - inputMethodDoneAt <= EndingKeyWait);
+
     public void Focus() => App.Input.Focus = this;
 
     /// <summary>Until the caret moves, what is typed next replaces the whole text.</summary>
@@ -80,8 +92,11 @@ public sealed class TextField : Component, IPressHandler
 
     void IPressHandler.OnRelease(Pointer pointer) { }
 
-    internal void Insert(string text)
+    /// <param name="byInputMethod">Whether an input method hands the text over, as it ends what it composed.</param>
+    internal void Insert(string text, bool byInputMethod = false)
     {
+        if (byInputMethod && composition == "")
+            composesUnseen = true;
         if (isAllSelected && text != "")
             (before, after, isAllSelected) = ("", "", false);
         string typed = before;
@@ -92,11 +107,15 @@ public sealed class TextField : Component, IPressHandler
             typed += rune;
         }
         EndComposition();
+        if (byInputMethod)
+            AwaitEndingKey();
         Edit(typed, after);
     }
 
     internal void Compose(string text)
     {
+        if (text != "")
+            composesUnseen = false;
         if (isAllSelected && text != "")
             (before, after, isAllSelected) = ("", "", false);
         if (text == "")
@@ -108,9 +127,16 @@ public sealed class TextField : Component, IPressHandler
     /// <returns>Whether the key is kept from the rest of the game.</returns>
     internal bool TakeKey(Key key)
     {
+        bool isEnding = key is Key.Escape or Key.Return or Key.Backspace;
         if (composition != "")
+        {
+            if (isEnding)
+                endingKeyTakenAt = Time.Total;
             return true;
-        if (compositionEndedIn == Time.Frame && key is Key.Escape or Key.Return or Key.Backspace)
+        }
+        bool isDue = isEndingKeyDue && Time.Total - inputMethodDoneAt <= EndingKeyWait;
+        isEndingKeyDue = false;
+        if (isDue && isEnding)
             return true;
         if (key == Key.Return)
             Submitted?.Invoke();
@@ -160,8 +186,17 @@ public sealed class TextField : Component, IPressHandler
 
     void EndComposition()
     {
-        if (composition != "")
-            (composition, compositionEndedIn) = ("", Time.Frame);
+        if (composition == "")
+            return;
+        composition = "";
+        AwaitEndingKey();
+    }
+
+    /// <summary>One key ends a composition: unless it came already, the next is still the input method's.</summary>
+    void AwaitEndingKey()
+    {
+        isEndingKeyDue = Time.Total - endingKeyTakenAt > EndingKeyWait;
+        inputMethodDoneAt = Time.Total;
     }
 
     void Edit(string newBefore, string newAfter)

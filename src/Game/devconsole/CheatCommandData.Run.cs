@@ -17,7 +17,7 @@ public sealed partial class CheatCommandData
 
         bool isWin = args[0] > 0;
         if (!isWin)
-            Battle.m_PartyDataAlly.SetLife(0, useValueOperator: false);
+            Rules.m_PartyDataAlly.SetLife(0, useValueOperator: false);
         else if (progress.GetNowProgressQuestData() is { } quest)
             Fulfil(quest, progress);
         else
@@ -60,8 +60,8 @@ public sealed partial class CheatCommandData
 
     static void KillEnemy(int[] args)
     {
-        Battle.m_PartyDataEnemy.SetLife(0, useValueOperator: false);
-        Battle.m_PartyDataEnemy.CheckAndDie();
+        Rules.m_PartyDataEnemy.SetLife(0, useValueOperator: false);
+        Rules.m_PartyDataEnemy.CheckAndDie();
         Battle.ChangeBattleState(BattleStateType.BattleAttackEnd);
         Popups.ClosePopup();
         Complete("killenemy");
@@ -76,7 +76,7 @@ public sealed partial class CheatCommandData
         // Closed first, since the new battle opens popups of its own.
         Popups.ClosePopup();
         Battle.SetEnableEventBase(false);
-        Battle.m_PartyDataEnemy.ClearPartyData();
+        Rules.m_PartyDataEnemy.ClearPartyData();
         User.m_CheatData.m_iMapLevel = level;
         var stage = User.GetPlayStageData();
         stage.SetMapBoardData(stage.m_iPlayMapPos, mapId);
@@ -100,7 +100,7 @@ public sealed partial class CheatCommandData
     {
         if (!IsInGame)
             return;
-        var party = Battle.m_PartyDataAlly;
+        var party = Rules.m_PartyDataAlly;
         Log.Info("===========================Start===========================");
         foreach (var (index, (uid, owned)) in party.m_dictHaveAbilityData.Where(entry => HasRow(entry.Value)).Index())
         {

@@ -41,7 +41,7 @@ public sealed partial class ZidPopupCheat
     public static void ShowItemName(TextField idField, Label name) =>
         ZidTextManager.SetTextOrigin(name, Items.GetItemData(idField.Number ?? 0, useLog: false)?.GetItemName() ?? "");
 
-    static PartyData PartyOf(TeamType team) => team == TeamType.Ally ? Battle.m_PartyDataAlly : Battle.m_PartyDataEnemy;
+    static PartyData PartyOf(TeamType team) => team == TeamType.Ally ? Rules.m_PartyDataAlly : Rules.m_PartyDataEnemy;
 
     void TouchCreateItem()
     {
@@ -160,8 +160,8 @@ public sealed partial class ZidPopupCheat
         Battle.SetEnableEventBase(false);
         User.AddClearMap(User.GetPlayStageData().m_iPlayMapPos);
         User.m_IngameUserData.SetNextMapData(0);
-        Battle.m_PartyDataAlly.m_GameObjUnit?.ChangeBattlePosition(BattlePositionType.Out);
-        Battle.m_PartyDataEnemy.ClearPartyData();
+        Rules.m_PartyDataAlly.m_GameObjUnit?.ChangeBattlePosition(BattlePositionType.Out);
+        Rules.m_PartyDataEnemy.ClearPartyData();
         User.GetPlayEventData().SetEventForCheat(eventId);
         Battle.ChangeBattleState(BattleStateType.EventEnter);
         scenery.SetNormalState();

@@ -81,8 +81,5 @@ public static class LobbyKit
             ZidUtil.StopUIAnimation(target);
     }
 
-    /// <summary>The text of a gauge that shows how far there is to go.</summary>
-    public static string OutOf(int max, int now) => $"{now}/ {max}";
-
     public static string WithLevel(int level, string name) => level > 0 ? $"Lv.{level} {name}" : name;
 }

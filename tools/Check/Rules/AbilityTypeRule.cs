@@ -9,13 +9,8 @@ sealed class AbilityTypeRule : Rule
     protected override void Check(Content content)
     {
         var used = Reached(content).Select(ability => ability.m_eAbilityType).ToHashSet();
-        foreach (var type in Enum.GetValues<AbilityType>().Except(Idle))
-        {
-            string name = $"{type}";
-            if (type is AbilityType.None or AbilityType.Max || name.EndsWith("_Begin") || name.EndsWith("_End"))
-                continue;
+        foreach (var type in AbilityKinds.All.Except(Idle))
             Expect(used.Contains(type), content.Abilities.Name, $"nothing that play comes to is of type {type}");
-        }
     }
 
     /// <summary>The abilities that other tables name, and those that these abilities name in turn.</summary>

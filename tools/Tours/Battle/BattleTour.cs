@@ -15,7 +15,7 @@ sealed class BattleTour : Tour
         User.SetPuzzleExtendLevel(4);
         Battle.m_Puzzle?.UpdateExtendPuzzle();
         var (sword, ember, whetstone) = (
-            ZidItemManager.GetHaveItemByID(2001)[0],
+            ZidInventoryManager.GetHaveItemByID(2001)[0],
             game.GiveItem(1007),
             game.GiveItem(1020, level: 3)
         );
@@ -46,26 +46,26 @@ sealed class BattleTour : Tour
         User.SetPuzzleExtendLevel(MAX_PUZZLE_LEVEL);
         Battle.m_Puzzle?.UpdateExtendPuzzle();
         var extras = new[] { 2, 4, 6, 7, 8, 9 }
-            .Select(pos => Battle.m_PartyDataAlly.AddHaveAbility(pos % 2 == 0 ? 11001 : 101001, 7, pos))
-            .Append(Battle.m_PartyDataAlly.AddHaveAbility(324001, 9, baseItemId: 1015))
+            .Select(pos => Rules.m_PartyDataAlly.AddHaveAbility(pos % 2 == 0 ? 11001 : 101001, 7, pos))
+            .Append(Rules.m_PartyDataAlly.AddHaveAbility(324001, 9, baseItemId: 1015))
             .OfType<HaveAbilityData>()
             .ToList();
         game.Wait(1f);
         yield return "nine-actions";
 
         foreach (var extra in extras)
-            Battle.m_PartyDataAlly.DeleteHaveAbility(extra.m_iHaveAbilityUID);
+            Rules.m_PartyDataAlly.DeleteHaveAbility(extra.m_iHaveAbilityUID);
         User.SetPuzzleExtendLevel(4);
         Battle.m_Puzzle?.UpdateExtendPuzzle();
         game.Wait(1f);
 
-        Battle.m_PartyDataEnemy.SetMaxLife(60);
-        Battle.m_PartyDataEnemy.SetLife(60, useValueOperator: false);
+        Rules.m_PartyDataEnemy.SetMaxLife(60);
+        Rules.m_PartyDataEnemy.SetLife(60, useValueOperator: false);
         game.Click("btnTurn");
         game.WaitForState(BattleStateType.BattleAttackSceneResEd);
         yield return "attack";
 
-        Battle.m_PartyDataAlly.AddHaveAbility(324001, 9, baseItemId: 1015);
+        Rules.m_PartyDataAlly.AddHaveAbility(324001, 9, baseItemId: 1015);
         game.WaitForPlayer();
         game.Wait(1.2f);
         yield return "second-turn";

@@ -3,8 +3,11 @@ namespace NinefoldGuild.Tools;
 /// <summary>Every particle effect in mid-play, and every weather over a field.</summary>
 sealed class EffectsTour : Tour
 {
-    const int Columns = 3;
-    const int PerPage = 18;
+    const int Columns = 2;
+    const int PerPage = 8;
+
+    /// <summary>Room enough that the widest glow fades out inside its own cell, as it does over the stage.</summary>
+    static readonly Vector2 CellSize = new(360f, 375f);
 
     public override IEnumerable<string> Walk(HeadlessGame game)
     {
@@ -16,9 +19,9 @@ sealed class EffectsTour : Tour
 
         foreach (var (number, page) in names[false].Chunk(PerPage).Index())
         {
-            var grid = NewPage().Grid("objEffects", At.Fill(), Columns, new Vector2(240f, 250f), spacing: 0f);
+            var grid = NewPage().Grid("objEffects", At.Fill(), Columns, CellSize, spacing: 0f);
             foreach (string name in page)
-                Show(name, grid.Group(name, At.Center(240f, 250f)), scale: 0.7f);
+                Show(name, grid.Group(name, At.Center(CellSize.X, CellSize.Y)), scale: 0.6f);
             game.Wait(0.17f);
             yield return $"early-{number}";
             game.Wait(0.15f);
@@ -43,7 +46,6 @@ sealed class EffectsTour : Tour
 
     static void Show(string name, Node cell, float scale)
     {
-        cell.ClipsChildren = true;
         var effect = Resources.LoadEffect("Prefabs/Effects/" + name) ?? throw new StuckException($"{name} is empty.");
         cell.Group("objEffect", At.Point()).Add(new ParticleSystem(effect)).Node.Scale = new Vector2(scale);
         cell.Label("txtName", Look.Tiny.Outlined, At.BottomRow(0f, 28f)).Text = name;

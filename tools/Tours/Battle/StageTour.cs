@@ -1,4 +1,4 @@
-using static NinefoldGuild.ScreenManagers;
+using static NinefoldGuild.PlayerDataManagers;
 
 namespace NinefoldGuild.Tools;
 
@@ -9,10 +9,14 @@ sealed class StageTour : Tour
     const int ForestMap = 1008;
     const int BossMap = 2006;
     const int PackMap = 1020;
+    const int Sword = 2001;
+    const int PotLid = 3001;
+    const int Rapier = 2003;
+    const int Bandage = 1029;
 
-    static PartyData Ally => Battle.m_PartyDataAlly;
+    static PartyData Ally => Rules.m_PartyDataAlly;
 
-    static PartyData Enemy => Battle.m_PartyDataEnemy;
+    static PartyData Enemy => Rules.m_PartyDataEnemy;
 
     public override IEnumerable<string> Walk(HeadlessGame game) => Skirmish(game).Concat(Pack(game)).Concat(Boss(game));
 
@@ -22,8 +26,9 @@ sealed class StageTour : Tour
         game.StartBattle(ForestMap);
         yield return "entrance";
 
-        Ally.AddHaveAbility(11001, 12, pos: 1, baseItemId: 2001);
-        Ally.AddHaveAbility(101001, 2, pos: 4, baseItemId: 3001);
+        // The party's actions are those of what lies on the grid, as in any battle.
+        game.PlaceItem(game.GiveItem(Sword, level: 4), 1);
+        game.PlaceItem(ZidInventoryManager.GetHaveItemByID(PotLid)[0], 4);
         Enemy.AddHaveAbility(11001, 9, pos: 8);
         game.Wait(2f);
         yield return "planned";
@@ -61,7 +66,9 @@ sealed class StageTour : Tour
         );
         Enemy.StartPartyData();
         Enemy.ChangeUnitBattlePosition(BattlePositionType.Enter);
-        Ally.AddHaveAbility(12001, 500, pos: 2);
+        // One thrust of the rapier fells the whole pack, which the party has already worn down.
+        Enemy.SetLife(10, useValueOperator: false);
+        game.PlaceItem(game.GiveItem(Rapier, level: 5), 1);
         game.Wait(2.5f);
         yield return "pack";
 
@@ -87,8 +94,8 @@ sealed class StageTour : Tour
             Ally.AddHaveAbility(buff, 3, useValueOperator: buff < 306000);
         foreach (int buff in new[] { 319001, 311001, 404001 })
             Enemy.AddHaveAbility(buff, 12, useValueOperator: buff > 400000);
-        Ally.AddHaveAbility(11001, 6, pos: 1, baseItemId: 2001);
-        Ally.AddHaveAbility(201001, 15, pos: 4);
+        game.PlaceItem(game.GiveItem(Sword), 1);
+        game.PlaceItem(game.GiveItem(Bandage, level: 3), 4);
         game.Wait(0.75f);
         yield return "popups";
         game.Wait(2f);

@@ -14,25 +14,31 @@ sealed class WeatherInfoTour : Tour
         game.Wait(2f);
         foreach (var weather in Tables.GetWeatherDataList().Values.Where(row => row.m_iAbilityID > 0))
         {
-            User.GetPlayStageData().m_iNowWeatherID = weather.m_iID;
-            foreach (var party in new[] { Battle.m_PartyDataAlly, Battle.m_PartyDataEnemy })
-            {
-                party.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.Weather);
-                party.ActiveWeatherAbility(weather);
-            }
-            Battle.m_BattleBGBase?.UpdateWeather();
+            Hold(weather);
             ZidPopupCommonInfo.CreateCommonInfoPopupForWeather(weather.m_iID);
             yield return game.Settled($"{weather.m_eWeatherType}");
             game.Click("btnClose");
         }
 
+        // The banner names the weather that the sky, its icon and the battle's abilities show.
         foreach (var weather in new[] { WeatherType.Rain, WeatherType.Wind })
         {
-            User.GetPlayStageData().m_iNowWeatherID = (int)weather;
+            Hold(Tables.GetWeatherDataList()[(int)weather]);
             ZidPopupIntro.CreateIntroPopup(IntroType.Battle, false);
             game.Wait(1.5f);
             yield return $"banner-{weather}";
             game.Wait(1.5f);
         }
+    }
+
+    static void Hold(WeatherData weather)
+    {
+        User.GetPlayStageData().m_iNowWeatherID = weather.m_iID;
+        foreach (var party in new[] { Rules.m_PartyDataAlly, Rules.m_PartyDataEnemy })
+        {
+            party.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.Weather);
+            party.ActiveWeatherAbility(weather);
+        }
+        Battle.m_BattleBGBase?.UpdateWeather();
     }
 }

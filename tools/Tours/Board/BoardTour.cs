@@ -16,8 +16,9 @@ sealed class BoardTour : Tour
         game.Wait(0.5f);
         yield return "side-quest";
 
+        // The board tells whether anything can be built, and asks for the next tile, a moment after it opens.
         game.WaitForBoard();
-        game.Wait(0.3f);
+        game.Wait(1.4f);
         yield return "first-choice";
 
         game.Click(game.MapBoard.m_btnQuest);

@@ -1,3 +1,4 @@
+using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tools;
@@ -15,8 +16,8 @@ sealed class FrameTour : Tour
         yield return "setting-out";
 
         game.StartBattle();
-        Battle.Views.GetUnit(Battle.m_PartyDataEnemy)?.SetAvoid();
-        Battle.Views.GetUnit(Battle.m_PartyDataAlly)?.SetDamage();
+        Battle.Views.GetUnit(Rules.m_PartyDataEnemy)?.SetAvoid();
+        Battle.Views.GetUnit(Rules.m_PartyDataAlly)?.SetDamage();
         game.Wait(0.12f);
         yield return "dodge-and-flinch";
 

@@ -13,7 +13,7 @@ sealed class TickerTour : Tour
         game.StartRun(party: [107, 108, 109]);
         game.StartBattle();
         game.Wait(2f);
-        foreach (var (page, types) in Enum.GetValues<IngameInfoType>().Chunk(PerPage).Index())
+        foreach (var (page, types) in InOrderOfPlay().Chunk(PerPage).Index())
         {
             foreach (var type in types)
                 Battle.SetIngameInfo(Sample(type));
@@ -38,6 +38,18 @@ sealed class TickerTour : Tour
         }
         game.Wait(0.5f);
         yield return "facilities";
+    }
+
+    /// <summary>
+    /// The messages by kind, but that the board's two answers to whether anything can be built, which never come
+    /// together, are a page apart, and the first is followed by the ask to choose the next tile, as the board sends it.
+    /// </summary>
+    static IEnumerable<IngameInfoType> InOrderOfPlay()
+    {
+        var types = Enum.GetValues<IngameInfoType>().ToList();
+        int cannot = types.IndexOf(IngameInfoType.NoDeployFacility);
+        (types[cannot], types[cannot + 1]) = (types[cannot + 1], types[cannot]);
+        return types;
     }
 
     static IngameInfoData Sample(IngameInfoType type) =>

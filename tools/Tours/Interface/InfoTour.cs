@@ -2,7 +2,7 @@ using static NinefoldGuild.PlayerDataManagers;
 
 namespace NinefoldGuild.Tools;
 
-/// <summary>The tooltip for each kind of thing that it explains.</summary>
+/// <summary>The tooltip for each kind of thing that it explains, on the table rather than over the title's logo.</summary>
 sealed class InfoTour : Tour
 {
     const int Sword = 2001;
@@ -17,6 +17,7 @@ sealed class InfoTour : Tour
     public override IEnumerable<string> Walk(HeadlessGame game)
     {
         Shortcuts.FinishLessons();
+        Tabletop.Lay();
         var naming = Items
             .GetItemDataList()
             .Values.First(item =>

@@ -1,6 +1,8 @@
+using static NinefoldGuild.GroundworkManagers;
+
 namespace NinefoldGuild.Tools;
 
-/// <summary>Every piece of the interface kit on one page.</summary>
+/// <summary>Every piece of the interface kit on one page, with the game's own words in the language of the walk.</summary>
 sealed class KitTour : Tour
 {
     public override IEnumerable<string> Walk(HeadlessGame game)
@@ -8,9 +10,9 @@ sealed class KitTour : Tour
         var page = App.Scene.Root.Group("Kit", At.Center(720f, 1500f, 360f, 750f)).Sorted(99999, Layer.Top);
         page.Backdrop("imgTable", Look.Planks, At.Fill());
         page.Image("imgBeam", Look.Beam, At.TopRow(0f, 88f)).Label("txtPlace", Look.Title.Light, At.Fill()).Text =
-            "Ninefold Guild";
+            Texts.GetText("mn_1");
         var window = page.Panel("imgWindow", Look.Window, At.Top(150f, 660f, 900f));
-        window.Ribbon("txtTitle", 440f).Text = "The Kit";
+        window.Ribbon("txtTitle", 440f).Text = Texts.GetText("co_269");
         window.CloseButton();
         AddTexts(window.Column("objTexts", At.TopRow(80f, 300f, Look.WindowMargin), 8f));
         AddButtons(window.Grid("objButtons", At.TopRow(400f, 180f), 3, new Vector2(180f, 80f)));
@@ -21,8 +23,9 @@ sealed class KitTour : Tour
             page.Panel("imgTray", Look.Tray, At.BottomRow(24f, 380f, 24f))
                 .ScrollGrid("objCards", At.Fill(16f), 4, new Vector2(140f))
         );
+        // What a player types is shown as typed: markup is no markup there, which the text tests hold.
         game.Click(field);
-        game.Type("<color=#ff0000ff>길드");
+        game.Type("Robin 길드");
         yield return "kit";
         // A composition longer than the room left: marked, scrolled into view, and tinted where it will not fit.
         App.Input.Compose("ギルドの長い名前です");
@@ -34,9 +37,9 @@ sealed class KitTour : Tour
     {
         string[] texts =
         [
-            "Deals <color=#d1493fff>12</color> damage, and half as much again when the foe is winding up a blow.",
-            "敵に<color=#d1493fff>12</color>ダメージを与える。相手が力をためている間は、威力が1.5倍になる。",
-            "적에게 <color=#d1493fff>12</color>의 피해를 줍니다. 적이 힘을 모으는 동안에는 위력이 1.5배가 됩니다.",
+            Texts.GetText("ad_15", "<color=#d1493fff>1</color>", "<color=#d1493fff>12</color>"),
+            Texts.GetText("ad_704"),
+            Texts.GetText("co_115"),
         ];
         foreach (string text in texts)
             column.Label("txtSample", Look.Body.Left, At.Center(580f, 90f)).Text = text;
@@ -47,7 +50,7 @@ sealed class KitTour : Tour
         foreach (
             var style in new[] { Look.Primary, Look.Confirm, Look.Secondary, Look.Golden, Look.Plain, Look.Wooden }
         )
-            grid.Button("btnSample", style, At.Center(180f, 80f)).Caption.Text = "Fight!";
+            grid.Button("btnSample", style, At.Center(180f, 80f)).Caption.Text = Texts.GetText("co_43");
     }
 
     static void AddCards(ScrollView view)

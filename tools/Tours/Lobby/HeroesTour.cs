@@ -69,7 +69,7 @@ sealed class HeroesTour : Tour
         yield return game.Settled("enemy-over-party");
 
         Popups.CloseAllPopup();
-        var enemies = Battle.m_PartyDataEnemy;
+        var enemies = Rules.m_PartyDataEnemy;
         enemies.m_listHaveItemDataForEnemy[0].m_iNowReadyTime = 2;
         ZidPopupUnitInfo.CreateUnitInfoPopupForPartyData(enemies.m_dictPartyUnitData.Values.First().m_iUnitID);
         yield return game.Settled("enemy");

@@ -9,7 +9,6 @@ sealed class LobbyTour : Tour
     {
         game.Click("btnFirstStart");
         Shortcuts.FinishLessons();
-        game.Click("btnStart");
         game.Wait(2.5f);
         yield return "choose";
 

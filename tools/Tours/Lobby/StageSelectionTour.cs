@@ -86,7 +86,11 @@ sealed class StageSelectionTour : Tour
         yield return "competition-wait";
 
         race.SetCompetitionProcessValue(COMPETITION_COMPLETE_PROGRESS_VALUE);
-        Saves.SaveData(SaveType.ChallengeClearFloor, ZidCalculateUtil.GetChallengeStageMaxFloor());
+        // A guild that has conquered the tower has been to its top floor, and its record says so.
+        int top = ZidCalculateUtil.GetChallengeStageMaxFloor();
+        Saves.SaveData(SaveType.ChallengeClearFloor, top);
+        Social.RecordLeaderboardScore(LeaderboardType.ChallengeStage, top);
+        game.Wait(0.5f);
         User.m_CommonUserData.UpdatePossibleSelectStageIDList(null);
         Shortcuts.OfferContracts();
         game.ReloadHub();

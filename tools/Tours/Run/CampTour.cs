@@ -4,10 +4,9 @@ using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tools;
 
-/// <summary>A quest's opening dialog, then camps with a shop, two gambles, a search and a story.</summary>
+/// <summary>A quest's opening dialog, then camps with a shop, two gambles and items waiting for room.</summary>
 sealed class CampTour : Tour
 {
-    const int Search = 1;
     const int Forge = 101;
     const int GambleForGold = 201;
     const int GambleForItem = 202;
@@ -34,7 +33,7 @@ sealed class CampTour : Tour
         yield return "camp-messages";
         game.Wait(3f);
 
-        foreach (string stop in Highlight(game).Concat(Shop(game, camp)).Concat(Gambles(game)).Concat(Panels(game)))
+        foreach (string stop in Highlight(game).Concat(Shop(game, camp)).Concat(Gambles(game)).Concat(Waiting(game)))
             yield return stop;
     }
 
@@ -89,24 +88,9 @@ sealed class CampTour : Tour
         yield return game.Settled("camp-done");
     }
 
-    static IEnumerable<string> Panels(HeadlessGame game)
+    /// <summary>Items that wait for room in the deck. No event opens a search's dialog, so it has no stop here.</summary>
+    static IEnumerable<string> Waiting(HeadlessGame game)
     {
-        game.GoToCamp(Search, Upgrade);
-        ZidPopupDialog.CreateDialogPopupForEvent(Search);
-        game.Answer(0);
-        EventUtil.ActiveDialogActionType(DialogActionType.EventStart);
-        game.Wait(1.5f);
-        yield return "acquire";
-        Popups.ClosePopup();
-        game.Wait(0.3f);
-
-        ZidPopupDialog.CreateDialogPopup(2030);
-        var place = game.WaitForLine().m_GameObjEventUIPos;
-        place.SetActive(true);
-        ZidStoryEvent.CreateZidStory(place, 0);
-        yield return game.Settled("story");
-        game.Answer(0);
-
         while (User.m_IngameUserData.m_dictHaveReadyItemList.Count < 2)
             PlayerValues.AcquireObject(new EventValueData(ValueType.ItemID, 2007), 1);
         game.GoToCamp(Forge);

@@ -1,10 +1,11 @@
 namespace NinefoldGuild.Tools;
 
-/// <summary>Every topic of the help, each opened by its button.</summary>
+/// <summary>Every topic of the help, each opened by its button, on the table rather than over the title's logo.</summary>
 sealed class HelpTour : Tour
 {
     public override IEnumerable<string> Walk(HeadlessGame game)
     {
+        Tabletop.Lay();
         var button = App.Scene.Root.Widget(
             "objHelp",
             ZidHelpButton.Build(HelpType.None),

@@ -3,7 +3,7 @@ using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tools;
 
-/// <summary>A first start in the tour's language, from the loading panel to the title's Start.</summary>
+/// <summary>A first start in the tour's language, from the loading panel to the choice of guildmaster.</summary>
 sealed class OpeningTour : Tour
 {
     public override IEnumerable<string> Walk(HeadlessGame game)
@@ -34,8 +34,8 @@ sealed class OpeningTour : Tour
         yield return "first-start";
 
         game.Click("btnFirstStart");
-        game.Wait(2.2f);
-        yield return "title";
+        game.Wait(0.5f);
+        yield return "choose";
 
         Lobby.SetChangeMapCurtain(UIState.Open, forLoading: true);
         game.Wait(0.6f);

@@ -28,14 +28,6 @@ public static class AbilityOptions
         bool Lists(int kind) => kind != 0 && ability.GetOptions().AsSpan(1).Contains(kind);
     }
 
-    /// <summary>A support that hands out a buff whenever the attack it backs hits.</summary>
-    public static bool GetIsAddBuffSupport(this AbilityData ability) =>
-        ability.m_eAbilityType
-            is AbilityType.Buff_SupportAddBuff
-                or AbilityType.Buff_SupportAddBuffOther
-                or AbilityType.SupportAddBuff
-                or AbilityType.SupportAddBuffOther;
-
     /// <summary>The buff that option 1 names, or null with a warning if it names something else.</summary>
     public static AbilityData? GetGivenBuff(this AbilityData ability)
     {

@@ -83,8 +83,6 @@ public sealed partial class HaveAbilityData
     /// <summary>The item that lies on the grid at its slot, which it does only in the turn in which it was placed.</summary>
     public GridItem? m_GridItem;
 
-    static BattleRules Rules => BattleRules.Current;
-
     PartyData? Party => Rules.GetPartyData(m_eTeamType);
 
     void CompleteFromBaseItem()

@@ -67,8 +67,6 @@ public sealed partial class ProcessAbilityData
             owned.m_eCutSceneType
         ) { }
 
-    static BattleRules Rules => BattleRules.Current;
-
     PartyData? Party => Rules.GetPartyData(m_eTeamType);
 
     public AbilityData? GetAbilityData() => Tables.GetAbilityData(m_iAbilityID);

@@ -15,6 +15,9 @@ public sealed class BattleRules
     /// <summary>While a run is being set up, a party counts as standing whatever its life.</summary>
     public bool m_bPreventItemAndAbility = true;
 
+    /// <summary>The battle is the tutorial's, which cannot be lost: no enemy's blow there is lethal.</summary>
+    public bool m_bIsTutorial;
+
     /// <summary>The camp's combine panel is open: the deck's items wait to be combined there, not played.</summary>
     public bool m_bIsOpenComposeItem;
 
@@ -42,6 +45,8 @@ public sealed class BattleRules
     public IBattleReport Report { get; set; }
 
     static BattleStateType State => User.m_IngameUserData.m_eBattleStateType;
+
+    public void SetPreventItemAndAbility(bool prevent) => m_bPreventItemAndAbility = prevent;
 
     public PartyData? GetPartyData(TeamType team) =>
         team switch

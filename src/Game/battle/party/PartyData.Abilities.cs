@@ -1,4 +1,5 @@
 using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.PlayerDataManagers;
 
 namespace NinefoldGuild;
 

@@ -1,5 +1,5 @@
 using static NinefoldGuild.DataManagers;
-using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
 
 namespace NinefoldGuild;
 
@@ -52,7 +52,7 @@ public sealed partial class PartyData
         bool usesAll = m_listEnemySettingType.Contains(EnemySettingType.AlwaysAllItem);
         bool alwaysDefends = m_listEnemySettingType.Contains(EnemySettingType.AlwaysDefense);
         // The tutorial cannot be lost: no attack there is lethal, and none is strengthened.
-        bool tutorial = Client.m_eSubSceneType == SubSceneType.Tutorial;
+        bool tutorial = Rules.m_bIsTutorial;
 
         if (plan is EnemyAIType.Balance or EnemyAIType.Attack)
             HoldMoves(attacks.TakeWhile(move => !tutorial || move.Value < Rules.m_PartyDataAlly.m_iNowLife));

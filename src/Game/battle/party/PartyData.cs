@@ -45,8 +45,6 @@ public sealed partial class PartyData
 
     static IngameUserData Run => User.m_IngameUserData;
 
-    static BattleRules Rules => BattleRules.Current;
-
     static void Report(BattleEvent happened) => Rules.Report.Add(happened);
 
     public void Clear()

@@ -43,7 +43,7 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
         ActiveSupportAbilityData? link = null
     )
     {
-        if (Battle.GetPartyData(team)?.GetHaveAbilityData(uid)?.GetAbilityData() is null)
+        if (Rules.GetPartyData(team)?.GetHaveAbilityData(uid)?.GetAbilityData() is null)
             return null;
 
         var row = Prefabs.Create<ZidActiveAbilityInfo>(
@@ -57,7 +57,7 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
     }
 
     public HaveAbilityData? GetHaveAbilityData() =>
-        Battle.GetPartyData(m_eTeamType)?.GetHaveAbilityData(m_iHaveAbilityUID, useLog: false);
+        Rules.GetPartyData(m_eTeamType)?.GetHaveAbilityData(m_iHaveAbilityUID, useLog: false);
 
     public AbilityData? GetAbilityData() => GetHaveAbilityData()?.GetAbilityData();
 

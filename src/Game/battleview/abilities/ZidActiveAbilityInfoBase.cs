@@ -1,4 +1,4 @@
-using static NinefoldGuild.ScreenManagers;
+using static NinefoldGuild.PlayerDataManagers;
 
 namespace NinefoldGuild;
 
@@ -32,7 +32,7 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     float m_fScale = 1f;
     TeamType m_eTeamType;
 
-    PartyData? Party => Battle.GetPartyData(m_eTeamType);
+    PartyData? Party => Rules.GetPartyData(m_eTeamType);
 
     ZidActiveAbilityInfoBuffBase? BuffRow =>
         m_dictActiveAbilityInfo.GetValueOrDefault(ACT_ABILITY_INFO_BUFF_HAUID) as ZidActiveAbilityInfoBuffBase;
@@ -46,7 +46,7 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        bool wraps = m_fBuffRowWidth > 0f && Battle.GetPartyData(TeamType.Enemy)?.GetIsActiveParty() == true;
+        bool wraps = m_fBuffRowWidth > 0f && Rules.GetPartyData(TeamType.Enemy)?.GetIsActiveParty() == true;
         if (wraps == m_bBuffRowWraps)
             return;
         m_bBuffRowWraps = wraps;

@@ -83,7 +83,7 @@ public sealed partial class ZidBattleManager
         SetCutsceneByReferneceValue(new Dictionary<AbilityType, int> { [type] = option });
 
     public void SetCutsceneByReferneceValue(IReadOnlyDictionary<AbilityType, int> references) =>
-        m_PartyDataAlly.SetCutsceneByReferneceValue(references);
+        Rules.m_PartyDataAlly.SetCutsceneByReferneceValue(references);
 
     public void SetVisibleUseItemInfo(ZidUseItemInfo? banner)
     {
@@ -100,7 +100,7 @@ public sealed partial class ZidBattleManager
     /// <summary>Explains a deck's item while it is dragged, and lights up wherever it can go.</summary>
     public void SetHighlightByDragItemReaction(bool enable, int dragItemUid = 0)
     {
-        var dragged = enable ? ZidItemManager.GetHaveItem(dragItemUid) : null;
+        var dragged = enable ? ZidInventoryManager.GetHaveItem(dragItemUid) : null;
         if (enable && dragged is null)
             return;
 

@@ -16,10 +16,10 @@ public sealed partial class ZidBattleManager
     public void SetBattleChangeTurn()
     {
         User.AddFoodValue(PlayerFormulas.GetRecoveryFoodValue());
-        m_PartyDataAlly.ClearGrid();
+        Rules.m_PartyDataAlly.ClearGrid();
         ZidItemManager.ProcessItemTurn();
-        m_PartyDataAlly.ProcessTurn();
-        m_PartyDataEnemy.ProcessTurn();
+        Rules.m_PartyDataAlly.ProcessTurn();
+        Rules.m_PartyDataEnemy.ProcessTurn();
         Run.UpdateDeployPuzzleBoardSupporter();
         m_Puzzle?.UpdateDeployPuzzleBoardSupporter();
         Tutorial.ActiveTutorialTrigger(TriggerType.ProcessTurn);
@@ -38,7 +38,7 @@ public sealed partial class ZidBattleManager
 
         OpenBattleUI(openPuzzle: false);
         m_BattleBGBase?.UpdateWeather();
-        m_PartyDataAlly.ActiveWeatherAbility(weather);
+        Rules.m_PartyDataAlly.ActiveWeatherAbility(weather);
         ZidPopupIntro.CreateIntroPopup(IntroType.Battle, false);
         GetBattleBG(TeamType.Enemy)?.UpdateTitleDesc();
         SetEnableControls(false);
@@ -47,7 +47,7 @@ public sealed partial class ZidBattleManager
 
     void EnterBattle()
     {
-        m_bPreventItemAndAbility = false;
+        Rules.SetPreventItemAndAbility(false);
         // In the tutorial's first battle it is a dialog that brings the grid in.
         if (!IsTutorial || Board.GetClearMapIDList(ignoreIntro: false).Count > 1)
             m_Puzzle?.OpenAction();
@@ -80,13 +80,13 @@ public sealed partial class ZidBattleManager
         // A resumed run may bring the rest of its order along.
         if (!HasPendingAttack)
         {
-            bool allyFirst = GetIsFirstAttackAlly();
-            m_PartyDataAlly.SetProcessAbilityData(allyFirst, AttackOrder, debuff: false);
-            m_PartyDataEnemy.SetProcessAbilityData(!allyFirst, AttackOrder, debuff: true);
-            m_PartyDataEnemy.SetProcessAbilityData(!allyFirst, AttackOrder, debuff: false);
-            m_PartyDataAlly.SetProcessAbilityData(allyFirst, AttackOrder, debuff: true);
-            if (m_PartyDataEnemy.m_iNowLifeTime <= 1)
-                m_PartyDataEnemy.SetProcessAbilityDataForSelfKill(AttackOrder);
+            bool allyFirst = Rules.GetIsFirstAttackAlly();
+            Rules.m_PartyDataAlly.SetProcessAbilityData(allyFirst, AttackOrder, debuff: false);
+            Rules.m_PartyDataEnemy.SetProcessAbilityData(!allyFirst, AttackOrder, debuff: true);
+            Rules.m_PartyDataEnemy.SetProcessAbilityData(!allyFirst, AttackOrder, debuff: false);
+            Rules.m_PartyDataAlly.SetProcessAbilityData(allyFirst, AttackOrder, debuff: true);
+            if (Rules.m_PartyDataEnemy.m_iNowLifeTime <= 1)
+                Rules.m_PartyDataEnemy.SetProcessAbilityDataForSelfKill(AttackOrder);
         }
         InitNewObject();
         SetEnableControls(false);
@@ -94,8 +94,8 @@ public sealed partial class ZidBattleManager
 
     void StartAttacks()
     {
-        m_PartyDataAlly.StartPartyDataAttack();
-        m_PartyDataEnemy.StartPartyDataAttack();
+        Rules.m_PartyDataAlly.StartPartyDataAttack();
+        Rules.m_PartyDataEnemy.StartPartyDataAttack();
         TurnStartUI();
         Audio.PlayBGM(BGMType.Attack);
     }
@@ -104,14 +104,14 @@ public sealed partial class ZidBattleManager
     {
         if (Run.GetNextProcessAttackAbilityData() is not { } attack)
             return;
-        var owned = GetPartyData(attack.m_eTeamType)?.GetHaveAbilityData(attack.m_iHaveAbilityUID, useLog: false);
+        var owned = Rules.GetPartyData(attack.m_eTeamType)?.GetHaveAbilityData(attack.m_iHaveAbilityUID, useLog: false);
         ActiveAtkActiveAbility(attack.m_eTeamType, attack.m_iAbilityID, owned?.m_iBaseItemID ?? 0);
     }
 
     void FireAttack()
     {
         m_FiredAbilityData = Run.GetNextProcessAttackAbilityData();
-        if (m_FiredAbilityData is not { } attack || GetPartyData(attack.m_eTeamType) is not { } party)
+        if (m_FiredAbilityData is not { } attack || Rules.GetPartyData(attack.m_eTeamType) is not { } party)
             return;
         attack.ActiveAbility();
         if (IsAttack(attack))
@@ -122,8 +122,8 @@ public sealed partial class ZidBattleManager
     {
         ActiveAtkValueOperatorReserveValue();
         m_IngameInfo?.ActiveReserveIngameInfo();
-        m_PartyDataAlly.CheckAndDie();
-        m_PartyDataEnemy.CheckAndDie();
+        Rules.m_PartyDataAlly.CheckAndDie();
+        Rules.m_PartyDataEnemy.CheckAndDie();
 
         // Once the enemy has fallen, the party still heals and still suffers its ailments.
         var result = ProcessBattleResult();
@@ -142,9 +142,11 @@ public sealed partial class ZidBattleManager
         AttackOrder.Clear();
         AllClearAtkValueOperator();
         m_IngameInfo?.ActiveReserveIngameInfo();
-        m_PartyDataAlly.CheckAndDieByAttackEnd();
-        m_PartyDataEnemy.CheckAndDieByAttackEnd();
+        Rules.m_PartyDataAlly.CheckAndDieByAttackEnd();
+        Rules.m_PartyDataEnemy.CheckAndDieByAttackEnd();
         TurnEndUI();
+        if (AfterAttacks() == BattleStateType.BattleChangeTurn)
+            ShowTurnEnd();
 
         var result = ProcessBattleResult();
         if (result == BattleResultType.Lose)
@@ -153,6 +155,19 @@ public sealed partial class ZidBattleManager
             Audio.PlayBGM(BGMType.WorldMap);
         else
             PlayIngameBGM();
+    }
+
+    /// <summary>
+    /// The grid comes back empty and the food as the next turn will have it: the rules clear the one and add to the
+    /// other only as the turn changes, a moment later, and then find nothing left to show.
+    /// </summary>
+    void ShowTurnEnd()
+    {
+        m_Puzzle?.AllDeletePuzzleItem([.. Rules.m_PartyDataAlly.GetAbilitiesOnGrid()]);
+        (GetBattleBG(TeamType.Ally) as ZidBattleBGAlly)?.ShowFood(
+            User.GetFoodValueAfter(PlayerFormulas.GetRecoveryFoodValue()),
+            useValueOperator: true
+        );
     }
 
     void EndBattle()
@@ -178,7 +193,7 @@ public sealed partial class ZidBattleManager
         Report(QuestConditionType.ClearMapByMapID, map.m_iID);
         if (cell.m_iFacilityID > 0)
             Report(QuestConditionType.ClearFacilityMap, cell.m_iFacilityID);
-        m_PartyDataAlly.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.Weather);
+        Rules.m_PartyDataAlly.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.Weather);
         Run.SetNextMapData(cell.m_iMapPos);
 
         static void Report(QuestConditionType type, int value) => Run.UpdateProgressQuestData(type, value, 1, true);

@@ -8,10 +8,10 @@ namespace NinefoldGuild;
 // What the states between the battles do as they begin.
 public sealed partial class ZidBattleManager
 {
-    static void OfferStartPoints()
+    void OfferStartPoints()
     {
         if (!HasLevelUpOffers && User.GetCurrency(ValueType.StartPoint) > 0)
-            Run.SetLevelUpData(ValueType.StartPoint, Battle.m_PartyDataAlly);
+            Run.SetLevelUpData(ValueType.StartPoint, Rules.m_PartyDataAlly);
     }
 
     void ShowIntro()
@@ -23,14 +23,14 @@ public sealed partial class ZidBattleManager
 
     void ShowAllyParty()
     {
-        m_bPreventItemAndAbility = false;
-        m_PartyDataAlly.StartPartyData();
+        Rules.SetPreventItemAndAbility(false);
+        Rules.m_PartyDataAlly.StartPartyData();
     }
 
     void ShowBothParties()
     {
-        m_PartyDataAlly.StartPartyData();
-        m_PartyDataEnemy.StartPartyData();
+        Rules.m_PartyDataAlly.StartPartyData();
+        Rules.m_PartyDataEnemy.StartPartyData();
     }
 
     static void OpenQuestDialog()
@@ -56,7 +56,7 @@ public sealed partial class ZidBattleManager
     void OpenLevelUp()
     {
         if (!HasLevelUpOffers)
-            Run.SetLevelUpData(ValueType.Currency_Exp, m_PartyDataAlly);
+            Run.SetLevelUpData(ValueType.Currency_Exp, Rules.m_PartyDataAlly);
         ShowAfterBattle();
         ZidPopupLevelUp.CreateLevelUpPopup(ValueType.Currency_Exp);
         Saves.SaveIngameData();
@@ -87,7 +87,7 @@ public sealed partial class ZidBattleManager
         CancelAllControl();
         CloseBattleUI(closeBattleBG: false);
         Run.m_PlayEventData.Clear(keepCompleteEvents: true);
-        m_PartyDataEnemy.ClearPartyData();
+        Rules.m_PartyDataEnemy.ClearPartyData();
         ZidPopupSelectMap.CreatePopup(false);
         Saves.SaveIngameData();
     }
@@ -102,7 +102,7 @@ public sealed partial class ZidBattleManager
     {
         m_BattleBGBase?.SetEnableTotalCurrencyInfoDetail(false);
         m_BattleBGBase?.ClearWeather();
-        var result = m_PartyDataAlly.GetIsActiveParty() ? ResultType.Win : ResultType.Lose;
+        var result = Rules.m_PartyDataAlly.GetIsActiveParty() ? ResultType.Win : ResultType.Lose;
         if (Run.GetIngameRewardData(result) is { } rewards)
             ZidPopupResult.CreateResult(result, rewards);
         Saves.SaveIngameData();

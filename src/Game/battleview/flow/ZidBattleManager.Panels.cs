@@ -90,7 +90,7 @@ public sealed partial class ZidBattleManager
             Audio.PlayBGM(enemy.m_eUnitSubType == UnitSubType.Boss ? BGMType.Ingame_Boss : BGMType.Ingame);
     }
 
-    public static void InitNewObject() => ZidItemManager.InitNewAbility();
+    public static void InitNewObject() => ZidInventoryManager.InitNewAbility();
 
     public static void CancelAllControl()
     {

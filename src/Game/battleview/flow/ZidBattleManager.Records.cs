@@ -18,7 +18,10 @@ public sealed partial class ZidBattleManager
         user.CurrencyChanged += ShowCurrency;
         user.IngameCurrencyAdded += ShowCurrency;
         user.FoodChanged += useValueOperator =>
+        {
             (GetBattleBG(TeamType.Ally) as ZidBattleBGAlly)?.UpdateFoodGauge(useValueOperator);
+            ZidInventoryManager.UpdateItemFoodInfo();
+        };
         user.Announced += SetIngameInfo;
     }
 }

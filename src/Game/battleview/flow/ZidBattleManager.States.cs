@@ -88,9 +88,9 @@ public sealed partial class ZidBattleManager
         // A resumed run may hold, for a moment, a state from a damaged record: nobody moves for it.
         if (!states.TryGetValue(GetBattleStateType(), out var row) || row.Units is not { } motion)
             return;
-        if (team != TeamType.Enemy && m_PartyDataAlly.m_GameObjUnit is { } allies)
+        if (team != TeamType.Enemy && Rules.m_PartyDataAlly.m_GameObjUnit is { } allies)
             motion(allies);
-        if (team != TeamType.Ally && m_PartyDataEnemy.m_GameObjUnit is { } enemies)
+        if (team != TeamType.Ally && Rules.m_PartyDataEnemy.m_GameObjUnit is { } enemies)
             motion(enemies);
     }
 
@@ -221,7 +221,7 @@ public sealed partial class ZidBattleManager
         [IntroInit] = new()
         {
             Duration = INIT_TIME,
-            Entry = _ => OfferStartPoints(),
+            Entry = battle => battle.OfferStartPoints(),
             Next = Then(Intro),
             Team = TeamType.Ally,
         },

@@ -4,39 +4,16 @@ using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild;
 
-/// <summary>The manager of a run: it owns the two parties, drives the states, and is the way to the scene's panels.</summary>
+/// <summary>The manager of a run: it makes the battle's rules, drives the states and is the way to the scene's panels.</summary>
 public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
 {
     const int PoolSize = 10;
 
-    /// <summary>The parties and what the rules know of the battle; the scene plays back what they report.</summary>
-    public BattleRules Rules { get; } = new(new BattlePlayback());
-
-    public PartyData m_PartyDataAlly
-    {
-        get => Rules.m_PartyDataAlly;
-        set => Rules.m_PartyDataAlly = value;
-    }
-
-    public PartyData m_PartyDataEnemy
-    {
-        get => Rules.m_PartyDataEnemy;
-        set => Rules.m_PartyDataEnemy = value;
-    }
-
-    /// <summary>While a run is being set up, a party counts as standing whatever its life.</summary>
-    public bool m_bPreventItemAndAbility
-    {
-        get => Rules.m_bPreventItemAndAbility;
-        set => Rules.m_bPreventItemAndAbility = value;
-    }
-
-    /// <summary>Where the rules of the battle tell what happens: the scene, unless something else listens.</summary>
-    public IBattleReport Report
-    {
-        get => Rules.Report;
-        set => Rules.Report = value;
-    }
+    /// <summary>
+    /// The parties and what the rules know of the battle, made with the manager; the scene plays back what they
+    /// report. Everything else reaches them as <see cref="BattleRules.Current"/>.
+    /// </summary>
+    BattleRules Rules { get; } = new(new BattlePlayback());
 
     /// <summary>The views of the parties and of the items on the grid, which the playback keeps.</summary>
     public BattleViews Views { get; } = new();
@@ -129,7 +106,8 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
             return;
         }
 
-        m_bPreventItemAndAbility = true;
+        Rules.SetPreventItemAndAbility(true);
+        Rules.m_bIsTutorial = IsTutorial;
         ZidInventoryManager.SetEanbleInventoryObject(false);
         Saves.SetFirstLoad();
         ClearParties();
@@ -199,7 +177,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
         {
             m_eFirstBattleStartType = BattleStartType.Continue;
             User.InitHaveItemAndPuzzleByContinue();
-            m_bPreventItemAndAbility = false;
+            Rules.SetPreventItemAndAbility(false);
             m_eBattleStartTriggerType = GetResumeTrigger();
         }
         else
@@ -246,8 +224,8 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
 
     public void CreateAllyUnit()
     {
-        if (m_PartyDataAlly.GetIsActiveParty() || m_eBattleStartTriggerType == BattleStartTriggerType.Result)
-            m_PartyDataAlly.InitForContinue();
+        if (Rules.m_PartyDataAlly.GetIsActiveParty() || m_eBattleStartTriggerType == BattleStartTriggerType.Result)
+            Rules.m_PartyDataAlly.InitForContinue();
         else
             BuildAllyParty();
         GetBattleBG(TeamType.Ally)?.UpdateTitleDesc();
@@ -257,17 +235,17 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
     {
         if (unitId <= 0 || PlayCell is not { } cell)
             return;
-        if (m_PartyDataEnemy.GetIsActiveParty() || m_eBattleStartTriggerType != BattleStartTriggerType.None)
+        if (Rules.m_PartyDataEnemy.GetIsActiveParty() || m_eBattleStartTriggerType != BattleStartTriggerType.None)
         {
-            m_PartyDataEnemy.InitForContinue();
+            Rules.m_PartyDataEnemy.InitForContinue();
             return;
         }
 
-        int level = MapBoardData.GetMapLevel(Board.m_iPlayMapPos, m_PartyDataAlly);
-        m_PartyDataEnemy.Init(new Dictionary<int, bool> { [unitId] = false }, level, EventType.Battle);
+        int level = MapBoardData.GetMapLevel(Board.m_iPlayMapPos, Rules.m_PartyDataAlly);
+        Rules.m_PartyDataEnemy.Init(new Dictionary<int, bool> { [unitId] = false }, level, EventType.Battle);
         Log.Info($"Enemy Level : {level}");
         if (Board.GetWeatherData() is { } weather)
-            m_PartyDataEnemy.ActiveWeatherAbility(weather);
+            Rules.m_PartyDataEnemy.ActiveWeatherAbility(weather);
     }
 
     /// <summary>Starts the challenge's next floor without leaving the scene.</summary>
@@ -282,30 +260,24 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
         m_Puzzle?.UpdateExtendPuzzle();
     }
 
-    public PartyData? GetPartyData(TeamType team) => Rules.GetPartyData(team);
-
-    public ZidObjectUnit? GetPlayerUnit() => m_PartyDataAlly.m_GameObjUnit;
-
-    public void SetPreventItemAndAbility(bool prevent) => m_bPreventItemAndAbility = prevent;
-
-    /// <summary>The party strikes first unless the enemy alone has the buff for it.</summary>
-    public bool GetIsFirstAttackAlly() => Rules.GetIsFirstAttackAlly();
+    public ZidObjectUnit? GetPlayerUnit() => Rules.m_PartyDataAlly.m_GameObjUnit;
 
     public BattleResultType ProcessBattleResult() =>
-        m_PartyDataAlly.m_iNowLife <= 0 ? BattleResultType.Lose
-        : m_PartyDataEnemy.m_iNowLife <= 0 ? BattleResultType.Win
+        Rules.m_PartyDataAlly.m_iNowLife <= 0 ? BattleResultType.Lose
+        : Rules.m_PartyDataEnemy.m_iNowLife <= 0 ? BattleResultType.Win
         : BattleResultType.None;
 
     void ClearParties()
     {
-        foreach (var party in new[] { m_PartyDataAlly, m_PartyDataEnemy })
+        foreach (var party in new[] { Rules.m_PartyDataAlly, Rules.m_PartyDataEnemy })
         {
             Views.Forget(party);
             party.Clear();
         }
     }
 
-    void BuildAllyParty() => m_PartyDataAlly.Init(User.GetSelectPartyData().m_dictEquipUnitID, 1, EventType.Battle);
+    void BuildAllyParty() =>
+        Rules.m_PartyDataAlly.Init(User.GetSelectPartyData().m_dictEquipUnitID, 1, EventType.Battle);
 
     bool FindSceneObjects()
     {

@@ -74,7 +74,7 @@ public sealed partial class ZidPuzzle
     /// <summary>Reacts to the drag of a deck's item, unless that cannot be played now.</summary>
     public void SetHighlightByDragItemReaction(bool enable, int dragItemUid)
     {
-        var dragged = dragItemUid > 0 ? ZidItemManager.GetHaveItem(dragItemUid) : null;
+        var dragged = dragItemUid > 0 ? ZidInventoryManager.GetHaveItem(dragItemUid) : null;
         if (!enable || dragged is null || dragged.GetUseItemType() == UseItemType.Possible)
             SetHighlightByDragReaction(enable, dragged);
     }

@@ -11,7 +11,7 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
     readonly Dictionary<int, ZidPuzzleBoardSupporter> m_dictPuzzleBoardSupporter = [];
     bool m_bUpdateAtOpenComplete = true;
 
-    static PartyData Ally => Battle.m_PartyDataAlly;
+    static PartyData Ally => Rules.m_PartyDataAlly;
 
     /// <summary>The item views on the slots, one for each ability whose item lies on the grid.</summary>
     static IEnumerable<ZidObjectItem> Views =>
@@ -54,7 +54,7 @@ public sealed partial class ZidPuzzle : ZidObjectResolutionActionUI
     public static Dictionary<int, StandardType> GetNearPuzzlePos(int pos) => PartyData.GetNearSlots(pos);
 
     public bool GetNearPuzzle(TeamType team, int abilityUidA, int abilityUidB) =>
-        Battle.GetPartyData(team) is { } party
+        Rules.GetPartyData(team) is { } party
         && party.GetHaveAbilityData(abilityUidA) is { } a
         && party.GetHaveAbilityData(abilityUidB) is { } b
         && PartyData.GetIsNearOnGrid(a, b);

@@ -1,4 +1,5 @@
 using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild;
@@ -109,7 +110,7 @@ public sealed class ZidPuzzleBoardSupporter : ZidObjectActionBase
     public void TouchInfo()
     {
         Audio.PlaySFX(SFXType.TouchButton);
-        if (Battle.m_PartyDataAlly.GetHaveAbilityData(m_iHaveAbilityUID) is { } owned)
+        if (Rules.m_PartyDataAlly.GetHaveAbilityData(m_iHaveAbilityUID) is { } owned)
             ZidPopupCommonInfo.CreateCommonInfoPopupForAbility(
                 owned.m_iAbilityID,
                 owned.m_iResultAbilityValue,

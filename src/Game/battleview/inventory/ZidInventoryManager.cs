@@ -28,6 +28,25 @@ public sealed class ZidInventoryManager : ZidSingleton
             decks.SetEnableNoUseDeck(false);
     }
 
+    /// <summary>The deck's view of an item in use or waiting, while the deck shows it.</summary>
+    public static ZidObjectItem? GetHaveItem(int itemUid, bool useLog = true) =>
+        ZidItemManager.GetHaveItemData(itemUid, useLog)?.m_ObjectItem;
+
+    /// <summary>The views of the items in use of one kind.</summary>
+    public static List<ZidObjectItem> GetHaveItemByID(int itemId) =>
+        GetViews(ZidItemManager.GetHaveItemDataByID(itemId));
+
+    /// <summary>Every item shows whether the food left pays for it.</summary>
+    public static void UpdateItemFoodInfo() =>
+        GetViews(User.m_IngameUserData.GetAllHaveItem()).ForEach(view => view.UpdateFoodInfo());
+
+    /// <summary>No item in use is marked as new any longer.</summary>
+    public static void InitNewAbility() =>
+        GetViews(User.m_IngameUserData.m_dictHaveItemList.Values).ForEach(view => view.SetNewMark(false));
+
+    static List<ZidObjectItem> GetViews(IEnumerable<HaveItemData> records) =>
+        [.. records.Select(record => record.m_ObjectItem).OfType<ZidObjectItem>()];
+
     public static ZidObjectItem? AddDeckItem(int itemId, InventoryType type, HaveItemData record) =>
         Decks?.AddDeckItem(itemId, type, record, false);
 

@@ -47,7 +47,7 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
             ?.SetHighlight(
                 enable
                     && (
-                        global::NinefoldGuild.ZidItemManager.GetHaveItem(dragItemUid) is not { } dragged
+                        ZidInventoryManager.GetHaveItem(dragItemUid) is not { } dragged
                         || GetIsPossibleAddInventoryDeck(dragged, type)
                     )
             );

@@ -99,12 +99,14 @@ public sealed partial class ZidUIInventory : ZidObjectActionUI
     static void OpenPanel(ZidObjectActionUI panel, ItemStateType itemState)
     {
         panel.OpenAction();
+        Battle.m_EventBase?.SetBehindPanel(true);
         User.m_IngameUserData.CleanHaveItem(itemState);
     }
 
     static void ClosePanel(ZidObjectActionUI panel)
     {
         panel.CloseAction();
+        Battle.m_EventBase?.SetBehindPanel(false);
         User.m_IngameUserData.CleanHaveItem(ItemStateType.None);
         Battle.UpdateEventBase();
     }
@@ -135,7 +137,7 @@ public sealed partial class ZidUIInventory : ZidObjectActionUI
         if (!User.Pay(ValueType.Food, item.m_iUseFoodValue, useValueOperator: false))
             return;
 
-        var ability = Battle.m_PartyDataAlly.AddHaveAbility(
+        var ability = Rules.m_PartyDataAlly.AddHaveAbility(
             item.m_iAbilityID,
             record.GetAbilityValue(),
             pos,

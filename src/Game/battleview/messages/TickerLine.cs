@@ -121,7 +121,7 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
             goal < 1
                 ? ""
                 : ZidTextManager.GetTextColorOrigin(
-                    $" ({progress}/ {goal})",
+                    $" ({ZidTextManager.GetTextFraction(progress, goal)})",
                     progress == goal ? ColorType.IncreaseValue : ColorType.White
                 );
         return group switch

@@ -159,7 +159,7 @@ public sealed class BattlePlayback : IBattleReport
                 ShowReadyTime(item, turns);
                 break;
             case ItemFreed(int itemUid):
-                ZidItemManager.GetHaveItem(itemUid, useLog: false)?.UpdateItemVisibleObject(true);
+                ZidInventoryManager.GetHaveItem(itemUid, useLog: false)?.UpdateItemVisibleObject(true);
                 break;
             case MembersChanged(var team, bool rebuild):
                 if (Party(team) is { } members)
@@ -215,7 +215,7 @@ public sealed class BattlePlayback : IBattleReport
         Battle.Views.SetUnit(party, null);
     }
 
-    static PartyData? Party(TeamType team) => Battle.GetPartyData(team);
+    static PartyData? Party(TeamType team) => Rules.GetPartyData(team);
 
     static BattleViews Views => Battle.Views;
 

@@ -1,5 +1,6 @@
 using static NinefoldGuild.DataManagers;
 using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild;
@@ -39,7 +40,7 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
     /// <summary>Where the layout last sent the map, to which a jitter returns.</summary>
     Vector2 m_vMapRestPos;
 
-    protected PartyData? Party => Battle.GetPartyData(m_eTeamType);
+    protected PartyData? Party => Rules.GetPartyData(m_eTeamType);
 
     bool IsPartyActive => Party?.GetIsActiveParty() == true;
 
@@ -61,7 +62,7 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         m_ActiveAbilityInfoBase.Init(team);
         KeepTickerOff(team);
         m_AtkValueOperator.Init(team);
-        m_gaugeLife.SetTextFunc(FormatShare);
+        m_gaugeLife.SetTextFunc(ZidObjectGauge.Fraction);
         m_btnPartyUnitInfo.Clicked += TouchUnitInfo;
         m_objContents.Position = GetInPos();
         InitPartyData();
@@ -203,12 +204,12 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
 
     public virtual Vector2 GetAttackValueOperatorPos() => GetEffectPos();
 
-    /// <param name="expand">Three times the size, for a blow that comes at the viewer.</param>
+    /// <param name="expand">Larger, for a blow that comes at the viewer.</param>
     public void PlayEffect(string effectName, bool expand = false, bool muteSfx = false)
     {
         int uid = Effects.PlayEffectByPos(effectName, GetEffectPos(), muteSfx, Layer.Top, SceneFrame.TopOrder);
         if (expand && uid > 0)
-            Effects.GetEffect(uid)?.Node.Scale *= 3f;
+            Effects.GetEffect(uid)?.Node.Scale *= ZidEffectManager.ExpandedScale;
     }
 
     public void PlayUseFXByItemType(ItemData? item)
@@ -217,7 +218,7 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
             return;
         Audio.PlaySFX(item.m_strSFX);
         if (item.GetAbilityData()?.m_eAbilityType == AbilityType.DirectAddBuffOther)
-            Battle.GetPartyData(ZidUtil.GetReverseTeamType(m_eTeamType))?.m_GameObjUnit?.SetDamage();
+            Rules.GetPartyData(ZidUtil.GetReverseTeamType(m_eTeamType))?.m_GameObjUnit?.SetDamage();
     }
 
     /// <summary>Jolts the party.</summary>
@@ -249,8 +250,6 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
     }
 
     public void SetEnableUnitInfoButton(bool enable) => m_btnPartyUnitInfo.Interactable = enable;
-
-    protected static string FormatShare(int max, int now) => $"{now}/ {max}";
 
     protected void ShowNormalLayout(float battleInfoTime = UI_OPEN_ACTION_TIME)
     {

@@ -16,7 +16,7 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
     public override void Init(TeamType team)
     {
         base.Init(team);
-        m_GaugeFood.SetTextFunc(FormatShare);
+        m_GaugeFood.SetTextFunc(ZidObjectGauge.Fraction);
         // Like the life, the food fills up when the party appears.
         m_GaugeFood.m_bUpdateLock = true;
         m_GaugeFood.Init(0, User.m_IngameUserData.m_iMaxFoodValue);
@@ -76,12 +76,14 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
 
     public override Vector2 GetAttackValueOperatorPos() => GetGaugePos();
 
-    public void UpdateFoodGauge(bool useValueOperator)
+    public void UpdateFoodGauge(bool useValueOperator) => ShowFood(User.GetFoodValue(), useValueOperator);
+
+    /// <summary>Shows an amount of food, which may be the run's own or what the coming turn brings it to.</summary>
+    public void ShowFood(int food, bool useValueOperator)
     {
-        var run = User.m_IngameUserData;
-        int change = run.m_iNowFoodValue - m_GaugeFood.m_iNowValue;
-        m_GaugeFood.SetMaxValue(run.m_iMaxFoodValue);
-        m_GaugeFood.SetNowValue(run.m_iNowFoodValue);
+        int change = food - m_GaugeFood.m_iNowValue;
+        m_GaugeFood.SetMaxValue(User.m_IngameUserData.m_iMaxFoodValue);
+        m_GaugeFood.SetNowValue(food);
         if (change == 0 || !useValueOperator)
             return;
         var type = change > 0 ? ValueOperatorType.Increase : ValueOperatorType.Decrease;

@@ -134,7 +134,7 @@ public sealed partial class ZidBattleBGBase
         if (m_fTurnGradationOriginPosY > INVALID_VALUE_F)
             m_objTurnGradation.Y = scale * m_fTurnGradationOriginPosY;
         m_BattleBGEnemy.UpdateBattlePositionGuideScale(scale);
-        Battle.m_PartyDataEnemy.m_GameObjUnit?.UpdateBattlePosition();
+        Rules.m_PartyDataEnemy.m_GameObjUnit?.UpdateBattlePosition();
         // The panels learn of the new height after this.
         SetDelayFunc(RefitAttackTurn, DIRECT_TIME);
     }

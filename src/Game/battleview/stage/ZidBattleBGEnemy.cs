@@ -54,7 +54,7 @@ public sealed partial class ZidBattleBGEnemy : ZidBattleBG
             party.m_iNowReadyTime
         );
         EnableStateUI(isPlanning && toughness >= INFINITE_NUM, m_objIgnoreDamage);
-        EnableStateUI(isPlanning && !Battle.GetIsFirstAttackAlly(), m_objFirstAttack);
+        EnableStateUI(isPlanning && !Rules.GetIsFirstAttackAlly(), m_objFirstAttack);
         EnableStateUI(
             isPlanning && party.m_iNowLifeTime < INFINITE_NUM,
             m_objSelfKill,

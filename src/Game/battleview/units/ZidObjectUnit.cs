@@ -14,7 +14,7 @@ public sealed partial class ZidObjectUnit : ZidObjectActionBase
     readonly List<ZidObjectUnitInstance> m_listObjectUnitInstance = [];
     TeamType m_eTeamType;
 
-    PartyData? m_PartyData => Battle.GetPartyData(m_eTeamType);
+    PartyData? m_PartyData => Rules.GetPartyData(m_eTeamType);
 
     public static ZidObjectUnit? CreateUnit(Node parent, TeamType team, IReadOnlyDictionary<int, PartyUnitData> members)
     {

@@ -27,47 +27,42 @@ public sealed class AbilityData
     public bool GetIsAbilityTypeRange(AbilityType begin, AbilityType end) =>
         begin < m_eAbilityType && m_eAbilityType < end;
 
-    public bool GetIsAttackAbilityType() => GetIsAbilityTypeRange(Attack_Begin, Attack_End);
+    AbilityFamily Family => m_eAbilityType.Family;
 
-    public bool GetIsResistAbilityType() => GetIsAbilityTypeRange(Resist_Begin, Resist_End);
+    public bool GetIsAttackAbilityType() => Family == AbilityFamily.Attack;
 
-    public bool GetIsActionAbilityType() => GetIsAbilityTypeRange(Action_Begin, Action_End);
+    public bool GetIsResistAbilityType() => Family == AbilityFamily.Resist;
+
+    public bool GetIsActionAbilityType() => Family == AbilityFamily.Action;
 
     /// <summary>A buff or a debuff.</summary>
-    public bool GetIsBuffAbilityType() => GetIsAbilityTypeRange(Buff_Begin, Buff_End);
+    public bool GetIsBuffAbilityType() => Family is AbilityFamily.Buff or AbilityFamily.Debuff;
 
-    public bool GetIsBuffTypeAbilityType() => GetIsAbilityTypeRange(BuffType_Begin, BuffType_End);
+    public bool GetIsBuffTypeAbilityType() => Family == AbilityFamily.Buff;
 
-    public bool GetIsDebuffTypeAbilityType() => GetIsAbilityTypeRange(DebffType_Begin, DebffType_End);
+    public bool GetIsDebuffTypeAbilityType() => Family == AbilityFamily.Debuff;
 
-    public bool GetIsDirectAbilityType() => GetIsAbilityTypeRange(Direct_Begin, Direct_End);
+    public bool GetIsDirectAbilityType() => Family == AbilityFamily.Direct;
 
-    public bool GetIsSupportAbilityType() => GetIsAbilityTypeRange(Support_Begin, Support_End);
+    public bool GetIsSupportAbilityType() => Family == AbilityFamily.Support;
+
+    public bool GetIsAddBuffSupport() => m_eAbilityType.Has(AbilityTrait.AddsBuff);
 
     public bool GetIsSupportDirectAbilityType() => m_eAbilityType == SupportAddBuffDirectByItemSubType;
 
     public bool GetIsSelfAttackAbilityType() => m_eAbilityType == SelfKill || GetIsDebuffTypeAbilityType();
 
-    public bool GetIsNoActiveAbility() => m_eAbilityType is DummyForDesc or DefendInvasion;
+    public bool GetIsNoActiveAbility() => m_eAbilityType.Has(AbilityTrait.Inert);
 
     public bool GetIsProcessAttackSceneAbilityType() =>
-        GetIsAttackAbilityType()
-        || m_eAbilityType is ActionAddLife or Debuff_Burn or Debuff_ElectricShock or Debuff_Poison;
+        GetIsAttackAbilityType() || m_eAbilityType.Has(AbilityTrait.InAttackScene);
 
-    public bool GetIsPossibleUseResistVoid() =>
-        m_eAbilityType
-            is AttackVoid
-                or AttackArmor
-                or AttackVoidForSupport
-                or Debuff_Burn
-                or Debuff_Frozen
-                or Debuff_ElectricShock;
+    public bool GetIsPossibleUseResistVoid() => m_eAbilityType.Has(AbilityTrait.MeetsResistVoid);
 
     public bool GetIsPossibleAttackLife() =>
-        (GetIsAttackAbilityType() && m_eAbilityType != AttackArmor) || GetIsDebuffTypeAbilityType();
+        (GetIsAttackAbilityType() && !m_eAbilityType.Has(AbilityTrait.SparesLife)) || GetIsDebuffTypeAbilityType();
 
-    public bool GetIsPercentValue() =>
-        m_eAbilityType is Buff_IncreaseComposeRate or DirectAddMaxLifeRate or ComposeItemMaterial;
+    public bool GetIsPercentValue() => m_eAbilityType.Has(AbilityTrait.Percent);
 
     public bool GetIsResistAbilityTypeForEnemy() => GetIsResistAbilityType() || GetIsActionAbilityType();
 
@@ -84,7 +79,7 @@ public sealed class AbilityData
 
     /// <summary>Rolls a critical support's chance. Everything else always takes effect.</summary>
     public bool GetIsPossibleActiveByRate() =>
-        m_eAbilityType is not (SupportCritical or Buff_SupportCritical) || ZidUtil.GetIsPossibleRate(m_iAbilityOption);
+        !m_eAbilityType.Has(AbilityTrait.ByChance) || ZidUtil.GetIsPossibleRate(m_iAbilityOption);
 
     public TeamType GetAbilityTargetTeamType(TeamType useTeamType) =>
         ZidUtil.GetAbilityTargetTeamType(m_eAbilityType, useTeamType);

@@ -50,7 +50,10 @@ sealed class AbilityDescriber(
             or AttackArmor
             or AttackMagic
             or ResistAvoid
-            or (> DebffType_Begin and < DebffType_End) => Text(Amount(value, forSupport)),
+            or Debuff_Burn
+            or Debuff_Frozen
+            or Debuff_ElectricShock
+            or Debuff_Poison => Text(Amount(value, forSupport)),
             AttackVoidForSupport => Text($"【{ItemSubTypeName(Option1)}】", Signed),
             SelfKill
             or Buff_FirstAttack
@@ -60,7 +63,12 @@ sealed class AbilityDescriber(
             or IgnoreBuildFacility => Text(),
             ResistVoid
             or ActionAddLife
-            or (>= Buff_SupportAttack and <= Buff_AddExpByLinkMap)
+            or Buff_SupportAttack
+            or Buff_SupportResist
+            or Buff_SupportAddFood
+            or Buff_AddRecoveryFood
+            or Buff_AddAcquireExp
+            or Buff_AddExpByLinkMap
             or Buff_AddExpByBuild
             or Buff_IncreaseComposeRate
             or Buff_IncreaseSellPrice
@@ -136,7 +144,8 @@ sealed class AbilityDescriber(
         if (detail)
             SetSecondEntry(
                 $"{name} {Texts.GetText("co_152")}",
-                itemAbility.GetAbilityDesc(item.m_iAbilityValue, item.m_iID)
+                itemAbility.GetAbilityDesc(item.m_iAbilityValue, item.m_iID),
+                item.m_strImage
             );
         return $" 【{name}】{text}";
     }
@@ -149,7 +158,8 @@ sealed class AbilityDescriber(
         if (detail)
             SetSecondEntry(
                 $"{name} {Texts.GetText("co_150")}",
-                buff.GetAbilityDesc(value, itemId, pairActiveMaxValueRate: maxValueRate)
+                buff.GetAbilityDesc(value, itemId, pairActiveMaxValueRate: maxValueRate),
+                buff.m_strIcon
             );
         return Text(Highlight(name));
     }
@@ -160,7 +170,7 @@ sealed class AbilityDescriber(
             return "";
         string name = Texts.GetText(named.m_strName);
         if (detail)
-            SetSecondEntry(name, named.GetAbilityDesc(namedValue, pairActiveMaxValueRate: namedRate));
+            SetSecondEntry(name, named.GetAbilityDesc(namedValue, pairActiveMaxValueRate: namedRate), named.m_strIcon);
         return Text(Highlight(name), amount);
     }
 
@@ -178,15 +188,19 @@ sealed class AbilityDescriber(
         string name = Texts.GetText(facility.m_strName);
         if (detail)
         {
-            SetSecondEntry($"{name} {Texts.GetText("co_151")}", effect.GetAbilityDesc(facility.m_iAbilityValue));
+            SetSecondEntry(
+                $"{name} {Texts.GetText("co_151")}",
+                effect.GetAbilityDesc(facility.m_iAbilityValue),
+                facility.m_strImage
+            );
             if (effect.m_eAbilityType == DirectAddBuff && Tables.GetAbilityData(effect.m_iAbilityOption) is { } buff)
                 m_Info.m_strSubDesc += $"\n[{buff.GetAbilityDesc(facility.m_iAbilityValue).m_strDesc}]";
         }
         return Text(Highlight(name));
     }
 
-    void SetSecondEntry(string title, AbilityDescInfo entry) =>
-        (m_Info.m_strSubName, m_Info.m_strSubDesc) = (title, entry.m_strDesc);
+    void SetSecondEntry(string title, AbilityDescInfo entry, string icon) =>
+        (m_Info.m_strSubName, m_Info.m_strSubDesc, m_Info.m_strSubIcon) = (title, entry.m_strDesc, icon);
 
     string Text(string first = "", string second = "") =>
         Texts.GetText($"ad_{(int)ability.m_eAbilityType}", first, second);

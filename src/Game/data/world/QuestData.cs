@@ -80,10 +80,9 @@ public sealed class QuestData
         {
             int progress = progressOf(condition.m_iIndex);
             string goal = showCondition ? condition.GetConditionDesc() : "";
-            // The count is one word, which a narrow window must not break after its slash. A target of the
-            // unlimited count (the survival's endless road) reads as such, not as a number to reach.
-            string target = condition.m_iTargetCount >= INFINITE_NUM ? "∞" : condition.m_iTargetCount.ToString();
-            string line = $"{goal} ({progress}/\u00A0{target})";
+            // A target of the unlimited count (the survival's endless road) reads as such, not as a number to reach.
+            string target = condition.m_iTargetCount >= INFINITE_NUM ? "∞" : $"{condition.m_iTargetCount}";
+            string line = $"{goal} ({ZidTextManager.GetTextFraction($"{progress}", target)})";
             return progress >= condition.m_iTargetCount
                 ? ZidTextManager.GetTextColorOrigin(line, ColorType.IncreaseValue)
                 : line;

@@ -9,6 +9,9 @@ namespace NinefoldGuild;
 /// </summary>
 public sealed class ZidEffectManager : ZidSingleton
 {
+    /// <summary>The scale of an effect that comes at the viewer, such as a blow on the party.</summary>
+    public const float ExpandedScale = 3f;
+
     const int OrderAboveParent = 100;
     const string EffectFolder = "Prefabs/Effects/";
 
@@ -23,7 +26,7 @@ public sealed class ZidEffectManager : ZidSingleton
         DeleteAllEffect();
         m_iNextEffectUID = 1;
         // A battle plays its effects in the middle of its attacks, which must not wait for their pictures.
-        App.KeepReady(GameManager.m_eSceneType == SceneType.InGame ? AllEffects() : []);
+        App.KeepReady(GameManager.m_eSceneType == SceneType.InGame ? AllEffects() : [], 1f, ExpandedScale);
     }
 
     static IEnumerable<Effect> AllEffects() =>
@@ -174,6 +177,7 @@ public sealed class ZidEffectManager : ZidSingleton
         if (Resources.LoadEffect(EffectFolder + name) is not { } template)
             return ZidUtil.Warn($"Not Find Effect Prefab!, EffectName : {name}", 0);
 
+        Making.Note("effect played", name);
         var effect = new ParticleSystem(template)
         {
             Layer = layer,

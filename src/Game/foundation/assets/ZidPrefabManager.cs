@@ -25,7 +25,10 @@ public sealed class ZidPrefabManager : ZidSingleton
         where T : SceneObject
     {
         if (m_Templates[(typeof(T), key)].FirstOrDefault() is { } template)
+        {
+            Making.Note("template", typeof(T).Name);
             return parent.Attach((T)template.Build());
+        }
         Log.Warning(
             key switch
             {

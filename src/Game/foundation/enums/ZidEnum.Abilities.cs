@@ -2,104 +2,299 @@ namespace NinefoldGuild;
 
 public static partial class ZidEnum
 {
-    /// <summary>Kinds of ability rows of the ability table.</summary>
+    /// <summary>
+    /// Kinds of ability rows of the ability table. Each kind declares its family and what sets it apart
+    /// (<see cref="KindAttribute"/>); the markers bound each family's block, and a test holds the two in agreement.
+    /// </summary>
     public enum AbilityType
     {
         None = 0,
         Attack_Begin = 10,
+
+        [Kind(AbilityFamily.Attack, AbilityTrait.MeetsResistVoid)]
         AttackVoid = 11,
+
+        [Kind(AbilityFamily.Attack)]
         AttackLife = 12,
+
+        [Kind(AbilityFamily.Attack, AbilityTrait.MeetsResistVoid | AbilityTrait.SparesLife)]
         AttackArmor = 13,
+
+        [Kind(AbilityFamily.Attack)]
         AttackMagic = 14,
+
+        [Kind(AbilityFamily.Attack, AbilityTrait.MeetsResistVoid)]
         AttackVoidForSupport = 15,
+
+        [Kind(AbilityFamily.Attack)]
         SelfKill = 16,
         Attack_End = 17,
         Resist_Begin = 100,
+
+        [Kind(AbilityFamily.Resist)]
         ResistVoid = 101,
+
+        [Kind(AbilityFamily.Resist)]
         ResistAvoid = 102,
         Resist_End = 103,
         Action_Begin = 200,
+
+        [Kind(AbilityFamily.Action, AbilityTrait.InAttackScene)]
         ActionAddLife = 201,
         Action_End = 202,
         Buff_Begin = 300,
         BuffType_Begin = 301,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_DiscountBuyPrice = 302,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_AddItemStartReadyTime = 303,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_SupportAttack = 304,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_SupportResist = 305,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_SupportAddFood = 306,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_AddRecoveryFood = 307,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_AddAcquireExp = 308,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_AddExpByLinkMap = 309,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_SupportResistDebuff = 310,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_DecreaseDamage = 311,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_SupportAbility = 312,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_SupportItemType = 313,
+
+        [Kind(AbilityFamily.Buff, AbilityTrait.ByChance)]
         Buff_SupportCritical = 314,
+
+        [Kind(AbilityFamily.Buff, AbilityTrait.AddsBuff)]
         Buff_SupportAddBuff = 315,
+
+        [Kind(AbilityFamily.Buff, AbilityTrait.TargetsOther | AbilityTrait.AddsBuff)]
         Buff_SupportAddBuffOther = 316,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_SupportItemSubType = 317,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_DiscountFacilityCost = 318,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_FirstAttack = 319,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_AddExpByBuild = 320,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_ExtendViewMap = 321,
+
+        [Kind(AbilityFamily.Buff, AbilityTrait.Percent)]
         Buff_IncreaseComposeRate = 322,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_IncreaseSellPrice = 323,
+
+        [Kind(AbilityFamily.Buff)]
         Buff_PuzzleBoardSupporter = 324,
         BuffType_End = 325,
         DebffType_Begin = 401,
+
+        [Kind(AbilityFamily.Debuff, AbilityTrait.InAttackScene | AbilityTrait.MeetsResistVoid)]
         Debuff_Burn = 402,
+
+        [Kind(AbilityFamily.Debuff, AbilityTrait.MeetsResistVoid)]
         Debuff_Frozen = 403,
+
+        [Kind(AbilityFamily.Debuff, AbilityTrait.InAttackScene | AbilityTrait.MeetsResistVoid)]
         Debuff_ElectricShock = 404,
+
+        [Kind(AbilityFamily.Debuff, AbilityTrait.InAttackScene)]
         Debuff_Poison = 405,
         DebffType_End = 406,
         Buff_End = 407,
         Event_Begin = 500,
+
+        [Kind(AbilityFamily.Event)]
         EventStory = 501,
         Event_End = 502,
         Direct_Begin = 600,
+
+        [Kind(AbilityFamily.Direct)]
         DirectAddFood = 601,
+
+        [Kind(AbilityFamily.Direct)]
         DirectDeleteDebuff = 602,
+
+        [Kind(AbilityFamily.Direct)]
         DirectAddItemReadyTime = 603,
+
+        [Kind(AbilityFamily.Direct)]
         DirectAddPuzzleExtendLevel = 604,
+
+        [Kind(AbilityFamily.Direct)]
         DirectAddBuff = 605,
+
+        [Kind(AbilityFamily.Direct, AbilityTrait.TargetsOther)]
         DirectAddBuffOther = 606,
+
+        [Kind(AbilityFamily.Direct)]
         DirectAddCurrency = 607,
+
+        [Kind(AbilityFamily.Direct)]
         DirectAddLife = 608,
+
+        [Kind(AbilityFamily.Direct, AbilityTrait.Percent)]
         DirectAddMaxLifeRate = 609,
+
+        [Kind(AbilityFamily.Direct)]
         DirectAddMaxLife = 610,
+
+        [Kind(AbilityFamily.Direct)]
         DirectRandomItemLevelUp = 611,
+
+        [Kind(AbilityFamily.Direct)]
         DirectAddMaxFood = 612,
+
+        [Kind(AbilityFamily.Direct)]
         DirectFillItemNum = 613,
         Direct_End = 614,
         ETC_Begin = 700,
+
+        [Kind(AbilityFamily.Etc)]
         InstantFacility = 701,
+
+        [Kind(AbilityFamily.Etc)]
         AddMapLevel = 702,
+
+        [Kind(AbilityFamily.Etc)]
         IgnoreCollectMaterial = 703,
+
+        [Kind(AbilityFamily.Etc)]
         IgnoreBuildFacility = 704,
+
+        [Kind(AbilityFamily.Etc, AbilityTrait.Percent)]
         ComposeItemMaterial = 705,
+
+        [Kind(AbilityFamily.Etc, AbilityTrait.Inert)]
         DummyForDesc = 706,
+
+        [Kind(AbilityFamily.Etc, AbilityTrait.Inert)]
         DefendInvasion = 707,
+
+        [Kind(AbilityFamily.Etc)]
         Totem_IncreaseStarPiece = 708,
+
+        [Kind(AbilityFamily.Etc)]
         Totem_IncreaseGuildPoint = 709,
+
+        [Kind(AbilityFamily.Etc)]
         Totem_IncreaseStartPoint = 710,
         ETC_End = 711,
         Support_Begin = 800,
+
+        [Kind(AbilityFamily.Support)]
         SupportAttack = 801,
+
+        [Kind(AbilityFamily.Support)]
         SupportResist = 802,
+
+        [Kind(AbilityFamily.Support)]
         SupportAbility = 803,
+
+        [Kind(AbilityFamily.Support)]
         SupportItemType = 804,
+
+        [Kind(AbilityFamily.Support, AbilityTrait.ByChance)]
         SupportCritical = 805,
+
+        [Kind(AbilityFamily.Support, AbilityTrait.AddsBuff)]
         SupportAddBuff = 806,
+
+        [Kind(AbilityFamily.Support, AbilityTrait.TargetsOther | AbilityTrait.AddsBuff)]
         SupportAddBuffOther = 807,
+
+        [Kind(AbilityFamily.Support)]
         SupportAddAbility = 808,
+
+        [Kind(AbilityFamily.Support)]
         SupportActiveAbility = 809,
+
+        [Kind(AbilityFamily.Support, AbilityTrait.TargetsOther)]
         SupportActiveAbilityOther = 810,
+
+        [Kind(AbilityFamily.Support)]
         SupportAddCurrency = 811,
+
+        [Kind(AbilityFamily.Support)]
         SupportItemSubType = 812,
+
+        [Kind(AbilityFamily.Support)]
         SupportAddBuffDirectByItemSubType = 813,
         Support_End = 814,
         Max = 815,
+    }
+
+    /// <summary>The family of a kind of ability: the block of <see cref="AbilityType"/> that it stands in.</summary>
+    public enum AbilityFamily
+    {
+        None = 0,
+        Attack = 1,
+        Resist = 2,
+        Action = 3,
+        Buff = 4,
+        Debuff = 5,
+        Event = 6,
+        Direct = 7,
+        Etc = 8,
+        Support = 9,
+    }
+
+    /// <summary>What sets a kind of ability apart within its family.</summary>
+    [Flags]
+    public enum AbilityTrait
+    {
+        None = 0,
+
+        /// <summary>It acts on the other side: the buff it hands out, or the ability it fires, goes to the foe.</summary>
+        TargetsOther = 1 << 0,
+
+        /// <summary>Beside the attacks, it fires in turn among the blows rather than at once.</summary>
+        InAttackScene = 1 << 1,
+
+        /// <summary>A shield (ResistVoid) takes it before life does.</summary>
+        MeetsResistVoid = 1 << 2,
+
+        /// <summary>An attack that strikes the shield alone and never life.</summary>
+        SparesLife = 1 << 3,
+
+        /// <summary>Its value is a percentage.</summary>
+        Percent = 1 << 4,
+
+        /// <summary>It only describes something, and never fires.</summary>
+        Inert = 1 << 5,
+
+        /// <summary>A support that hands out a buff whenever the attack it backs hits.</summary>
+        AddsBuff = 1 << 6,
+
+        /// <summary>It takes effect by chance, at the rate of its first option.</summary>
+        ByChance = 1 << 7,
     }
 
     /// <summary>Source of an ability that a battle party holds.</summary>

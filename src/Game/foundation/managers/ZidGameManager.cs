@@ -13,6 +13,9 @@ public sealed partial class ZidGameManager : ClientState
     public bool m_bInitComplete;
     public bool m_bEnableDevMode;
 
+    /// <summary>The curtain's word for a restart under way, in its language's font; it stays until the logo shows.</summary>
+    public (Font? Font, string Text) m_RestartWord = (null, "");
+
     readonly Dictionary<ReadyTimeType, float> m_dictReadyTime = new()
     {
         [ReadyTimeType.ResetRecruit] = 0f,

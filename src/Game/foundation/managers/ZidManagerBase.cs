@@ -75,7 +75,7 @@ public abstract class ZidManagerBase(SceneType sceneType) : ZidObjectActionBase
 
     static LanguageType ChosenLanguage() => User.m_OptionData.m_eLanguageType;
 
-    static List<TextData> ReadTextTable(string table) =>
+    protected static List<TextData> ReadTextTable(string table) =>
         DataTable.Parse<TextDataList, TextData>(table, DataTable.ReadText(table));
 
     /// <summary>Creates the manager of that kind unless it lives already, and initialises it if asked.</summary>
@@ -105,8 +105,8 @@ public abstract class ZidManagerBase(SceneType sceneType) : ZidObjectActionBase
 
     public void EnqueueMainThreadDispatcher(IEnumerable<Wait> routine) => m_MainThreadDispatcher.Enqueue(routine);
 
-    /// <summary>Goes back to the logo behind the curtain. The managers keep their state.</summary>
-    public void RestartGame(float delay)
+    /// <summary>Goes back to the logo behind the curtain, which says <paramref name="word"/>. The managers keep their state.</summary>
+    public void RestartGame(float delay, (Font? Font, string Text) word = default)
     {
         if (GameManager.m_eSceneType is not (SceneType.Lobby or SceneType.InGame))
         {
@@ -119,6 +119,8 @@ public abstract class ZidManagerBase(SceneType sceneType) : ZidObjectActionBase
         Tutorial.AbandonTutorial();
         scene.SetEnablePreventTouch(true, RestartBlockTime);
         scene.SetChangeMapCurtain(UIState.Open, forLoading: true);
+        GameManager.m_RestartWord = (word.Font, word.Text ?? "");
+        scene.m_objCahngeMapCurtain?.SetWord(word.Font, word.Text ?? "");
         SetDelayFunc(RestartGameComplete, delay);
     }
 

@@ -11,9 +11,9 @@ public sealed partial class ZidLoading
             m_objMain = main,
             m_objLoadingImage = main.Image("imgLoading", ZidChangeMapCurtain.Spinner, At.Center(180f, 180f, y: 110f)),
             m_txtRate = main.Label("txtRate", Look.Small.Light, At.Center(84f, 40f, y: 110f)),
-            m_txtDesc = main.Label("txtDesc", Look.Title.Outlined, At.Center(600f, 60f, y: -30f)),
+            // Room for a line in each language, before one is chosen.
+            m_txtDesc = main.Label("txtDesc", Look.Title.Outlined, At.Top(-20f, 600f, 180f)),
         };
-        loading.m_txtDesc.Text = "Loading...";
         return root.Add(loading);
     }
 }

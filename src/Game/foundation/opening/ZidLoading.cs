@@ -2,7 +2,7 @@ using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild;
 
-/// <summary>The panel that shows while the game starts. Its texts are fixed: no table has been read yet.</summary>
+/// <summary>The panel that shows while the game starts, before the managers that read the tables are up.</summary>
 public sealed partial class ZidLoading : ZidObjectActionBase
 {
     const int CreepLimit = 81;
@@ -13,6 +13,8 @@ public sealed partial class ZidLoading : ZidObjectActionBase
     public required Label m_txtRate;
 
     public int m_iRate { get; private set; }
+
+    string m_strReadyDesc = "";
 
     public void Init()
     {
@@ -41,10 +43,23 @@ public sealed partial class ZidLoading : ZidObjectActionBase
             AddRateDesc(1);
     }
 
+    /// <summary>
+    /// Words from the text tables of the languages given, each on a line of its own: the language chosen at an earlier
+    /// start, or, at the first, every language, since the choice comes later.
+    /// </summary>
+    public void SetWords(IReadOnlyList<(Font Font, Func<string, string> Text)> languages)
+    {
+        m_txtDesc.Font = languages[0].Font;
+        m_txtDesc.Text = Lines("ui_loading");
+        m_strReadyDesc = Lines("ui_loading_ready");
+
+        string Lines(string textId) => string.Join("\n", languages.Select(language => language.Text(textId)));
+    }
+
     public void SetCompleteReady()
     {
         m_objLoadingImage.SetActive(false);
         m_txtRate.SetActive(false);
-        m_txtDesc.Text = "Wait for a second!";
+        m_txtDesc.Text = m_strReadyDesc;
     }
 }

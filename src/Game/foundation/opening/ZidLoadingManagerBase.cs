@@ -39,6 +39,8 @@ public sealed class ZidLoadingManagerBase(ZidLoading loading) : ZidManagerBase(S
 
     IEnumerable<Wait> LoadLogoScene()
     {
+        // After the first frame, which should not wait for the saves and a table.
+        m_Loading.SetWords(ReadWords());
         m_AsyncOperation = App.LoadScene(ZidGameManager.GetSceneName(SceneType.Logo), hold: true);
         while (m_AsyncOperation.Progress < SceneLoad.Ready)
         {
@@ -50,6 +52,25 @@ public sealed class ZidLoadingManagerBase(ZidLoading loading) : ZidManagerBase(S
         m_Loading.SetCompleteReady();
         yield return Wait.Seconds(Beat);
         ProcessCreateSingleton();
+    }
+
+    static List<(Font, Func<string, string>)> ReadWords()
+    {
+        var chosen = ZidSaveManager.PeekLanguage();
+        LanguageType[] languages =
+            chosen == LanguageType.None ? [LanguageType.English, LanguageType.Japanese, LanguageType.Korean] : [chosen];
+        return
+        [
+            .. languages.Select(language =>
+            {
+                var table = ReadTextTable(ZidTextManager.GetTableName(language))
+                    .DistinctBy(row => row.m_strID)
+                    .ToDictionary(row => row.m_strID, row => row.m_strText);
+                return (language == LanguageType.Japanese ? Font.Japanese : Font.Korean, Text(table));
+            }),
+        ];
+
+        static Func<string, string> Text(Dictionary<string, string> table) => id => table.GetValueOrDefault(id, "");
     }
 
     void ProcessCreateSingleton()

@@ -6,7 +6,8 @@ public sealed partial class ZidLogo
     {
         var root = new Node("UILogo");
         var contents = root.Group("objContents", At.Center(RESOLUTION_WIDTH, MAX_HEIGHT));
-        var back = contents.Image("imgBackBG", Look.Solid, At.Fill(), Look.Night).Node;
+        // The title's own picture, where the title puts it, so that the logo gives way to the title without a gap.
+        var back = contents.Image("imgBackBG", "imgTitleBG", At.Center(RESOLUTION_WIDTH, MAX_HEIGHT)).Node;
         back.Alpha = 0f;
         var paper = contents.Image("imgLogoBG", Look.Solid, At.Fill(), Look.Paper);
         var mark = contents.Group("objLogo", At.Point());

@@ -52,6 +52,8 @@ public sealed class ZidLogoManager : ZidSingletonForSceneManager
         {
             GameManager.ResetUseBannerAd();
             SetChangeMapCurtain(UIState.Idle, forLoading: true);
+            m_objCahngeMapCurtain?.SetWord(GameManager.m_RestartWord.Font, GameManager.m_RestartWord.Text);
+            GameManager.m_RestartWord = (null, "");
         }
     }
 

@@ -51,7 +51,7 @@ public sealed partial class ZidSelectLanguageButton : ZidObjectActionBase
                 SelectLanguage();
                 // The manager object waits, not this button: the options may be closed in the meantime.
                 GameManager.m_ManagerBase?.SetDelayFunc(SelectLanguageCompleteForLobby, 0.5f);
-                GameManager.m_ManagerBase?.RestartGame(1f);
+                GameManager.m_ManagerBase?.RestartGame(1f, RestartWord());
                 break;
             default:
                 ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.ImpossibleThisScene);
@@ -73,4 +73,8 @@ public sealed partial class ZidSelectLanguageButton : ZidObjectActionBase
     }
 
     static void SelectLanguageCompleteForLobby() => Texts.ParsingData();
+
+    /// <summary>Said in the new language, whose table is read only later, as the game restarts in it.</summary>
+    (Font, string) RestartWord() =>
+        (Texts.GetFont(m_eLanguageType), Texts.GetTextIn(m_eLanguageType, "ui_language_restart"));
 }

@@ -5,7 +5,10 @@ public sealed partial class ZidTitle
     public static ZidTitle Build()
     {
         var root = new Node("UITitle", RESOLUTION_WIDTH, RESOLUTION_HEIGHT);
-        var back = root.Image("imgBackBG", Look.Solid, SceneFrame.Cover, Look.Night);
+        // The logo's last picture, standing where the artwork comes to rest, and shown before the title opens.
+        var back = root.GameArea("objBackArea")
+            .Image("imgBackBG", "imgTitleBG", At.Center(RESOLUTION_WIDTH, MAX_HEIGHT))
+            .Node;
         var contents = root.Group("objContents", At.Fill());
         var area = contents.GameArea("objArea");
         var artwork = AddArtwork(area);

@@ -130,6 +130,14 @@ public sealed partial class ZidTitle : ZidObjectActionUI
             return;
 
         Audio.PlaySFX(SFXType.TouchButton);
+        Begin();
+    }
+
+    /// <summary>Where Start leads: the choice of guildmaster, the lessons, a saved run or the guild.</summary>
+    void Begin()
+    {
+        // The hint has done its work, and would only go on pulsing under the popups and the story that follow.
+        SetFadeUI(m_objStartButtonDesc, 0f, UI_CHANGE_MENU_ACTION_TIME);
         if (User.m_CommonUserData.m_iPlayerUnitID <= 0)
         {
             ZidPopupSelectPlayer.CreateSelectPlayerPopup();
@@ -170,6 +178,9 @@ public sealed partial class ZidTitle : ZidObjectActionUI
         if (User.GetIsNewUserData())
             User.InitNewUserData();
         UpdateStartButton();
+        // New Game is the start itself, rather than a step before a second click on Start.
+        m_btnStartButton.Interactable = false;
+        Begin();
     }
 
     void TouchFirstCloudLoad()

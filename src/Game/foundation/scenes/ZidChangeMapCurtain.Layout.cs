@@ -20,6 +20,7 @@ public sealed partial class ZidChangeMapCurtain
                 m_objLoadingIcon = icon.Add(new ZidObjectResolutionActionUI { m_objContents = contents }),
                 m_objLoadingImage = loading,
                 m_imgLoadingImage = loading.Image("imgLoadingImage", Spinner, At.Center(140f, 140f)),
+                m_txtWord = contents.Label("txtWord", Look.Title.Outlined, At.Center(640f, 60f, y: -130f)),
             }
         );
     }

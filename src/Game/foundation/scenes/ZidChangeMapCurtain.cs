@@ -13,6 +13,9 @@ public sealed partial class ZidChangeMapCurtain : ZidObjectActionBase
     public required Node m_imgLoadingImage;
     public required ZidObjectResolutionActionUI m_objLoadingIcon;
 
+    /// <summary>What the curtain is hiding, where that is not plain: as the game restarts in another language.</summary>
+    public required Label m_txtWord;
+
     Layer m_strDefaultSortingLayerName = SORTING_LAYER_NAME_DEFAULT;
     int m_iDefaultSortingOrder;
 
@@ -23,6 +26,15 @@ public sealed partial class ZidChangeMapCurtain : ZidObjectActionBase
         (m_strDefaultSortingLayerName, m_iDefaultSortingOrder) = (m_Canvas.Layer, m_Canvas.Order);
         SetChangeMapCurtain(UIState.None, forLoading: false);
         EnableLoadingImage(false, direct: true);
+        SetWord(null, "");
+    }
+
+    /// <param name="font">That of the word's language, or the chosen language's when null.</param>
+    public void SetWord(Font? font, string word)
+    {
+        if (font is not null)
+            m_txtWord.Font = font;
+        m_txtWord.Text = word;
     }
 
     /// <summary>Open slides it in, Idle stands it in place, Close slides it out. For loading it covers popups too.</summary>

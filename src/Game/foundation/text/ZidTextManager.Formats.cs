@@ -53,6 +53,14 @@ public sealed partial class ZidTextManager
     static string Grouped(int value, bool plus) =>
         (plus ? "+" : "") + value.ToString("#,0", CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// How far a count has come, as "3/ 5": every count with a goal or a limit reads this one way. The space does not
+    /// break, so that a narrow box never parts the goal from the count.
+    /// </summary>
+    public static string GetTextFraction(string now, string max) => $"{now}/\u00A0{max}";
+
+    public static string GetTextFraction(int now, int max) => GetTextFraction($"{now}", $"{max}");
+
     public string GetTextTime(int seconds, string completeDesc = "") =>
         seconds switch
         {

@@ -22,17 +22,25 @@ public sealed partial class ZidTextManager(
     /// <summary>Reads the table of the language chosen in the options.</summary>
     public void ParsingData()
     {
-        string table = chosenLanguage() switch
+        var rows = readTable(GetTableName(chosenLanguage()));
+        m_DictTextList.Clear();
+        foreach (var row in rows)
+            AddTextData(row);
+    }
+
+    /// <summary>The text table of a language. English serves for no language and for any that the game does not know.</summary>
+    public static string GetTableName(LanguageType language) =>
+        language switch
         {
             LanguageType.Japanese => "TextData_JP",
             LanguageType.Korean => "TextData_KR",
             _ => "TextData_EN",
         };
-        var rows = readTable(table);
-        m_DictTextList.Clear();
-        foreach (var row in rows)
-            AddTextData(row);
-    }
+
+    /// <summary>A text of another language than the chosen one, read from its table on the spot.</summary>
+    public string GetTextIn(LanguageType language, string textId) =>
+        readTable(GetTableName(language)).FirstOrDefault(row => row.m_strID == textId)?.m_strText
+        ?? Missing($"Get Text Fail, ID : {textId}", useLog: true);
 
     public void AddTextData(TextData row) => m_DictTextList.TryAdd(row.m_strID, row.m_strText);
 

@@ -5,13 +5,7 @@ public static partial class ZidUtil
     public static TeamType GetReverseTeamType(TeamType team) => team == TeamType.Ally ? TeamType.Enemy : TeamType.Ally;
 
     public static TeamType GetAbilityTargetTeamType(AbilityType ability, TeamType user) =>
-        ability
-            is AbilityType.Buff_SupportAddBuffOther
-                or AbilityType.DirectAddBuffOther
-                or AbilityType.SupportAddBuffOther
-                or AbilityType.SupportActiveAbilityOther
-            ? GetReverseTeamType(user)
-            : user;
+        ability.Has(AbilityTrait.TargetsOther) ? GetReverseTeamType(user) : user;
 
     public static IntroType ConvertIntroTypeByEventType(EventType type) =>
         type switch

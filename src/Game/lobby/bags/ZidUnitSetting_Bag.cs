@@ -126,7 +126,7 @@ public sealed partial class ZidUnitSetting_Bag : ZidObjectResolutionActionUI
     public void UpdateTabDesc() =>
         ZidTextManager.SetTextOrigin(
             m_txtCustomBagTabNum,
-            LobbyKit.OutOf(User.GetMaxCustomBagNum(useOverflow: true), BagViews.CustomBags.Count)
+            ZidTextManager.GetTextFraction(BagViews.CustomBags.Count, User.GetMaxCustomBagNum(useOverflow: true))
         );
 
     /// <summary>Redraws the marks of one type of bag, or of both for None.</summary>

@@ -24,6 +24,9 @@ public sealed partial class ZidPopupSelectPlayer : ZidObjectPopup
 
     bool m_bIsReset;
 
+    // The character's own name, as last put into the field. A name that the player typed instead stays there.
+    string m_strOfferedName = "";
+
     static int WomanId => Tables.GetFixID(FixIDType.PlayerUnit_Woman);
     static int ManId => Tables.GetFixID(FixIDType.PlayerUnit_Man);
 
@@ -79,9 +82,14 @@ public sealed partial class ZidPopupSelectPlayer : ZidObjectPopup
         }
         else if (Tables.GetUnitData(unitId) is { } unit)
         {
-            // A rename, too, starts from the character's own name, and only a confirmed name closes the popup.
-            m_InputFieldPlayerName.Text = Texts.GetText(unit.m_strName);
-            m_InputFieldPlayerName.SelectAll();
+            // A rename, too, starts from the character's own name, and only a confirmed name closes the popup. A name
+            // of the player's own outlasts a change of mind about the character.
+            if (m_InputFieldPlayerName.Text is var typed && (typed == "" || typed == m_strOfferedName))
+            {
+                m_strOfferedName = Texts.GetText(unit.m_strName);
+                m_InputFieldPlayerName.Text = m_strOfferedName;
+                m_InputFieldPlayerName.SelectAll();
+            }
             m_InputFieldPlayerName.Focus();
         }
 

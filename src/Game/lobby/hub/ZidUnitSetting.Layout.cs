@@ -43,7 +43,8 @@ public sealed partial class ZidUnitSetting
         var bottom = contents.EdgePanel("UIBottomSet", At.BottomRow(0f, 0f));
         var menu = bottom
             .m_objContents.Panel("imgBeam", Look.Beam, At.BottomRow(-12f, LobbyKit.MenuHeight + 12f, -8f))
-            .Row("objMenu", At.Fill(0f, 6f, 0f, 30f), 8f);
+            // The buttons keep above the bottom rim, which the music's strip crosses as a track starts.
+            .Row("objMenu", At.Fill(0f, 2f, 0f, 34f), 8f);
         var guildButton = AddMenuButton(menu, "btnGuild", null, "co_172", TouchGuild);
         var bagButton = AddMenuButton(menu, "btnBag", null, "co_35", TouchBag).Sorted(LobbyKit.TaughtButtonOrder);
         var partyButton = AddMenuButton(menu, "btnParty", null, "co_45", TouchParty).Sorted(LobbyKit.TaughtButtonOrder);

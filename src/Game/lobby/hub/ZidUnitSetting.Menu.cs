@@ -144,7 +144,7 @@ public sealed partial class ZidUnitSetting
         UpdatePresentButton();
         UpdateRedDot(LobbyStateType.None, updateChild: true);
         UpdatePlayerName();
-        m_gaugeTotalUseGuildPoint.SetTextFunc(LobbyKit.OutOf);
+        m_gaugeTotalUseGuildPoint.SetTextFunc(ZidObjectGauge.Fraction);
         m_gaugeTotalUseGuildPoint.Init(Account.GetUseGuildAbilityPoint(), PlayerFormulas.GetMaxGuildPoint());
     }
 

@@ -2,10 +2,13 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidPopupProgressSystem
 {
+    /// <summary>Above the lobby's buttons, which it would otherwise cut through their captions.</summary>
+    static readonly Place Place = At.Fill(16f, 72f, 16f, LobbyKit.MenuHeight + Look.Gap);
+
     /// <summary>The window, and the list in it, stretch with the screen.</summary>
     public static ZidPopupProgressSystem Build()
     {
-        var frame = PopupFrame.Fixed("UIPopupProgressSystem", At.Fill(16f, 72f, 16f, 40f), "co_73");
+        var frame = PopupFrame.Fixed("UIPopupProgressSystem", Place, "co_73");
         var total = frame.Window.Image("objRate", Look.WoodCard, At.TopRow(72f, 148f, 36f));
         total.Label("txtSubject", Look.Small.Light.Left, At.TopLeft(24f, 14f, 340f, 68f), "ui_mission_hint");
         return frame.Add(

@@ -7,7 +7,7 @@ public static class Milestone
     public static ZidObjectGauge BuildCountGauge(string bar)
     {
         var gauge = ZidObjectGauge.Build(bar, Look.Small.Outlined);
-        gauge.SetTextFunc((max, now) => $"{now}/ {max}");
+        gauge.SetTextFunc(ZidObjectGauge.Fraction);
         return gauge;
     }
 

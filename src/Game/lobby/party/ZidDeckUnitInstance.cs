@@ -40,7 +40,7 @@ public sealed partial class ZidDeckUnitInstance : ZidUnitCard
             LobbyKit.WithLevel(owned.GetNowLevel(), Texts.GetText(unit.m_strName))
         );
         ZidTextManager.SetTextNum(m_txtStar, owned.GetTotalStarNum());
-        ZidTextManager.SetTextOrigin(m_txtStarPiece, LobbyKit.OutOf(needed, pieces));
+        ZidTextManager.SetTextOrigin(m_txtStarPiece, ZidTextManager.GetTextFraction(pieces, needed));
         m_NumInfoStar.SetNum(owned.GetPossibleUseStarNum(), noAnimation: true, noScale: true);
         m_btnSelect.Interactable = m_btnUpgrade.Interactable = owned.m_bContract;
         UpdateRedDot();

@@ -1,4 +1,5 @@
 using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild;
@@ -40,13 +41,23 @@ public sealed class Scenery : Component
         Images.SetImage(m_imgTerrain, $"bgBattle_{resourceId}");
     }
 
-    /// <summary>Shows the map that the stage is about, and its enemy.</summary>
+    /// <summary>Shows the map that the stage is about, and in it the client who asks, or else its enemy.</summary>
     public void Show(StageData stage)
     {
         if (FindLandmark(stage) is not { } map)
             return;
         SetTerrain(map.m_iResourceID);
-        Tables.GetUnitData(map.m_iEnemyUnitID, useLog: false)?.SetUnitImage(m_imgFigure, UnitImageType.Group);
+        var figure = FindClient(stage) ?? Tables.GetUnitData(map.m_iEnemyUnitID, useLog: false);
+        figure?.SetUnitImage(m_imgFigure, UnitImageType.Group);
+    }
+
+    /// <summary>The one whose name the card gives as its client: a townsperson, or the guildmaster in Survival.</summary>
+    static UnitData? FindClient(StageData stage)
+    {
+        if (stage.GetIsServivalStageType())
+            return Tables.GetUnitData(User.m_CommonUserData.m_iPlayerUnitID, useLog: false);
+        string client = stage.GetQuestData()?.m_strClient ?? "";
+        return client == "" ? null : Tables.GetUnitDataList(UnitType.Event).Find(unit => unit.m_strName == client);
     }
 
     /// <summary>No chance in it, so that a stage always looks the same.</summary>

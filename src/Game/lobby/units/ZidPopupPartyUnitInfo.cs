@@ -12,7 +12,7 @@ public sealed partial class ZidPopupPartyUnitInfo : ZidObjectPopup
 
     void Init(TeamType team)
     {
-        if (BattleOrNull?.GetPartyData(team) is not { } party)
+        if (BattleRules.CurrentOrNull?.GetPartyData(team) is not { } party)
             return;
         foreach (var member in party.m_dictPartyUnitData.Values)
             ZidSettingSlot.CreateSettingSlotUnit(m_objSettingSlotPos, member.m_iUnitID, party.m_iLevel);

@@ -82,7 +82,7 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
         var owned = Owned;
         var enemies =
             forPartyData && !IsAlly && GameManager.m_eSceneType == SceneType.InGame
-                ? Battle.GetPartyData(TeamType.Enemy)
+                ? Rules.GetPartyData(TeamType.Enemy)
                 : null;
         int level = enemies?.m_iLevel ?? owned?.GetNowLevel() ?? 0;
 
@@ -111,7 +111,7 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
     void SetStars(HaveUnitData? owned)
     {
         var (pieces, needed) = owned?.GetProcessNowAndMaxStarPiece() ?? default;
-        m_GaugeStarPiece.SetTextFunc(LobbyKit.OutOf);
+        m_GaugeStarPiece.SetTextFunc(ZidObjectGauge.Fraction);
         m_GaugeStarPiece.Init(pieces, needed);
         ZidTextManager.SetTextNum(m_txtStar, owned?.GetTotalStarNum() ?? 0);
         m_txtLevelInfo.SetActive(owned is not null);

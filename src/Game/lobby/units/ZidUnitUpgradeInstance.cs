@@ -62,7 +62,7 @@ public sealed partial class ZidUnitUpgradeInstance : ZidObjectActionBase
             m_ObjectItem = InfoItem.Create(m_objItemPos, slot.m_iValue, Level);
         else
             Images.SetIconImage(m_imgItem, Stat, IconPropertiesType.Color);
-        m_objObjectGauge.SetTextFunc(LobbyKit.OutOf);
+        m_objObjectGauge.SetTextFunc(ZidObjectGauge.Fraction);
         m_objObjectGauge.Init(0, slot.GetMaxUpgradeLevel());
         m_objObjectGauge.SetDefaultGauge(slot.m_iDefaultLevel);
         UpdateInfo();

@@ -8,7 +8,7 @@ public static class FacilityFiring
     /// <summary>Fires the ability once for several facilities of this kind together.</summary>
     public static void ActiveFacility(this FacilityData facility, int activeNum)
     {
-        if (BattleOrNull?.GetPartyData(TeamType.Ally) is not { } ally)
+        if (BattleRules.CurrentOrNull?.GetPartyData(TeamType.Ally) is not { } ally)
             return;
         int value = activeNum * facility.m_iAbilityValue;
         ally.ActiveInstantAbility(facility.m_iAbilityID, value, TeamType.Ally);

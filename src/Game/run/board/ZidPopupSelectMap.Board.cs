@@ -8,7 +8,10 @@ public sealed partial class ZidPopupSelectMap
     const float ShoreMargin = 24f;
     const float LargestBoardScale = 1.7f;
 
-    /// <summary>A board that would not fit unshrunk has to be scrolled anyway, so it may as well be easy to read.</summary>
+    /// <summary>Shrunk any further, a cell would be narrower than a finger wants: past that the board scrolls.</summary>
+    const float SmallestBoardScale = 0.75f;
+
+    /// <summary>A board that has to be scrolled anyway may as well be easy to read.</summary>
     const float ScrollingBoardScale = 1.05f;
 
     public required Node m_objMapBoardScroll;
@@ -88,6 +91,7 @@ public sealed partial class ZidPopupSelectMap
             BuildBoard(stage);
             BuildGlobalBoard(stage.GetUseGlobalMapBoard());
         }
+        FitBoard();
         foreach (var cell in Cells)
             cell.Sorted(SortingOrder + CellOrderGap, SortingLayer).UpdateMapInfo();
     }
@@ -106,11 +110,30 @@ public sealed partial class ZidPopupSelectMap
         bool hasModePanel =
             stage.GetUseGlobalMapBoard() || stage.GetIsCompetitionStageType() || stage.GetIsServivalStageType();
         m_rectScrollMapBoard.Node.Place(GetViewPlace(hasModePanel));
+    }
+
+    /// <summary>Sizes the board for the screen as it is now, which may have changed since the board was built.</summary>
+    void FitBoard()
+    {
+        if (m_objMapBoardSet is not { } layout)
+            return;
         var island = layout.Size + new Vector2(2f * ShoreMargin);
-        var fit = m_rectScrollMapBoard.Node.Size / island;
-        float scale = fit.X < 1f ? ScrollingBoardScale : Math.Clamp(Math.Min(fit.X, fit.Y), 1f, LargestBoardScale);
+        float scale = GetBoardScale(m_rectScrollMapBoard.Node.Size / island);
         m_objMapBoardSetPos.Scale = new Vector2(scale);
         m_rectContentMapBoard.Size = island * scale;
+    }
+
+    /// <summary>
+    /// The whole island, as large as the view takes it, while its cells stay big enough to tap; otherwise it spans
+    /// the view's width, so that it scrolls only up and down, and only the widest boards scroll sideways as well.
+    /// </summary>
+    /// <param name="fit">The scale at which the island would just fill the view's width, and its height.</param>
+    public static float GetBoardScale(Vector2 fit)
+    {
+        float whole = Math.Min(fit.X, fit.Y);
+        return whole >= SmallestBoardScale
+            ? Math.Min(whole, LargestBoardScale)
+            : Math.Clamp(fit.X, SmallestBoardScale, ScrollingBoardScale);
     }
 
     /// <summary>The global cells stay from one challenge floor to the next.</summary>

@@ -77,6 +77,10 @@ public sealed partial class ZidPopupSelectMap
         (string Icon, string TextId)[] lines = m_eSelectMapStateType switch
         {
             State.ActiveInvasion => [(ZidImageManager.Invisible, "co_145")],
+            // The events that the board plays by itself say what they are, like the invasion.
+            State.RemoveGlobalMapBoard => [(ZidImageManager.Invisible, "co_274")],
+            State.RemoveRandomMapBoard => [(ZidImageManager.Invisible, "co_275")],
+            State.ProcessCompetitionEnemy => [(ZidImageManager.Invisible, "co_276")],
             State.DeployFacilityAndSelectNextMap when Board.GetIsHavePossibleBuildFacilityMapBoard() =>
             [
                 (ZidObjectMapBoard.BuildMarker, "co_115"),

@@ -141,7 +141,7 @@ public sealed partial class ZidPopupSelectMap
 
     void Sabotage(int abilityId, int value)
     {
-        Battle.m_PartyDataAlly.ActiveInstantAbility(abilityId, value, TeamType.Ally);
+        Rules.m_PartyDataAlly.ActiveInstantAbility(abilityId, value, TeamType.Ally);
         Battle.SetIngameInfo(IngameInfoType.CompetitionSabotageAbility, abilityId, value);
         Audio.PlaySFX("sfxVoidAttack");
         SetShake(this, ShakeTime);

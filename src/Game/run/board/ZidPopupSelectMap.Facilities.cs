@@ -105,7 +105,7 @@ public sealed partial class ZidPopupSelectMap
         if (facility is not null)
         {
             Board.ResetMapBoardFacility(mapPos);
-            Battle.m_PartyDataAlly.RemoveFacilityAbility(facility, mapPos);
+            Rules.m_PartyDataAlly.RemoveFacilityAbility(facility, mapPos);
             Run.UpdateProgressQuestData(QuestConditionType.RemoveFacility, facility.m_iID, 1);
         }
         if (type == RemoveMapBoardType.Reset)
@@ -184,7 +184,7 @@ public sealed partial class ZidPopupSelectMap
         foreach (var cell in active.m_listMapPos.Select(GetMapBoard).OfType<ZidObjectMapBoard>())
         {
             Effects.PlayEffectByParentTop("effAddItem", cell);
-            if (!Battle.m_PartyDataAlly.ActiveFacilityAbility(facility, cell.m_iMapPos))
+            if (!Rules.m_PartyDataAlly.ActiveFacilityAbility(facility, cell.m_iMapPos))
                 continue;
             ZidUtil.SetDefaultScaleAction(this, cell, 1f, ActingCellScale);
             acted.Add(cell.m_iMapPos);

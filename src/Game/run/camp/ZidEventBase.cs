@@ -159,6 +159,16 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
         Battle.SetIngameInfo(IngameInfoType.EnterEventBase);
     }
 
+    /// <summary>
+    /// An event's dialog lays its box and its panel over the camp, and the workbench and the stall theirs: the camp's own
+    /// cards and buttons step back while one is open, rather than show in halves around it.
+    /// </summary>
+    public void SetBehindPanel(bool isBehind)
+    {
+        if (m_objEventMenu.IsActive)
+            SetFadeUI(m_objEventMenu, isBehind ? 0f : 1f, UI_OPEN_ACTION_TIME);
+    }
+
     void CloseEventMenu(bool direct)
     {
         float time = direct ? 0f : UI_OPEN_ACTION_TIME;

@@ -114,7 +114,8 @@ public static class EventUtil
                 EquipPuzzle(value, value2);
                 break;
             case DialogActionType.AddPartyMember:
-                RunningBattle?.GetPartyData(TeamType.Ally)?.AddPartyUnit(value, isInsertNowParty: true);
+                if (RunningBattle is not null)
+                    Rules.m_PartyDataAlly.AddPartyUnit(value, isInsertNowParty: true);
                 RunningBattle?.SetIngameInfo(IngameInfoType.AddPartyMember, value);
                 break;
             case DialogActionType.OpenPuzzle:
@@ -188,7 +189,7 @@ public static class EventUtil
     {
         if (
             RunningBattle?.m_Puzzle?.GetPuzzleSlot(slotPos) is { } slot
-            && ZidItemManager.GetHaveItemByID(itemId) is [var item, ..]
+            && ZidInventoryManager.GetHaveItemByID(itemId) is [var item, ..]
         )
             ZidInventoryManager.SetDropItem(item, slot, holdCompleted: true, ignoreTutorial: true);
     }

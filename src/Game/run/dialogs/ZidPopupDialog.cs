@@ -88,6 +88,8 @@ public sealed partial class ZidPopupDialog : ZidObjectPopup
     public override void OpenAction()
     {
         base.OpenAction();
+        if (IsOverCamp)
+            Battle.m_EventBase?.SetBehindPanel(true);
         m_DialogEventUI?.OpenDialog();
         UpdateEnableDialogChoice();
     }
@@ -111,9 +113,14 @@ public sealed partial class ZidPopupDialog : ZidObjectPopup
     {
         base.CloseAction();
         m_DialogEventUI?.CloseDialog();
-        if (GameManager.m_eSceneType == SceneType.InGame && m_iEventID > 0)
-            Battle.UpdateEventBase();
+        if (!IsOverCamp)
+            return;
+        Battle.m_EventBase?.SetBehindPanel(false);
+        Battle.UpdateEventBase();
     }
+
+    /// <summary>Whether this is the dialog of one of the run's events, which the camp offers.</summary>
+    bool IsOverCamp => GameManager.m_eSceneType == SceneType.InGame && m_iEventID > 0;
 
     public override void CloseActionComplete()
     {

@@ -44,7 +44,7 @@ public sealed partial class ZidGachaCard : ZidObjectActionUI
 
     void ShowUnit(int unitUid)
     {
-        if (Battle.m_PartyDataAlly.GetPartyUnitData(unitUid) is not { } member)
+        if (Rules.m_PartyDataAlly.GetPartyUnitData(unitUid) is not { } member)
             return;
         if (Tables.GetUnitData(member.m_iUnitID) is not { } unit)
             return;

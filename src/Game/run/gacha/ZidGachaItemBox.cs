@@ -24,7 +24,7 @@ public sealed partial class ZidGachaItemBox : ZidObjectActionUI
     public void Init()
     {
         Texts.SetText(m_txtTitle, "co_269");
-        m_gaugeItemNum.SetTextFunc((max, now) => $"{now}/ {max}");
+        m_gaugeItemNum.SetTextFunc(ZidObjectGauge.Fraction);
         m_gaugeItemNum.Init(0, MAX_HAVE_GACHA_ITEM_NUM);
         foreach (var (level, count) in ZidCalculateUtil.GetGachaItemLevelList().Where(step => step.Key >= 2))
         {

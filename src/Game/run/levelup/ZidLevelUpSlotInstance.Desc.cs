@@ -12,7 +12,7 @@ public sealed partial class ZidLevelUpSlotInstance
     const string LifeIcon = "imgAbility_Heal";
 
     static IngameUserData Run => User.m_IngameUserData;
-    static PartyData Ally => Battle.m_PartyDataAlly;
+    static PartyData Ally => Rules.m_PartyDataAlly;
 
     public void UpdateDesc(bool isTaken)
     {

@@ -89,7 +89,7 @@ public sealed partial class ZidLevelUpSlotInstance : ZidObjectActionBase
         if (Popups.GetPopup<ZidPopupLevelUp>() is not { } popup)
             return;
         Audio.PlaySFX(SFXType.TouchButton);
-        if (!m_HaveLevelUpData.ActiveHaveLevelUpData(m_eCurrencyValueType, Battle.m_PartyDataAlly))
+        if (!m_HaveLevelUpData.ActiveHaveLevelUpData(m_eCurrencyValueType, Rules.m_PartyDataAlly))
             return;
         popup.UpdateInfo();
         this.PopIn(m_objActive);

@@ -56,7 +56,7 @@ public sealed partial class ZidPopupResult
             else if (now + Totals.GetRewardValue(ValueType.Reputation) >= max)
                 Texts.SetText(m_txtReputationDesc, "co_268");
         }
-        m_gaugeReputation.SetTextFunc((full, filled) => $"{filled}/ {full}");
+        m_gaugeReputation.SetTextFunc(ZidObjectGauge.Fraction);
         m_gaugeReputation.Init(now, max);
     }
 

@@ -50,7 +50,7 @@ public sealed partial class ZidResultStarPieceInstance : ZidObjectActionBase
         );
         for (int star = 2; star <= PlayerFormulas.GetMaxUnitStarNum(); star++)
             m_gaugeStarPiece.AddSection(star, ZidCalculateUtil.GetStarPieceNumForUpgrade(star));
-        m_gaugeStarPiece.SetTextFunc((max, now) => $"{now}/ {max}");
+        m_gaugeStarPiece.SetTextFunc(ZidObjectGauge.Fraction);
         m_gaugeStarPiece.InitForSection(owned.m_iStarPiece, UpdateLevelUpByGauge);
         SetActive(false);
     }

@@ -27,7 +27,7 @@ public sealed partial class ZidPopupAchievements : ZidObjectPopup
         m_objRows.Height = entries.Count * (RowHeight + RowGap) - RowGap;
 
         int unlocked = entries.Count(entry => entry.IsUnlocked);
-        Texts.SetText(m_txtCount, "ui_achievements_count", $"{unlocked}", $"{entries.Count}");
+        Texts.SetText(m_txtCount, "ui_achievements_count", ZidTextManager.GetTextFraction(unlocked, entries.Count));
         m_imgProgress.FillAmount = (float)unlocked / Math.Max(1, entries.Count);
     }
 }

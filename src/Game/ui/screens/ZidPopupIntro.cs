@@ -70,7 +70,7 @@ public sealed partial class ZidPopupIntro : ZidObjectPopup
         m_objEnemyUnit.IsActive = unitId > 0;
         if (
             unitId <= 0
-            || BattleOrNull?.GetPartyData(TeamType.Enemy) is not { } party
+            || BattleRules.CurrentOrNull?.GetPartyData(TeamType.Enemy) is not { } party
             || Tables.GetUnitData(unitId) is not { } unit
         )
             return;

@@ -22,8 +22,6 @@ public sealed class HaveItemData
     /// <summary>A change of the ready time that was caused during the attacks and waits for the turn to end.</summary>
     public int m_iReserveReadyTime;
 
-    static BattleRules Rules => BattleRules.Current;
-
     static BattleStateType BattleState => User.m_IngameUserData.m_eBattleStateType;
 
     bool IsOnGrid => Rules.m_PartyDataAlly.GetIsItemOnGridByItemUID(m_iItemUID);
@@ -168,7 +166,7 @@ public sealed class HaveItemData
     /// <summary>The item is played. Only its first drop fires it and costs a charge; moving it on the grid does not.</summary>
     public void ActiveItem(bool firstDrop, HaveAbilityData? placedAbility, bool useCutScene)
     {
-        if (ZidItemManager.GetHaveItem(m_iItemUID, useLog: false) is null)
+        if (ZidItemManager.GetHaveItemData(m_iItemUID, useLog: false) is null)
             return;
         if (GetItemData() is not { } item || item.GetAbilityData() is not { } ability)
             return;

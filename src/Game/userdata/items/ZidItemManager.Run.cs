@@ -1,6 +1,6 @@
 using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
 using static NinefoldGuild.PlayerDataManagers;
-using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild;
 
@@ -14,7 +14,7 @@ public sealed partial class ZidItemManager
     /// <summary>A snapshot, since items may come and go while it is walked.</summary>
     static List<HaveItemData> InUse => [.. Run.m_dictHaveItemList.Values];
 
-    public ZidObjectItem? CreateHaveItem(
+    public HaveItemData? CreateHaveItem(
         int itemId,
         int level,
         bool useValueOperator,
@@ -25,7 +25,8 @@ public sealed partial class ZidItemManager
         CreateHaveItem(itemId, 1, level, useValueOperator, useIngameInfo, useNewMark, ownerUnitId, false)
             .SingleOrDefault();
 
-    public List<ZidObjectItem> CreateHaveItem(
+    /// <returns>The items that the party keeps.</returns>
+    public List<HaveItemData> CreateHaveItem(
         int itemId,
         int count,
         int level,
@@ -36,9 +37,9 @@ public sealed partial class ZidItemManager
         bool ignoreReadyTime
     )
     {
-        var views = new List<ZidObjectItem>();
+        var kept = new List<HaveItemData>();
         if (count <= 0 || GetItemData(itemId) is null)
-            return views;
+            return kept;
 
         for (int made = 0; made < count; made++)
         {
@@ -46,20 +47,19 @@ public sealed partial class ZidItemManager
             record.Init(itemId, 0, ownerUnitId, level);
             if (!AddHaveItem(record, useIngameInfo, useNewMark, ignoreReadyTime))
                 break;
-            if (record.m_ObjectItem is { } view)
-                views.Add(view);
+            kept.Add(record);
         }
-        return views;
+        return kept;
     }
 
     /// <summary>
-    /// Gives an item to the party, in the run's scene only. One that acts at the start acts now instead, and is not
-    /// kept. The deck shows the item as it arrives.
+    /// Gives an item to the party, in the run's scene only, whether or not the deck is on screen. One that acts at the
+    /// start acts now instead, and is not kept. The deck shows the item as it is told of it.
     /// </summary>
     /// <returns>Whether the party keeps the item.</returns>
     static bool AddHaveItem(HaveItemData record, bool useIngameInfo, bool useNewMark, bool ignoreReadyTime)
     {
-        if (BattleOrNull?.m_UIInventory is null || record.GetItemData() is not { } item)
+        if (Client.m_eSceneType != SceneType.InGame || record.GetItemData() is not { } item)
             return false;
         if (item.m_bActiveStart)
         {
@@ -87,9 +87,6 @@ public sealed partial class ZidItemManager
         return true;
     }
 
-    public static ZidObjectItem? GetHaveItem(int itemUid, bool useLog = true) =>
-        GetHaveItemData(itemUid, useLog)?.m_ObjectItem;
-
     /// <summary>An item in use or waiting, whether or not the deck shows it yet.</summary>
     public static HaveItemData? GetHaveItemData(int itemUid, bool useLog = true)
     {
@@ -100,8 +97,9 @@ public sealed partial class ZidItemManager
         return record;
     }
 
-    public static List<ZidObjectItem> GetHaveItemByID(int itemId) =>
-        GetViews(InUse.Where(record => record.m_iItemID == itemId));
+    /// <summary>The items in use of one kind, in the order in which they came.</summary>
+    public static List<HaveItemData> GetHaveItemDataByID(int itemId) =>
+        [.. InUse.Where(record => record.m_iItemID == itemId)];
 
     public static int GetHaveItemNumByID(int itemId) => InUse.Count(record => record.m_iItemID == itemId);
 
@@ -231,13 +229,6 @@ public sealed partial class ZidItemManager
             Report(new ItemTurnPassed(record));
         }
     }
-
-    public static void UpdateItemFoodInfo() => GetViews(Run.GetAllHaveItem()).ForEach(view => view.UpdateFoodInfo());
-
-    public static void InitNewAbility() => GetViews(InUse).ForEach(view => view.SetNewMark(false));
-
-    static List<ZidObjectItem> GetViews(IEnumerable<HaveItemData> records) =>
-        [.. records.Select(record => record.m_ObjectItem).OfType<ZidObjectItem>()];
 
     /// <summary>Refills the items that have charges. A filter of None or 0 lets every item pass.</summary>
     public static void FillHaveItemNum(ItemType type, ItemSubType subType, int itemId, int add)

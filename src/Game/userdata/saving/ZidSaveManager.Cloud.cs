@@ -53,18 +53,8 @@ public sealed partial class ZidSaveManager
                 CommonPopupDescType.CloudLoadFail
             );
 
-        List<(string File, string Text)> entries =
-        [
-            .. from entry in payload.Split(SPLIT_FILE)
-            let parts = entry.Split(SPLIT_DATA)
-            where parts is [_, not ""] && CloudFiles.Contains(parts[0])
-            select (parts[0], parts[1]),
-        ];
-        if (entries.Count == 0)
-            return ZidUtil.Warn(
-                "Refused a backup that holds none of the account's files",
-                CommonPopupDescType.CloudLoadFail
-            );
+        if (Split(payload) is not { } entries)
+            return CommonPopupDescType.CloudLoadFail;
         if (!entries.Exists(entry => entry.File == AccountFile))
             return ZidUtil.Warn("Refused a backup that holds no account", CommonPopupDescType.CloudLoadFailByNoData);
 
@@ -77,6 +67,11 @@ public sealed partial class ZidSaveManager
         }
         if (!HoldsAccount(vetted))
             return ZidUtil.Warn("Refused a backup of a new account", CommonPopupDescType.CloudLoadFailByNoData);
+        if (AlwaysBackedUp.FirstOrDefault(file => !entries.Exists(entry => entry.File == file)) is { } lacking)
+            return ZidUtil.Warn(
+                $"Refused a backup that lacks a file that every backup holds, File : {lacking}",
+                CommonPopupDescType.CloudLoadFail
+            );
 
         foreach (var (file, text) in vetted)
         {
@@ -95,13 +90,55 @@ public sealed partial class ZidSaveManager
 
     static string AccountFile => GetSaveFileName(SaveType.CommonUserData);
 
+    /// <summary>
+    /// The files that the game has written before a backup can be made: the client at every start, the options as the
+    /// language is first chosen, and the account with its missions, which are saved together. The tutorials, the
+    /// currencies (which the account's own amounts stand in for) and the records of the modes may be missing.
+    /// </summary>
+    static readonly string[] AlwaysBackedUp =
+    [
+        .. new[] { SaveType.ClientData, SaveType.OptionData, SaveType.CommonUserData, SaveType.ProgressSystem }.Select(
+            GetSaveFileName
+        ),
+    ];
+
+    /// <summary>
+    /// The payload's files, or null, logged, when any part of it is not one file of the account, whole: a broken
+    /// separator, a part cut short or an unknown name would otherwise drop a file without a word.
+    /// </summary>
+    static List<(string File, string Text)>? Split(string payload)
+    {
+        List<(string File, string Text)> entries = [];
+        string[] parts = payload.Split(SPLIT_FILE);
+        for (int i = 0; i < parts.Length; i++)
+        {
+            string[] pieces = parts[i].Split(SPLIT_DATA);
+            string where = $"Part : {i + 1} of {parts.Length}";
+            string? flaw = pieces switch
+            {
+                not [_, _] => $"a part that is not one file and its text, {where}",
+                [var file, _] when !CloudFiles.Contains(file) => $"a part of no file of the account, {where}",
+                [var file, ""] => $"an empty file, File : {file}",
+                [var file, _] when entries.Exists(entry => entry.File == file) => $"a file twice, File : {file}",
+                _ => null,
+            };
+            if (flaw is not null)
+                return ZidUtil.Warn<List<(string, string)>?>($"Refused a backup with {flaw}", null);
+            entries.Add((pieces[0], pieces[1]));
+        }
+        return entries;
+    }
+
     /// <summary>What the title counts as an account that is not new: a bag, or a lesson done.</summary>
     static bool HoldsAccount(List<(string File, string Text)> files)
     {
-        string Text(SaveType slot) => files.Find(file => file.File == GetSaveFileName(slot)).Text ?? "{}";
-        var account = SaveJson.Read<Dictionary<string, CommonUserData>>(Text(SaveType.CommonUserData));
-        var lessons = SaveJson.Read<Dictionary<string, List<TutorialType>>>(Text(SaveType.CompleteTutorial));
-        return account?.Values.Any(record => record.m_dictHaveBagData.Count > 0) == true
-            || lessons?.Values.Any(list => list.Count > 0) == true;
+        // Under the slot's own key, which is all that a load reads.
+        T? Read<T>(SaveType slot)
+            where T : class =>
+            SaveJson
+                .Read<Dictionary<string, T>>(files.Find(file => file.File == GetSaveFileName(slot)).Text ?? "{}")
+                ?.GetValueOrDefault(GetSaveID(slot));
+        return Read<CommonUserData>(SaveType.CommonUserData) is { } account
+            && (account.m_dictHaveBagData.Count > 0 || Read<List<TutorialType>>(SaveType.CompleteTutorial)?.Count > 0);
     }
 }

@@ -151,15 +151,37 @@ public sealed partial class ZidSaveManager : ZidSingleton
         && file != GetSaveFileName(SaveType.IngameUserData)
         && file != GetSaveFileName(SaveType.PartyData);
 
+    /// <summary>
+    /// The language of the saved options, read before any manager is up, for the words that a start shows first. None
+    /// when none was chosen yet, and when the saves cannot be read: their opening says so in its own time.
+    /// </summary>
+    public static LanguageType PeekLanguage()
+    {
+        try
+        {
+            return SaveStore
+                .Peek(
+                    App.Platform.Disk,
+                    SavesFolder,
+                    GetEncryptionPassword(),
+                    GetSaveFileName(SaveType.OptionData),
+                    GetSaveID(SaveType.OptionData),
+                    new OptionData()
+                )
+                .m_eLanguageType;
+        }
+        catch (SaveFolderException)
+        {
+            return LanguageType.None;
+        }
+    }
+
+    static string SavesFolder => Path.Combine(App.Platform.DataFolder, "Saves");
+
     /// <exception cref="SaveFolderException">The saves cannot be opened as they are; nothing was changed.</exception>
     static SaveStore OpenStore()
     {
-        var store = new SaveStore(
-            App.Platform.Disk,
-            Path.Combine(App.Platform.DataFolder, "Saves"),
-            GetEncryptionPassword(),
-            MayUseOlderCopy
-        );
+        var store = new SaveStore(App.Platform.Disk, SavesFolder, GetEncryptionPassword(), MayUseOlderCopy);
         App.FrameEnded += store.EndFrame;
         App.Closed += store.Dispose;
         return store;

@@ -14,12 +14,13 @@ public sealed partial class ZidPopupDeleteBag
         {
             m_txtDesc = window.Label("txtDesc", Look.Body.Left, At.TopLeft(Look.WindowMargin, 76f, 440f, 64f)),
             m_CurrencyInfo = window.Widget("UICurrencyInfo", ZidCurrencyInfo.Build(), At.TopRight(32f, 76f, 168f, 64f)),
-            m_GameObjScroll = AddCardList(window, 156f, 216f),
+            // The warning comes before the choice, and keeps clear of the lesson's box over the button.
             m_txtDeleteBagGuide = window.Label(
                 "txtDeleteBagGuide",
                 Look.Small,
-                At.BottomRow(140f, 72f, Look.WindowMargin)
+                At.TopRow(144f, 72f, Look.WindowMargin)
             ),
+            m_GameObjScroll = AddCardList(window, 224f, 140f),
             m_ActionNumBagPoint = refund.Widget(
                 "txtRefund",
                 ZidActionNum.Build(Look.Title.Left),

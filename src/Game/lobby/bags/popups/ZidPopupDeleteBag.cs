@@ -49,7 +49,10 @@ public sealed partial class ZidPopupDeleteBag : BagPickerPopup
     void UpdateInfo()
     {
         string held = BagViews.Mark($"{BagViews.CustomBags.Count}", IsOverCapacity);
-        ZidTextManager.SetTextOrigin(m_txtDesc, $"{Texts.GetText("co_60")} [{held}/ {User.GetMaxCustomBagNum()}]");
+        ZidTextManager.SetTextOrigin(
+            m_txtDesc,
+            $"{Texts.GetText("co_60")} [{ZidTextManager.GetTextFraction(held, $"{User.GetMaxCustomBagNum()}")}]"
+        );
         BagViews.Sort(m_dictDeckBagInstance.Values);
         BagViews.SetGuide(m_txtDeleteBagGuide, m_dictDeckBagInstance.Count > 0 ? "co_178" : "co_44");
         UpdateDeletaButton();

@@ -3,6 +3,7 @@ namespace NinefoldGuild;
 public sealed partial class ZidPopupUpgradeBag
 {
     const float RowWidth = 600f;
+    const float PurseTextLeft = 62f;
 
     public static ZidPopupUpgradeBag Build()
     {
@@ -17,7 +18,6 @@ public sealed partial class ZidPopupUpgradeBag
 
         var purse = window.Group("objPurse", At.Center(RowWidth, 64f));
         purse.Image("imgIcon", "imgIcon_BagPoint", At.Left(8f, 48f, 48f));
-        purse.Label("txtOne", Look.Body, At.Left(58f, 40f, 48f)).Text = "×1";
         var stake = window.Group("objStake", At.Center(RowWidth, 72f));
         var slider = stake.Slider("sliderBagPoint", At.Left(0f, RowWidth - 64f, 72f));
         var steps = slider.Group("objBagPointStepPos", At.Center(slider.Node.Width - slider.Handle.Node.Width, 24f));
@@ -40,7 +40,8 @@ public sealed partial class ZidPopupUpgradeBag
                 At.BottomRow(32f, 84f, 12f)
             ),
             m_txtUpgradeDesc = effects.Label("txtUpgradeDesc", Look.Body.Left, At.Fill(24f, 50f, 24f, 10f)),
-            m_txtBagPointInfo = purse.Label("txtBagPointInfo", Look.Body.Left, At.Left(102f, 200f, 48f)),
+            m_txtPerPoint = purse.Label("txtPerPoint", Look.Body.Left, At.Left(PurseTextLeft, 300f, 48f)),
+            m_txtBagPointInfo = purse.Label("txtBagPointInfo", Look.Body.Left, At.Left(PurseTextLeft, 200f, 48f)),
             m_CurrencyInfo = purse.Widget("UICurrencyInfo", ZidCurrencyInfo.Build(), At.Right(0f, 168f, 64f)),
             m_sliderBagPoint = slider,
             m_objBagPointStepPos = steps,

@@ -27,6 +27,7 @@ public sealed partial class ZidPopupUpgradeBag : ZidObjectPopup
     public required ZidNumInfo m_MaxBagPoint;
     public required Node m_objBagPointStepPos;
     public required Label m_txtBagPointInfo;
+    public required Label m_txtPerPoint;
 
     public int m_iUpgradeRate;
     public int m_iUseBagPoint;
@@ -79,6 +80,7 @@ public sealed partial class ZidPopupUpgradeBag : ZidObjectPopup
             m_txtBagPointInfo,
             ": " + ZidTextManager.GetTextNum(ratePerPoint, useMark: true, suffix: "%")
         );
+        PlaceBagPointInfo();
         m_sliderBagPoint.MaxValue = m_iiPossibleUseBagPoint = ZidCalculateUtil.CalcuratePossibleUseBagPoint(
             level,
             User.GetCurrency(ValueType.BagPoint)
@@ -87,6 +89,16 @@ public sealed partial class ZidPopupUpgradeBag : ZidObjectPopup
         m_MaxBagPoint.SetNum(m_iiPossibleUseBagPoint);
         SetStepMarks(m_iiPossibleUseBagPoint);
         SetUseBagPoint(0);
+    }
+
+    /// <summary>Sets the odds that a point buys straight after the words that say so, whatever their length.</summary>
+    void PlaceBagPointInfo()
+    {
+        Texts.SetText(m_txtPerPoint, "ui_bag_per_point");
+        // A little room over the words' own width, so that neither the last letter nor the colon is clipped.
+        float words = MathF.Ceiling(m_txtPerPoint.PreferredWidth) + 1f;
+        m_txtPerPoint.Node.Place(At.Left(PurseTextLeft, words, 48f));
+        m_txtBagPointInfo.Node.Place(At.Left(PurseTextLeft + words, 200f, 48f));
     }
 
     void SetUseBagPoint(int stake)

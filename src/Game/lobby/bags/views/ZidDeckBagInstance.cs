@@ -119,7 +119,7 @@ public sealed partial class ZidDeckBagInstance : ZidObjectActionBase
     {
         int max = bag.GetMaxDurability();
         int level = bag.m_eBagType == BagType.Custom ? bag.GetBagLevel() : 0;
-        string durability = max >= INFINITE_NUM ? "∞" : LobbyKit.OutOf(max, bag.m_iDurability);
+        string durability = max >= INFINITE_NUM ? "∞" : ZidTextManager.GetTextFraction(bag.m_iDurability, max);
         Images.ShowImage(m_imgBag, row.m_strImage ?? "");
         BagViews.SetText(m_txtName, LobbyKit.WithLevel(level, Texts.GetText(row.m_strName)), IsBroken);
         BagViews.SetText(m_txtDurability, Texts.GetText("co_190", durability), IsBroken);

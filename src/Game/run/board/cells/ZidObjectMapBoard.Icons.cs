@@ -1,5 +1,4 @@
 using static NinefoldGuild.PlayerDataManagers;
-using static NinefoldGuild.ScreenManagers;
 using Report = (NinefoldGuild.ZidEnum.QuestConditionType Type, int Value);
 
 namespace NinefoldGuild;
@@ -63,7 +62,7 @@ public sealed partial class ZidObjectMapBoard
     static int GetLevelChange(MapData map)
     {
         int terrain = (int)map.m_eGeographyType;
-        int total = Battle.m_PartyDataAlly.GetHaveResultAbilityValue(AbilityType.AddMapLevel, terrain).Sum;
+        int total = Rules.m_PartyDataAlly.GetHaveResultAbilityValue(AbilityType.AddMapLevel, terrain).Sum;
         bool weatherCounts = PartyData.GetIsPossibleUseAbility(
             AbilityType.AddMapLevel,
             terrain,

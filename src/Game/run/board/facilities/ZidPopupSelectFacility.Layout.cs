@@ -2,9 +2,14 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidPopupSelectFacility
 {
+    /// <summary>
+    /// Between the quest's rows above, which its ribbon would slice, and the legend below, whose first line it would cut.
+    /// </summary>
+    static readonly Place Place = At.Center(688f, 1050f, 0f, -60f);
+
     public static ZidPopupSelectFacility Build()
     {
-        var frame = PopupFrame.Fixed("UIPopupSelectFacility", At.Center(688f, 1200f, 0f, -40f), "ui_facility_title");
+        var frame = PopupFrame.Fixed("UIPopupSelectFacility", Place, "ui_facility_title");
         var window = frame.Window;
         window.Label("txtHint", Look.Note.Left, At.TopLeft(44f, 68f, 370f, 76f), "ui_facility_hint");
         frame.AddHelpButton(HelpType.BuildFacility);

@@ -1,4 +1,5 @@
 using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild;
@@ -25,7 +26,7 @@ public sealed partial class ZidStoryEvent : DialogEventBase
 
     void InitStory()
     {
-        foreach (var (uid, member) in Battle.m_PartyDataAlly.m_dictPartyUnitData)
+        foreach (var (uid, member) in Rules.m_PartyDataAlly.m_dictPartyUnitData)
             Slots.ElementAtOrDefault(uid - 1)?.Init(member);
     }
 

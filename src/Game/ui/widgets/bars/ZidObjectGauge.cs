@@ -101,6 +101,9 @@ public sealed partial class ZidObjectGauge : ZidObjectActionBase
 
     float GetRate(int value) => value > 0 && m_iMaxValue > 0 ? (float)value / m_iMaxValue : 0f;
 
+    /// <summary>The text of a bar that shows how far it has filled, as "3/ 5".</summary>
+    public static string Fraction(int maxValue, int nowValue) => ZidTextManager.GetTextFraction(nowValue, maxValue);
+
     public void SetTextFunc(GaugeTextFunc? textFunc) => m_GaugeTextFunc = textFunc ?? m_GaugeTextFunc;
 
     public void SetGaugeAnimationTime(float seconds) => m_fEndMoveTimeOrigin = seconds;

@@ -14,7 +14,6 @@ public sealed partial class ZidActionNum : Component
 
     string m_strTextFrame = "";
     string m_strSuffix = "";
-    string m_strMinMaxFrame = "";
     bool m_bShowMaxValue;
     int m_iChangeValueGap;
     float m_fChangeTime = ACTION_NUM_CHANGE_TIME;
@@ -66,13 +65,12 @@ public sealed partial class ZidActionNum : Component
         ColorType maxColor = ColorType.None,
         bool force = false,
         bool noAnimation = false,
-        string textFrame = "",
-        string minMaxFrame = "/ "
+        string textFrame = ""
     )
     {
-        var wanted = (maxValue, maxColor, minMaxFrame);
-        force |= wanted != (m_iMaxValue, m_eColorTypeForMax, m_strMinMaxFrame);
-        (m_iMaxValue, m_eColorTypeForMax, m_strMinMaxFrame) = wanted;
+        var wanted = (maxValue, maxColor);
+        force |= wanted != (m_iMaxValue, m_eColorTypeForMax);
+        (m_iMaxValue, m_eColorTypeForMax) = wanted;
         return SetValue(value, color, force, noAnimation, textFrame, showMaxValue: true);
     }
 
@@ -101,9 +99,10 @@ public sealed partial class ZidActionNum : Component
     {
         string text = Colored(ZidTextManager.GetTextNum(number) + m_strSuffix, m_eColorType, number, m_bOnPaper);
         if (m_bShowMaxValue)
-            text +=
-                m_strMinMaxFrame
-                + Colored(ZidTextManager.GetTextNum(m_iMaxValue), m_eColorTypeForMax, number, m_bOnPaper);
+            text = ZidTextManager.GetTextFraction(
+                text,
+                Colored(ZidTextManager.GetTextNum(m_iMaxValue), m_eColorTypeForMax, number, m_bOnPaper)
+            );
         ZidTextManager.SetTextOrigin(m_txtDesc, m_strTextFrame == "" ? text : Texts.GetText(m_strTextFrame, text));
         m_iVisibleValue = number;
     }

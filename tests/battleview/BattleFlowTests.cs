@@ -18,9 +18,9 @@ public sealed class BattleFlowTests : IDisposable
 
     static IngameUserData Run => User.m_IngameUserData;
 
-    static PartyData Ally => Battle.m_PartyDataAlly;
+    static PartyData Ally => Rules.m_PartyDataAlly;
 
-    static PartyData Enemy => Battle.m_PartyDataEnemy;
+    static PartyData Enemy => Rules.m_PartyDataEnemy;
 
     public void Dispose() => game.Dispose();
 
@@ -28,7 +28,7 @@ public sealed class BattleFlowTests : IDisposable
     public void BothSidesActAndTheNextTurnStartsWithAnEmptyGrid()
     {
         StartDuel();
-        game.PlaceItem(ZidItemManager.GetHaveItemByID(ShortSword)[0], 1);
+        game.PlaceItem(ZidInventoryManager.GetHaveItemByID(ShortSword)[0], 1);
         User.SetFoodValue(0);
 
         Assert.Equal(BattleIdle, game.EndTurn());
@@ -49,7 +49,7 @@ public sealed class BattleFlowTests : IDisposable
         Enemy.SetLife(1, false);
         if (enemyIsFaster)
             Enemy.AddHaveAbility(AbilityOf(AbilityType.Buff_FirstAttack), 1);
-        game.PlaceItem(ZidItemManager.GetHaveItemByID(ShortSword)[0], 1);
+        game.PlaceItem(ZidInventoryManager.GetHaveItemByID(ShortSword)[0], 1);
 
         Assert.Equal(outcome, game.EndTurn());
         Assert.Equal(enemyIsFaster ? 0 : 1, Ally.m_iNowLife);
@@ -76,7 +76,7 @@ public sealed class BattleFlowTests : IDisposable
     {
         StartDuel();
         Enemy.SetLife(17, false);
-        game.PlaceItem(ZidItemManager.GetHaveItemByID(ShortSword)[0], 4);
+        game.PlaceItem(ZidInventoryManager.GetHaveItemByID(ShortSword)[0], 4);
         int food = User.GetFoodValue();
 
         game = game.RestartIntoRun();
@@ -87,7 +87,7 @@ public sealed class BattleFlowTests : IDisposable
             4,
             game.All<ZidObjectItem>().Single(view => view.m_eItemObjectType == ItemObjectType.Puzzle).m_iDeployPos
         );
-        Assert.Equal(UseItemType.AlreadyUse, ZidItemManager.GetHaveItemByID(ShortSword)[0].GetUseItemType());
+        Assert.Equal(UseItemType.AlreadyUse, ZidInventoryManager.GetHaveItemByID(ShortSword)[0].GetUseItemType());
     }
 
     [Theory]
@@ -115,7 +115,7 @@ public sealed class BattleFlowTests : IDisposable
     {
         StartDuel();
         Enemy.SetLife(1, false);
-        game.PlaceItem(ZidItemManager.GetHaveItemByID(ShortSword)[0], 1);
+        game.PlaceItem(ZidInventoryManager.GetHaveItemByID(ShortSword)[0], 1);
         game.Click("btnTurn");
         game.WaitForState(savedIn);
         if (questIsMet)
@@ -143,7 +143,7 @@ public sealed class BattleFlowTests : IDisposable
         Assert.Null(PlayerFormulas.GetAllyTotal(AbilityType.Buff_IncreaseSellPrice));
 
         game.StartRun();
-        Assert.Same(Battle.Rules, BattleRules.CurrentOrNull);
+        Assert.IsType<BattlePlayback>(BattleRules.CurrentOrNull?.Report);
     }
 
     [Fact]
@@ -181,7 +181,7 @@ public sealed class BattleFlowTests : IDisposable
     public void WithoutItsTileAnAttackWaitsUntilTheTileIsBack(BattleStateType state)
     {
         StartDuel();
-        game.PlaceItem(ZidItemManager.GetHaveItemByID(ShortSword)[0], 1);
+        game.PlaceItem(ZidInventoryManager.GetHaveItemByID(ShortSword)[0], 1);
         game.Click("btnTurn");
         game.WaitForState(state);
         int pos = Run.m_PlayStageData.m_iPlayMapPos;

@@ -18,9 +18,9 @@ public sealed class GridTests : IDisposable
         game.BootToTitle();
         game.StartRun();
         game.StartBattle();
-        Battle.m_PartyDataAlly.DeleteAllHaveAbility();
+        Rules.m_PartyDataAlly.DeleteAllHaveAbility();
         grid = game.All<ZidPuzzle>().Single();
-        sword = ZidItemManager.GetHaveItemByID(ShortSword)[0];
+        sword = ZidInventoryManager.GetHaveItemByID(ShortSword)[0];
     }
 
     public void Dispose() => game.Dispose();
@@ -97,17 +97,21 @@ public sealed class GridTests : IDisposable
     }
 
     [Fact]
-    public void ADragEndsWhenTheTurnChangeTakesItsItemAway()
+    public void TheGridComesBackFromTheFightEmptyWithTheNextTurnsFood()
     {
         game.PlaceItem(game.GiveItem(Ember), 1);
+        var food = game.All<ZidBattleBGAlly>().Single().m_GaugeFood;
         game.Click("btnTurn");
         game.WaitForState(BattleStateType.BattleAttackEnd);
-        game.Hold(ViewOn(1), new Vector2(360f, 900f));
-        Assert.NotNull(App.Scene.Find("DragItem"));
+        game.Wait(0.3f);
+
+        Assert.Empty(grid.GetBelow<ZidObjectItem>());
+        int shown = food.m_iNowValue;
+        Assert.True(shown > User.GetFoodValue(), $"The gauge shows {shown}, the run has {User.GetFoodValue()}");
 
         game.WaitForPlayer();
 
-        AssertNoDragShows();
+        Assert.Equal((shown, shown), (User.GetFoodValue(), food.m_iNowValue));
     }
 
     [Fact]
@@ -170,7 +174,7 @@ public sealed class GridTests : IDisposable
     }
 
     static HaveAbilityData Placed(int itemId) =>
-        Battle.m_PartyDataAlly.m_dictHaveAbilityData.Values.Single(owned => owned.m_iBaseItemID == itemId);
+        Rules.m_PartyDataAlly.m_dictHaveAbilityData.Values.Single(owned => owned.m_iBaseItemID == itemId);
 
     static void AssertNoDragShows()
     {
