@@ -40,38 +40,63 @@ static partial class MessageBox
     /// <summary>
     /// On some desktops the box is a program of its own that the game starts, and it would stay on the screen when the
     /// game is ended by a signal. Until disposed, such a signal ends every program that the game started, and then the
-    /// game as before.
+    /// game at once, with the code by which a shell tells that signal: left to go on, the game would try another kind of
+    /// box as the first one closes.
     /// </summary>
     static Registrations? EndTheBoxWithTheGame()
     {
         if (!OperatingSystem.IsLinux())
             return null;
-        PosixSignal[] endings = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP, PosixSignal.SIGQUIT];
+        (PosixSignal Signal, int Number)[] endings =
+        [
+            (PosixSignal.SIGHUP, 1),
+            (PosixSignal.SIGINT, 2),
+            (PosixSignal.SIGQUIT, 3),
+            (PosixSignal.SIGTERM, 15),
+        ];
         return new Registrations([
-            .. endings.Select(ending => PosixSignalRegistration.Create(ending, _ => EndChildren())),
+            .. endings.Select(ending =>
+                PosixSignalRegistration.Create(
+                    ending.Signal,
+                    _ =>
+                    {
+                        EndChildren();
+                        ExitNow(128 + ending.Number);
+                    }
+                )
+            ),
         ]);
     }
 
+    /// <summary>
+    /// All are found before any is ended: as the box ends, the game would go on to try another kind, and looking through
+    /// every process of a busy computer takes long enough for it to show one.
+    /// </summary>
     static void EndChildren()
     {
         string parent = $"{Environment.ProcessId}";
+        List<Process> children = [];
         foreach (string folder in Directory.EnumerateDirectories("/proc"))
         {
-            if (!int.TryParse(Path.GetFileName(folder), out int id))
-                continue;
             try
             {
-                bool isChild = File.ReadLines(Path.Combine(folder, "status"))
-                    .Any(line => line.StartsWith("PPid:") && line[5..].Trim() == parent);
-                if (!isChild)
-                    continue;
-                using var child = Process.GetProcessById(id);
-                child.Kill(entireProcessTree: true);
+                if (
+                    int.TryParse(Path.GetFileName(folder), out int id)
+                    && File.ReadLines(Path.Combine(folder, "status"))
+                        .Any(line => line.StartsWith("PPid:") && line[5..].Trim() == parent)
+                )
+                    children.Add(Process.GetProcessById(id));
             }
             // One that has ended meanwhile is as good as ended.
-            catch (Exception e)
-                when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
-            { }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException) { }
+        }
+        foreach (var child in children)
+        {
+            try
+            {
+                child.Kill();
+            }
+            catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception) { }
         }
     }
 
@@ -88,6 +113,9 @@ static partial class MessageBox
         !OperatingSystem.IsLinux()
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    [LibraryImport("libc", EntryPoint = "_exit")]
+    private static partial void ExitNow(int code);
 
     // SDL opens a display of its own for the box, so it serves before the window and after it.
     [LibraryImport("SDL3", EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]

@@ -100,7 +100,7 @@ public sealed class StartupTests : IDisposable
             $$"""
             #!/bin/sh
             [ "$1" = --version ] && { echo 3.44.0; exit 0; }
-            echo $$ $PPID > {{shown}}
+            echo $$ $PPID >> {{shown}}
             exec sleep 60 </dev/null >/dev/null 2>&1
             """
         );
@@ -115,15 +115,16 @@ public sealed class StartupTests : IDisposable
 
         using var game = new GameProcess(null, folder, ["--settings", settings], environment);
         game.WaitUntil(() => File.Exists(shown) && File.ReadAllText(shown).EndsWith('\n'), "the box");
-        string[] ids = File.ReadAllText(shown).Split(' ', StringSplitOptions.TrimEntries);
-        RunTool("kill", $"-{signal}", ids[1]);
+        string parent = File.ReadAllText(shown).Split(' ')[1].Trim();
+        RunTool("kill", $"-{signal}", parent);
         game.WaitForExit();
 
-        string box = $"/proc/{ids[0]}/status";
-        bool isOpen = File.Exists(box) && !File.ReadAllText(box).Contains("State:\tZ");
-        if (isOpen)
-            RunTool("kill", ids[0]);
-        Assert.False(isOpen, "The box stayed open");
+        // Nor may it show another kind of box as the first one goes.
+        Thread.Sleep(500);
+        string[] open = [.. File.ReadAllLines(shown).Select(line => line.Split(' ')[0]).Where(IsRunning)];
+        foreach (string box in open)
+            RunTool("kill", box);
+        Assert.Empty(open);
     }
 
     [Fact]
@@ -152,6 +153,10 @@ public sealed class StartupTests : IDisposable
         File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         return new Undo(() => File.SetUnixFileMode(path, mode));
     }
+
+    /// <summary>Whether a process lives and has not ended; one that nobody waited for lingers as a zombie.</summary>
+    static bool IsRunning(string id) =>
+        File.Exists($"/proc/{id}/status") && !File.ReadAllText($"/proc/{id}/status").Contains("State:\tZ");
 
     static void RunTool(params string[] arguments)
     {

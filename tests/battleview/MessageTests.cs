@@ -183,19 +183,4 @@ public class MessageTests : StageTest
         Game.WaitForPlayer();
         Assert.Empty(lines);
     }
-
-    [Theory]
-    [InlineData(3, 3, "")]
-    [InlineData(8, 1, "×8")]
-    public void AFacilityRowShowsEachThatActed_OrOneAndTheirNumberWhenTheyAreMany(int cells, int icons, string count)
-    {
-        var active = new ActiveFacilityData { m_iFacilityID = 3, m_listMapPos = [.. Enumerable.Range(1, cells)] };
-        var row = ZidActiveFacilityInfo.CreateActiveFacilityInfo(
-            App.Scene.Root,
-            active,
-            new Dictionary<ValueType, List<int>>()
-        );
-        Assert.Equal(icons, row.m_objFacilityIconPos.Node.Children.Count(child => child.Name == "imgFacility"));
-        Assert.Equal(count, row.m_objFacilityIconPos.Node.Parent?.Find("txtCount")?.Get<Label>()?.Text ?? "");
-    }
 }

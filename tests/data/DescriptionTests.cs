@@ -66,24 +66,6 @@ public class DescriptionTests : TableFixture
         Assert.StartsWith("Burn 3 (30% chance of +2)", Plain(info.m_strSubDesc));
     }
 
-    [Theory]
-    [InlineData("m_eAbilityType: 606, m_iAbilityOption: 1", "imgAbility_Burn")]
-    [InlineData("m_eAbilityType: 808, m_iAbilityOption: 1", "imgAbility_Burn")]
-    [InlineData("m_eAbilityType: 701, m_iAbilityOption: 1", "imgFacility_Tent")]
-    public void TheSecondEntryShowsThePictureOfWhatItNames(string columns, string icon)
-    {
-        Load(
-            (
-                "AbilityData",
-                $"{{m_iID: 1, m_eAbilityType: 402, m_strName: 'ab_402', m_strIcon: 'imgAbility_Burn', m_iRemainTime: 3}}, {{m_iID: 2, {columns}}}"
-            ),
-            ("FacilityData", "{m_iID: 1, m_strName: 'gt_1', m_strImage: 'imgFacility_Tent', m_iAbilityID: 1}")
-        );
-        var info = Describe(2, detail: true);
-        Assert.NotEmpty(info.m_strSubName);
-        Assert.Equal(icon, info.m_strSubIcon);
-    }
-
     [Fact]
     public void AnItemThatNamesItselfIsExplainedOnlyOnce()
     {

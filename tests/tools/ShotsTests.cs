@@ -156,6 +156,8 @@ public sealed class ShotsTests : IDisposable
             "ナインフォールド・ギルド Original Soundtrack";
         screen.Label("hero", Look.Body, At.Top(300f, 400f, 40f)).Text = "Lv.3 Marigold";
         screen.Label("code", Look.Body, At.Top(400f, 600f, 40f)).Text = "クーポンコードは「picnic」さ。OK";
+        // Before a language is chosen the game says it in all three.
+        screen.Label("first", Look.Body, At.Top(500f, 600f, 40f)).Text = "Loading... 読み込み中… 불러오는 중…";
         game.Step();
 
         var sight = Sight.Of(App.Scene);

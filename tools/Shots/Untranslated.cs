@@ -14,11 +14,13 @@ static partial class Untranslated
     static readonly string[] Names = ["un_", "mn_"];
 
     /// <summary>
-    /// Where every word is a name: the credits of others' works, which stand as their makers wrote them, and the
-    /// languages to choose from, each in its own.
+    /// Where every word is a name: the credits of others' works, which stand as their makers wrote them, a track's
+    /// title and credits, which the music's strip shows as the track has them in every language, and the languages to
+    /// choose from, each in its own.
     /// </summary>
     static readonly HashSet<string> NamesOnly =
     [
+        "UIBGMInfo",
         "objLibraries",
         "objSamples",
         "UISelectLanguage",
@@ -39,6 +41,7 @@ static partial class Untranslated
                 Inspection.IsPassing(text.Label.Node)
                 || text.Label.Node.GetAbove<TextField>() is not null
                 || Sight.IsAmong(text.Label.Node, NamesOnly)
+                || SpeaksEveryLanguage(text.Label.Text)
             )
                 continue;
             var english = Words(Tags().Replace(text.Label.Text, ""))
@@ -49,6 +52,13 @@ static partial class Untranslated
                 yield return $"{text} is English in {language}: {string.Join(" ", english)}";
         }
     }
+
+    /// <summary>
+    /// A line in English, Japanese and Korean at once, as the game speaks before the player has chosen a language.
+    /// </summary>
+    static bool SpeaksEveryLanguage(string text) =>
+        text.Any(letter => letter is >= '\u3040' and <= '\u30ff')
+        && text.Any(letter => letter is >= '\uac00' and <= '\ud7a3');
 
     /// <summary>The words of Latin letters, less a name from the code ("effWeather_Cold"), which is no English.</summary>
     static IEnumerable<string> Words(string text) =>

@@ -19,7 +19,10 @@ sealed class RowAssetRule : AssetRule
         foreach (var badge in content.Badges)
             ExpectText(content, badge, $"gsd_{badge.m_iID}");
         foreach (var facility in content.Facilities)
+        {
             ExpectText(content, facility, $"fn_{facility.m_iID}");
+            ExpectSprite(facility, facility.m_strImage + "_b");
+        }
     }
 
     void CheckCell(Content content, object row, string column, string name)

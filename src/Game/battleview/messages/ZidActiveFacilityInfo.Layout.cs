@@ -5,7 +5,6 @@ namespace NinefoldGuild;
 public sealed partial class ZidActiveFacilityInfo
 {
     const float IconSize = 72f;
-    const int MostIconsDrawn = 3;
 
     public static ZidActiveFacilityInfo Build()
     {
@@ -22,23 +21,14 @@ public sealed partial class ZidActiveFacilityInfo
         );
     }
 
-    /// <summary>
-    /// The more there are, the more they overlap; past a few, they would run together into one long shed, so one
-    /// stands for them all with their number beside it.
-    /// </summary>
+    /// <summary>The more there are, the more they overlap.</summary>
     void AddIcons(string sprite, int count)
     {
-        bool isCounted = count > MostIconsDrawn;
-        int drawn = isCounted ? 1 : count;
-        for (int i = 0; i < drawn; i++)
+        for (int i = 0; i < count; i++)
             Images.SetImage(m_objFacilityIconPos.Image("imgFacility", null, At.Center(IconSize, IconSize)), sprite);
         m_objFacilityIconPos.Spacing = Math.Min(
             0f,
-            (m_objFacilityIconPos.Node.Width - IconSize * drawn) / Math.Max(1, drawn - 1)
+            (m_objFacilityIconPos.Node.Width - IconSize * count) / Math.Max(1, count - 1)
         );
-        if (!isCounted || m_objFacilityIconPos.Node.Parent is not { } well)
-            return;
-        m_objFacilityIconPos.Node.Place(At.Left(12f, IconSize, IconSize));
-        well.Label("txtCount", Look.Heading.Left, At.Fill(IconSize + 20f, 0f, 4f, 0f)).Text = $"×{count}";
     }
 }

@@ -222,7 +222,8 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     {
         var view = App.Scene.Camera.View;
         List<(Rect, bool?)> windows = [];
-        if (Popups.GetTopPopup() is { } popup)
+        var popup = Popups.GetTopPopup();
+        if (popup is not null)
         {
             windows.AddRange(Shown(popup.Node).Where(IsInTheWay).Select(part => (part.WorldRect, (bool?)null)));
             if (
@@ -231,7 +232,8 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             )
                 windows.AddRange(Extent(window) is { } box ? [(box, null)] : []);
         }
-        foreach (var (panel, isBelow) in m_listShelter)
+        // A popup that lays out the whole screen hides the panels of the screen under it.
+        foreach (var (panel, isBelow) in popup is IWholeScreen ? [] : m_listShelter)
         {
             if (panel is { IsActiveInTree: true } && Extent(panel) is { } box)
                 windows.Add((box, isBelow));

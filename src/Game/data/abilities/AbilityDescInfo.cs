@@ -6,8 +6,5 @@ public sealed class AbilityDescInfo
     public string m_strDesc = "";
     public string m_strSubName = "";
     public string m_strSubDesc = "";
-
-    /// <summary>The picture of what the second entry names.</summary>
-    public string m_strSubIcon = "";
     public EventValueData m_IconValueData = new(ValueType.IconType, (int)IconType.Ability);
 }

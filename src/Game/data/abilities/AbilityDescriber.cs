@@ -144,8 +144,7 @@ sealed class AbilityDescriber(
         if (detail)
             SetSecondEntry(
                 $"{name} {Texts.GetText("co_152")}",
-                itemAbility.GetAbilityDesc(item.m_iAbilityValue, item.m_iID),
-                item.m_strImage
+                itemAbility.GetAbilityDesc(item.m_iAbilityValue, item.m_iID)
             );
         return $" 【{name}】{text}";
     }
@@ -158,8 +157,7 @@ sealed class AbilityDescriber(
         if (detail)
             SetSecondEntry(
                 $"{name} {Texts.GetText("co_150")}",
-                buff.GetAbilityDesc(value, itemId, pairActiveMaxValueRate: maxValueRate),
-                buff.m_strIcon
+                buff.GetAbilityDesc(value, itemId, pairActiveMaxValueRate: maxValueRate)
             );
         return Text(Highlight(name));
     }
@@ -170,7 +168,7 @@ sealed class AbilityDescriber(
             return "";
         string name = Texts.GetText(named.m_strName);
         if (detail)
-            SetSecondEntry(name, named.GetAbilityDesc(namedValue, pairActiveMaxValueRate: namedRate), named.m_strIcon);
+            SetSecondEntry(name, named.GetAbilityDesc(namedValue, pairActiveMaxValueRate: namedRate));
         return Text(Highlight(name), amount);
     }
 
@@ -188,19 +186,15 @@ sealed class AbilityDescriber(
         string name = Texts.GetText(facility.m_strName);
         if (detail)
         {
-            SetSecondEntry(
-                $"{name} {Texts.GetText("co_151")}",
-                effect.GetAbilityDesc(facility.m_iAbilityValue),
-                facility.m_strImage
-            );
+            SetSecondEntry($"{name} {Texts.GetText("co_151")}", effect.GetAbilityDesc(facility.m_iAbilityValue));
             if (effect.m_eAbilityType == DirectAddBuff && Tables.GetAbilityData(effect.m_iAbilityOption) is { } buff)
                 m_Info.m_strSubDesc += $"\n[{buff.GetAbilityDesc(facility.m_iAbilityValue).m_strDesc}]";
         }
         return Text(Highlight(name));
     }
 
-    void SetSecondEntry(string title, AbilityDescInfo entry, string icon) =>
-        (m_Info.m_strSubName, m_Info.m_strSubDesc, m_Info.m_strSubIcon) = (title, entry.m_strDesc, icon);
+    void SetSecondEntry(string title, AbilityDescInfo entry) =>
+        (m_Info.m_strSubName, m_Info.m_strSubDesc) = (title, entry.m_strDesc);
 
     string Text(string first = "", string second = "") =>
         Texts.GetText($"ad_{(int)ability.m_eAbilityType}", first, second);

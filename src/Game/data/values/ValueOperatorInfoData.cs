@@ -89,9 +89,8 @@ public sealed class ValueOperatorInfoData
         return GainOrLoss(item.GetItemName(), change);
     }
 
-    /// <summary>The drawing in its own colours: a silhouette in the frame reads as a blot on the stage.</summary>
     void SetIcon(string frame, string icon) =>
-        (m_strIconName, m_strSubIconName, m_cSubIconColor) = (frame, icon, ZidUtil.GetColorByType(ColorType.White));
+        (m_strIconName, m_strSubIconName, m_cSubIconColor) = (frame, icon, ZidUtil.GetColorByType(ColorType.Black));
 
     static string DescribeDamageChange(string textId, int amount, int abilityType)
     {

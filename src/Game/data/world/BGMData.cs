@@ -1,6 +1,6 @@
 namespace NinefoldGuild;
 
-/// <summary>A music track and the credits that its title banner shows, as the texts of the player's language.</summary>
+/// <summary>A music track and the credits that its title banner shows.</summary>
 public sealed class BGMData
 {
     public int m_iID;

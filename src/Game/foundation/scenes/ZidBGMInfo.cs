@@ -1,5 +1,4 @@
 using static NinefoldGuild.DataManagers;
-using static NinefoldGuild.GroundworkManagers;
 
 namespace NinefoldGuild;
 
@@ -17,15 +16,12 @@ public sealed partial class ZidBGMInfo : ZidObjectResolutionActionUI
     {
         if (Tables.GetBGMData(type) is not { } track)
             return;
-        Write(m_txtBGMNameAndComposer, $"{Words(track.m_strBGMName)} - {Words(track.m_strComposer)}");
-        Write(m_txtBGMSource, Words(track.m_strSource));
+        Write(m_txtBGMNameAndComposer, $"{track.m_strBGMName} - {track.m_strComposer}");
+        Write(m_txtBGMSource, track.m_strSource);
         CloseAction();
         OpenAction();
         SetAutoClose(ShowTime);
     }
-
-    /// <summary>A credit in the player's language; a row may leave one out.</summary>
-    static string Words(string textId) => textId == "" ? "" : Texts.GetText(textId);
 
     static void Write(Label label, string text)
     {

@@ -13,7 +13,7 @@ public static class AbilityDescPictures
             case ValueType.AbilityID:
                 return Tables.GetAbilityData(icon.m_iValue)?.m_strIcon ?? "";
             case ValueType.IconType:
-                return ZidImageManager.GetIconImage((IconType)icon.m_iValue);
+                return ZidImageManager.GetIconImage((IconType)icon.m_iValue, IconPropertiesType.Black, 0);
             default:
                 Log.Warning($"Not Support Icon By AbilityDescInfo!, ValueType : {(int)icon.m_eValueType}");
                 return "";

@@ -13,7 +13,7 @@ public partial class ZidPopupCommonInfo
             return;
         m_objItem.Init(itemId, ItemObjectType.Info);
         m_objItem.SetEnableButtonAction(false);
-        SetIcon(ZidImageManager.GetIconImage(IconType.Item));
+        SetIcon(ZidImageManager.GetIconImage(IconType.Item, IconPropertiesType.Black));
         SetHeading(item.GetItemName(level), Texts.GetTextItemType(item.m_eItemType, item.m_eItemSubType));
         if (Tables.GetAbilityData(item.m_iAbilityID, useLog: false) is { } ability)
             SetAbilityDesc(ability.GetAbilityDesc(abilityValue, itemId, detail: true));
@@ -28,12 +28,12 @@ public partial class ZidPopupCommonInfo
             return;
         if (baseItemId <= 0)
         {
-            SetIcon(ability.m_strIcon);
+            SetIcon(ability.m_strIcon, isSilhouette: true);
             SetHeading(Texts.GetText(ability.m_strName));
         }
         else if (Items.GetItemData(baseItemId) is { } item)
         {
-            SetIcon(item.m_strImage);
+            SetIcon(item.m_strImage, isSilhouette: true);
             SetHeading(item.GetItemName());
         }
         SetAbilityDesc(ability.GetAbilityDesc(value, detail: true, pairActiveMaxValueRate: pairActiveMaxValueRate));
@@ -43,11 +43,7 @@ public partial class ZidPopupCommonInfo
     {
         SetDesc(info.m_strDesc);
         if (info.m_strSubName != "" && info.m_strSubDesc != "")
-            SetSubInfo(
-                info.m_strSubIcon is "" ? "imgIcon_Help" : info.m_strSubIcon,
-                info.m_strSubName,
-                info.m_strSubDesc
-            );
+            SetSubInfo("imgIcon_Help_b", info.m_strSubName, info.m_strSubDesc);
     }
 
     public void InitForMapBoard(int mapPos)
@@ -56,14 +52,14 @@ public partial class ZidPopupCommonInfo
         m_iValue = mapPos;
         if (User.GetPlayStageData().GetMapBoardData(mapPos) is not { } cell || cell.GetMapData() is not { } map)
             return;
-        SetIcon(ZidImageManager.GetGeographyTypeIconImage(map.m_eGeographyType, useColor: true));
+        SetIcon(ZidImageManager.GetGeographyTypeIconImage(map.m_eGeographyType, useColor: true), isSilhouette: true);
         SetHeading(Texts.GetText(map.m_strName), Texts.GetTextGeographyType(map.m_eGeographyType));
         SetDesc(map.m_eMapType == MapType.Intro ? Texts.GetText("co_154") : "");
         if (cell.m_iFacilityID <= 0 || Tables.GetFacilityData(cell.m_iFacilityID) is not { } facility)
             return;
 
         string name = $"{Texts.GetText(facility.m_strName)} {Texts.GetText("co_151")}";
-        SetSubInfo(facility.m_strImage, name, DescribeFacility(facility, cell.m_bPossibleActiveFacility));
+        SetSubInfo(facility.m_strImage + "_b", name, DescribeFacility(facility, cell.m_bPossibleActiveFacility));
         if (facility.m_bPossibleDelete && cell.GetIsPossibleRemoveFacility())
             OfferRemoval(cell.m_iFacilityID);
     }

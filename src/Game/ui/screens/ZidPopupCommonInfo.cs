@@ -85,8 +85,11 @@ public partial class ZidPopupCommonInfo : ZidObjectPopup
         m_btnOption.SetActive(false);
     }
 
-    /// <summary>Every icon here is the coloured drawing: on the paper of a tooltip a silhouette reads as a blot.</summary>
-    void SetIcon(string sprite) => Images.SetImage(m_imgIcon, sprite);
+    void SetIcon(string sprite, bool isSilhouette = false)
+    {
+        Images.SetImage(m_imgIcon, sprite);
+        m_imgIcon.Color = isSilhouette ? Color.Black : Color.White;
+    }
 
     void SetHeading(string name, string type = "")
     {
