@@ -11,7 +11,7 @@ public sealed partial class ZidPopupSelectMap
 
     /// <summary>
     /// The ticker's lines start in the sea kept for them above the cells, and keep off the cells as the view shows
-    /// them, the quest and the board's buttons.
+    /// them, the quest, the hints and the board's buttons, under a window over the board as well.
     /// </summary>
     void KeepTickerOff()
     {
@@ -21,6 +21,7 @@ public sealed partial class ZidPopupSelectMap
         ticker.KeepOffArea(m_rectContentMapBoard);
         ticker.KeepOff(m_objQuestConditionSet);
         ticker.KeepOff(m_objNextState);
+        ticker.KeepOff(m_objProgressContents);
     }
 
     public override void CloseActionComplete()
@@ -31,6 +32,7 @@ public sealed partial class ZidPopupSelectMap
             ticker.Release(m_rectContentMapBoard);
             ticker.Release(m_objQuestConditionSet);
             ticker.Release(m_objNextState);
+            ticker.Release(m_objProgressContents);
         }
         base.CloseActionComplete();
     }
