@@ -94,10 +94,14 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
             panels.Add((party.m_gaugeLife.Node, null));
         if (Battle.m_UIInventory?.m_InventorySystem.m_objNoUseDeck is { } waiting)
             panels.Add((waiting.Node, false));
-        if (isOpen)
-            ticker.KeepOffArea(m_objFire, isScenery: true);
-        else
-            ticker.Release(m_objFire);
+        // The fire and the guildmaster by it are kept clear where that leaves the messages room, as on a tall screen.
+        foreach (var scenery in new[] { m_objFire, m_imgPlayerUnit.Node })
+        {
+            if (isOpen)
+                ticker.KeepOffArea(scenery, isScenery: true);
+            else
+                ticker.Release(scenery);
+        }
         foreach (var (panel, isBelow) in panels)
         {
             if (!isOpen)
