@@ -210,7 +210,11 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
                 floor = Math.Max(floor, top);
         }
 
-        float home = m_objHome is { IsActiveInTree: true } place ? LocalY(place.WorldRect.Min.Y) + Clearance : 0f;
+        // A screen that is put aside for a moment, as the board while the player looks at the battle, lends no place.
+        float home =
+            m_objHome is { IsActiveInTree: true, WorldRect: var place } && place.Overlaps(view)
+                ? LocalY(place.Min.Y) + Clearance
+                : 0f;
         (float Start, int Lines)? best = null;
         foreach (var (from, to) in FreeSpans(floor, ceiling))
         {
@@ -327,7 +331,8 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     {
         m_listInTheWay.Clear();
         var view = App.Scene.Camera.View;
-        var popup = Popups.GetTopPopup();
+        // A popup put aside for a moment, faded out while the player looks at the battle, is not there.
+        var popup = Popups.GetTopPopup() is { Node: { IsActiveInTree: true, Alpha: >= Unseen } } top ? top : null;
         if (popup is not null)
         {
             AddPartsInTheWay(popup.Node, view, column);
