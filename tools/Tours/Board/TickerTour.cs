@@ -1,3 +1,4 @@
+using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 using static NinefoldGuild.ZidEnum.IngameInfoType;
 
@@ -107,7 +108,8 @@ sealed class TickerTour : Tour
             AddIngameCurrency => new(type, (int)ValueType.Currency_Money, 12),
             AddItemLevel or AddGachaItem or UpgradeItemSuccess => new(type, 2001, 2, 3),
             ActiveAbility or CompetitionSabotageAbility => new(type, 608001, 3),
-            EnterEnemyUnit or AddPartyMember or AddContractUnit => new(type, 101),
+            EnterEnemyUnit => new(type, Rules.m_PartyDataEnemy.m_dictPartyUnitData.Values.First().m_iUnitID),
+            AddPartyMember or AddContractUnit => new(type, 101),
             ValueOperator => new(new ValueOperatorData(TeamType.Ally, ValueOperatorType.Item, 2001, 1)),
             Dialog => new(type, 1001),
             QuestComplete => new(type, (int)QuestConditionPropertiesType.Sub),
