@@ -99,18 +99,24 @@ public class MessageTests : StageTest
     }
 
     /// <summary>
-    /// In battle the lines rise as far as the enemy's next moves; on the board never over the title, and no further than
-    /// the room between the cells and buttons that they keep off.
+    /// In battle the lines rise as far as the enemy's next moves, and on a tall screen start above the heroes; on the
+    /// board never over the title, and no further than the sea kept for them above the cells.
     /// </summary>
     [Theory]
-    [InlineData(false, 6)]
-    [InlineData(true, 2)]
-    public void AFullTickerRisesNoHigherThanUnderTheTitle(bool onBoard, int fewestAtOnce)
+    [InlineData(false, 1500, 6)]
+    [InlineData(false, 2000, 6)]
+    [InlineData(true, 1500, 2)]
+    [InlineData(true, 2000, 2)]
+    public void AFullTickerRisesNoHigherThanUnderTheTitle(bool onBoard, int height, int fewestAtOnce)
     {
+        Game.Resize(720, height);
         if (onBoard)
             Game.WaitForBoard();
+        else
+            Game.Wait(0.5f);
         var title = onBoard ? Game.MapBoard.m_objTitle : Frame.m_objTitle.Node;
         var moves = Frame.m_BattleBGEnemy!.m_ActiveAbilityInfoBase.Node;
+        var heroes = Frame.m_BattleBGAlly.m_objMap.Tree().Where(node => node.Get<Graphic>() is { Enabled: true });
         for (int turns = 1; turns <= 10; turns++)
             Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
         int mostAtOnce = 0;
@@ -122,10 +128,27 @@ public class MessageTests : StageTest
                 Assert.False(plate.Overlaps(title.WorldRect), $"{line.m_txtDesc.Text} covers the title");
                 foreach (var row in onBoard ? [] : moves.Tree().Select(node => node.Get<Label>()).OfType<Label>())
                     Assert.False(plate.Overlaps(row.Node.WorldRect), $"{line.m_txtDesc.Text} covers {row.Text}");
+                foreach (var hero in onBoard || height < 2000 ? [] : heroes)
+                    Assert.False(plate.Overlaps(hero.WorldRect), $"{line.m_txtDesc.Text} covers {hero}");
             }
             mostAtOnce = Math.Max(mostAtOnce, OpenLines.Count());
         }
         Assert.True(mostAtOnce >= fewestAtOnce, $"only {mostAtOnce} lines at once");
+    }
+
+    [Fact]
+    public void KeepingTheLinesClearOfWhatIsOnScreenMakesNothingInAFrame()
+    {
+        ZidPopupCommonInfo.CreateCommonInfoPopupForItem(2001, 1);
+        for (int turns = 1; turns <= 3; turns++)
+            Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
+        Game.Wait(0.8f);
+        Assert.True(OpenLines.Count() >= 2);
+        var ticker = Assert.IsType<ZidIngameInfo>(Battle.m_IngameInfo);
+        ticker.KeepClear();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        ticker.KeepClear();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

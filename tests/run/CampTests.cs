@@ -375,6 +375,9 @@ public sealed class CampTests : IDisposable
                 ("the life gauge", Assert.IsType<ZidBattleBGAlly>(Battle.GetBattleBG(TeamType.Ally)).m_gaugeLife.Node)
             )
             .ToList();
+        // Where there is room for the messages beside it, as on a tall screen, they leave the fire alone too.
+        if (height >= 2000)
+            kept.AddRange([("the fire", camp.m_objFire), ("the guildmaster", camp.m_imgPlayerUnit.Node)]);
         Assert.Equal(itemsWait, Run.m_dictHaveReadyItemList.Count > 0);
 
         for (int gold = 1; gold <= 6; gold++)

@@ -116,7 +116,8 @@ public sealed class MapBoardTests : IDisposable
     [InlineData(0, 2000)]
     [InlineData(CompetitionStage, 1500)]
     [InlineData(CompetitionStage, 2000)]
-    public void TickerLinesOnTheBoardKeepOffThePartyTheBossTheGoalAndTheButtons(int stageId, int height)
+    [InlineData(ChallengeStage, 1500)]
+    public void TickerLinesOnTheBoardKeepOffItsCellsAndButtons(int stageId, int height)
     {
         if (stageId == 0)
             game.StartOnBoard();
@@ -136,7 +137,14 @@ public sealed class MapBoardTests : IDisposable
                 .Values.Where(cell => cell.GetMapBoardData()?.m_eMapBoardOption == MapBoardOption.CompetitionEnemy_Last)
                 .Select(cell => ("the goal", cell.Node)),
         ];
-        Assert.True(stageId == 0 || kept.Any(entry => entry.Name == "the goal"), "the race has no goal");
+        var view = board.m_rectScrollMapBoard.Node.WorldRect;
+        kept.AddRange(
+            board
+                .GetMapBoardList()
+                .Values.Where(cell => !cell.Node.WorldRect.Intersect(view).IsEmpty)
+                .Select(cell => ("a cell in view", cell.Node))
+        );
+        Assert.True(stageId != CompetitionStage || kept.Any(entry => entry.Name == "the goal"), "the race has no goal");
 
         for (int turns = 1; turns <= 3; turns++)
             Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
@@ -148,7 +156,9 @@ public sealed class MapBoardTests : IDisposable
                 seen++;
                 foreach (var (name, node) in kept.Where(entry => entry.Node.IsActiveInTree))
                     Assert.False(
-                        line.m_objPlate.WorldRect.Overlaps(node.WorldRect),
+                        line.m_objPlate.WorldRect.Overlaps(
+                            name == "a cell in view" ? node.WorldRect.Intersect(view) : node.WorldRect
+                        ),
                         $"{line.m_txtDesc.Text} on {name} at {node.WorldRect}"
                     );
             }

@@ -16,6 +16,9 @@ public sealed partial class Node(string name) : SceneObject
     /// <summary>A copy of the living children in sibling order, so it is safe to change the tree while walking it.</summary>
     public IReadOnlyList<Node> Children => children.FindAll(child => !child.WasDestroyed);
 
+    /// <summary>The living children without a copy, for a walk that only reads the tree.</summary>
+    public LivingChildren LivingChildren => new(children);
+
     /// <summary>The node's own flag; see <see cref="IsActiveInTree"/> for its effect.</summary>
     public bool IsActive
     {

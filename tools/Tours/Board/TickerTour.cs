@@ -1,26 +1,38 @@
+using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
+using static NinefoldGuild.ZidEnum.IngameInfoType;
 
 namespace NinefoldGuild.Tools;
 
-/// <summary>Every message of the ticker, and the rows that tell what the facilities did.</summary>
+/// <summary>
+/// Every message of the ticker on the screen that sends it, together with those that come with it, and the rows that
+/// tell what the facilities did.
+/// </summary>
 sealed class TickerTour : Tour
 {
-    /// <summary>As many as the battle's ticker shows at once under the enemy's rows.</summary>
-    const int PerPage = 4;
-
     public override IEnumerable<string> Walk(HeadlessGame game)
     {
-        game.StartRun(party: [107, 108, 109]);
-        game.StartBattle();
-        game.Wait(2f);
-        foreach (var (page, types) in InOrderOfPlay().Chunk(PerPage).Index())
+        // The guild's ticker has one line, which each message takes in turn.
+        game.EnterFreshHub();
+        foreach (var type in InLobby)
         {
-            foreach (var type in types)
-                Battle.SetIngameInfo(Sample(type));
-            game.Wait(VALUE_OPERATOR_PROCESS_GAP * PerPage + 0.02f);
-            yield return $"messages-{page}";
+            Lobby.SetIngameInfo(Sample(type));
+            game.Wait(0.5f);
+            yield return $"lobby-{type}";
             game.Wait(2f);
         }
+
+        // The board's own answers come a moment after it opens, and are let go before each page.
+        game.StartRun(party: [107, 108, 109]);
+        game.WaitForBoard();
+        game.Wait(2.5f);
+        foreach (var page in Show(game, OnBoard))
+            yield return page;
+
+        game.StartBattle();
+        game.Wait(2f);
+        foreach (var page in Show(game, InBattle))
+            yield return page;
 
         var rows = App.Scene.Root.Column("objRows", At.Center(720f, 400f, 360f, 1000f), spacing: 0f);
         foreach (var (facility, count) in new[] { (1, 1), (2, 3), (3, 8) })
@@ -40,35 +52,68 @@ sealed class TickerTour : Tour
         yield return "facilities";
     }
 
+    static readonly IngameInfoType[] InLobby =
+    [
+        SelectPlayer,
+        InvalidCouponCode,
+        AlreadyUseCouponCode,
+        AcquireCustomBag,
+        ReSyncAutoQuestRemainTime,
+        HaveNoAutoQuestReward,
+        AcquireAdReward,
+    ];
+
+    /// <summary>What the board says as its states play, two at most at a time, as its sea holds.</summary>
+    static readonly (string Page, IngameInfoType[] Types)[] OnBoard =
+    [
+        ("board-can-build", [DeployFacility, SelectNextMap]),
+        ("board-cannot-build", [NoDeployFacility, SelectNextMap]),
+        ("board-invasion", [InvasionReadyTime]),
+        ("board-invaded", [DefendInvasion, ImpossibleInvasion]),
+        ("board-facilities", [ActiveAbility, ValueOperator]),
+        ("board-no-effect", [NoActiveFacility, NoActiveFacilityAll]),
+        ("board-sabotage", [CompetitionSabotageAbility]),
+    ];
+
     /// <summary>
-    /// The messages by kind, but that the board's two answers to whether anything can be built, which never come
-    /// together, are a page apart, and the first is followed by the ask to choose the next tile, as the board sends it.
+    /// What a run says over its stage: as a battle begins, in a turn, when it is won, over the level-up and the camp,
+    /// and when an item cannot be had or combined.
     /// </summary>
-    static IEnumerable<IngameInfoType> InOrderOfPlay()
+    static readonly (string Page, IngameInfoType[] Types)[] InBattle =
+    [
+        ("battle-start", [EnterEnemyUnit, Dialog]),
+        ("battle-turn", [NoAttack, AddFood]),
+        ("battle-won", [AddIngameCurrency, QuestProgressSuccess, QuestComplete, PartyReward]),
+        ("level-up", [AddLife, AddItemLevel, NoGachaItem, NotEnoughGachaItem]),
+        ("camp", [EnterEventBase, AddGachaItem, AddPartyMember, AddContractUnit]),
+        ("workbench", [UpgradeItemSuccess, UpgradeItemFail, ImpossibleComposeItem, ImpossibleComposeByMaxLevel]),
+        ("refused", [NoMoney, ResultStartPointGacha]),
+    ];
+
+    static IEnumerable<string> Show(HeadlessGame game, (string Page, IngameInfoType[] Types)[] pages)
     {
-        var types = Enum.GetValues<IngameInfoType>().ToList();
-        int cannot = types.IndexOf(IngameInfoType.NoDeployFacility);
-        (types[cannot], types[cannot + 1]) = (types[cannot + 1], types[cannot]);
-        return types;
+        foreach (var (page, types) in pages)
+        {
+            foreach (var type in types)
+                Battle.SetIngameInfo(Sample(type));
+            game.Wait(VALUE_OPERATOR_PROCESS_GAP * types.Length + 0.02f);
+            yield return page;
+            game.Wait(2f);
+        }
     }
 
     static IngameInfoData Sample(IngameInfoType type) =>
         type switch
         {
-            IngameInfoType.AddIngameCurrency => new(type, (int)ValueType.Currency_Money, 12),
-            IngameInfoType.AddItemLevel or IngameInfoType.AddGachaItem or IngameInfoType.UpgradeItemSuccess => new(
-                type,
-                2001,
-                2,
-                3
-            ),
-            IngameInfoType.ActiveAbility or IngameInfoType.CompetitionSabotageAbility => new(type, 608001, 3),
-            IngameInfoType.EnterEnemyUnit or IngameInfoType.AddPartyMember or IngameInfoType.AddContractUnit => new(
-                type,
-                101
-            ),
-            IngameInfoType.ValueOperator => new(new ValueOperatorData(TeamType.Ally, ValueOperatorType.Item, 2001, 1)),
-            IngameInfoType.Dialog => new(type, 1001),
+            AddIngameCurrency => new(type, (int)ValueType.Currency_Money, 12),
+            AddItemLevel or AddGachaItem or UpgradeItemSuccess => new(type, 2001, 2, 3),
+            ActiveAbility or CompetitionSabotageAbility => new(type, 608001, 3),
+            EnterEnemyUnit => new(type, Rules.m_PartyDataEnemy.m_dictPartyUnitData.Values.First().m_iUnitID),
+            AddPartyMember or AddContractUnit => new(type, 101),
+            ValueOperator => new(new ValueOperatorData(TeamType.Ally, ValueOperatorType.Item, 2001, 1)),
+            Dialog => new(type, 1001),
+            QuestComplete => new(type, (int)QuestConditionPropertiesType.Sub),
+            QuestProgressSuccess => new(type, (int)QuestConditionPropertiesType.Success, 2, 4),
             _ => new(type, 1, 2, 3),
         };
 }

@@ -20,19 +20,45 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>A part of a screen at least this share of its width is scenery, unless it is a window.</summary>
     const float WholeWidthShare = 0.9f;
 
+    /// <summary>A part faded this far out, as a panel whose part of the screen is over, no longer shows.</summary>
+    const float Unseen = 0.05f;
+
     /// <summary>How quickly the lines follow a window that comes or goes, as a share of the way a second.</summary>
     const float Follow = 12f;
+
+    /// <summary>
+    /// As many lines as a busy moment shows at once, one every quarter of a second: the room that a panel the lines rise
+    /// above only where there is room (<see cref="RiseAboveWhereRoom"/>) must leave them.
+    /// </summary>
+    public const int BusyLines = 6;
+
+    /// <summary>The room that a part of a picture, kept off only where there is room, must leave: two lines, as anywhere.</summary>
+    const int PairOfLines = 2;
 
     readonly PacedDisplay<ZidIngameInfoInstance, IngameInfoData> m_Display;
 
     /// <summary>How many lines the room that the lines start in holds; 0 while there is none.</summary>
     int m_iRoomLines = int.MaxValue;
 
-    /// <summary>
-    /// Panels that are not popups, which the lines keep off while they show: from above, from below, or from either
-    /// side (null).
-    /// </summary>
-    readonly List<(Node Panel, bool? IsBelow)> m_listShelter = [];
+    /// <summary>Panels that are not popups, which the lines keep off while they show.</summary>
+    readonly List<Shelter> m_listShelter = [];
+
+    /// <summary>Where a screen would have the newest line start, in place of the ticker's own; null for its own.</summary>
+    Node? m_objHome;
+
+    // Kept from frame to frame, so that finding the room makes nothing: what is in the way in the column asked about,
+    // the stretches of line middles that it takes, from the lowest up, and the stretches between them that are free.
+    readonly List<(Rect Box, bool? IsBelow)> m_listInTheWay = [];
+    readonly List<(float From, float To)> m_listTaken = [];
+    readonly List<(float From, float To)> m_listFree = [];
+
+    /// <summary>The topmost popup as last seen, and its window.</summary>
+    (ZidObjectPopup? Popup, Node? Window) m_TopWindow;
+
+    /// <param name="IsBelow">The side of the panel that the lines keep to: below, above, or either (null).</param>
+    /// <param name="IsArea">Kept off by its own rectangle, as a part of a picture, rather than by what it shows.</param>
+    /// <param name="RoomFor">Kept off only while the room that it leaves holds so many lines; 0 for always.</param>
+    readonly record struct Shelter(Node Panel, bool? IsBelow, bool IsArea = false, int RoomFor = 0);
 
     public ZidIngameInfo() => m_Display = new(VALUE_OPERATOR_PROCESS_GAP, PlayIngameInfo);
 
@@ -48,29 +74,65 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>Lets the lines on screen go now, as those that ask for what the player has just done.</summary>
     public void EndShownLines()
     {
-        foreach (var line in m_Display.Views.Where(line => line.GetIsOpenUI()))
-            line.SetIngameInfoEnd();
+        var lines = m_Display.Views;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (lines[i].GetIsOpenUI())
+                lines[i].SetIngameInfoEnd();
+        }
     }
 
     /// <summary>
     /// Keeps the lines above a panel whenever it shows, as the search panel, whose item box is where they would start.
     /// The window of the topmost popup is kept clear too, from either side.
     /// </summary>
-    public void RiseAbove(Node panel) => Shelter(panel, isBelow: false);
+    public void RiseAbove(Node panel) => AddShelter(new(panel, IsBelow: false));
+
+    /// <summary>
+    /// Keeps the lines above a panel while the room above it holds a busy moment's lines, as the party's figures on a
+    /// tall screen; on a short one the lines may cross it rather than crowd under the rows above.
+    /// </summary>
+    public void RiseAboveWhereRoom(Node panel) => AddShelter(new(panel, IsBelow: false, RoomFor: BusyLines));
 
     /// <summary>Keeps the lines under a panel whenever it shows.</summary>
-    public void SinkBelow(Node panel) => Shelter(panel, isBelow: true);
+    public void SinkBelow(Node panel) => AddShelter(new(panel, IsBelow: true));
 
     /// <summary>Keeps the lines off a panel whenever it shows, above it or under it, wherever there is more room.</summary>
-    public void KeepOff(Node panel) => Shelter(panel, isBelow: null);
+    public void KeepOff(Node panel) => AddShelter(new(panel, IsBelow: null));
 
-    /// <summary>Lets the lines pass over a panel again, as one that stays on screen after the part it took is over.</summary>
-    public void Release(Node panel) => m_listShelter.RemoveAll(shelter => shelter.Panel == panel);
+    /// <summary>
+    /// Keeps the lines off the rectangle of a node, within what clips it, whenever it shows, as a board of cells seen
+    /// through its view; or, for a part of a picture as the camp's fire in its backdrop, where that leaves them room
+    /// for two lines, since scenery may be crossed where nothing else can.
+    /// </summary>
+    public void KeepOffArea(Node area, bool isScenery = false) =>
+        AddShelter(new(area, IsBelow: null, IsArea: true, RoomFor: isScenery ? PairOfLines : 0));
 
-    void Shelter(Node panel, bool? isBelow)
+    /// <summary>
+    /// Has the newest line start at the foot of a screen's own place for the lines while that place shows, as the
+    /// board's stretch of sea above its cells; the lines keep off what is in the way there as anywhere.
+    /// </summary>
+    public void StartAt(Node place) => m_objHome = place;
+
+    /// <summary>
+    /// Lets the lines pass over a panel again, as one that stays on screen after the part it took is over, or gives
+    /// the lines their own place back.
+    /// </summary>
+    public void Release(Node panel)
     {
-        m_listShelter.RemoveAll(shelter => shelter.Panel == panel);
-        m_listShelter.Add((panel, isBelow));
+        for (int i = m_listShelter.Count - 1; i >= 0; i--)
+        {
+            if (m_listShelter[i].Panel == panel)
+                m_listShelter.RemoveAt(i);
+        }
+        if (m_objHome == panel)
+            m_objHome = null;
+    }
+
+    void AddShelter(Shelter shelter)
+    {
+        Release(shelter.Panel);
+        m_listShelter.Add(shelter);
     }
 
     protected override void OnUpdate()
@@ -85,36 +147,62 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// of them, or else for one; the lines that rise past that room go early. While a window leaves no room at all, they
     /// fade, and come back as it goes; the messages that come meanwhile wait for the room.
     /// </summary>
-    void KeepClear()
+    internal void KeepClear()
     {
-        var room = FindRoom();
+        // What is kept off only where there is room gives way, the most demanding first, until the room is enough.
+        int demand = int.MaxValue;
+        var room = FindRoom(demand);
+        for (int most = MostDemanding(demand); most > 0 && (room?.Lines ?? 0) < most; most = MostDemanding(demand))
+        {
+            demand = most - 1;
+            room = FindRoom(demand);
+        }
         var (lift, alpha) = room is { } found ? (found.Start, 1f) : (0f, 0f);
         m_iRoomLines = room?.Lines ?? 0;
         // A window that comes over the lines leaves less room than they had: those out of it go now, as they would
         // have gone had the room been so small when they came.
-        foreach (var line in m_Display.Views.Where(line => line.GetIsOpenUI() && IsOutOfRoom(line.m_vPos.Y)))
-            line.SetIngameInfoEnd();
+        var lines = m_Display.Views;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (lines[i].GetIsOpenUI() && IsOutOfRoom(lines[i].m_vPos.Y))
+                lines[i].SetIngameInfoEnd();
+        }
         float step = Math.Min(1f, Time.Delta * Follow);
         float y = m_objContents.Y;
         m_objContents.Y = Math.Abs(lift - y) < 1f ? lift : y + (lift - y) * step;
         m_objContents.Alpha += (alpha - m_objContents.Alpha) * step;
     }
 
+    /// <summary>The most room that a panel shown and kept off only where there is room asks, up to a limit; 0 for none.</summary>
+    int MostDemanding(int limit)
+    {
+        int most = 0;
+        foreach (var shelter in m_listShelter)
+        {
+            if (shelter.RoomFor <= limit && shelter.Panel.IsActiveInTree)
+                most = Math.Max(most, shelter.RoomFor);
+        }
+        return most;
+    }
+
     /// <summary>
     /// Where the newest line starts, measured up from the ticker's place, and how many lines fit from there up; null
-    /// where not one fits. The place itself is kept whenever two lines fit there.
+    /// where not one fits. The place itself, or the screen's own place for the lines, is kept whenever two lines fit
+    /// there.
     /// </summary>
-    (float Start, int Lines)? FindRoom()
+    /// <param name="demand">What is kept off only where there is room counts if it asks no more room than that.</param>
+    (float Start, int Lines)? FindRoom(int demand)
     {
         var view = App.Scene.Camera.View;
         float floor = LocalY(view.Min.Y) + Clearance;
         float ceiling = LocalY(view.Max.Y) - TopBarHeight - Clearance;
-        List<(float From, float To)> taken = [];
-        foreach (var (box, side) in WindowsOverLines())
+        GatherInTheWay(LinesColumn(), demand);
+        m_listTaken.Clear();
+        foreach (var (box, side) in m_listInTheWay)
         {
             float bottom = LocalY(box.Min.Y) - Clearance;
             float top = LocalY(box.Max.Y) + Clearance;
-            taken.Add((bottom, top));
+            AddTaken(bottom, top);
             // A panel that the lines keep to one side of bounds them on that side, wherever they are.
             if (side == true)
                 ceiling = Math.Min(ceiling, bottom);
@@ -122,10 +210,15 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
                 floor = Math.Max(floor, top);
         }
 
+        // A screen that is put aside for a moment, as the board while the player looks at the battle, lends no place.
+        float home =
+            m_objHome is { IsActiveInTree: true, WorldRect: var place } && place.Overlaps(view)
+                ? LocalY(place.Min.Y) + Clearance
+                : 0f;
         (float Start, int Lines)? best = null;
-        foreach (var (from, to) in FreeSpans(floor, ceiling, taken))
+        foreach (var (from, to) in FreeSpans(floor, ceiling))
         {
-            float start = Math.Clamp(0f, from, Math.Max(from, to - LineStep));
+            float start = Math.Clamp(home, from, Math.Max(from, to - LineStep));
             int lines = (int)((to - start) / LineStep) + 1;
             if (best is not { } known || IsBetter(start, lines, known))
                 best = (start, lines);
@@ -133,10 +226,10 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         return best;
 
         // Two lines where one would do; then the nearer to the place.
-        static bool IsBetter(float start, int lines, (float Start, int Lines) known) =>
+        bool IsBetter(float start, int lines, (float Start, int Lines) known) =>
             Math.Min(lines, 2) != Math.Min(known.Lines, 2)
                 ? lines > known.Lines
-                : Math.Abs(start) < Math.Abs(known.Start);
+                : Math.Abs(start - home) < Math.Abs(known.Start - home);
     }
 
     /// <summary>The scene's ticker, which also knows where the scene's floating values may go.</summary>
@@ -151,8 +244,14 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     {
         var view = App.Scene.Camera.View;
         float middle = way.Center.X;
-        foreach (float x in new[] { middle, view.Center.X, view.Min.X + view.Max.X - middle })
+        for (int tried = 0; tried < 3; tried++)
         {
+            float x = tried switch
+            {
+                0 => middle,
+                1 => view.Center.X,
+                _ => view.Min.X + view.Max.X - middle,
+            };
             var shifted = new Rect(way.Min + Vector2.UnitX * (x - middle), way.Max + Vector2.UnitX * (x - middle));
             if (ClearHeightFor(shifted) is { } y)
                 return new Vector2(x - middle, y);
@@ -160,15 +259,18 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         return null;
     }
 
+    /// <summary>What a value shows on is its own, so what is kept clear only where there is room is no bar to it.</summary>
     float? ClearHeightFor(Rect way)
     {
         var view = App.Scene.Camera.View;
         float half = way.Size.Y / 2f + Look.Gap;
-        var column = new Rect(new Vector2(way.Min.X, view.Min.Y), new Vector2(way.Max.X, view.Max.Y));
-        var taken = TakenIn(column).Select(window => (window.Box.Min.Y - half, window.Box.Max.Y + half)).ToList();
+        GatherInTheWay(new Rect(new Vector2(way.Min.X, view.Min.Y), new Vector2(way.Max.X, view.Max.Y)), demand: 0);
+        m_listTaken.Clear();
+        foreach (var (box, _) in m_listInTheWay)
+            AddTaken(box.Min.Y - half, box.Max.Y + half);
         float middle = way.Center.Y;
         float? best = null;
-        foreach (var (from, to) in FreeSpans(view.Min.Y + half, view.Max.Y - TopBarHeight - half, taken))
+        foreach (var (from, to) in FreeSpans(view.Min.Y + half, view.Max.Y - TopBarHeight - half))
         {
             float y = Math.Clamp(middle, from, to);
             if (best is not { } known || Math.Abs(y - middle) < Math.Abs(known - middle))
@@ -177,78 +279,114 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         return best - middle;
     }
 
-    /// <summary>The stretches of line middles between the floor and the ceiling that nothing takes.</summary>
-    static IEnumerable<(float From, float To)> FreeSpans(float floor, float ceiling, List<(float From, float To)> taken)
+    /// <summary>Adds a stretch that something takes, keeping the stretches in order from the lowest.</summary>
+    void AddTaken(float from, float to)
     {
+        int at = m_listTaken.Count;
+        while (at > 0 && m_listTaken[at - 1].From > from)
+            at--;
+        m_listTaken.Insert(at, (from, to));
+    }
+
+    /// <summary>The stretches of line middles between the floor and the ceiling that nothing takes.</summary>
+    List<(float From, float To)> FreeSpans(float floor, float ceiling)
+    {
+        m_listFree.Clear();
         float from = floor;
-        foreach (var (bottom, top) in taken.OrderBy(span => span.From))
+        foreach (var (bottom, top) in m_listTaken)
         {
-            if (bottom > from)
-            {
-                if (Math.Min(bottom, ceiling) >= from)
-                    yield return (from, Math.Min(bottom, ceiling));
-            }
+            if (bottom > from && Math.Min(bottom, ceiling) >= from)
+                m_listFree.Add((from, Math.Min(bottom, ceiling)));
             from = Math.Max(from, top);
         }
         if (ceiling >= from)
-            yield return (from, ceiling);
+            m_listFree.Add((from, ceiling));
+        return m_listFree;
     }
 
     float LocalY(float worldY) => Node.ToLocal(new Vector2(0f, worldY)).Y;
 
-    /// <summary>
-    /// What shows in the column that the lines take, with the side of it that the lines keep to (null for either).
-    /// </summary>
-    IEnumerable<(Rect Box, bool? IsBelow)> WindowsOverLines()
+    /// <summary>The column that the lines take: as wide as the widest line that shows, so the room follows a wider one.</summary>
+    Rect LinesColumn()
     {
         var place = Node.WorldPosition;
         var view = App.Scene.Camera.View;
-        // As wide as the widest line that shows: the room follows a wider one as it comes.
         float halfWidth = ZidIngameInfoInstance.NarrowestPlate / 2f * Node.WorldScale.X;
-        foreach (var line in m_Display.Views.Where(line => line.GetIsOpenUI()))
-            halfWidth = Math.Max(halfWidth, line.m_objPlate.WorldRect.Size.X / 2f);
-        return TakenIn(
-            new Rect(new Vector2(place.X - halfWidth, view.Min.Y), new Vector2(place.X + halfWidth, view.Max.Y))
-        );
+        var lines = m_Display.Views;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (lines[i].GetIsOpenUI())
+                halfWidth = Math.Max(halfWidth, lines[i].m_objPlate.WorldRect.Size.X / 2f);
+        }
+        return new Rect(new Vector2(place.X - halfWidth, view.Min.Y), new Vector2(place.X + halfWidth, view.Max.Y));
     }
 
     /// <summary>
-    /// What the messages keep off in a column of the screen, with the side of it that the lines keep to (null for
-    /// either): the parts of the topmost popup, its window with what hangs over its edges, and the panels the lines are
-    /// told to keep off. A popup that lays out the whole screen as the board, with no window, has messages that belong
-    /// on it, in the room between its parts.
+    /// Gathers what the messages keep off in a column of the screen, with the side of it that the lines keep to (null
+    /// for either): the parts of the topmost popup, its window with what hangs over its edges, and the panels the lines
+    /// are told to keep off. A popup that lays out the whole screen as the level-up, with no window, has messages that
+    /// belong on it, in the room between its parts, and hides the panels of the screen under it.
     /// </summary>
-    public IEnumerable<(Rect Box, bool? IsBelow)> TakenIn(Rect column)
+    void GatherInTheWay(Rect column, int demand)
     {
+        m_listInTheWay.Clear();
         var view = App.Scene.Camera.View;
-        List<(Rect, bool?)> windows = [];
-        var popup = Popups.GetTopPopup();
+        // A popup put aside for a moment, faded out while the player looks at the battle, is not there.
+        var popup = Popups.GetTopPopup() is { Node: { IsActiveInTree: true, Alpha: >= Unseen } } top ? top : null;
         if (popup is not null)
         {
-            windows.AddRange(Shown(popup.Node).Where(IsInTheWay).Select(part => (part.WorldRect, (bool?)null)));
+            AddPartsInTheWay(popup.Node, view, column);
+            if (WindowOf(popup) is { } window && Extent(window, view) is { } box && box.Overlaps(column))
+                m_listInTheWay.Add((box, null));
+            if (popup is IWholeScreen)
+                return;
+        }
+        foreach (var shelter in m_listShelter)
+        {
+            if (!shelter.Panel.IsActiveInTree || shelter.RoomFor > demand)
+                continue;
             if (
-                popup is not IWholeScreen
-                && (popup.Node.Find("imgWindow") ?? popup.Node.Find("objColumn")) is { } window
+                (shelter.IsArea ? AreaOf(shelter.Panel) : Extent(shelter.Panel, view)) is { } box
+                && box.Overlaps(column)
             )
-                windows.AddRange(Extent(window) is { } box ? [(box, null)] : []);
+                m_listInTheWay.Add((box, shelter.IsBelow));
         }
-        // A popup that lays out the whole screen hides the panels of the screen under it.
-        foreach (var (panel, isBelow) in popup is IWholeScreen ? [] : m_listShelter)
-        {
-            if (panel is { IsActiveInTree: true } && Extent(panel) is { } box)
-                windows.Add((box, isBelow));
-        }
-        return windows.Where(window => window.Item1.Overlaps(column));
+    }
 
-        // Scenery is not in the way: a backdrop, a shade or a sunburst as wide as the screen, or a button with no
-        // picture that takes a click anywhere. A window as wide is a panel, which stops the pointer.
-        bool IsInTheWay(Node part)
+    /// <summary>The topmost popup's window, or its dialog's column; none for a popup that lays out the whole screen.</summary>
+    Node? WindowOf(ZidObjectPopup popup)
+    {
+        if (m_TopWindow.Popup != popup)
         {
-            var box = part.WorldRect;
-            if (!box.Overlaps(view) || part.Get<Graphic>() is Picture { Sprite: null })
-                return false;
-            return box.Size.X < WholeWidthShare * view.Size.X
-                || part.IsSolid && box.Size.Y < WholeWidthShare * view.Size.Y;
+            var window = popup is IWholeScreen ? null : popup.Node.Find("imgWindow") ?? popup.Node.Find("objColumn");
+            m_TopWindow = (popup, window);
+        }
+        return m_TopWindow.Window;
+    }
+
+    /// <summary>
+    /// The shown parts of a popup that are in the way. Scenery is not: a backdrop, a shade or a sunburst as wide as the
+    /// screen, or a button with no picture that takes a click anywhere. A window as wide is a panel, which stops the
+    /// pointer. What a scroll view holds shows only inside it, and what has faded out not at all.
+    /// </summary>
+    void AddPartsInTheWay(Node node, Rect view, Rect column)
+    {
+        foreach (var part in node.LivingChildren)
+        {
+            if (!part.IsActive || part.Alpha < Unseen)
+                continue;
+            if (part.Get<Graphic>() is { Enabled: true } graphic)
+            {
+                var box = part.WorldRect;
+                bool isScenery =
+                    graphic is Picture { Sprite: null }
+                    || box.Size.X >= WholeWidthShare * view.Size.X
+                        && !(part.IsSolid && box.Size.Y < WholeWidthShare * view.Size.Y);
+                if (box.Overlaps(view) && !isScenery && box.Overlaps(column))
+                    m_listInTheWay.Add((box, null));
+            }
+            if (!part.ClipsChildren)
+                AddPartsInTheWay(part, view, column);
         }
     }
 
@@ -257,33 +395,38 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// picture of its own, as a dialog's column or a list of rows, is where its pictures show; null when none does.
     /// What a scroll view holds shows only inside it.
     /// </summary>
-    static Rect? Extent(Node window)
+    static Rect? Extent(Node window, Rect view)
     {
-        var view = App.Scene.Camera.View;
         Rect? extent = window.Get<Graphic>() is null ? null : window.WorldRect;
-        foreach (var part in Shown(window))
-        {
-            var box = part.WorldRect;
-            if (box.Overlaps(view))
-                extent = extent is { } sum
-                    ? new Rect(Vector2.Min(sum.Min, box.Min), Vector2.Max(sum.Max, box.Max))
-                    : box;
-        }
+        Unite(window, view, ref extent);
         return extent;
-    }
 
-    static IEnumerable<Node> Shown(Node node)
-    {
-        foreach (var child in node.Children.Where(child => child.IsActive))
+        static void Unite(Node node, Rect view, ref Rect? extent)
         {
-            if (child.Get<Graphic>() is { Enabled: true })
-                yield return child;
-            if (!child.ClipsChildren)
+            foreach (var part in node.LivingChildren)
             {
-                foreach (var part in Shown(child))
-                    yield return part;
+                if (!part.IsActive || part.Alpha < Unseen)
+                    continue;
+                if (part.Get<Graphic>() is { Enabled: true } && part.WorldRect is var box && box.Overlaps(view))
+                    extent = extent is { } sum
+                        ? new Rect(Vector2.Min(sum.Min, box.Min), Vector2.Max(sum.Max, box.Max))
+                        : box;
+                if (!part.ClipsChildren)
+                    Unite(part, view, ref extent);
             }
         }
+    }
+
+    /// <summary>A node's own rectangle, cut to what its clipping parents let show; null when none of it shows.</summary>
+    static Rect? AreaOf(Node area)
+    {
+        var box = area.WorldRect;
+        for (var above = area.Parent; above is not null; above = above.Parent)
+        {
+            if (above.ClipsChildren)
+                box = box.Intersect(above.WorldRect);
+        }
+        return box.IsEmpty ? null : box;
     }
 
     /// <summary>A message that came while there was no room would play unseen and be lost, so it waits.</summary>
@@ -302,13 +445,16 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         // A message with nothing to show takes no line, or the others would step up past an invisible one.
         if (shown.IsBlank)
             return;
-        foreach (var line in m_Display.Views.Where(line => line.GetIsOpenUI()))
+        var lines = m_Display.Views;
+        for (int i = 0; i < lines.Count; i++)
         {
             // One that would rise out of its room fades where it is, as a single line gives way to the next.
-            if (IsOutOfRoom(line.m_vPos.Y + LineStep))
-                line.SetIngameInfoEnd();
+            if (!lines[i].GetIsOpenUI())
+                continue;
+            if (IsOutOfRoom(lines[i].m_vPos.Y + LineStep))
+                lines[i].SetIngameInfoEnd();
             else
-                line.MoveOneStep();
+                lines[i].MoveOneStep();
         }
         newest.PlayIngameInfo(shown);
     }

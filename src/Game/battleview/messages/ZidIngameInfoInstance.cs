@@ -61,7 +61,10 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
         if (GetIsOpenUI())
             return;
         base.OpenAction();
+        // The line grows up from the foot of its plate while the others step up, so it never slides under the last.
         m_objContents.Scale = Vector2.UnitX;
         SetScale(m_objContents, 1f, UI_OPEN_ACTION_TIME);
+        m_objContents.Position = m_vPos - new Vector2(0f, m_objPlate.Height / 2f);
+        SetLocalMove(m_objContents, m_vPos, UI_OPEN_ACTION_TIME);
     }
 }

@@ -70,11 +70,17 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         Slide(m_objBattleInfo, shown: false, time: 0f);
     }
 
-    /// <summary>The ticker's lines rise over the party's list of actions and stay under the enemy's name and moves.</summary>
+    /// <summary>
+    /// The ticker's lines rise over the party's list of actions, and over the heroes too where the stage is tall enough,
+    /// and stay under the enemy's name and moves.
+    /// </summary>
     void KeepTickerOff(TeamType team)
     {
         if (team == TeamType.Ally)
+        {
             Battle.m_IngameInfo?.RiseAbove(m_ActiveAbilityInfoBase.Node);
+            Battle.m_IngameInfo?.RiseAboveWhereRoom(m_objMap);
+        }
         else
         {
             Battle.m_IngameInfo?.SinkBelow(m_objBattleInfo);
@@ -114,7 +120,9 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         if (m_eUIState != UIState.Idle)
             return false;
         ShowNormalLayout();
-        Battle.m_IngameInfo?.Release(m_objMap);
+        // The enemy's figure, which the attack's messages kept under, steps back out of the middle.
+        if (m_eTeamType == TeamType.Enemy)
+            Battle.m_IngameInfo?.Release(m_objMap);
         return true;
     }
 

@@ -110,6 +110,7 @@ public sealed partial class ZidPopupSelectMap
         bool hasModePanel =
             stage.GetUseGlobalMapBoard() || stage.GetIsCompetitionStageType() || stage.GetIsServivalStageType();
         m_rectScrollMapBoard.Node.Place(GetViewPlace(hasModePanel));
+        m_objTickerRoom.Place(GetTickerRoomPlace(hasModePanel));
     }
 
     /// <summary>Sizes the board for the screen as it is now, which may have changed since the board was built.</summary>

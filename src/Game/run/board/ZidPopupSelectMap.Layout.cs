@@ -15,6 +15,7 @@ public sealed partial class ZidPopupSelectMap
         var table = root.Group("objMapBoardScroll", At.Fill());
         table.Backdrop("imgTable", Look.Planks, At.Fill(-Look.Gap));
         var chart = AddChart(table);
+        var tickerRoom = chart.Group("objTickerRoom", GetTickerRoomPlace(hasModePanel: false));
         var view = chart.Group("objScroll", GetViewPlace(hasModePanel: false));
         var content = view.Group("objContent", At.Point());
         var board = content.Group("objMapBoardSetPos", At.Point());
@@ -85,6 +86,7 @@ public sealed partial class ZidPopupSelectMap
             m_objQuestSubConditionRewardCheck = reward.Image("imgCheck", "imgIcon_Accept", At.Center(48f, 48f, -12f)),
 
             m_objMapBoardScroll = table,
+            m_objTickerRoom = tickerRoom,
             m_rectScrollMapBoard = view.Add(new ScrollView { Content = content, Horizontal = true }),
             m_rectContentMapBoard = content,
             m_objMapBoardSetPos = board,
@@ -136,7 +138,12 @@ public sealed partial class ZidPopupSelectMap
         return frame.Add(popup);
     }
 
-    static Place GetViewPlace(bool hasModePanel) => At.Fill(0f, hasModePanel ? ModePanelHeight + 28f : 16f, 0f, 16f);
+    /// <summary>Under the race's, the tower's or the boss's panel when the stage has one, then the ticker's sea.</summary>
+    static float GetViewTop(bool hasModePanel) => hasModePanel ? ModePanelHeight + 28f : 16f;
+
+    static Place GetViewPlace(bool hasModePanel) => At.Fill(0f, GetViewTop(hasModePanel) + TickerRoomHeight, 0f, 16f);
+
+    static Place GetTickerRoomPlace(bool hasModePanel) => At.TopRow(GetViewTop(hasModePanel), TickerRoomHeight);
 
     /// <summary>A sea chart, unrolled across the table.</summary>
     static Node AddChart(Node table)
@@ -144,7 +151,8 @@ public sealed partial class ZidPopupSelectMap
         var chart = table.Backdrop("objChart", "imgBoard_Sea", At.Fill(0f, MapTop + 8f, 0f, MapBottom + 8f));
         chart.Image("imgCompass", "imgBoard_Compass", At.BottomLeft(20f, 28f, 132f, 132f));
         chart.Image("imgSerpent", "imgBoard_Serpent", At.BottomRight(20f, 28f, 176f, 100f)).FlipX = true;
-        chart.Image("imgShip", "imgBoard_Ship", At.TopRight(32f, 32f, 104f, 104f));
+        // The top of the sea is kept for the ticker's lines.
+        chart.Image("imgShip", "imgBoard_Ship", At.Bottom(24f, 104f, 104f));
         chart.Image("imgTopRoller", "imgBoard_Roller", At.Top(-20f, RESOLUTION_WIDTH, 36f));
         chart.Image("imgBottomRoller", "imgBoard_Roller", At.Bottom(-20f, RESOLUTION_WIDTH, 36f));
         return chart;

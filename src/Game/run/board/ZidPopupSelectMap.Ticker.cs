@@ -4,54 +4,36 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidPopupSelectMap
 {
-    /// <summary>What the ticker was last told to keep off.</summary>
-    readonly List<Node> m_listTickerShelter = [];
+    /// <summary>A stretch of sea above the cells that is kept for the ticker, with room for two of its lines.</summary>
+    const float TickerRoomHeight = 146f;
+
+    public required Node m_objTickerRoom;
 
     /// <summary>
-    /// The ticker's lines keep off the cells that matter, which are the party's, the boss's and the race's goal and
-    /// rival, and off the board's buttons; the party's cell is followed as the party moves.
+    /// The ticker's lines start in the sea kept for them above the cells, and keep off the cells as the view shows
+    /// them, the quest, the hints and the board's buttons, under a window over the board as well.
     /// </summary>
     void KeepTickerOff()
     {
         if (BattleOrNull?.m_IngameInfo is not { } ticker)
             return;
-        var shelters = TickerShelters().ToList();
-        if (shelters.SequenceEqual(m_listTickerShelter))
-            return;
-        ReleaseTicker(ticker);
-        shelters.ForEach(ticker.KeepOff);
-        m_listTickerShelter.AddRange(shelters);
+        ticker.StartAt(m_objTickerRoom);
+        ticker.KeepOffArea(m_rectContentMapBoard);
+        ticker.KeepOff(m_objQuestConditionSet);
+        ticker.KeepOff(m_objNextState);
+        ticker.KeepOff(m_objProgressContents);
     }
 
     public override void CloseActionComplete()
     {
         if (BattleOrNull?.m_IngameInfo is { } ticker)
-            ReleaseTicker(ticker);
-        base.CloseActionComplete();
-    }
-
-    void ReleaseTicker(ZidIngameInfo ticker)
-    {
-        m_listTickerShelter.ForEach(ticker.Release);
-        m_listTickerShelter.Clear();
-    }
-
-    IEnumerable<Node> TickerShelters()
-    {
-        if (GetMapBoard(Board.m_iPlayMapPos) is { } party)
-            yield return party.Node;
-        foreach (var boss in GetMapBoard(MapType.Boss))
-            yield return boss.Node;
-        if (m_objCompetition.IsActive)
         {
-            foreach (var cell in Cells.Where(IsGoal))
-                yield return cell.Node;
-            yield return m_objCompetitionLocationEnemyBase;
+            ticker.Release(m_objTickerRoom);
+            ticker.Release(m_rectContentMapBoard);
+            ticker.Release(m_objQuestConditionSet);
+            ticker.Release(m_objNextState);
+            ticker.Release(m_objProgressContents);
         }
-        yield return m_objQuestConditionSet;
-        yield return m_objNextState;
-
-        static bool IsGoal(ZidObjectMapBoard cell) =>
-            cell.GetMapBoardData()?.m_eMapBoardOption == MapBoardOption.CompetitionEnemy_Last;
+        base.CloseActionComplete();
     }
 }

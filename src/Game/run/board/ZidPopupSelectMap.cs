@@ -72,6 +72,7 @@ public sealed partial class ZidPopupSelectMap : ZidObjectPopup
         InitBossGauge(stage);
         if (stage.GetIsCompetitionStageType())
             InitCompetition();
+        KeepTickerOff();
     }
 
     public override void OpenActionComplete()
@@ -95,7 +96,6 @@ public sealed partial class ZidPopupSelectMap : ZidObjectPopup
 
     protected override void OnUpdate()
     {
-        KeepTickerOff();
         if (!Tutorial.m_bStopPtrocessByTutorial)
             UpdatePopup();
     }

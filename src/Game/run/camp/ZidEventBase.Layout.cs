@@ -12,7 +12,7 @@ public sealed partial class ZidEventBase
             .Sorted(InGameOrder.Camp);
         var contents = root.Group("objContents", At.Fill().PivotAt(0.5f, 0f));
 
-        var scenery = BuildScenery(contents);
+        var (scenery, fire) = BuildScenery(contents);
         var menu = contents.Group("objEventMenu", At.TopRow(176f, 464f));
         var events = menu.Row("objSelectEvent", At.TopRow(72f, ZidEventButtonInstance.Height));
         var sell = menu.Button("btnSellItem", Look.Secondary, At.BottomLeft(Look.Gap, 0f, CardWidth, 92f));
@@ -22,6 +22,7 @@ public sealed partial class ZidEventBase
         var camp = new ZidEventBase
         {
             m_objContents = contents,
+            m_objFire = fire,
             m_imgPlayerUnit = scenery.Image("imgPlayerUnit", null, At.Bottom(36f, 216f, 252f, 200f).PivotAt(0.5f, 0f)),
             m_objEventMenu = menu,
             m_txtTitle = menu.Image("imgRibbon", Look.BlueRibbon, At.Top(-12f, 520f, 84f))
@@ -41,15 +42,27 @@ public sealed partial class ZidEventBase
         return root.Add(camp);
     }
 
-    /// <summary>Over the table and under the party's gauges, with the fire below the life gauge.</summary>
-    static Node BuildScenery(Node parent)
+    /// <summary>
+    /// Over the table and under the party's gauges, with the fire below the life gauge. The fire's stones and flames
+    /// are marked out for the messages to keep off.
+    /// </summary>
+    static (Node Scenery, Node Fire) BuildScenery(Node parent)
     {
         var scenery = parent.Panel("objScenery", "imgCampSky", At.Fill(0f, 0f, 0f, ZidInventorySystem.DeckHeight + 6f));
         (scenery.Fit, scenery.Node.ClipsChildren) = (Fit.Stretch, true);
-        scenery.Image("imgCamp", "imgCampBG", At.Bottom(-144f, 930f, 1224f));
+        var camp = scenery.Image("imgCamp", "imgCampBG", At.Bottom(-144f, CampSize.X, CampSize.Y));
+        // Where the drawing, 760 by 1000, has them.
+        var (left, top, right, bottom) = (155f, 513f, 322f, 669f);
+        float scale = CampSize.X / 760f;
+        var fire = camp.Group(
+            "objFire",
+            At.BottomLeft(left * scale, (1000f - bottom) * scale, (right - left) * scale, (bottom - top) * scale)
+        );
         scenery.Image("imgEdge", Look.Solid, At.BottomRow(0f, 5f), Look.Ink);
-        return scenery.Sorted(InGameOrder.Table + 1);
+        return (scenery.Sorted(InGameOrder.Table + 1), fire);
     }
+
+    static readonly Vector2 CampSize = new(930f, 1224f);
 
     public override void InitResolution()
     {

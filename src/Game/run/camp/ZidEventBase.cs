@@ -13,6 +13,9 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
 
     public required Label m_txtTitle;
     public required Image m_imgPlayerUnit;
+
+    /// <summary>Where the backdrop has its fire.</summary>
+    public required Node m_objFire;
     public required Node m_objEventMenu;
     public required Node m_objSelectEvent;
     public required ZidEventButtonInstance m_SelectEventInstance_1;
@@ -91,6 +94,14 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
             panels.Add((party.m_gaugeLife.Node, null));
         if (Battle.m_UIInventory?.m_InventorySystem.m_objNoUseDeck is { } waiting)
             panels.Add((waiting.Node, false));
+        // The fire and the guildmaster by it are kept clear where that leaves the messages room, as on a tall screen.
+        foreach (var scenery in new[] { m_objFire, m_imgPlayerUnit.Node })
+        {
+            if (isOpen)
+                ticker.KeepOffArea(scenery, isScenery: true);
+            else
+                ticker.Release(scenery);
+        }
         foreach (var (panel, isBelow) in panels)
         {
             if (!isOpen)
