@@ -29,7 +29,8 @@ public sealed partial class ZidUnitSetting_Party
             "btnAutoQuestOff",
             At.Left(Look.Gap, switchWidth, 72f)
         );
-        autoSwitch.Label("txtCaption", Look.Small, At.Fill(72f, 4f, 6f, 8f)).Wraps = false;
+        // The caption keeps clear of the rim on its right, as the toggle keeps its left.
+        autoSwitch.Label("txtCaption", Look.Small, At.Fill(72f, 4f, 16f, 8f)).Wraps = false;
 
         var totals = contents.TopPanel("UIPartyInfo");
         var totalsRow = totals.m_objContents.Row("objTotals", At.TopRow(LobbyKit.TopBarHeight + Look.Gap, 72f));
