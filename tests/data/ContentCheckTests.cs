@@ -22,6 +22,30 @@ public class ContentCheckTests
     [InlineData("QuestData", "1", "m_iCount_1", "3", "StageData 1: its board cannot meet its quest")]
     [InlineData("QuestData", "101", "m_iRewardValue_1", "102", "StageData 101: its value and its reward")]
     [InlineData("EventData", "1", "m_bDuplicate", "false", "EventData 1: a search is")]
+    [InlineData(
+        "TextData_EN",
+        "da_1061",
+        "m_strText",
+        "\"Swords\"",
+        "DialogActionData 1061: \"Swords\" promises Sword"
+    )]
+    [InlineData(
+        "TextData_KR",
+        "da_1022",
+        "m_strText",
+        "\"고대 병기\"",
+        "1022: \"고대 병기\" promises Relic, but box 2005"
+    )]
+    [InlineData(
+        "GachaData",
+        "17",
+        "m_iID_10",
+        "6009",
+        "DialogActionData 1102: \"Skills\" promises Skill, but box 2017 also holds 6009"
+    )]
+    [InlineData("DialogActionData", "1011", "m_strIcon", "\"imgItem_Roast\"", "DialogActionData 1011: its icon")]
+    [InlineData("DialogActionData", "1021", "m_strDesc", "\"da_1012\"", "DialogActionData 1021: it reads otherwise")]
+    [InlineData("DialogActionData", "1012", "m_strDesc", "\"da_1011\"", "which searches another box")]
     [InlineData("DialogData", "901010", "m_bPossibleNext", "false", "DialogData 901010: it has no way out")]
     [InlineData("DialogData", "160020", "m_iEndDialogActionID", "0", "QuestData 6002: its opening ends")]
     [InlineData("CouponData", "2", "m_strCouponCode", "\"Picnic\"", "CouponData 2: its code")]

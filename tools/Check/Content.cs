@@ -81,6 +81,14 @@ public sealed class Content
 
     public List<ItemData> ItemsOf(UnitData unit) => Items.All(unit.Ids("m_iItemID_"));
 
+    /// <summary>Every item that a box can hand out: its own rows' and those of the templates that they link.</summary>
+    public List<ItemData> ItemsIn(int gachaId)
+    {
+        var parts = Gachas.All(gachaId);
+        parts.AddRange(Gachas.All(parts.SelectMany(part => part.Ids("m_iLinkGachaID_"))));
+        return Items.All(parts.SelectMany(part => part.Ids("m_iID_")));
+    }
+
     public List<DialogActionData> ChoicesOf(DialogData line) => Actions.All(line.Ids("m_iChoiceDialogActionID_"));
 
     public List<DialogActionData> ActionsOf(DialogData line) =>

@@ -24,9 +24,7 @@ sealed class NamedRowRule : Rule
             );
         foreach (var box in content.Gachas.Where(row => row.m_iFixIDType == (int)FixIDType.CustomBagGachaID))
         {
-            var parts = content.Gachas.All(box.m_iID);
-            parts.AddRange(content.Gachas.All(parts.SelectMany(part => part.Ids("m_iLinkGachaID_"))));
-            var items = content.Items.All(parts.SelectMany(part => part.Ids("m_iID_")));
+            var items = content.ItemsIn(box.m_iID);
             Expect(
                 items.Exists(item => item.m_bActiveStart) && items.Exists(item => !item.m_bActiveStart),
                 box,
