@@ -1,5 +1,6 @@
 using static NinefoldGuild.GroundworkManagers;
 using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tests;
 
@@ -70,6 +71,12 @@ public sealed class DragAndHintTests : IDisposable
             icon is { } type ? ZidImageManager.GetIconImage(type) : ZidImageManager.Invisible,
             tooltip.m_imgWarningInfoIcon.Sprite?.Name
         );
+        // Beside the heroes' list of actions, whose rows it would otherwise cut.
+        tooltip.OpenAction();
+        game.Wait(0.3f);
+        var list = Battle.GetActiveAbilityInfoBase(TeamType.Ally)!.Node.WorldRect;
+        float rowsLeft = list.Max.X - ZidActiveAbilityInfo.RowWidth - ZidActiveAbilityInfo.BadgeOverhang;
+        Assert.True(tooltip.m_objWarningInfo.Node.WorldRect.Max.X < rowsLeft);
     }
 
     [Fact]

@@ -151,6 +151,42 @@ public class StageFrameTests : StageTest
     }
 
     [Fact]
+    public void TheListsAndControlsStepBackWhileAWindowIsOverThemButNotUnderALessonsBox()
+    {
+        var ally = Assert.IsType<ZidBattleBGAlly>(Frame.m_BattleBGAlly);
+        Node[] stepping =
+        [
+            ally.m_ActiveAbilityInfoBase.Node,
+            EnemyPanel.m_ActiveAbilityInfoBase.Node,
+            ally.m_objBattleInfo,
+            ally.m_objFood,
+            Assert.IsType<ZidPuzzle>(Battle.m_Puzzle).Node,
+            Assert.IsType<ZidTurnButton>(Battle.m_TurnButton).m_btnTurn.Node,
+        ];
+        Node[] staying = [EnemyPanel.m_objBattleInfo, ally.m_objMap, EnemyPanel.m_objMap];
+
+        Action[] windows =
+        [
+            () => ZidPopupOption.CreateOption(),
+            () => ZidPopupCommonInfo.CreateCommonInfoPopupForValueType(ValueType.Food),
+        ];
+        foreach (var open in windows)
+        {
+            open();
+            Game.Wait(0.6f);
+            Assert.All(stepping, panel => Assert.Equal(0f, panel.Alpha));
+            Assert.All(staying, panel => Assert.Equal(1f, panel.Alpha));
+            Popups.CloseAllPopup();
+            Game.Wait(0.6f);
+            Assert.All(stepping, panel => Assert.Equal(1f, panel.Alpha));
+        }
+
+        ZidPopupDialog.CreateDialogPopup(1001);
+        Game.Wait(0.6f);
+        Assert.All(stepping, panel => Assert.Equal(1f, panel.Alpha));
+    }
+
+    [Fact]
     public void AWeatherRunsOnUntilAnotherReplacesIt()
     {
         var rain = Assert.Single(ChangeWeather(WeatherType.Rain));

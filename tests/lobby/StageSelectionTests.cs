@@ -200,6 +200,26 @@ public class StageSelectionTests : LobbyTest
         Assert.InRange(textLeft - emblem.WorldRect.Max.X, 0f, 24f);
     }
 
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(2000)]
+    public void TheQuestPagesFooterKeepsToTheBottomOfATallScreenUnderTheLessonsBox(int height)
+    {
+        Game.EnterFreshHub();
+        Game.Resize(720, height);
+        Enter(SelectStageStateType.Quest);
+        var footer = Selection.m_txtRaidQuestInfo.Node.WorldRect;
+        var reset = Selection.m_btnResetQuest.Node.WorldRect;
+        var view = App.Scene.Camera.View;
+        Assert.Equal(view.Min.Y + 16f, reset.Min.Y, 0.5f);
+        Assert.Equal(reset.Min.Y, footer.Min.Y, 0.5f);
+
+        ZidPopupDialog.CreateDialogPopup(907010);
+        Game.Wait(0.6f);
+        var box = Game.All<ZidPopupDialog>().Single().m_objDialog.Node.WorldRect;
+        Assert.True(footer.Max.Y < box.Max.Y && footer.Center.Y > box.Min.Y, $"{footer} beside the box {box}");
+    }
+
     void Enter(SelectStageStateType mode)
     {
         Game.OpenStageSelection();

@@ -183,6 +183,19 @@ public sealed class ShotsTests : IDisposable
         screen.Panel("box", Look.Window, At.Top(900f, 700f, 300f));
         // A tile not yet seen is a "?" and nothing more.
         screen.Label("unknown", Look.Body, At.Top(200f, 100f, 40f)).Text = "?";
+        // A ticker line over a screen that a window's shade dims, which the messages may cross.
+        screen.Label("hint", Look.Body, At.Top(600f, 400f, 40f)).Text = "Choose the tile to explore next";
+        screen.Image("shade", Look.Solid, At.Fill(), new Color(0f, 0f, 0f, 0.6f));
+        var line = screen.Group("UIIngameInfoInstance", At.Top(620f, 420f, 56f));
+        line.Image("imgPlate", Look.GoldCard, At.Fill()).Label("txtDesc", Look.Body, At.Fill()).Text =
+            "Choose where to go next";
+        // A chance greyed out as a dash until its items are chosen.
+        var chance = screen.Group("chance", At.Top(400f, 300f, 100f));
+        chance.Label("title", Look.Body, At.Top(0f, 300f, 40f)).Text = "Chance of success";
+        chance.Label("rate", Look.Body, At.Top(50f, 100f, 40f)).Text = ZidTextManager.GetTextColorOrigin(
+            "-",
+            ColorType.Gray
+        );
         game.Step();
         Assert.Empty(Inspect());
     }

@@ -3,7 +3,8 @@ namespace NinefoldGuild.Tools;
 /// <summary>
 /// Texts that show only in part: a line that runs on under a panel, a box or a picture drawn after it, so that the eye
 /// catches half a caption, as a screen's labels sticking out between the boxes of a dialog laid over it. A text wholly
-/// hidden is not seen, and one on its own screen under a dimmer still is.
+/// hidden is not seen, and one on its own screen under a dimmer still is. A message that floats over a text, as a ticker
+/// line, is judged where it lies by <see cref="LaidOver"/>, which knows what it may cross.
 /// </summary>
 static class HalfHidden
 {
@@ -40,6 +41,7 @@ static class HalfHidden
                     && cover.Box.Overlaps(text.Box)
                     && !Sight.IsWithin(cover.Picture.Node, text.Label.Node)
                     && !Inspection.IsPassing(cover.Picture.Node)
+                    && !LaidOver.IsFloating(cover.Picture.Node)
                     && !Sight.IsAmong(cover.Picture.Node, Sweeping)
                     && !Inspection.IsPile(cover.Picture.Node, text.Label.Node)
                 )

@@ -95,7 +95,7 @@ static class LaidOver
         );
 
     /// <summary>What floats itself, or passes over the screen on purpose, as the cards of a level-up as they are dealt.</summary>
-    static bool IsFloating(Node node)
+    public static bool IsFloating(Node node)
     {
         for (Node? at = node; at is not null; at = at.Parent)
         {

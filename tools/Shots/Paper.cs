@@ -27,7 +27,8 @@ static partial class Paper
     public static IEnumerable<Color> PaleColors(Label label) =>
         ColorsOfWords(label).Distinct().Where(color => color.A > 0f && Contrast(Blend(color)) < LeastContrast);
 
-    static IEnumerable<Color> ColorsOfWords(Label label)
+    /// <summary>The colour of each run of words in the label, as its tags set them.</summary>
+    public static IEnumerable<Color> ColorsOfWords(Label label)
     {
         Stack<Color> colors = new([label.Color]);
         int at = 0;

@@ -5,7 +5,8 @@ namespace NinefoldGuild.Tools;
 /// <summary>
 /// A label that says nothing where its row names something: a bar left empty, or holding only a dash, under a hero's
 /// portrait; a "?" or "?????" beside an item; a text's key in place of its words. A lone mark with nothing beside it,
-/// as the "?" of a tile not yet seen, is the mark itself.
+/// as the "?" of a tile not yet seen, is the mark itself, and so is a mark greyed out as the game greys what is not
+/// chosen yet, as the chance of a combine before its items are chosen.
 /// </summary>
 static partial class Placeholders
 {
@@ -22,7 +23,7 @@ static partial class Placeholders
     {
         foreach (var text in sight.Readable.Where(text => IsPlaceholder(Plain(text.Label.Text))))
         {
-            if (Namer(text, sight) is { } namer)
+            if (!IsGreyed(text.Label) && Namer(text, sight) is { } namer)
                 yield return $"{text} holds only a placeholder beside {namer}";
         }
         foreach (var blank in sight.Blanks.Where(blank => !IsCovered(blank, sight)))
@@ -37,6 +38,16 @@ static partial class Placeholders
         words.Length > 0 && (MarksOnly().IsMatch(words) || Key().IsMatch(words));
 
     static string Plain(string text) => Tags().Replace(text, "").Trim();
+
+    /// <summary>Whether every word of the label is in the game's grey, which says that nothing is chosen yet.</summary>
+    static bool IsGreyed(Label label)
+    {
+        var grey = ZidUtil.GetColorByType(ColorType.Gray);
+        return Paper.ColorsOfWords(label).All(color => IsNear(color, grey));
+
+        static bool IsNear(Color a, Color b) =>
+            MathF.Abs(a.R - b.R) < 0.01f && MathF.Abs(a.G - b.G) < 0.01f && MathF.Abs(a.B - b.B) < 0.01f;
+    }
 
     /// <summary>What, in the label's row, names what the label is about: another text, or a picture.</summary>
     static string? Namer(Sight.Text text, Sight sight)

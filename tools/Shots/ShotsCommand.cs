@@ -101,10 +101,14 @@ sealed class ShotsCommand : ICommand
         string last = "the start";
         // What the developer's tools show changes as fast as they are driven.
         using var watch = new FlickerWatch(() => $"after {last}") { IsOn = !tour.IsForDevelopers };
+        // A step that a tour stops at twice, as the result's draw before and after a card is turned, keeps both pictures.
+        Dictionary<string, int> visits = [];
         try
         {
-            foreach (string stop in tour.Walk(game))
+            foreach (string step in tour.Walk(game))
             {
+                int visit = visits[step] = visits.GetValueOrDefault(step) + 1;
+                string stop = visit == 1 ? step : $"{step}-{visit}";
                 TakePicture(stop);
                 var sight = Sight.Of(App.Scene);
                 // The developer's tools speak English, and show raw values.

@@ -145,6 +145,33 @@ public sealed partial class ZidBattleManager
             box.ChangeParent(enable, holder, visibleGauge);
     }
 
+    /// <summary>
+    /// A note, an info window or the options stand over the middle of the battle: the teams' lists, the heroes' gauges
+    /// and food, the grid and the turn button step back while one is open, rather than show in halves around its edge.
+    /// The stage and its figures stay, and so do the title bar, the enemy's name and the decks.
+    /// </summary>
+    void StepBackBehindWindows()
+    {
+        float shown = Popups.GetIsOpenWindow() ? 0f : 1f;
+        float step = Time.Delta / UI_OPEN_ACTION_TIME;
+        foreach (var panel in PanelsBehindWindows())
+            panel.Alpha -= Math.Clamp(panel.Alpha - shown, -step, step);
+    }
+
+    IEnumerable<Node> PanelsBehindWindows()
+    {
+        foreach (var team in new[] { TeamType.Ally, TeamType.Enemy })
+        {
+            if (GetBattleBG(team) is { } side)
+                foreach (var panel in side.GetPanelsBehindWindows())
+                    yield return panel;
+        }
+        if (m_Puzzle is { } grid)
+            yield return grid.Node;
+        if (m_TurnButton is { } turn)
+            yield return turn.m_btnTurn.Node;
+    }
+
     void SetLayoutWithoutGrid(BattleBGStateType layout, bool openInventory)
     {
         m_BattleBGBase?.SetBattleBGUI(layout, TeamType.Ally);

@@ -149,6 +149,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
     {
         base.Update();
         ProcessBattleState();
+        StepBackBehindWindows();
     }
 
     public override void ProcessBackKey()

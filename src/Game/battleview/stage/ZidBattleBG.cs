@@ -162,6 +162,9 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
 
     public virtual void UpdateTitleDesc() { }
 
+    /// <summary>What of the panel a window over the middle of the screen would cut, which steps back behind it.</summary>
+    public virtual IEnumerable<Node> GetPanelsBehindWindows() => [m_ActiveAbilityInfoBase.Node];
+
     public virtual void StartBattleBGTeam() => m_gaugeLife.StartGauge();
 
     public void StartAttackBGTeam()

@@ -5,6 +5,12 @@ public sealed partial class ZidBattleBGAlly
     /// <summary>Between the heroes and what of their list stands beside them or above their heads.</summary>
     const float HeadClearance = 12f;
 
+    /// <summary>Where the heroes' list of actions ends on the right, measured from the middle of the screen.</summary>
+    const float ListX = RESOLUTION_WIDTH / 2f - Look.Gap;
+
+    /// <summary>How far left its rows and their order badges reach, from the middle of the screen.</summary>
+    public const float ListLeft = ListX - ZidActiveAbilityInfo.RowWidth - ZidActiveAbilityInfo.BadgeOverhang;
+
     /// <summary>Measured from the middle of the bottom of the screen.</summary>
     public static ZidBattleBGAlly Build()
     {
@@ -15,10 +21,11 @@ public sealed partial class ZidBattleBGAlly
         var info = contents.Group("objBattleInfo", At.Point(y: InGameScene.TableHeight + 34f));
         float listY = info.Y + 26f;
         float headsHeight = map.Y + ground.Y + ZidObjectUnit.AllyHeadsHeight;
-        float listX = RESOLUTION_WIDTH / 2f - Look.Gap;
         float heroesRight = map.X + ground.X + ZidObjectUnit.AllyRightEdge;
 
-        var food = contents.Image("UIGaugeFood", Look.Card, At.Center(152f, 184f, -268f, 528f));
+        // The card fades in and out with the battle, and its holder steps back behind a window.
+        var foodHolder = contents.Group("objFood", At.Point());
+        var food = foodHolder.Image("UIGaugeFood", Look.Card, At.Center(152f, 184f, -268f, 528f));
         food.Node.Alpha = 0f;
         food.Image("imgIcon", "imgIcon_Food", At.Top(10f, 60f, 60f));
 
@@ -43,11 +50,12 @@ public sealed partial class ZidBattleBGAlly
                     ZidActiveAbilityInfoBase.Build(
                         TeamType.Ally,
                         secondColumnFloor: headsHeight - listY + HeadClearance,
-                        buffRowWidth: listX - heroesRight - HeadClearance
+                        buffRowWidth: ListX - heroesRight - HeadClearance
                     ),
-                    listX,
+                    ListX,
                     listY
                 ),
+                m_objFood = foodHolder,
                 m_GaugeFood = food.Node.Add(
                     new ZidObjectGauge
                     {

@@ -7,6 +7,7 @@ namespace NinefoldGuild;
 /// <summary>The heroes' panel, which also shows their food.</summary>
 public sealed partial class ZidBattleBGAlly : ZidBattleBG
 {
+    public required Node m_objFood;
     public required ZidObjectGauge m_GaugeFood;
     public required Label m_txtRecoveryFoodInfo;
 
@@ -23,6 +24,9 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
         m_GaugeFood.SetNowValue(User.m_IngameUserData.m_iNowFoodValue);
         UpdateGaugeUI();
     }
+
+    public override IEnumerable<Node> GetPanelsBehindWindows() =>
+        [.. base.GetPanelsBehindWindows(), m_objBattleInfo, m_objFood];
 
     public override void StartBattleBGTeam()
     {

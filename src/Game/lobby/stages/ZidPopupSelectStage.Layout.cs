@@ -39,7 +39,8 @@ public sealed partial class ZidPopupSelectStage
         var questBar = quest.Panel("objTabButtonSet", Look.Tray, At.Top(PageTop - 4f, PageWidth, 92f));
         questBar.Image("imgReputation", "imgIcon_Reputation", At.Left(368f, 56f, 56f, 2f));
         questBar.Label("txtReputation", Look.Small.Light.Left, At.TopRight(16f, 8f, 240f, 32f), "vt_109");
-        var reset = quest.Button("btnResetQuest", Look.Secondary, At.BottomRight(16f, 16f, 216f, 76f), "co_219");
+        var footer = quest.Group("objFooter", At.Fill());
+        var reset = footer.Button("btnResetQuest", Look.Secondary, At.BottomRight(16f, 16f, 216f, 76f), "co_219");
 
         var contract = root.Group("objContract", Page);
 
@@ -106,7 +107,8 @@ public sealed partial class ZidPopupSelectStage
                 At.BottomRight(16f, 12f, 244f, 38f)
             ),
             m_objTabUnitPosForQuest = quest.Group("objTabUnitPos", GuidePlace),
-            m_txtRaidQuestInfo = quest.Label(
+            m_objQuestFooter = footer,
+            m_txtRaidQuestInfo = footer.Label(
                 "txtRaidQuestInfo",
                 Look.Small.Light.Left,
                 At.BottomLeft(220f, 16f, 264f, 76f)

@@ -72,6 +72,12 @@ public sealed partial class ZidPopupSelectStage : ZidObjectPopup
         }
     }
 
+    public override void InitResolution()
+    {
+        base.InitResolution();
+        KeepQuestFooterDown();
+    }
+
     public override void OpenActionComplete()
     {
         base.OpenActionComplete();

@@ -39,11 +39,16 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
     internal bool m_bIsBehind;
 
     /// <summary>
-    /// A note or an info window opened over another popup: that one steps back while it is open, rather than show its
-    /// rows in halves around it.
+    /// A note, an info window or the options opened over another popup or the battle: what it covers steps back while
+    /// it is open, rather than show its rows in halves around it.
     /// </summary>
     internal bool StepsBackOver =>
-        m_ePopupType is PopupType.Common or PopupType.CommonInfo or PopupType.QuestInfo or PopupType.ProgressSystemInfo;
+        m_ePopupType
+            is PopupType.Common
+                or PopupType.CommonInfo
+                or PopupType.QuestInfo
+                or PopupType.ProgressSystemInfo
+                or PopupType.Option;
 
     public Layer SortingLayer => Get<Canvas>()?.Layer ?? Layer.Default;
     public int SortingOrder => Get<Canvas>()?.Order ?? 0;

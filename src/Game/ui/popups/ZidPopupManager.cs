@@ -212,6 +212,9 @@ public sealed partial class ZidPopupManager : ZidSingleton
 
     public bool GetIsInstantClosePopup(ZidObjectPopup? popup) => popup is not null && popup == m_InstantClosePopup;
 
+    /// <summary>Whether a window that steps back what it covers is open, and not put aside.</summary>
+    public bool GetIsOpenWindow() => GetPopupList().Any(popup => popup.StepsBackOver && !GetIsInstantClosePopup(popup));
+
     public void UpdateResolition()
     {
         foreach (var popup in GetPopupList())
