@@ -21,6 +21,7 @@ public sealed class LaidOverTests : IDisposable
             { "portrait", "lies on the picture imgIcon_Time (screen/portrait)" },
             { "caption", "lies on \"Attack Aid (+3)\" (screen/caption)" },
             { "dimmed", "" },
+            { "sunburst", "" },
             { "open ground", "" },
         };
 
@@ -42,6 +43,9 @@ public sealed class LaidOverTests : IDisposable
             case "dimmed":
                 screen.Panel("window", Look.Window, At.Top(200f, 600f, 300f));
                 screen.Image("shade", Look.Solid, At.Fill(), Look.Night with { A = 0.6f });
+                break;
+            case "sunburst":
+                screen.Image("rays", "imgRewardRays", At.Top(-50f, 900f, 900f));
                 break;
         }
         ShowTickerLine(At.Top(250f, 420f, 56f));

@@ -105,8 +105,16 @@ static class LaidOver
         return false;
     }
 
+    /// <summary>
+    /// A tall picture as wide as a panel, or one laid out across the whole screen however little of it is inked, as a
+    /// turning sunburst: the ticker takes either for scenery, so its lines may cross it.
+    /// </summary>
     static bool IsBackdrop(Sight.Cover cover, Sight sight) =>
-        sight.IsPanel(cover) && cover.Box.Size.Y >= BackdropHeight * sight.View.Size.Y;
+        sight.IsPanel(cover)
+            ? cover.Box.Size.Y >= BackdropHeight * sight.View.Size.Y
+            : cover.Picture.Node.WorldRect is var laidOut
+                && laidOut.Size.X >= sight.View.Size.X
+                && laidOut.Size.Y >= BackdropHeight * sight.View.Size.Y;
 
     /// <summary>Where a mask cuts a hole, and in which of the pictures drawn.</summary>
     sealed record Hole(Rect Box, Layer? Layer, int BackOrder, int FrontOrder)
