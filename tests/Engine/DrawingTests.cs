@@ -90,6 +90,44 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SKColors.Lime, bitmap.GetPixel(305, 636));
     }
 
+    public enum Unseen
+    {
+        UnderACover,
+        BesideTheView,
+        HiddenAndExpected,
+    }
+
+    /// <summary>
+    /// As a battle's background under the curtain or the board, a gauge that slides in, a title that a screen shows
+    /// after a while: the frame in which it first shows has nothing left to make.
+    /// </summary>
+    [Theory]
+    [InlineData(Unseen.UnderACover)]
+    [InlineData(Unseen.BesideTheView)]
+    [InlineData(Unseen.HiddenAndExpected)]
+    public void APictureAboutToShowIsMadeBeforeItShows(Unseen how)
+    {
+        using var surface = AtASizeOfItsOwn(629, 1291 + (int)how);
+        var cover = screen.Image("cover", Look.Solid, At.Fill());
+        cover.Node.IsActive = how == Unseen.UnderACover;
+        DrawUntilAllIsMade(surface);
+
+        var group = screen.Group("group", At.Fill());
+        group.SiblingIndex = 0;
+        // Unlike the cover's, a picture whose raster goes by its size.
+        group.Image("laurel", "imgRewardLaurel", At.Center(200f, 200f));
+        group.X += how == Unseen.BesideTheView ? 900f : 0f;
+        if (how == Unseen.HiddenAndExpected)
+        {
+            group.IsActive = false;
+            App.Expect(group);
+        }
+        DrawUntilAllIsMade(surface);
+
+        (cover.Node.IsActive, group.IsActive, group.X) = (false, true, 0f);
+        Assert.Empty(RastersMadeIn(() => App.Draw(surface.Canvas)));
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(3f)]
