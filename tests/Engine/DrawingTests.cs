@@ -128,6 +128,29 @@ public sealed class DrawingTests : IDisposable
         Assert.Empty(RastersMadeIn(() => App.Draw(surface.Canvas)));
     }
 
+    /// <summary>Going without a picture that has only begun to fade in does not show, and waiting for it would.</summary>
+    [Fact]
+    public void AFrameDoesNotWaitForANewPictureThatIsBarelySeen()
+    {
+        using var surface = AtASizeOfItsOwn(643, 1297);
+        screen.Alpha = 0.1f;
+        // A picture that no other test shows, which no raster of another size can stand in for, read beforehand.
+        Resources.FindSprite("imgResultTrophy")?.Prepare();
+        screen.Image("trophy", "imgResultTrophy", At.Center(100f, 100f));
+        Assert.False(IsShown());
+        DrawUntilAllIsMade(surface);
+        Assert.True(IsShown());
+
+        bool IsShown()
+        {
+            game.Step();
+            App.Draw(surface.Canvas);
+            using var bitmap = new SKBitmap(643, 1297);
+            surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+            return bitmap.GetPixel(321, 648).Green > 0;
+        }
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(3f)]
