@@ -1,10 +1,14 @@
+using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
+
 namespace NinefoldGuild.Tools;
 
-/// <summary>Every particle effect in mid-play, and every weather over a field.</summary>
+/// <summary>Every particle effect in mid-play, and every weather over a field under its name in the walk's language.</summary>
 sealed class EffectsTour : Tour
 {
     const int Columns = 2;
     const int PerPage = 8;
+    const string WeatherPrefix = "effWeather_";
 
     /// <summary>Room enough that the widest glow fades out inside its own cell, as it does over the stage.</summary>
     static readonly Vector2 CellSize = new(360f, 375f);
@@ -15,7 +19,7 @@ sealed class EffectsTour : Tour
             .GetFiles(Path.Combine(Resources.Root, "Prefabs/Effects"))
             .Select(file => Path.GetFileName(file)[..^".json".Length])
             .Order(StringComparer.Ordinal)
-            .ToLookup(name => name.StartsWith("effWeather"));
+            .ToLookup(name => name.StartsWith(WeatherPrefix));
 
         foreach (var (number, page) in names[false].Chunk(PerPage).Index())
         {
@@ -48,6 +52,14 @@ sealed class EffectsTour : Tour
     {
         var effect = Resources.LoadEffect("Prefabs/Effects/" + name) ?? throw new StuckException($"{name} is empty.");
         cell.Group("objEffect", At.Point()).Add(new ParticleSystem(effect)).Node.Scale = new Vector2(scale);
-        cell.Label("txtName", Look.Tiny.Outlined, At.BottomRow(0f, 28f)).Text = name;
+        cell.Label("txtName", Look.Tiny.Outlined, At.BottomRow(0f, 28f)).Text = Caption(name);
     }
+
+    /// <summary>A weather goes by the name that the battle's banner gives it; other effects have only their file's.</summary>
+    static string Caption(string name) =>
+        name.StartsWith(WeatherPrefix)
+        && Enum.TryParse<WeatherType>(name[WeatherPrefix.Length..], out var type)
+        && Tables.GetWeatherData((int)type, useLog: false) is { } weather
+            ? Texts.GetText(weather.GetWeatherNameTextID())
+            : name;
 }

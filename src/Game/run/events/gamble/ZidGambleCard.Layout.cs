@@ -12,6 +12,7 @@ public sealed partial class ZidGambleCard
         {
             m_imgCardFront = face,
             m_btnCard = back,
+            // Until the stake is paid the card lies face down under a veil: a padlock would say it never opens.
             m_imgLock = back.Image("imgLock", "imgGambleLock", At.Fill()),
         };
         back.Clicked += card.TouchOpenCard;
