@@ -111,6 +111,7 @@ public static class App
     {
         nextScene = null;
         Scene.Root.Destroy();
+        renderer.EndScene();
         Scene = new Scene(load.Name);
         Scene.Open(load.Build);
     }

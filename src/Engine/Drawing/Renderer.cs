@@ -116,9 +116,14 @@ sealed class Renderer : SceneWalk, IDisposable
     /// <summary>Makes the pictures of a hidden object, where it is, while it stays hidden and in the scene.</summary>
     public void Expect(Node node)
     {
+        // Also here, for a game that is not drawn, so that what has shown or gone is not held on to.
+        expected.RemoveAll(other => other.IsDead || other.IsActiveInTree);
         if (!node.IsActiveInTree && !expected.Contains(node))
             expected.Add(node);
     }
+
+    /// <summary>Forgets what the scene that has ended was to show.</summary>
+    public void EndScene() => expected.Clear();
 
     public void KeepReady(IEnumerable<Effect> effects, float[] zooms) =>
         keptReady = [
