@@ -90,6 +90,67 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SKColors.Lime, bitmap.GetPixel(305, 636));
     }
 
+    public enum Unseen
+    {
+        UnderACover,
+        BesideTheView,
+        HiddenAndExpected,
+    }
+
+    /// <summary>
+    /// As a battle's background under the curtain or the board, a gauge that slides in, a title that a screen shows
+    /// after a while: the frame in which it first shows has nothing left to make.
+    /// </summary>
+    [Theory]
+    [InlineData(Unseen.UnderACover)]
+    [InlineData(Unseen.BesideTheView)]
+    [InlineData(Unseen.HiddenAndExpected)]
+    public void APictureAboutToShowIsMadeBeforeItShows(Unseen how)
+    {
+        using var surface = AtASizeOfItsOwn(629, 1291 + (int)how);
+        var cover = screen.Image("cover", Look.Solid, At.Fill());
+        cover.Node.IsActive = how == Unseen.UnderACover;
+        DrawUntilAllIsMade(surface);
+
+        var group = screen.Group("group", At.Fill());
+        group.SiblingIndex = 0;
+        // Unlike the cover's, a picture whose raster goes by its size.
+        group.Image("laurel", "imgRewardLaurel", At.Center(200f, 200f));
+        group.X += how == Unseen.BesideTheView ? 900f : 0f;
+        if (how == Unseen.HiddenAndExpected)
+        {
+            group.IsActive = false;
+            App.Expect(group);
+        }
+        DrawUntilAllIsMade(surface);
+
+        (cover.Node.IsActive, group.IsActive, group.X) = (false, true, 0f);
+        Assert.Empty(RastersMadeIn(() => App.Draw(surface.Canvas)));
+    }
+
+    /// <summary>Going without a picture that has only begun to fade in does not show, and waiting for it would.</summary>
+    [Fact]
+    public void AFrameDoesNotWaitForANewPictureThatIsBarelySeen()
+    {
+        using var surface = AtASizeOfItsOwn(643, 1297);
+        screen.Alpha = 0.1f;
+        // A picture that no other test shows, which no raster of another size can stand in for, read beforehand.
+        Resources.FindSprite("imgResultTrophy")?.Prepare();
+        screen.Image("trophy", "imgResultTrophy", At.Center(100f, 100f));
+        Assert.False(IsShown());
+        DrawUntilAllIsMade(surface);
+        Assert.True(IsShown());
+
+        bool IsShown()
+        {
+            game.Step();
+            App.Draw(surface.Canvas);
+            using var bitmap = new SKBitmap(643, 1297);
+            surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+            return bitmap.GetPixel(321, 648).Green > 0;
+        }
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(3f)]

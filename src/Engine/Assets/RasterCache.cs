@@ -63,8 +63,12 @@ static class RasterCache
         lateUntil = Stopwatch.GetTimestamp() + (long)(lateIntake.TotalSeconds * Stopwatch.Frequency);
     }
 
+    /// <param name="isFaint">
+    /// Whether the picture is barely seen, as one that begins to fade in is: a frame does not wait for it, since going
+    /// without it for a frame or two does not show.
+    /// </param>
     /// <returns>Null while the raster is being made and nothing can stand in.</returns>
-    public static SKImage? Get(Sprite sprite, float enlargement, Painter painter)
+    public static SKImage? Get(Sprite sprite, float enlargement, Painter painter, bool isFaint = false)
     {
         var target = painter.Device;
         if (pixelsPerUnit != painter.PixelsPerUnit || device != target)
@@ -92,7 +96,11 @@ static class RasterCache
         // A frame waits only for what it would otherwise go without, and that it is the first to show: one that
         // went without it already has been seen without it, and would only be held up.
         var standIn = StandIn(sprite, step);
-        if (!IsForeseeing && (isWhole || (standIn is null && entry.FirstAsked == frame)) && entry.Making is { } making)
+        if (
+            !IsForeseeing
+            && (isWhole || (standIn is null && !isFaint && entry.FirstAsked == frame))
+            && entry.Making is { } making
+        )
             missing.Add(making);
         return standIn;
     }

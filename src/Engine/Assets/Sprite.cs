@@ -7,6 +7,9 @@ public sealed class Sprite
 {
     const int MaxRasterSide = 4096;
 
+    /// <summary>Below this alpha a picture is barely seen, and a frame does not wait for its raster.</summary>
+    const byte FaintAlpha = 64;
+
     readonly Drawing drawing;
     readonly SpriteOptions options;
 
@@ -83,7 +86,7 @@ public sealed class Sprite
     internal void Draw(Painter painter, SKRect target, SKPaint paint)
     {
         float enlargement = Math.Min(target.Width / Size.X, target.Height / Size.Y);
-        if (RasterCache.Get(this, enlargement, painter) is { } image)
+        if (RasterCache.Get(this, enlargement, painter, paint.Color.Alpha < FaintAlpha) is { } image)
             painter.Canvas.DrawImage(image, target, Painter.Smooth, paint);
         else
             painter.HasMissed = true;
@@ -93,7 +96,7 @@ public sealed class Sprite
     {
         if (options.Border is not [var left, var top, var right, var bottom])
             return;
-        if (RasterCache.Get(this, 1f, painter) is not { } image)
+        if (RasterCache.Get(this, 1f, painter, paint.Color.Alpha < FaintAlpha) is not { } image)
         {
             painter.HasMissed = true;
             return;

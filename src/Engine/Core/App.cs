@@ -88,6 +88,12 @@ public static class App
     public static void KeepReady(IEnumerable<Effect> effects, params float[] scales) =>
         renderer.KeepReady(effects, scales is [] ? [1f] : scales);
 
+    /// <summary>
+    /// Makes the pictures of a hidden object while it stays hidden, for one that a screen will show soon, so that the
+    /// frame in which it first shows neither waits for them nor goes without them.
+    /// </summary>
+    public static void Expect(Node node) => renderer.Expect(node);
+
     /// <summary>Tells the game that it is back from the background: restored, or woken from sleep.</summary>
     public static void Resume() => Scene.Broadcast(component => component.OnResume());
 
@@ -105,6 +111,7 @@ public static class App
     {
         nextScene = null;
         Scene.Root.Destroy();
+        renderer.EndScene();
         Scene = new Scene(load.Name);
         Scene.Open(load.Build);
     }

@@ -14,6 +14,15 @@ sealed class Renderer : SceneWalk, IDisposable
     const int RehearsalsPerFrame = 2;
 
     /// <summary>
+    /// How many of the pictures that are hidden under a cover or lie beside the view a frame looks after, in turn, so
+    /// that a screen with many of them spends little on them in any one frame.
+    /// </summary>
+    const int UnseenPerFrame = 64;
+
+    /// <summary>How far beside the view a picture is taken to be on its way in, as one that slides in is.</summary>
+    static readonly Vector2 nearby = new(1500f);
+
+    /// <summary>
     /// How long a frame may wait for pictures that it shows for the first time, before it goes without them: about
     /// what one picture takes, and half a frame, so that a new effect does not hold up the animation around it.
     /// </summary>
@@ -28,6 +37,21 @@ sealed class Renderer : SceneWalk, IDisposable
     readonly List<Item> faded = [];
     readonly List<(Item Face, Sprite Sprite)> otherStates = [];
     Painter? painter;
+
+    /// <summary>How many of the sorted items lie under a picture that hides the whole view, and so were not painted.</summary>
+    int covered;
+
+    /// <summary>The pictures beside the view, near enough to come into it soon.</summary>
+    readonly List<Item> aside = [];
+
+    /// <summary>The first of the unseen pictures, those covered and then those aside, that the next frame looks after.</summary>
+    int nextUnseen;
+
+    /// <summary>The view with what lies <see cref="nearby"/>.</summary>
+    Rect nearView;
+
+    /// <summary>Hidden objects that are to show soon, as a screen has said.</summary>
+    readonly List<Node> expected = [];
 
     /// <summary>Takes the drawing of the pictures that are faded out, which only ask for their rasters.</summary>
     static readonly SKCanvas nowhere = new SKNoDrawCanvas(1, 1);
@@ -58,7 +82,9 @@ sealed class Renderer : SceneWalk, IDisposable
         keys.Clear();
         masks.Clear();
         faded.Clear();
+        aside.Clear();
         otherStates.Clear();
+        nearView = scene.Camera.View.Grow(nearby);
         Walk(scene);
         var sorted = CollectionsMarshal.AsSpan(items);
         CollectionsMarshal.AsSpan(keys).Sort(sorted);
@@ -87,6 +113,18 @@ sealed class Renderer : SceneWalk, IDisposable
         rehearsal?.Dispose();
     }
 
+    /// <summary>Makes the pictures of a hidden object, where it is, while it stays hidden and in the scene.</summary>
+    public void Expect(Node node)
+    {
+        // Also here, for a game that is not drawn, so that what has shown or gone is not held on to.
+        expected.RemoveAll(other => other.IsDead || other.IsActiveInTree);
+        if (!node.IsActiveInTree && !expected.Contains(node))
+            expected.Add(node);
+    }
+
+    /// <summary>Forgets what the scene that has ended was to show.</summary>
+    public void EndScene() => expected.Clear();
+
     public void KeepReady(IEnumerable<Effect> effects, float[] zooms) =>
         keptReady = [
             .. effects
@@ -109,12 +147,16 @@ sealed class Renderer : SceneWalk, IDisposable
         ];
 
     /// <summary>
-    /// A picture that is faded out is usually about to fade in, as the boards of an attack do: its raster is made
-    /// meanwhile, so that the frame in which it first shows neither waits for it nor goes without it.
+    /// A picture that is faded out is usually about to fade in, as the boards of an attack do; one hidden under a cover
+    /// shows as the cover goes, as a battle's background does under the curtain or the board; and one beside the view
+    /// is on its way in, as a gauge or a row that slides in is. Their rasters are made meanwhile, so that the frame in
+    /// which they first show neither waits for them nor goes without them.
     /// </summary>
     void Foresee(Painter painter)
     {
-        if (faded.Count == 0 && keptReady.Length == 0 && otherStates.Count == 0)
+        int unseen = covered + aside.Count;
+        expected.RemoveAll(node => node.IsDead || node.IsActiveInTree);
+        if (faded.Count == 0 && unseen == 0 && expected.Count == 0 && keptReady.Length == 0 && otherStates.Count == 0)
             return;
         if (foreseer is null || foreseer.Device != painter.Device)
         {
@@ -126,16 +168,18 @@ sealed class Renderer : SceneWalk, IDisposable
         rehearsalsLeft = RehearsalsPerFrame;
         RasterCache.IsForeseeing = true;
         foreach (var item in faded)
+            Foresee(foreseer, stage, item);
+        // Many may be unseen, and for a while: a frame looks after some of them in turn.
+        for (int i = 0; i < Math.Min(unseen, UnseenPerFrame); i++)
         {
-            Paint(foreseer, item);
-            if (
-                stage is not null
-                && rehearsalsLeft > 0
-                && item.Graphic is Picture { Sprite: { } sprite }
-                && !rehearsed.Contains((sprite, false))
-            )
-                Rehearse(stage, item, sprite);
+            int index = (nextUnseen + i) % unseen;
+            var item = index < covered ? items[index] : aside[index - covered];
+            if (item.Graphic is Picture)
+                Foresee(foreseer, stage, item);
         }
+        nextUnseen = unseen == 0 ? 0 : (nextUnseen + UnseenPerFrame) % unseen;
+        foreach (var node in expected)
+            ForeseeHidden(foreseer, node, node.WorldMatrix);
         foreach (var (face, sprite) in otherStates)
             Paint(foreseer, face, sprite);
         foreach (var (sprite, enlargement, zoom, isAdditive) in keptReady)
@@ -145,6 +189,33 @@ sealed class Renderer : SceneWalk, IDisposable
                 Rehearse(stage, sprite, image, isAdditive);
         }
         RasterCache.IsForeseeing = false;
+    }
+
+    /// <summary>The pictures of an object and of those under it that will show with it, as they would be drawn.</summary>
+    void ForeseeHidden(Painter foreseer, Node node, Matrix3x2 matrix)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is Picture { Enabled: true } picture)
+                Paint(foreseer, new Item(picture, new State(matrix, 1f, nearView, false, null), Layer.Default, 0));
+        }
+        foreach (var child in node.LinkedChildren)
+        {
+            if (child.IsActive)
+                ForeseeHidden(foreseer, child, child.LocalMatrix * matrix);
+        }
+    }
+
+    void Foresee(Painter foreseer, Painter? stage, in Item item)
+    {
+        Paint(foreseer, item);
+        if (
+            stage is not null
+            && rehearsalsLeft > 0
+            && item.Graphic is Picture { Sprite: { } sprite }
+            && !rehearsed.Contains((sprite, false))
+        )
+            Rehearse(stage, item, sprite);
     }
 
     /// <summary>
@@ -215,7 +286,8 @@ sealed class Renderer : SceneWalk, IDisposable
         painter.HasMissed = false;
         if (cover > 0)
             PaintMasked(painter, sorted[cover]);
-        foreach (ref readonly var item in painter.HasMissed || cover == 0 ? sorted : sorted[(cover + 1)..])
+        covered = painter.HasMissed ? 0 : cover;
+        foreach (ref readonly var item in covered == 0 ? sorted : sorted[(cover + 1)..])
             PaintMasked(painter, item);
         canvas.Restore();
     }
@@ -262,7 +334,14 @@ sealed class Renderer : SceneWalk, IDisposable
             if (component is not Graphic { Enabled: true } graphic)
                 continue;
             bool isFaint = state.Alpha < FaintestAlpha && graphic is not SpriteMask;
-            if ((isFaint && graphic is not Picture) || !graphic.Bounds.Transform(state.Matrix).Overlaps(state.Clip))
+            var bounds = graphic.Bounds.Transform(state.Matrix);
+            if (!bounds.Overlaps(state.Clip))
+            {
+                if (graphic is Picture && !state.IsClipped && bounds.Overlaps(nearView))
+                    aside.Add(new Item(graphic, state, Layer.Default, 0));
+                continue;
+            }
+            if (isFaint && graphic is not Picture)
                 continue;
             if (isFaint)
             {

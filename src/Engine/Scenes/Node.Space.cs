@@ -94,7 +94,7 @@ public sealed partial class Node
             ? Compose(Position + pose.Offset, Scale * pose.Scale * PressScale, Rotation + pose.Rotation)
             : Compose(Position, Scale * PressScale, Rotation);
 
-    Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    internal Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
     /// <summary>A world point in the node's own space.</summary>
     public Vector2 ToLocal(Vector2 world) =>

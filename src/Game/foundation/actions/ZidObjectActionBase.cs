@@ -157,8 +157,12 @@ public class ZidObjectActionBase : ZidObjectHighlightTarget
 
     public void SetDelayActive(Node? target, bool active, float time)
     {
-        if (target is not null)
-            AddAction(new ActionDelayActive(target, active, time));
+        if (target is null)
+            return;
+        // What is to show after a while has its pictures made meanwhile.
+        if (active)
+            App.Expect(target);
+        AddAction(new ActionDelayActive(target, active, time));
     }
 
     public void SetDelayDestroy(Node? target, float time)
