@@ -8,6 +8,7 @@ public sealed class GridTests : IDisposable
     const int ShortSword = 2001;
     const int Ember = 1007;
     const int ThunderScroll = 4009;
+    const int OakDoor = 3002;
 
     readonly HeadlessGame game = new();
     readonly ZidPuzzle grid;
@@ -96,22 +97,61 @@ public sealed class GridTests : IDisposable
         AssertNoDragShows();
     }
 
-    [Fact]
-    public void TheGridComesBackFromTheFightEmptyWithTheNextTurnsFood()
+    /// <summary>
+    /// From the fight's end until the player has the next turn, or the search after a won fight, the grid, the list of
+    /// actions and the food tell of one turn: the one fought, until its change moves all of them on together.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGridTheActionsAndTheFoodMoveOnTogetherAfterTheFight(bool isWon)
     {
-        game.PlaceItem(game.GiveItem(Ember), 1);
+        var actions = Battle.GetActiveAbilityInfoBase(TeamType.Ally)!.m_dictActiveAbilityInfo;
         var food = game.All<ZidBattleBGAlly>().Single().m_GaugeFood;
+        game.PlaceItem(sword, 1);
+        game.PlaceItem(game.GiveItem(OakDoor), 4);
+        var (spent, lasting) = (Placed(ShortSword).m_iHaveAbilityUID, Placed(OakDoor).m_iHaveAbilityUID);
+        if (isWon)
+            Rules.m_PartyDataEnemy.SetLife(1, useValueOperator: false);
+        var problems = game.Problems;
         game.Click("btnTurn");
         game.WaitForState(BattleStateType.BattleAttackEnd);
-        game.Wait(0.3f);
 
-        Assert.Empty(grid.GetBelow<ZidObjectItem>());
-        int shown = food.m_iNowValue;
-        Assert.True(shown > User.GetFoodValue(), $"The gauge shows {shown}, the run has {User.GetFoodValue()}");
+        List<bool> itemsShown = [];
+        game.WaitUntil(() =>
+        {
+            int[] shown = [.. grid.GetBelow<ZidObjectItem>().Select(view => view.m_iDeployPos).Order()];
+            int[] onGrid = [.. Rules.m_PartyDataAlly.GetAbilitiesOnGrid().Select(owned => owned.m_iPos).Order()];
+            Assert.Equal(onGrid, shown);
+            Assert.Equal(shown.Length > 0, actions.ContainsKey(spent));
+            Assert.Equal(User.GetFoodValue(), food.m_iNowValue);
+            if (itemsShown.Count == 0 || itemsShown[^1] != shown.Length > 0)
+                itemsShown.Add(shown.Length > 0);
+            return Battle.m_fBattleStateTime >= INFINITE_TIME_F;
+        });
+
+        Assert.Equal([true, false], itemsShown);
+        Assert.Equal(
+            isWon ? BattleStateType.SearchItemIdle : BattleStateType.BattleIdle,
+            ZidBattleManager.GetBattleStateType()
+        );
+        if (!isWon)
+            Assert.True(actions.ContainsKey(lasting), "What lasts another turn stays in the list without its item");
+        Assert.Equal(problems, game.Problems);
+    }
+
+    [Fact]
+    public void ADragEndsWhenTheTurnChangeTakesItsItemAway()
+    {
+        game.PlaceItem(game.GiveItem(Ember), 1);
+        game.Click("btnTurn");
+        game.WaitForState(BattleStateType.BattleAttackEnd);
+        game.Hold(ViewOn(1), new Vector2(360f, 900f));
+        Assert.NotNull(App.Scene.Find("DragItem"));
 
         game.WaitForPlayer();
 
-        Assert.Equal((shown, shown), (User.GetFoodValue(), food.m_iNowValue));
+        AssertNoDragShows();
     }
 
     [Fact]

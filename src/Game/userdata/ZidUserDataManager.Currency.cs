@@ -131,13 +131,9 @@ public sealed partial class ZidUserDataManager
 
     public int GetFoodValue() => m_IngameUserData.m_iNowFoodValue;
 
-    /// <summary>What the food would come to with this much more, within the run's maximum.</summary>
-    public int GetFoodValueAfter(int amount) =>
-        ZidUtil.MinMax(GetFoodValue() + amount, 0, m_IngameUserData.m_iMaxFoodValue);
-
     public void SetFoodValue(int value, bool useValueOperator = true)
     {
-        m_IngameUserData.m_iNowFoodValue = GetFoodValueAfter(value - GetFoodValue());
+        m_IngameUserData.m_iNowFoodValue = ZidUtil.MinMax(value, 0, m_IngameUserData.m_iMaxFoodValue);
         UpdateFoodGauge(useValueOperator);
     }
 

@@ -48,7 +48,13 @@ sealed class StageTour : Tour
             game.Wait(0.5f);
             yield return $"{side}-result";
         }
+        // The panels come back with the turn as it was fought, until the turn changes.
+        game.WaitForState(BattleStateType.BattleAttackEnd);
+        game.Wait(0.7f);
+        yield return "turn-ending";
         game.WaitForPlayer();
+        game.Wait(0.5f);
+        yield return "next-turn";
     }
 
     static IEnumerable<string> Pack(HeadlessGame game)

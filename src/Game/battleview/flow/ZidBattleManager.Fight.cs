@@ -12,7 +12,10 @@ public sealed partial class ZidBattleManager
 
     static Dictionary<int, ProcessAbilityData> AttackOrder => Run.m_dictProcessAttackAbilityData;
 
-    /// <summary>Recovers food, empties the grid and moves every countdown on by one turn.</summary>
+    /// <summary>
+    /// Recovers food, empties the grid and moves every countdown on by one turn. Until then the grid, the lists of
+    /// actions and the food show the turn as it was fought, so that all of them move on together.
+    /// </summary>
     public void SetBattleChangeTurn()
     {
         User.AddFoodValue(PlayerFormulas.GetRecoveryFoodValue());
@@ -145,8 +148,6 @@ public sealed partial class ZidBattleManager
         Rules.m_PartyDataAlly.CheckAndDieByAttackEnd();
         Rules.m_PartyDataEnemy.CheckAndDieByAttackEnd();
         TurnEndUI();
-        if (AfterAttacks() == BattleStateType.BattleChangeTurn)
-            ShowTurnEnd();
 
         var result = ProcessBattleResult();
         if (result == BattleResultType.Lose)
@@ -155,19 +156,6 @@ public sealed partial class ZidBattleManager
             Audio.PlayBGM(BGMType.WorldMap);
         else
             PlayIngameBGM();
-    }
-
-    /// <summary>
-    /// The grid comes back empty and the food as the next turn will have it: the rules clear the one and add to the
-    /// other only as the turn changes, a moment later, and then find nothing left to show.
-    /// </summary>
-    void ShowTurnEnd()
-    {
-        m_Puzzle?.AllDeletePuzzleItem([.. Rules.m_PartyDataAlly.GetAbilitiesOnGrid()]);
-        (GetBattleBG(TeamType.Ally) as ZidBattleBGAlly)?.ShowFood(
-            User.GetFoodValueAfter(PlayerFormulas.GetRecoveryFoodValue()),
-            useValueOperator: true
-        );
     }
 
     void EndBattle()

@@ -80,14 +80,12 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
 
     public override Vector2 GetAttackValueOperatorPos() => GetGaugePos();
 
-    public void UpdateFoodGauge(bool useValueOperator) => ShowFood(User.GetFoodValue(), useValueOperator);
-
-    /// <summary>Shows an amount of food, which may be the run's own or what the coming turn brings it to.</summary>
-    public void ShowFood(int food, bool useValueOperator)
+    public void UpdateFoodGauge(bool useValueOperator)
     {
-        int change = food - m_GaugeFood.m_iNowValue;
-        m_GaugeFood.SetMaxValue(User.m_IngameUserData.m_iMaxFoodValue);
-        m_GaugeFood.SetNowValue(food);
+        var run = User.m_IngameUserData;
+        int change = run.m_iNowFoodValue - m_GaugeFood.m_iNowValue;
+        m_GaugeFood.SetMaxValue(run.m_iMaxFoodValue);
+        m_GaugeFood.SetNowValue(run.m_iNowFoodValue);
         if (change == 0 || !useValueOperator)
             return;
         var type = change > 0 ? ValueOperatorType.Increase : ValueOperatorType.Decrease;
