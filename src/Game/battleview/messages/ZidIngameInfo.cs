@@ -218,7 +218,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         (float Start, int Lines)? best = null;
         foreach (var (from, to) in FreeSpans(floor, ceiling))
         {
-            float start = Math.Clamp(home, from, Math.Max(from, to - LineStep));
+            // A second line is left room above the first where it fits; where it does not, the one line stands as
+            // near the place as it can, rather than low in a gap too small for the room it leaves.
+            float start = Math.Clamp(home, from, to - from >= LineStep ? to - LineStep : to);
             int lines = (int)((to - start) / LineStep) + 1;
             if (best is not { } known || IsBetter(start, lines, known))
                 best = (start, lines);
