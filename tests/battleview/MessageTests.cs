@@ -136,6 +136,32 @@ public class MessageTests : StageTest
         Assert.True(mostAtOnce >= fewestAtOnce, $"only {mostAtOnce} lines at once");
     }
 
+    /// <summary>
+    /// An attack's messages stand on the ground before the enemy, in the lit band between the boards, rather than on
+    /// the beam under it, where the heroes' gauges are, even on a tall screen where the band leaves room for one line.
+    /// </summary>
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(2000)]
+    public void AnAttacksMessagesStandInTheLitBandBeforeTheEnemy(int height)
+    {
+        Game.Resize(720, height);
+        Give(Ally, Attack, pos: 1);
+        Game.Wait(0.5f);
+        Game.Click("btnTurn");
+        Game.WaitForState(BattleStateType.BattleAttackScene);
+        Battle.SetIngameInfo(IngameInfoType.QuestProgressSuccess, 3, 14, 15);
+        Game.WaitUntil(() => OpenLines.Any());
+        Game.Wait(UI_OPEN_ACTION_TIME + 0.1f);
+        Assert.Equal(1f, Frame.m_objTurnGradation.Alpha);
+        var plate = Assert.Single(OpenLines).m_objPlate.WorldRect;
+        Assert.False(plate.Overlaps(Frame.m_imgAttackFloor.Node.WorldRect), $"{plate} is on the beam");
+        Assert.False(
+            plate.Overlaps(Frame.m_BattleBGEnemy.m_btnPartyUnitInfo.Node.WorldRect),
+            $"{plate} is on the enemy"
+        );
+    }
+
     [Fact]
     public void KeepingTheLinesClearOfWhatIsOnScreenMakesNothingInAFrame()
     {

@@ -375,9 +375,15 @@ public sealed class CampTests : IDisposable
                 ("the life gauge", Assert.IsType<ZidBattleBGAlly>(Battle.GetBattleBG(TeamType.Ally)).m_gaugeLife.Node)
             )
             .ToList();
-        // Where there is room for the messages beside it, as on a tall screen, they leave the fire alone too.
-        if (height >= 2000)
-            kept.AddRange([("the fire", camp.m_objFire), ("the guildmaster", camp.m_imgPlayerUnit.Node)]);
+        // A sale's short lines rise from the ground before the fire, beside the party's food and the guildmaster, or
+        // in the sky; a line wider than that ground, as the camp's own greeting, may cross the foot of the picture.
+        var food = Assert.IsType<ZidBattleBGAlly>(Battle.GetBattleBG(TeamType.Ally)).m_GaugeFood.Node;
+        (string, Node)[] scenery =
+        [
+            ("the fire", camp.m_objFire),
+            ("the guildmaster", camp.m_imgPlayerUnit.Node),
+            ("the food", food),
+        ];
         Assert.Equal(itemsWait, Run.m_dictHaveReadyItemList.Count > 0);
 
         for (int gold = 1; gold <= 6; gold++)
@@ -411,7 +417,7 @@ public sealed class CampTests : IDisposable
                 foreach (var line in lines())
                 {
                     seen.Add(line.m_txtDesc.Text);
-                    foreach (var (name, node) in kept)
+                    foreach (var (name, node) in Gold(line.m_txtDesc.Text) is null ? kept : kept.Concat(scenery))
                         Assert.False(
                             line.m_objPlate.WorldRect.Overlaps(node.WorldRect),
                             $"{line.m_txtDesc.Text} on {name}"

@@ -46,6 +46,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>Where a screen would have the newest line start, in place of the ticker's own; null for its own.</summary>
     Node? m_objHome;
 
+    /// <summary>Whether the lines start in the screen's own place, and so stand in its column.</summary>
+    bool m_bInPlace;
+
     // Kept from frame to frame, so that finding the room makes nothing: what is in the way in the column asked about,
     // the stretches of line middles that it takes, from the lowest up, and the stretches between them that are free.
     readonly List<(Rect Box, bool? IsBelow)> m_listInTheWay = [];
@@ -110,7 +113,8 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
 
     /// <summary>
     /// Has the newest line start at the foot of a screen's own place for the lines while that place shows, as the
-    /// board's stretch of sea above its cells; the lines keep off what is in the way there as anywhere.
+    /// board's stretch of sea above its cells or the camp's ground before the fire; the lines keep off what is in the
+    /// way there as anywhere. They stand in the middle of the place, and a short line is no wider than it.
     /// </summary>
     public void StartAt(Node place) => m_objHome = place;
 
@@ -149,13 +153,13 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// </summary>
     internal void KeepClear()
     {
-        // What is kept off only where there is room gives way, the most demanding first, until the room is enough.
-        int demand = int.MaxValue;
-        var room = FindRoom(demand);
-        for (int most = MostDemanding(demand); most > 0 && (room?.Lines ?? 0) < most; most = MostDemanding(demand))
+        // The lines take the column of the screen's own place where they start in it, and their own where they do not.
+        m_bInPlace = Home is not null;
+        var room = FindRoomGivingWay();
+        if (m_bInPlace && !(room is { } inPlace && IsInPlace(inPlace.Start)))
         {
-            demand = most - 1;
-            room = FindRoom(demand);
+            m_bInPlace = false;
+            room = FindRoomGivingWay();
         }
         var (lift, alpha) = room is { } found ? (found.Start, 1f) : (0f, 0f);
         m_iRoomLines = room?.Lines ?? 0;
@@ -168,10 +172,45 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
                 lines[i].SetIngameInfoEnd();
         }
         float step = Math.Min(1f, Time.Delta * Follow);
-        float y = m_objContents.Y;
-        m_objContents.Y = Math.Abs(lift - y) < 1f ? lift : y + (lift - y) * step;
+        m_objContents.Position = new Vector2(
+            Towards(m_objContents.X, Node.ToLocal(new Vector2(ColumnX, 0f)).X),
+            Towards(m_objContents.Y, lift)
+        );
         m_objContents.Alpha += (alpha - m_objContents.Alpha) * step;
+
+        float Towards(float now, float goal) => Math.Abs(goal - now) < 1f ? goal : now + (goal - now) * step;
     }
+
+    /// <summary>The screen's own place for the lines while it shows; a screen put aside for a moment lends none.</summary>
+    Rect? Home =>
+        m_objHome is { IsActiveInTree: true, WorldRect: var place } && place.Overlaps(App.Scene.Camera.View)
+            ? place
+            : null;
+
+    /// <summary>Where the middle of the lines is: that of the screen's own place while they start in it, or the ticker's.</summary>
+    float ColumnX => m_bInPlace && Home is { } place ? place.Center.X : Node.WorldPosition.X;
+
+    /// <summary>How narrow a short line's plate is: as any line's, or as narrow as the place it starts in.</summary>
+    float NarrowestPlate =>
+        m_bInPlace && Home is { } place
+            ? Math.Min(ZidIngameInfoInstance.NarrowestPlate, place.Size.X / Node.WorldScale.X)
+            : ZidIngameInfoInstance.NarrowestPlate;
+
+    /// <summary>What is kept off only where there is room gives way, the most demanding first, until the room is enough.</summary>
+    (float Start, int Lines)? FindRoomGivingWay()
+    {
+        int demand = int.MaxValue;
+        var room = FindRoom(demand);
+        for (int most = MostDemanding(demand); most > 0 && (room?.Lines ?? 0) < most; most = MostDemanding(demand))
+        {
+            demand = most - 1;
+            room = FindRoom(demand);
+        }
+        return room;
+    }
+
+    /// <summary>Whether the newest line, that far up from the ticker's place, starts in the screen's own place.</summary>
+    bool IsInPlace(float start) => Home is { } place && start < LocalY(place.Max.Y);
 
     /// <summary>The most room that a panel shown and kept off only where there is room asks, up to a limit; 0 for none.</summary>
     int MostDemanding(int limit)
@@ -211,14 +250,13 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         }
 
         // A screen that is put aside for a moment, as the board while the player looks at the battle, lends no place.
-        float home =
-            m_objHome is { IsActiveInTree: true, WorldRect: var place } && place.Overlaps(view)
-                ? LocalY(place.Min.Y) + Clearance
-                : 0f;
+        float home = Home is { } place ? LocalY(place.Min.Y) + Clearance : 0f;
         (float Start, int Lines)? best = null;
         foreach (var (from, to) in FreeSpans(floor, ceiling))
         {
-            float start = Math.Clamp(home, from, Math.Max(from, to - LineStep));
+            // A second line is left room above the first where it fits; where it does not, the one line stands as
+            // near the place as it can, rather than low in a gap too small for the room it leaves.
+            float start = Math.Clamp(home, from, to - from >= LineStep ? to - LineStep : to);
             int lines = (int)((to - start) / LineStep) + 1;
             if (best is not { } known || IsBetter(start, lines, known))
                 best = (start, lines);
@@ -309,16 +347,16 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>The column that the lines take: as wide as the widest line that shows, so the room follows a wider one.</summary>
     Rect LinesColumn()
     {
-        var place = Node.WorldPosition;
+        float middle = ColumnX;
         var view = App.Scene.Camera.View;
-        float halfWidth = ZidIngameInfoInstance.NarrowestPlate / 2f * Node.WorldScale.X;
+        float halfWidth = NarrowestPlate / 2f * Node.WorldScale.X;
         var lines = m_Display.Views;
         for (int i = 0; i < lines.Count; i++)
         {
             if (lines[i].GetIsOpenUI())
                 halfWidth = Math.Max(halfWidth, lines[i].m_objPlate.WorldRect.Size.X / 2f);
         }
-        return new Rect(new Vector2(place.X - halfWidth, view.Min.Y), new Vector2(place.X + halfWidth, view.Max.Y));
+        return new Rect(new Vector2(middle - halfWidth, view.Min.Y), new Vector2(middle + halfWidth, view.Max.Y));
     }
 
     /// <summary>
@@ -456,6 +494,6 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             else
                 lines[i].MoveOneStep();
         }
-        newest.PlayIngameInfo(shown);
+        newest.PlayIngameInfo(shown, NarrowestPlate);
     }
 }

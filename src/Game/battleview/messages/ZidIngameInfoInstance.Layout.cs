@@ -25,13 +25,13 @@ public sealed partial class ZidIngameInfoInstance
         return root.Add(line);
     }
 
-    void FitPlate()
+    void FitPlate(float narrowest)
     {
         var text = m_txtDesc.Node;
         text.Width = Math.Min(m_txtDesc.PreferredWidth + 1f, WidestText);
         // The icon stands just left of the text, and the two are centred together.
         float iconRoom = m_imgIcon.Node.IsActive ? m_fIconWidth + IconSpacing : 0f;
-        m_objPlate.Width = Math.Max(text.Width + iconRoom + 2f * Padding, NarrowestPlate);
+        m_objPlate.Width = Math.Max(text.Width + iconRoom + 2f * Padding, narrowest);
         text.X = iconRoom / 2f;
         m_imgIcon.Node.X = m_imgSubIcon.Node.X = text.X - text.Width / 2f - IconSpacing - m_fIconWidth / 2f;
         m_objPlate.SetActive(m_txtDesc.Text != "");

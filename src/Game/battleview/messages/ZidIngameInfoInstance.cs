@@ -32,13 +32,14 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
 
     public void PlayIngameInfo(IngameInfoData message) => PlayIngameInfo(TickerLine.Describe(message));
 
-    public void PlayIngameInfo(TickerLine line)
+    /// <param name="narrowest">How narrow the plate of a short line is, as the place that the lines start in.</param>
+    public void PlayIngameInfo(TickerLine line, float narrowest = NarrowestPlate)
     {
         Images.ShowImage(m_imgIcon, line.Icon);
         Images.ShowImage(m_imgSubIcon, line.SubIcon);
         m_imgSubIcon.Color = line.SubIconColor;
         ZidTextManager.SetTextOrigin(m_txtDesc, line.Text.OnPaper());
-        FitPlate();
+        FitPlate(narrowest);
 
         m_vPos = Vector2.Zero;
         InitOpenAction();

@@ -30,7 +30,7 @@ public sealed partial class ZidBattleBGBase
         var weather = scenery.Group("objWeatherPos", At.Center(PictureSize.X, PictureSize.Y, y: -430f));
         weather.Sorted(InGameOrder.Weather).ClipsChildren = true;
 
-        var (gradation, boards) = AddAttackBoards(background.m_objContents);
+        var (gradation, boards, floor) = AddAttackBoards(background.m_objContents);
         var enemy = contents.Attach(ZidBattleBGEnemy.Build());
         var ally = contents.Attach(ZidBattleBGAlly.Build());
 
@@ -48,6 +48,7 @@ public sealed partial class ZidBattleBGBase
             m_objWeatherPos = weather,
             m_objTurnGradation = gradation,
             m_objTurnGradationContents = boards,
+            m_imgAttackFloor = floor,
             m_BattleBGEnemy = enemy,
             m_BattleBGAlly = ally,
             m_objTitle = title,
@@ -83,10 +84,12 @@ public sealed partial class ZidBattleBGBase
         );
     }
 
-    static (Node Gradation, Node Contents) AddAttackBoards(Node parent)
+    /// <returns>With the beam of the lower board, on which the heroes' gauges stand.</returns>
+    static (Node Gradation, Node Contents, Image Floor) AddAttackBoards(Node parent)
     {
         var gradation = parent.Attach(new Node("objTurnGradation") { Y = -FocusDepth }).Sorted(InGameOrder.Table);
         var boards = gradation.Attach(new Node("objTurnGradationContents"));
+        Image? floor = null;
         foreach (float side in new[] { 1f, -1f })
         {
             var board = boards.Group("objBoard", At.Point(y: side * StageMetrics.AttackGaugeOffset));
@@ -100,8 +103,8 @@ public sealed partial class ZidBattleBGBase
                 0.45f
             );
             board.Image("imgCrest", "imgBattleCrest", At.Center(640f, 200f, y: 200f), Look.Night with { A = 0.55f });
-            board.Image("imgBeam", "imgBattleBeam", At.Center(PictureSize.X, 84f));
+            floor = board.Image("imgBeam", "imgBattleBeam", At.Center(PictureSize.X, 84f));
         }
-        return (gradation, boards);
+        return (gradation, boards, floor!);
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class ZidBattleBGBase
     /// <summary>The boards that frame an attack. Their middle is what is brought to the middle of the screen.</summary>
     public required Node m_objTurnGradation;
     public required Node m_objTurnGradationContents;
+
+    /// <summary>The lower board's beam, the floor of the lit band in which an attack plays.</summary>
+    public required Image m_imgAttackFloor;
     public required Label m_txtTitle;
     public required Button m_btnWeather;
     public required Image m_imgWeather;
@@ -117,11 +120,19 @@ public sealed partial class ZidBattleBGBase
 
     void ShowWeatherButton(bool show) => m_btnWeather.Interactable = m_btnWeather.Node.IsActive = show;
 
+    /// <summary>
+    /// Brings the boards to the middle of the screen for an attack, or takes them away. The ticker's lines stand in the
+    /// lit band between them meanwhile, and not on the beam under it, where the heroes' gauges are.
+    /// </summary>
     void SetMoveBG(bool turnState)
     {
         var contents = m_objBG.m_objContents;
         StopAllAction(contents, ActionType.Move);
         SetLocalMove(contents, new Vector2(0f, turnState ? GetOffSetPosYByAttackTurnState() : 0f), UI_OPEN_ACTION_TIME);
+        if (turnState)
+            Battle.m_IngameInfo?.RiseAbove(m_imgAttackFloor.Node);
+        else
+            Battle.m_IngameInfo?.Release(m_imgAttackFloor.Node);
     }
 
     /// <summary>A taller screen gets a larger picture, while the figures keep their size and stay on its ground.</summary>

@@ -16,6 +16,9 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
 
     /// <summary>Where the backdrop has its fire.</summary>
     public required Node m_objFire;
+
+    /// <summary>The open ground before the fire, between the party's food and the guildmaster, where messages rise.</summary>
+    public required Node m_objTickerRoom;
     public required Node m_objEventMenu;
     public required Node m_objSelectEvent;
     public required ZidEventButtonInstance m_SelectEventInstance_1;
@@ -82,13 +85,18 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
     }
 
     /// <summary>
-    /// The camp's messages keep under its buttons, off the party's life and above the items that wait for room, in the
-    /// open ground by the fire or in the sky, however many come at once; in battle none of these has a say.
+    /// The camp's messages rise from the open ground before the fire, or from the sky on a tall screen, and keep under
+    /// its buttons, off the party's life and above the items that wait for room, however many come at once; in battle
+    /// none of these has a say.
     /// </summary>
     void KeepTickerOff(bool isOpen)
     {
         if (Battle.m_IngameInfo is not { } ticker)
             return;
+        if (isOpen)
+            ticker.StartAt(m_objTickerRoom);
+        else
+            ticker.Release(m_objTickerRoom);
         List<(Node Panel, bool? IsBelow)> panels = [(m_objEventMenu, true)];
         if (Battle.GetBattleBG(TeamType.Ally) is { } party)
             panels.Add((party.m_gaugeLife.Node, null));
