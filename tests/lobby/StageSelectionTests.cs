@@ -225,6 +225,26 @@ public class StageSelectionTests : LobbyTest
         Assert.True(footer.Max.Y < box.Max.Y && footer.Center.Y > box.Min.Y, $"{footer} beside the box {box}");
     }
 
+    [Fact]
+    public void TheRankingsStepBackWhileAWindowIsOverThem_ButNotUnderALessonsBox()
+    {
+        Game.EnterAdvancedHub(Shortcuts.OfferContracts);
+        Game.Resize(720, 2000);
+        Enter(SelectStageStateType.Challenge);
+        var board = Selection.m_RankChallenge.Node.Parent!;
+
+        ZidPopupPublicProfileInfo.CreatePublicProfileInfoPopup(LeaderboardType.ChallengeStage);
+        Game.Wait(0.5f);
+        Assert.Equal(0f, board.Alpha, 0.01f);
+        Game.PressKey(Key.Escape);
+        Game.Wait(0.5f);
+        Assert.Equal(1f, board.Alpha, 0.01f);
+
+        ZidPopupDialog.CreateDialogPopup(917010);
+        Game.Wait(0.6f);
+        Assert.Equal(1f, board.Alpha, 0.01f);
+    }
+
     void Enter(SelectStageStateType mode)
     {
         Game.OpenStageSelection();
