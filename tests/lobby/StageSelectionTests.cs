@@ -203,21 +203,46 @@ public class StageSelectionTests : LobbyTest
     [Theory]
     [InlineData(1500)]
     [InlineData(2000)]
-    public void TheQuestPagesFooterKeepsToTheBottomOfATallScreenUnderTheLessonsBox(int height)
+    public void TheQuestPageHangsUnderTheTitleAndItsFooterKeepsToTheBottomUnderTheLessonsBox(int height)
     {
         Game.EnterFreshHub();
         Game.Resize(720, height);
         Enter(SelectStageStateType.Quest);
+        Game.Wait(0.5f);
         var footer = Selection.m_txtRaidQuestInfo.Node.WorldRect;
         var reset = Selection.m_btnResetQuest.Node.WorldRect;
         var view = App.Scene.Camera.View;
         Assert.Equal(view.Min.Y + 16f, reset.Min.Y, 0.5f);
         Assert.Equal(reset.Min.Y, footer.Min.Y, 0.5f);
+        // The cards start where they do on a design screen, under the title, and the guide stands by the footer.
+        Assert.Equal(view.Max.Y - 212f, Selection.m_objSelectStageInstanceQuestPos.WorldRect.Max.Y, 0.5f);
+        Assert.True(Selection.m_objTabUnit.IsActiveInTree);
+        Assert.Equal(view.Min.Y + 16f, Selection.m_objTabUnit.WorldPosition.Y, 0.5f);
 
         ZidPopupDialog.CreateDialogPopup(907010);
         Game.Wait(0.6f);
         var box = Game.All<ZidPopupDialog>().Single().m_objDialog.Node.WorldRect;
         Assert.True(footer.Max.Y < box.Max.Y && footer.Center.Y > box.Min.Y, $"{footer} beside the box {box}");
+    }
+
+    [Fact]
+    public void TheRankingsStepBackWhileAWindowIsOverThem_ButNotUnderALessonsBox()
+    {
+        Game.EnterAdvancedHub(Shortcuts.OfferContracts);
+        Game.Resize(720, 2000);
+        Enter(SelectStageStateType.Challenge);
+        var board = Selection.m_RankChallenge.Node.Parent!;
+
+        ZidPopupPublicProfileInfo.CreatePublicProfileInfoPopup(LeaderboardType.ChallengeStage);
+        Game.Wait(0.5f);
+        Assert.Equal(0f, board.Alpha, 0.01f);
+        Game.PressKey(Key.Escape);
+        Game.Wait(0.5f);
+        Assert.Equal(1f, board.Alpha, 0.01f);
+
+        ZidPopupDialog.CreateDialogPopup(917010);
+        Game.Wait(0.6f);
+        Assert.Equal(1f, board.Alpha, 0.01f);
     }
 
     void Enter(SelectStageStateType mode)

@@ -11,7 +11,10 @@ static class Tabletop
 
     public static void Lay() =>
         App
-            .Scene.Root.Group("objTabletop", At.Center(RESOLUTION_WIDTH, MAX_HEIGHT, RESOLUTION_WIDTH / 2f, 750f))
+            .Scene.Root.Group(
+                "objTabletop",
+                At.Center(RESOLUTION_WIDTH, MAX_HEIGHT, RESOLUTION_WIDTH / 2f, MAX_HEIGHT / 2f)
+            )
             .Sorted(Order)
             .Backdrop("imgTable", Look.Planks, At.Fill());
 }

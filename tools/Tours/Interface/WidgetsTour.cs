@@ -5,7 +5,7 @@ sealed class WidgetsTour : Tour
 {
     public override IEnumerable<string> Walk(HeadlessGame game)
     {
-        var page = App.Scene.Root.Group("Widgets", At.Center(720f, 1500f, 360f, 750f)).Sorted(98);
+        var page = App.Scene.Find("Canvas")!.GameArea("Widgets").Sorted(98);
         page.Backdrop("imgTable", Look.Planks, At.Fill());
         var column = page.Column("objRows", At.Fill(24f), 36f);
         Node Row(float height) => column.Row("objRow", At.Center(672f, height), 24f).Node;

@@ -38,7 +38,10 @@ sealed class LobbyWidgetsTour : Tour
         ZidPopupUnitInfo.CreateUnitInfoNoPopup(AddPage(), heroes[1]);
         yield return game.Settled("hero-card");
 
-        var editor = AddPage().Attach(ZidUnitSetting_Deck.Build());
+        // The editor is laid out for the foot of a design screen, as the guild hall holds it.
+        var editor = AddPage()
+            .Group("objHall", At.Bottom(0f, RESOLUTION_WIDTH, RESOLUTION_HEIGHT))
+            .Attach(ZidUnitSetting_Deck.Build());
         editor.Init();
         editor.OpenAction();
         foreach (int unitId in heroes.Take(2))
@@ -46,14 +49,15 @@ sealed class LobbyWidgetsTour : Tour
         yield return game.Settled("deck");
     }
 
-    /// <summary>A bare table in place of the last one.</summary>
+    /// <summary>A bare table as tall as the screen, in place of the last one.</summary>
     static Node AddPage()
     {
         App.Scene.Find("Widgets")?.Destroy();
         Lobby.m_UIUnitSetting?.SetActive(false);
-        var page = (App.Scene.Find("Canvas") ?? App.Scene.Root).Group("Widgets", At.Center(720f, 1500f));
-        page.Backdrop("imgTable", Look.Planks, At.Fill());
-        return page;
+        var area = App.Scene.Find("Canvas")!.GameArea("Widgets");
+        area.Backdrop("imgTable", Look.Planks, At.Fill());
+        // What is laid on it stands about its middle, as it would about a screen's.
+        return area.Group("objTable", At.Fill());
     }
 
     static void AddRadar(Node parent)

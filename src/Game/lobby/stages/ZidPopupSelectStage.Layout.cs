@@ -11,14 +11,18 @@ public sealed partial class ZidPopupSelectStage
     const float QuestCardGap = 12f;
     const int RivalUnitID = 3001;
 
-    /// <summary>Every page is a whole design screen, which a taller one keeps in its middle.</summary>
-    static Place Page => At.Bottom(0f, RESOLUTION_WIDTH, RESOLUTION_HEIGHT);
+    /// <summary>
+    /// Every page is a whole design screen that hangs from under the title and grows down to the bottom of a taller one
+    /// (<see cref="ReachDown"/>), so that its lists start where the title ends and its footers keep to the bottom.
+    /// </summary>
+    static Place Page => At.Bottom(0f, RESOLUTION_WIDTH, RESOLUTION_HEIGHT).PivotAt(0.5f, 1f);
 
     static UnitData? Rival => Tables.GetUnitData(RivalUnitID);
 
     static Place QuestCardsPlace => At.Fill(0f, 212f, 0f, 240f);
 
-    static Place GuidePlace => At.Point(-244f, -734f);
+    /// <summary>Where the guide stands: at the foot of the page, left of its speech.</summary>
+    static Place GuidePlace => At.Bottom(16f, 0f, 0f, -244f);
 
     public static ZidPopupSelectStage Build()
     {
@@ -106,8 +110,7 @@ public sealed partial class ZidPopupSelectStage
                 Milestone.BuildCountGauge(Look.GoldBar),
                 At.BottomRight(16f, 12f, 244f, 38f)
             ),
-            m_objTabUnitPosForQuest = quest.Group("objTabUnitPos", GuidePlace),
-            m_objQuestFooter = footer,
+            m_objTabUnitPosForQuest = GuideSpot(quest),
             m_txtRaidQuestInfo = footer.Label(
                 "txtRaidQuestInfo",
                 Look.Small.Light.Left,
@@ -122,7 +125,7 @@ public sealed partial class ZidPopupSelectStage
             m_RankChallenge = BuildRank(challenge, bottom: 244f),
             m_gaugeChallenge = tower.Gauge,
             m_objChallengeGaugeStepPos = tower.Steps,
-            m_objTabUnitPosForChallenge = challenge.Group("objTabUnitPos", GuidePlace),
+            m_objTabUnitPosForChallenge = GuideSpot(challenge),
             m_objCompleteChallenge = conquered,
 
             m_objServival = servival,
@@ -188,6 +191,12 @@ public sealed partial class ZidPopupSelectStage
                 ModeMenuEntry.Build($"{mode}Menu", GetModeIcon(mode), titleId, descId, terrain, unitId)
             );
     }
+
+    /// <summary>
+    /// A page's place for the guide, measured from its middle as the guide's own is, since the guide is moved there by its
+    /// position.
+    /// </summary>
+    static Node GuideSpot(Node page) => page.Group("objGuideArea", At.Fill()).Group("objTabUnitPos", GuidePlace);
 
     static Place CardPlace(float top) => At.Top(top, PageWidth, ZidSelectStageInstance.CardHeight);
 

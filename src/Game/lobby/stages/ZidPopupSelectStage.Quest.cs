@@ -9,8 +9,6 @@ public sealed partial class ZidPopupSelectStage
 {
     public required Node m_objQuest;
 
-    /// <summary>The chance of a raid and the redraw of the offers, along the bottom of the screen.</summary>
-    public required Node m_objQuestFooter;
     public required Node m_objSelectStageInstanceQuestPos;
     public required Button m_btnResetQuest;
     public required ZidResetReadyTime m_ResetQuestReadyTime;
@@ -21,16 +19,6 @@ public sealed partial class ZidPopupSelectStage
     public int m_iSelectQuestTabLevel;
 
     readonly Dictionary<int, ZidSelectStageTabButton> m_dictSelectStageTabButton = [];
-
-    /// <summary>
-    /// A taller screen keeps the quest page in its middle, and its footer at its bottom, where a lesson's box covers it
-    /// whole rather than cutting its row in half.
-    /// </summary>
-    void KeepQuestFooterDown()
-    {
-        float pageBottom = m_objQuest.Y + m_objQuest.Rect.Min.Y;
-        m_objQuestFooter.Y = Node.Rect.Min.Y - pageBottom;
-    }
 
     void InitQuest()
     {

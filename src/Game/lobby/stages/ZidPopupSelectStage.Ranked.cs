@@ -1,5 +1,6 @@
 using static NinefoldGuild.GroundworkManagers;
 using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild;
 
@@ -21,7 +22,42 @@ public sealed partial class ZidPopupSelectStage
     public required ZidObjectGauge m_gaugeServival;
     public required Node m_objServivalGaugeStepPos;
 
+    bool m_bIsRankBehind;
+
     static ChallengeProcessData Challenge => User.GetChallengeProcessData();
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        StepRanksBack();
+    }
+
+    /// <summary>
+    /// A window opened over the page, as the note that a player without a place on a board gets, covers the middle of
+    /// its rankings: they step back while it is open, rather than show their ribbon in halves around it, as the guild
+    /// hall's screens do. A lesson's box points at the page, and leaves them be.
+    /// </summary>
+    void StepRanksBack()
+    {
+        bool isBehind = Popups
+            .GetPopupList()
+            .SkipWhile(popup => popup != this)
+            .Skip(1)
+            .Any(popup =>
+                popup.m_ePopupType != PopupType.Dialog
+                && popup.m_GameObjBackInstance is not null
+                && !Popups.GetIsInstantClosePopup(popup)
+            );
+        if (isBehind == m_bIsRankBehind)
+            return;
+        m_bIsRankBehind = isBehind;
+        foreach (var board in (Node?[])[m_RankChallenge.Node.Parent, m_RankServival.Node.Parent])
+        {
+            StopAllAction(board, ActionType.FadeUI);
+            SetFadeUI(board, isBehind ? 0f : 1f, UI_OPEN_ACTION_TIME);
+        }
+    }
+
     static ServivalProcessData Servival => User.GetServivalProcessData();
 
     void InitChallenge()

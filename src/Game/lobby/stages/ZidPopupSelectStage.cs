@@ -75,7 +75,18 @@ public sealed partial class ZidPopupSelectStage : ZidObjectPopup
     public override void InitResolution()
     {
         base.InitResolution();
-        KeepQuestFooterDown();
+        ReachDown();
+    }
+
+    /// <summary>
+    /// The pages keep their tops under the title, and reach down to the bottom of the screen: the quest page's footer
+    /// goes with it, where a lesson's box covers it whole rather than cutting its row in half, and so do the guide and
+    /// the rankings.
+    /// </summary>
+    void ReachDown()
+    {
+        foreach (var page in (Node[])[m_objMenu, m_objTab, .. Modes.Select(mode => mode.Panel)])
+            page.Height = Node.Height;
     }
 
     public override void OpenActionComplete()

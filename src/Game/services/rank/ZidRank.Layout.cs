@@ -4,6 +4,9 @@ public sealed partial class ZidRank
 {
     const float Inset = 12f;
 
+    /// <summary>Keeps the trophy behind the rows to a watermark's size however tall a screen makes the board.</summary>
+    const float EmblemMargin = 160f;
+
     /// <summary>It takes whatever size its screen gives it.</summary>
     public static ZidRank Build()
     {
@@ -14,7 +17,11 @@ public sealed partial class ZidRank
             At.Fill(Inset, Inset, Inset, ZidRankInstance.Height + 2f * Inset),
             8f
         );
-        var emblem = list.Image("imgEmblem", "imgResultTrophy", At.Fill(0f, ZidRankInstance.Height + Inset, 0f, 0f));
+        var emblem = list.Image(
+            "imgEmblem",
+            "imgResultTrophy",
+            At.Fill(EmblemMargin, ZidRankInstance.Height + Inset, EmblemMargin, 0f)
+        );
         (emblem.Node.Alpha, emblem.Node.SiblingIndex) = (0.3f, 0);
         var own = board.Widget(
             "objMyRank",
