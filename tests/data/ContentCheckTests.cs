@@ -51,6 +51,7 @@ public class ContentCheckTests
     [InlineData("CouponData", "2", "m_strCouponCode", "\"Picnic\"", "CouponData 2: its code")]
     [InlineData("TutorialData", "103", "m_eCompleteTriggerType", "2", "TutorialData 103: nothing can finish it")]
     [InlineData("TextData_KR", "ad_13", "m_strText", "\"#2\"", "TextData_KR ad_13: its placeholders")]
+    [InlineData("TextData_EN", "ii_22", "m_strText", "\"The upgrade failed…\"", "TextData_EN ii_22: English trails")]
     [InlineData("TextData_EN", "co_43", "m_strID", "\"co_0\"", "ZidTurnButton.cs: there is no text")]
     [InlineData("TextData_EN", "wn_5", "m_strID", "\"wn_0\"", "WeatherType Rain: there is no text")]
     [InlineData("TextData_EN", "hd_11", "m_strID", "\"hd_0\"", "ZidPopupHelp.cs: there is no text \"hd_11\"")]

@@ -33,6 +33,12 @@ sealed partial class TextRule : Rule
                     "a dialog is typed out, so it can hold no tag"
                 );
                 Expect(!key.StartsWith("ii_") || !text.Contains('\n'), where, "the ticker has only one line");
+                // The game's one typeface sets the ellipsis at mid-height, as Japanese and Korean write it.
+                Expect(
+                    table != content.English || !text.Contains('…'),
+                    where,
+                    "English trails off in three full stops, not a centred ellipsis"
+                );
                 if (
                     key.Split('_') is ["td" or "ce", var digits]
                     && int.TryParse(digits, out int number)
