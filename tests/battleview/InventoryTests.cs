@@ -1,3 +1,4 @@
+using static NinefoldGuild.GroundworkManagers;
 using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 
@@ -87,14 +88,28 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal((level, isSpent, isSpent ? 0 : money), (item.m_HaveItemData?.m_iLevel, material.IsDead, Money));
     }
 
+    [Theory]
+    [InlineData(FairyThimble, 1, "ii_28")]
+    [InlineData(Greatsword, 5, "ii_40")]
+    public void AnItemThatCannotRiseIsRefusedWithTheReason(int itemId, int level, string reason)
+    {
+        var item = game.GiveItem(itemId, level);
+        OpenCompose();
+
+        game.Drag(item, Compose.m_objDragBaseItem);
+
+        Assert.Null(Compose.m_HaveItemDataBase);
+        Assert.Contains(
+            game.All<ZidIngameInfoInstance>(),
+            line => line.GetIsOpenUI() && line.m_txtDesc.Text.Contains(Texts.GetText(reason))
+        );
+    }
+
     [Fact]
     public void AnItemFillsOneSlotAtMostAndComesBackWhenThePanelCloses()
     {
         var item = game.GiveItem(Greatsword);
         OpenCompose();
-        game.Drag(game.GiveItem(FairyThimble), Compose.m_objDragBaseItem);
-        Assert.Null(Compose.m_HaveItemDataBase);
-
         game.Drag(item, Compose.m_objDragBaseItem);
         game.Drag(item, Compose.m_objDragMaterialItem);
         Assert.Equal((null, item.m_HaveItemData), (Compose.m_HaveItemDataBase, Compose.m_HaveItemDataMaterial));

@@ -117,6 +117,27 @@ public class OpeningTests
         Assert.Equal("", Lobby.m_objCahngeMapCurtain?.m_txtWord.Text);
     }
 
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Japanese)]
+    [InlineData(LanguageType.Korean)]
+    public void TheMusicStripOnTheTitleKeepsClearOfTheVersion(LanguageType language)
+    {
+        using var game = new HeadlessGame();
+        game.BootToTitle(language);
+        Lobby.PlayBGMInfo(BGMType.Lobby);
+        game.Wait(0.4f);
+
+        var strip = game.All<ZidBGMInfo>().Single().m_txtBGMSource.Node.Parent!.WorldRect;
+        var version = Assert.IsType<Label>(App.Scene.Find("ClientVersion")?.Get<Label>());
+        float versionStart = version.Node.WorldRect.Max.X - version.PreferredWidth * version.Node.WorldScale.X;
+        Assert.InRange(strip.Min.X, 0f, strip.Max.X);
+        Assert.True(
+            strip.Max.X + Look.Gap <= versionStart,
+            $"The strip ends at {strip.Max.X}, the version begins at {versionStart}."
+        );
+    }
+
     [Fact]
     public void NewGameLeadsStraightToTheGuildmasterWithNoPromptLeftOverWhatFollows()
     {

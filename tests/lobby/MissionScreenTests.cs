@@ -75,7 +75,7 @@ public class MissionScreenTests : LobbyTest
         Game.Wait(0.6f);
 
         var info = Assert.IsType<ZidPopupProgressSystemInfo>(Popups.GetTopPopup());
-        Assert.Equal(row.m_txtTitle.Text, info.m_txtTitle!.Text + " ⓘ");
+        Assert.Equal(row.m_txtTitle.Text, info.m_txtTitle.Text + " ⓘ");
         Assert.Contains(ZidTextManager.GetTextNum(MAX_UNIT_DEFAULT_LEVEL), info.m_txtTitle.Text);
     }
 

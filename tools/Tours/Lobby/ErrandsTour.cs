@@ -16,7 +16,9 @@ sealed class ErrandsTour : Tour
         game.Wait(1.2f);
         yield return "missions";
 
-        foreach (var type in (ProgressType[])[ProgressType.QuestNormal_2, ProgressType.CollectUnit])
+        foreach (
+            var type in (ProgressType[])[ProgressType.QuestNormal_2, ProgressType.QuestHard_1, ProgressType.CollectUnit]
+        )
         {
             game.Click(game.All<ZidProgressSystemInstance>().First(row => row.m_eProgressType == type).m_btnInfo);
             game.Wait(0.4f);

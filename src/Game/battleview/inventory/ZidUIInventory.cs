@@ -57,6 +57,10 @@ public sealed partial class ZidUIInventory : ZidObjectActionUI
                 when m_ComposeItem.GetIsPossibleRegistComposeItem(type, record.m_iItemUID):
                 m_ComposeItem.RegistComposeItem(type, record);
                 break;
+            // The drag's warning goes as the item is let go, so the ticker says again why the item stays where it was.
+            case DragItemTargetType.ComposeItemBase when !record.GetIsPossibleCompose(useIngameInfo: true):
+                Audio.PlaySFX(SFXType.Impossible);
+                break;
             case DragItemTargetType.Sell:
                 m_SellItem.SellItem(record);
                 break;

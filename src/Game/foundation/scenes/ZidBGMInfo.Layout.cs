@@ -6,14 +6,23 @@ public sealed partial class ZidBGMInfo
 
     /// <summary>
     /// The music changes twice in every turn, so the strip keeps to the bottom rim, which the scenes' screens leave bare:
-    /// the top holds the titles of the battle and the board, and the enemy's name under them.
+    /// the top holds the titles of the battle and the board, and the enemy's name under them. It grows to the right from
+    /// the rim's left corner, as the version's number stands in the right one.
     /// </summary>
     public static ZidBGMInfo Build()
     {
         var root = new Node("UIBGMInfo") { Y = -RESOLUTION_HEIGHT / 2f };
         var contents = root.Group("objContents", At.Point(y: StripHeight / 2f));
         var line = At.Center(0f, StripHeight);
-        var strip = contents.Image("imgStrip", Look.Solid, line, Look.Night with { A = 0.6f });
+        var strip = contents.Image(
+            "imgStrip",
+            Look.Solid,
+            At.Center(0f, StripHeight, Look.Gap - RESOLUTION_WIDTH / 2f).PivotAt(0f, 0.5f),
+            Look.Night with
+            {
+                A = 0.6f,
+            }
+        );
         strip.Fit = Fit.Stretch;
         strip.Node.Add(
             new StackLayout
