@@ -10,8 +10,71 @@ public sealed class ZidPrefabManager : ZidSingleton
         (template.Class, template.Key)
     );
 
+    /// <summary>The templates that the scene keeps one of built ahead, by class and key.</summary>
+    readonly Dictionary<(Type, object?), Ahead> m_dictReady = [];
+
+    /// <summary>Whether a template was built since the last frame, for want of one built ahead.</summary>
+    bool m_bBuiltThisFrame;
+
+    /// <summary>So many of a template kept built ahead, out of the scene, for where they will show.</summary>
+    sealed class Ahead(Template template, Node under, int count)
+    {
+        readonly Stack<SceneObject> m_Built = [];
+
+        public Node Under { get; } = under;
+
+        public bool IsShort => m_Built.Count < count;
+
+        public SceneObject? Take() => m_Built.TryPop(out var built) ? built : null;
+
+        public void Build()
+        {
+            Making.Note("template built ahead", template.Class.Name);
+            var built = template.Build();
+            App.Expect(built.Node, Under, withHiddenParts: true);
+            m_Built.Push(built);
+        }
+    }
+
     public static ZidPrefabManager? GetInstance() =>
         GetInstanceByType(SingletonType.ZidPrefabManager) as ZidPrefabManager;
+
+    /// <summary>
+    /// Keeps so many of a template built ahead, for a screen that will make them while it plays: <see cref="Create"/>
+    /// then only attaches one, and their pictures are made meanwhile, as they will show under that parent. Those that
+    /// have been taken are built again, one in each later frame that builds nothing else. The scene's end forgets them.
+    /// </summary>
+    public void KeepReady<T>(Node under, object? key = null, int count = 1)
+        where T : SceneObject
+    {
+        if (m_dictReady.ContainsKey((typeof(T), key)))
+            return;
+        if (m_Templates[(typeof(T), key)].FirstOrDefault() is not { } template)
+            throw new InvalidOperationException($"{typeof(T).Name} is not listed in {nameof(ZidPrefabBase)}.");
+        var ahead = m_dictReady[(typeof(T), key)] = new Ahead(template, under, count);
+        ahead.Build();
+    }
+
+    public override void Update()
+    {
+        if (m_bBuiltThisFrame)
+        {
+            m_bBuiltThisFrame = false;
+            return;
+        }
+        foreach (var (key, ahead) in m_dictReady)
+        {
+            if (ahead.Under.IsDead)
+                m_dictReady.Remove(key);
+            else if (ahead.IsShort)
+            {
+                ahead.Build();
+                return;
+            }
+        }
+    }
+
+    public override void Clear() => m_dictReady.Clear();
 
     /// <summary>Builds a template as the last child of a parent.</summary>
     /// <exception cref="InvalidOperationException">The template is not listed.</exception>
@@ -24,9 +87,12 @@ public sealed class ZidPrefabManager : ZidSingleton
     public T? CreateOrNull<T>(Node parent, object? key)
         where T : SceneObject
     {
+        if (m_dictReady.GetValueOrDefault((typeof(T), key))?.Take() is T built)
+            return parent.Attach(built);
         if (m_Templates[(typeof(T), key)].FirstOrDefault() is { } template)
         {
             Making.Note("template", typeof(T).Name);
+            m_bBuiltThisFrame = true;
             return parent.Attach((T)template.Build());
         }
         Log.Warning(
