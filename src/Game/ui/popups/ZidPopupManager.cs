@@ -99,7 +99,7 @@ public sealed partial class ZidPopupManager : ZidSingleton
         ZidPopupSelectMap.CreatePopup(true);
         ZidPopupLevelUp.CreateLevelUpPopup(ValueType.None, true);
         ZidPopupSelectFacility.CreateSelectFacilityPopup(0, true);
-        Prefabs.KeepReady<ZidPopupResult>(App.Scene.Root);
+        ZidPopupResult.KeepReady();
     }
 
     /// <summary>The open popups, oldest first.</summary>
