@@ -11,13 +11,13 @@ public sealed class ZidPrefabManager : ZidSingleton
     );
 
     /// <summary>The templates that the scene keeps one of built ahead, by class and key.</summary>
-    readonly Dictionary<(Type, object?), Ahead> m_dictReady = [];
+    readonly Dictionary<(Type, object?), KeptTemplate> m_dictReady = [];
 
     /// <summary>Whether a template was built since the last frame, for want of one built ahead.</summary>
     bool m_bBuiltThisFrame;
 
     /// <summary>So many of a template kept built ahead, out of the scene, for where they will show.</summary>
-    sealed class Ahead(Template template, Node under, int count)
+    sealed class KeptTemplate(Template template, Node under, int count)
     {
         readonly Stack<SceneObject> m_Built = [];
 
@@ -51,7 +51,7 @@ public sealed class ZidPrefabManager : ZidSingleton
             return;
         if (m_Templates[(typeof(T), key)].FirstOrDefault() is not { } template)
             throw new InvalidOperationException($"{typeof(T).Name} is not listed in {nameof(ZidPrefabBase)}.");
-        var ahead = m_dictReady[(typeof(T), key)] = new Ahead(template, under, count);
+        var ahead = m_dictReady[(typeof(T), key)] = new KeptTemplate(template, under, count);
         ahead.Build();
     }
 
