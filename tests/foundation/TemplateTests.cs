@@ -61,6 +61,7 @@ public sealed class TemplateTests : TitleTest
         var taking = MakingLog.During(() =>
         {
             Prefabs.Create<ZidCutScene>(place);
+            game.Step();
             App.Draw(surface.Canvas);
         });
         Assert.DoesNotContain(taking, made => made.Kind is "template" or "template built ahead" or "raster");

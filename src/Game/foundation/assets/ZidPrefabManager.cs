@@ -13,8 +13,11 @@ public sealed class ZidPrefabManager : ZidSingleton
     /// <summary>The templates that the scene keeps one of built ahead, by class and key.</summary>
     readonly Dictionary<(Type, object?), KeptTemplate> m_dictReady = [];
 
-    /// <summary>Whether a template was built since the last frame, for want of one built ahead.</summary>
-    bool m_bBuiltThisFrame;
+    /// <summary>
+    /// Whether a template was made since the last frame, built or taken from those built ahead: the next to be built
+    /// ahead waits for a frame that makes none.
+    /// </summary>
+    bool m_bMadeThisFrame;
 
     /// <summary>So many of a template kept built ahead, out of the scene, for where they will show.</summary>
     sealed class KeptTemplate(Template template, Node under, int count)
@@ -42,7 +45,7 @@ public sealed class ZidPrefabManager : ZidSingleton
     /// <summary>
     /// Keeps so many of a template built ahead, for a screen that will make them while it plays: <see cref="Create"/>
     /// then only attaches one, and their pictures are made meanwhile, as they will show under that parent. Those that
-    /// have been taken are built again, one in each later frame that builds nothing else. The scene's end forgets them.
+    /// have been taken are built again, one in each later frame that makes no other. The scene's end forgets them.
     /// </summary>
     public void KeepReady<T>(Node under, object? key = null, int count = 1)
         where T : SceneObject
@@ -57,9 +60,9 @@ public sealed class ZidPrefabManager : ZidSingleton
 
     public override void Update()
     {
-        if (m_bBuiltThisFrame)
+        if (m_bMadeThisFrame)
         {
-            m_bBuiltThisFrame = false;
+            m_bMadeThisFrame = false;
             return;
         }
         foreach (var (key, ahead) in m_dictReady)
@@ -88,11 +91,14 @@ public sealed class ZidPrefabManager : ZidSingleton
         where T : SceneObject
     {
         if (m_dictReady.GetValueOrDefault((typeof(T), key))?.Take() is T built)
+        {
+            m_bMadeThisFrame = true;
             return parent.Attach(built);
+        }
         if (m_Templates[(typeof(T), key)].FirstOrDefault() is { } template)
         {
             Making.Note("template", typeof(T).Name);
-            m_bBuiltThisFrame = true;
+            m_bMadeThisFrame = true;
             return parent.Attach((T)template.Build());
         }
         Log.Warning(
