@@ -295,6 +295,9 @@ static class RasterCache
         SKImage? ReadyAt(int other) => entries.GetValueOrDefault((sprite, other))?.Image;
     }
 
+    /// <summary>Forgets every raster, for a new game.</summary>
+    public static void Clear() => Forget(keepStandIns: false);
+
     static void Forget(bool keepStandIns)
     {
         foreach (var image in standIns.Values)

@@ -48,6 +48,7 @@ public static class App
         scenes.Clear();
         (FrameEnded, Closed, nextScene, WantsToQuit, Backdrop) = (null, null, null, false, Color.Black);
         renderer.Dispose();
+        RasterCache.Clear();
         (Scene, Input, Mixer, renderer) = (new Scene(""), new Input(), new Mixer(), new Renderer());
         Scene.Open(_ => { });
         Time.Reset();
