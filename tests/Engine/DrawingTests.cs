@@ -94,17 +94,22 @@ public sealed class DrawingTests : IDisposable
     {
         UnderACover,
         BesideTheView,
+        AtTheHiddenPlace,
         HiddenAndExpected,
+        BuiltAndExpected,
     }
 
     /// <summary>
-    /// As a battle's background under the curtain or the board, a gauge that slides in, a title that a screen shows
-    /// after a while: the frame in which it first shows has nothing left to make.
+    /// As a battle's background under the curtain or the board, a gauge that slides in, a popup that slides in from
+    /// where the screens park it, a title that a screen shows after a while, a template built ahead of its use: the
+    /// frame in which it first shows has nothing left to make.
     /// </summary>
     [Theory]
     [InlineData(Unseen.UnderACover)]
     [InlineData(Unseen.BesideTheView)]
+    [InlineData(Unseen.AtTheHiddenPlace)]
     [InlineData(Unseen.HiddenAndExpected)]
+    [InlineData(Unseen.BuiltAndExpected)]
     public void APictureAboutToShowIsMadeBeforeItShows(Unseen how)
     {
         using var surface = AtASizeOfItsOwn(629, 1291 + (int)how);
@@ -112,19 +117,50 @@ public sealed class DrawingTests : IDisposable
         cover.Node.IsActive = how == Unseen.UnderACover;
         DrawUntilAllIsMade(surface);
 
-        var group = screen.Group("group", At.Fill());
-        group.SiblingIndex = 0;
+        // Scaled, so that a picture built apart is made at the size that it takes where it goes.
+        var place = screen.Group("place", At.Fill());
+        (place.Scale, place.SiblingIndex) = (new Vector2(0.5f), 0);
+        var group = new Node("group", 720f, 1500f);
         // Unlike the cover's, a picture whose raster goes by its size.
-        group.Image("laurel", "imgRewardLaurel", At.Center(200f, 200f));
-        group.X += how == Unseen.BesideTheView ? 900f : 0f;
+        group.Image("laurel", "imgRewardLaurel", At.Center(400f, 400f));
+        if (how != Unseen.BuiltAndExpected)
+            place.Attach(group);
+        group.X +=
+            how switch
+            {
+                Unseen.BesideTheView => 900f,
+                Unseen.AtTheHiddenPlace => 3000f,
+                _ => 0f,
+            } / place.Scale.X;
         if (how == Unseen.HiddenAndExpected)
         {
             group.IsActive = false;
             App.Expect(group);
         }
+        if (how == Unseen.BuiltAndExpected)
+            App.Expect(group, place);
         DrawUntilAllIsMade(surface);
 
         (cover.Node.IsActive, group.IsActive, group.X) = (false, true, 0f);
+        place.Attach(group);
+        Assert.Empty(RastersMadeIn(() => App.Draw(surface.Canvas)));
+    }
+
+    /// <summary>As a popup parked for its next opening: its pictures outlast the time that unused ones are kept.</summary>
+    [Fact]
+    public void AnExpectedObjectKeepsItsPicturesHoweverLongItWaits()
+    {
+        using var surface = AtASizeOfItsOwn(631, 1301);
+        var group = screen.Group("group", At.Fill());
+        group.Image("laurel", "imgRewardLaurel", At.Center(300f, 300f));
+        group.IsActive = false;
+        App.Expect(group);
+        DrawUntilAllIsMade(surface);
+
+        // A minute and more, a frame after another.
+        for (int frame = 0; frame < 5000; frame++)
+            App.Draw(surface.Canvas);
+        group.IsActive = true;
         Assert.Empty(RastersMadeIn(() => App.Draw(surface.Canvas)));
     }
 
@@ -211,27 +247,17 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>The sprites whose rasters a frame asks for, stepped and drawn, that are not made yet.</summary>
-    List<string> RastersMadeIn(Action draw)
-    {
-        List<string> made = [];
-        Making.Noted += Note;
-        try
-        {
-            game.Step();
-            draw();
-        }
-        finally
-        {
-            Making.Noted -= Note;
-        }
-        return made;
-
-        void Note(string kind, string name)
-        {
-            if (kind == "raster")
-                made.Add(name);
-        }
-    }
+    List<string> RastersMadeIn(Action draw) =>
+        [
+            .. MakingLog
+                .During(() =>
+                {
+                    game.Step();
+                    draw();
+                })
+                .Where(made => made.Kind == "raster")
+                .Select(made => made.Name),
+        ];
 
     /// <summary>So that no raster of another test is at hand.</summary>
     SKSurface AtASizeOfItsOwn(int width, int height)

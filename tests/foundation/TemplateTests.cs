@@ -1,4 +1,5 @@
 using System.Reflection;
+using SkiaSharp;
 using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tests;
@@ -36,6 +37,35 @@ public sealed class TemplateTests : TitleTest
         var weathers = Enum.GetValues<WeatherType>().Where(weather => weather > WeatherType.Sun);
         object?[] keys = [.. boards, .. weathers];
         Assert.Empty(keys.Except(ZidPrefabBase.Templates.Select(template => template.Key)));
+    }
+
+    /// <summary>
+    /// As a row of the ability list that comes in the middle of an attack: the frame that makes one builds nothing and
+    /// finds its pictures made, and a later frame builds the next.
+    /// </summary>
+    [Fact]
+    public void ATemplateKeptReadyIsBuiltAheadWithItsPicturesAndAgainOnceTaken()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(619, 1289));
+        game.Resize(619, 1289);
+        var place = App.Scene.Root.Group("place", At.Center(720f, 1500f, 360f, 750f));
+        place.Scale = new Vector2(0.6f);
+        Prefabs.KeepReady<ZidCutScene>(place);
+        for (int frame = 0; frame < 200 && (frame < 2 || App.IsPreparingPictures); frame++)
+        {
+            game.Step();
+            App.Draw(surface.Canvas);
+            Thread.Sleep(5);
+        }
+
+        var taking = MakingLog.During(() =>
+        {
+            Prefabs.Create<ZidCutScene>(place);
+            game.Step();
+            App.Draw(surface.Canvas);
+        });
+        Assert.DoesNotContain(taking, made => made.Kind is "template" or "template built ahead" or "raster");
+        Assert.Contains(("template built ahead", nameof(ZidCutScene)), MakingLog.During(() => game.Step()));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 
@@ -228,5 +229,37 @@ public sealed class PopupTests : TitleTest
         Assert.Equal(PopupCloseType.ImpossibleClose, Popups.ClosePopup(isBack: true));
         game.Click("btnClose");
         Assert.Empty(Popups.GetPopupList());
+    }
+
+    /// <summary>
+    /// A popup kept for reuse keeps its pictures while it is parked, however long, so that opening it again makes none
+    /// of those that its first opening made.
+    /// </summary>
+    [Fact]
+    public void APopupKeptForReuseHasItsPicturesWhenItOpensAgain()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(240, 500));
+        game.Resize(240, 500);
+        var first = MakingLog.During(() => OpenAndClose(surface));
+        // Longer than pictures that nothing shows are kept.
+        for (int frame = 0; frame < 5000; frame++)
+            App.Draw(surface.Canvas);
+        var again = MakingLog.During(() => OpenAndClose(surface));
+        string[] madeFirst = [.. first.Where(made => made.Kind == "raster").Select(made => made.Name)];
+        Assert.NotEmpty(madeFirst);
+        Assert.DoesNotContain(again, made => made.Kind == "raster" && madeFirst.Contains(made.Name));
+    }
+
+    void OpenAndClose(SKSurface surface)
+    {
+        ZidPopupCommonInfo.CreateCommonInfoPopupForValueType(ValueType.BagPoint);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            App.Draw(surface.Canvas);
+            Thread.Sleep(2);
+        }
+        Popups.ClosePopup();
+        game.Wait(0.5f);
     }
 }

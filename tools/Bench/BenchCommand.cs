@@ -8,7 +8,7 @@ sealed class BenchCommand : ICommand
 {
     public string Name => "bench";
     public string Usage =>
-        "[--only TEXT,TEXT...]: measures the engine and the busiest screens against bare Skia; with --only, only the screens and moments whose names hold one of the texts";
+        "[--only TEXT,TEXT...] [--made]: measures the engine and the busiest screens against bare Skia; with --only, only the screens and moments whose names hold one of the texts; with --made, tells every frame that made something";
 
     public bool Run(Options options)
     {
@@ -22,7 +22,9 @@ sealed class BenchCommand : ICommand
         using var window = new GameWindow(height: 1000);
         if (only is null)
             EngineBench.Run(window, options.Seed, card);
-        new ScreenBench(window, options.Seed, card).Run(only?.Split(',') ?? [""]);
+        new ScreenBench(window, options.Seed, card) { TellsAllThatMade = options.Flag("made") }.Run(
+            only?.Split(',') ?? [""]
+        );
         if (only is null)
             HeapBench.Run(options.Seed, card);
         Console.WriteLine($"{card.Checks - card.Misses} of {card.Checks} targets met");

@@ -32,6 +32,9 @@ sealed partial class ScreenBench(GameWindow window, int seed, Scorecard card)
     /// <param name="Slowest">The slowest frame against the bare loop's median.</param>
     readonly record struct Limits(double Percentile99, double Slowest);
 
+    /// <summary>Whether each frame that made something is told, and not only the slowest.</summary>
+    public bool TellsAllThatMade { get; init; }
+
     /// <param name="only">Measures only the screens and moments whose names hold one of these.</param>
     public void Run(string[] only)
     {
@@ -146,6 +149,11 @@ sealed partial class ScreenBench(GameWindow window, int seed, Scorecard card)
         );
         foreach (var (frame, milliseconds, work) in game.SlowestFrames(FramesTold))
             Console.WriteLine($"       #{frame} {milliseconds:0.0} ms: {work}");
+        if (TellsAllThatMade)
+        {
+            foreach (var work in game.Work.Where(work => work.Made.Any(made => made.Kind != "effect played")))
+                Console.WriteLine($"         made: {work}");
+        }
         card.AtMost($"{what}, median against the bare loop", game.Median / bare.Median, 2, "x");
         card.AtMost(
             $"{what}, 99th percentile against the bare loop",

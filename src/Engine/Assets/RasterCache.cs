@@ -24,6 +24,19 @@ static class RasterCache
     /// <summary>How long into a frame it may take in rasters that came too late for the frame that asked for them.</summary>
     static readonly TimeSpan lateIntake = TimeSpan.FromMilliseconds(4);
 
+    /// <summary>
+    /// How much of the pictures that are only foreseen a frame moves to the graphics card, counting what it moved for
+    /// the pictures that it shows: about a millisecond's worth. A larger raster goes in parts, over several frames.
+    /// </summary>
+    const long ForeseenBytesPerFrame = 1L << 20;
+
+    /// <summary>The fewest rows of a raster that go to the graphics card together, but for its last ones.</summary>
+    const int FewestRows = 16;
+
+    const int BytesPerPixel = 4;
+
+    static readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
+
     static readonly Dictionary<(Sprite Sprite, int Step), Entry> entries = [];
     static readonly Dictionary<Sprite, SKImage> standIns = [];
     static readonly HashSet<Task<SKImage>> missing = [];
@@ -36,11 +49,17 @@ static class RasterCache
     static bool hasAdoptedLate;
     static bool isWhole = true;
 
+    /// <summary>How many bytes of pictures this frame has moved to the graphics card.</summary>
+    static long moved;
+
     sealed class Entry(Task<SKImage> making, int frame)
     {
         public SKImage? Image { get; set; }
         public Task<SKImage>? Making { get; set; } = making;
         public int LastUsed { get; set; }
+
+        /// <summary>A raster on its way to the graphics card in parts: where it goes, and how many rows are there.</summary>
+        public (SKSurface Target, int Rows)? Moving { get; set; }
 
         /// <summary>The frame that first asked for it.</summary>
         public int FirstAsked { get; } = frame;
@@ -53,13 +72,19 @@ static class RasterCache
     public static bool IsMaking => entries.Values.Any(entry => entry.Making is not null);
 
     /// <summary>
+    /// How many times a picture was asked for whose own raster was not ready. A walk over pictures that leaves it as it
+    /// was found them all ready.
+    /// </summary>
+    public static int Unready { get; private set; }
+
+    /// <summary>
     /// Begins a frame that takes in rasters that were made meanwhile only until that time, so that moving many to the
     /// graphics card at once does not hold it up. The rest come in with the frames after it.
     /// </summary>
     /// <param name="whole">Whether the frame waits for every raster, also where another could stand in.</param>
     public static void BeginFrame(long untilTimestamp, bool whole)
     {
-        (adoptingUntil, isWhole, hasAdoptedLate) = (untilTimestamp, whole, false);
+        (adoptingUntil, isWhole, hasAdoptedLate, moved) = (untilTimestamp, whole, false, 0L);
         lateUntil = Stopwatch.GetTimestamp() + (long)(lateIntake.TotalSeconds * Stopwatch.Frequency);
     }
 
@@ -92,6 +117,7 @@ static class RasterCache
             Adopt((sprite, step), entry, made);
         if (entry.Image is { } image)
             return image;
+        Unready++;
 
         // A frame waits only for what it would otherwise go without, and that it is the first to show: one that
         // went without it already has been seen without it, and would only be held up.
@@ -186,24 +212,71 @@ static class RasterCache
 
     static void Adopt((Sprite Sprite, int Step) key, Entry entry, Task<SKImage> made)
     {
-        entry.Making = null;
         if (made.IsFaulted)
         {
             entries.Remove(key);
             ExceptionDispatchInfo.Throw(made.Exception!.InnerException!);
         }
-        // On a graphics card the raster is moved there once, rather than kept in memory as well.
-        var image = made.Result;
-        if (device is not null && image.ToTextureImage(device) is { } texture)
+        // On a graphics card the raster is moved there once, rather than kept in memory as well. What is only foreseen
+        // goes within the frame's share, so that many pictures, or a large one, do not hold up a frame between them.
+        var raster = made.Result;
+        var image = raster;
+        if (device is not null)
         {
-            Making.Note("texture", key.Sprite.Name);
-            image.Dispose();
+            long share = IsForeseeing && !isWhole ? ForeseenBytesPerFrame - moved : long.MaxValue;
+            if (MoveToDevice(key.Sprite, entry, raster, share) is not { } texture)
+                return;
+            if (texture != raster)
+                raster.Dispose();
             image = texture;
         }
-        entry.Image = image;
+        (entry.Making, entry.Image) = (null, image);
         if (standIns.Remove(key.Sprite, out var old))
             old.Dispose();
         hasAdoptedLate |= entry.FirstAsked != frame;
+    }
+
+    /// <summary>Moves a raster to the graphics card, whole or, where that is more than the share, a part of it.</summary>
+    /// <returns>The picture on the card, once all of it is there; the raster itself where the card cannot take it.</returns>
+    static SKImage? MoveToDevice(Sprite sprite, Entry entry, SKImage raster, long share)
+    {
+        long rowBytes = (long)raster.Width * BytesPerPixel;
+        if (entry.Moving is null && rowBytes * raster.Height <= share)
+        {
+            moved += rowBytes * raster.Height;
+            Making.Note("texture", sprite.Name);
+            return raster.ToTextureImage(device) ?? raster;
+        }
+        var (target, rows) = entry.Moving ?? (null!, 0);
+        int part = (int)Math.Min(raster.Height - rows, Math.Max(share, 0L) / rowBytes);
+        if (part < Math.Min(FewestRows, raster.Height - rows))
+            return null;
+        using var pixels = raster.PeekPixels();
+        target ??= SKSurface.Create(
+            device,
+            true,
+            new SKImageInfo(raster.Width, raster.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
+        if (pixels is null || target is null)
+        {
+            target?.Dispose();
+            entry.Moving = null;
+            return raster.ToTextureImage(device) ?? raster;
+        }
+        using (var slice = SKImage.FromPixelCopy(pixels.ExtractSubset(SKRectI.Create(0, rows, raster.Width, part))))
+            target.Canvas.DrawImage(slice, 0f, rows, SKSamplingOptions.Default, copying);
+        moved += rowBytes * part;
+        rows += part;
+        Making.Note("texture part", sprite.Name);
+        if (rows < raster.Height)
+        {
+            entry.Moving = (target, rows);
+            return null;
+        }
+        entry.Moving = null;
+        var texture = target.Snapshot();
+        target.Dispose();
+        return texture;
     }
 
     static SKImage? StandIn(Sprite sprite, int step) =>
@@ -221,6 +294,9 @@ static class RasterCache
 
         SKImage? ReadyAt(int other) => entries.GetValueOrDefault((sprite, other))?.Image;
     }
+
+    /// <summary>Forgets every raster, for a new game.</summary>
+    public static void Clear() => Forget(keepStandIns: false);
 
     static void Forget(bool keepStandIns)
     {
@@ -242,6 +318,7 @@ static class RasterCache
     static void Drop(Entry entry)
     {
         entry.Image?.Dispose();
+        entry.Moving?.Target.Dispose();
         entry.Making?.ContinueWith(
             made => made.Result.Dispose(),
             CancellationToken.None,

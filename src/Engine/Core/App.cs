@@ -48,6 +48,7 @@ public static class App
         scenes.Clear();
         (FrameEnded, Closed, nextScene, WantsToQuit, Backdrop) = (null, null, null, false, Color.Black);
         renderer.Dispose();
+        RasterCache.Clear();
         (Scene, Input, Mixer, renderer) = (new Scene(""), new Input(), new Mixer(), new Renderer());
         Scene.Open(_ => { });
         Time.Reset();
@@ -92,7 +93,10 @@ public static class App
     /// Makes the pictures of a hidden object while it stays hidden, for one that a screen will show soon, so that the
     /// frame in which it first shows neither waits for them nor goes without them.
     /// </summary>
-    public static void Expect(Node node) => renderer.Expect(node);
+    /// <param name="under">For an object that is built but not in the scene yet: where it will show.</param>
+    /// <param name="withHiddenParts">Also the pictures of its hidden parts, for a screen that shows them in turn.</param>
+    public static void Expect(Node node, Node? under = null, bool withHiddenParts = false) =>
+        renderer.Expect(node, under, withHiddenParts);
 
     /// <summary>Tells the game that it is back from the background: restored, or woken from sleep.</summary>
     public static void Resume() => Scene.Broadcast(component => component.OnResume());

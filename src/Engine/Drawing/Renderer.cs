@@ -19,8 +19,17 @@ sealed class Renderer : SceneWalk, IDisposable
     /// </summary>
     const int UnseenPerFrame = 64;
 
-    /// <summary>How far beside the view a picture is taken to be on its way in, as one that slides in is.</summary>
-    static readonly Vector2 nearby = new(1500f);
+    /// <summary>
+    /// How far beside the view a picture is taken to be on its way in, as one that slides in is: from as far as the
+    /// screens keep what they slide in, 3000 units to a side, with room for a window as wide as the view.
+    /// </summary>
+    static readonly Vector2 nearby = new(parkingDistance.X);
+
+    /// <summary>
+    /// How many drawings go by before a hidden object whose pictures are all made is looked at again: often enough that
+    /// they are kept, and seldom enough that a large one kept for later costs next to nothing.
+    /// </summary>
+    const int ExpectedLookInterval = 600;
 
     /// <summary>
     /// How long a frame may wait for pictures that it shows for the first time, before it goes without them: about
@@ -51,7 +60,10 @@ sealed class Renderer : SceneWalk, IDisposable
     Rect nearView;
 
     /// <summary>Hidden objects that are to show soon, as a screen has said.</summary>
-    readonly List<Node> expected = [];
+    readonly List<Expected> expected = [];
+
+    /// <summary>How many frames have been drawn.</summary>
+    int drawings;
 
     /// <summary>Takes the drawing of the pictures that are faded out, which only ask for their rasters.</summary>
     static readonly SKCanvas nowhere = new SKNoDrawCanvas(1, 1);
@@ -69,6 +81,23 @@ sealed class Renderer : SceneWalk, IDisposable
     Matrix3x2 screen;
 
     readonly record struct Item(Graphic Graphic, State State, Layer Layer, int Order);
+
+    /// <param name="Under">Where an object that is not in the scene yet will show.</param>
+    /// <param name="WithHiddenParts">Whether its hidden parts are to show too, in turn.</param>
+    sealed record Expected(Node Node, Node? Under, bool WithHiddenParts)
+    {
+        /// <summary>The drawing from which it is looked at again.</summary>
+        public int NextLook { get; set; }
+
+        /// <summary>Shown, or gone for good.</summary>
+        public bool IsOver => IsOverFor(Node, Under);
+
+        public Matrix3x2 Matrix =>
+            Under is { } under && !Node.IsInScene ? Node.LocalMatrix * under.WorldMatrix : Node.WorldMatrix;
+
+        public static bool IsOverFor(Node node, Node? under) =>
+            node.IsDead || under is { IsDead: true } || (node.IsInScene && node.IsActiveInTree);
+    }
 
     protected override bool IsPosed => true;
 
@@ -103,6 +132,7 @@ sealed class Renderer : SceneWalk, IDisposable
         if (RasterCache.AwaitMissing(wait) && Stopwatch.GetTimestamp() < intakeEnd)
             PaintAll(painter, scene, sorted);
         RasterCache.EndFrame();
+        drawings++;
     }
 
     public void Dispose()
@@ -113,13 +143,16 @@ sealed class Renderer : SceneWalk, IDisposable
         rehearsal?.Dispose();
     }
 
-    /// <summary>Makes the pictures of a hidden object, where it is, while it stays hidden and in the scene.</summary>
-    public void Expect(Node node)
+    /// <summary>
+    /// Makes the pictures of a hidden object while it stays hidden: where it is, or, while it is not in the scene, as
+    /// it will show under that parent.
+    /// </summary>
+    public void Expect(Node node, Node? under, bool withHiddenParts)
     {
         // Also here, for a game that is not drawn, so that what has shown or gone is not held on to.
-        expected.RemoveAll(other => other.IsDead || other.IsActiveInTree);
-        if (!node.IsActiveInTree && !expected.Contains(node))
-            expected.Add(node);
+        expected.RemoveAll(other => other.IsOver);
+        if (!Expected.IsOverFor(node, under) && !expected.Exists(other => other.Node == node))
+            expected.Add(new Expected(node, under, withHiddenParts));
     }
 
     /// <summary>Forgets what the scene that has ended was to show.</summary>
@@ -155,7 +188,7 @@ sealed class Renderer : SceneWalk, IDisposable
     void Foresee(Painter painter)
     {
         int unseen = covered + aside.Count;
-        expected.RemoveAll(node => node.IsDead || node.IsActiveInTree);
+        expected.RemoveAll(hidden => hidden.IsOver);
         if (faded.Count == 0 && unseen == 0 && expected.Count == 0 && keptReady.Length == 0 && otherStates.Count == 0)
             return;
         if (foreseer is null || foreseer.Device != painter.Device)
@@ -178,8 +211,14 @@ sealed class Renderer : SceneWalk, IDisposable
                 Foresee(foreseer, stage, item);
         }
         nextUnseen = unseen == 0 ? 0 : (nextUnseen + UnseenPerFrame) % unseen;
-        foreach (var node in expected)
-            ForeseeHidden(foreseer, node, node.WorldMatrix);
+        foreach (var hidden in expected)
+        {
+            if (hidden.NextLook > drawings)
+                continue;
+            int unready = RasterCache.Unready;
+            ForeseeHidden(foreseer, stage, hidden.Node, hidden.Matrix, hidden.WithHiddenParts);
+            hidden.NextLook = RasterCache.Unready == unready ? drawings + ExpectedLookInterval : drawings;
+        }
         foreach (var (face, sprite) in otherStates)
             Paint(foreseer, face, sprite);
         foreach (var (sprite, enlargement, zoom, isAdditive) in keptReady)
@@ -192,17 +231,21 @@ sealed class Renderer : SceneWalk, IDisposable
     }
 
     /// <summary>The pictures of an object and of those under it that will show with it, as they would be drawn.</summary>
-    void ForeseeHidden(Painter foreseer, Node node, Matrix3x2 matrix)
+    void ForeseeHidden(Painter foreseer, Painter? stage, Node node, Matrix3x2 matrix, bool withHiddenParts)
     {
         foreach (var component in node.Components)
         {
             if (component is Picture { Enabled: true } picture)
-                Paint(foreseer, new Item(picture, new State(matrix, 1f, nearView, false, null), Layer.Default, 0));
+                Foresee(
+                    foreseer,
+                    stage,
+                    new Item(picture, new State(matrix, 1f, nearView, false, null), Layer.Default, 0)
+                );
         }
         foreach (var child in node.LinkedChildren)
         {
-            if (child.IsActive)
-                ForeseeHidden(foreseer, child, child.LocalMatrix * matrix);
+            if (child.IsActive || withHiddenParts)
+                ForeseeHidden(foreseer, stage, child, child.LocalMatrix * matrix, withHiddenParts);
         }
     }
 

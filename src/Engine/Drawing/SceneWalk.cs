@@ -3,8 +3,11 @@ namespace NinefoldGuild.Engine;
 /// <summary>Walks the visible part of a scene, working out each node's place, alpha, clip and sorting.</summary>
 abstract class SceneWalk
 {
-    /// <summary>A node this far out of view is parked, and so is taken to be all that is under it.</summary>
-    static readonly Vector2 parkingDistance = new(1500f, 20000f);
+    /// <summary>
+    /// A node this far out of view is parked, and so is taken to be all that is under it. Nearer, as at the places to
+    /// the side from which the screens slide their panels and popups in, it is on its way in.
+    /// </summary>
+    internal static readonly Vector2 parkingDistance = new(3800f, 20000f);
 
     Rect surroundings;
     int sequence;

@@ -36,6 +36,9 @@ public sealed partial class Node(string name) : SceneObject
     /// <summary>Alive and active, as are all its ancestors.</summary>
     public bool IsActiveInTree { get; private set; } = true;
 
+    /// <summary>Whether it is part of a scene, rather than built and not attached yet.</summary>
+    internal bool IsInScene => scene is not null;
+
     /// <summary>Group alpha, multiplied down the tree. A node at 0 still takes input.</summary>
     public float Alpha { get; set; } = 1f;
 

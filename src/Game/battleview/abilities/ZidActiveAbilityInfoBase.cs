@@ -1,4 +1,5 @@
 using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild;
 
@@ -40,8 +41,15 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     public static bool GetIsPossibleUseActiveAbilityInfoItem(AbilityData? ability) =>
         ability?.GetItemPropertiesType() is ItemPropertiesType.Action or ItemPropertiesType.Buff;
 
-    public void Init(TeamType team) =>
+    public void Init(TeamType team)
+    {
         (m_eTeamType, m_fHeight, m_fReadyTitleHeight) = (team, Node.Height, m_objReadyTitle.Height);
+        // A party gains actions, supporters and buffs in the middle of an attack too.
+        Prefabs.KeepReady<ZidActiveAbilityInfo>(m_objPos, (team, ActiveAbilityInfoType.Action));
+        Prefabs.KeepReady<ZidActiveAbilityInfo>(m_objPos, (team, ActiveAbilityInfoType.Support));
+        Prefabs.KeepReady<ZidActiveAbilityInfoBuffBase>(m_objPos, team);
+        Prefabs.KeepReady<ZidActiveAbilityInfoBuff>(m_objPos);
+    }
 
     protected override void OnUpdate()
     {

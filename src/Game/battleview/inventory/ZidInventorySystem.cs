@@ -28,6 +28,8 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
         CollectAnchors(m_objNoUseDeckPos, m_dictNoUseDeckPos, MAX_TRASH_SLOT);
         m_objUseDeckPos.SetHighlight(false);
         m_objNoUseDeckPos.SetHighlight(false);
+        // Items come into the deck in the middle of an attack too, as a fallen enemy's drop does.
+        Prefabs.KeepReady<ZidObjectItem>(Node);
         OpenAction();
     }
 

@@ -19,6 +19,13 @@ public sealed partial class ZidBattleBGEnemy : ZidBattleBG
 
     readonly List<ZidDropItem> m_listDropItem = [];
 
+    public override void Init(TeamType team)
+    {
+        base.Init(team);
+        // What a fallen enemy drops shows where it stood, in the middle of an attack.
+        Prefabs.KeepReady<ZidDropItem>(m_objPositionGuide_Enter);
+    }
+
     public override void InitPartyData()
     {
         base.InitPartyData();

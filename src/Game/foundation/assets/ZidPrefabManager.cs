@@ -10,8 +10,74 @@ public sealed class ZidPrefabManager : ZidSingleton
         (template.Class, template.Key)
     );
 
+    /// <summary>The templates that the scene keeps one of built ahead, by class and key.</summary>
+    readonly Dictionary<(Type, object?), KeptTemplate> m_dictReady = [];
+
+    /// <summary>
+    /// Whether a template was made since the last frame, built or taken from those built ahead: the next to be built
+    /// ahead waits for a frame that makes none.
+    /// </summary>
+    bool m_bMadeThisFrame;
+
+    /// <summary>So many of a template kept built ahead, out of the scene, for where they will show.</summary>
+    sealed class KeptTemplate(Template template, Node under, int count)
+    {
+        readonly Stack<SceneObject> m_Built = [];
+
+        public Node Under { get; } = under;
+
+        public bool IsShort => m_Built.Count < count;
+
+        public SceneObject? Take() => m_Built.TryPop(out var built) ? built : null;
+
+        public void Build()
+        {
+            Making.Note("template built ahead", template.Class.Name);
+            var built = template.Build();
+            App.Expect(built.Node, Under, withHiddenParts: true);
+            m_Built.Push(built);
+        }
+    }
+
     public static ZidPrefabManager? GetInstance() =>
         GetInstanceByType(SingletonType.ZidPrefabManager) as ZidPrefabManager;
+
+    /// <summary>
+    /// Keeps so many of a template built ahead, for a screen that will make them while it plays: <see cref="Create"/>
+    /// then only attaches one, and their pictures are made meanwhile, as they will show under that parent. Those that
+    /// have been taken are built again, one in each later frame that makes no other. The scene's end forgets them.
+    /// </summary>
+    public void KeepReady<T>(Node under, object? key = null, int count = 1)
+        where T : SceneObject
+    {
+        if (m_dictReady.ContainsKey((typeof(T), key)))
+            return;
+        if (m_Templates[(typeof(T), key)].FirstOrDefault() is not { } template)
+            throw new InvalidOperationException($"{typeof(T).Name} is not listed in {nameof(ZidPrefabBase)}.");
+        var ahead = m_dictReady[(typeof(T), key)] = new KeptTemplate(template, under, count);
+        ahead.Build();
+    }
+
+    public override void Update()
+    {
+        if (m_bMadeThisFrame)
+        {
+            m_bMadeThisFrame = false;
+            return;
+        }
+        foreach (var (key, ahead) in m_dictReady)
+        {
+            if (ahead.Under.IsDead)
+                m_dictReady.Remove(key);
+            else if (ahead.IsShort)
+            {
+                ahead.Build();
+                return;
+            }
+        }
+    }
+
+    public override void Clear() => m_dictReady.Clear();
 
     /// <summary>Builds a template as the last child of a parent.</summary>
     /// <exception cref="InvalidOperationException">The template is not listed.</exception>
@@ -24,9 +90,15 @@ public sealed class ZidPrefabManager : ZidSingleton
     public T? CreateOrNull<T>(Node parent, object? key)
         where T : SceneObject
     {
+        if (m_dictReady.GetValueOrDefault((typeof(T), key))?.Take() is T built)
+        {
+            m_bMadeThisFrame = true;
+            return parent.Attach(built);
+        }
         if (m_Templates[(typeof(T), key)].FirstOrDefault() is { } template)
         {
             Making.Note("template", typeof(T).Name);
+            m_bMadeThisFrame = true;
             return parent.Attach((T)template.Build());
         }
         Log.Warning(

@@ -100,6 +100,7 @@ public abstract class ZidManagerBase(SceneType sceneType) : ZidObjectActionBase
         Images.Clear();
         Audio.Clear();
         Popups.Clear();
+        Prefabs.Clear();
         GameManager.SetManagerBase(null);
     }
 
@@ -142,6 +143,7 @@ public abstract class ZidManagerBase(SceneType sceneType) : ZidObjectActionBase
         Audio.Update();
         Effects.Update();
         Popups.Update();
+        Prefabs.Update();
         // One of the above may have changed the scene, whose manager is not ready before that scene has loaded.
         if (IsCurrent)
             ZidSingletonForSceneManager.GetSceneManager()?.Update();

@@ -50,6 +50,9 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
     public void Init(ValueType currency)
     {
         (m_eLevelUpStateType, m_eCurrencyValueType) = (LevelUpStateType.None, currency);
+        // Each opening deals its offers out as cards.
+        Prefabs.KeepReady<ZidLevelUpSlotInstance>(m_objSlotPos, false, MAX_LEVELUP_SLOT);
+        Prefabs.KeepReady<ZidLevelUpSlotInstance>(m_objSlotSubPos, true, MAX_LEVELUP_SLOT);
         m_vUnitOriginPos ??= m_imgPlayerUnit.Node.Position;
         if (Tables.GetUnitData(User.m_CommonUserData.m_iPlayerUnitID, false) is { } player)
         {

@@ -43,6 +43,16 @@ public sealed partial class ZidPopupResult : ZidObjectPopup, IWholeScreen
                 isPossibleBack: false
             );
 
+    /// <summary>Builds the result ahead, with the rows of the bonus that it offers first, for a scene that ends with one.</summary>
+    public static void KeepReady()
+    {
+        Prefabs.KeepReady<ZidPopupResult>(App.Scene.Root);
+        Prefabs.KeepReady<ZidRewardAdIncreaseInfoInstance>(
+            App.Scene.Root,
+            count: ZidCalculateUtil.GetResultRewardAdIncreaseInfo().Count
+        );
+    }
+
     public void Init(ResultType type, ResultRewardTotalData totals)
     {
         (m_eResultType, m_ResultRewardTotalData) = (type, totals);

@@ -285,6 +285,21 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
         }
         (Node.Position, Node.IsActive) = (ParkedPos, false);
         m_GameObjBackInstance?.Park();
+        ExpectNextOpening();
+    }
+
+    /// <summary>Hides a popup that is kept for reuse, and has its pictures made meanwhile, for its next opening.</summary>
+    public void Park()
+    {
+        SetActivePopup(false);
+        ExpectNextOpening();
+    }
+
+    void ExpectNextOpening()
+    {
+        App.Expect(Node, withHiddenParts: true);
+        if (m_GameObjBackInstance is { } back)
+            App.Expect(back.Node, withHiddenParts: true);
     }
 
     public virtual void InstantClosePopup()

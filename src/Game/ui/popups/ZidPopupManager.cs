@@ -26,7 +26,7 @@ public sealed partial class ZidPopupManager : ZidSingleton
         var popup = CreatePopup<T>(type, isPossibleBack, forInitBackground);
         init(popup);
         if (forInitBackground)
-            popup.SetActivePopup(false);
+            popup.Park();
         else
             popup.OpenAction();
         return popup;
@@ -92,11 +92,14 @@ public sealed partial class ZidPopupManager : ZidSingleton
     {
         ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.None, forInitBackground: true);
         ZidPopupCommonInfo.CreateCommonInfoPopup(CommonInfoType.Common, forInitBackground: true);
+        // The battle's corner button opens the options, and a run ends with its result.
+        Prefabs.KeepReady<ZidPopupOption>(App.Scene.Root);
         if (GameManager.m_eSceneType != SceneType.InGame)
             return;
         ZidPopupSelectMap.CreatePopup(true);
         ZidPopupLevelUp.CreateLevelUpPopup(ValueType.None, true);
         ZidPopupSelectFacility.CreateSelectFacilityPopup(0, true);
+        ZidPopupResult.KeepReady();
     }
 
     /// <summary>The open popups, oldest first.</summary>
