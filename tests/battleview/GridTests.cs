@@ -140,6 +140,27 @@ public sealed class GridTests : IDisposable
         Assert.Equal(problems, game.Problems);
     }
 
+    /// <summary>Food spent and food that a turn brings pop up on the food's card, clear of its count.</summary>
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(3, 5)]
+    public void AChangeOfFoodPopsUpOnItsCardClearOfTheCount(int before, int after)
+    {
+        var panel = game.All<ZidBattleBGAlly>().Single();
+        var card = panel.m_GaugeFood;
+        User.SetFoodValue(before, useValueOperator: false);
+        game.Wait(1f);
+        User.m_IngameUserData.m_iNowFoodValue = after;
+        panel.UpdateFoodGauge(useValueOperator: true);
+        game.Wait(0.3f);
+
+        var shown = game.All<ZidValueOperatorInstance>().Single(popup => popup.Node.Alpha > 0f);
+        Assert.Contains(ZidTextManager.GetTextNum(after - before, useMark: true), shown.m_txtValue.Text);
+        var (value, cardRect) = (shown.m_objValue.WorldRect, card.Node.WorldRect);
+        Assert.False(value.Overlaps(card.m_GameObjText!.Node.WorldRect), "The popup covers the count");
+        Assert.InRange(value.Center.X, cardRect.Min.X, cardRect.Max.X);
+    }
+
     [Fact]
     public void ADragEndsWhenTheTurnChangeTakesItsItemAway()
     {

@@ -88,6 +88,10 @@ sealed class StageTour : Tour
         game.WaitForState(BattleStateType.BattleAttackEnd);
         game.Wait(0.5f);
         yield return "won";
+        // The turn still changes for the search, and the food rises with it.
+        game.WaitForState(BattleStateType.BattleChangeTurn);
+        game.Wait(0.2f);
+        yield return "won-food";
     }
 
     static IEnumerable<string> Boss(HeadlessGame game)

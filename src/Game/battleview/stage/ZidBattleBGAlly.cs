@@ -7,6 +7,9 @@ namespace NinefoldGuild;
 /// <summary>The heroes' panel, which also shows their food.</summary>
 public sealed partial class ZidBattleBGAlly : ZidBattleBG
 {
+    /// <summary>Between the food card's top and a change of food that pops up over it.</summary>
+    const float FoodValueGap = 6f;
+
     public required Node m_objFood;
     public required ZidObjectGauge m_GaugeFood;
     public required Label m_txtRecoveryFoodInfo;
@@ -89,9 +92,17 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
         if (change == 0 || !useValueOperator)
             return;
         var type = change > 0 ? ValueOperatorType.Increase : ValueOperatorType.Decrease;
-        GameManager.SetValueOperator(
-            new ValueOperatorData(TeamType.Ally, type, change, pos: m_GaugeFood.Node.WorldPosition)
-        );
+        GameManager.SetValueOperator(new ValueOperatorData(TeamType.Ally, type, change, pos: GetFoodValuePos()));
+    }
+
+    /// <summary>
+    /// Where a change of food pops up: just above the card, at its left, so that the count on the card stays
+    /// readable. A number's popup stands up and to the right of the point it is given.
+    /// </summary>
+    Vector2 GetFoodValuePos()
+    {
+        var card = m_GaugeFood.Node.WorldRect;
+        return new Vector2(card.Min.X, card.Max.Y + FoodValueGap * m_GaugeFood.Node.WorldScale.Y);
     }
 
     /// <summary>Shows how much food each turn brings.</summary>
