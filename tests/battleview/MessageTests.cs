@@ -232,4 +232,24 @@ public class MessageTests : StageTest
         Game.WaitForPlayer();
         Assert.Empty(lines);
     }
+
+    /// <summary>
+    /// Results that an attack leaves waiting when it ends, as the ailments that a last blow inflicts, are still shown,
+    /// on the ticker, and go: none is left standing beside the party's grid through the next turn's planning.
+    /// </summary>
+    [Fact]
+    public void AnAttacksLastResultsStillGoWhenItEnds()
+    {
+        Give(Enemy, Attack, pos: 1);
+        var lines = Frame.m_BattleBGAlly.GetBelow<ZidAtkValueOperatorInstance>();
+        Game.Click("btnTurn");
+        Game.WaitForState(BattleStateType.BattleAttackScene);
+        var freeze = new ValueOperatorData(TeamType.Ally, ValueOperatorType.Ability, 403001, 2);
+        for (int i = 0; i < 6; i++)
+            Battle.SetValueOperator(freeze);
+        Game.WaitUntil(() => OpenLines.Any(line => line.m_txtDesc.Text.Contains("+2")));
+        Game.WaitForPlayer();
+        Game.Wait(2f);
+        Assert.DoesNotContain(lines, line => line.Node.Alpha > 0f && line.m_txtDesc.Text != "");
+    }
 }
