@@ -419,7 +419,10 @@ public sealed class CampTests : IDisposable
         }
     }
 
-    /// <summary>The workbench's refusals stand under its window, clear of the party's food and life as well.</summary>
+    /// <summary>
+    /// The workbench's refusals, wider than the ground they start on, stand under its window, clear of the party's food
+    /// and life and within the screen.
+    /// </summary>
     [Theory]
     [InlineData(1012)]
     [InlineData(1500)]
@@ -442,9 +445,16 @@ public sealed class CampTests : IDisposable
         int seen = 0;
         for (game.Step(2); game.All<ZidIngameInfoInstance>().Any(line => line.GetIsOpenUI()); game.Step(1))
         {
-            foreach (var line in game.All<ZidIngameInfoInstance>().Where(line => Shown(line.Node) > 0.1f))
+            foreach (
+                var line in game.All<ZidIngameInfoInstance>()
+                    .Where(line => line.GetIsOpenUI() && Shown(line.Node) > 0.1f)
+            )
             {
                 seen++;
+                var (plate, view) = (line.m_objPlate.WorldRect, App.Scene.Camera.View);
+                // Once it stands open: the lines glide sideways to their column as it opens.
+                if (line.m_objPlate.WorldScale.Y >= line.m_objPlate.WorldScale.X)
+                    Assert.True(plate.Min.X > view.Min.X && plate.Max.X < view.Max.X, $"{plate} leaves {view}");
                 foreach (var (name, node) in kept)
                     Assert.False(
                         line.m_objPlate.WorldRect.Overlaps(node.WorldRect),
