@@ -42,11 +42,11 @@ public class MessageTests : StageTest
             Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
         Game.Wait(0.8f);
         Assert.Equal(2, OpenLines.Count());
+        // With a gap between, so that a line does not seem to sit on the window.
+        var gap = new Vector2(0f, Look.Gap * window.WorldScale.Y);
+        var apart = new Rect(window.WorldRect.Min - gap, window.WorldRect.Max + gap);
         foreach (var line in OpenLines)
-            Assert.False(
-                line.m_objPlate.WorldRect.Overlaps(window.WorldRect),
-                $"{line.m_txtDesc.Text} covers the popup"
-            );
+            Assert.False(line.m_objPlate.WorldRect.Overlaps(apart), $"{line.m_txtDesc.Text} sits on the popup");
     }
 
     [Theory]

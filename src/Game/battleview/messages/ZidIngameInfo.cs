@@ -393,7 +393,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         {
             AddPartsInTheWay(popup.Node, view, column);
             if (WindowOf(popup) is { } window && Extent(window, view) is { } box && box.Overlaps(column))
-                m_listInTheWay.Add((box, null));
+                m_listInTheWay.Add((Roomier(box), null));
             if (popup is IWholeScreen)
                 return;
         }
@@ -407,6 +407,15 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             )
                 m_listInTheWay.Add((box, shelter.IsBelow));
         }
+    }
+
+    /// <summary>
+    /// A window with a gap about it, so that a line beside it reads as apart from it rather than sitting on its ribbon.
+    /// </summary>
+    Rect Roomier(Rect window)
+    {
+        var gap = new Vector2(0f, Look.Gap * Node.WorldScale.Y);
+        return new Rect(window.Min - gap, window.Max + gap);
     }
 
     /// <summary>The topmost popup's window, or its dialog's column; none for a popup that lays out the whole screen.</summary>
