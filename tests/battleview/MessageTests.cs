@@ -42,11 +42,11 @@ public class MessageTests : StageTest
             Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
         Game.Wait(0.8f);
         Assert.Equal(2, OpenLines.Count());
+        // With a gap between, so that a line does not seem to sit on the window.
+        var gap = new Vector2(0f, Look.Gap * window.WorldScale.Y);
+        var apart = new Rect(window.WorldRect.Min - gap, window.WorldRect.Max + gap);
         foreach (var line in OpenLines)
-            Assert.False(
-                line.m_objPlate.WorldRect.Overlaps(window.WorldRect),
-                $"{line.m_txtDesc.Text} covers the popup"
-            );
+            Assert.False(line.m_objPlate.WorldRect.Overlaps(apart), $"{line.m_txtDesc.Text} sits on the popup");
     }
 
     [Theory]
@@ -231,5 +231,25 @@ public class MessageTests : StageTest
 
         Game.WaitForPlayer();
         Assert.Empty(lines);
+    }
+
+    /// <summary>
+    /// Results that an attack leaves waiting when it ends, as the ailments that a last blow inflicts, are still shown,
+    /// on the ticker, and go: none is left standing beside the party's grid through the next turn's planning.
+    /// </summary>
+    [Fact]
+    public void AnAttacksLastResultsStillGoWhenItEnds()
+    {
+        Give(Enemy, Attack, pos: 1);
+        var lines = Frame.m_BattleBGAlly.GetBelow<ZidAtkValueOperatorInstance>();
+        Game.Click("btnTurn");
+        Game.WaitForState(BattleStateType.BattleAttackScene);
+        var freeze = new ValueOperatorData(TeamType.Ally, ValueOperatorType.Ability, 403001, 2);
+        for (int i = 0; i < 6; i++)
+            Battle.SetValueOperator(freeze);
+        Game.WaitUntil(() => OpenLines.Any(line => line.m_txtDesc.Text.Contains("+2")));
+        Game.WaitForPlayer();
+        Game.Wait(2f);
+        Assert.DoesNotContain(lines, line => line.Node.Alpha > 0f && line.m_txtDesc.Text != "");
     }
 }

@@ -371,19 +371,11 @@ public sealed class CampTests : IDisposable
             .OfType<Label>()
             .Where(label => label.Node.IsActiveInTree && label.Text != "")
             .Select(label => (label.Text, label.Node))
-            .Append(
-                ("the life gauge", Assert.IsType<ZidBattleBGAlly>(Battle.GetBattleBG(TeamType.Ally)).m_gaugeLife.Node)
-            )
+            .Concat(PartyCards())
             .ToList();
         // A sale's short lines rise from the ground before the fire, beside the party's food and the guildmaster, or
         // in the sky; a line wider than that ground, as the camp's own greeting, may cross the foot of the picture.
-        var food = Assert.IsType<ZidBattleBGAlly>(Battle.GetBattleBG(TeamType.Ally)).m_GaugeFood.Node;
-        (string, Node)[] scenery =
-        [
-            ("the fire", camp.m_objFire),
-            ("the guildmaster", camp.m_imgPlayerUnit.Node),
-            ("the food", food),
-        ];
+        (string, Node)[] scenery = [("the fire", camp.m_objFire), ("the guildmaster", camp.m_imgPlayerUnit.Node)];
         Assert.Equal(itemsWait, Run.m_dictHaveReadyItemList.Count > 0);
 
         for (int gold = 1; gold <= 6; gold++)
@@ -425,6 +417,58 @@ public sealed class CampTests : IDisposable
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// The workbench's refusals, wider than the ground they start on, stand under its window, clear of the party's food
+    /// and life and within the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1012)]
+    [InlineData(1500)]
+    public void TheWorkbenchsRefusalsLieOnNoCard(int height)
+    {
+        game.Resize(720, height);
+        game.GoToCamp(Forge, GambleForGold);
+        game.WaitUntil(
+            () => !game.All<ZidIngameInfoInstance>().Any(line => line.GetIsOpenUI()),
+            5f,
+            "the greeting to go"
+        );
+        var inventory = game.All<ZidUIInventory>().Single();
+        inventory.OpenComposeItem();
+        game.Wait(0.6f);
+        var window = inventory.m_ComposeItem.m_objContents.Find("imgWindow")!;
+        var kept = PartyCards().Append(("the window", window)).ToList();
+        Battle.SetIngameInfo(IngameInfoType.ImpossibleComposeItem);
+        Battle.SetIngameInfo(IngameInfoType.ImpossibleComposeByMaxLevel);
+        int seen = 0;
+        for (game.Step(2); game.All<ZidIngameInfoInstance>().Any(line => line.GetIsOpenUI()); game.Step(1))
+        {
+            foreach (
+                var line in game.All<ZidIngameInfoInstance>()
+                    .Where(line => line.GetIsOpenUI() && Shown(line.Node) > 0.1f)
+            )
+            {
+                seen++;
+                var (plate, view) = (line.m_objPlate.WorldRect, App.Scene.Camera.View);
+                // Once it stands open: the lines glide sideways to their column as it opens.
+                if (line.m_objPlate.WorldScale.Y >= line.m_objPlate.WorldScale.X)
+                    Assert.True(plate.Min.X > view.Min.X && plate.Max.X < view.Max.X, $"{plate} leaves {view}");
+                foreach (var (name, node) in kept)
+                    Assert.False(
+                        line.m_objPlate.WorldRect.Overlaps(node.WorldRect),
+                        $"{line.m_txtDesc.Text} on {name}"
+                    );
+            }
+        }
+        Assert.True(seen > 0, "no refusal showed");
+    }
+
+    static IEnumerable<(string, Node)> PartyCards()
+    {
+        var party = Assert.IsType<ZidBattleBGAlly>(Battle.GetBattleBG(TeamType.Ally));
+        return [("the life gauge", party.m_gaugeLife.Node), ("the food", party.m_GaugeFood.Node)];
     }
 
     static float Shown(Node node)

@@ -32,6 +32,14 @@ public sealed class PacedDisplay<TView, TRequest>(float gap, Action<TView, TRequ
         m_listReserve.Clear();
     }
 
+    /// <summary>Empties the queue, handing back what was still waiting its turn, oldest first.</summary>
+    public List<TRequest> TakeWaiting()
+    {
+        var waiting = m_queueWaiting.ToList();
+        m_queueWaiting.Clear();
+        return waiting;
+    }
+
     public void PlayNow(TRequest request)
     {
         if (m_listView.Count == 0)

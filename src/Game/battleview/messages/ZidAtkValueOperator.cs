@@ -21,10 +21,16 @@ public sealed class ZidAtkValueOperator : ZidObjectActionBase
 
     public void ActiveReserveValue() => m_Display.ReleaseReserve();
 
+    /// <summary>
+    /// Clears the lines when the attacks end. Results that an attack's last moments left waiting would otherwise play
+    /// after the clear and stand, dimmed, beside the grid through the next turn: they go to the ticker instead.
+    /// </summary>
     public void AllClearAtkValueOperator()
     {
         foreach (var line in m_Display.Views)
             line.Clear();
+        foreach (var request in m_Display.TakeWaiting().Where(request => !request.GetIsUseForCommon()))
+            ZidIngameInfo.OfScene?.SetIngameInfo(new IngameInfoData(request));
     }
 
     protected override void OnUpdate() => m_Display.Step();

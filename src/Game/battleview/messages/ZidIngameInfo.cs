@@ -187,8 +187,32 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             ? place
             : null;
 
-    /// <summary>Where the middle of the lines is: that of the screen's own place while they start in it, or the ticker's.</summary>
-    float ColumnX => m_bInPlace && Home is { } place ? place.Center.X : Node.WorldPosition.X;
+    /// <summary>
+    /// Where the middle of the lines is: that of the screen's own place while they start in it, as far in as keeps a line
+    /// wider than the place within the screen, or the ticker's.
+    /// </summary>
+    float ColumnX => m_bInPlace && Home is { } place ? WithinScreen(place.Center.X) : Node.WorldPosition.X;
+
+    /// <summary>A column's middle moved so far in that the widest line that shows keeps a gap from the screen's sides.</summary>
+    float WithinScreen(float middle)
+    {
+        var view = App.Scene.Camera.View;
+        float half = WidestShown() / 2f + Look.Gap * Node.WorldScale.X;
+        return half * 2f >= view.Size.X ? view.Center.X : Math.Clamp(middle, view.Min.X + half, view.Max.X - half);
+    }
+
+    /// <summary>How wide the widest line that shows is on screen; 0 while none does.</summary>
+    float WidestShown()
+    {
+        float widest = 0f;
+        var lines = m_Display.Views;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (lines[i].GetIsOpenUI())
+                widest = Math.Max(widest, lines[i].m_objPlate.WorldRect.Size.X);
+        }
+        return widest;
+    }
 
     /// <summary>How narrow a short line's plate is: as any line's, or as narrow as the place it starts in.</summary>
     float NarrowestPlate =>
@@ -349,13 +373,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     {
         float middle = ColumnX;
         var view = App.Scene.Camera.View;
-        float halfWidth = NarrowestPlate / 2f * Node.WorldScale.X;
-        var lines = m_Display.Views;
-        for (int i = 0; i < lines.Count; i++)
-        {
-            if (lines[i].GetIsOpenUI())
-                halfWidth = Math.Max(halfWidth, lines[i].m_objPlate.WorldRect.Size.X / 2f);
-        }
+        float halfWidth = Math.Max(NarrowestPlate * Node.WorldScale.X, WidestShown()) / 2f;
         return new Rect(new Vector2(middle - halfWidth, view.Min.Y), new Vector2(middle + halfWidth, view.Max.Y));
     }
 
@@ -375,7 +393,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         {
             AddPartsInTheWay(popup.Node, view, column);
             if (WindowOf(popup) is { } window && Extent(window, view) is { } box && box.Overlaps(column))
-                m_listInTheWay.Add((box, null));
+                m_listInTheWay.Add((Roomier(box), null));
             if (popup is IWholeScreen)
                 return;
         }
@@ -389,6 +407,15 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             )
                 m_listInTheWay.Add((box, shelter.IsBelow));
         }
+    }
+
+    /// <summary>
+    /// A window with a gap about it, so that a line beside it reads as apart from it rather than sitting on its ribbon.
+    /// </summary>
+    Rect Roomier(Rect window)
+    {
+        var gap = new Vector2(0f, Look.Gap * Node.WorldScale.Y);
+        return new Rect(window.Min - gap, window.Max + gap);
     }
 
     /// <summary>The topmost popup's window, or its dialog's column; none for a popup that lays out the whole screen.</summary>
@@ -484,6 +511,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         if (shown.IsBlank)
             return;
         var lines = m_Display.Views;
+        bool alone = true;
         for (int i = 0; i < lines.Count; i++)
         {
             // One that would rise out of its room fades where it is, as a single line gives way to the next.
@@ -492,8 +520,14 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             if (IsOutOfRoom(lines[i].m_vPos.Y + LineStep))
                 lines[i].SetIngameInfoEnd();
             else
+            {
                 lines[i].MoveOneStep();
+                alone = false;
+            }
         }
         newest.PlayIngameInfo(shown, NarrowestPlate);
+        // A line that shows alone, the others gone or going, opens where its width lets it stand, rather than gliding there.
+        if (alone)
+            m_objContents.X = Node.ToLocal(new Vector2(ColumnX, 0f)).X;
     }
 }

@@ -86,8 +86,8 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
 
     /// <summary>
     /// The camp's messages rise from the open ground before the fire, or from the sky on a tall screen, and keep under
-    /// its buttons, off the party's life and above the items that wait for room, however many come at once; in battle
-    /// none of these has a say.
+    /// its buttons, off the party's life and food and above the items that wait for room, however many come at once; in
+    /// battle none of these has a say.
     /// </summary>
     void KeepTickerOff(bool isOpen)
     {
@@ -98,8 +98,9 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
         else
             ticker.Release(m_objTickerRoom);
         List<(Node Panel, bool? IsBelow)> panels = [(m_objEventMenu, true)];
-        if (Battle.GetBattleBG(TeamType.Ally) is { } party)
-            panels.Add((party.m_gaugeLife.Node, null));
+        // The party's food card stands on the ground's left, where a line wider than the ground would reach.
+        if (Battle.GetBattleBG(TeamType.Ally) is ZidBattleBGAlly party)
+            panels.AddRange([(party.m_gaugeLife.Node, null), (party.m_GaugeFood.Node, null)]);
         if (Battle.m_UIInventory?.m_InventorySystem.m_objNoUseDeck is { } waiting)
             panels.Add((waiting.Node, false));
         // The fire and the guildmaster by it are kept clear where that leaves the messages room, as on a tall screen.
