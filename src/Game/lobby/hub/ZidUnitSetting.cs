@@ -63,13 +63,7 @@ public sealed partial class ZidUnitSetting : ZidObjectActionUI
     /// </summary>
     void StepBackBehindPopups()
     {
-        bool isBehind = Popups
-            .GetPopupList()
-            .Any(popup =>
-                popup.m_ePopupType != PopupType.Dialog
-                && popup.m_GameObjBackInstance is not null
-                && !Popups.GetIsInstantClosePopup(popup)
-            );
+        bool isBehind = Popups.GetIsWindowOver();
         if (isBehind == m_bIsBehindPopup)
             return;
         m_bIsBehindPopup = isBehind;

@@ -39,15 +39,7 @@ public sealed partial class ZidPopupSelectStage
     /// </summary>
     void StepRanksBack()
     {
-        bool isBehind = Popups
-            .GetPopupList()
-            .SkipWhile(popup => popup != this)
-            .Skip(1)
-            .Any(popup =>
-                popup.m_ePopupType != PopupType.Dialog
-                && popup.m_GameObjBackInstance is not null
-                && !Popups.GetIsInstantClosePopup(popup)
-            );
+        bool isBehind = Popups.GetIsWindowOver(this);
         if (isBehind == m_bIsRankBehind)
             return;
         m_bIsRankBehind = isBehind;

@@ -215,6 +215,28 @@ public sealed partial class ZidPopupManager : ZidSingleton
 
     public bool GetIsInstantClosePopup(ZidObjectPopup? popup) => popup is not null && popup == m_InstantClosePopup;
 
+    /// <summary>
+    /// Whether a window with a back panel, other than a lesson's box, is open and not put aside: over the given popup,
+    /// or over the screens without one.
+    /// </summary>
+    public bool GetIsWindowOver(ZidObjectPopup? below = null)
+    {
+        var popups = GetPopupList();
+        bool isOver = below is null;
+        foreach (var popup in popups)
+        {
+            if (
+                isOver
+                && popup.m_ePopupType != PopupType.Dialog
+                && popup.m_GameObjBackInstance is not null
+                && !GetIsInstantClosePopup(popup)
+            )
+                return true;
+            isOver |= popup == below;
+        }
+        return false;
+    }
+
     /// <summary>Whether a window that steps back what it covers is open, and not put aside.</summary>
     public bool GetIsOpenWindow() => GetPopupList().Any(popup => popup.StepsBackOver && !GetIsInstantClosePopup(popup));
 
