@@ -9,6 +9,9 @@ public sealed class LevelUpTests : IDisposable
     const int BigHealOffer = 9;
     const int ItemOffer = 10;
 
+    /// <summary>The lesson on what experience buys, whose box stands at the bottom of the screen.</summary>
+    const int SpendingLesson = 901110;
+
     HeadlessGame game = new();
 
     public LevelUpTests() => game.BootToTitle();
@@ -159,6 +162,27 @@ public sealed class LevelUpTests : IDisposable
         Assert.Equal(0, User.GetCurrency(ValueType.StartPoint));
         Assert.False(Popups.GetIsOpenPopup(PopupType.LevelUp));
         Assert.NotEqual(BattleStateType.UseStartPoint, ZidBattleManager.GetBattleStateType());
+    }
+
+    /// <summary>
+    /// However tall the screen, the way on keeps to its foot, where a lesson's box at the bottom covers it whole rather
+    /// than leave it cut in half under the speaker's name.
+    /// </summary>
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(2000)]
+    public void ALessonsBoxAtTheBottomCoversTheWayOnWhole(int height)
+    {
+        game.Resize(720, height);
+        game.StartRun();
+        game.StartBattle();
+        var popup = game.WinToLevelUp(exp: 20, ItemOffer);
+        var lesson = Assert.IsType<ZidPopupDialog>(ZidPopupDialog.CreateDialogPopup(SpendingLesson));
+        game.Wait(0.5f);
+
+        var box = lesson.m_objDialog.WorldRect;
+        foreach (var way in new[] { popup.m_btnNextState.Node, popup.m_btnInstantClosePopup.Node })
+            Assert.Equal(way.WorldRect, box.Intersect(way.WorldRect));
     }
 
     ZidLevelUpSlotInstance Slot(int offerId) =>

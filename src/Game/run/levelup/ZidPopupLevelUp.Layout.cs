@@ -3,7 +3,9 @@ namespace NinefoldGuild;
 public sealed partial class ZidPopupLevelUp
 {
     const float GachaRowWidth = 696f;
-    const float ButtonY = -668f;
+
+    /// <summary>How high above the foot of the screen the way on is.</summary>
+    const float ButtonY = 82f;
     const float CampShift = 74f;
 
     public static ZidPopupLevelUp Build()
@@ -20,9 +22,7 @@ public sealed partial class ZidPopupLevelUp
         var portrait = finder.Image("imgPlayerUnit", null, At.Center(384f, 448f, 90f, -40f));
         var caption = finder.Bubble("objFindCaption", At.Center(180f, 110f, 240f, 220f), -44f);
 
-        var next = page.Group("objNextState", At.Fill());
-        var full = next.ScreenButton("btnNextStateFull");
-        full.NextHint("objNextGacha", ButtonY);
+        var full = page.ScreenButton("btnNextStateFull");
 
         var gacha = page.Group("objGacha", At.Fill());
         var draws = gacha.Row("objGachaItemPos", At.Center(GachaRowWidth, ZidLevelUpGachaItem.Height, y: 370f), 8f);
@@ -46,13 +46,19 @@ public sealed partial class ZidPopupLevelUp
         cards.FitsContent = rows.FitsContent = true;
 
         var title = page.Group("objTitle", At.Top(56f, 520f, 104f));
+
+        // The way on keeps to the foot of the screen, as tall as it may be, where a lesson's box covers it whole.
+        var foot = frame.Root.Group("objFoot", At.BottomRow(0f, RESOLUTION_HEIGHT));
+        var next = foot.Group("objNextState", At.Fill());
+        float buttonY = ButtonY - RESOLUTION_HEIGHT / 2f;
         var popup = new ZidPopupLevelUp
         {
             m_objTitle = title,
             m_txtTitle = title.Banner("txtTitle"),
             m_objNextState = next,
-            m_btnNextState = next.Button("btnNextState", Look.Primary, At.Center(300f, 96f, y: ButtonY), "co_55"),
+            m_btnNextState = next.Button("btnNextState", Look.Primary, At.Center(300f, 96f, y: buttonY), "co_55"),
             m_btnNextStateFull = full,
+            m_objNextGacha = next.NextHint("objNextGacha", buttonY).Node,
             m_objGacha = gacha,
             m_objAcquireEvent = finder,
             m_objAcquireEventFindCaption = caption,
@@ -67,11 +73,11 @@ public sealed partial class ZidPopupLevelUp
             m_objSlotPos = cards,
             m_objSlotSubPos = rows,
             m_CurrencyInfo = purse.Widget("UICurrencyInfo", ZidCurrencyInfo.Build(), At.Right(0f, 220f, 76f)),
-            m_btnInstantClosePopup = page.IconButton(
+            m_btnInstantClosePopup = foot.IconButton(
                 "btnInstantClosePopup",
                 Look.Plain,
                 "imgRewardPeek",
-                At.Center(96f, 88f, -288f, ButtonY)
+                At.Center(96f, 88f, -288f, buttonY)
             ),
         };
         popup.m_btnNextState.Clicked += popup.TouchNextLevelUp;

@@ -18,6 +18,9 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
     public required Node m_objNextState;
     public required Button m_btnNextState;
     public required Button m_btnNextStateFull;
+
+    /// <summary>The sign that a click anywhere goes on, beside the other way on at the foot of the screen.</summary>
+    public required Node m_objNextGacha;
     public required Node m_objGacha;
     public required Node m_objAcquireEvent;
     public required Node m_objAcquireEventFindCaption;
@@ -218,13 +221,17 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
     {
         m_objNextState.IsActive = true;
         m_btnNextState.Node.IsActive = m_btnNextState.Interactable = !full;
-        m_btnNextStateFull.Node.IsActive = m_btnNextStateFull.Interactable = full;
+        m_btnNextStateFull.Node.IsActive = m_btnNextStateFull.Interactable = m_objNextGacha.IsActive = full;
         if (!full)
             ZidUtil.PlayUIAnimation(UIAnimationType.ScaleUpAndDown, m_btnNextState);
     }
 
     void SetCloseNextButtonAction() =>
-        m_objNextState.IsActive = m_btnNextState.Interactable = m_btnNextStateFull.Interactable = false;
+        m_objNextState.IsActive =
+            m_btnNextStateFull.Node.IsActive =
+            m_btnNextState.Interactable =
+            m_btnNextStateFull.Interactable =
+                false;
 
     public void TouchNextLevelUp()
     {
