@@ -28,8 +28,9 @@ public class StageFrameTests : StageTest
         Game.Resize(720, heightDuring);
         Game.Wait(0.35f);
         Assert.Equal(heightDuring / 2f, Frame.m_objTurnGradation.WorldPosition.Y, 0.5f);
-        Assert.Equal(heightDuring / 2f + 400f, EnemyPanel.GetGaugePos().Y, 0.5f);
-        Assert.Equal(heightDuring / 2f - 400f, Frame.m_BattleBGAlly.GetGaugePos().Y, 0.5f);
+        float apart = Frame.GetAttackGaugeOffset();
+        Assert.Equal(heightDuring / 2f + apart, EnemyPanel.GetGaugePos().Y, 0.5f);
+        Assert.Equal(heightDuring / 2f - apart, Frame.m_BattleBGAlly.GetGaugePos().Y, 0.5f);
         Assert.Equal(groundDepth, Frame.m_imgBG.Node.ToLocal(EnemyFeet).Y, 0.5f);
         Assert.True(IsOnScreen(EnemyPanel.m_gaugeResist));
 
@@ -38,6 +39,38 @@ public class StageFrameTests : StageTest
         Assert.Equal(restingFeet, EnemyFeet);
         Assert.Equal(heightBefore, Frame.m_objBG.m_objContents.WorldPosition.Y, 0.5f);
         Assert.False(IsOnScreen(EnemyPanel.m_gaugeResist));
+    }
+
+    /// <summary>
+    /// However tall the screen, the attack's lit band shows scenery from beam to beam, and each crest stands in the
+    /// middle of the wood left beyond its beam rather than leave a band of bare planks by the screen's edge.
+    /// </summary>
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(1800)]
+    [InlineData(2000)]
+    public void TheAttacksBoardsFrameScenery_WithTheirCrestsInTheMiddleOfTheWood(int height)
+    {
+        Game.Resize(720, height);
+        Game.Step();
+        Give(Ally, Attack, 1, pos: 1);
+        Give(Enemy, Attack, 1, pos: 1);
+        Game.Click("btnTurn");
+        Game.WaitForState(BattleStateType.BattleAttackSceneReady);
+        Game.Wait(0.35f);
+
+        var picture = Frame.m_imgBG.Node.WorldRect;
+        foreach (var board in Frame.m_objAttackBoards)
+        {
+            var (beam, crest) = (board.Find("imgBeam")!.WorldRect, board.Find("imgCrest")!.WorldRect);
+            bool isUpper = beam.Center.Y > height / 2f;
+            Assert.True(
+                isUpper ? picture.Max.Y >= beam.Min.Y : picture.Min.Y <= beam.Max.Y,
+                $"{picture} short of {beam}"
+            );
+            float woodMiddle = isUpper ? (beam.Max.Y + height) / 2f : beam.Min.Y / 2f;
+            Assert.Equal(woodMiddle, crest.Center.Y, 5f);
+        }
     }
 
     [Theory]

@@ -11,7 +11,7 @@ public static class StageMetrics
     /// <summary>How far right of the middle the enemy stands.</summary>
     public const float EnemyX = 124f;
 
-    /// <summary>How far from the middle of the screen each party's gauges are during an attack.</summary>
+    /// <summary>How far from the middle of a 1500 screen each party's gauges are during an attack; a taller one has them further.</summary>
     public const float AttackGaugeOffset = 400f;
 
     /// <summary>In front of the figures, which take the first orders of the stage.</summary>

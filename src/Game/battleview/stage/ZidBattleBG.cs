@@ -133,11 +133,12 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
             return false;
 
         // The party also steps across to the middle of the picture.
-        float drop = GetAbove<ZidBattleBGBase>()?.GetOffSetPosYByAttackTurnState() ?? 0f;
+        var frame = GetAbove<ZidBattleBGBase>();
+        float drop = frame?.GetOffSetPosYByAttackTurnState() ?? 0f;
         MoveBlock(m_objMap, m_vObjMapOriginPos + new Vector2(-m_objPositionGuideBase.X, drop), UI_OPEN_ACTION_TIME);
         Slide(m_objBattleInfo, IsPartyActive, time: 0f);
-        float fromMiddle =
-            m_eTeamType == TeamType.Ally ? -StageMetrics.AttackGaugeOffset : StageMetrics.AttackGaugeOffset;
+        float apart = frame?.GetAttackGaugeOffset() ?? StageMetrics.AttackGaugeOffset;
+        float fromMiddle = m_eTeamType == TeamType.Ally ? -apart : apart;
         m_objBattleInfo.Y += GameManager.GetScreenMiddlePos().Y + fromMiddle - m_objBattleInfo.WorldPosition.Y;
         Slide(m_gaugeLife, IsPartyActive);
         Slide(m_gaugeResist, IsPartyActive);

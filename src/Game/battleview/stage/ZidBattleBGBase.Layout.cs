@@ -10,6 +10,11 @@ public sealed partial class ZidBattleBGBase
 
     static readonly Vector2 PictureSize = new(760f, 1000f);
 
+    const float BeamHeight = 84f;
+
+    /// <summary>How far beyond its beam a board's crest is on a screen of the design's height, amid the wood there.</summary>
+    const float CrestRise = 200f;
+
     /// <summary>For the scene's canvas.</summary>
     public static ZidBattleBGBase Build()
     {
@@ -30,7 +35,7 @@ public sealed partial class ZidBattleBGBase
         var weather = scenery.Group("objWeatherPos", At.Center(PictureSize.X, PictureSize.Y, y: -430f));
         weather.Sorted(InGameOrder.Weather).ClipsChildren = true;
 
-        var (gradation, boards, floor) = AddAttackBoards(background.m_objContents);
+        var (gradation, boardsHolder, boards, floor) = AddAttackBoards(background.m_objContents);
         var enemy = contents.Attach(ZidBattleBGEnemy.Build());
         var ally = contents.Attach(ZidBattleBGAlly.Build());
 
@@ -47,7 +52,8 @@ public sealed partial class ZidBattleBGBase
             m_imgBG = picture,
             m_objWeatherPos = weather,
             m_objTurnGradation = gradation,
-            m_objTurnGradationContents = boards,
+            m_objTurnGradationContents = boardsHolder,
+            m_objAttackBoards = boards,
             m_imgAttackFloor = floor,
             m_BattleBGEnemy = enemy,
             m_BattleBGAlly = ally,
@@ -84,27 +90,30 @@ public sealed partial class ZidBattleBGBase
         );
     }
 
-    /// <returns>With the beam of the lower board, on which the heroes' gauges stand.</returns>
-    static (Node Gradation, Node Contents, Image Floor) AddAttackBoards(Node parent)
+    /// <returns>With the boards, upper first, and the beam of the lower one, on which the heroes' gauges stand.</returns>
+    static (Node Gradation, Node Contents, Node[] Boards, Image Floor) AddAttackBoards(Node parent)
     {
         var gradation = parent.Attach(new Node("objTurnGradation") { Y = -FocusDepth }).Sorted(InGameOrder.Table);
-        var boards = gradation.Attach(new Node("objTurnGradationContents"));
-        Image? floor = null;
-        foreach (float side in new[] { 1f, -1f })
-        {
-            var board = boards.Group("objBoard", At.Point(y: side * StageMetrics.AttackGaugeOffset));
-            board.Scale = new Vector2(1f, side);
-            board
-                .Image("imgShade", "imgBattleEdgeGlow", At.Top(30f, PictureSize.X, 130f), Look.Night with { A = 0.7f })
-                .Fit = Fit.Stretch;
-            board.Backdrop("imgPlanks", Look.Planks, At.Bottom(0f, PictureSize.X, 700f)).Color = Color.Lerp(
-                Look.Night,
-                Color.White,
-                0.45f
-            );
-            board.Image("imgCrest", "imgBattleCrest", At.Center(640f, 200f, y: 200f), Look.Night with { A = 0.55f });
-            floor = board.Image("imgBeam", "imgBattleBeam", At.Center(PictureSize.X, 84f));
-        }
-        return (gradation, boards, floor!);
+        var contents = gradation.Attach(new Node("objTurnGradationContents"));
+        var (upper, _) = AddAttackBoard(contents, 1f);
+        var (lower, floor) = AddAttackBoard(contents, -1f);
+        return (gradation, contents, [upper, lower], floor);
+    }
+
+    /// <param name="side">1 for the board above the lit band, -1 for the one below it, which is the same turned over.</param>
+    static (Node Board, Image Beam) AddAttackBoard(Node parent, float side)
+    {
+        var board = parent.Group("objBoard", At.Point(y: side * StageMetrics.AttackGaugeOffset));
+        board.Scale = new Vector2(1f, side);
+        board
+            .Image("imgShade", "imgBattleEdgeGlow", At.Top(30f, PictureSize.X, 130f), Look.Night with { A = 0.7f })
+            .Fit = Fit.Stretch;
+        board.Backdrop("imgPlanks", Look.Planks, At.Bottom(0f, PictureSize.X, 700f)).Color = Color.Lerp(
+            Look.Night,
+            Color.White,
+            0.45f
+        );
+        board.Image("imgCrest", "imgBattleCrest", At.Center(640f, 200f, y: CrestRise), Look.Night with { A = 0.55f });
+        return (board, board.Image("imgBeam", "imgBattleBeam", At.Center(PictureSize.X, BeamHeight)));
     }
 }

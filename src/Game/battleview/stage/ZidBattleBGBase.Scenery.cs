@@ -19,6 +19,9 @@ public sealed partial class ZidBattleBGBase
     public required Node m_objTurnGradation;
     public required Node m_objTurnGradationContents;
 
+    /// <summary>The board above the lit band and the one below it.</summary>
+    public required Node[] m_objAttackBoards;
+
     /// <summary>The lower board's beam, the floor of the lit band in which an attack plays.</summary>
     public required Image m_imgAttackFloor;
     public required Label m_txtTitle;
@@ -34,7 +37,12 @@ public sealed partial class ZidBattleBGBase
     /// <summary>Where the boards hang on a screen of the design's height.</summary>
     float m_fTurnGradationOriginPosY = INVALID_VALUE_F;
 
+    float m_fAttackGaugeOffset = StageMetrics.AttackGaugeOffset;
+
     static PlayStageData Stage => User.m_IngameUserData.m_PlayStageData;
+
+    /// <summary>How far each board's beam, where a party's gauges stand in an attack, is from the middle of the lit band.</summary>
+    public float GetAttackGaugeOffset() => m_fAttackGaugeOffset;
 
     /// <summary>How far the scenery and the enemy move for an attack.</summary>
     public float GetOffSetPosYByAttackTurnState() =>
@@ -144,10 +152,27 @@ public sealed partial class ZidBattleBGBase
         m_objBGSet.Scale = new Vector2(scale);
         if (m_fTurnGradationOriginPosY > INVALID_VALUE_F)
             m_objTurnGradation.Y = scale * m_fTurnGradationOriginPosY;
+        FitAttackBoards(scale, m_objBG.GetUseGameHeight());
         m_BattleBGEnemy.UpdateBattlePositionGuideScale(scale);
         Rules.m_PartyDataEnemy.m_GameObjUnit?.UpdateBattlePosition();
         // The panels learn of the new height after this.
         SetDelayFunc(RefitAttackTurn, DIRECT_TIME);
+    }
+
+    /// <summary>
+    /// The boards stand as far apart as the picture has grown, so that the lit band between them shows the same stretch of
+    /// the scenery at any height rather than bare wood, and each crest keeps to the middle of the wood beyond its beam.
+    /// </summary>
+    void FitAttackBoards(float scale, float screenHeight)
+    {
+        m_fAttackGaugeOffset = StageMetrics.AttackGaugeOffset * scale;
+        float moreWood =
+            screenHeight / 2f - m_fAttackGaugeOffset - (RESOLUTION_HEIGHT / 2f - StageMetrics.AttackGaugeOffset);
+        foreach (var board in m_objAttackBoards)
+        {
+            board.Y = Math.Sign(board.Scale.Y) * m_fAttackGaugeOffset;
+            board.Find("imgCrest")?.Y = CrestRise + moreWood / 2f;
+        }
     }
 
     void RefitAttackTurn()
