@@ -465,6 +465,38 @@ public sealed class CampTests : IDisposable
         Assert.True(seen > 0, "no refusal showed");
     }
 
+    /// <summary>
+    /// The workbench's windows hang just under the gold at any height, where the camp's cards that they stand in for
+    /// were, rather than sink to the table and leave bare sky above them on a tall screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(2000)]
+    public void TheWorkbenchsWindowsHangJustUnderTheGold(int height)
+    {
+        game.Resize(720, height);
+        game.GoToCamp(Forge, GambleForGold);
+        var inventory = game.All<ZidUIInventory>().Single();
+        foreach (
+            var (panel, open, close) in new (Workbench, Action, Action)[]
+            {
+                (inventory.m_ComposeItem, inventory.OpenComposeItem, ZidComposeItem.TouchClose),
+                (inventory.m_SellItem, inventory.OpenSellItem, ZidSellItem.TouchClose),
+            }
+        )
+        {
+            open();
+            game.Wait(0.6f);
+            var gold = Assert
+                .IsType<ZidBattleBGBase>(Battle.m_BattleBGBase)
+                .m_TotalCurrencyInfo.m_objContents.WorldRect;
+            float gap = gold.Min.Y - panel.m_objContents.Find("imgWindow")!.WorldRect.Max.Y;
+            Assert.InRange(gap, 0f, 3f * Look.Gap);
+            close();
+            game.Wait(0.6f);
+        }
+    }
+
     static IEnumerable<(string, Node)> PartyCards()
     {
         var party = Assert.IsType<ZidBattleBGAlly>(Battle.GetBattleBG(TeamType.Ally));

@@ -8,6 +8,12 @@ public abstract class Workbench : ZidObjectResolutionActionUI
     protected const float WindowWidth = 688f;
     protected const float WindowHeight = 580f;
 
+    /// <summary>
+    /// How far below the top of the screen the window hangs, just under the gold: on a tall screen it stays there, over
+    /// the camp's cards that it stands in for, rather than sink to the table and leave the sky bare above it.
+    /// </summary>
+    const float WindowDepth = RESOLUTION_HEIGHT - InGameScene.TableHeight - Look.Gap - WindowHeight;
+
     /// <summary>Tells the rules whether this panel is open, for the deck's items that wait on it.</summary>
     protected abstract void SetOpenForRules(BattleRules rules, bool open);
 
@@ -34,6 +40,15 @@ public abstract class Workbench : ZidObjectResolutionActionUI
         );
     }
 
+    public override void InitResolution()
+    {
+        base.InitResolution();
+        m_objContents.Find("imgWindow")?.Place(WindowPlace(GetUseGameHeight()));
+    }
+
+    static Place WindowPlace(float gameHeight) =>
+        At.Bottom(gameHeight - WindowDepth - WindowHeight, WindowWidth, WindowHeight);
+
     public override void SetOpenComplete()
     {
         base.SetOpenComplete();
@@ -59,11 +74,7 @@ public abstract class Workbench : ZidObjectResolutionActionUI
         var root = parent.Group(name, InGameScene.TablePlace).Sorted(InGameOrder.Workbench);
         var contents = root.Group("objContents", At.Fill());
         contents.Panel("imgCover", Look.Solid, At.BottomRow(0f, MAX_HEIGHT)).Color = Look.Night with { A = 0.72f };
-        var window = contents.Panel(
-            "imgWindow",
-            Look.Window,
-            At.Bottom(InGameScene.TableHeight + Look.Gap, WindowWidth, WindowHeight)
-        );
+        var window = contents.Panel("imgWindow", Look.Window, WindowPlace(RESOLUTION_HEIGHT));
         return (root, contents, window);
     }
 
