@@ -5,7 +5,7 @@ public sealed partial class ZidPopupLevelUp
     const float GachaRowWidth = 696f;
 
     /// <summary>How high above the foot of the screen the way on is.</summary>
-    const float ButtonY = 82f;
+    const float ButtonRise = 82f;
     const float CampShift = 74f;
 
     public static ZidPopupLevelUp Build()
@@ -50,7 +50,7 @@ public sealed partial class ZidPopupLevelUp
         // The way on keeps to the foot of the screen, as tall as it may be, where a lesson's box covers it whole.
         var foot = frame.Root.Group("objFoot", At.BottomRow(0f, RESOLUTION_HEIGHT));
         var next = foot.Group("objNextState", At.Fill());
-        float buttonY = ButtonY - RESOLUTION_HEIGHT / 2f;
+        float buttonY = ButtonRise - RESOLUTION_HEIGHT / 2f;
         var popup = new ZidPopupLevelUp
         {
             m_objTitle = title,
