@@ -185,6 +185,27 @@ public sealed class LevelUpTests : IDisposable
             Assert.Equal(way.WorldRect, box.Intersect(way.WorldRect));
     }
 
+    /// <summary>
+    /// The party's food and gauges and the grid step back under the offers, whose window on a tall screen would leave
+    /// the food card's foot showing beneath it, and come back while the player looks at the field.
+    /// </summary>
+    [Fact]
+    public void TheBattlesPanelsStepBackUnderTheOffersAndComeBackForALookAtTheField()
+    {
+        game.Resize(720, 2000);
+        game.StartRun();
+        game.StartBattle();
+        var popup = game.WinToLevelUp(exp: 20, ItemOffer);
+        var ally = Assert.IsType<ZidBattleBGAlly>(Battle.GetBattleBG(TeamType.Ally));
+        Node[] stepping = [ally.m_objFood, ally.m_objBattleInfo, Assert.IsType<ZidPuzzle>(Battle.m_Puzzle).Node];
+        game.Wait(0.5f);
+        Assert.All(stepping, panel => Assert.Equal(0f, panel.Alpha));
+
+        game.Click(popup.m_btnInstantClosePopup);
+        game.Wait(0.5f);
+        Assert.All(stepping, panel => Assert.Equal(1f, panel.Alpha));
+    }
+
     ZidLevelUpSlotInstance Slot(int offerId) =>
         game.All<ZidLevelUpSlotInstance>().Single(slot => slot.m_HaveLevelUpData.m_iLevelUpDataID == offerId);
 }
