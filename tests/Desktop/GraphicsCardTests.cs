@@ -27,34 +27,31 @@ public sealed class GraphicsCardTests : IDisposable
     }
 
     /// <summary>
-    /// As the camp's background before the level-up fades in over it: the large picture goes to the graphics card a part
-    /// in each frame while it is not seen yet, and the frame that shows it has nothing left to move.
+    /// As the camp's background before the level-up fades in over it, and the curtain before it slides in: each large
+    /// picture goes to the graphics card whole, in a frame that moves no other, while it is not seen yet, and the frame
+    /// that shows them has nothing left to move.
     /// </summary>
     [Fact]
-    public void ALargePictureAboutToShowGoesToTheCardInPartsOverSeveralFrames()
+    public void ALargePictureAboutToShowGoesToTheCardInAFrameOfItsOwn()
     {
+        string[] large = ["imgCampBG", "imgCurtain"];
         var screen = App.Scene.Root.Group("screen", At.Center(720f, 1500f, 360f, 750f));
         screen.Alpha = 0f;
-        screen.Image("background", "imgCampBG", At.Fill());
-        List<(string Kind, string Name)> meanwhile = [];
-        List<int> framesWithParts = [];
+        foreach (string sprite in large)
+            screen.Image(sprite, sprite, At.Fill());
+        List<List<string>> moves = [];
         for (int frame = 0; frame < 120 && (frame < 2 || App.IsPreparingPictures); frame++)
         {
-            var inFrame = Frame();
-            if (inFrame.Contains(("texture part", "imgCampBG")))
-                framesWithParts.Add(frame);
-            meanwhile.AddRange(inFrame);
+            var moved = Frame().Where(made => made.Kind is "texture").Select(made => made.Name).ToList();
+            if (moved.Count > 0)
+                moves.Add(moved);
             Thread.Sleep(5);
         }
-        var moving = meanwhile.Where(made => made.Name == "imgCampBG").Select(made => made.Kind);
-        Assert.True(
-            framesWithParts.Count >= 2,
-            $"in parts in frames [{string.Join(", ", framesWithParts)}]: {string.Join(", ", moving)}"
-        );
-        Assert.DoesNotContain(("texture", "imgCampBG"), meanwhile);
+        foreach (string sprite in large)
+            Assert.Contains(moves, moved => moved is [var alone] && alone == sprite);
 
         screen.Alpha = 1f;
-        Assert.DoesNotContain(Frame(), made => made.Kind is "raster" or "texture" or "texture part");
+        Assert.DoesNotContain(Frame(), made => made.Kind is "raster" or "texture");
     }
 
     List<(string Kind, string Name)> Frame() =>

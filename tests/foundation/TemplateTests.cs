@@ -65,7 +65,44 @@ public sealed class TemplateTests : TitleTest
             App.Draw(surface.Canvas);
         });
         Assert.DoesNotContain(taking, made => made.Kind is "template" or "template built ahead" or "raster");
-        Assert.Contains(("template built ahead", nameof(ZidCutScene)), MakingLog.During(() => game.Step()));
+        Assert.Contains(("template built ahead", nameof(ZidCutScene)), MakingLog.During(() => game.Wait(1f)));
+    }
+
+    /// <summary>
+    /// As the level-up's cards, taken together as it lays out its offers: none is built again while the frames make
+    /// something, and then one at a time, with quiet frames between them.
+    /// </summary>
+    [Fact]
+    public void TemplatesTakenAreBuiltAgainOneAtATimeOnceTheFramesAreQuiet()
+    {
+        var place = App.Scene.Root.Group("place", At.Center(720f, 1500f, 360f, 750f));
+        Prefabs.KeepReady<ZidCutScene>(place, count: 2);
+        game.Wait(1f);
+        Prefabs.Create<ZidCutScene>(place);
+        Prefabs.Create<ZidCutScene>(place);
+
+        var busy = MakingLog.During(() =>
+        {
+            for (int frame = 0; frame < 60; frame++)
+            {
+                Making.Note("text layout", $"line {frame}");
+                game.Step();
+            }
+        });
+        Assert.DoesNotContain(busy, made => made.Kind is "template built ahead");
+
+        List<int> rebuilds = [];
+        for (int frame = 0; frame < 120; frame++)
+        {
+            if (MakingLog.During(() => game.Step()).Contains(("template built ahead", nameof(ZidCutScene))))
+                rebuilds.Add(frame);
+        }
+        Assert.Equal(2, rebuilds.Count);
+        Assert.True(
+            rebuilds[0] > 1 && rebuilds[1] - rebuilds[0] > 1,
+            $"rebuilt in frames {string.Join(", ", rebuilds)}"
+        );
+        Assert.Empty(MakingLog.During(() => Prefabs.Create<ZidCutScene>(place)));
     }
 
     [Fact]

@@ -26,16 +26,11 @@ static class RasterCache
 
     /// <summary>
     /// How much of the pictures that are only foreseen a frame moves to the graphics card, counting what it moved for
-    /// the pictures that it shows: about a millisecond's worth. A larger raster goes in parts, over several frames.
+    /// the pictures that it shows: about a millisecond's worth. A larger raster goes alone, in a frame of its own.
     /// </summary>
     const long ForeseenBytesPerFrame = 1L << 20;
 
-    /// <summary>The fewest rows of a raster that go to the graphics card together, but for its last ones.</summary>
-    const int FewestRows = 16;
-
     const int BytesPerPixel = 4;
-
-    static readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
 
     static readonly Dictionary<(Sprite Sprite, int Step), Entry> entries = [];
     static readonly Dictionary<Sprite, SKImage> standIns = [];
@@ -57,9 +52,6 @@ static class RasterCache
         public SKImage? Image { get; set; }
         public Task<SKImage>? Making { get; set; } = making;
         public int LastUsed { get; set; }
-
-        /// <summary>A raster on its way to the graphics card in parts: where it goes, and how many rows are there.</summary>
-        public (SKSurface Target, int Rows)? Moving { get; set; }
 
         /// <summary>The frame that first asked for it.</summary>
         public int FirstAsked { get; } = frame;
@@ -218,13 +210,13 @@ static class RasterCache
             ExceptionDispatchInfo.Throw(made.Exception!.InnerException!);
         }
         // On a graphics card the raster is moved there once, rather than kept in memory as well. What is only foreseen
-        // goes within the frame's share, so that many pictures, or a large one, do not hold up a frame between them.
+        // goes within the frame's share, so that many pictures, or a large one with others, do not hold up a frame.
         var raster = made.Result;
         var image = raster;
         if (device is not null)
         {
             long share = IsForeseeing && !isWhole ? ForeseenBytesPerFrame - moved : long.MaxValue;
-            if (MoveToDevice(key.Sprite, entry, raster, share) is not { } texture)
+            if (MoveToDevice(key.Sprite, raster, share) is not { } texture)
                 return;
             if (texture != raster)
                 raster.Dispose();
@@ -236,47 +228,23 @@ static class RasterCache
         hasAdoptedLate |= entry.FirstAsked != frame;
     }
 
-    /// <summary>Moves a raster to the graphics card, whole or, where that is more than the share, a part of it.</summary>
-    /// <returns>The picture on the card, once all of it is there; the raster itself where the card cannot take it.</returns>
-    static SKImage? MoveToDevice(Sprite sprite, Entry entry, SKImage raster, long share)
+    /// <summary>
+    /// Moves a raster to the graphics card whole. A foreseen one that is more than the frame's share waits for a frame
+    /// that has moved nothing else, and goes alone.
+    /// </summary>
+    /// <remarks>
+    /// It is not built up on the card in parts: a picture put together there by drawing is slower to draw from in every
+    /// frame that shows it than one moved in one go, as a sliding curtain showed by a millisecond and more a frame.
+    /// </remarks>
+    /// <returns>The picture on the card, or the raster itself where the card cannot take it; null while it waits.</returns>
+    static SKImage? MoveToDevice(Sprite sprite, SKImage raster, long share)
     {
-        long rowBytes = (long)raster.Width * BytesPerPixel;
-        if (entry.Moving is null && rowBytes * raster.Height <= share)
-        {
-            moved += rowBytes * raster.Height;
-            Making.Note("texture", sprite.Name);
-            return raster.ToTextureImage(device) ?? raster;
-        }
-        var (target, rows) = entry.Moving ?? (null!, 0);
-        int part = (int)Math.Min(raster.Height - rows, Math.Max(share, 0L) / rowBytes);
-        if (part < Math.Min(FewestRows, raster.Height - rows))
+        long bytes = (long)raster.Width * raster.Height * BytesPerPixel;
+        if (bytes > share && moved > 0)
             return null;
-        using var pixels = raster.PeekPixels();
-        target ??= SKSurface.Create(
-            device,
-            true,
-            new SKImageInfo(raster.Width, raster.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
-        );
-        if (pixels is null || target is null)
-        {
-            target?.Dispose();
-            entry.Moving = null;
-            return raster.ToTextureImage(device) ?? raster;
-        }
-        using (var slice = SKImage.FromPixelCopy(pixels.ExtractSubset(SKRectI.Create(0, rows, raster.Width, part))))
-            target.Canvas.DrawImage(slice, 0f, rows, SKSamplingOptions.Default, copying);
-        moved += rowBytes * part;
-        rows += part;
-        Making.Note("texture part", sprite.Name);
-        if (rows < raster.Height)
-        {
-            entry.Moving = (target, rows);
-            return null;
-        }
-        entry.Moving = null;
-        var texture = target.Snapshot();
-        target.Dispose();
-        return texture;
+        moved += bytes;
+        Making.Note("texture", sprite.Name);
+        return raster.ToTextureImage(device) ?? raster;
     }
 
     static SKImage? StandIn(Sprite sprite, int step) =>
@@ -318,7 +286,6 @@ static class RasterCache
     static void Drop(Entry entry)
     {
         entry.Image?.Dispose();
-        entry.Moving?.Target.Dispose();
         entry.Making?.ContinueWith(
             made => made.Result.Dispose(),
             CancellationToken.None,

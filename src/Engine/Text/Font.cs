@@ -51,8 +51,7 @@ public sealed class Font
             faces.Value.FirstOrDefault(candidate => Measure(candidate, codePoint).Id != 0)
             ?? (searchesAllFonts ? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) : null)
             ?? SKTypeface.Default;
-        if (Making.IsHeard)
-            Making.Note("glyph", char.ConvertFromUtf32(codePoint));
+        Making.Note("glyph", Making.IsHeard ? char.ConvertFromUtf32(codePoint) : "");
         return glyphs[codePoint] = Measure(face, codePoint);
     }
 

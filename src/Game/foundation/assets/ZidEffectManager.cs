@@ -177,7 +177,7 @@ public sealed class ZidEffectManager : ZidSingleton
         if (Resources.LoadEffect(EffectFolder + name) is not { } template)
             return ZidUtil.Warn($"Not Find Effect Prefab!, EffectName : {name}", 0);
 
-        Making.Note("effect played", name);
+        Making.Tell("effect played", name);
         var effect = new ParticleSystem(template)
         {
             Layer = layer,

@@ -14,10 +14,14 @@ public sealed class ZidPrefabManager : ZidSingleton
     readonly Dictionary<(Type, object?), KeptTemplate> m_dictReady = [];
 
     /// <summary>
-    /// Whether a template was made since the last frame, built or taken from those built ahead: the next to be built
-    /// ahead waits for a frame that makes none.
+    /// How many frames in a row must have made nothing before a template is built ahead again: a sixth of a second. So
+    /// the rebuild comes while the screen has settled, never in a frame that is busy with what it shows, and those
+    /// taken together are built again apart.
     /// </summary>
-    bool m_bMadeThisFrame;
+    const int QuietFramesBeforeBuilding = 10;
+
+    /// <summary>The last frame that made a template or took one of those built ahead.</summary>
+    long m_lLastMadeFrame = -1;
 
     /// <summary>So many of a template kept built ahead, out of the scene, for where they will show.</summary>
     sealed class KeptTemplate(Template template, Node under, int count)
@@ -45,7 +49,8 @@ public sealed class ZidPrefabManager : ZidSingleton
     /// <summary>
     /// Keeps so many of a template built ahead, for a screen that will make them while it plays: <see cref="Create"/>
     /// then only attaches one, and their pictures are made meanwhile, as they will show under that parent. Those that
-    /// have been taken are built again, one in each later frame that makes no other. The scene's end forgets them.
+    /// have been taken are built again one at a time, each once the game has made nothing for a few frames. The scene's
+    /// end forgets them.
     /// </summary>
     public void KeepReady<T>(Node under, object? key = null, int count = 1)
         where T : SceneObject
@@ -60,11 +65,8 @@ public sealed class ZidPrefabManager : ZidSingleton
 
     public override void Update()
     {
-        if (m_bMadeThisFrame)
-        {
-            m_bMadeThisFrame = false;
+        if (Math.Min(Making.QuietFrames, Time.Frame - m_lLastMadeFrame - 1) < QuietFramesBeforeBuilding)
             return;
-        }
         foreach (var (key, ahead) in m_dictReady)
         {
             if (ahead.Under.IsDead)
@@ -77,7 +79,11 @@ public sealed class ZidPrefabManager : ZidSingleton
         }
     }
 
-    public override void Clear() => m_dictReady.Clear();
+    public override void Clear()
+    {
+        m_dictReady.Clear();
+        m_lLastMadeFrame = -1;
+    }
 
     /// <summary>Builds a template as the last child of a parent.</summary>
     /// <exception cref="InvalidOperationException">The template is not listed.</exception>
@@ -92,13 +98,13 @@ public sealed class ZidPrefabManager : ZidSingleton
     {
         if (m_dictReady.GetValueOrDefault((typeof(T), key))?.Take() is T built)
         {
-            m_bMadeThisFrame = true;
+            m_lLastMadeFrame = Time.Frame;
             return parent.Attach(built);
         }
         if (m_Templates[(typeof(T), key)].FirstOrDefault() is { } template)
         {
             Making.Note("template", typeof(T).Name);
-            m_bMadeThisFrame = true;
+            m_lLastMadeFrame = Time.Frame;
             return parent.Attach((T)template.Build());
         }
         Log.Warning(
