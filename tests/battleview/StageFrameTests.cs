@@ -58,6 +58,39 @@ public class StageFrameTests : StageTest
         Assert.False(strip.Overlaps(EnemyPanel.m_txtName.Node.WorldRect));
     }
 
+    /// <summary>The music changes in the middle of an attack: the frames that show its names have no text to lay out.</summary>
+    [Theory]
+    [InlineData(BGMType.Attack)]
+    [InlineData(BGMType.Result_Win)]
+    public void TheMusicStripHasTheNamesOfTheScenesMusicLaidOutBeforeItStarts(BGMType type)
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(720, 1500));
+        Game.Resize(720, 1500);
+        for (int frame = 0; frame < 5; frame++)
+        {
+            Game.Step();
+            App.Draw(surface.Canvas);
+        }
+
+        var made = MakingLog.During(() =>
+        {
+            ZidSingletonForSceneManager.GetSceneManager()!.PlayBGMInfo(type);
+            for (int frame = 0; frame < 20; frame++)
+            {
+                Game.Step();
+                App.Draw(surface.Canvas);
+            }
+        });
+        var music = Game.All<ZidBGMInfo>().Single();
+        var track = DataManagers.Tables.GetBGMData(type)!;
+        Assert.Equal(
+            ($"{track.m_strBGMName} - {track.m_strComposer}", track.m_strSource),
+            (music.m_txtBGMNameAndComposer.Text, music.m_txtBGMSource.Text)
+        );
+        Assert.True(music.m_txtBGMSource.Node.IsActiveInTree);
+        Assert.DoesNotContain(made, thing => thing.Kind is "text layout" or "glyph runs");
+    }
+
     [Fact]
     public void ACutInOnTheTallestScreenLeavesTheHeroesInSight()
     {
