@@ -91,6 +91,40 @@ public class StageFrameTests : StageTest
         Assert.DoesNotContain(made, thing => thing.Kind is "text layout" or "glyph runs");
     }
 
+    /// <summary>
+    /// The banner that announces an ability shows the picture of the item that brought it, or its icon: made when the
+    /// party gains the ability, not when the attack announces it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2007)]
+    public void TheBannerOfAnAttackHasThePictureOfEachAbilityThatThePartyHoldsBeforeItShows(int baseItemId)
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(703, 1511 + baseItemId % 7));
+        Game.Resize(703, 1511 + baseItemId % 7);
+        Enemy.AddHaveAbility(Attack, 1, pos: 1, baseItemId: baseItemId);
+        Give(Enemy, Block, 1, pos: 2);
+        for (int frame = 0; frame < 30 && (frame < 5 || App.IsPreparingPictures); frame++)
+        {
+            Game.Step();
+            App.Draw(surface.Canvas);
+            Thread.Sleep(5);
+        }
+
+        var made = MakingLog.During(() =>
+        {
+            Battle.ActiveAtkActiveAbility(TeamType.Enemy, Attack, baseItemId);
+            for (int frame = 0; frame < 10; frame++)
+            {
+                Game.Step();
+                App.Draw(surface.Canvas);
+            }
+        });
+        var banner = Assert.IsType<ZidBattleBGEnemy>(Frame.m_BattleBGEnemy).m_AtkActiveAbility;
+        Assert.True(banner.Node.Alpha > 0.5f);
+        Assert.DoesNotContain(made, thing => thing.Kind == "raster" && thing.Name == banner.m_imgIcon.Sprite?.Name);
+    }
+
     [Fact]
     public void ACutInOnTheTallestScreenLeavesTheHeroesInSight()
     {

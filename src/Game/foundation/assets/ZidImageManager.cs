@@ -56,7 +56,11 @@ public sealed partial class ZidImageManager : ZidSingleton
             LoadSprite(atlas, ConvertImageLoadPathTypeBySceneType(GameManager.m_eSceneType));
     }
 
-    public override void Clear() => UnLoadSceneSptite();
+    public override void Clear()
+    {
+        m_setExpected.Clear();
+        UnLoadSceneSptite();
+    }
 
     /// <summary>The sprite of that name or, with an error, an invisible one.</summary>
     public Sprite? GetSprite(string name)
