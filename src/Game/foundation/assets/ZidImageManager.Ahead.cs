@@ -8,28 +8,36 @@ public sealed partial class ZidImageManager
     /// <summary>
     /// Makes a picture ahead, at the size at which a place will show it, for a screen that will set it there in the
     /// middle of play: as the banner of an attack shows the icon of each ability that the parties hold. It is kept for
-    /// as long as the place's parent lives; the scene's end forgets it.
+    /// as long as the place's parent, or where it will show, lives; the scene's end forgets it.
     /// </summary>
-    public void ExpectImage(Picture place, string name)
+    /// <param name="under">For a place in a template that is not in the scene yet: where the template will show.</param>
+    public void ExpectImage(Picture place, string name, Node? under = null)
     {
         if (
             name == ""
-            || place.Node.Parent is not { } parent
             || !m_dictSpriteList.TryGetValue(name, out var entry)
             || entry.m_sprSprite is not { } sprite
             || !m_setExpected.Add((place, name))
         )
             return;
         var where = place.Node;
+        bool isPlaced = where.Parent is not null && IsInScene(where);
         var ahead = new Node(name)
         {
-            Position = where.Position,
-            Scale = where.Scale,
-            Rotation = where.Rotation,
+            Position = isPlaced ? where.Position : where.WorldPosition,
+            Scale = isPlaced ? where.Scale : where.WorldScale,
+            Rotation = isPlaced ? where.Rotation : 0f,
             Size = where.Size,
             Pivot = where.Pivot,
         };
         ahead.Add(new Image { Sprite = sprite, Fit = place.Fit });
-        App.Expect(ahead, under: parent);
+        App.Expect(ahead, under: isPlaced ? where.Parent : under ?? App.Scene.Root);
+    }
+
+    static bool IsInScene(Node node)
+    {
+        while (node.Parent is { } parent)
+            node = parent;
+        return node == App.Scene.Root;
     }
 }
