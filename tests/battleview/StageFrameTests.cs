@@ -66,6 +66,13 @@ public class StageFrameTests : StageTest
     {
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(720, 1500));
         Game.Resize(720, 1500);
+        var scene = ZidSingletonForSceneManager.GetSceneManager()!;
+        // Shown once already, in frames that were not drawn.
+        scene.PlayBGMInfo(type);
+        Game.Wait(0.5f);
+        // As the screens meanwhile expect what they will show, which forgets what has shown.
+        App.Expect(new Node("later"));
+        scene.PlayBGMInfo(BGMType.WorldMap);
         for (int frame = 0; frame < 5; frame++)
         {
             Game.Step();
@@ -74,7 +81,7 @@ public class StageFrameTests : StageTest
 
         var made = MakingLog.During(() =>
         {
-            ZidSingletonForSceneManager.GetSceneManager()!.PlayBGMInfo(type);
+            scene.PlayBGMInfo(type);
             for (int frame = 0; frame < 20; frame++)
             {
                 Game.Step();

@@ -47,7 +47,12 @@ public sealed partial class ZidBGMInfo : ZidObjectResolutionActionUI
             return;
         m_StripShown = m_dictStrip.GetValueOrDefault(type) ?? m_StripOther;
         foreach (var strip in m_dictStrip.Values.Append(m_StripOther))
+        {
             strip.Node.IsActive = strip == m_StripShown;
+            // Shown once before it was drawn, a strip may still have its lines to lay out.
+            if (strip != m_StripShown)
+                App.Expect(strip.Node);
+        }
         Write(m_StripShown, track);
         CloseAction();
         OpenAction();
