@@ -47,9 +47,11 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
         // A party gains actions, supporters and buffs in the middle of an attack too.
         Prefabs.KeepReady<ZidActiveAbilityInfo>(m_objPos, (team, ActiveAbilityInfoType.Action));
         // A supporter's row stands under its action's, at the scale of the supporters' place there.
-        var supporterPlace = m_objPos.Attach(
-            new Node("objSupporterGuide") { Scale = new Vector2(ACT_ABILITY_INFO_SUPPORT_SCALE), IsActive = false }
-        );
+        var supporterPlace =
+            m_objPos.Find("objSupporterGuide")
+            ?? m_objPos.Attach(
+                new Node("objSupporterGuide") { Scale = new Vector2(ACT_ABILITY_INFO_SUPPORT_SCALE), IsActive = false }
+            );
         Prefabs.KeepReady<ZidActiveAbilityInfo>(supporterPlace, (team, ActiveAbilityInfoType.Support));
         Prefabs.KeepReady<ZidActiveAbilityInfoBuffBase>(m_objPos, team);
         Prefabs.KeepReady<ZidActiveAbilityInfoBuff>(m_objPos);
