@@ -132,6 +132,41 @@ public class StageFrameTests : StageTest
         Assert.DoesNotContain(made, thing => thing.Kind == "raster" && thing.Name == banner.m_imgIcon.Sprite?.Name);
     }
 
+    /// <summary>A cut-in shows whichever of the party acts: their pictures are made before any of them does.</summary>
+    [Fact]
+    public void ACutInHasThePicturesOfThePartyBeforeItShowsThem()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(701, 1531));
+        Game.Resize(701, 1531);
+        for (int frame = 0; frame < 60 && (frame < 5 || App.IsPreparingPictures); frame++)
+        {
+            Game.Step();
+            App.Draw(surface.Canvas);
+            Thread.Sleep(5);
+        }
+
+        List<int> party = [.. User.GetSelectPartyData().m_dictEquipUnitID.Keys];
+        List<Image> figures = [];
+        var made = MakingLog.During(() =>
+        {
+            Battle.SetCutScene(party);
+            for (int frame = 0; frame < 60; frame++)
+            {
+                Game.Step();
+                App.Draw(surface.Canvas);
+                if (frame == 10)
+                    figures =
+                    [
+                        .. Game.All<ZidCutScene>()
+                            .SelectMany(cut => cut.m_listUnitImage)
+                            .Where(image => image.Node.IsActiveInTree),
+                    ];
+            }
+        });
+        Assert.Equal(party.Count, figures.Count);
+        Assert.All(figures, figure => Assert.DoesNotContain(("raster", figure.Sprite!.Name), made));
+    }
+
     [Fact]
     public void ACutInOnTheTallestScreenLeavesTheHeroesInSight()
     {
