@@ -38,6 +38,7 @@ public sealed partial class ZidImageManager : ZidSingleton
 
     public override void InitByCreate()
     {
+        ZidUtil.ForgetExpectedPictures();
         foreach (string atlas in CommonAtlases)
             LoadSprite(atlas, ImageLoadPathType.Common);
         foreach (string atlas in CommonUnitAtlases)
@@ -58,7 +59,7 @@ public sealed partial class ZidImageManager : ZidSingleton
 
     public override void Clear()
     {
-        m_setExpected.Clear();
+        ZidUtil.ForgetExpectedPictures();
         UnLoadSceneSptite();
     }
 

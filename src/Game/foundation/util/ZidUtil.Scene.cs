@@ -106,7 +106,7 @@ public static partial class ZidUtil
             PlayUIAnimation(type.ToString(), target, allowReplay);
             // A swell keeps near its largest size for long enough to want a picture of that size.
             if (type == UIAnimationType.ScaleUpAndDown && target?.Get<Picture>() is { Sprite: { } sprite } picture)
-                ZidImageManager.GetInstance()?.ExpectImage(picture, sprite.Name, scale: UIMotions.SwellScale);
+                ExpectPicture(picture, sprite, scale: UIMotions.SwellScale);
         }
         else
             Log.Warning($"Not Find UI AnimationName, UIAnimationType : {(int)type}");
