@@ -27,6 +27,37 @@ public class AbilityListTests : StageTest
         Assert.Equal([null, "1", "2"], rows.Select(row => row?.m_txtOrder?.Text));
     }
 
+    /// <summary>A supporter's row stands smaller, under its action's: it is made ahead at that size, not once it is there.</summary>
+    [Fact]
+    public void ASupportersRowHasItsPicturesAtTheSizeAtWhichItShows()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(707, 1523));
+        Game.Resize(707, 1523);
+        var row = AllyList.GetActiveAbilityInfo(Give(Ally, Attack, 5, pos: 1));
+        Assert.NotNull(row);
+        for (int frame = 0; frame < 60 && (frame < 5 || App.IsPreparingPictures); frame++)
+        {
+            Game.Step();
+            App.Draw(surface.Canvas);
+            Thread.Sleep(5);
+        }
+
+        int supporter = 0;
+        var made = MakingLog.During(() =>
+        {
+            supporter = Give(Ally, AttackUp, 2);
+            // Longer than a picture takes to settle at a new size.
+            for (int frame = 0; frame < 45; frame++)
+            {
+                Game.Step();
+                App.Draw(surface.Canvas);
+            }
+        });
+        var card = row.m_dictSupportActiveAbilityInfo[supporter].m_btnAbility?.Face?.Sprite;
+        Assert.NotNull(card);
+        Assert.DoesNotContain(("raster", card.Name), made);
+    }
+
     [Fact]
     public void ASupporterShowsUnderItsActionAndKeepsUpWithItsValue()
     {

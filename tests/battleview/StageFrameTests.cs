@@ -91,6 +91,115 @@ public class StageFrameTests : StageTest
         Assert.False(strip.Overlaps(EnemyPanel.m_txtName.Node.WorldRect));
     }
 
+    /// <summary>The music changes in the middle of an attack: the frames that show its names have no text to lay out.</summary>
+    [Theory]
+    [InlineData(BGMType.Attack)]
+    [InlineData(BGMType.Result_Win)]
+    public void TheMusicStripHasTheNamesOfTheScenesMusicLaidOutBeforeItStarts(BGMType type)
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(720, 1500));
+        Game.Resize(720, 1500);
+        var scene = ZidSingletonForSceneManager.GetSceneManager()!;
+        // Shown once already, in frames that were not drawn.
+        scene.PlayBGMInfo(type);
+        Game.Wait(0.5f);
+        // As the screens meanwhile expect what they will show, which forgets what has shown.
+        App.Expect(new Node("later"));
+        scene.PlayBGMInfo(BGMType.WorldMap);
+        for (int frame = 0; frame < 5; frame++)
+        {
+            Game.Step();
+            App.Draw(surface.Canvas);
+        }
+
+        var made = MakingLog.During(() =>
+        {
+            scene.PlayBGMInfo(type);
+            for (int frame = 0; frame < 20; frame++)
+            {
+                Game.Step();
+                App.Draw(surface.Canvas);
+            }
+        });
+        var music = Game.All<ZidBGMInfo>().Single();
+        var track = DataManagers.Tables.GetBGMData(type)!;
+        Assert.Equal(
+            ($"{track.m_strBGMName} - {track.m_strComposer}", track.m_strSource),
+            (music.m_txtBGMNameAndComposer.Text, music.m_txtBGMSource.Text)
+        );
+        Assert.True(music.m_txtBGMSource.Node.IsActiveInTree);
+        Assert.DoesNotContain(made, thing => thing.Kind is "text layout" or "glyph runs");
+    }
+
+    /// <summary>
+    /// The banner that announces an ability shows the picture of the item that brought it, or its icon: made when the
+    /// party gains the ability, not when the attack announces it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2007)]
+    public void TheBannerOfAnAttackHasThePictureOfEachAbilityThatThePartyHoldsBeforeItShows(int baseItemId)
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(703, 1511 + baseItemId % 7));
+        Game.Resize(703, 1511 + baseItemId % 7);
+        Enemy.AddHaveAbility(Attack, 1, pos: 1, baseItemId: baseItemId);
+        Give(Enemy, Block, 1, pos: 2);
+        for (int frame = 0; frame < 30 && (frame < 5 || App.IsPreparingPictures); frame++)
+        {
+            Game.Step();
+            App.Draw(surface.Canvas);
+            Thread.Sleep(5);
+        }
+
+        var made = MakingLog.During(() =>
+        {
+            Battle.ActiveAtkActiveAbility(TeamType.Enemy, Attack, baseItemId);
+            for (int frame = 0; frame < 10; frame++)
+            {
+                Game.Step();
+                App.Draw(surface.Canvas);
+            }
+        });
+        var banner = Assert.IsType<ZidBattleBGEnemy>(Frame.m_BattleBGEnemy).m_AtkActiveAbility;
+        Assert.True(banner.Node.Alpha > 0.5f);
+        Assert.DoesNotContain(made, thing => thing.Kind == "raster" && thing.Name == banner.m_imgIcon.Sprite?.Name);
+    }
+
+    /// <summary>A cut-in shows whichever of the party acts: their pictures are made before any of them does.</summary>
+    [Fact]
+    public void ACutInHasThePicturesOfThePartyBeforeItShowsThem()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(701, 1531));
+        Game.Resize(701, 1531);
+        for (int frame = 0; frame < 60 && (frame < 5 || App.IsPreparingPictures); frame++)
+        {
+            Game.Step();
+            App.Draw(surface.Canvas);
+            Thread.Sleep(5);
+        }
+
+        List<int> party = [.. User.GetSelectPartyData().m_dictEquipUnitID.Keys];
+        List<Image> figures = [];
+        var made = MakingLog.During(() =>
+        {
+            Battle.SetCutScene(party);
+            for (int frame = 0; frame < 60; frame++)
+            {
+                Game.Step();
+                App.Draw(surface.Canvas);
+                if (frame == 10)
+                    figures =
+                    [
+                        .. Game.All<ZidCutScene>()
+                            .SelectMany(cut => cut.m_listUnitImage)
+                            .Where(image => image.Node.IsActiveInTree),
+                    ];
+            }
+        });
+        Assert.Equal(party.Count, figures.Count);
+        Assert.All(figures, figure => Assert.DoesNotContain(("raster", figure.Sprite!.Name), made));
+    }
+
     [Fact]
     public void ACutInOnTheTallestScreenLeavesTheHeroesInSight()
     {

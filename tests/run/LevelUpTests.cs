@@ -20,6 +20,43 @@ public sealed class LevelUpTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>The level-up deals its cards out as it opens: the pictures of the currency that they cost are made by then.</summary>
+    [Fact]
+    public void ALevelUpOpensWithThePicturesOfItsCurrencyMade()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(711, 1519));
+        game.Resize(711, 1519);
+        game.StartRun();
+        game.StartBattle();
+        game.SkipTo(BattleStateType.SearchItemIdle);
+        User.SetCurrency(ValueType.Currency_Exp, 50);
+        User.m_IngameUserData.SetLevelUpData(HealOffer, Rules.m_PartyDataAlly);
+        User.m_IngameUserData.SetLevelUpData(ItemOffer, Rules.m_PartyDataAlly);
+        for (int frame = 0; frame < 60 && (frame < 5 || App.IsPreparingPictures); frame++)
+        {
+            game.Step();
+            App.Draw(surface.Canvas);
+            Thread.Sleep(5);
+        }
+
+        var made = MakingLog.During(() =>
+        {
+            Battle.ChangeBattleState(BattleStateType.LevelUpEnter);
+            for (int frame = 0; frame < 5; frame++)
+            {
+                game.Step();
+                App.Draw(surface.Canvas);
+            }
+        });
+        var popup = game.All<ZidPopupLevelUp>().Single();
+        var slot = Slot(HealOffer);
+        Assert.All(
+            new[] { popup.m_CurrencyInfo.m_imgBG, popup.m_CurrencyInfo.m_imgIcon, slot.m_CostInfo.m_imgCost },
+            picture => Assert.DoesNotContain(("raster", picture.Sprite!.Name), made)
+        );
+        Assert.DoesNotContain(("raster", slot.m_btnBG.Face!.Sprite!.Name), made);
+    }
+
     [Fact]
     public void AHealPromisesWhatItHealsAndTheOtherOffersFollow()
     {

@@ -44,6 +44,32 @@ public sealed class ResultTests : IDisposable
         Assert.Equal(Purse.Of(earned) with { StartPoints = purse.StartPoints }, purse);
     }
 
+    /// <summary>The party stands in the result's first frame: their pictures are made while the run goes on.</summary>
+    [Fact]
+    public void TheResultsFirstFrameHasThePicturesOfTheParty()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(709, 1517));
+        game.Resize(709, 1517);
+        game.StartRun();
+        game.StartBattle();
+        for (int frame = 0; frame < 60 && (frame < 5 || App.IsPreparingPictures); frame++)
+        {
+            game.Step();
+            App.Draw(surface.Canvas);
+            Thread.Sleep(5);
+        }
+
+        var made = MakingLog.During(() =>
+        {
+            Battle.ChangeBattleState(BattleStateType.ResultOpen);
+            game.Step();
+            App.Draw(surface.Canvas);
+        });
+        var figures = game.All<ZidPopupResult>().Single().m_objIntroParty.Children;
+        Assert.NotEmpty(figures);
+        Assert.All(figures, figure => Assert.DoesNotContain(("raster", figure.Get<Image>()!.Sprite!.Name), made));
+    }
+
     [Theory]
     [InlineData(ResultStateType.Intro, 0.1f)]
     [InlineData(ResultStateType.Reputation, 0.1f)] // The bags are paid by now, though not yet shown.

@@ -91,8 +91,8 @@ public static class App
         renderer.KeepReady(effects, scales is [] ? [1f] : scales);
 
     /// <summary>
-    /// Makes the pictures of a hidden object while it stays hidden, for one that a screen will show soon, so that the
-    /// frame in which it first shows neither waits for them nor goes without them.
+    /// Makes the pictures of a hidden object while it stays hidden, and lays out its texts, for one that a screen will
+    /// show soon, so that the frame in which it first shows neither waits for them nor goes without them.
     /// </summary>
     /// <param name="under">For an object that is built but not in the scene yet: where it will show.</param>
     /// <param name="withHiddenParts">Also the pictures of its hidden parts, for a screen that shows them in turn.</param>

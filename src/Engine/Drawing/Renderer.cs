@@ -230,16 +230,19 @@ sealed class Renderer : SceneWalk, IDisposable
         RasterCache.IsForeseeing = false;
     }
 
-    /// <summary>The pictures of an object and of those under it that will show with it, as they would be drawn.</summary>
+    /// <summary>
+    /// The pictures and texts of an object and of those under it that will show with it, as they would be drawn: a
+    /// text is laid out once, as it is for the frame that first shows it.
+    /// </summary>
     void ForeseeHidden(Painter foreseer, Painter? stage, Node node, Matrix3x2 matrix, bool withHiddenParts)
     {
         foreach (var component in node.Components)
         {
-            if (component is Picture { Enabled: true } picture)
+            if (component is Graphic { Enabled: true } graphic and (Picture or Label))
                 Foresee(
                     foreseer,
                     stage,
-                    new Item(picture, new State(matrix, 1f, nearView, false, null), Layer.Default, 0)
+                    new Item(graphic, new State(matrix, 1f, nearView, false, null), Layer.Default, 0)
                 );
         }
         foreach (var child in node.LinkedChildren)

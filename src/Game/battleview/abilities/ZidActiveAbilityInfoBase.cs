@@ -46,7 +46,13 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
         (m_eTeamType, m_fHeight, m_fReadyTitleHeight) = (team, Node.Height, m_objReadyTitle.Height);
         // A party gains actions, supporters and buffs in the middle of an attack too.
         Prefabs.KeepReady<ZidActiveAbilityInfo>(m_objPos, (team, ActiveAbilityInfoType.Action));
-        Prefabs.KeepReady<ZidActiveAbilityInfo>(m_objPos, (team, ActiveAbilityInfoType.Support));
+        // A supporter's row stands under its action's, at the scale of the supporters' place there.
+        var supporterPlace =
+            m_objPos.Find("objSupporterGuide")
+            ?? m_objPos.Attach(
+                new Node("objSupporterGuide") { Scale = new Vector2(ACT_ABILITY_INFO_SUPPORT_SCALE), IsActive = false }
+            );
+        Prefabs.KeepReady<ZidActiveAbilityInfo>(supporterPlace, (team, ActiveAbilityInfoType.Support));
         Prefabs.KeepReady<ZidActiveAbilityInfoBuffBase>(m_objPos, team);
         Prefabs.KeepReady<ZidActiveAbilityInfoBuff>(m_objPos);
     }

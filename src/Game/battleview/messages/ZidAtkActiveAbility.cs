@@ -18,7 +18,7 @@ public sealed partial class ZidAtkActiveAbility : ZidObjectActionBase
         if (Tables.GetAbilityData(abilityId) is not { } ability)
             return;
 
-        Images.SetImage(m_imgIcon, Items.GetItemData(baseItemId, useLog: false)?.m_strImage ?? ability.m_strIcon);
+        Images.SetImage(m_imgIcon, GetIconName(ability, baseItemId));
         Texts.SetText(m_txtDesc, ability.m_strName);
         StopAllAction();
         Node.Alpha = 0f;
@@ -26,4 +26,8 @@ public sealed partial class ZidAtkActiveAbility : ZidObjectActionBase
         SetFadeUI(Node, 0f, UI_OPEN_ACTION_TIME, ShowTime);
         ZidUtil.SetDefaultScaleAction(this, Node, 1f, 1.12f);
     }
+
+    /// <summary>The picture of the item that brought the ability, or else the ability's own icon.</summary>
+    public static string GetIconName(AbilityData ability, int baseItemId) =>
+        Items.GetItemData(baseItemId, useLog: false)?.m_strImage ?? ability.m_strIcon;
 }

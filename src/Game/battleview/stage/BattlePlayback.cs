@@ -63,6 +63,7 @@ public sealed class BattlePlayback : IBattleReport
                 ShowAtHit(team, ValueOperatorType.ResistDebuff, abilityId);
                 break;
             case AbilityAdded(var owned):
+                Panel(owned.m_eTeamType)?.ExpectAtkActiveAbility(owned);
                 if (owned.GetAbilityData() is { } added)
                     List(owned.m_eTeamType)
                         ?.ProcessActiveAbilityInfoByAddHaveAbilityData(

@@ -254,6 +254,16 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
 
     public void AllClearAtkValueOperator() => m_AtkValueOperator.AllClearAtkValueOperator();
 
+    /// <summary>Makes the banner's picture of an ability that the party gained ahead of the attack that announces it.</summary>
+    public void ExpectAtkActiveAbility(HaveAbilityData owned)
+    {
+        if (owned.GetAbilityData() is { } ability)
+            Images.ExpectImage(
+                m_AtkActiveAbility.m_imgIcon,
+                ZidAtkActiveAbility.GetIconName(ability, owned.m_iBaseItemID)
+            );
+    }
+
     public void ActiveAtkActiveAbility(int abilityId, int baseItemId)
     {
         m_AtkActiveAbility.ActiveInfo(abilityId, baseItemId);

@@ -1,4 +1,5 @@
 using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild;
@@ -41,8 +42,10 @@ public sealed partial class ZidBattleBGBase : ZidObjectResolutionActionUI
         m_BattleBGAlly.Init(TeamType.Ally);
         m_BattleBGEnemy.Init(TeamType.Enemy);
         m_fTurnGradationOriginPosY = m_objTurnGradation.Y;
+        // The cut-ins show the heroes who act, any of the party.
+        var party = User.GetSelectPartyData().m_dictEquipUnitID.Keys;
         for (int i = 0; i < UI_CUTSCENE_MAX_INSTANCE_NUM; i++)
-            m_dictCutScene[i] = ZidCutScene.CreateCutScene();
+            (m_dictCutScene[i] = ZidCutScene.CreateCutScene()).ExpectUnits(party);
 
         OpenAction();
         SetVisibleObject(enable: false, isAttack: false, direct: true);

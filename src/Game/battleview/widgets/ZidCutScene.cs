@@ -26,6 +26,18 @@ public sealed partial class ZidCutScene : ZidObjectActionUI
         SetActive(false);
     }
 
+    /// <summary>Makes ahead the pictures of the heroes that it may show, in each of its places.</summary>
+    public void ExpectUnits(IEnumerable<int> unitIds)
+    {
+        foreach (int unitId in unitIds)
+        {
+            if (Tables.GetUnitData(unitId, false) is not { } unit)
+                continue;
+            foreach (var image in m_listUnitImage)
+                Images.ExpectImage(image, unit.GetUnitImageName(UnitImageType.Group));
+        }
+    }
+
     public void PlayCutScene(IEnumerable<int> unitIds)
     {
         m_listUnitImage.ForEach(image => image.SetActive(false));

@@ -10,4 +10,7 @@ public sealed class BGMData
     public string m_strBGMName = "";
     public string m_strComposer = "";
     public string m_strSource = "";
+
+    /// <summary>Whether a scene of this kind may play it.</summary>
+    public bool GetIsMusicOfScene(SceneType scene) => m_eUseSceneType == SceneType.None || m_eUseSceneType == scene;
 }

@@ -38,6 +38,7 @@ public sealed partial class ZidImageManager : ZidSingleton
 
     public override void InitByCreate()
     {
+        ZidUtil.ForgetExpectedPictures();
         foreach (string atlas in CommonAtlases)
             LoadSprite(atlas, ImageLoadPathType.Common);
         foreach (string atlas in CommonUnitAtlases)
@@ -56,7 +57,11 @@ public sealed partial class ZidImageManager : ZidSingleton
             LoadSprite(atlas, ConvertImageLoadPathTypeBySceneType(GameManager.m_eSceneType));
     }
 
-    public override void Clear() => UnLoadSceneSptite();
+    public override void Clear()
+    {
+        ZidUtil.ForgetExpectedPictures();
+        UnLoadSceneSptite();
+    }
 
     /// <summary>The sprite of that name or, with an error, an invisible one.</summary>
     public Sprite? GetSprite(string name)

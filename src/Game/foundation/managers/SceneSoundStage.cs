@@ -15,8 +15,7 @@ public sealed class SceneSoundStage : ISoundStage
     public AudioClip? LoadMusic(BGMType type) => ZidPrefabManager.GetAudioClipBGM(type);
 
     public bool IsMusicOfThisScene(BGMType type) =>
-        Tables.GetBGMData(type) is { } track
-        && (track.m_eUseSceneType == SceneType.None || track.m_eUseSceneType == GameManager.m_eSceneType);
+        Tables.GetBGMData(type)?.GetIsMusicOfScene(GameManager.m_eSceneType) == true;
 
     public void MusicStarted(BGMType type) => ZidSingletonForSceneManager.GetSceneManager()?.PlayBGMInfo(type);
 }

@@ -13,6 +13,11 @@ public sealed partial class ZidBGMInfo
     {
         var root = new Node("UIBGMInfo") { Y = -RESOLUTION_HEIGHT / 2f };
         var contents = root.Group("objContents", At.Point(y: StripHeight / 2f));
+        return root.Add(new ZidBGMInfo { m_objContents = contents, m_StripOther = AddStrip(contents) });
+    }
+
+    static Strip AddStrip(Node contents)
+    {
         var line = At.Center(0f, StripHeight);
         var strip = contents.Image(
             "imgStrip",
@@ -33,13 +38,10 @@ public sealed partial class ZidBGMInfo
             }
         );
         strip.Image("imgNote", "imgMusicNote", At.Center(16f, 16f));
-        return root.Add(
-            new ZidBGMInfo
-            {
-                m_objContents = contents,
-                m_txtBGMNameAndComposer = strip.Label("txtName", Look.Fine.In(Look.PaperShade), line),
-                m_txtBGMSource = strip.Label("txtSource", Look.Fine.In(Look.Gold with { A = 0.8f }), line),
-            }
+        return new Strip(
+            strip.Node,
+            strip.Label("txtName", Look.Fine.In(Look.PaperShade), line),
+            strip.Label("txtSource", Look.Fine.In(Look.Gold with { A = 0.8f }), line)
         );
     }
 }

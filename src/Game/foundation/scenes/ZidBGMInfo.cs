@@ -1,4 +1,5 @@
 using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild;
 
@@ -7,20 +8,62 @@ public sealed partial class ZidBGMInfo : ZidObjectResolutionActionUI
 {
     const float ShowTime = 1.5f;
 
-    public required Label m_txtBGMNameAndComposer;
-    public required Label m_txtBGMSource;
+    /// <summary>A strip with its two lines.</summary>
+    public sealed record Strip(Node Node, Label NameAndComposer, Label Source);
 
-    public void Init() => InitActionUI(UIActionType.Fade, UIActionType.Fade);
+    /// <summary>The strip for music that the scene was not known to play, written as it starts.</summary>
+    public required Strip m_StripOther { get; init; }
+
+    /// <summary>
+    /// A strip for each piece of music that the scene may play, written as the scene begins: the music changes in the
+    /// middle of an attack, and its names are ready to show by then.
+    /// </summary>
+    readonly Dictionary<BGMType, Strip> m_dictStrip = [];
+
+    Strip? m_StripShown;
+
+    Strip Shown => m_StripShown ?? m_StripOther;
+
+    public Label m_txtBGMNameAndComposer => Shown.NameAndComposer;
+    public Label m_txtBGMSource => Shown.Source;
+
+    public void Init()
+    {
+        InitActionUI(UIActionType.Fade, UIActionType.Fade);
+        foreach (var track in Tables.GetBGMDataList().Values)
+        {
+            if (!track.GetIsMusicOfScene(GameManager.m_eSceneType) || m_dictStrip.ContainsKey(track.m_eBGMType))
+                continue;
+            var strip = m_dictStrip[track.m_eBGMType] = AddStrip(m_objContents);
+            Write(strip, track);
+            strip.Node.IsActive = false;
+            App.Expect(strip.Node);
+        }
+    }
 
     public void PlayBGMInfo(BGMType type)
     {
         if (Tables.GetBGMData(type) is not { } track)
             return;
-        Write(m_txtBGMNameAndComposer, $"{track.m_strBGMName} - {track.m_strComposer}");
-        Write(m_txtBGMSource, track.m_strSource);
+        m_StripShown = m_dictStrip.GetValueOrDefault(type) ?? m_StripOther;
+        foreach (var strip in m_dictStrip.Values.Append(m_StripOther))
+        {
+            strip.Node.IsActive = strip == m_StripShown;
+            // Shown once before it was drawn, a strip may still have its lines to lay out.
+            if (strip != m_StripShown)
+                App.Expect(strip.Node);
+        }
+        Write(m_StripShown, track);
         CloseAction();
         OpenAction();
         SetAutoClose(ShowTime);
+    }
+
+    /// <summary>Lines that are written again unchanged keep their layout.</summary>
+    static void Write(Strip strip, BGMData track)
+    {
+        Write(strip.NameAndComposer, $"{track.m_strBGMName} - {track.m_strComposer}");
+        Write(strip.Source, track.m_strSource);
     }
 
     static void Write(Label label, string text)

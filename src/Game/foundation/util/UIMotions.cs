@@ -9,6 +9,9 @@ public static class UIMotions
     const float Slow = 2.4f;
     const float Reach = 12f;
 
+    /// <summary>The largest that a swelling object grows, against its own size.</summary>
+    public const float SwellScale = 1.1f;
+
     public static readonly IReadOnlyList<AnimationState> States =
     [
         new(Rest, 1f, _ => new Pose()),
@@ -18,7 +21,11 @@ public static class UIMotions
         Loop(UIAnimationType.FadeOutAndIn, Quick, FadeOut),
         Loop(UIAnimationType.FadeOutAndInUI, Quick, FadeOut),
         Loop(UIAnimationType.FadeOutAndInUISlow, Slow, FadeOut),
-        Loop(UIAnimationType.ScaleUpAndDown, Quick, t => new Pose { Scale = new Vector2(1f + 0.1f * Curve.Swell(t)) }),
+        Loop(
+            UIAnimationType.ScaleUpAndDown,
+            Quick,
+            t => new Pose { Scale = new Vector2(1f + (SwellScale - 1f) * Curve.Swell(t)) }
+        ),
         Loop(UIAnimationType.UpAndDown, Quick, t => Sway(Vector2.UnitY, t)),
         Loop(UIAnimationType.LeftAndRight, Quick, t => Sway(-Vector2.UnitX, t)),
         Loop(UIAnimationType.RightAndLeft, Quick, t => Sway(Vector2.UnitX, t)),

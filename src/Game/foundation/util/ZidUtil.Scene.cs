@@ -102,7 +102,12 @@ public static partial class ZidUtil
     public static void PlayUIAnimation(UIAnimationType type, Node? target, bool allowReplay = false)
     {
         if (type is > UIAnimationType.Idle and <= UIAnimationType.UnitFlyIdle)
+        {
             PlayUIAnimation(type.ToString(), target, allowReplay);
+            // A swell keeps near its largest size for long enough to want a picture of that size.
+            if (type == UIAnimationType.ScaleUpAndDown && target?.Get<Picture>() is { Sprite: { } sprite } picture)
+                ExpectPicture(picture, sprite, scale: UIMotions.SwellScale);
+        }
         else
             Log.Warning($"Not Find UI AnimationName, UIAnimationType : {(int)type}");
     }

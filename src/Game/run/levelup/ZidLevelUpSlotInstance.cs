@@ -49,8 +49,7 @@ public sealed partial class ZidLevelUpSlotInstance : ZidObjectActionBase
         (m_HaveLevelUpData, m_eCurrencyValueType) = (offer, currency);
         if (offer.GetLevelUpData() is not { } row)
             return;
-        string skin = currency == ValueType.StartPoint ? "btnBattleLevelUpSP" : "btnBattleLevelUp";
-        Images.SetButtonImage(m_btnBG, skin, useSameSprite: true);
+        Images.SetButtonImage(m_btnBG, GetSkin(currency), useSameSprite: true);
         m_CostInfo.Init(currency, GetPrice(row));
         m_imgGrade.SetActive(GetIsRare(row));
         if (GetIsRare(row))
@@ -59,6 +58,25 @@ public sealed partial class ZidLevelUpSlotInstance : ZidObjectActionBase
             m_iRareEffectUID = Effects.PlayEffect("effChestLoop", m_objEffectPos, force: true);
         }
         UpdateInfo();
+    }
+
+    static string GetSkin(ValueType currency) =>
+        currency == ValueType.StartPoint ? "btnBattleLevelUpSP" : "btnBattleLevelUp";
+
+    /// <summary>
+    /// Makes ahead the pictures that a card of this kind shows for a currency: its face and its price's icon, as they will
+    /// show under that parent, for level-ups that deal their cards out in the middle of a run.
+    /// </summary>
+    public static void Expect(Node under, bool isSub, ValueType currency)
+    {
+        var model = Build(isSub);
+        if (model.m_btnBG.Face is { } face)
+            Images.ExpectImage(face, GetSkin(currency), under);
+        Images.ExpectImage(
+            model.m_CostInfo.m_imgCost,
+            ZidImageManager.GetIconImage(currency, IconPropertiesType.Color),
+            under
+        );
     }
 
     static bool GetIsRare(LevelUpData row) => row.m_iRate < 100;

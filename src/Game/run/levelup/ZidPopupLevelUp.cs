@@ -57,6 +57,8 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
         Prefabs.KeepReady<ZidLevelUpSlotInstance>(m_objSlotPos, false, MAX_LEVELUP_SLOT);
         Prefabs.KeepReady<ZidLevelUpSlotInstance>(m_objSlotSubPos, true, MAX_LEVELUP_SLOT);
         m_vUnitOriginPos ??= m_imgPlayerUnit.Node.Position;
+        if (currency == ValueType.None)
+            ExpectCurrencies();
         if (Tables.GetUnitData(User.m_CommonUserData.m_iPlayerUnitID, false) is { } player)
         {
             Images.LoadUnitSprite(player.m_iID, ImageLoadPathType.InGame);
@@ -67,6 +69,17 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
         m_btnInstantClosePopup.Interactable = true;
         Battle.SetGachaItemBox(true, m_objGachaItemBoxPos, true);
         SetCloseNextButtonAction();
+    }
+
+    /// <summary>The copy kept for the run's level-ups has the pictures ready of each currency that they spend.</summary>
+    void ExpectCurrencies()
+    {
+        foreach (var spent in (ValueType[])[ValueType.StartPoint, ValueType.Currency_Exp])
+        {
+            m_CurrencyInfo.Expect(spent, large: true);
+            ZidLevelUpSlotInstance.Expect(m_objSlotPos.Node, false, spent);
+            ZidLevelUpSlotInstance.Expect(m_objSlotSubPos.Node, true, spent);
+        }
     }
 
     public override void OpenAction()

@@ -1,3 +1,4 @@
+using static NinefoldGuild.DataManagers;
 using static NinefoldGuild.GroundworkManagers;
 using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
@@ -43,7 +44,10 @@ public sealed partial class ZidPopupResult : ZidObjectPopup, IWholeScreen
                 isPossibleBack: false
             );
 
-    /// <summary>Builds the result ahead, with the rows of the bonus that it offers first, for a scene that ends with one.</summary>
+    /// <summary>
+    /// Builds the result ahead, with the rows of the bonus that it offers first, for a scene that ends with one; and the
+    /// pictures of the party, who stand in its first frame.
+    /// </summary>
     public static void KeepReady()
     {
         Prefabs.KeepReady<ZidPopupResult>(App.Scene.Root);
@@ -51,6 +55,12 @@ public sealed partial class ZidPopupResult : ZidObjectPopup, IWholeScreen
             App.Scene.Root,
             count: ZidCalculateUtil.GetResultRewardAdIncreaseInfo().Count
         );
+        var party = new Node("objParty");
+        foreach (int unitId in User.GetSelectPartyData().m_dictEquipUnitID.Keys)
+        {
+            if (Tables.GetUnitData(unitId, false) is { } unit)
+                Images.ExpectImage(AddIntroFigure(party), unit.GetUnitImageName(UnitImageType.Group));
+        }
     }
 
     public void Init(ResultType type, ResultRewardTotalData totals)

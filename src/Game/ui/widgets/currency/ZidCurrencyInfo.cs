@@ -41,6 +41,13 @@ public sealed partial class ZidCurrencyInfo : Component
             UpdateCurrency(force, noAnimation: true);
     }
 
+    /// <summary>Makes the pictures of a currency ahead, for a badge that will show it in the middle of play.</summary>
+    public void Expect(ValueType type, bool large = false)
+    {
+        Images.ExpectImage(m_imgBG, GetBackgroundName(type) + (large ? "_L" : ""));
+        Images.ExpectImage(m_imgIcon, ZidImageManager.GetIconImage(type, IconPropertiesType.Common));
+    }
+
     /// <summary>Shows an amount that is not the player's.</summary>
     public void InitCustom(ValueType type, int amount, bool force = false, bool noAnimation = false, bool large = false)
     {

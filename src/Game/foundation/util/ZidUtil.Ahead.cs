@@ -1,0 +1,47 @@
+namespace NinefoldGuild;
+
+public static partial class ZidUtil
+{
+    /// <summary>The pictures made ahead for the places that will show them.</summary>
+    static readonly HashSet<(Picture Place, Sprite Sprite, float Scale)> expectedPictures = [];
+
+    /// <summary>Places come and go in a scene that lasts a whole run: past so many, those gone are forgotten.</summary>
+    const int ExpectedPicturesPruned = 256;
+
+    /// <summary>
+    /// Makes a picture ahead, at the size at which a place will show it, for a screen that will set it there in the
+    /// middle of play: as the banner of an attack shows the icon of each ability that the parties hold. It is kept for
+    /// as long as the place's parent, or where it will show, lives.
+    /// </summary>
+    /// <param name="under">For a place in a template that is not in the scene yet: where the template will show.</param>
+    /// <param name="scale">For a place that grows by so much as it plays, as one that swells does.</param>
+    public static void ExpectPicture(Picture place, Sprite sprite, Node? under = null, float scale = 1f)
+    {
+        if (expectedPictures.Count >= ExpectedPicturesPruned)
+            expectedPictures.RemoveWhere(expected => expected.Place.IsDead);
+        if (!expectedPictures.Add((place, sprite, scale)))
+            return;
+        var where = place.Node;
+        bool isPlaced = where.Parent is not null && IsInScene(where);
+        var ahead = new Node(sprite.Name)
+        {
+            Position = isPlaced ? where.Position : where.WorldPosition,
+            Scale = (isPlaced ? where.Scale : where.WorldScale) * scale,
+            Rotation = isPlaced ? where.Rotation : 0f,
+            Size = where.Size,
+            Pivot = where.Pivot,
+        };
+        ahead.Add(new Image { Sprite = sprite, Fit = place.Fit });
+        App.Expect(ahead, under: isPlaced ? where.Parent : under ?? App.Scene.Root);
+    }
+
+    /// <summary>For a scene that ends, or a new game: what they were to show is gone with them.</summary>
+    public static void ForgetExpectedPictures() => expectedPictures.Clear();
+
+    static bool IsInScene(Node node)
+    {
+        while (node.Parent is { } parent)
+            node = parent;
+        return node == App.Scene.Root;
+    }
+}
