@@ -6,16 +6,32 @@ namespace NinefoldGuild.Tests;
 
 public sealed class DialogLineTests : LanguageTest
 {
+    readonly Content content = new(DataTable.ReadText);
+
     /// <summary>
     /// A box wraps a Japanese line between any two kanji, so a line that is too long for its box can lose the end of a
     /// word to the next line (攻 / 撃を。). Japanese lines are broken where they are written, and each must fit.
     /// </summary>
     [Fact]
-    public void EveryJapaneseDialogLineFitsTheBoxThatShowsIt()
+    public void EveryJapaneseDialogLineFitsTheBoxThatShowsIt() =>
+        AssertEachFitsItsBox(LanguageType.Japanese, content.Dialogs);
+
+    /// <summary>
+    /// A box wraps a Korean line at any space, so a lesson left to wrap parted a verb from its helper (쓸 수 / 있어요) and a
+    /// number from its counter (밭 두 / 개). The lessons' Korean lines are broken between phrases where they are
+    /// written, and each must fit.
+    /// </summary>
+    [Fact]
+    public void EveryKoreanLessonLineFitsTheBoxThatShowsIt() =>
+        AssertEachFitsItsBox(
+            LanguageType.Korean,
+            content.Steps.SelectMany(step => content.Conversation(step.m_iDialogID)).Distinct()
+        );
+
+    void AssertEachFitsItsBox(LanguageType language, IEnumerable<DialogData> lines)
     {
-        game.BootToTitle(LanguageType.Japanese);
+        game.BootToTitle(language);
         var popup = ZidPopupDialog.Build();
-        var lines = new Content(DataTable.ReadText).Dialogs;
         Assert.All(
             lines,
             line =>
