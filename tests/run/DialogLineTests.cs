@@ -28,6 +28,40 @@ public sealed class DialogLineTests : LanguageTest
             content.Steps.SelectMany(step => content.Conversation(step.m_iDialogID)).Distinct()
         );
 
+    /// <summary>The help's Korean rows are broken between phrases too (건설할 수 / 있습니다 no more), and each must fit.</summary>
+    [Fact]
+    public void EveryKoreanHelpRowFitsTheLinesWrittenForIt()
+    {
+        game.BootToTitle(LanguageType.Korean);
+        foreach (var topic in Enum.GetValues<HelpType>().Where(topic => topic != HelpType.None))
+        {
+            var help = ZidPopupHelp.CreateHelpPopup(topic);
+            game.Step();
+            var rows = help
+                .m_objInstancePos.GetBelow<ZidHelpInstance>()
+                .Where(row => row.m_imgIcon is not null)
+                .ToList();
+            Assert.NotEmpty(rows);
+            Assert.All(
+                rows,
+                row =>
+                {
+                    var label = row.m_txtDesc;
+                    string text = label.Text;
+                    label.Text = "가";
+                    float height = label.PreferredHeight;
+                    label.Text = text;
+                    Assert.True(
+                        label.PreferredHeight <= height * text.Split('\n').Length + 0.5f,
+                        $"{topic}: {text} wraps in its row"
+                    );
+                }
+            );
+            game.PressKey(Key.Escape);
+            game.WaitUntil(() => help.IsDead, 1f);
+        }
+    }
+
     void AssertEachFitsItsBox(LanguageType language, IEnumerable<DialogData> lines)
     {
         game.BootToTitle(language);
