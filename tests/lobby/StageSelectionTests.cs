@@ -225,6 +225,24 @@ public class StageSelectionTests : LobbyTest
         Assert.True(footer.Max.Y < box.Max.Y && footer.Center.Y > box.Min.Y, $"{footer} beside the box {box}");
     }
 
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(2000)]
+    public void TheModesStandInTheMiddleOfTheMenu_LeavingNoBandOfBarePlanksAtItsFoot(int height)
+    {
+        Game.EnterFreshHub();
+        Game.Resize(720, height);
+        Game.OpenStageSelection();
+        Game.Wait(0.5f);
+        var entries = Selection.m_objQuestMenu.Node.Parent!;
+        var shown = entries.Children.Where(entry => entry.IsActive).Select(entry => entry.WorldRect).ToList();
+        Assert.True(shown.Count >= 4, $"{shown.Count} modes");
+        float above = entries.WorldRect.Max.Y - shown.Max(entry => entry.Max.Y);
+        float below = shown.Min(entry => entry.Min.Y) - entries.WorldRect.Min.Y;
+        Assert.Equal(above, below, 0.5f);
+        Assert.True(below > 0f, $"{below} below the modes");
+    }
+
     [Fact]
     public void TheRankingsStepBackWhileAWindowIsOverThem_ButNotUnderALessonsBox()
     {

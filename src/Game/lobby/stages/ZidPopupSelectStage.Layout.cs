@@ -31,7 +31,9 @@ public sealed partial class ZidPopupSelectStage
         root.Backdrop("imgPlanks", Look.Planks, At.Fill()).Color = DIM_COLOR;
 
         var menu = root.Group("objMenu", Page);
-        var entries = menu.Column("objEntries", At.Fill(0f, 160f, 0f, 40f), 24f);
+        // The modes stand in the middle of the page, so that a taller screen, or a guild with fewer of them open, leaves
+        // even room above and below rather than a band of bare planks at the foot.
+        var entries = menu.Column("objEntries", At.Fill(0f, 160f, 0f, 40f), 24f, Align.Center);
         menu.Group("objHeader", At.TopRow(76f, 0f)).Ribbon("txtMenuTitle", 460f, "ui_stage_menu");
 
         var quest = root.Group("objQuest", Page);
