@@ -25,6 +25,7 @@ public class TextTests
     [InlineData("ああああカタカナああ", 3)]
     [InlineData("ああああ敵にああああ", 3)]
     [InlineData("ああああアをああああ", 3)]
+    [InlineData("あいうえ4ターンかき", 3)]
     [InlineData("가나다 라마바 사아자", 3)]
     [InlineData("guild guild guild", 3)]
     [InlineData("a\n\nb", 3)]

@@ -225,6 +225,48 @@ public class StageSelectionTests : LobbyTest
         Assert.True(footer.Max.Y < box.Max.Y && footer.Center.Y > box.Min.Y, $"{footer} beside the box {box}");
     }
 
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(2000)]
+    public void TheModesStandInTheMiddleOfTheMenu_LeavingNoBandOfBarePlanksAtItsFoot(int height)
+    {
+        Game.EnterFreshHub();
+        Game.Resize(720, height);
+        Game.OpenStageSelection();
+        Game.Wait(0.5f);
+        var entries = Selection.m_objQuestMenu.Node.Parent!;
+        var shown = entries.Children.Where(entry => entry.IsActive).Select(entry => entry.WorldRect).ToList();
+        Assert.True(shown.Count >= 4, $"{shown.Count} modes");
+        float above = entries.WorldRect.Max.Y - shown.Max(entry => entry.Max.Y);
+        float below = shown.Min(entry => entry.Min.Y) - entries.WorldRect.Min.Y;
+        Assert.Equal(above, below, 0.5f);
+        Assert.True(below > 0f, $"{below} below the modes");
+    }
+
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(2000)]
+    public void TheRacesCardKeepsToTheFootAndTheRivalsBeachFillsTheHeightAboveIt(int height)
+    {
+        Game.EnterAdvancedHub();
+        Game.Resize(720, height);
+        Enter(SelectStageStateType.Competition);
+        Game.Wait(0.5f);
+        var view = App.Scene.Camera.View;
+        var card = Assert.Single(Cards).Node.WorldRect;
+        var beach = Selection.m_objCompetitionUnit.Parent!.Parent!.WorldRect;
+        var window = Selection.m_objCompetitionUnit.Parent!;
+        var sand = window.Children.First(node => node.Name == "imgTerrain").WorldRect;
+        Assert.Equal(view.Min.Y + 16f, card.Min.Y, 0.5f);
+        Assert.Equal(card.Max.Y + 16f, beach.Min.Y, 0.5f);
+        Assert.Equal(view.Max.Y - 388f, beach.Max.Y, 0.5f);
+        // The sand is drawn to cover its place, and its place is the whole view.
+        Assert.Equal(window.WorldRect.Min.Y, sand.Min.Y, 0.5f);
+        Assert.Equal(window.WorldRect.Max.Y, sand.Max.Y, 0.5f);
+        var rival = Selection.m_objCompetitionUnit.WorldRect;
+        Assert.Equal(beach.Min.Y, rival.Min.Y, 2.5f);
+    }
+
     [Fact]
     public void TheRankingsStepBackWhileAWindowIsOverThem_ButNotUnderALessonsBox()
     {

@@ -6,16 +6,66 @@ namespace NinefoldGuild.Tests;
 
 public sealed class DialogLineTests : LanguageTest
 {
+    readonly Content content = new(DataTable.ReadText);
+
     /// <summary>
     /// A box wraps a Japanese line between any two kanji, so a line that is too long for its box can lose the end of a
     /// word to the next line (攻 / 撃を。). Japanese lines are broken where they are written, and each must fit.
     /// </summary>
     [Fact]
-    public void EveryJapaneseDialogLineFitsTheBoxThatShowsIt()
+    public void EveryJapaneseDialogLineFitsTheBoxThatShowsIt() =>
+        AssertEachFitsItsBox(LanguageType.Japanese, content.Dialogs);
+
+    /// <summary>
+    /// A box wraps a Korean line at any space, so a lesson left to wrap parted a verb from its helper (쓸 수 / 있어요) and a
+    /// number from its counter (밭 두 / 개). The lessons' Korean lines are broken between phrases where they are
+    /// written, and each must fit.
+    /// </summary>
+    [Fact]
+    public void EveryKoreanLessonLineFitsTheBoxThatShowsIt() =>
+        AssertEachFitsItsBox(
+            LanguageType.Korean,
+            content.Steps.SelectMany(step => content.Conversation(step.m_iDialogID)).Distinct()
+        );
+
+    /// <summary>The help's Korean rows are broken between phrases too (건설할 수 / 있습니다 no more), and each must fit.</summary>
+    [Fact]
+    public void EveryKoreanHelpRowFitsTheLinesWrittenForIt()
     {
-        game.BootToTitle(LanguageType.Japanese);
+        game.BootToTitle(LanguageType.Korean);
+        foreach (var topic in Enum.GetValues<HelpType>().Where(topic => topic != HelpType.None))
+        {
+            var help = ZidPopupHelp.CreateHelpPopup(topic);
+            game.Step();
+            var rows = help
+                .m_objInstancePos.GetBelow<ZidHelpInstance>()
+                .Where(row => row.m_imgIcon is not null)
+                .ToList();
+            Assert.NotEmpty(rows);
+            Assert.All(
+                rows,
+                row =>
+                {
+                    var label = row.m_txtDesc;
+                    string text = label.Text;
+                    label.Text = "가";
+                    float height = label.PreferredHeight;
+                    label.Text = text;
+                    Assert.True(
+                        label.PreferredHeight <= height * text.Split('\n').Length + 0.5f,
+                        $"{topic}: {text} wraps in its row"
+                    );
+                }
+            );
+            game.PressKey(Key.Escape);
+            game.WaitUntil(() => help.IsDead, 1f);
+        }
+    }
+
+    void AssertEachFitsItsBox(LanguageType language, IEnumerable<DialogData> lines)
+    {
+        game.BootToTitle(language);
         var popup = ZidPopupDialog.Build();
-        var lines = new Content(DataTable.ReadText).Dialogs;
         Assert.All(
             lines,
             line =>

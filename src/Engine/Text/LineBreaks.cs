@@ -24,6 +24,9 @@ static class LineBreaks
             return true;
         if (IsIn(NeverStartsLine, after) || IsIn(NeverEndsLine, before) || IsSmallKatakana(after))
             return false;
+        // A number keeps the counter or unit that follows it: 4ターン, 3マス, 2回.
+        if (before is >= '0' and <= '9' && IsJapanese(after))
+            return false;
         // Korean also uses the full-width brackets, and its particles stay with them.
         if (IsHangul(before) || IsHangul(after))
             return false;

@@ -8,6 +8,8 @@ public sealed partial class ZidPopupSelectStage
     const float PageTop = 112f;
     const float RankedCardTop = 388f;
     const float RaceCardTop = 1144f;
+    const float RaceCardFoot = RESOLUTION_HEIGHT - RaceCardTop - ZidSelectStageInstance.CardHeight;
+    const float RivalSpeechFoot = 303f;
     const float QuestCardGap = 12f;
     const int RivalUnitID = 3001;
 
@@ -31,7 +33,9 @@ public sealed partial class ZidPopupSelectStage
         root.Backdrop("imgPlanks", Look.Planks, At.Fill()).Color = DIM_COLOR;
 
         var menu = root.Group("objMenu", Page);
-        var entries = menu.Column("objEntries", At.Fill(0f, 160f, 0f, 40f), 24f);
+        // The modes stand in the middle of the page, so that a taller screen, or a guild with fewer of them open, leaves
+        // even room above and below rather than a band of bare planks at the foot.
+        var entries = menu.Column("objEntries", At.Fill(0f, 160f, 0f, 40f), 24f, Align.Center);
         menu.Group("objHeader", At.TopRow(76f, 0f)).Ribbon("txtMenuTitle", 460f, "ui_stage_menu");
 
         var quest = root.Group("objQuest", Page);
@@ -61,9 +65,9 @@ public sealed partial class ZidPopupSelectStage
         var standings = race.Panel("objTabButtonSet", Look.WoodCard, At.Top(PageTop, PageWidth, 260f));
         var prize = Milestone.BuildPrize(standings, At.Top(20f, 88f, 88f));
         var rival = BuildRival(race);
-        var slot = race.Image("objCardSlot", Look.Tray, CardPlace(RaceCardTop));
-        var raceCards = race.Column("objCards", CardPlace(RaceCardTop));
-        var cover = BuildNotice(race, "objLockCompetition", RaceCardTop);
+        var slot = race.Image("objCardSlot", Look.Tray, RaceCardPlace);
+        var raceCards = race.Column("objCards", RaceCardPlace);
+        var cover = race.Panel("objLockCompetition", Look.GoldCard, RaceCardPlace);
         var coverRows = cover.Column("objRows", At.Fill(24f), 24f, Align.Center);
         var coverText = coverRows.Label("txtLock", Look.Heading, At.Center(620f, 96f));
         var wait = coverRows.Widget(
@@ -200,6 +204,9 @@ public sealed partial class ZidPopupSelectStage
 
     static Place CardPlace(float top) => At.Top(top, PageWidth, ZidSelectStageInstance.CardHeight);
 
+    /// <summary>The race's card keeps to the foot of the page, where it stands on a design screen.</summary>
+    static Place RaceCardPlace => At.Bottom(RaceCardFoot, PageWidth, ZidSelectStageInstance.CardHeight);
+
     /// <summary>A blank sheet where a stage card would be.</summary>
     static Node BuildNotice(Node page, string name, float top) => page.Panel(name, Look.GoldCard, CardPlace(top));
 
@@ -228,11 +235,20 @@ public sealed partial class ZidPopupSelectStage
 
     static (Node Figure, (Node Bubble, Label Text) Speech) BuildRival(Node page)
     {
-        var view = Scenery.Build(page, "objCompetitionUnitBase", At.Top(RankedCardTop, PageWidth, 740f), horizon: 0.5f);
+        // The rival's beach takes whatever height a tall screen adds, from under the standings down to the card, and its
+        // sand covers the view at any height; the rival and the speech keep to its foot.
+        float margin = (RESOLUTION_WIDTH - PageWidth) / 2f;
+        var view = Scenery.Build(
+            page,
+            "objCompetitionUnitBase",
+            At.Fill(margin, RankedCardTop, margin, RESOLUTION_HEIGHT - RaceCardTop + Look.Gap),
+            horizon: 0.5f
+        );
+        view.m_imgTerrain.Node.Place(At.Fill());
         view.SetTerrain(11);
         var figure = view.m_objWindow.Group("objCompetitionUnit", At.Fill());
         Rival?.SetUnitImage(figure.Image("imgRival", null, At.BottomLeft(0f, 40f, 384f, 448f)), UnitImageType.Group);
-        return (figure, BuildSpeech(figure, At.Right(20f, 320f, 170f, 20f)));
+        return (figure, BuildSpeech(figure, At.BottomRight(20f, RivalSpeechFoot, 320f, 170f)));
     }
 
     static (Node Bubble, Label Text) BuildSpeech(Node speaker, Place place)
