@@ -168,7 +168,7 @@ public class MessageTests : StageTest
         Assert.False(plate.Overlaps(party.m_gaugeLife.Node.WorldRect), $"{plate} is on the party's life");
         Assert.True(plate.Max.Y < enemy.m_objPositionGuideBase.WorldPosition.Y, $"{plate} reaches the enemy");
         Assert.True(plate.Min.X > view.Min.X && plate.Max.X < view.Max.X, $"{plate} leaves {view}");
-        Assert.True(line.m_txtDesc.ShownFontSize >= 0.85f * line.m_txtDesc.FontSize);
+        Assert.True(line.m_txtDesc.ShownFontSize >= 0.8f * line.m_txtDesc.FontSize);
     }
 
     /// <summary>

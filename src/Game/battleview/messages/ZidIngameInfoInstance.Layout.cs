@@ -31,7 +31,7 @@ public sealed partial class ZidIngameInfoInstance
     }
 
     /// <summary>A line's words may break into two rows where both then show at least this share of their size.</summary>
-    const float TwoRowsShare = 0.85f;
+    const float TwoRowsShare = 0.8f;
 
     void FitPlate(float narrowest, float widest)
     {
@@ -41,15 +41,21 @@ public sealed partial class ZidIngameInfoInstance
         float whole = Math.Min(m_txtDesc.PreferredWidth + 1f, WidestText);
         float twoRows = widest - iconRoom - 2f * Padding;
         (text.Width, text.Height, m_fExtraHeight) = (whole, TextHeight, 0f);
-        m_txtDesc.Wraps = false;
-        // A line wider than the place it starts in breaks into two rows as wide as the place, where they read well.
+        m_txtDesc.Wraps = m_txtDesc.KeepsWords = false;
+        // A line wider than the place it starts in breaks into two rows as wide as the place, between its words, where
+        // they read well.
         if (whole + iconRoom + 2f * Padding > widest && twoRows > 0f)
         {
-            (text.Width, text.Height, m_txtDesc.Wraps) = (twoRows, TextHeight + RowHeight, true);
+            (text.Width, text.Height, m_txtDesc.Wraps, m_txtDesc.KeepsWords) = (
+                twoRows,
+                TextHeight + RowHeight,
+                true,
+                true
+            );
             if (m_txtDesc.ShownFontSize >= TwoRowsShare * m_txtDesc.FontSize)
                 m_fExtraHeight = RowHeight;
             else
-                (text.Width, text.Height, m_txtDesc.Wraps) = (whole, TextHeight, false);
+                (text.Width, text.Height, m_txtDesc.Wraps, m_txtDesc.KeepsWords) = (whole, TextHeight, false, false);
         }
         m_objPlate.Height = PlateHeight + m_fExtraHeight;
         m_objPlate.Width = Math.Max(text.Width + iconRoom + 2f * Padding, Math.Min(narrowest, widest));
