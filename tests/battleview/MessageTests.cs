@@ -172,6 +172,26 @@ public class MessageTests : StageTest
     }
 
     /// <summary>
+    /// Where the ground holds one line, as beside the heroes on a short stage, the next message waits until the line
+    /// it would push out has been read, rather than wipe it a quarter of a second after it came.
+    /// </summary>
+    [Fact]
+    public void ALineIsReadBeforeTheNextPushesItOutOfAFullRoom()
+    {
+        Game.Resize(720, 1500);
+        Game.Wait(0.5f);
+        Battle.SetIngameInfo(IngameInfoType.EnterEnemyUnit, Enemy.m_dictPartyUnitData.Values.First().m_iUnitID);
+        Battle.SetIngameInfo(IngameInfoType.NoAttack);
+        Game.WaitUntil(() => OpenLines.Any());
+        var first = Assert.Single(OpenLines);
+        Game.Wait(0.8f);
+        Assert.Equal([first], OpenLines);
+
+        Game.WaitUntil(() => OpenLines.Any(line => line != first));
+        Assert.InRange(Time.Total - first.ShownSince, 1.0, 1.3);
+    }
+
+    /// <summary>
     /// An attack's messages stand on the ground before the enemy, in the lit band between the boards, rather than on
     /// the beam under it, where the heroes' gauges are, even on a tall screen where the band leaves room for one line.
     /// </summary>
@@ -200,6 +220,8 @@ public class MessageTests : StageTest
     [Fact]
     public void KeepingTheLinesClearOfWhatIsOnScreenMakesNothingInAFrame()
     {
+        // Tall enough that the room beside the window holds more than one line.
+        Game.Resize(720, 2000);
         ZidPopupCommonInfo.CreateCommonInfoPopupForItem(2001, 1);
         for (int turns = 1; turns <= 3; turns++)
             Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);

@@ -596,11 +596,32 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         return box.IsEmpty ? null : box;
     }
 
-    /// <summary>A message that came while there was no room would play unseen and be lost, so it waits.</summary>
+    /// <summary>
+    /// A message that came while there was no room would play unseen and be lost, so it waits; and where the room is
+    /// full, as on the short ground beside the heroes, it waits until the line it would push out has been read.
+    /// </summary>
     void ProcessIngameInfo()
     {
-        if (m_iRoomLines > 0)
+        if (m_iRoomLines > 0 && !WouldPushOutUnread())
             m_Display.Step();
+    }
+
+    /// <summary>How long a line shows before the next may push it out of its room.</summary>
+    const float ReadingTime = 1f;
+
+    bool WouldPushOutUnread()
+    {
+        var lines = m_Display.Views;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (
+                lines[i].GetIsOpenUI()
+                && IsOutOfRoom(lines[i].Top + LineStep)
+                && Time.Total - lines[i].ShownSince < ReadingTime
+            )
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Whether a line whose top is that far up from the newest's is past the room; never while there is none.</summary>

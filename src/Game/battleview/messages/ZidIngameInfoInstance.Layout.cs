@@ -42,19 +42,21 @@ public sealed partial class ZidIngameInfoInstance
         float twoRows = widest - iconRoom - 2f * Padding;
         (text.Width, text.Height, m_fExtraHeight) = (whole, TextHeight, 0f);
         m_txtDesc.Wraps = m_txtDesc.KeepsWords = false;
-        // A line wider than the place it starts in breaks into two rows as wide as the place, between its words, where
-        // they read well.
+        // A line wider than the place it starts in breaks into two rows as wide as the place, where they read well:
+        // between its words where it can, or else where its script lets a line break, as Japanese may.
         if (whole + iconRoom + 2f * Padding > widest && twoRows > 0f)
         {
-            (text.Width, text.Height, m_txtDesc.Wraps, m_txtDesc.KeepsWords) = (
-                twoRows,
-                TextHeight + RowHeight,
-                true,
-                true
-            );
-            if (m_txtDesc.ShownFontSize >= TwoRowsShare * m_txtDesc.FontSize)
-                m_fExtraHeight = RowHeight;
-            else
+            (text.Width, text.Height, m_txtDesc.Wraps) = (twoRows, TextHeight + RowHeight, true);
+            foreach (bool keepsWords in (ReadOnlySpan<bool>)[true, false])
+            {
+                m_txtDesc.KeepsWords = keepsWords;
+                if (m_txtDesc.ShownFontSize >= TwoRowsShare * m_txtDesc.FontSize)
+                {
+                    m_fExtraHeight = RowHeight;
+                    break;
+                }
+            }
+            if (m_fExtraHeight == 0f)
                 (text.Width, text.Height, m_txtDesc.Wraps, m_txtDesc.KeepsWords) = (whole, TextHeight, false, false);
         }
         m_objPlate.Height = PlateHeight + m_fExtraHeight;

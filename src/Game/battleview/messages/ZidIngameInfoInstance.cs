@@ -23,6 +23,9 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
 
     float m_fExtraHeight;
 
+    /// <summary>When the line opened, on the game's clock.</summary>
+    public double ShownSince { get; private set; }
+
     /// <summary>How far up the line's top is from where a line of one row would have its top.</summary>
     public float Top => m_vPos.Y + m_fExtraHeight / 2f;
 
@@ -53,6 +56,7 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
 
         // A line of two rows stands on the same foot as one of one row.
         m_vPos = new Vector2(0f, m_fExtraHeight / 2f);
+        ShownSince = Time.Total;
         InitOpenAction();
         OpenAction();
         Audio.PlaySFX(SFXType.ProcessTurn);
