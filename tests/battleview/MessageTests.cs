@@ -173,7 +173,7 @@ public class MessageTests : StageTest
 
     /// <summary>
     /// Where the ground holds one line, as beside the heroes on a short stage, the next message waits until the line
-    /// it would push out has been read, rather than wipe it a quarter of a second after it came.
+    /// it would push out has been read, rather than wipe it a quarter of a second after it came, and gone.
     /// </summary>
     [Fact]
     public void ALineIsReadBeforeTheNextPushesItOutOfAFullRoom()
@@ -187,8 +187,10 @@ public class MessageTests : StageTest
         Game.Wait(0.8f);
         Assert.Equal([first], OpenLines);
 
+        // And fades before the next opens where it stood, so that the two never lie on each other.
         Game.WaitUntil(() => OpenLines.Any(line => line != first));
-        Assert.InRange(Time.Total - first.ShownSince, 1.0, 1.3);
+        Assert.Equal(UIState.None, first.m_eUIState);
+        Assert.InRange(Time.Total - first.ShownSince, 1.0, 1.5);
     }
 
     /// <summary>

@@ -87,6 +87,21 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
 
     public void ActiveReserveIngameInfo() => m_Display.ReleaseReserve();
 
+    /// <summary>Whether every message has been shown and gone.</summary>
+    public bool IsQuiet
+    {
+        get
+        {
+            var lines = m_Display.Views;
+            for (int i = 0; i < lines.Count; i++)
+            {
+                if (lines[i].m_eUIState != UIState.None)
+                    return false;
+            }
+            return !m_Display.HasWaiting && !m_Display.HasReserve;
+        }
+    }
+
     /// <summary>Lets the lines on screen go now, as those that ask for what the player has just done.</summary>
     public void EndShownLines()
     {
@@ -598,28 +613,37 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
 
     /// <summary>
     /// A message that came while there was no room would play unseen and be lost, so it waits; and where the room is
-    /// full, as on the short ground beside the heroes, it waits until the line it would push out has been read.
+    /// full, as on the short ground beside the heroes, it waits until the line it would push out has been read and has
+    /// faded, so that the two never lie on each other.
     /// </summary>
     void ProcessIngameInfo()
     {
-        if (m_iRoomLines > 0 && !WouldPushOutUnread())
+        if (m_iRoomLines > 0 && !MakeRoom())
             m_Display.Step();
     }
 
     /// <summary>How long a line shows before the next may push it out of its room.</summary>
     const float ReadingTime = 1f;
 
-    bool WouldPushOutUnread()
+    /// <summary>The line that left early to make room for the next, while it fades.</summary>
+    ZidIngameInfoInstance? m_Leaving;
+
+    /// <summary>Whether the next message must wait while the line it would push out is read, or fades.</summary>
+    bool MakeRoom()
     {
+        if (m_Leaving is { m_eUIState: UIState.Close })
+            return true;
+        m_Leaving = null;
+        if (!m_Display.HasWaiting)
+            return false;
         var lines = m_Display.Views;
         for (int i = 0; i < lines.Count; i++)
         {
-            if (
-                lines[i].GetIsOpenUI()
-                && IsOutOfRoom(lines[i].Top + LineStep)
-                && Time.Total - lines[i].ShownSince < ReadingTime
-            )
-                return true;
+            if (!lines[i].GetIsOpenUI() || !IsOutOfRoom(lines[i].Top + LineStep))
+                continue;
+            if (Time.Total - lines[i].ShownSince >= ReadingTime)
+                (m_Leaving = lines[i]).SetIngameInfoEnd();
+            return true;
         }
         return false;
     }
