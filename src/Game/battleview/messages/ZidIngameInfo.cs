@@ -278,10 +278,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     {
         if (Lent() is not { Box: var place })
             return null;
-        GatherInTheWay(
-            new Rect(new Vector2(place.Min.X, place.Min.Y), new Vector2(place.Max.X, place.Max.Y)),
-            int.MaxValue
-        );
+        GatherInTheWay(place, int.MaxValue);
         m_listTaken.Clear();
         // What the lines rise above bounds them from below in any stretch, as the party's list beside the heroes;
         // what stands on the ground, as the heroes, takes its stretch of it.
