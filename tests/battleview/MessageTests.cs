@@ -6,9 +6,11 @@ public class MessageTests : StageTest
 {
     IEnumerable<ZidIngameInfoInstance> OpenLines => Game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI());
 
+    /// <summary>On a tall stage, where the ground before the heroes holds a busy moment's lines.</summary>
     [Fact]
     public void TickerLinesPushEachOtherUpAndGo()
     {
+        Game.Resize(720, 2000);
         for (int turns = 1; turns <= 3; turns++)
             Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
         Game.Step(2);
@@ -25,6 +27,7 @@ public class MessageTests : StageTest
     [Fact]
     public void AMessageWithNothingToShowTakesNoLine()
     {
+        Game.Resize(720, 2000);
         Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, 1);
         Battle.SetIngameInfo(IngameInfoType.SubQuestComplete);
         Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, 2);
@@ -99,11 +102,12 @@ public class MessageTests : StageTest
     }
 
     /// <summary>
-    /// In battle the lines rise as far as the enemy's next moves, and on a tall screen start above the heroes; on the
-    /// board never over the title, and no further than the sea kept for them above the cells.
+    /// In battle the lines rise as far as the enemy's next moves, and on a tall screen start above the heroes, and on
+    /// a short one beside them, where the ground holds one long line at a time; on the board never over the title, and no further than
+    /// the sea kept for them above the cells.
     /// </summary>
     [Theory]
-    [InlineData(false, 1500, 6)]
+    [InlineData(false, 1500, 1)]
     [InlineData(false, 2000, 6)]
     [InlineData(true, 1500, 2)]
     [InlineData(true, 2000, 2)]
@@ -116,7 +120,11 @@ public class MessageTests : StageTest
             Game.Wait(0.5f);
         var title = onBoard ? Game.MapBoard.m_objTitle : Frame.m_objTitle.Node;
         var moves = Frame.m_BattleBGEnemy!.m_ActiveAbilityInfoBase.Node;
-        var heroes = Frame.m_BattleBGAlly.m_objMap.Tree().Where(node => node.Get<Graphic>() is { Enabled: true });
+        var party = Assert.IsType<ZidBattleBGAlly>(Frame.m_BattleBGAlly);
+        var heroes = party
+            .m_objMap.Tree()
+            .Where(node => node.Get<Graphic>() is { Enabled: true })
+            .Append(party.m_objFigures);
         for (int turns = 1; turns <= 10; turns++)
             Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
         int mostAtOnce = 0;
@@ -128,12 +136,61 @@ public class MessageTests : StageTest
                 Assert.False(plate.Overlaps(title.WorldRect), $"{line.m_txtDesc.Text} covers the title");
                 foreach (var row in onBoard ? [] : moves.Tree().Select(node => node.Get<Label>()).OfType<Label>())
                     Assert.False(plate.Overlaps(row.Node.WorldRect), $"{line.m_txtDesc.Text} covers {row.Text}");
-                foreach (var hero in onBoard || height < 2000 ? [] : heroes)
+                foreach (var hero in onBoard ? [] : heroes)
                     Assert.False(plate.Overlaps(hero.WorldRect), $"{line.m_txtDesc.Text} covers {hero}");
             }
             mostAtOnce = Math.Max(mostAtOnce, OpenLines.Count());
         }
         Assert.True(mostAtOnce >= fewestAtOnce, $"only {mostAtOnce} lines at once");
+    }
+
+    /// <summary>
+    /// A battle's first line stands on the open ground between the party and the enemy: above the heroes where the
+    /// stage is tall, and beside them on a short one, in two rows where it is wider than that ground.
+    /// </summary>
+    [Theory]
+    [InlineData(1012, 2)]
+    [InlineData(1500, 2)]
+    [InlineData(2000, 1)]
+    public void ABattlesFirstLineStandsOnTheGroundBetweenTheParties(int height, int rows)
+    {
+        Game.Resize(720, height);
+        Game.Wait(0.5f);
+        var party = Assert.IsType<ZidBattleBGAlly>(Frame.m_BattleBGAlly);
+        var enemy = Assert.IsType<ZidBattleBGEnemy>(Frame.m_BattleBGEnemy);
+        Battle.SetIngameInfo(IngameInfoType.EnterEnemyUnit, Enemy.m_dictPartyUnitData.Values.First().m_iUnitID);
+        Game.WaitUntil(() => OpenLines.Any());
+        Game.Wait(UI_OPEN_ACTION_TIME + 0.1f);
+        var line = Assert.Single(OpenLines);
+        var (plate, view) = (line.m_objPlate.WorldRect, App.Scene.Camera.View);
+        Assert.Equal(rows, line.m_txtDesc.Wraps ? 2 : 1);
+        Assert.False(plate.Overlaps(party.m_objFigures.WorldRect), $"{plate} is on the heroes");
+        Assert.False(plate.Overlaps(party.m_gaugeLife.Node.WorldRect), $"{plate} is on the party's life");
+        Assert.True(plate.Max.Y < enemy.m_objPositionGuideBase.WorldPosition.Y, $"{plate} reaches the enemy");
+        Assert.True(plate.Min.X > view.Min.X && plate.Max.X < view.Max.X, $"{plate} leaves {view}");
+        Assert.True(line.m_txtDesc.ShownFontSize >= 0.8f * line.m_txtDesc.FontSize);
+    }
+
+    /// <summary>
+    /// Where the ground holds one line, as beside the heroes on a short stage, the next message waits until the line
+    /// it would push out has been read, rather than wipe it a quarter of a second after it came, and gone.
+    /// </summary>
+    [Fact]
+    public void ALineIsReadBeforeTheNextPushesItOutOfAFullRoom()
+    {
+        Game.Resize(720, 1500);
+        Game.Wait(0.5f);
+        Battle.SetIngameInfo(IngameInfoType.EnterEnemyUnit, Enemy.m_dictPartyUnitData.Values.First().m_iUnitID);
+        Battle.SetIngameInfo(IngameInfoType.NoAttack);
+        Game.WaitUntil(() => OpenLines.Any());
+        var first = Assert.Single(OpenLines);
+        Game.Wait(0.8f);
+        Assert.Equal([first], OpenLines);
+
+        // And fades before the next opens where it stood, so that the two never lie on each other.
+        Game.WaitUntil(() => OpenLines.Any(line => line != first));
+        Assert.Equal(UIState.None, first.m_eUIState);
+        Assert.InRange(Time.Total - first.ShownSince, 1.0, 1.5);
     }
 
     /// <summary>
@@ -165,6 +222,8 @@ public class MessageTests : StageTest
     [Fact]
     public void KeepingTheLinesClearOfWhatIsOnScreenMakesNothingInAFrame()
     {
+        // Tall enough that the room beside the window holds more than one line.
+        Game.Resize(720, 2000);
         ZidPopupCommonInfo.CreateCommonInfoPopupForItem(2001, 1);
         for (int turns = 1; turns <= 3; turns++)
             Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);

@@ -420,6 +420,37 @@ public sealed class CampTests : IDisposable
     }
 
     /// <summary>
+    /// The camp's greeting, wider than the ground before the fire, breaks into two rows there rather than slide under
+    /// the party's food or reach the guildmaster, and keeps a gap from the table's edge.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.English, 1012)]
+    [InlineData(LanguageType.Japanese, 1012)]
+    [InlineData(LanguageType.Korean, 1012)]
+    [InlineData(LanguageType.English, 2000)]
+    public void TheCampsGreetingStandsClearOfTheFoodTheGuildmasterAndTheTable(LanguageType language, int height)
+    {
+        game.Dispose();
+        game = new();
+        game.BootToTitle(language);
+        game.StartRun();
+        game.WaitForLine();
+        game.Resize(720, height);
+        var camp = game.GoToCamp(Forge, GambleForGold);
+        var line = Assert.Single(game.All<ZidIngameInfoInstance>(), line => line.GetIsOpenUI());
+        Assert.Equal(Texts.GetText("ii_23"), line.m_txtDesc.Text);
+        var plate = line.m_objPlate.WorldRect;
+        var kept = PartyCards()
+            .Append(("the guildmaster", camp.m_imgPlayerUnit.Node))
+            .Append(("the fire", camp.m_objFire));
+        foreach (var (name, node) in kept)
+            Assert.False(plate.Overlaps(node.WorldRect), $"{plate} on {name}");
+        float tableEdge = Battle.m_UIInventory!.m_InventorySystem.m_objUseDeck.Node.WorldRect.Max.Y;
+        Assert.True(plate.Min.Y - tableEdge >= Look.Gap, $"{plate} sits on the table's edge at {tableEdge}");
+        Assert.True(line.m_txtDesc.ShownFontSize >= 0.8f * line.m_txtDesc.FontSize);
+    }
+
+    /// <summary>
     /// The workbench's refusals, wider than the ground they start on, stand under its window, clear of the party's food
     /// and life and within the screen.
     /// </summary>

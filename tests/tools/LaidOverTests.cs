@@ -19,6 +19,7 @@ public sealed class LaidOverTests : IDisposable
         {
             { "window", "lies on the picture imgKit_Window (screen/window)" },
             { "portrait", "lies on the picture imgIcon_Time (screen/portrait)" },
+            { "portrait above the table", "lies on the picture imgIcon_Time (screen/portrait)" },
             { "caption", "lies on \"Attack Aid (+3)\" (screen/caption)" },
             { "dimmed", "" },
             { "sunburst", "" },
@@ -36,6 +37,11 @@ public sealed class LaidOverTests : IDisposable
                 break;
             case "portrait":
                 screen.Image("portrait", "imgIcon_Time", At.Top(230f, 120f, 120f));
+                break;
+            case "portrait above the table":
+                // The table is drawn after the stage's figures, and as tall as a backdrop, but nowhere near the line.
+                screen.Image("portrait", "imgIcon_Time", At.Top(230f, 120f, 120f));
+                screen.Image("table", Look.Solid, At.Bottom(0f, 720f, 715f), Look.Ink);
                 break;
             case "caption":
                 screen.Label("caption", Look.Body, At.Top(270f, 400f, 40f)).Text = "Attack Aid (+3)";

@@ -54,12 +54,14 @@ static class LaidOver
             }
         }
 
-        // Under a shade or a backdrop drawn later, outside the holes that a shade leaves for what a lesson points at.
+        // Under a shade or a backdrop drawn later over the place where the two meet, outside the holes that a shade
+        // leaves for what a lesson points at. One drawn elsewhere, as the table below the stage, dims nothing there.
         bool IsDimmed(long under, Rect both, long key) =>
             sight.Covers.Any(shade =>
                 shade.Key > under
                 && shade.Key < key
                 && IsBackdrop(shade, sight)
+                && Area(shade.Box.Intersect(both)) >= HiddenShare * Area(both)
                 && !holes.Any(hole => hole.Overlaps(both) && hole.Cuts(shade.Key))
             );
     }

@@ -98,7 +98,8 @@ sealed class TickerTour : Tour
                 Battle.SetIngameInfo(Sample(type));
             game.Wait(VALUE_OPERATOR_PROCESS_GAP * types.Length + 0.02f);
             yield return page;
-            game.Wait(2f);
+            // Where the room holds few lines, the rest wait their turn to be read.
+            game.WaitUntil(() => Battle.m_IngameInfo?.IsQuiet != false, 20f, "the messages to go");
         }
     }
 

@@ -14,6 +14,9 @@ public sealed class PacedDisplay<TView, TRequest>(float gap, Action<TView, TRequ
 
     public bool HasReserve => m_listReserve.Count > 0;
 
+    /// <summary>Whether a request waits its turn.</summary>
+    public bool HasWaiting => m_queueWaiting.Count > 0;
+
     /// <summary>Grows the pool to that many views.</summary>
     public void Fill(int count, Func<TView> create)
     {

@@ -20,6 +20,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>A part of a screen at least this share of its width is scenery, unless it is a window.</summary>
     const float WholeWidthShare = 0.9f;
 
+    /// <summary>The narrowest stretch of a lent band that the lines take, as a short line's words need in two rows.</summary>
+    const float ShortestStretch = 240f;
+
     /// <summary>A part faded this far out, as a panel whose part of the screen is over, no longer shows.</summary>
     const float Unseen = 0.05f;
 
@@ -43,15 +46,21 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>Panels that are not popups, which the lines keep off while they show.</summary>
     readonly List<Shelter> m_listShelter = [];
 
-    /// <summary>Where a screen would have the newest line start, in place of the ticker's own; null for its own.</summary>
-    Node? m_objHome;
+    /// <summary>
+    /// The places that screens lend the lines, in place of the ticker's own, the latest last: the one that shows and
+    /// came last is where the newest line starts.
+    /// </summary>
+    readonly List<Lending> m_listHome = [];
+
+    /// <summary>The part of the place's width that the lines take, where its middle is taken; null for all of it.</summary>
+    (float Min, float Max)? m_Stretch;
 
     /// <summary>Whether the lines start in the screen's own place, and so stand in its column.</summary>
     bool m_bInPlace;
 
     // Kept from frame to frame, so that finding the room makes nothing: what is in the way in the column asked about,
     // the stretches of line middles that it takes, from the lowest up, and the stretches between them that are free.
-    readonly List<(Rect Box, bool? IsBelow)> m_listInTheWay = [];
+    readonly List<(Rect Box, bool? IsBelow, bool IsArea)> m_listInTheWay = [];
     readonly List<(float From, float To)> m_listTaken = [];
     readonly List<(float From, float To)> m_listFree = [];
 
@@ -63,6 +72,10 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <param name="RoomFor">Kept off only while the room that it leaves holds so many lines; 0 for always.</param>
     readonly record struct Shelter(Node Panel, bool? IsBelow, bool IsArea = false, int RoomFor = 0);
 
+    /// <param name="Place">The place, or what its foot stands on.</param>
+    /// <param name="Ceiling">Where a band across the screen ends above what it stands on; null for the place itself.</param>
+    readonly record struct Lending(Node Place, Node? Ceiling);
+
     public ZidIngameInfo() => m_Display = new(VALUE_OPERATOR_PROCESS_GAP, PlayIngameInfo);
 
     public void Init(int count) =>
@@ -73,6 +86,21 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     public void SetReserveIngameInfo(IngameInfoData message) => m_Display.Reserve(message);
 
     public void ActiveReserveIngameInfo() => m_Display.ReleaseReserve();
+
+    /// <summary>Whether every message has been shown and gone.</summary>
+    public bool IsQuiet
+    {
+        get
+        {
+            var lines = m_Display.Views;
+            for (int i = 0; i < lines.Count; i++)
+            {
+                if (lines[i].m_eUIState != UIState.None)
+                    return false;
+            }
+            return !m_Display.HasWaiting && !m_Display.HasReserve;
+        }
+    }
 
     /// <summary>Lets the lines on screen go now, as those that ask for what the player has just done.</summary>
     public void EndShownLines()
@@ -95,7 +123,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// Keeps the lines above a panel while the room above it holds a busy moment's lines, as the party's figures on a
     /// tall screen; on a short one the lines may cross it rather than crowd under the rows above.
     /// </summary>
-    public void RiseAboveWhereRoom(Node panel) => AddShelter(new(panel, IsBelow: false, RoomFor: BusyLines));
+    /// <param name="isArea">Kept off by its own rectangle, as the ground that figures of any size may cover.</param>
+    public void RiseAboveWhereRoom(Node panel, bool isArea = false) =>
+        AddShelter(new(panel, IsBelow: false, isArea, RoomFor: BusyLines));
 
     /// <summary>Keeps the lines under a panel whenever it shows.</summary>
     public void SinkBelow(Node panel) => AddShelter(new(panel, IsBelow: true));
@@ -116,7 +146,21 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// board's stretch of sea above its cells or the camp's ground before the fire; the lines keep off what is in the
     /// way there as anywhere. They stand in the middle of the place, and a short line is no wider than it.
     /// </summary>
-    public void StartAt(Node place) => m_objHome = place;
+    public void StartAt(Node place) => AddHome(new(place, null));
+
+    /// <summary>
+    /// Has the newest line start on the ground across the screen from the top of what one shows up to the foot of
+    /// another, as the stage between the party's gauges and where the enemy stands, as <see cref="StartAt"/> does. Where the
+    /// middle of that ground is taken, as by the heroes on a short stage, the lines stand on the widest stretch of it
+    /// beside what is in the way, and no higher than the ground; a line wider than that stretch breaks into two rows.
+    /// </summary>
+    public void StartBetween(Node floor, Node ceiling) => AddHome(new(floor, ceiling));
+
+    void AddHome(Lending home)
+    {
+        Release(home.Place);
+        m_listHome.Add(home);
+    }
 
     /// <summary>
     /// Lets the lines pass over a panel again, as one that stays on screen after the part it took is over, or gives
@@ -129,8 +173,11 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             if (m_listShelter[i].Panel == panel)
                 m_listShelter.RemoveAt(i);
         }
-        if (m_objHome == panel)
-            m_objHome = null;
+        for (int i = m_listHome.Count - 1; i >= 0; i--)
+        {
+            if (m_listHome[i].Place == panel)
+                m_listHome.RemoveAt(i);
+        }
     }
 
     void AddShelter(Shelter shelter)
@@ -154,11 +201,22 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     internal void KeepClear()
     {
         // The lines take the column of the screen's own place where they start in it, and their own where they do not.
+        // On a band that a screen lends, nothing gives way: the lines take a stretch of it beside what is in the way.
         m_bInPlace = Home is not null;
-        var room = FindRoomGivingWay();
-        if (m_bInPlace && !(room is { } inPlace && IsInPlace(inPlace.Start)))
+        m_Stretch = null;
+        bool isBand = Lent() is { IsBand: true };
+        var room =
+            !m_bInPlace ? null
+            : isBand ? FindRoom(int.MaxValue)
+            : FindRoomGivingWay();
+        if (m_bInPlace && !IsInPlace(room) && isBand && FindStretch() is { } stretch)
         {
-            m_bInPlace = false;
+            m_Stretch = stretch;
+            room = FindRoom(int.MaxValue);
+        }
+        if (!IsInPlace(room))
+        {
+            (m_bInPlace, m_Stretch) = (false, null);
             room = FindRoomGivingWay();
         }
         var (lift, alpha) = room is { } found ? (found.Start, 1f) : (0f, 0f);
@@ -168,7 +226,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         var lines = m_Display.Views;
         for (int i = 0; i < lines.Count; i++)
         {
-            if (lines[i].GetIsOpenUI() && IsOutOfRoom(lines[i].m_vPos.Y))
+            if (lines[i].GetIsOpenUI() && lines[i] != m_Newest && IsOutOfRoom(lines[i].Top))
                 lines[i].SetIngameInfoEnd();
         }
         float step = Math.Min(1f, Time.Delta * Follow);
@@ -181,11 +239,63 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         float Towards(float now, float goal) => Math.Abs(goal - now) < 1f ? goal : now + (goal - now) * step;
     }
 
-    /// <summary>The screen's own place for the lines while it shows; a screen put aside for a moment lends none.</summary>
+    /// <summary>
+    /// The screen's own place for the lines while it shows, or the stretch of it that they take; a screen put aside
+    /// for a moment lends none.
+    /// </summary>
     Rect? Home =>
-        m_objHome is { IsActiveInTree: true, WorldRect: var place } && place.Overlaps(App.Scene.Camera.View)
-            ? place
-            : null;
+        Lent() is not { Box: var place } ? null
+        : m_Stretch is var (min, max) ? new Rect(new Vector2(min, place.Min.Y), new Vector2(max, place.Max.Y))
+        : place;
+
+    /// <summary>The place that the latest screen to lend one that shows lends, whole, and whether it is a band.</summary>
+    (Rect Box, bool IsBand)? Lent()
+    {
+        var view = App.Scene.Camera.View;
+        for (int i = m_listHome.Count - 1; i >= 0; i--)
+        {
+            var (place, ceiling) = m_listHome[i];
+            if (!place.IsActiveInTree)
+                continue;
+            var box = place.WorldRect;
+            if (ceiling is not null)
+            {
+                if (Extent(place, view) is not { } floor)
+                    continue;
+                box = new Rect(new Vector2(view.Min.X, floor.Max.Y), new Vector2(view.Max.X, ceiling.WorldPosition.Y));
+            }
+            if (!box.IsEmpty && box.Overlaps(view))
+                return (box, ceiling is not null);
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The widest stretch of the place's width beside what is in the way within its height, with a gap at each side,
+    /// if a line would stand there; null where none is that wide.
+    /// </summary>
+    (float Min, float Max)? FindStretch()
+    {
+        if (Lent() is not { Box: var place })
+            return null;
+        GatherInTheWay(place, int.MaxValue);
+        m_listTaken.Clear();
+        // What the lines rise above bounds them from below in any stretch, as the party's list beside the heroes;
+        // what stands on the ground, as the heroes, takes its stretch of it.
+        foreach (var (box, side, isArea) in m_listInTheWay)
+        {
+            if ((side != false || isArea) && box.Max.Y > place.Min.Y && box.Min.Y < place.Max.Y)
+                AddTaken(box.Min.X, box.Max.X);
+        }
+        float gap = Look.Gap * Node.WorldScale.X;
+        (float Min, float Max)? widest = null;
+        foreach (var (from, to) in FreeSpans(place.Min.X, place.Max.X))
+        {
+            if (to - from > (widest is var (min, max) ? max - min : 0f) + 2f * gap)
+                widest = (from + gap, to - gap);
+        }
+        return widest is var (left, right) && right - left >= ShortestStretch * Node.WorldScale.X ? widest : null;
+    }
 
     /// <summary>
     /// Where the middle of the lines is: that of the screen's own place while they start in it, as far in as keeps a line
@@ -215,10 +325,10 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     }
 
     /// <summary>How narrow a short line's plate is: as any line's, or as narrow as the place it starts in.</summary>
-    float NarrowestPlate =>
-        m_bInPlace && Home is { } place
-            ? Math.Min(ZidIngameInfoInstance.NarrowestPlate, place.Size.X / Node.WorldScale.X)
-            : ZidIngameInfoInstance.NarrowestPlate;
+    float NarrowestPlate => Math.Min(ZidIngameInfoInstance.NarrowestPlate, WidestPlate);
+
+    /// <summary>How wide a plate may be before its words break into two rows: as wide as the place it starts in.</summary>
+    float WidestPlate => m_bInPlace && Home is { } place ? place.Size.X / Node.WorldScale.X : float.PositiveInfinity;
 
     /// <summary>What is kept off only where there is room gives way, the most demanding first, until the room is enough.</summary>
     (float Start, int Lines)? FindRoomGivingWay()
@@ -233,8 +343,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         return room;
     }
 
-    /// <summary>Whether the newest line, that far up from the ticker's place, starts in the screen's own place.</summary>
-    bool IsInPlace(float start) => Home is { } place && start < LocalY(place.Max.Y);
+    /// <summary>Whether the newest line, in that room, starts in the screen's own place.</summary>
+    bool IsInPlace((float Start, int Lines)? room) =>
+        room is { } found && Home is { } place && found.Start < LocalY(place.Max.Y);
 
     /// <summary>The most room that a panel shown and kept off only where there is room asks, up to a limit; 0 for none.</summary>
     int MostDemanding(int limit)
@@ -261,7 +372,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         float ceiling = LocalY(view.Max.Y) - TopBarHeight - Clearance;
         GatherInTheWay(LinesColumn(), demand);
         m_listTaken.Clear();
-        foreach (var (box, side) in m_listInTheWay)
+        foreach (var (box, side, _) in m_listInTheWay)
         {
             float bottom = LocalY(box.Min.Y) - Clearance;
             float top = LocalY(box.Max.Y) + Clearance;
@@ -275,6 +386,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
 
         // A screen that is put aside for a moment, as the board while the player looks at the battle, lends no place.
         float home = Home is { } place ? LocalY(place.Min.Y) + Clearance : 0f;
+        // A stretch beside what stands on the ground holds the lines on the ground.
+        if (m_Stretch is not null && Home is { } ground)
+            ceiling = Math.Min(ceiling, LocalY(ground.Max.Y) - Clearance);
         (float Start, int Lines)? best = null;
         foreach (var (from, to) in FreeSpans(floor, ceiling))
         {
@@ -328,7 +442,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         float half = way.Size.Y / 2f + Look.Gap;
         GatherInTheWay(new Rect(new Vector2(way.Min.X, view.Min.Y), new Vector2(way.Max.X, view.Max.Y)), demand: 0);
         m_listTaken.Clear();
-        foreach (var (box, _) in m_listInTheWay)
+        foreach (var (box, _, _) in m_listInTheWay)
             AddTaken(box.Min.Y - half, box.Max.Y + half);
         float middle = way.Center.Y;
         float? best = null;
@@ -393,7 +507,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         {
             AddPartsInTheWay(popup.Node, view, column);
             if (WindowOf(popup) is { } window && Extent(window, view) is { } box && box.Overlaps(column))
-                m_listInTheWay.Add((Roomier(box), null));
+                m_listInTheWay.Add((Roomier(box), null, false));
             if (popup is IWholeScreen)
                 return;
         }
@@ -405,7 +519,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
                 (shelter.IsArea ? AreaOf(shelter.Panel) : Extent(shelter.Panel, view)) is { } box
                 && box.Overlaps(column)
             )
-                m_listInTheWay.Add((box, shelter.IsBelow));
+                m_listInTheWay.Add((box, shelter.IsBelow, shelter.IsArea));
         }
     }
 
@@ -448,7 +562,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
                     || box.Size.X >= WholeWidthShare * view.Size.X
                         && !(part.IsSolid && box.Size.Y < WholeWidthShare * view.Size.Y);
                 if (box.Overlaps(view) && !isScenery && box.Overlaps(column))
-                    m_listInTheWay.Add((box, null));
+                    m_listInTheWay.Add((box, null, false));
             }
             if (!part.ClipsChildren)
                 AddPartsInTheWay(part, view, column);
@@ -494,15 +608,48 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         return box.IsEmpty ? null : box;
     }
 
-    /// <summary>A message that came while there was no room would play unseen and be lost, so it waits.</summary>
+    /// <summary>
+    /// A message that came while there was no room would play unseen and be lost, so it waits; and where the room is
+    /// full, as on the short ground beside the heroes, it waits until the line it would push out has been read and has
+    /// faded, so that the two never lie on each other.
+    /// </summary>
     void ProcessIngameInfo()
     {
-        if (m_iRoomLines > 0)
+        if (m_iRoomLines > 0 && !MakeRoom())
             m_Display.Step();
     }
 
-    /// <summary>Whether a line that far up from the newest is past the room; never while there is none.</summary>
-    bool IsOutOfRoom(float height) => m_iRoomLines > 0 && height > (m_iRoomLines - 1) * LineStep + 1f;
+    /// <summary>How long a line shows before the next may push it out of its room.</summary>
+    const float ReadingTime = 1f;
+
+    /// <summary>The line that left early to make room for the next, while it fades.</summary>
+    ZidIngameInfoInstance? m_Leaving;
+
+    /// <summary>Whether the next message must wait while the line it would push out is read, or fades.</summary>
+    bool MakeRoom()
+    {
+        if (m_Leaving is { m_eUIState: UIState.Close })
+            return true;
+        m_Leaving = null;
+        if (!m_Display.HasWaiting)
+            return false;
+        var lines = m_Display.Views;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (!lines[i].GetIsOpenUI() || !IsOutOfRoom(lines[i].Top + LineStep))
+                continue;
+            if (Time.Total - lines[i].ShownSince >= ReadingTime)
+                (m_Leaving = lines[i]).SetIngameInfoEnd();
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a line whose top is that far up from the newest's is past the room; never while there is none.</summary>
+    bool IsOutOfRoom(float top) => m_iRoomLines > 0 && top > (m_iRoomLines - 1) * LineStep + 1f;
+
+    /// <summary>The line that came last, which stands where the lines start however tall it is.</summary>
+    ZidIngameInfoInstance? m_Newest;
 
     void PlayIngameInfo(ZidIngameInfoInstance newest, IngameInfoData message)
     {
@@ -512,20 +659,22 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             return;
         var lines = m_Display.Views;
         bool alone = true;
+        newest.PlayIngameInfo(shown, NarrowestPlate, WidestPlate);
+        m_Newest = newest;
         for (int i = 0; i < lines.Count; i++)
         {
             // One that would rise out of its room fades where it is, as a single line gives way to the next.
-            if (!lines[i].GetIsOpenUI())
+            if (lines[i] == newest || !lines[i].GetIsOpenUI())
                 continue;
-            if (IsOutOfRoom(lines[i].m_vPos.Y + LineStep))
+            float step = newest.Height + ZidIngameInfoInstance.LineGap;
+            if (IsOutOfRoom(lines[i].Top + step))
                 lines[i].SetIngameInfoEnd();
             else
             {
-                lines[i].MoveOneStep();
+                lines[i].MoveOneStep(newest.Height);
                 alone = false;
             }
         }
-        newest.PlayIngameInfo(shown, NarrowestPlate);
         // A line that shows alone, the others gone or going, opens where its width lets it stand, rather than gliding there.
         if (alone)
             m_objContents.X = Node.ToLocal(new Vector2(ColumnX, 0f)).X;

@@ -7,15 +7,27 @@ namespace NinefoldGuild;
 public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
 {
     /// <summary>Between one line and the next.</summary>
-    const float LineGap = 10f;
+    public const float LineGap = 10f;
 
     public required Node m_objPlate;
     public required Image m_imgIcon;
     public required Image m_imgSubIcon;
     public required Label m_txtDesc;
 
+    /// <summary>The height of a line of one row, as every line had; a line of two rows is taller by a row.</summary>
     float m_fHeight;
     float m_fIconWidth;
+
+    /// <summary>How tall the line is now, one row or two; the lines above it step up by that much as it comes.</summary>
+    public float Height => m_fHeight + m_fExtraHeight;
+
+    float m_fExtraHeight;
+
+    /// <summary>When the line opened, on the game's clock.</summary>
+    public double ShownSince { get; private set; }
+
+    /// <summary>How far up the line's top is from where a line of one row would have its top.</summary>
+    public float Top => m_vPos.Y + m_fExtraHeight / 2f;
 
     public static ZidIngameInfoInstance CreateIngameInfoInstance(Node parent)
     {
@@ -33,15 +45,18 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
     public void PlayIngameInfo(IngameInfoData message) => PlayIngameInfo(TickerLine.Describe(message));
 
     /// <param name="narrowest">How narrow the plate of a short line is, as the place that the lines start in.</param>
-    public void PlayIngameInfo(TickerLine line, float narrowest = NarrowestPlate)
+    /// <param name="widest">How wide a plate may be before its words break into two rows, as that place allows.</param>
+    public void PlayIngameInfo(TickerLine line, float narrowest = NarrowestPlate, float widest = float.PositiveInfinity)
     {
         Images.ShowImage(m_imgIcon, line.Icon);
         Images.ShowImage(m_imgSubIcon, line.SubIcon);
         m_imgSubIcon.Color = line.SubIconColor;
         ZidTextManager.SetTextOrigin(m_txtDesc, line.Text.OnPaper());
-        FitPlate(narrowest);
+        FitPlate(narrowest, widest);
 
-        m_vPos = Vector2.Zero;
+        // A line of two rows stands on the same foot as one of one row.
+        m_vPos = new Vector2(0f, m_fExtraHeight / 2f);
+        ShownSince = Time.Total;
         InitOpenAction();
         OpenAction();
         Audio.PlaySFX(SFXType.ProcessTurn);
@@ -50,10 +65,11 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
 
     public void SetIngameInfoEnd() => CloseAction();
 
-    public void MoveOneStep()
+    /// <param name="newest">The height of the line that comes under it.</param>
+    public void MoveOneStep(float newest)
     {
         StopAllAction(ActionType.Move);
-        m_vPos.Y += m_fHeight + LineGap;
+        m_vPos.Y += newest + LineGap;
         SetLocalMove(m_objContents, m_vPos, UI_OPEN_ACTION_TIME);
     }
 

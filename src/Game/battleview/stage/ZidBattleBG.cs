@@ -71,15 +71,16 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
     }
 
     /// <summary>
-    /// The ticker's lines rise over the party's list of actions, and over the heroes too where the stage is tall enough,
-    /// and stay under the enemy's name and moves.
+    /// The ticker's lines start on the ground between the party and the enemy, rise over the party's list of actions,
+    /// and over the heroes too where the stage is tall enough, and stay under the enemy's name and moves.
     /// </summary>
     void KeepTickerOff(TeamType team)
     {
         if (team == TeamType.Ally)
         {
+            LendTickerTheGround();
             Battle.m_IngameInfo?.RiseAbove(m_ActiveAbilityInfoBase.Node);
-            Battle.m_IngameInfo?.RiseAboveWhereRoom(m_objMap);
+            Battle.m_IngameInfo?.RiseAboveWhereRoom(Figures, isArea: true);
         }
         else
         {
@@ -114,12 +115,24 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         SetCloseStart();
     }
 
+    /// <summary>What the party's figures cover, whatever its size.</summary>
+    protected virtual Node Figures => m_objMap;
+
+    /// <summary>The ground from the party's gauges up to where the enemy stands, between the attacks.</summary>
+    void LendTickerTheGround()
+    {
+        if (GetAbove<ZidBattleBGBase>()?.m_BattleBGEnemy is { } enemy)
+            Battle.m_IngameInfo?.StartBetween(m_objBattleInfo, enemy.m_objPositionGuideBase);
+    }
+
     /// <returns>False while the panel is not fully open.</returns>
     public virtual bool SetNormalState()
     {
         if (m_eUIState != UIState.Idle)
             return false;
         ShowNormalLayout();
+        if (m_eTeamType == TeamType.Ally)
+            LendTickerTheGround();
         // The enemy's figure, which the attack's messages kept under, steps back out of the middle.
         if (m_eTeamType == TeamType.Enemy)
             Battle.m_IngameInfo?.Release(m_objMap);
@@ -146,6 +159,8 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         // The figure fills the middle of the picture, and the messages of the attacks stand on the ground before it.
         if (m_eTeamType == TeamType.Enemy)
             Battle.m_IngameInfo?.SinkBelow(m_objMap);
+        else
+            Battle.m_IngameInfo?.Release(m_objBattleInfo);
         return true;
     }
 

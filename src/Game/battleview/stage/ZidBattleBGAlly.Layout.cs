@@ -35,6 +35,16 @@ public sealed partial class ZidBattleBGAlly
                 m_objContents = contents,
                 m_objMap = map,
                 m_objPositionGuideBase = ground,
+                // What the heroes of a party of any size cover, from the screen's left, for the ticker to keep off.
+                m_objFigures = ground.Group(
+                    "objFigures",
+                    At.BottomLeft(
+                        -RESOLUTION_WIDTH / 2f - ground.X,
+                        0f,
+                        RESOLUTION_WIDTH / 2f + ground.X + ZidObjectUnit.AllyRightEdge,
+                        ZidObjectUnit.AllyHeadsHeight
+                    )
+                ),
                 m_objPositionGuide_Enter = ground.Group("objPositionGuide_Enter", At.Point()),
                 m_objPositionGuide_Out = ground.Group("objPositionGuide_Out", At.Point(-520f)),
                 m_objEffectPos = ground.Group("objEffectPos", At.Point(y: 100f)).Sorted(StageMetrics.PropOrder),

@@ -11,6 +11,9 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
     const float FoodValueGap = 6f;
 
     public required Node m_objFood;
+    public required Node m_objFigures;
+
+    protected override Node Figures => m_objFigures;
     public required ZidObjectGauge m_GaugeFood;
     public required Label m_txtRecoveryFoodInfo;
 

@@ -73,7 +73,11 @@ public sealed partial class ZidEventBase
         float fireFoot = CampBottom + (1000f - bottom) * scale;
         float groundLeft = FoodCardRight + Look.Gap / 2f;
         float groundRight = RESOLUTION_WIDTH / 2f + GuildmasterX - GuildmasterWidth / 2f - Look.Gap / 2f;
-        var ground = scenery.Group("objTickerRoom", At.BottomLeft(groundLeft, 0f, groundRight - groundLeft, fireFoot));
+        // Its foot is a gap above the table's edge, so that a message standing there does not seem to sit on it.
+        var ground = scenery.Group(
+            "objTickerRoom",
+            At.BottomLeft(groundLeft, Look.Gap, groundRight - groundLeft, fireFoot - Look.Gap)
+        );
         scenery.Image("imgEdge", Look.Solid, At.BottomRow(0f, 5f), Look.Ink);
         return (scenery.Sorted(InGameOrder.Table + 1), fire, ground);
     }
