@@ -232,16 +232,26 @@ public sealed class DrawingTests : IDisposable
         Assert.NotEqual(button.Sprites.Up, button.Face?.Sprite);
     }
 
+    /// <remarks>A picture that pops up from nothing passes every size below the one it keeps, and half again above.</remarks>
     [Theory]
-    [InlineData(10, false)]
-    [InlineData(40, true)]
-    public void APictureThatSwingsThroughANearSizeShowsTheRasterItHasUntilItSettlesThere(int frames, bool isMade)
+    [InlineData(1.3f, 10, false)]
+    [InlineData(1.3f, 40, true)]
+    [InlineData(0.05f, 10, false)]
+    [InlineData(0.3f, 10, false)]
+    [InlineData(0.3f, 40, true)]
+    [InlineData(1.5f, 10, false)]
+    [InlineData(2f, 10, true)]
+    public void APictureThatSwingsThroughANearSizeShowsTheRasterItHasUntilItSettlesThere(
+        float scale,
+        int frames,
+        bool isMade
+    )
     {
-        using var surface = AtASizeOfItsOwn(617 + frames, 1281);
+        using var surface = AtASizeOfItsOwn(617 + frames + (int)(scale * 20f), 1281);
         var picture = screen.Image("figure", Look.Solid, At.Center(200f, 200f));
         DrawUntilAllIsMade(surface);
 
-        picture.Node.Scale = new Vector2(1.3f);
+        picture.Node.Scale = new Vector2(scale);
         var made = Enumerable.Range(0, frames).SelectMany(_ => RastersMadeIn(() => App.Draw(surface.Canvas)));
         Assert.Equal(isMade, made.Any());
     }

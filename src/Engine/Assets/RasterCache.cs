@@ -21,6 +21,12 @@ static class RasterCache
     /// </summary>
     const int SettlingFrames = 30;
 
+    /// <summary>How many steps above a raster a pop reaches, at half again its size.</summary>
+    static readonly int PopSteps = (int)MathF.Ceiling(MathF.Log2(1.5f) * StepsPerOctave);
+
+    /// <summary>How many steps lie between the smallest raster and the largest, at any zoom.</summary>
+    const int AllSteps = 11 * StepsPerOctave;
+
     /// <summary>How long into a frame it may take in rasters that came too late for the frame that asked for them.</summary>
     static readonly TimeSpan lateIntake = TimeSpan.FromMilliseconds(4);
 
@@ -125,12 +131,19 @@ static class RasterCache
 
     /// <summary>
     /// A picture that swings through sizes near one that it has a raster for shows that raster, rather than making one
-    /// for each size that it passes and moving each to the graphics card in the middle of the motion. A size that it
-    /// keeps gets its own raster once it has settled there. What is foreseen is made at once, as it is for later.
+    /// for each size that it passes and moving each to the graphics card in the middle of the motion: within half an
+    /// octave, and below a raster it has at any size, as a picture that pops up from nothing grows toward the size it
+    /// will keep, and up to half again as large, the top of a pop. A size that it keeps gets its own raster once it has
+    /// settled there. What is foreseen is made at once, as it is for later.
     /// </summary>
     static SKImage? Passing(Sprite sprite, int step)
     {
-        if (IsForeseeing || isWhole || Near(sprite, step, StepsPerOctave / 2) is not { } near)
+        if (
+            IsForeseeing
+            || isWhole
+            || (Near(sprite, step, StepsPerOctave / 2) ?? Near(sprite, step, below: PopSteps, above: AllSteps))
+                is not { } near
+        )
             return null;
         var (first, last) = passing.GetValueOrDefault((sprite, step), (frame, frame));
         if (last < frame - 1)
@@ -251,11 +264,23 @@ static class RasterCache
         Near(sprite, step, 2 * StepsPerOctave) ?? standIns.GetValueOrDefault(sprite);
 
     /// <summary>The ready raster of the sprite that is nearest in size, within that many steps.</summary>
-    static SKImage? Near(Sprite sprite, int step, int steps)
+    static SKImage? Near(Sprite sprite, int step, int steps) => Near(sprite, step, steps, steps);
+
+    /// <summary>
+    /// The ready raster of the sprite that is nearest in size, within that many steps smaller or larger; of two as near,
+    /// the smaller.
+    /// </summary>
+    static SKImage? Near(Sprite sprite, int step, int below, int above)
     {
-        for (int distance = 1; distance <= steps; distance++)
+        for (int distance = 1; distance <= Math.Max(below, above); distance++)
         {
-            if ((ReadyAt(step - distance) ?? ReadyAt(step + distance)) is { } near)
+            if (
+                (
+                    (distance <= below ? ReadyAt(step - distance) : null)
+                    ?? (distance <= above ? ReadyAt(step + distance) : null)
+                ) is
+                { } near
+            )
                 return near;
         }
         return null;
