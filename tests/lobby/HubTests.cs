@@ -305,4 +305,27 @@ public class HubTests : LobbyTest
         }
         return shown;
     }
+
+    /// <summary>
+    /// The hall's messages stand under the name's plate, above the guildmaster's head, at any height.
+    /// </summary>
+    [Theory]
+    [InlineData(1012)]
+    [InlineData(1500)]
+    [InlineData(2000)]
+    public void TheHallsMessagesStandAboveTheGuildmasterUnderTheNamesPlate(int height)
+    {
+        Game.Resize(720, height);
+        Game.EnterFreshHub();
+        Lobby.SetIngameInfo(IngameInfoType.AcquireCustomBag);
+        Game.Wait(0.8f);
+
+        var line = Assert.Single(Game.All<ZidIngameInfoInstance>(), line => line.GetIsOpenUI());
+        var plate = line.m_objPlate.WorldRect;
+        var guildmaster = Hub.m_imgPlayer.Node.WorldRect;
+        var plaque = Hub.m_objTopUISet.m_objContents.Find("imgBeam")!.WorldRect;
+        Assert.False(plate.Overlaps(guildmaster), $"the line {plate} lies on the guildmaster {guildmaster}");
+        Assert.False(plate.Overlaps(plaque), $"the line {plate} lies on the name's plate {plaque}");
+        Assert.Empty(Game.Problems);
+    }
 }

@@ -82,6 +82,7 @@ public sealed partial class ZidLobbyManager : ZidSingletonForSceneManager
         m_bLockControl = false;
         m_ValueOperator.InitInstance(ValuePoolSize, Vector2.Zero);
         m_IngameInfo.Init(1);
+        m_IngameInfo.StartAt(m_UIUnitSetting.m_objTickerRoom);
         SetUIHighlight(false);
         if (IsBackFromRun)
             SetChangeMapCurtain(UIState.Idle, forLoading: true);

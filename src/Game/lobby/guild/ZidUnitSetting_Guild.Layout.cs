@@ -2,6 +2,9 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidUnitSetting_Guild
 {
+    /// <summary>The column of links under the name's plate, at the top right of the hall.</summary>
+    public const float LinksWidth = 80f;
+
     public static ZidUnitSetting_Guild Build()
     {
         var root = new Node("UIUnitSetting_Guild", RESOLUTION_WIDTH, RESOLUTION_HEIGHT);
@@ -10,7 +13,7 @@ public sealed partial class ZidUnitSetting_Guild
         var top = contents.TopPanel("UITopSet");
         var links = top.m_objContents.Column(
             "objLinks",
-            At.TopRight(Look.Gap, LobbyKit.TopBarHeight + Look.Gap, 80f, 0f)
+            At.TopRight(Look.Gap, LobbyKit.TopBarHeight + Look.Gap, LinksWidth, 0f)
         );
         links.IconButton("btnAchievements", Look.Plain, "imgIcon_WinNumForUnit", At.Center(80f, 80f)).Clicked +=
             TouchShowAchievementsUI;

@@ -8,6 +8,18 @@ public sealed partial class ZidUnitSetting
     const float RugInPicture = 554f;
     const float RugOnScreen = 820f;
 
+    /// <summary>Where the guildmaster stands in the hall, and how large.</summary>
+    const float GuildStandY = LobbyKit.FloorY - 30f,
+        GuildStandScale = 1.3f;
+    const float PlayerWidth = 240f,
+        PlayerHeight = 280f;
+
+    /// <summary>How far above the foot of the screen the guildmaster's picture ends, over their head.</summary>
+    const float PlayerTop = GuildStandY + GuildStandScale * PlayerHeight;
+
+    /// <summary>How far from either side the hall's messages keep, clear of the links under the name's plate.</summary>
+    const float TickerMargin = ZidUnitSetting_Guild.LinksWidth + 2f * Look.Gap;
+
     /// <summary>The button of the open screen cannot be pressed, and that is the state that shines.</summary>
     static readonly ButtonStyle MenuStyle = new("btnMenu", Look.Small.Outlined);
 
@@ -20,13 +32,18 @@ public sealed partial class ZidUnitSetting
             At.BottomRow(0f, RESOLUTION_HEIGHT + BackgroundOverscan).PivotAt(0.5f, 0f)
         );
 
-        var guildStand = AddStand(contents, "objPlayerPosForGuild", 0f, LobbyKit.FloorY - 30f, 1.3f);
+        var guildStand = AddStand(contents, "objPlayerPosForGuild", 0f, GuildStandY, GuildStandScale);
         var bagStand = AddStand(contents, "objPlayerPosForBag", -50f, LobbyKit.FloorY - 30f, 1.2f);
         var partyStand = AddStand(contents, "objPlayerPosForParty", -246f, LobbyKit.FloorY + 70f, 0.62f);
         var player = guildStand.Group("objPlayer", At.Point());
         var playerSet = player.Group("objPlayerSet", At.Point());
         // The light from behind is what makes a silhouette of the guildmaster on the bag and party screens.
         playerSet.Image("imgBacklight", "imgLobbyBacklight", At.Center(400f, 400f, y: 140f));
+        // The hall's messages stand under the name's plate, above the guildmaster's head.
+        var tickerRoom = contents.Group(
+            "objTickerRoom",
+            At.Fill(TickerMargin, LobbyKit.TopBarHeight, TickerMargin, PlayerTop)
+        );
         var bagModelPos = contents.Group("objBagModelPos", At.Bottom(LobbyKit.FloorY - 40f, 240f, 240f, 130f));
 
         var guild = contents.Attach(ZidUnitSetting_Guild.Build());
@@ -72,11 +89,12 @@ public sealed partial class ZidUnitSetting
                 m_objBG = hall,
                 m_imgBG = AddHall(hall.m_objContents),
                 m_objPlayerPosForGuild = guildStand,
+                m_objTickerRoom = tickerRoom,
                 m_objPlayerPosForBag = bagStand,
                 m_objPlayerPosForParty = partyStand,
                 m_objPlayer = player,
                 m_objPlayerSet = playerSet,
-                m_imgPlayer = playerSet.Image("imgPlayer", null, At.Bottom(0f, 240f, 280f)),
+                m_imgPlayer = playerSet.Image("imgPlayer", null, At.Bottom(0f, PlayerWidth, PlayerHeight)),
                 m_objBagModelPos = bagModelPos,
                 m_txtPlayerName = plaque.Label("txtPlayerName", Look.Heading.Light.Left, At.TopRow(14f, 46f, 124f)),
                 m_gaugeTotalUseGuildPoint = plaque.Widget(

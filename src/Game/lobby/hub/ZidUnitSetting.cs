@@ -29,6 +29,9 @@ public sealed partial class ZidUnitSetting : ZidObjectActionUI
     public required Node m_objPlayerPosForParty;
     public required Node m_objPlayer;
     public required Node m_objPlayerSet;
+
+    /// <summary>Where the hall's messages stand, above the guildmaster.</summary>
+    public required Node m_objTickerRoom;
     public required Image m_imgPlayer;
     public required Node m_objBagModelPos;
 
@@ -67,6 +70,8 @@ public sealed partial class ZidUnitSetting : ZidObjectActionUI
         if (isBehind == m_bIsBehindPopup)
             return;
         m_bIsBehindPopup = isBehind;
+        // Under a window the hall's messages stand beside it, rather than over the hall that it dims.
+        m_objTickerRoom.SetActive(!isBehind);
         foreach (var screen in Screens)
         {
             StopAllAction(screen.Node, ActionType.FadeUI);
