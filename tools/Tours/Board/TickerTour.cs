@@ -29,12 +29,9 @@ sealed class TickerTour : Tour
         foreach (var page in Show(game, OnBoard))
             yield return page;
 
-        game.StartBattle();
-        game.Wait(2f);
-        foreach (var page in Show(game, InBattle))
-            yield return page;
-
-        var rows = App.Scene.Root.Column("objRows", At.Center(720f, 400f, 360f, 1000f), spacing: 0f);
+        // The rows that tell what the facilities did stand over the board's foot, the newest lowest, as between battles.
+        var board = Popups.GetPopup<ZidPopupSelectMap>()!;
+        var rows = new List<ZidActiveFacilityInfo>();
         foreach (var (facility, count) in new[] { (1, 1), (2, 3), (3, 8) })
         {
             var active = new ActiveFacilityData
@@ -42,14 +39,22 @@ sealed class TickerTour : Tour
                 m_iFacilityID = facility,
                 m_listMapPos = [.. Enumerable.Range(1, count)],
             };
-            ZidActiveFacilityInfo.CreateActiveFacilityInfo(
-                rows,
-                active,
-                new Dictionary<ValueType, List<int>> { [ValueType.None] = active.m_listMapPos }
+            foreach (var row in rows)
+                row.Node.Y += row.Node.Height;
+            var positions = new Dictionary<ValueType, List<int>> { [ValueType.None] = active.m_listMapPos };
+            rows.Add(
+                ZidActiveFacilityInfo.CreateActiveFacilityInfo(board.m_objActiveFacilityInfoPos, active, positions)!
             );
         }
         game.Wait(0.5f);
         yield return "facilities";
+        rows.ForEach(row => row.DeleteActiveFacilityInfo());
+        game.Wait(0.5f);
+
+        game.StartBattle();
+        game.Wait(2f);
+        foreach (var page in Show(game, InBattle))
+            yield return page;
     }
 
     static readonly IngameInfoType[] InLobby =
