@@ -278,12 +278,7 @@ public sealed class DrawingTests : IDisposable
 
     void DrawUntilAllIsMade(SKSurface surface)
     {
-        for (int frame = 0; frame < 200 && (frame < 2 || App.IsPreparingPictures); frame++)
-        {
-            game.Step();
-            App.Draw(surface.Canvas);
-            Thread.Sleep(5);
-        }
+        game.LookUntilPictured(surface.Canvas, atLeast: 2, atMost: 200);
     }
 
     /// <summary>What lies under a picture that hides the whole view is left out, so the rule must not leave out more.</summary>

@@ -35,12 +35,7 @@ public class AbilityListTests : StageTest
         Game.Resize(707, 1523);
         var row = AllyList.GetActiveAbilityInfo(Give(Ally, Attack, 5, pos: 1));
         Assert.NotNull(row);
-        for (int frame = 0; frame < 60 && (frame < 5 || App.IsPreparingPictures); frame++)
-        {
-            Game.Step();
-            App.Draw(surface.Canvas);
-            Thread.Sleep(5);
-        }
+        Game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
 
         int supporter = 0;
         var made = MakingLog.During(() =>

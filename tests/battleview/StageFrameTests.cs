@@ -144,12 +144,7 @@ public class StageFrameTests : StageTest
         Game.Resize(703, 1511 + baseItemId % 7);
         Enemy.AddHaveAbility(Attack, 1, pos: 1, baseItemId: baseItemId);
         Give(Enemy, Block, 1, pos: 2);
-        for (int frame = 0; frame < 30 && (frame < 5 || App.IsPreparingPictures); frame++)
-        {
-            Game.Step();
-            App.Draw(surface.Canvas);
-            Thread.Sleep(5);
-        }
+        Game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 30);
 
         var made = MakingLog.During(() =>
         {
@@ -171,12 +166,7 @@ public class StageFrameTests : StageTest
     {
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(701, 1531));
         Game.Resize(701, 1531);
-        for (int frame = 0; frame < 60 && (frame < 5 || App.IsPreparingPictures); frame++)
-        {
-            Game.Step();
-            App.Draw(surface.Canvas);
-            Thread.Sleep(5);
-        }
+        Game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
 
         List<int> party = [.. User.GetSelectPartyData().m_dictEquipUnitID.Keys];
         List<Image> figures = [];

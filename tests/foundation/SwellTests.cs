@@ -17,12 +17,7 @@ public sealed class SwellTests : TitleTest
         // So that the swell's top lies in the next half octave.
         place.Scale = new Vector2(1.15f);
         var mark = place.Image("mark", "imgMapSpecial_QuestSuccess", At.Center(60f, 60f));
-        for (int frame = 0; frame < 60 && (frame < 2 || App.IsPreparingPictures); frame++)
-        {
-            game.Step();
-            App.Draw(surface.Canvas);
-            Thread.Sleep(5);
-        }
+        game.LookUntilPictured(surface.Canvas, atLeast: 2, atMost: 60);
 
         ZidUtil.PlayUIAnimation(UIAnimationType.ScaleUpAndDown, mark.Node);
         for (int frame = 0; frame < 5; frame++)

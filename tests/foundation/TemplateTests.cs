@@ -51,12 +51,7 @@ public sealed class TemplateTests : TitleTest
         var place = App.Scene.Root.Group("place", At.Center(720f, 1500f, 360f, 750f));
         place.Scale = new Vector2(0.6f);
         Prefabs.KeepReady<ZidCutScene>(place);
-        for (int frame = 0; frame < 200 && (frame < 2 || App.IsPreparingPictures); frame++)
-        {
-            game.Step();
-            App.Draw(surface.Canvas);
-            Thread.Sleep(5);
-        }
+        game.LookUntilPictured(surface.Canvas, atLeast: 2, atMost: 200);
 
         var taking = MakingLog.During(() =>
         {

@@ -32,12 +32,7 @@ public sealed class LevelUpTests : IDisposable
         User.SetCurrency(ValueType.Currency_Exp, 50);
         User.m_IngameUserData.SetLevelUpData(HealOffer, Rules.m_PartyDataAlly);
         User.m_IngameUserData.SetLevelUpData(ItemOffer, Rules.m_PartyDataAlly);
-        for (int frame = 0; frame < 60 && (frame < 5 || App.IsPreparingPictures); frame++)
-        {
-            game.Step();
-            App.Draw(surface.Canvas);
-            Thread.Sleep(5);
-        }
+        game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
 
         var made = MakingLog.During(() =>
         {

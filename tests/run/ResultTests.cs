@@ -52,12 +52,7 @@ public sealed class ResultTests : IDisposable
         game.Resize(709, 1517);
         game.StartRun();
         game.StartBattle();
-        for (int frame = 0; frame < 60 && (frame < 5 || App.IsPreparingPictures); frame++)
-        {
-            game.Step();
-            App.Draw(surface.Canvas);
-            Thread.Sleep(5);
-        }
+        game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
 
         var made = MakingLog.During(() =>
         {

@@ -183,6 +183,20 @@ public sealed class HeadlessGame : IDisposable
         Step(2);
     }
 
+    /// <summary>
+    /// Steps and draws as a player looks at a screen for a moment, at least so many frames and then until the pictures
+    /// being made for it are in, or at most so many: what the frames that follow show was made before them.
+    /// </summary>
+    public void LookUntilPictured(SKCanvas canvas, int atLeast, int atMost)
+    {
+        for (int frame = 0; frame < atMost && (frame < atLeast || App.IsPreparingPictures); frame++)
+        {
+            Step();
+            App.Draw(canvas);
+            Thread.Sleep(5);
+        }
+    }
+
     public SKImage Screenshot()
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)App.ScreenSize.X, (int)App.ScreenSize.Y));
