@@ -1,3 +1,4 @@
+using static NinefoldGuild.DataManagers;
 using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 using static NinefoldGuild.ZidEnum.IngameInfoType;
@@ -88,6 +89,7 @@ sealed class TickerTour : Tour
     [
         ("battle-start", [EnterEnemyUnit, Dialog]),
         ("battle-turn", [NoAttack, AddFood]),
+        ("battle-item-box", [AddGachaItem]),
         ("battle-won", [AddIngameCurrency, QuestProgressSuccess, QuestComplete, PartyReward]),
         ("level-up", [AddLife, AddItemLevel, NoGachaItem, NotEnoughGachaItem]),
         ("camp", [EnterEventBase, AddGachaItem, AddPartyMember, AddContractUnit]),
@@ -112,7 +114,9 @@ sealed class TickerTour : Tour
         type switch
         {
             AddIngameCurrency => new(type, (int)ValueType.Currency_Money, 12),
-            AddItemLevel or AddGachaItem or UpgradeItemSuccess => new(type, 2001, 2, 3),
+            // What the item box gives may be the item whose name is the longest.
+            AddGachaItem => new(type, Items.GetItemDataList().Values.MaxBy(item => item.GetItemName().Length)!.m_iID),
+            AddItemLevel or UpgradeItemSuccess => new(type, 2001, 2, 3),
             ActiveAbility or CompetitionSabotageAbility => new(type, 608001, 3),
             EnterEnemyUnit => new(type, Rules.m_PartyDataEnemy.m_dictPartyUnitData.Values.First().m_iUnitID),
             AddPartyMember or AddContractUnit => new(type, 101),

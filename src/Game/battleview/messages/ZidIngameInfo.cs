@@ -152,7 +152,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// Has the newest line start on the ground across the screen from the top of what one shows up to the foot of
     /// another, as the stage between the party's gauges and where the enemy stands, as <see cref="StartAt"/> does. Where the
     /// middle of that ground is taken, as by the heroes on a short stage, the lines stand on the widest stretch of it
-    /// beside what is in the way, and no higher than the ground; a line wider than that stretch breaks into two rows.
+    /// beside what is in the way, and no higher than the ground; a line wider than that stretch breaks into rows.
     /// </summary>
     public void StartBetween(Node floor, Node ceiling) => AddHome(new(floor, ceiling));
 
@@ -327,7 +327,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>How narrow a short line's plate is: as any line's, or as narrow as the place it starts in.</summary>
     float NarrowestPlate => Math.Min(ZidIngameInfoInstance.NarrowestPlate, WidestPlate);
 
-    /// <summary>How wide a plate may be before its words break into two rows: as wide as the place it starts in.</summary>
+    /// <summary>How wide a plate may be before its words break into rows: as wide as the place it starts in.</summary>
     float WidestPlate => m_bInPlace && Home is { } place ? place.Size.X / Node.WorldScale.X : float.PositiveInfinity;
 
     /// <summary>What is kept off only where there is room gives way, the most demanding first, until the room is enough.</summary>
@@ -342,6 +342,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         }
         return room;
     }
+
+    /// <summary>How far the newest line's plate stands above the middle of its first row, while it shows.</summary>
+    float NewestReach => m_Newest is { } newest && newest.GetIsOpenUI() ? newest.Reach : 0f;
 
     /// <summary>Whether the newest line, in that room, starts in the screen's own place.</summary>
     bool IsInPlace((float Start, int Lines)? room) =>
@@ -386,9 +389,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
 
         // A screen that is put aside for a moment, as the board while the player looks at the battle, lends no place.
         float home = Home is { } place ? LocalY(place.Min.Y) + Clearance : 0f;
-        // A stretch beside what stands on the ground holds the lines on the ground.
+        // A stretch beside what stands on the ground holds the lines on the ground, a line of more rows than one too.
         if (m_Stretch is not null && Home is { } ground)
-            ceiling = Math.Min(ceiling, LocalY(ground.Max.Y) - Clearance);
+            ceiling = Math.Min(ceiling, LocalY(ground.Max.Y) - Math.Max(Clearance, NewestReach));
         (float Start, int Lines)? best = null;
         foreach (var (from, to) in FreeSpans(floor, ceiling))
         {

@@ -12,6 +12,9 @@ public sealed partial class ZidIngameInfoInstance
     /// <summary>What a second row of words adds to a line's height.</summary>
     const float RowHeight = 36f;
 
+    /// <summary>How far the plate's top stands above the middle of the line's first row, one row or more.</summary>
+    public float Reach => m_objPlate.Height - PlateHeight / 2f;
+
     /// <summary>So that short lines look alike.</summary>
     public const float NarrowestPlate = 420f;
 
@@ -30,8 +33,14 @@ public sealed partial class ZidIngameInfoInstance
         return root.Add(line);
     }
 
-    /// <summary>A line's words may break into two rows where both then show at least this share of their size.</summary>
-    const float TwoRowsShare = 0.8f;
+    /// <summary>A line's words may break into more rows where all then show at least this share of their size.</summary>
+    const float RowsShare = 0.8f;
+
+    /// <summary>
+    /// The most rows a line breaks into: as the longest item's name in the longest message needs on the narrow ground
+    /// beside the heroes, and as that ground holds.
+    /// </summary>
+    const int MostRows = 3;
 
     void FitPlate(float narrowest, float widest)
     {
@@ -39,30 +48,47 @@ public sealed partial class ZidIngameInfoInstance
         // The icon stands just left of the text, and the two are centred together.
         float iconRoom = m_imgIcon.Node.IsActive ? m_fIconWidth + IconSpacing : 0f;
         float whole = Math.Min(m_txtDesc.PreferredWidth + 1f, WidestText);
-        float twoRows = widest - iconRoom - 2f * Padding;
+        float rowWidth = widest - iconRoom - 2f * Padding;
         (text.Width, text.Height, m_fExtraHeight) = (whole, TextHeight, 0f);
         m_txtDesc.Wraps = m_txtDesc.KeepsWords = false;
-        // A line wider than the place it starts in breaks into two rows as wide as the place, where they read well:
-        // between its words where it can, or else where its script lets a line break, as Japanese may.
-        if (whole + iconRoom + 2f * Padding > widest && twoRows > 0f)
-        {
-            (text.Width, text.Height, m_txtDesc.Wraps) = (twoRows, TextHeight + RowHeight, true);
-            foreach (bool keepsWords in (ReadOnlySpan<bool>)[true, false])
-            {
-                m_txtDesc.KeepsWords = keepsWords;
-                if (m_txtDesc.ShownFontSize >= TwoRowsShare * m_txtDesc.FontSize)
-                {
-                    m_fExtraHeight = RowHeight;
-                    break;
-                }
-            }
-            if (m_fExtraHeight == 0f)
-                (text.Width, text.Height, m_txtDesc.Wraps, m_txtDesc.KeepsWords) = (whole, TextHeight, false, false);
-        }
+        // A line wider than the place it starts in breaks into rows as wide as the place, as few as read well: between
+        // its words where it can, or else where its script lets a line break, as Japanese may.
+        if (whole + iconRoom + 2f * Padding > widest && rowWidth > 0f)
+            BreakIntoRows(rowWidth);
         m_objPlate.Height = PlateHeight + m_fExtraHeight;
         m_objPlate.Width = Math.Max(text.Width + iconRoom + 2f * Padding, Math.Min(narrowest, widest));
         text.X = iconRoom / 2f;
         m_imgIcon.Node.X = m_imgSubIcon.Node.X = text.X - text.Width / 2f - IconSpacing - m_fIconWidth / 2f;
         m_objPlate.SetActive(m_txtDesc.Text != "");
+    }
+
+    /// <summary>
+    /// Into as few rows as read well; where none do, into the rows that show its words the largest, so that a line stays
+    /// in its place however long its words.
+    /// </summary>
+    void BreakIntoRows(float rowWidth)
+    {
+        (int Rows, bool KeepsWords, float Size) largest = (0, false, 0f);
+        for (int rows = 2; rows <= MostRows; rows++)
+        {
+            foreach (bool keepsWords in (ReadOnlySpan<bool>)[true, false])
+            {
+                float size = BreakInto(rows, keepsWords, rowWidth);
+                if (size >= RowsShare * m_txtDesc.FontSize)
+                    return;
+                if (size > largest.Size)
+                    largest = (rows, keepsWords, size);
+            }
+        }
+        BreakInto(largest.Rows, largest.KeepsWords, rowWidth);
+    }
+
+    /// <returns>The size the words show at.</returns>
+    float BreakInto(int rows, bool keepsWords, float rowWidth)
+    {
+        m_fExtraHeight = (rows - 1) * RowHeight;
+        (m_txtDesc.Node.Width, m_txtDesc.Node.Height) = (rowWidth, TextHeight + m_fExtraHeight);
+        (m_txtDesc.Wraps, m_txtDesc.KeepsWords) = (true, keepsWords);
+        return m_txtDesc.ShownFontSize;
     }
 }

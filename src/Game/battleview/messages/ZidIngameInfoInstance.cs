@@ -14,7 +14,7 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
     public required Image m_imgSubIcon;
     public required Label m_txtDesc;
 
-    /// <summary>The height of a line of one row, as every line had; a line of two rows is taller by a row.</summary>
+    /// <summary>The height of a line of one row, as every line had; a line of more rows is taller by a row for each.</summary>
     float m_fHeight;
     float m_fIconWidth;
 
@@ -45,7 +45,7 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
     public void PlayIngameInfo(IngameInfoData message) => PlayIngameInfo(TickerLine.Describe(message));
 
     /// <param name="narrowest">How narrow the plate of a short line is, as the place that the lines start in.</param>
-    /// <param name="widest">How wide a plate may be before its words break into two rows, as that place allows.</param>
+    /// <param name="widest">How wide a plate may be before its words break into rows, as that place allows.</param>
     public void PlayIngameInfo(TickerLine line, float narrowest = NarrowestPlate, float widest = float.PositiveInfinity)
     {
         Images.ShowImage(m_imgIcon, line.Icon);
@@ -54,7 +54,7 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
         ZidTextManager.SetTextOrigin(m_txtDesc, line.Text.OnPaper());
         FitPlate(narrowest, widest);
 
-        // A line of two rows stands on the same foot as one of one row.
+        // A line of more rows than one stands on the same foot as one of one row.
         m_vPos = new Vector2(0f, m_fExtraHeight / 2f);
         ShownSince = Time.Total;
         InitOpenAction();
