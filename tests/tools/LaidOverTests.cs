@@ -20,7 +20,9 @@ public sealed class LaidOverTests : IDisposable
             { "window", "lies on the picture imgKit_Window (screen/window)" },
             { "portrait", "lies on the picture imgIcon_Time (screen/portrait)" },
             { "portrait above the table", "lies on the picture imgIcon_Time (screen/portrait)" },
+            { "portrait above the cropped table", "lies on the picture imgIcon_Time (screen/portrait)" },
             { "caption", "lies on \"Attack Aid (+3)\" (screen/caption)" },
+            { "window, beside a cropped picture", "lies on the picture imgKit_Window (screen/window)" },
             { "dimmed", "" },
             { "sunburst", "" },
             { "open ground", "" },
@@ -43,6 +45,11 @@ public sealed class LaidOverTests : IDisposable
                 screen.Image("portrait", "imgIcon_Time", At.Top(230f, 120f, 120f));
                 screen.Image("table", Look.Solid, At.Bottom(0f, 720f, 715f), Look.Ink);
                 break;
+            case "portrait above the cropped table":
+                // The table's planks, fitted to cover its box, would reach over the line were they not cut off.
+                screen.Image("portrait", "imgIcon_Time", At.Top(230f, 120f, 120f));
+                screen.Backdrop("table", Look.Planks, At.Top(330f, 720f, 620f));
+                break;
             case "caption":
                 screen.Label("caption", Look.Body, At.Top(270f, 400f, 40f)).Text = "Attack Aid (+3)";
                 break;
@@ -50,11 +57,17 @@ public sealed class LaidOverTests : IDisposable
                 screen.Panel("window", Look.Window, At.Top(200f, 600f, 300f));
                 screen.Image("shade", Look.Solid, At.Fill(), Look.Night with { A = 0.6f });
                 break;
+            case "window, beside a cropped picture":
+                screen.Panel("window", Look.Window, At.Top(200f, 600f, 300f));
+                break;
             case "sunburst":
                 screen.Image("rays", "imgRewardRays", At.Top(-50f, 900f, 900f));
                 break;
         }
         ShowTickerLine(At.Top(250f, 420f, 56f));
+        // Drawn after the line beside it, fitted to cover a narrow box: what it would draw over the line is cut off.
+        if (under == "window, beside a cropped picture")
+            screen.Backdrop("cropped", Look.Planks, At.Top(220f, 700f, 20f));
         game.Step();
 
         var faults = LaidOver.Faults(Sight.Of(App.Scene)).ToList();

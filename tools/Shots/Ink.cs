@@ -18,6 +18,10 @@ sealed class Ink
 
     readonly Mask? mask;
     readonly Rect drawn;
+
+    /// <summary>What of the drawing shows, in the picture's node space: for one fitted to cover its box, the box.</summary>
+    readonly Rect shown;
+
     readonly bool isFlipped;
     readonly Matrix3x2 toNode;
 
@@ -47,6 +51,7 @@ sealed class Ink
             _ => bounds.Size,
         };
         drawn = Rect.Around(bounds.Center, size);
+        shown = picture.Fit == Fit.Cover ? bounds : drawn;
         mask = MaskOf(sprite);
         if (mask.Part.IsEmpty)
             return;
@@ -58,7 +63,7 @@ sealed class Ink
             drawn.PointAt(new Vector2(left, 1f - part.Max.Y)),
             drawn.PointAt(new Vector2(right, 1f - part.Min.Y))
         );
-        Box = (picture.Fit == Fit.Cover ? ink.Intersect(bounds) : ink).Transform(toWorld);
+        Box = ink.Intersect(shown).Transform(toWorld);
     }
 
     /// <summary>Around the opaque part, in the world; empty for a drawing that is all transparent.</summary>
@@ -83,14 +88,15 @@ sealed class Ink
         return hidden / (float)(across * down);
     }
 
-    /// <summary>Whether the picture's opaque part lies on a point of the world.</summary>
+    /// <summary>Whether the picture's opaque part lies on a point of the world, where the picture shows.</summary>
     public bool Covers(Vector2 world)
     {
         if (mask is null)
             return Box.Contains(world);
-        var share = (Vector2.Transform(world, toNode) - drawn.Min) / drawn.Size;
-        if (share.X is < 0f or >= 1f || share.Y is < 0f or >= 1f)
+        var point = Vector2.Transform(world, toNode);
+        if (!shown.Contains(point))
             return false;
+        var share = (point - drawn.Min) / drawn.Size;
         return mask.IsOpaque(isFlipped ? 1f - share.X : share.X, 1f - share.Y);
     }
 

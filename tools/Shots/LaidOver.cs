@@ -61,7 +61,7 @@ static class LaidOver
                 shade.Key > under
                 && shade.Key < key
                 && IsBackdrop(shade, sight)
-                && Area(shade.Box.Intersect(both)) >= HiddenShare * Area(both)
+                && shade.Ink.ShareOf(both) >= HiddenShare
                 && !holes.Any(hole => hole.Overlaps(both) && hole.Cuts(shade.Key))
             );
     }
