@@ -52,6 +52,56 @@ public sealed class LevelUpTests : IDisposable
         Assert.DoesNotContain(("raster", slot.m_btnBG.Face!.Sprite!.Name), made);
     }
 
+    /// <summary>
+    /// The offers are dealt as the search closes, while the level-up waits hidden: the frames that open it lay out none
+    /// of the cards' texts and make none of their pictures, such as the icon of the item that a card would raise.
+    /// </summary>
+    [Fact]
+    public void ALevelUpOpensWithItsCardsMadeAsTheSearchCloses()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(711, 1519));
+        game.Resize(711, 1519);
+        game.StartRun();
+        game.StartBattle();
+        game.SkipTo(BattleStateType.SearchItemIdle);
+        User.SetCurrency(ValueType.Currency_Exp, 50);
+        Rules.m_PartyDataAlly.SetLife(Rules.m_PartyDataAlly.m_iMaxLife / 3, useValueOperator: false);
+        Run.SetLevelUpData(HealOffer, Rules.m_PartyDataAlly);
+        Run.SetLevelUpData(ItemOffer, Rules.m_PartyDataAlly);
+        game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
+
+        game.All<ZidSearchItem>().Single().TouchNextState();
+        while (ZidBattleManager.GetBattleStateType() == BattleStateType.LevelUpInit)
+        {
+            game.Step();
+            App.Draw(surface.Canvas);
+            Thread.Sleep(2);
+        }
+        var made = MakingLog.During(() =>
+        {
+            for (int frame = 0; frame < 60; frame++)
+            {
+                game.Step();
+                App.Draw(surface.Canvas);
+            }
+        });
+
+        var cards = game.All<ZidLevelUpSlotInstance>().Where(slot => slot.Node.IsActiveInTree).ToList();
+        Assert.Equal(2, cards.Count);
+        Assert.All(
+            cards.SelectMany(card => new[] { card.m_txtDesc, card.m_txtSubDesc }),
+            text => Assert.DoesNotContain(("text layout", text.Text), made)
+        );
+        Assert.All(
+            cards.SelectMany(card => new[] { card.m_imgIcon, card.m_imgItemFrame, card.m_imgItemIcon }),
+            picture =>
+            {
+                if (picture.Node.IsActiveInTree && picture.Sprite is { } sprite)
+                    Assert.DoesNotContain(("raster", sprite.Name), made);
+            }
+        );
+    }
+
     [Fact]
     public void AHealPromisesWhatItHealsAndTheOtherOffersFollow()
     {
