@@ -8,6 +8,8 @@ public sealed class LevelUpTests : IDisposable
     const int HealOffer = 8;
     const int BigHealOffer = 9;
     const int ItemOffer = 10;
+    const int Greatsword = 2002;
+    const int Rapier = 2003;
 
     /// <summary>The lesson on what experience buys, whose box stands at the bottom of the screen.</summary>
     const int SpendingLesson = 901110;
@@ -224,6 +226,42 @@ public sealed class LevelUpTests : IDisposable
         Assert.Equal(held - draws, Battle.m_GachaItemBox?.Pieces.Count());
         Assert.False(Popups.GetIsOpenPopup(PopupType.LevelUp));
         Assert.Same(Battle.m_GachaItemBox?.Node, Battle.m_GachaItemBox?.m_objMain.Parent);
+    }
+
+    /// <summary>
+    /// Each chest's prize is drawn as the chests show, and they wait a moment before they open: the frame that opens
+    /// them makes none of the prizes' pictures and lays out none of their names.
+    /// </summary>
+    [Fact]
+    public void TheDrawsPrizesAreMadeWhileTheChestsWait()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(711, 1519));
+        game.Resize(711, 1519);
+        game.StartRun();
+        game.StartBattle();
+        var popup = game.WinToLevelUp(exp: 0);
+        foreach (int itemId in (int[])[Rapier, Greatsword])
+            User.AddGachaItemID(itemId);
+        Run.AddProcessGachaData();
+        Run.AddProcessGachaData();
+        game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
+
+        popup.TouchNextLevelUp();
+        var chests = popup.GetLevelUpGachaItem();
+        Assert.True(chests.Count >= 2);
+        List<(string Kind, string Name)> made = [];
+        for (int frame = 0; frame < 150 && !chests[0].m_objPrize.IsActive; frame++)
+            made = MakingLog.During(() =>
+            {
+                game.Step();
+                App.Draw(surface.Canvas);
+                Thread.Sleep(2);
+            });
+
+        // The items drawn join the deck in the same frame, whose views of them are the deck's to make.
+        Assert.True(chests[0].m_objPrize.IsActive);
+        Assert.DoesNotContain(("raster", "imgRewardRays"), made);
+        Assert.All(chests, chest => Assert.DoesNotContain(("text layout", chest.m_txtItemName.Text), made));
     }
 
     [Fact]
