@@ -56,7 +56,8 @@ public sealed class LevelUpTests : IDisposable
 
     /// <summary>
     /// The offers are dealt as the search closes, while the level-up waits hidden: the frames that open it lay out none
-    /// of the cards' texts and make none of their pictures, such as the icon of the item that a card would raise.
+    /// of the cards' texts nor the amount to spend, and make none of the cards' pictures, such as the icon of the item
+    /// that a card would raise.
     /// </summary>
     [Fact]
     public void ALevelUpOpensWithItsCardsMadeAsTheSearchCloses()
@@ -90,8 +91,9 @@ public sealed class LevelUpTests : IDisposable
 
         var cards = game.All<ZidLevelUpSlotInstance>().Where(slot => slot.Node.IsActiveInTree).ToList();
         Assert.Equal(2, cards.Count);
+        var badge = game.All<ZidPopupLevelUp>().Single().m_CurrencyInfo.m_ActionNumCurrency.m_txtDesc;
         Assert.All(
-            cards.SelectMany(card => new[] { card.m_txtDesc, card.m_txtSubDesc }),
+            cards.SelectMany(card => new[] { card.m_txtDesc, card.m_txtSubDesc }).Append(badge),
             text => Assert.DoesNotContain(("text layout", text.Text), made)
         );
         Assert.All(

@@ -135,6 +135,7 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
     /// </summary>
     public void DealAhead(ValueType currency)
     {
+        m_CurrencyInfo.Init(currency, force: true, large: true);
         DealOffers(currency);
         App.Expect(m_objLevelUp);
     }
