@@ -26,15 +26,7 @@ public sealed class LevelUpTests : IDisposable
     [Fact]
     public void ALevelUpOpensWithThePicturesOfItsCurrencyMade()
     {
-        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(711, 1519));
-        game.Resize(711, 1519);
-        game.StartRun();
-        game.StartBattle();
-        game.SkipTo(BattleStateType.SearchItemIdle);
-        User.SetCurrency(ValueType.Currency_Exp, 50);
-        User.m_IngameUserData.SetLevelUpData(HealOffer, Rules.m_PartyDataAlly);
-        User.m_IngameUserData.SetLevelUpData(ItemOffer, Rules.m_PartyDataAlly);
-        game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
+        using var surface = LookAtTheSearchWithAHealAndAnUpgradeToCome();
 
         var made = MakingLog.During(() =>
         {
@@ -62,16 +54,7 @@ public sealed class LevelUpTests : IDisposable
     [Fact]
     public void ALevelUpOpensWithItsCardsMadeAsTheSearchCloses()
     {
-        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(711, 1519));
-        game.Resize(711, 1519);
-        game.StartRun();
-        game.StartBattle();
-        game.SkipTo(BattleStateType.SearchItemIdle);
-        User.SetCurrency(ValueType.Currency_Exp, 50);
-        Rules.m_PartyDataAlly.SetLife(Rules.m_PartyDataAlly.m_iMaxLife / 3, useValueOperator: false);
-        Run.SetLevelUpData(HealOffer, Rules.m_PartyDataAlly);
-        Run.SetLevelUpData(ItemOffer, Rules.m_PartyDataAlly);
-        game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
+        using var surface = LookAtTheSearchWithAHealAndAnUpgradeToCome();
 
         game.All<ZidSearchItem>().Single().TouchNextState();
         while (ZidBattleManager.GetBattleStateType() == BattleStateType.LevelUpInit)
@@ -326,6 +309,22 @@ public sealed class LevelUpTests : IDisposable
         game.Click(popup.m_btnInstantClosePopup);
         game.Wait(0.5f);
         Assert.All(stepping, panel => Assert.Equal(1f, panel.Alpha));
+    }
+
+    /// <summary>The search after a won battle, looked at a moment, with a heal and an upgrade among the offers to come.</summary>
+    SkiaSharp.SKSurface LookAtTheSearchWithAHealAndAnUpgradeToCome()
+    {
+        var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(711, 1519));
+        game.Resize(711, 1519);
+        game.StartRun();
+        game.StartBattle();
+        game.SkipTo(BattleStateType.SearchItemIdle);
+        User.SetCurrency(ValueType.Currency_Exp, 50);
+        Rules.m_PartyDataAlly.SetLife(Rules.m_PartyDataAlly.m_iMaxLife / 3, useValueOperator: false);
+        Run.SetLevelUpData(HealOffer, Rules.m_PartyDataAlly);
+        Run.SetLevelUpData(ItemOffer, Rules.m_PartyDataAlly);
+        game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
+        return surface;
     }
 
     ZidLevelUpSlotInstance Slot(int offerId) =>
