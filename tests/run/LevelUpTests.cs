@@ -8,6 +8,8 @@ public sealed class LevelUpTests : IDisposable
     const int HealOffer = 8;
     const int BigHealOffer = 9;
     const int ItemOffer = 10;
+    const int Greatsword = 2002;
+    const int Rapier = 2003;
 
     /// <summary>The lesson on what experience buys, whose box stands at the bottom of the screen.</summary>
     const int SpendingLesson = 901110;
@@ -24,15 +26,7 @@ public sealed class LevelUpTests : IDisposable
     [Fact]
     public void ALevelUpOpensWithThePicturesOfItsCurrencyMade()
     {
-        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(711, 1519));
-        game.Resize(711, 1519);
-        game.StartRun();
-        game.StartBattle();
-        game.SkipTo(BattleStateType.SearchItemIdle);
-        User.SetCurrency(ValueType.Currency_Exp, 50);
-        User.m_IngameUserData.SetLevelUpData(HealOffer, Rules.m_PartyDataAlly);
-        User.m_IngameUserData.SetLevelUpData(ItemOffer, Rules.m_PartyDataAlly);
-        game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
+        using var surface = LookAtTheSearchWithAHealAndAnUpgradeToCome();
 
         var made = MakingLog.During(() =>
         {
@@ -50,6 +44,49 @@ public sealed class LevelUpTests : IDisposable
             picture => Assert.DoesNotContain(("raster", picture.Sprite!.Name), made)
         );
         Assert.DoesNotContain(("raster", slot.m_btnBG.Face!.Sprite!.Name), made);
+    }
+
+    /// <summary>
+    /// The offers are dealt as the search closes, while the level-up waits hidden: the frames that open it lay out none
+    /// of the cards' texts nor the amount to spend, and make none of the cards' pictures, such as the icon of the item
+    /// that a card would raise.
+    /// </summary>
+    [Fact]
+    public void ALevelUpOpensWithItsCardsMadeAsTheSearchCloses()
+    {
+        using var surface = LookAtTheSearchWithAHealAndAnUpgradeToCome();
+
+        game.All<ZidSearchItem>().Single().TouchNextState();
+        while (ZidBattleManager.GetBattleStateType() == BattleStateType.LevelUpInit)
+        {
+            game.Step();
+            App.Draw(surface.Canvas);
+            Thread.Sleep(2);
+        }
+        var made = MakingLog.During(() =>
+        {
+            for (int frame = 0; frame < 60; frame++)
+            {
+                game.Step();
+                App.Draw(surface.Canvas);
+            }
+        });
+
+        var cards = game.All<ZidLevelUpSlotInstance>().Where(slot => slot.Node.IsActiveInTree).ToList();
+        Assert.Equal(2, cards.Count);
+        var badge = game.All<ZidPopupLevelUp>().Single().m_CurrencyInfo.m_ActionNumCurrency.m_txtDesc;
+        Assert.All(
+            cards.SelectMany(card => new[] { card.m_txtDesc, card.m_txtSubDesc }).Append(badge),
+            text => Assert.DoesNotContain(("text layout", text.Text), made)
+        );
+        Assert.All(
+            cards.SelectMany(card => new[] { card.m_imgIcon, card.m_imgItemFrame, card.m_imgItemIcon }),
+            picture =>
+            {
+                if (picture.Node.IsActiveInTree && picture.Sprite is { } sprite)
+                    Assert.DoesNotContain(("raster", sprite.Name), made);
+            }
+        );
     }
 
     [Fact]
@@ -176,6 +213,42 @@ public sealed class LevelUpTests : IDisposable
         Assert.Same(Battle.m_GachaItemBox?.Node, Battle.m_GachaItemBox?.m_objMain.Parent);
     }
 
+    /// <summary>
+    /// Each chest's prize is drawn as the chests show, and they wait a moment before they open: the frame that opens
+    /// them makes none of the prizes' pictures and lays out none of their names.
+    /// </summary>
+    [Fact]
+    public void TheDrawsPrizesAreMadeWhileTheChestsWait()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(711, 1519));
+        game.Resize(711, 1519);
+        game.StartRun();
+        game.StartBattle();
+        var popup = game.WinToLevelUp(exp: 0);
+        foreach (int itemId in (int[])[Rapier, Greatsword])
+            User.AddGachaItemID(itemId);
+        Run.AddProcessGachaData();
+        Run.AddProcessGachaData();
+        game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
+
+        popup.TouchNextLevelUp();
+        var chests = popup.GetLevelUpGachaItem();
+        Assert.True(chests.Count >= 2);
+        List<(string Kind, string Name)> made = [];
+        for (int frame = 0; frame < 150 && !chests[0].m_objPrize.IsActive; frame++)
+            made = MakingLog.During(() =>
+            {
+                game.Step();
+                App.Draw(surface.Canvas);
+                Thread.Sleep(2);
+            });
+
+        // The items drawn join the deck in the same frame, whose views of them are the deck's to make.
+        Assert.True(chests[0].m_objPrize.IsActive);
+        Assert.DoesNotContain(("raster", "imgRewardRays"), made);
+        Assert.All(chests, chest => Assert.DoesNotContain(("text layout", chest.m_txtItemName.Text), made));
+    }
+
     [Fact]
     public void LeftoverStartPointsAreLostOnlyOnceThePlayerAgrees()
     {
@@ -236,6 +309,22 @@ public sealed class LevelUpTests : IDisposable
         game.Click(popup.m_btnInstantClosePopup);
         game.Wait(0.5f);
         Assert.All(stepping, panel => Assert.Equal(1f, panel.Alpha));
+    }
+
+    /// <summary>The search after a won battle, looked at a moment, with a heal and an upgrade among the offers to come.</summary>
+    SkiaSharp.SKSurface LookAtTheSearchWithAHealAndAnUpgradeToCome()
+    {
+        var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(711, 1519));
+        game.Resize(711, 1519);
+        game.StartRun();
+        game.StartBattle();
+        game.SkipTo(BattleStateType.SearchItemIdle);
+        User.SetCurrency(ValueType.Currency_Exp, 50);
+        Rules.m_PartyDataAlly.SetLife(Rules.m_PartyDataAlly.m_iMaxLife / 3, useValueOperator: false);
+        Run.SetLevelUpData(HealOffer, Rules.m_PartyDataAlly);
+        Run.SetLevelUpData(ItemOffer, Rules.m_PartyDataAlly);
+        game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
+        return surface;
     }
 
     ZidLevelUpSlotInstance Slot(int offerId) =>

@@ -53,13 +53,32 @@ public sealed partial class ZidBattleManager
             m_SearchItem.ChangeNextState();
     }
 
+    /// <summary>
+    /// The offers are drawn as the search closes, and dealt out on the level-up kept hidden meanwhile, so that it opens
+    /// with its cards made. Nothing else draws on chance in between, so these are the offers that the opening would draw.
+    /// </summary>
+    void DealLevelUp()
+    {
+        DrawLevelUpOffers();
+        m_bLevelUpOffersDrawn = true;
+        Popups.GetPopup<ZidPopupLevelUp>(findBackground: true)?.DealAhead(ValueType.Currency_Exp);
+    }
+
+    /// <summary>A run resumed into the level-up comes to it without the search, and draws its offers as it opens.</summary>
     void OpenLevelUp()
     {
-        if (!HasLevelUpOffers)
-            Run.SetLevelUpData(ValueType.Currency_Exp, Rules.m_PartyDataAlly);
+        if (!m_bLevelUpOffersDrawn)
+            DrawLevelUpOffers();
+        m_bLevelUpOffersDrawn = false;
         ShowAfterBattle();
         ZidPopupLevelUp.CreateLevelUpPopup(ValueType.Currency_Exp);
         Saves.SaveIngameData();
+    }
+
+    void DrawLevelUpOffers()
+    {
+        if (!HasLevelUpOffers)
+            Run.SetLevelUpData(ValueType.Currency_Exp, Rules.m_PartyDataAlly);
     }
 
     void ShowAfterBattle()

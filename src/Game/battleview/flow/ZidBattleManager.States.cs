@@ -21,6 +21,9 @@ public sealed partial class ZidBattleManager
 
     static bool HasLevelUpOffers => Run.m_listHaveLevelUpData.Count > 0;
 
+    /// <summary>Set from the search's end, whose offers are drawn, until the level-up that shows them opens.</summary>
+    bool m_bLevelUpOffersDrawn;
+
     bool IsRunDecided =>
         ProcessBattleResult() is var result
         && (result == BattleResultType.Lose || (result == BattleResultType.Win && IsQuestMet));
@@ -361,7 +364,12 @@ public sealed partial class ZidBattleManager
             Next = _ => IsQuestMet ? ResultOpen : SearchItemInit,
             Team = TeamType.Ally,
         },
-        [LevelUpInit] = new() { Duration = INIT_TIME, Next = Then(LevelUpEnter) },
+        [LevelUpInit] = new()
+        {
+            Duration = INIT_TIME,
+            Entry = battle => battle.DealLevelUp(),
+            Next = Then(LevelUpEnter),
+        },
         [LevelUpEnter] = new()
         {
             Duration = DIRECT_TIME,

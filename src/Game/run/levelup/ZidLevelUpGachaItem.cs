@@ -34,6 +34,8 @@ public sealed partial class ZidLevelUpGachaItem : ZidObjectActionBase
         ZidTextManager.SetTextOrigin(m_txtItemName, item.GetItemName(level));
         m_objPrize.IsActive = false;
         ZidUtil.PlayUIAnimation(UIAnimationType.UpAndDown, m_objWrapItem);
+        // The prize is drawn as the chest shows: its pictures and name are made while the chest waits to be opened.
+        App.Expect(m_objPrize);
     }
 
     public void OpenGachaItem()

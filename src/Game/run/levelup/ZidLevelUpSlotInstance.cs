@@ -27,7 +27,9 @@ public sealed partial class ZidLevelUpSlotInstance : ZidObjectActionBase
     public bool m_bEnable;
     public HaveLevelUpData m_HaveLevelUpData = new();
 
-    ValueType m_eCurrencyValueType;
+    /// <summary>What the offer is paid in.</summary>
+    public ValueType m_eCurrencyValueType;
+
     bool m_bUpdateFirst;
     int m_iRareEffectUID;
 

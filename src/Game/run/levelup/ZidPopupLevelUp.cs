@@ -122,26 +122,58 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
     void InitLevelUp()
     {
         m_CurrencyInfo.Init(m_eCurrencyValueType, force: true, large: true);
+        if (GetIsDealt(m_eCurrencyValueType))
+            UpdateInfo();
+        else
+            DealOffers(m_eCurrencyValueType);
+        m_objLevelUp.X = POPUP_OUT_OFFSET_X;
+    }
+
+    /// <summary>
+    /// Deals the run's offers out on the copy kept hidden, for a level-up about to open: their pictures and texts are
+    /// made while it waits, and the opening shows these cards rather than deal them again.
+    /// </summary>
+    public void DealAhead(ValueType currency)
+    {
+        m_CurrencyInfo.Init(currency, force: true, large: true);
+        DealOffers(currency);
+        App.Expect(m_objLevelUp);
+    }
+
+    /// <summary>Whether the cards on the table are the run's offers, dealt for that currency.</summary>
+    bool GetIsDealt(ValueType currency)
+    {
+        var offers = SplitOffers();
+        return m_listLevelUpSlotInstance.Count > 0
+            && m_listLevelUpSlotInstance.All(slot => !slot.IsDead && slot.m_eCurrencyValueType == currency)
+            && m_listLevelUpSlotInstance
+                .Select(slot => slot.m_HaveLevelUpData)
+                .SequenceEqual(offers[false].Concat(offers[true]));
+    }
+
+    /// <summary>The run's offers that have a row, split into those of the list and those that raise an item.</summary>
+    static ILookup<bool, HaveLevelUpData> SplitOffers() =>
+        Run
+            .m_listHaveLevelUpData.Where(offer => offer.GetLevelUpData() is not null)
+            .ToLookup(offer => offer.GetLevelUpData()?.m_eLevelUpType != LevelUpType.AddItemLevel);
+
+    void DealOffers(ValueType currency)
+    {
         m_listLevelUpSlotInstance.ForEach(slot => slot.DeleteLevelUpSlotInstance());
         m_listLevelUpSlotInstance.Clear();
 
-        var offers = Run
-            .m_listHaveLevelUpData.Where(offer => offer.GetLevelUpData() is not null)
-            .ToLookup(offer => offer.GetLevelUpData()?.m_eLevelUpType != LevelUpType.AddItemLevel);
+        var offers = SplitOffers();
         AddSlots(m_objSlotPos, isSub: false);
         AddSlots(m_objSlotSubPos, isSub: true);
         m_objSlotPos.Columns = GetCardColumns(offers[false].Count());
         m_objLevelUp.Get<Layout>()?.Rebuild();
-        m_objLevelUp.X = POPUP_OUT_OFFSET_X;
 
         void AddSlots(Node parent, bool isSub)
         {
             parent.IsActive = offers[isSub].Any();
             m_listLevelUpSlotInstance.AddRange(
                 offers[isSub]
-                    .Select(offer =>
-                        ZidLevelUpSlotInstance.CreateLevelUpSlotInstance(parent, offer, m_eCurrencyValueType, isSub)
-                    )
+                    .Select(offer => ZidLevelUpSlotInstance.CreateLevelUpSlotInstance(parent, offer, currency, isSub))
             );
         }
     }
