@@ -65,6 +65,41 @@ public sealed class ResultTests : IDisposable
         Assert.All(figures, figure => Assert.DoesNotContain(("raster", figure.Get<Image>()!.Sprite!.Name), made));
     }
 
+    /// <summary>
+    /// The result pops its title in as its music starts and the music's strip shows: both are laid out while the run
+    /// goes on, also when the battle's own strip came and went unseen.
+    /// </summary>
+    [Fact]
+    public void TheResultsFirstFrameHasItsTitleAndTheMusicsNamesLaidOut()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(709, 1517));
+        game.Resize(709, 1517);
+        game.StartRun();
+        game.StartBattle();
+        game.LookUntilPictured(surface.Canvas, atLeast: 30, atMost: 120);
+
+        var made = MakingLog.During(() =>
+        {
+            Battle.ChangeBattleState(BattleStateType.ResultOpen);
+            game.Step();
+            App.Draw(surface.Canvas);
+        });
+        string title = game.All<ZidPopupResult>().Single().m_txtIntro.Text;
+        string[] music =
+        [
+            .. Tables
+                .GetBGMDataList()
+                .Values.SelectMany(track =>
+                    new[] { $"{track.m_strBGMName} - {track.m_strComposer}", track.m_strSource }
+                ),
+        ];
+        Assert.Equal(Texts.GetText("co_70"), title);
+        Assert.DoesNotContain(
+            made,
+            thing => thing.Kind == "text layout" && (thing.Name == title || music.Contains(thing.Name))
+        );
+    }
+
     [Theory]
     [InlineData(ResultStateType.Intro, 0.1f)]
     [InlineData(ResultStateType.Reputation, 0.1f)] // The bags are paid by now, though not yet shown.
