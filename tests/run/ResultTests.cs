@@ -48,18 +48,7 @@ public sealed class ResultTests : IDisposable
     [Fact]
     public void TheResultsFirstFrameHasThePicturesOfTheParty()
     {
-        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(709, 1517));
-        game.Resize(709, 1517);
-        game.StartRun();
-        game.StartBattle();
-        game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
-
-        var made = MakingLog.During(() =>
-        {
-            Battle.ChangeBattleState(BattleStateType.ResultOpen);
-            game.Step();
-            App.Draw(surface.Canvas);
-        });
+        var made = FirstFrameOfTheResult();
         var figures = game.All<ZidPopupResult>().Single().m_objIntroParty.Children;
         Assert.NotEmpty(figures);
         Assert.All(figures, figure => Assert.DoesNotContain(("raster", figure.Get<Image>()!.Sprite!.Name), made));
@@ -72,18 +61,7 @@ public sealed class ResultTests : IDisposable
     [Fact]
     public void TheResultsFirstFrameHasItsTitleAndTheMusicsNamesLaidOut()
     {
-        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(709, 1517));
-        game.Resize(709, 1517);
-        game.StartRun();
-        game.StartBattle();
-        game.LookUntilPictured(surface.Canvas, atLeast: 30, atMost: 120);
-
-        var made = MakingLog.During(() =>
-        {
-            Battle.ChangeBattleState(BattleStateType.ResultOpen);
-            game.Step();
-            App.Draw(surface.Canvas);
-        });
+        var made = FirstFrameOfTheResult();
         string title = game.All<ZidPopupResult>().Single().m_txtIntro.Text;
         string[] music =
         [
@@ -98,6 +76,22 @@ public sealed class ResultTests : IDisposable
             made,
             thing => thing.Kind == "text layout" && (thing.Name == title || music.Contains(thing.Name))
         );
+    }
+
+    /// <summary>What the result's first frame made, opened from a battle that the player has looked at for a moment.</summary>
+    List<(string Kind, string Name)> FirstFrameOfTheResult()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(709, 1517));
+        game.Resize(709, 1517);
+        game.StartRun();
+        game.StartBattle();
+        game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
+        return MakingLog.During(() =>
+        {
+            Battle.ChangeBattleState(BattleStateType.ResultOpen);
+            game.Step();
+            App.Draw(surface.Canvas);
+        });
     }
 
     [Theory]
