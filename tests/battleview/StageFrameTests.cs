@@ -132,6 +132,34 @@ public class StageFrameTests : StageTest
     }
 
     /// <summary>
+    /// The battle's music starts under the curtain, and its strip may come and go before it is drawn: the result's
+    /// music, which starts in the result's first frame, finds every strip's lines laid out.
+    /// </summary>
+    [Fact]
+    public void AStripThatWentUnseenHasItsLinesLaidOutBeforeTheNextMusicStarts()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(720, 1500));
+        Game.Resize(720, 1500);
+        var scene = ZidSingletonForSceneManager.GetSceneManager()!;
+        App.Expect(new Node("later"));
+        scene.PlayBGMInfo(BGMType.Ingame);
+        Game.Wait(3f);
+        for (int frame = 0; frame < 5; frame++)
+        {
+            Game.Step();
+            App.Draw(surface.Canvas);
+        }
+
+        var made = MakingLog.During(() =>
+        {
+            scene.PlayBGMInfo(BGMType.Result_Win);
+            Game.Step();
+            App.Draw(surface.Canvas);
+        });
+        Assert.DoesNotContain(made, thing => thing.Kind is "text layout" or "glyph runs");
+    }
+
+    /// <summary>
     /// The banner that announces an ability shows the picture of the item that brought it, or its icon: made when the
     /// party gains the ability, not when the attack announces it.
     /// </summary>

@@ -5,11 +5,14 @@ namespace NinefoldGuild.Tests;
 public sealed class SwellTests : TitleTest
 {
     /// <summary>
-    /// As a quest's mark on the enemy swells, at a size at which its largest is a size of its own: the picture of that
-    /// size is made as the swell begins, not once it has lingered there.
+    /// As a quest's mark on the enemy swells, at a size at which its largest is a size of its own: the pictures of that
+    /// size and of its own are made as the swell begins, not once it has lingered at one of them; also for a mark that
+    /// swells from the moment it is set, before it has shown.
     /// </summary>
-    [Fact]
-    public void ASwellingPictureHasItsLargestSizeMadeBeforeItGetsThere()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASwellingPictureHasItsLargestAndItsOwnSizeMadeAsItBegins(bool shownBeforeItSwells)
     {
         using var surface = SKSurface.Create(new SKImageInfo(613, 1307));
         game.Resize(613, 1307);
@@ -17,9 +20,13 @@ public sealed class SwellTests : TitleTest
         // So that the swell's top lies in the next half octave.
         place.Scale = new Vector2(1.15f);
         var mark = place.Image("mark", "imgMapSpecial_QuestSuccess", At.Center(60f, 60f));
-        game.LookUntilPictured(surface.Canvas, atLeast: 2, atMost: 60);
+        if (shownBeforeItSwells)
+            game.LookUntilPictured(surface.Canvas, atLeast: 2, atMost: 60);
 
         ZidUtil.PlayUIAnimation(UIAnimationType.ScaleUpAndDown, mark.Node);
+        // Set as the battle begins under the curtain, it is first drawn at the swell's top.
+        if (!shownBeforeItSwells)
+            game.Wait(0.6f);
         for (int frame = 0; frame < 5; frame++)
         {
             game.Step();

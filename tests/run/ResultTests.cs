@@ -48,21 +48,50 @@ public sealed class ResultTests : IDisposable
     [Fact]
     public void TheResultsFirstFrameHasThePicturesOfTheParty()
     {
+        var made = FirstFrameOfTheResult();
+        var figures = game.All<ZidPopupResult>().Single().m_objIntroParty.Children;
+        Assert.NotEmpty(figures);
+        Assert.All(figures, figure => Assert.DoesNotContain(("raster", figure.Get<Image>()!.Sprite!.Name), made));
+    }
+
+    /// <summary>
+    /// The result pops its title in as its music starts and the music's strip shows: both are laid out while the run
+    /// goes on, also when the battle's own strip came and went unseen.
+    /// </summary>
+    [Fact]
+    public void TheResultsFirstFrameHasItsTitleAndTheMusicsNamesLaidOut()
+    {
+        var made = FirstFrameOfTheResult();
+        string title = game.All<ZidPopupResult>().Single().m_txtIntro.Text;
+        string[] music =
+        [
+            .. Tables
+                .GetBGMDataList()
+                .Values.SelectMany(track =>
+                    new[] { $"{track.m_strBGMName} - {track.m_strComposer}", track.m_strSource }
+                ),
+        ];
+        Assert.Equal(Texts.GetText("co_70"), title);
+        Assert.DoesNotContain(
+            made,
+            thing => thing.Kind == "text layout" && (thing.Name == title || music.Contains(thing.Name))
+        );
+    }
+
+    /// <summary>What the result's first frame made, opened from a battle that the player has looked at for a moment.</summary>
+    List<(string Kind, string Name)> FirstFrameOfTheResult()
+    {
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(709, 1517));
         game.Resize(709, 1517);
         game.StartRun();
         game.StartBattle();
         game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
-
-        var made = MakingLog.During(() =>
+        return MakingLog.During(() =>
         {
             Battle.ChangeBattleState(BattleStateType.ResultOpen);
             game.Step();
             App.Draw(surface.Canvas);
         });
-        var figures = game.All<ZidPopupResult>().Single().m_objIntroParty.Children;
-        Assert.NotEmpty(figures);
-        Assert.All(figures, figure => Assert.DoesNotContain(("raster", figure.Get<Image>()!.Sprite!.Name), made));
     }
 
     [Theory]

@@ -24,7 +24,7 @@ public sealed class ZidPrefabManager : ZidSingleton
     long m_lLastMadeFrame = -1;
 
     /// <summary>So many of a template kept built ahead, out of the scene, for where they will show.</summary>
-    sealed class KeptTemplate(Template template, Node under, int count)
+    sealed class KeptTemplate(Template template, Node under, int count, Action<SceneObject>? prepare)
     {
         readonly Stack<SceneObject> m_Built = [];
 
@@ -38,6 +38,7 @@ public sealed class ZidPrefabManager : ZidSingleton
         {
             Making.Note("template built ahead", template.Class.Name);
             var built = template.Build();
+            prepare?.Invoke(built);
             App.Expect(built.Node, Under, withHiddenParts: true);
             m_Built.Push(built);
         }
@@ -52,14 +53,22 @@ public sealed class ZidPrefabManager : ZidSingleton
     /// have been taken are built again one at a time, each once the game has made nothing for a few frames. The scene's
     /// end forgets them.
     /// </summary>
-    public void KeepReady<T>(Node under, object? key = null, int count = 1)
+    /// <param name="prepare">
+    /// Writes on each one built what the screen already knows it will show, so that that too is made meanwhile.
+    /// </param>
+    public void KeepReady<T>(Node under, object? key = null, int count = 1, Action<T>? prepare = null)
         where T : SceneObject
     {
         if (m_dictReady.ContainsKey((typeof(T), key)))
             return;
         if (m_Templates[(typeof(T), key)].FirstOrDefault() is not { } template)
             throw new InvalidOperationException($"{typeof(T).Name} is not listed in {nameof(ZidPrefabBase)}.");
-        var ahead = m_dictReady[(typeof(T), key)] = new KeptTemplate(template, under, count);
+        var ahead = m_dictReady[(typeof(T), key)] = new KeptTemplate(
+            template,
+            under,
+            count,
+            prepare is null ? null : built => prepare((T)built)
+        );
         ahead.Build();
     }
 

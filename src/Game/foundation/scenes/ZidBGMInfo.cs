@@ -46,17 +46,34 @@ public sealed partial class ZidBGMInfo : ZidObjectResolutionActionUI
         if (Tables.GetBGMData(type) is not { } track)
             return;
         m_StripShown = m_dictStrip.GetValueOrDefault(type) ?? m_StripOther;
-        foreach (var strip in m_dictStrip.Values.Append(m_StripOther))
-        {
+        foreach (var strip in Strips)
             strip.Node.IsActive = strip == m_StripShown;
-            // Shown once before it was drawn, a strip may still have its lines to lay out.
-            if (strip != m_StripShown)
-                App.Expect(strip.Node);
-        }
+        ExpectStrips(except: m_StripShown);
         Write(m_StripShown, track);
         CloseAction();
         OpenAction();
         SetAutoClose(ShowTime);
+    }
+
+    public override void SetCloseComplete()
+    {
+        base.SetCloseComplete();
+        ExpectStrips(except: null);
+    }
+
+    IEnumerable<Strip> Strips => m_dictStrip.Values.Append(m_StripOther);
+
+    /// <summary>
+    /// A strip may have shown and gone before it was drawn, as one that shows under the curtain does, and so still have
+    /// its lines to lay out: they are laid out while it is hidden, before the next music starts and the strip with it.
+    /// </summary>
+    void ExpectStrips(Strip? except)
+    {
+        foreach (var strip in Strips)
+        {
+            if (strip != except)
+                App.Expect(strip.Node);
+        }
     }
 
     /// <summary>Lines that are written again unchanged keep their layout.</summary>

@@ -104,9 +104,13 @@ public static partial class ZidUtil
         if (type is > UIAnimationType.Idle and <= UIAnimationType.UnitFlyIdle)
         {
             PlayUIAnimation(type.ToString(), target, allowReplay);
-            // A swell keeps near its largest size for long enough to want a picture of that size.
+            // A swell keeps near its largest size, and near its own, for long enough to want a picture of each: also
+            // when it begins before the picture has shown, as a mark that swells from the moment it is set does.
             if (type == UIAnimationType.ScaleUpAndDown && target?.Get<Picture>() is { Sprite: { } sprite } picture)
+            {
+                ExpectPicture(picture, sprite);
                 ExpectPicture(picture, sprite, scale: UIMotions.SwellScale);
+            }
         }
         else
             Log.Warning($"Not Find UI AnimationName, UIAnimationType : {(int)type}");

@@ -41,9 +41,7 @@ public sealed partial class ZidPopupResult
         string verdict = stage.GetIsServivalStageType()
             ? PlayerFormulas.GetServivalResultDesc(stage.m_iID)
             : Texts.GetText(IsWin ? quest?.m_strSuccessDesc : quest?.m_strFailDesc);
-        var (titleId, emblem) = GetOutcome(stage);
-        Texts.SetText(m_txtIntro, titleId);
-        Images.SetImage(m_imgIntroEmblem, emblem);
+        Images.SetImage(m_imgIntroEmblem, WriteIntroTitle(IsWin));
 
         // Survival always ends in a defeat, which is no disgrace.
         m_objIntroGlory.IsActive = m_bIsBrightIntro = IsWin || stage.GetIsServivalStageType();
@@ -70,11 +68,22 @@ public sealed partial class ZidPopupResult
         }
     }
 
-    (string TitleId, string Emblem) GetOutcome(StageData stage)
+    /// <summary>Writes the title of how the run's stage ended.</summary>
+    /// <returns>The emblem that goes with it.</returns>
+    string WriteIntroTitle(bool isWin)
+    {
+        if (User.GetStageData() is not { } stage)
+            return "";
+        var (titleId, emblem) = GetOutcome(stage, isWin);
+        Texts.SetText(m_txtIntro, titleId);
+        return emblem;
+    }
+
+    static (string TitleId, string Emblem) GetOutcome(StageData stage, bool isWin)
     {
         if (stage.GetIsServivalStageType())
             return ("co_236", "imgSelectStageServivalIcon");
-        if (!IsWin)
+        if (!isWin)
             return ("co_71", "imgResultDefeat");
         if (stage.GetIsContractStageType())
             return ("co_212", "imgIcon_ContractUnit");

@@ -45,12 +45,12 @@ public sealed partial class ZidPopupResult : ZidObjectPopup, IWholeScreen
             );
 
     /// <summary>
-    /// Builds the result ahead, with the rows of the bonus that it offers first, for a scene that ends with one; and the
-    /// pictures of the party, who stand in its first frame.
+    /// Builds the result ahead, with the rows of the bonus that it offers first, for a scene that ends with one; the
+    /// title that a win of the stage pops in with; and the pictures of the party, who stand in its first frame.
     /// </summary>
     public static void KeepReady()
     {
-        Prefabs.KeepReady<ZidPopupResult>(App.Scene.Root);
+        Prefabs.KeepReady<ZidPopupResult>(App.Scene.Root, prepare: result => result.WriteIntroTitle(isWin: true));
         Prefabs.KeepReady<ZidRewardAdIncreaseInfoInstance>(
             App.Scene.Root,
             count: ZidCalculateUtil.GetResultRewardAdIncreaseInfo().Count
