@@ -190,6 +190,40 @@ public class StageFrameTests : StageTest
         Assert.All(figures, figure => Assert.DoesNotContain(("raster", figure.Sprite!.Name), made));
     }
 
+    /// <summary>
+    /// The heroes crouch before a blow and lunge with it, on the stage or standing aside while an attack is seen
+    /// through their eyes: their pictures are made at the sizes that these motions reach before any of them plays.
+    /// </summary>
+    [Theory]
+    [InlineData(BattlePositionType.Enter)]
+    [InlineData(BattlePositionType.Out)]
+    public void TheHeroesMotionsHaveTheirPicturesAtEverySizeTheyReachBeforeTheyPlay(BattlePositionType position)
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(709, 1523 + (int)position));
+        Game.Resize(709, 1523 + (int)position);
+        var heroes = Assert.IsType<ZidObjectUnit>(Battle.Views.GetUnit(Ally));
+        heroes.ChangeBattlePosition(position, direct: true);
+        Game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
+
+        var made = MakingLog.During(() =>
+        {
+            heroes.WindUp();
+            for (int frame = 0; frame < 100; frame++)
+            {
+                if (frame == 40)
+                    heroes.ChangeAnimation(UnitAnimationType.Attack);
+                Game.Step();
+                App.Draw(surface.Canvas);
+            }
+        });
+        var figures = Game.All<ZidObjectUnitInstance>()
+            .Where(view => view.m_eTeamType == TeamType.Ally)
+            .Select(view => view.m_sprUnit.Sprite!.Name)
+            .ToList();
+        Assert.NotEmpty(figures);
+        Assert.DoesNotContain(made, thing => thing.Kind == "raster" && figures.Contains(thing.Name));
+    }
+
     [Fact]
     public void ACutInOnTheTallestScreenLeavesTheHeroesInSight()
     {
