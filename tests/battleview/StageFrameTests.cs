@@ -160,6 +160,38 @@ public class StageFrameTests : StageTest
         Assert.DoesNotContain(made, thing => thing.Kind == "raster" && thing.Name == banner.m_imgIcon.Sprite?.Name);
     }
 
+    /// <summary>
+    /// A shield on the grid stands in the list as a supporter while the heroes plan, and blocks as an action of its own
+    /// only in the middle of the attack: its picture in an action's row is made while it waits on the grid.
+    /// </summary>
+    [Fact]
+    public void AnItemOnTheGridHasItsPictureInEachFormOfRowBeforeItsAbilitiesComeIn()
+    {
+        const int StarShield = 3005,
+            ShieldSupport = 808001;
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(713, 1509));
+        Game.Resize(713, 1509);
+        Give(Ally, Attack, 1, pos: 1);
+        Ally.AddHaveAbility(ShieldSupport, 3, pos: 2, baseItemId: StarShield);
+        Game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 30);
+
+        var made = MakingLog.During(() =>
+        {
+            Ally.AddHaveAbility(Block, 3, pos: 2, baseItemId: StarShield);
+            for (int frame = 0; frame < 30; frame++)
+            {
+                Game.Step();
+                App.Draw(surface.Canvas);
+            }
+        });
+        var shown = Game.All<ZidActiveAbilityInfo>()
+            .Where(row => row.Node.IsActiveInTree && row.m_imgAbilityIcon?.Sprite?.Name == "imgItem_StarShield")
+            .ToList();
+        Assert.Contains(shown, row => row.m_imgAbilityType is not null);
+        Assert.Contains(shown, row => row.m_imgAbilityType is null);
+        Assert.DoesNotContain(("raster", "imgItem_StarShield"), made);
+    }
+
     /// <summary>A cut-in shows whichever of the party acts: their pictures are made before any of them does.</summary>
     [Fact]
     public void ACutInHasThePicturesOfThePartyBeforeItShowsThem()
