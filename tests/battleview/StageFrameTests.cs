@@ -188,6 +188,38 @@ public class StageFrameTests : StageTest
         Assert.DoesNotContain(made, thing => thing.Kind == "raster" && thing.Name == banner.m_imgIcon.Sprite?.Name);
     }
 
+    /// <summary>
+    /// A shield on the grid stands in the list as a supporter while the heroes plan, and blocks as an action of its own
+    /// only in the middle of the attack: its picture in an action's row is made while it waits on the grid.
+    /// </summary>
+    [Fact]
+    public void AnItemOnTheGridHasItsPictureInEachFormOfRowBeforeItsAbilitiesComeIn()
+    {
+        const int StarShield = 3005,
+            ShieldSupport = 808001;
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(713, 1509));
+        Game.Resize(713, 1509);
+        Give(Ally, Attack, 1, pos: 1);
+        Ally.AddHaveAbility(ShieldSupport, 3, pos: 2, baseItemId: StarShield);
+        Game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 30);
+
+        var made = MakingLog.During(() =>
+        {
+            Ally.AddHaveAbility(Block, 3, pos: 2, baseItemId: StarShield);
+            for (int frame = 0; frame < 30; frame++)
+            {
+                Game.Step();
+                App.Draw(surface.Canvas);
+            }
+        });
+        var shown = Game.All<ZidActiveAbilityInfo>()
+            .Where(row => row.Node.IsActiveInTree && row.m_imgAbilityIcon?.Sprite?.Name == "imgItem_StarShield")
+            .ToList();
+        Assert.Contains(shown, row => row.m_imgAbilityType is not null);
+        Assert.Contains(shown, row => row.m_imgAbilityType is null);
+        Assert.DoesNotContain(("raster", "imgItem_StarShield"), made);
+    }
+
     /// <summary>A cut-in shows whichever of the party acts: their pictures are made before any of them does.</summary>
     [Fact]
     public void ACutInHasThePicturesOfThePartyBeforeItShowsThem()
@@ -216,6 +248,40 @@ public class StageFrameTests : StageTest
         });
         Assert.Equal(party.Count, figures.Count);
         Assert.All(figures, figure => Assert.DoesNotContain(("raster", figure.Sprite!.Name), made));
+    }
+
+    /// <summary>
+    /// The heroes crouch before a blow and lunge with it, on the stage or standing aside while an attack is seen
+    /// through their eyes: their pictures are made at the sizes that these motions reach before any of them plays.
+    /// </summary>
+    [Theory]
+    [InlineData(BattlePositionType.Enter)]
+    [InlineData(BattlePositionType.Out)]
+    public void TheHeroesMotionsHaveTheirPicturesAtEverySizeTheyReachBeforeTheyPlay(BattlePositionType position)
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(709, 1523 + (int)position));
+        Game.Resize(709, 1523 + (int)position);
+        var heroes = Assert.IsType<ZidObjectUnit>(Battle.Views.GetUnit(Ally));
+        heroes.ChangeBattlePosition(position, direct: true);
+        Game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
+
+        var made = MakingLog.During(() =>
+        {
+            heroes.WindUp();
+            for (int frame = 0; frame < 100; frame++)
+            {
+                if (frame == 40)
+                    heroes.ChangeAnimation(UnitAnimationType.Attack);
+                Game.Step();
+                App.Draw(surface.Canvas);
+            }
+        });
+        var figures = Game.All<ZidObjectUnitInstance>()
+            .Where(view => view.m_eTeamType == TeamType.Ally)
+            .Select(view => view.m_sprUnit.Sprite!.Name)
+            .ToList();
+        Assert.NotEmpty(figures);
+        Assert.DoesNotContain(made, thing => thing.Kind == "raster" && figures.Contains(thing.Name));
     }
 
     [Fact]

@@ -12,6 +12,16 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Component
     /// <summary>The state that plays whenever none has been asked for.</summary>
     public string? DefaultState { get; init; }
 
+    /// <summary>How finely a motion is followed to find the sizes that it reaches.</summary>
+    const int ScaleSamples = 64;
+
+    /// <summary>
+    /// The least and the most that its motions scale its node by, either way: a screen makes its pictures ahead at
+    /// those sizes, so that a crouch or a lunge does not make new ones in the middle of the motion.
+    /// </summary>
+    public (float Least, float Most) ScaleRange { get; } =
+        states.Count == 0 ? (1f, 1f) : (states.SelectMany(Scales).Min(), states.SelectMany(Scales).Max());
+
     /// <summary>The name of the state that is playing, or "".</summary>
     public string State => current?.Name ?? DefaultState ?? "";
 
@@ -45,4 +55,10 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Component
         if (wrapped)
             CycleStarted?.Invoke();
     }
+
+    static IEnumerable<float> Scales(AnimationState state) =>
+        Enumerable
+            .Range(0, ScaleSamples + 1)
+            .Select(sample => state.PoseAt((float)sample / ScaleSamples).Scale)
+            .SelectMany(scale => (float[])[scale.X, scale.Y]);
 }

@@ -9,9 +9,11 @@ public sealed class Label : Graphic
     const float CapHalf = 0.36f;
 
     TextLayout.Letter[]? letters;
-    TextLayout? fitted;
-    List<TextLayout.Run>? runs;
-    (Vector2 Box, float FontSize, bool Wraps, bool KeepsWords, bool Shrinks, Align Align) fittedTo;
+
+    /// <summary>Kept with those of other labels, so that the same words come back laid out.</summary>
+    LaidOutTexts.Entry? laidOut;
+
+    LaidOutTexts.Key laidOutFor;
 
     /// <summary>May hold the tags of <see cref="RichText"/>.</summary>
     public string Text
@@ -20,7 +22,7 @@ public sealed class Label : Graphic
         set
         {
             if (field != value)
-                (field, letters, fitted) = (value, null, null);
+                (field, letters, laidOut) = (value, null, null);
         }
     } = "";
 
@@ -30,7 +32,7 @@ public sealed class Label : Graphic
         set
         {
             if (field != value)
-                (field, letters, fitted) = (value, null, null);
+                (field, letters, laidOut) = (value, null, null);
         }
     } = Font.Korean;
 
@@ -65,17 +67,18 @@ public sealed class Label : Graphic
 
     TextLayout.Letter[] Letters => letters ??= TextLayout.Shape(Text, Font);
 
-    TextLayout Fitted
+    TextLayout Fitted => LaidOut.Layout;
+
+    LaidOutTexts.Entry LaidOut
     {
         get
         {
-            var wanted = (Node.Size, FontSize, Wraps, KeepsWords, Shrinks, Align);
-            if (fitted is null || fittedTo != wanted)
-            {
-                runs?.ForEach(run => run.Blob.Dispose());
-                (fitted, fittedTo, runs) = (Fit(), wanted, null);
-            }
-            return fitted;
+            var wanted = new LaidOutTexts.Key(Text, Font, FontSize, Node.Size, Wraps, KeepsWords, Shrinks, Align);
+            if (laidOut is null || laidOut.IsDropped || laidOutFor != wanted)
+                (laidOut, laidOutFor) = (LaidOutTexts.Get(wanted, Fit), wanted);
+            else
+                laidOut.LastUsed = Time.Frame;
+            return laidOut;
         }
     }
 
@@ -106,11 +109,12 @@ public sealed class Label : Graphic
 
     internal override void Draw(Painter painter)
     {
-        var (layout, alignment) = (Fitted, Align.Fraction());
-        if (runs is null)
+        var (laidOut, alignment) = (LaidOut, Align.Fraction());
+        var layout = laidOut.Layout;
+        if (laidOut.Runs is not { } runs)
         {
             Making.Note("glyph runs", Text);
-            runs = layout.BuildRuns(alignment.X);
+            laidOut.Runs = runs = layout.BuildRuns(alignment.X);
         }
         var anchor = Node.Rect.PointAt(alignment);
         float top = -anchor.Y - layout.Height * (1f - alignment.Y);

@@ -27,6 +27,12 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     /// <summary>The rows by their ability's UID; the buffs share one.</summary>
     public readonly SortedDictionary<int, ZidActiveAbilityInfo> m_dictActiveAbilityInfo = [];
 
+    /// <summary>
+    /// A row of each form that never shows, built to tell where and how large a row shows an item's picture: an
+    /// action's under the list, a supporter's under the place that stands for a supporters' place.
+    /// </summary>
+    readonly List<(ZidActiveAbilityInfo Model, Node Under)> m_listRowModels = [];
+
     /// <summary>The room that the list has.</summary>
     float m_fHeight;
     float m_fReadyTitleHeight;
@@ -53,6 +59,9 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
                 new Node("objSupporterGuide") { Scale = new Vector2(ACT_ABILITY_INFO_SUPPORT_SCALE), IsActive = false }
             );
         Prefabs.KeepReady<ZidActiveAbilityInfo>(supporterPlace, (team, ActiveAbilityInfoType.Support));
+        ForgetRowModels();
+        m_listRowModels.Add((ZidActiveAbilityInfo.Build((team, ActiveAbilityInfoType.Action)), m_objPos));
+        m_listRowModels.Add((ZidActiveAbilityInfo.Build((team, ActiveAbilityInfoType.Support)), supporterPlace));
         Prefabs.KeepReady<ZidActiveAbilityInfoBuffBase>(m_objPos, team);
         Prefabs.KeepReady<ZidActiveAbilityInfoBuff>(m_objPos);
     }
@@ -88,6 +97,33 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
             DeleteActiveAbilityInfo(uid);
         else if (properties == ItemPropertiesType.Support)
             UpdateSupportActiveAbility();
+    }
+
+    /// <summary>
+    /// An item on the grid may bring its abilities into the list as an action, a supporter or both, some of them only
+    /// in the middle of an attack: its picture is made as each form of row shows it as soon as the party gains the first.
+    /// </summary>
+    public void ExpectItemRows(HaveAbilityData owned)
+    {
+        if (Items.GetItemData(owned.m_iBaseItemID, useLog: false)?.m_strImage is not { } name)
+            return;
+        foreach (var (model, under) in m_listRowModels)
+        {
+            if (model.m_imgAbilityIcon is { } icon)
+                Images.ExpectImage(icon, name, under);
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        ForgetRowModels();
+        base.OnDestroyed();
+    }
+
+    void ForgetRowModels()
+    {
+        m_listRowModels.ForEach(row => row.Model.Node.Destroy());
+        m_listRowModels.Clear();
     }
 
     public void AddActiveAbilityInfo(int uid) => AddActiveAbilityInfo(Party?.GetHaveAbilityData(uid));

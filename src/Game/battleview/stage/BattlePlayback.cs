@@ -64,6 +64,7 @@ public sealed class BattlePlayback : IBattleReport
                 break;
             case AbilityAdded(var owned):
                 Panel(owned.m_eTeamType)?.ExpectAtkActiveAbility(owned);
+                List(owned.m_eTeamType)?.ExpectItemRows(owned);
                 if (owned.GetAbilityData() is { } added)
                     List(owned.m_eTeamType)
                         ?.ProcessActiveAbilityInfoByAddHaveAbilityData(

@@ -32,8 +32,18 @@ public sealed partial class ZidObjectUnitInstance : ZidObjectActionBase
     public void UpdateUnitImage()
     {
         Tables.GetUnitData(m_iUnitID)?.SetUnitSprite(m_sprUnit, UnitImageType.Battle);
-        if (m_sprUnit.Sprite is { } picture)
-            Stand(picture.Size);
+        if (m_sprUnit.Sprite is not { } picture)
+            return;
+        Stand(picture.Size);
+        // The motions crouch, stretch, lunge and collapse the figure through sizes that it does not have at rest, also
+        // while it stands aside during an attack: its picture is made at all of them before any of them plays.
+        var (body, sprite) = (m_BodyAnimator.ScaleRange, m_SpriteAnimator.ScaleRange);
+        ZidUtil.ExpectPictureThrough(
+            m_sprUnit,
+            picture,
+            Math.Min(body.Least, sprite.Least),
+            Math.Max(body.Most, sprite.Most)
+        );
     }
 
     public void ChangeAnimation(UnitAnimationType animation)

@@ -8,6 +8,9 @@ public static partial class ZidUtil
     /// <summary>Places come and go in a scene that lasts a whole run: past so many, those gone are forgotten.</summary>
     const int ExpectedPicturesPruned = 256;
 
+    /// <summary>A picture is made anew for each half octave by which the size that it shows at changes.</summary>
+    static readonly float PictureSizeStep = MathF.Sqrt(2f);
+
     /// <summary>
     /// Makes a picture ahead, at the size at which a place will show it, for a screen that will set it there in the
     /// middle of play: as the banner of an attack shows the icon of each ability that the parties hold. It is kept for
@@ -33,6 +36,17 @@ public static partial class ZidUtil
         };
         ahead.Add(new Image { Sprite = sprite, Fit = place.Fit });
         App.Expect(ahead, under: isPlaced ? where.Parent : under ?? App.Scene.Root);
+    }
+
+    /// <summary>
+    /// Makes a picture ahead at every size between these two scales of the place's own, as finely as pictures are
+    /// made at different sizes: for a place whose motions crouch and stretch it.
+    /// </summary>
+    public static void ExpectPictureThrough(Picture place, Sprite sprite, float least, float most)
+    {
+        for (float scale = least; scale < most; scale *= PictureSizeStep)
+            ExpectPicture(place, sprite, scale: scale);
+        ExpectPicture(place, sprite, scale: most);
     }
 
     /// <summary>For a scene that ends, or a new game: what they were to show is gone with them.</summary>
