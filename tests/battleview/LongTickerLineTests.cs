@@ -102,12 +102,9 @@ public sealed class LongTickerLineTests : IDisposable
         game.StartBattle();
         var ally = Rules.m_PartyDataAlly;
         ally.DeleteAllHaveAbility();
-        Rules.m_PartyDataEnemy.DeleteAllHaveAbility();
         // Attacks and blocks in turn, as a party plans them.
         for (int pos = 0; pos < actions; pos++)
             Assert.NotNull(ally.AddHaveAbility(pos % 2 == 0 ? 11001 : 101001, 5, pos));
-        // The enemy's next move shows in its list too, which the lines keep under.
-        Assert.NotNull(Rules.m_PartyDataEnemy.AddHaveAbility(11001, 5, 0));
         game.Resize(720, height);
         game.Wait(3f);
         var party = Assert.IsType<ZidBattleBGAlly>(Battle.m_BattleBGBase?.m_BattleBGAlly);
@@ -121,7 +118,9 @@ public sealed class LongTickerLineTests : IDisposable
         };
         taken.AddRange(Shown(party.m_ActiveAbilityInfoBase.Node).Select(box => ("the party's list", box)));
         taken.AddRange(Shown(enemy.m_objMap).Select(box => ("the enemy", box)));
+        // The enemy's next move shows in its list, which the lines keep under.
         taken.AddRange(Shown(enemy.m_ActiveAbilityInfoBase.Node).Select(box => ("the enemy's moves", box)));
+        Assert.Contains(taken, part => part.What == "the enemy's moves");
         Assert.Equal(actions > 0, taken.Any(part => part.What == "the party's list"));
         var longest = Items.GetItemDataList().Values.MaxBy(item => item.GetItemName().Length)!;
         (IngameInfoType Type, int Value)[] messages =

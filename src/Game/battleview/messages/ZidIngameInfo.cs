@@ -211,8 +211,8 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     {
         // The lines take the column of the screen's own place where they start in it, and their own where they do not.
         // On a band that a screen lends, nothing gives way: the lines take a stretch of it beside what is in the way.
-        // Where what stands on the band fills it, its higher ground is lent in its place, where it holds two lines as a
-        // place must; a popup over the stage has the lines beside its window, as anywhere.
+        // Where what stands on the band fills it, its higher ground is lent in its place; a popup over the stage has the
+        // lines beside its window, as anywhere.
         (m_Stretch, m_bHigher) = (null, false);
         m_bInPlace = Home is not null;
         var lent = Lent();
@@ -224,8 +224,6 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         {
             m_bHigher = true;
             room = Home is null ? null : FindRoomOnTheGround();
-            if (room is not { Lines: >= PairOfLines })
-                room = null;
         }
         if (!IsInPlace(room))
         {
