@@ -328,4 +328,29 @@ public class HubTests : LobbyTest
         Assert.False(plate.Overlaps(plaque), $"the line {plate} lies on the name's plate {plaque}");
         Assert.Empty(Game.Problems);
     }
+
+    /// <summary>
+    /// With the options window open, a line about the coupon stands between the window and the bottom menu, on
+    /// neither, at any height.
+    /// </summary>
+    [Theory]
+    [InlineData(1012)]
+    [InlineData(1500)]
+    [InlineData(2000)]
+    public void TheOptionsMessagesStandAboveTheBottomMenuUnderTheWindow(int height)
+    {
+        Game.Resize(720, height);
+        Game.EnterFreshHub();
+        var window = ZidPopupOption.CreateOption().Node.Find("imgWindow")!;
+        Game.Wait(0.5f);
+        Lobby.SetIngameInfo(IngameInfoType.InvalidCouponCode);
+        Game.Wait(0.8f);
+
+        var line = Assert.Single(Game.All<ZidIngameInfoInstance>(), line => line.GetIsOpenUI());
+        var plate = line.m_objPlate.WorldRect;
+        var menu = Hub.m_objBottomUISet.m_objContents.Find("imgBeam")!.WorldRect;
+        Assert.False(plate.Overlaps(menu), $"the line {plate} lies on the bottom menu {menu}");
+        Assert.False(plate.Overlaps(window.WorldRect), $"the line {plate} lies on the window {window.WorldRect}");
+        Assert.Empty(Game.Problems);
+    }
 }

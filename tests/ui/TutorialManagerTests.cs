@@ -72,4 +72,26 @@ public sealed class TutorialManagerTests : TitleTest
         Assert.Empty(game.All<ZidTargetHighlight>());
         Assert.True(Tutorial.ActiveTutorialTrigger(Start));
     }
+
+    /// <summary>
+    /// A lesson's ring goes round what its target draws beyond its box, as a tag over a card's edge, but not round
+    /// what is hidden, nor past what a view cuts off.
+    /// </summary>
+    [Fact]
+    public void ALessonsRingTakesInWhatItsTargetDrawsBeyondItsBox()
+    {
+        var view = App.Scene.Root.Group("objView", At.Center(400f, 300f));
+        view.ClipsChildren = true;
+        var card = view.Image("imgCard", Look.Solid, At.Center(200f, 100f)).Node;
+        var tag = card.Image("imgTag", Look.Solid, At.TopRight(-8f, -8f, 76f, 34f)).Node;
+        card.Image("imgHidden", Look.Solid, At.Left(-120f, 50f, 50f)).Hidden();
+        card.Image("imgBeyondTheView", Look.Solid, At.Bottom(-300f, 40f, 340f));
+
+        var ring = Assert.IsType<ZidDialogHighlight>(ZidDialogHighlight.CreateDialogHighlight(card, 50)).Node.WorldRect;
+        var (box, cut) = (card.WorldRect, view.WorldRect);
+        Assert.Equal(
+            (Vector2.Min(box.Min, tag.WorldRect.Min).X, cut.Min.Y, box.Max.X + 8f, tag.WorldRect.Max.Y),
+            (ring.Min.X, ring.Min.Y, ring.Max.X, ring.Max.Y)
+        );
+    }
 }

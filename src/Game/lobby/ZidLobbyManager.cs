@@ -83,6 +83,8 @@ public sealed partial class ZidLobbyManager : ZidSingletonForSceneManager
         m_ValueOperator.InitInstance(ValuePoolSize, Vector2.Zero);
         m_IngameInfo.Init(1);
         m_IngameInfo.StartAt(m_UIUnitSetting.m_objTickerRoom);
+        // Beside a window the lines may start low, but never on the menu's buttons.
+        m_IngameInfo.RiseAbove(m_UIUnitSetting.m_objBottomUISet.Node);
         SetUIHighlight(false);
         if (IsBackFromRun)
             SetChangeMapCurtain(UIState.Idle, forLoading: true);

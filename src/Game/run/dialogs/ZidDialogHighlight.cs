@@ -48,14 +48,34 @@ public sealed partial class ZidDialogHighlight : ZidObjectActionBase
             (Node.Position, Node.Size) = (area.Center, area.Size);
     }
 
+    /// <summary>
+    /// The target's box with whatever it draws beyond it, as a tag over a card's edge, cut to what clips it: the ring
+    /// goes round the whole of what the player is shown.
+    /// </summary>
     static Rect VisiblePart(Node target)
     {
         var area = target.WorldRect;
+        if (!target.ClipsChildren)
+            TakeInParts(target, ref area);
         for (var above = target.Parent; above is not null; above = above.Parent)
         {
             if (above.ClipsChildren)
                 area = area.Intersect(above.WorldRect);
         }
         return area;
+    }
+
+    /// <summary>Widens the area to the shown pictures and words under a node, short of what a part of it clips.</summary>
+    static void TakeInParts(Node node, ref Rect area)
+    {
+        foreach (var part in node.LivingChildren)
+        {
+            if (!part.IsActive || part.Alpha <= 0f)
+                continue;
+            if (part.Get<Graphic>() is { Enabled: true } && part.WorldRect is { IsEmpty: false } box)
+                area = new Rect(Vector2.Min(area.Min, box.Min), Vector2.Max(area.Max, box.Max));
+            if (!part.ClipsChildren)
+                TakeInParts(part, ref area);
+        }
     }
 }
