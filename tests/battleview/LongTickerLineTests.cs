@@ -32,23 +32,155 @@ public sealed class LongTickerLineTests : IDisposable
     [MemberData(nameof(Cases))]
     public void TheLongestLinesStandBesideTheHeroesInAsManyRowsAsTheyNeed(LanguageType language, int height, int heroes)
     {
-        game.BootToTitle();
-        User.m_OptionData.m_eLanguageType = language;
-        Texts.ParsingData();
-        game.StartRun(party: FullParty[..heroes]);
-        game.StartBattle();
-        game.Resize(720, height);
-        game.Wait(3f);
+        StartBattle(language, height, FullParty[..heroes], actions: null);
         Assert.Equal(heroes, Rules.m_PartyDataAlly.m_dictPartyUnitData.Count);
         var party = Assert.IsType<ZidBattleBGAlly>(Battle.m_BattleBGBase?.m_BattleBGAlly);
         var enemy = Assert.IsType<ZidBattleBGEnemy>(Battle.m_BattleBGBase?.m_BattleBGEnemy);
-        // The item with the longest name in the longest message about an item, and the longest message of all.
-        var longest = Items.GetItemDataList().Values.MaxBy(item => item.GetItemName().Length)!;
-        (IngameInfoType Type, int Value)[] messages =
+        var view = App.Scene.Camera.View;
+        (string, Rect)[] taken =
         [
-            (IngameInfoType.AddGachaItem, longest.m_iID),
-            (IngameInfoType.NotEnoughGachaItem, 0),
+            ("the heroes", party.m_objFigures.WorldRect),
+            ("the party's life", party.m_gaugeLife.Node.WorldRect),
+            (
+                "where the enemy stands",
+                new Rect(view.Min with { Y = enemy.m_objPositionGuideBase.WorldPosition.Y }, view.Max)
+            ),
         ];
+        // The longest message about an item, and the longest message of all.
+        LinesStandClear(taken, [(IngameInfoType.AddGachaItem, LongestNamed), (IngameInfoType.NotEnoughGachaItem, 0)]);
+    }
+
+    public static TheoryData<LanguageType, int, int> FullListCases =>
+        new()
+        {
+            { LanguageType.English, 1012, 0 },
+            { LanguageType.English, 1012, 2 },
+            { LanguageType.English, 1012, 3 },
+            { LanguageType.English, 1012, 4 },
+            { LanguageType.English, 1012, 6 },
+            { LanguageType.English, 1500, 2 },
+            { LanguageType.English, 1500, 6 },
+            { LanguageType.Japanese, 1012, 3 },
+            { LanguageType.Japanese, 1500, 4 },
+            { LanguageType.Korean, 1012, 6 },
+            { LanguageType.Korean, 1500, 3 },
+        };
+
+    /// <summary>
+    /// While the party's list of planned actions fills the ground beside the heroes, a line, short or the longest, stands
+    /// on free ground: above the heroes beside the enemy, rather than across the heroes' heads or the enemy.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FullListCases))]
+    public void BesideAFullListOfActionsALineStandsOnFreeGround(LanguageType language, int height, int actions)
+    {
+        StartBattle(language, height, party: null, actions);
+        var party = Assert.IsType<ZidBattleBGAlly>(Battle.m_BattleBGBase?.m_BattleBGAlly);
+        var enemy = Assert.IsType<ZidBattleBGEnemy>(Battle.m_BattleBGBase?.m_BattleBGEnemy);
+        var taken = new List<(string What, Rect Box)>
+        {
+            ("the heroes", party.m_objFigures.WorldRect),
+            ("the party's life", party.m_gaugeLife.Node.WorldRect),
+            ("the party's resistance", party.m_gaugeResist.Node.WorldRect),
+            ("the grid", Assert.IsType<ZidPuzzle>(Battle.m_Puzzle).m_objContents.WorldRect),
+        };
+        taken.AddRange(Shown(party.m_ActiveAbilityInfoBase.Node).Select(box => ("the party's list", box)));
+        taken.AddRange(Shown(enemy.m_objMap).Select(box => ("the enemy", box)));
+        // The enemy's next move shows in its list, which the lines keep under.
+        taken.AddRange(Shown(enemy.m_ActiveAbilityInfoBase.Node).Select(box => ("the enemy's moves", box)));
+        Assert.Contains(taken, part => part.What == "the enemy's moves");
+        Assert.Equal(actions > 0, taken.Any(part => part.What == "the party's list"));
+        // The ground above the heroes is narrower than the longest Japanese line's katakana word with its particle, which
+        // stays whole, at three quarters of its size: there the line shows smaller, rather than over the enemy.
+        float smallest = language == LanguageType.Japanese && actions > 0 ? 0.6f : 0.75f;
+        LinesStandClear(
+            taken,
+            [(IngameInfoType.InvasionReadyTime, 1), (IngameInfoType.AddGachaItem, LongestNamed)],
+            smallest
+        );
+    }
+
+    public static TheoryData<LanguageType, int, int> BadgeCases =>
+        new()
+        {
+            { LanguageType.English, 1012, 5 },
+            { LanguageType.English, 1012, 8 },
+            { LanguageType.English, 1500, 8 },
+            { LanguageType.Japanese, 1012, 8 },
+            { LanguageType.Japanese, 1500, 5 },
+            { LanguageType.Korean, 1012, 8 },
+            { LanguageType.Korean, 1500, 8 },
+        };
+
+    /// <summary>
+    /// A late party's ability badges take the ground beside the heroes: a battle's first line, naming the enemy with
+    /// the longest name, stands on free ground rather than across the heroes' heads, the badges or the enemy.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BadgeCases))]
+    public void BesideALatePartysBadgesTheFirstLineStandsOnFreeGround(LanguageType language, int height, int badges)
+    {
+        StartBattle(language, height, party: null, actions: 0);
+        var ally = Rules.m_PartyDataAlly;
+        foreach (int ability in LateBadges[..badges])
+            Assert.NotNull(ally.AddHaveAbility(ability, 5));
+        game.Wait(1f);
+        var party = Assert.IsType<ZidBattleBGAlly>(Battle.m_BattleBGBase?.m_BattleBGAlly);
+        var enemy = Assert.IsType<ZidBattleBGEnemy>(Battle.m_BattleBGBase?.m_BattleBGEnemy);
+        var taken = new List<(string What, Rect Box)>
+        {
+            ("the heroes", party.m_objFigures.WorldRect),
+            ("the party's life", party.m_gaugeLife.Node.WorldRect),
+            ("the party's resistance", party.m_gaugeResist.Node.WorldRect),
+            ("the enemy's life", enemy.m_gaugeLife.Node.WorldRect),
+        };
+        var shownBadges = Shown(party.m_ActiveAbilityInfoBase.Node).ToList();
+        Assert.True(shownBadges.Count >= badges, $"{shownBadges.Count} pictures show for {badges} badges");
+        taken.AddRange(shownBadges.Select(box => ("the party's badges", box)));
+        taken.AddRange(Shown(enemy.m_objMap).Select(box => ("the enemy", box)));
+        taken.AddRange(Shown(enemy.m_ActiveAbilityInfoBase.Node).Select(box => ("the enemy's moves", box)));
+        int longest = Tables.GetUnitDataList(UnitType.Enemy).MaxBy(unit => Texts.GetText(unit.m_strName).Length)!.m_iID;
+        // Above the heroes, the longest Japanese name stays whole in its row, a little smaller, as beside a full list.
+        LinesStandClear(
+            taken,
+            [(IngameInfoType.EnterEnemyUnit, longest)],
+            language == LanguageType.Japanese ? 0.6f : 0.75f
+        );
+    }
+
+    /// <summary>Abilities that a late party holds at once, each its own badge.</summary>
+    static readonly int[] LateBadges = [304001, 305001, 311001, 319001, 308001, 321001, 709001, 323001];
+
+    /// <param name="party">The heroes, or the run's own.</param>
+    /// <param name="actions">How many actions the party has planned, attacks and blocks in turn; null for those it has.</param>
+    void StartBattle(LanguageType language, int height, int[]? party, int? actions)
+    {
+        game.BootToTitle();
+        User.m_OptionData.m_eLanguageType = language;
+        Texts.ParsingData();
+        game.StartRun(party: party ?? []);
+        game.StartBattle();
+        if (actions is { } planned)
+        {
+            var ally = Rules.m_PartyDataAlly;
+            ally.DeleteAllHaveAbility();
+            for (int pos = 0; pos < planned; pos++)
+                Assert.NotNull(ally.AddHaveAbility(pos % 2 == 0 ? 11001 : 101001, 5, pos));
+        }
+        game.Resize(720, height);
+        game.Wait(3f);
+    }
+
+    /// <summary>The item whose name is the longest.</summary>
+    static int LongestNamed => Items.GetItemDataList().Values.MaxBy(item => item.GetItemName().Length)!.m_iID;
+
+    /// <summary>Shows the messages one at a time, and holds each line off what is taken, on the screen and readable.</summary>
+    void LinesStandClear(
+        IReadOnlyList<(string What, Rect Box)> taken,
+        (IngameInfoType Type, int Value)[] messages,
+        float smallest = 0.75f
+    )
+    {
         foreach (var (type, value) in messages)
         {
             Battle.SetIngameInfo(type, value);
@@ -57,19 +189,26 @@ public sealed class LongTickerLineTests : IDisposable
             var line = Assert.Single(OpenLines());
             var (plate, view) = (line.m_objPlate.WorldRect, App.Scene.Camera.View);
             string seen = $"\"{line.m_txtDesc.Text}\" at {plate}";
-            Assert.False(plate.Overlaps(party.m_objFigures.WorldRect), $"{seen} is on the heroes");
-            Assert.False(plate.Overlaps(party.m_gaugeLife.Node.WorldRect), $"{seen} is on the party's life");
-            Assert.True(plate.Max.Y < enemy.m_objPositionGuideBase.WorldPosition.Y, $"{seen} reaches the enemy");
+            foreach (var (what, box) in taken)
+                Assert.False(plate.Overlaps(box), $"{seen} is on {what} at {box}");
             Assert.True(plate.Min.X > view.Min.X && plate.Max.X < view.Max.X, $"{seen} leaves the screen");
             Assert.False(line.m_txtDesc.Overflows, $"{seen} runs out of its plate");
             Assert.True(
-                line.m_txtDesc.ShownFontSize >= 0.75f * line.m_txtDesc.FontSize,
+                line.m_txtDesc.ShownFontSize >= smallest * line.m_txtDesc.FontSize,
                 $"{seen} is too small to read"
             );
             line.SetIngameInfoEnd();
             game.WaitUntil(() => !OpenLines().Any());
         }
     }
+
+    /// <summary>Where a panel's pictures show.</summary>
+    static IEnumerable<Rect> Shown(Node panel) =>
+        panel
+            .Tree()
+            .Where(node => node.IsActiveInTree && node.Alpha > 0.05f && node.Get<Graphic>() is { Enabled: true })
+            .Select(node => node.WorldRect)
+            .Where(box => !box.IsEmpty);
 
     IEnumerable<ZidIngameInfoInstance> OpenLines() =>
         game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI());

@@ -28,6 +28,21 @@ public sealed class DialogLineTests : LanguageTest
             content.Steps.SelectMany(step => content.Conversation(step.m_iDialogID)).Distinct()
         );
 
+    /// <summary>
+    /// The camp's sellers, gamblers and guests speak in the same box, and a Korean line left to wrap parted a verb from
+    /// its helper there too (포장해 / 드릴게요). Their lines are broken between phrases where they are written.
+    /// </summary>
+    [Fact]
+    public void EveryKoreanCampLineFitsTheBoxThatShowsIt() =>
+        AssertEachFitsItsBox(
+            LanguageType.Korean,
+            content
+                .Events.SelectMany(row => new[] { row.m_iDialogID, row.m_iSpecialDialogID_1, row.m_iSpecialDialogID_2 })
+                .Where(id => id > 0)
+                .SelectMany(content.Conversation)
+                .Distinct()
+        );
+
     /// <summary>The help's Korean rows are broken between phrases too (건설할 수 / 있습니다 no more), and each must fit.</summary>
     [Fact]
     public void EveryKoreanHelpRowFitsTheLinesWrittenForIt()

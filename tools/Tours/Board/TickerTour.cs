@@ -56,7 +56,32 @@ sealed class TickerTour : Tour
         game.Wait(2f);
         foreach (var page in Show(game, InBattle))
             yield return page;
+
+        // A full list of planned actions takes the ground beside the heroes, and the lines stand where it leaves free.
+        var party = Rules.m_PartyDataAlly;
+        int[] planned =
+        [
+            .. Enumerable
+                .Range(0, 4)
+                .Select(pos => party.AddHaveAbility(pos % 2 == 0 ? Attack : Block, 5, pos)!.m_iHaveAbilityUID),
+        ];
+        game.Wait(1f);
+        foreach (var page in Show(game, BesideAFullList))
+            yield return page;
+        foreach (int uid in planned)
+            party.DeleteHaveAbility(uid, useLog: false);
     }
+
+    /// <summary>A hero's plain attack and block, as a party plans them in turn.</summary>
+    const int Attack = 11001,
+        Block = 101001;
+
+    /// <summary>A short line and the longest beside a full list of planned actions.</summary>
+    static readonly (string Page, IngameInfoType[] Types)[] BesideAFullList =
+    [
+        ("battle-full-list", [InvasionReadyTime]),
+        ("battle-full-list-item-box", [AddGachaItem]),
+    ];
 
     static readonly IngameInfoType[] InLobby =
     [

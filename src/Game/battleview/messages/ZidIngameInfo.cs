@@ -58,6 +58,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>Whether the lines start in the screen's own place, and so stand in its column.</summary>
     bool m_bInPlace;
 
+    /// <summary>Whether they take the higher ground of a band, above what stands on it, where its own is full.</summary>
+    bool m_bHigher;
+
     // Kept from frame to frame, so that finding the room makes nothing: what is in the way in the column asked about,
     // the stretches of line middles that it takes, from the lowest up, and the stretches between them that are free.
     readonly List<(Rect Box, bool? IsBelow, bool IsArea)> m_listInTheWay = [];
@@ -74,7 +77,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
 
     /// <param name="Place">The place, or what its foot stands on.</param>
     /// <param name="Ceiling">Where a band across the screen ends above what it stands on; null for the place itself.</param>
-    readonly record struct Lending(Node Place, Node? Ceiling);
+    /// <param name="Under">What stands on the band, above which its higher ground starts; null for none.</param>
+    /// <param name="Beside">What stands at the band's far end, beside which its higher ground lies.</param>
+    readonly record struct Lending(Node Place, Node? Ceiling, Node? Under = null, Node? Beside = null);
 
     public ZidIngameInfo() => m_Display = new(VALUE_OPERATOR_PROCESS_GAP, PlayIngameInfo);
 
@@ -153,8 +158,12 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// another, as the stage between the party's gauges and where the enemy stands, as <see cref="StartAt"/> does. Where the
     /// middle of that ground is taken, as by the heroes on a short stage, the lines stand on the widest stretch of it
     /// beside what is in the way, and no higher than the ground; a line wider than that stretch breaks into rows.
+    /// Where no stretch of it is free, as while the party's list beside the heroes fills it, the lines stand on the
+    /// higher ground above what stands on it (<paramref name="under"/>, the heroes) and beside what stands where the
+    /// band ends (<paramref name="beside"/>, the enemy), on the wider side of it, as the stage's sky holds them.
     /// </summary>
-    public void StartBetween(Node floor, Node ceiling) => AddHome(new(floor, ceiling));
+    public void StartBetween(Node floor, Node ceiling, Node? under = null, Node? beside = null) =>
+        AddHome(new(floor, ceiling, under, beside));
 
     void AddHome(Lending home)
     {
@@ -202,21 +211,23 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     {
         // The lines take the column of the screen's own place where they start in it, and their own where they do not.
         // On a band that a screen lends, nothing gives way: the lines take a stretch of it beside what is in the way.
+        // Where what stands on the band fills it, its higher ground is lent in its place; a popup over the stage has the
+        // lines beside its window, as anywhere.
+        (m_Stretch, m_bHigher) = (null, false);
         m_bInPlace = Home is not null;
-        m_Stretch = null;
-        bool isBand = Lent() is { IsBand: true };
+        var lent = Lent();
         var room =
             !m_bInPlace ? null
-            : isBand ? FindRoom(int.MaxValue)
+            : lent is { IsBand: true } ? FindRoomOnTheGround()
             : FindRoomGivingWay();
-        if (m_bInPlace && !IsInPlace(room) && isBand && FindStretch() is { } stretch)
+        if (m_bInPlace && !IsInPlace(room) && lent is { HasHigher: true } && ShownPopup is null)
         {
-            m_Stretch = stretch;
-            room = FindRoom(int.MaxValue);
+            m_bHigher = true;
+            room = Home is null ? null : FindRoomOnTheGround();
         }
         if (!IsInPlace(room))
         {
-            (m_bInPlace, m_Stretch) = (false, null);
+            (m_bInPlace, m_Stretch, m_bHigher) = (false, null, false);
             room = FindRoomGivingWay();
         }
         var (lift, alpha) = room is { } found ? (found.Start, 1f) : (0f, 0f);
@@ -239,22 +250,39 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         float Towards(float now, float goal) => Math.Abs(goal - now) < 1f ? goal : now + (goal - now) * step;
     }
 
+    /// <summary>The room on a band, or on its higher ground: the middle of it, or else the widest free stretch of it.</summary>
+    (float Start, int Lines)? FindRoomOnTheGround()
+    {
+        m_Stretch = null;
+        var room = FindRoom(int.MaxValue);
+        if (!IsInPlace(room) && FindStretch() is { } stretch)
+        {
+            m_Stretch = stretch;
+            room = FindRoom(int.MaxValue);
+        }
+        return room;
+    }
+
     /// <summary>
     /// The screen's own place for the lines while it shows, or the stretch of it that they take; a screen put aside
     /// for a moment lends none.
     /// </summary>
     Rect? Home =>
-        Lent() is not { Box: var place } ? null
+        Lent() is not { Box: { } place } ? null
         : m_Stretch is var (min, max) ? new Rect(new Vector2(min, place.Min.Y), new Vector2(max, place.Max.Y))
         : place;
 
-    /// <summary>The place that the latest screen to lend one that shows lends, whole, and whether it is a band.</summary>
-    (Rect Box, bool IsBand)? Lent()
+    /// <summary>
+    /// The place that the latest screen to lend one that shows lends, whole, or its higher ground while the lines take
+    /// that; whether it is a band, and whether it has a higher ground. A band's higher ground, while the lines take it,
+    /// is null where none is wide enough for a short line's words in two rows.
+    /// </summary>
+    (Rect? Box, bool IsBand, bool HasHigher)? Lent()
     {
         var view = App.Scene.Camera.View;
         for (int i = m_listHome.Count - 1; i >= 0; i--)
         {
-            var (place, ceiling) = m_listHome[i];
+            var (place, ceiling, under, beside) = m_listHome[i];
             if (!place.IsActiveInTree)
                 continue;
             var box = place.WorldRect;
@@ -264,10 +292,30 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
                     continue;
                 box = new Rect(new Vector2(view.Min.X, floor.Max.Y), new Vector2(view.Max.X, ceiling.WorldPosition.Y));
             }
-            if (!box.IsEmpty && box.Overlaps(view))
-                return (box, ceiling is not null);
+            if (box.IsEmpty || !box.Overlaps(view))
+                continue;
+            bool hasHigher = under is { IsActiveInTree: true } && beside is { IsActiveInTree: true };
+            return (m_bHigher ? HigherGround(under!, beside!, view) : box, ceiling is not null, hasHigher);
         }
         return null;
+    }
+
+    /// <summary>
+    /// From the top of what stands on a band up to the top of the screen, beside what stands where the band ends, on
+    /// its wider side, with a gap at each side; null where that is too narrow.
+    /// </summary>
+    Rect? HigherGround(Node under, Node beside, Rect view)
+    {
+        if (AreaOf(under) is not { } below || Extent(beside, view) is not { } aside)
+            return null;
+        float gap = Look.Gap * Node.WorldScale.X;
+        var (left, right) =
+            aside.Min.X - view.Min.X >= view.Max.X - aside.Max.X
+                ? (view.Min.X + gap, aside.Min.X - gap)
+                : (aside.Max.X + gap, view.Max.X - gap);
+        return right - left >= ShortestStretch * Node.WorldScale.X
+            ? new Rect(new Vector2(left, below.Max.Y), new Vector2(right, view.Max.Y))
+            : null;
     }
 
     /// <summary>
@@ -276,7 +324,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// </summary>
     (float Min, float Max)? FindStretch()
     {
-        if (Lent() is not { Box: var place })
+        if (Lent() is not { Box: { } place })
             return null;
         GatherInTheWay(place, int.MaxValue);
         m_listTaken.Clear();
@@ -380,9 +428,10 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             float bottom = LocalY(box.Min.Y) - Clearance;
             float top = LocalY(box.Max.Y) + Clearance;
             AddTaken(bottom, top);
-            // A panel that the lines keep to one side of bounds them on that side, wherever they are.
+            // A panel that the lines keep to one side of bounds them on that side, wherever they are; one that they
+            // keep under, the newest line's plate too, however many rows it has.
             if (side == true)
-                ceiling = Math.Min(ceiling, bottom);
+                ceiling = Math.Min(ceiling, LocalY(box.Min.Y) - Math.Max(Clearance, NewestReach));
             else if (side == false)
                 floor = Math.Max(floor, top);
         }
@@ -504,8 +553,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     {
         m_listInTheWay.Clear();
         var view = App.Scene.Camera.View;
-        // A popup put aside for a moment, faded out while the player looks at the battle, is not there.
-        var popup = Popups.GetTopPopup() is { Node: { IsActiveInTree: true, Alpha: >= Unseen } } top ? top : null;
+        var popup = ShownPopup;
         if (popup is not null)
         {
             AddPartsInTheWay(popup.Node, view, column);
@@ -525,6 +573,10 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
                 m_listInTheWay.Add((box, shelter.IsBelow, shelter.IsArea));
         }
     }
+
+    /// <summary>The topmost popup; none while it is put aside for a moment, faded out while the player looks at the battle.</summary>
+    static ZidObjectPopup? ShownPopup =>
+        Popups.GetTopPopup() is { Node: { IsActiveInTree: true, Alpha: >= Unseen } } top ? top : null;
 
     /// <summary>
     /// A window with a gap about it, so that a line beside it reads as apart from it rather than sitting on its ribbon.

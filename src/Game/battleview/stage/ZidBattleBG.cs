@@ -118,11 +118,14 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
     /// <summary>What the party's figures cover, whatever its size.</summary>
     protected virtual Node Figures => m_objMap;
 
-    /// <summary>The ground from the party's gauges up to where the enemy stands, between the attacks.</summary>
+    /// <summary>
+    /// The ground from the party's gauges up to where the enemy stands, between the attacks; and, while the party's
+    /// list fills the ground beside the heroes, the ground above the heroes beside the enemy.
+    /// </summary>
     void LendTickerTheGround()
     {
         if (GetAbove<ZidBattleBGBase>()?.m_BattleBGEnemy is { } enemy)
-            Battle.m_IngameInfo?.StartBetween(m_objBattleInfo, enemy.m_objPositionGuideBase);
+            Battle.m_IngameInfo?.StartBetween(m_objBattleInfo, enemy.m_objPositionGuideBase, Figures, enemy.Figures);
     }
 
     /// <returns>False while the panel is not fully open.</returns>
