@@ -100,6 +100,57 @@ public sealed class LongTickerLineTests : IDisposable
         );
     }
 
+    public static TheoryData<LanguageType, int, int> BadgeCases =>
+        new()
+        {
+            { LanguageType.English, 1012, 5 },
+            { LanguageType.English, 1012, 8 },
+            { LanguageType.English, 1500, 8 },
+            { LanguageType.Japanese, 1012, 8 },
+            { LanguageType.Japanese, 1500, 5 },
+            { LanguageType.Korean, 1012, 8 },
+            { LanguageType.Korean, 1500, 8 },
+        };
+
+    /// <summary>
+    /// A late party's ability badges take the ground beside the heroes: a battle's first line, naming the enemy with
+    /// the longest name, stands on free ground rather than across the heroes' heads, the badges or the enemy.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BadgeCases))]
+    public void BesideALatePartysBadgesTheFirstLineStandsOnFreeGround(LanguageType language, int height, int badges)
+    {
+        StartBattle(language, height, party: null, actions: 0);
+        var ally = Rules.m_PartyDataAlly;
+        foreach (int ability in LateBadges[..badges])
+            Assert.NotNull(ally.AddHaveAbility(ability, 5));
+        game.Wait(1f);
+        var party = Assert.IsType<ZidBattleBGAlly>(Battle.m_BattleBGBase?.m_BattleBGAlly);
+        var enemy = Assert.IsType<ZidBattleBGEnemy>(Battle.m_BattleBGBase?.m_BattleBGEnemy);
+        var taken = new List<(string What, Rect Box)>
+        {
+            ("the heroes", party.m_objFigures.WorldRect),
+            ("the party's life", party.m_gaugeLife.Node.WorldRect),
+            ("the party's resistance", party.m_gaugeResist.Node.WorldRect),
+            ("the enemy's life", enemy.m_gaugeLife.Node.WorldRect),
+        };
+        var shownBadges = Shown(party.m_ActiveAbilityInfoBase.Node).ToList();
+        Assert.True(shownBadges.Count >= badges, $"{shownBadges.Count} pictures show for {badges} badges");
+        taken.AddRange(shownBadges.Select(box => ("the party's badges", box)));
+        taken.AddRange(Shown(enemy.m_objMap).Select(box => ("the enemy", box)));
+        taken.AddRange(Shown(enemy.m_ActiveAbilityInfoBase.Node).Select(box => ("the enemy's moves", box)));
+        int longest = Tables.GetUnitDataList(UnitType.Enemy).MaxBy(unit => Texts.GetText(unit.m_strName).Length)!.m_iID;
+        // Above the heroes, the longest Japanese name stays whole in its row, a little smaller, as beside a full list.
+        LinesStandClear(
+            taken,
+            [(IngameInfoType.EnterEnemyUnit, longest)],
+            language == LanguageType.Japanese ? 0.6f : 0.75f
+        );
+    }
+
+    /// <summary>Abilities that a late party holds at once, each its own badge.</summary>
+    static readonly int[] LateBadges = [304001, 305001, 311001, 319001, 308001, 321001, 709001, 323001];
+
     /// <param name="party">The heroes, or the run's own.</param>
     /// <param name="actions">How many actions the party has planned, attacks and blocks in turn; null for those it has.</param>
     void StartBattle(LanguageType language, int height, int[]? party, int? actions)

@@ -528,6 +528,54 @@ public sealed class CampTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// What the player does at the camp is told at once, while they are still there: a purchase while the shop's dialog
+    /// fills the screen above the table, and an upgrade beside the workbench's window, neither line on the window.
+    /// </summary>
+    [Theory]
+    [InlineData(1012)]
+    [InlineData(1500)]
+    public void APurchaseAndAnUpgradeAreToldAtTheCampWithinHalfASecond(int height)
+    {
+        game.Resize(720, height);
+        var camp = game.GoToCamp(Forge, Workbench);
+        game.WaitUntil(() => !ShownLines().Any(), 5f, "the greeting to go");
+        Gold = 99;
+        game.Click(camp.m_SelectEventInstance_1.m_btnSelect);
+        game.WaitForLine();
+        var dialog = game.WaitForLine();
+        Buy();
+        ToldClearOf(dialog.m_objDialog, "the purchase");
+        // The gold paid and the item bought are both told while the shop is open, rather than wait for it to close.
+        game.WaitUntil(() => ZidIngameInfo.OfScene!.IsQuiet, 6f, "every line of the purchase told at the shop");
+        Assert.True(Popups.GetIsOpenPopup(PopupType.Dialog));
+        game.Answer(0);
+        game.WaitUntil(() => !ShownLines().Any(), 8f, "the purchase's lines to go");
+
+        var inventory = Battle.m_UIInventory!;
+        inventory.OpenComposeItem();
+        game.Wait(0.6f);
+        game.Drag(game.GiveItem(2002, level: 2), inventory.m_ComposeItem.m_objDragBaseItem);
+        game.Drag(game.GiveItem(2002), inventory.m_ComposeItem.m_objDragMaterialItem);
+        game.Wait(1f);
+        game.Click(inventory.m_ComposeItem.m_btnOk);
+        ToldClearOf(inventory.m_ComposeItem.m_objContents.Find("imgWindow")!, "the upgrade");
+
+        void ToldClearOf(Node window, string what)
+        {
+            game.WaitUntil(() => ShownLines().Any(), 0.5f, $"a line telling of {what}");
+            game.Wait(ZidGlobalData.UI_OPEN_ACTION_TIME);
+            foreach (var line in ShownLines())
+                Assert.False(
+                    line.m_objPlate.WorldRect.Overlaps(window.WorldRect),
+                    $"{line.m_txtDesc.Text} at {line.m_objPlate.WorldRect} on {window.WorldRect}"
+                );
+        }
+    }
+
+    IEnumerable<ZidIngameInfoInstance> ShownLines() =>
+        game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI() && Shown(line.Node) > 0.1f);
+
     static IEnumerable<(string, Node)> PartyCards()
     {
         var party = Assert.IsType<ZidBattleBGAlly>(Battle.GetBattleBG(TeamType.Ally));

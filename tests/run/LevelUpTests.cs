@@ -188,6 +188,52 @@ public sealed class LevelUpTests : IDisposable
         Assert.Equal(3, shown.Count);
     }
 
+    /// <summary>
+    /// A line that broke into rows on the short ground beside the heroes as the battle ended keeps off the offers' window
+    /// and the way on when they come over it, by its whole height, not a line's.
+    /// </summary>
+    [Theory]
+    [InlineData(1012)]
+    [InlineData(1500)]
+    public void ALineOfManyRowsKeepsOffTheOffersThatComeOverIt(int height)
+    {
+        game.Resize(720, height);
+        game.StartRun(party: [101, 102, 103, 105]);
+        game.StartBattle();
+        game.SkipTo(BattleStateType.SearchItemIdle);
+        User.SetCurrency(ValueType.Currency_Exp, 20);
+        User.m_IngameUserData.SetLevelUpData(ItemOffer, Rules.m_PartyDataAlly);
+        var longest = Items.GetItemDataList().Values.MaxBy(item => item.GetItemName().Length)!;
+        Battle.SetIngameInfo(IngameInfoType.AddGachaItem, longest.m_iID);
+        game.Step(2);
+        game.Click("btnNextState");
+        float tallest = 0f;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Step(1);
+            // Once the offers stand open and the lines have followed them to the room they leave.
+            if (game.All<ZidPopupLevelUp>().SingleOrDefault() is not { Node.Alpha: >= 0.99f } popup || frame < 60)
+                continue;
+            Node[] parts =
+            [
+                popup.m_objLevelUp,
+                popup.m_objTitle,
+                popup.m_btnNextState.Node,
+                popup.m_btnInstantClosePopup.Node,
+            ];
+            foreach (var line in game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI()))
+            {
+                tallest = Math.Max(tallest, line.m_objPlate.Height);
+                foreach (var part in parts)
+                    Assert.False(
+                        line.m_objPlate.WorldRect.Overlaps(part.WorldRect),
+                        $"{line.m_txtDesc.Text} at {line.m_objPlate.WorldRect} covers {part} at {part.WorldRect}"
+                    );
+            }
+        }
+        Assert.True(tallest > 100f, $"the line stood in one row: {tallest}");
+    }
+
     [Fact]
     public void EachDrawMovesOneItemFromTheBoxToTheInventory()
     {

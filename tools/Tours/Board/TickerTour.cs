@@ -1,4 +1,5 @@
 using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
 using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 using static NinefoldGuild.ZidEnum.IngameInfoType;
@@ -70,7 +71,19 @@ sealed class TickerTour : Tour
             yield return page;
         foreach (int uid in planned)
             party.DeleteHaveAbility(uid, useLog: false);
+
+        // A late party's badges take the ground beside the heroes as a battle begins, against the longest named enemy.
+        int[] badges = [.. LateBadges.Select(ability => party.AddHaveAbility(ability, 5)!.m_iHaveAbilityUID)];
+        game.Wait(1f);
+        int longest = Tables.GetUnitDataList(UnitType.Enemy).MaxBy(unit => Texts.GetText(unit.m_strName).Length)!.m_iID;
+        foreach (var page in Show(game, "battle-badges-start", new IngameInfoData(EnterEnemyUnit, longest)))
+            yield return page;
+        foreach (int uid in badges)
+            party.DeleteHaveAbility(uid, useLog: false);
     }
+
+    /// <summary>The abilities that a late party holds at once, each its own badge.</summary>
+    static readonly int[] LateBadges = [304001, 305001, 311001, 319001, 308001, 321001, 709001, 323001];
 
     /// <summary>A hero's plain attack and block, as a party plans them in turn.</summary>
     const int Attack = 11001,
@@ -125,14 +138,19 @@ sealed class TickerTour : Tour
     static IEnumerable<string> Show(HeadlessGame game, (string Page, IngameInfoType[] Types)[] pages)
     {
         foreach (var (page, types) in pages)
-        {
-            foreach (var type in types)
-                Battle.SetIngameInfo(Sample(type));
-            game.Wait(VALUE_OPERATOR_PROCESS_GAP * types.Length + 0.02f);
-            yield return page;
-            // Where the room holds few lines, the rest wait their turn to be read.
-            game.WaitUntil(() => Battle.m_IngameInfo?.IsQuiet != false, 20f, "the messages to go");
-        }
+        foreach (var shown in Show(game, page, [.. types.Select(Sample)]))
+            yield return shown;
+    }
+
+    /// <summary>Sends the messages, names the page while they show, and lets them go.</summary>
+    static IEnumerable<string> Show(HeadlessGame game, string page, params IngameInfoData[] messages)
+    {
+        foreach (var message in messages)
+            Battle.SetIngameInfo(message);
+        game.Wait(VALUE_OPERATOR_PROCESS_GAP * messages.Length + 0.02f);
+        yield return page;
+        // Where the room holds few lines, the rest wait their turn to be read.
+        game.WaitUntil(() => Battle.m_IngameInfo?.IsQuiet != false, 20f, "the messages to go");
     }
 
     static IngameInfoData Sample(IngameInfoType type) =>

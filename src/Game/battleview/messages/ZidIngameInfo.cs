@@ -425,7 +425,8 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         m_listTaken.Clear();
         foreach (var (box, side, _) in m_listInTheWay)
         {
-            float bottom = LocalY(box.Min.Y) - Clearance;
+            // A line of more rows than one reaches higher above its first row's middle than one row's clearance.
+            float bottom = LocalY(box.Min.Y) - Math.Max(Clearance, NewestReach);
             float top = LocalY(box.Max.Y) + Clearance;
             AddTaken(bottom, top);
             // A panel that the lines keep to one side of bounds them on that side, wherever they are; one that they

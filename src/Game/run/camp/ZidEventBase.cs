@@ -103,6 +103,16 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
             panels.AddRange([(party.m_gaugeLife.Node, null), (party.m_GaugeFood.Node, null)]);
         if (Battle.m_UIInventory?.m_InventorySystem.m_objNoUseDeck is { } waiting)
             panels.Add((waiting.Node, false));
+        // The table keeps the lines above it where that leaves them room; while an event's dialog fills the screen over
+        // it, they stand on its top row rather than wait for the dialog to close, so that what the player buys there is
+        // told at once. In battle nothing may cross it.
+        if (Battle.m_UIInventory?.m_InventorySystem.m_objUseDeck is { } table)
+        {
+            if (isOpen)
+                ticker.RiseAboveWhereRoom(table);
+            else
+                ticker.RiseAbove(table);
+        }
         // The fire and the guildmaster by it are kept clear where that leaves the messages room, as on a tall screen.
         foreach (var scenery in new[] { m_objFire, m_imgPlayerUnit.Node })
         {
