@@ -530,11 +530,13 @@ public sealed class CampTests : IDisposable
 
     /// <summary>
     /// What the player does at the camp is told at once, while they are still there: a purchase while the shop's dialog
-    /// fills the screen above the table, and an upgrade beside the workbench's window, neither line on the window.
+    /// fills the screen above the table, and an upgrade beside the workbench's window, neither line on the window, and
+    /// the upgrade's not on the table either, which the window leaves room above.
     /// </summary>
     [Theory]
     [InlineData(1012)]
     [InlineData(1500)]
+    [InlineData(2000)]
     public void APurchaseAndAnUpgradeAreToldAtTheCampWithinHalfASecond(int height)
     {
         game.Resize(720, height);
@@ -559,17 +561,27 @@ public sealed class CampTests : IDisposable
         game.Drag(game.GiveItem(2002), inventory.m_ComposeItem.m_objDragMaterialItem);
         game.Wait(1f);
         game.Click(inventory.m_ComposeItem.m_btnOk);
-        ToldClearOf(inventory.m_ComposeItem.m_objContents.Find("imgWindow")!, "the upgrade");
+        ToldClearOf(
+            inventory.m_ComposeItem.m_objContents.Find("imgWindow")!,
+            "the upgrade",
+            inventory.m_InventorySystem.m_objUseDeck
+        );
 
-        void ToldClearOf(Node window, string what)
+        void ToldClearOf(Node window, string what, Node? table = null)
         {
             game.WaitUntil(() => ShownLines().Any(), 0.5f, $"a line telling of {what}");
             game.Wait(ZidGlobalData.UI_OPEN_ACTION_TIME);
             foreach (var line in ShownLines())
-                Assert.False(
-                    line.m_objPlate.WorldRect.Overlaps(window.WorldRect),
-                    $"{line.m_txtDesc.Text} at {line.m_objPlate.WorldRect} on {window.WorldRect}"
-                );
+            {
+                foreach (var panel in new[] { window, table })
+                {
+                    if (panel is not null)
+                        Assert.False(
+                            line.m_objPlate.WorldRect.Overlaps(panel.WorldRect),
+                            $"{line.m_txtDesc.Text} at {line.m_objPlate.WorldRect} on {panel.Name} {panel.WorldRect}"
+                        );
+                }
+            }
         }
     }
 

@@ -132,6 +132,13 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     public void RiseAboveWhereRoom(Node panel, bool isArea = false) =>
         AddShelter(new(panel, IsBelow: false, isArea, RoomFor: BusyLines));
 
+    /// <summary>
+    /// Keeps the lines above a panel unless not one line would find room there once the scenery has given way, as the
+    /// table of items under a dialog that fills the screen above it: a line told at once on its top row is better than one
+    /// told after the dialog has gone.
+    /// </summary>
+    public void RiseAboveUnlessNoRoom(Node panel) => AddShelter(new(panel, IsBelow: false, RoomFor: 1));
+
     /// <summary>Keeps the lines under a panel whenever it shows.</summary>
     public void SinkBelow(Node panel) => AddShelter(new(panel, IsBelow: true));
 

@@ -103,13 +103,13 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
             panels.AddRange([(party.m_gaugeLife.Node, null), (party.m_GaugeFood.Node, null)]);
         if (Battle.m_UIInventory?.m_InventorySystem.m_objNoUseDeck is { } waiting)
             panels.Add((waiting.Node, false));
-        // The table keeps the lines above it where that leaves them room; while an event's dialog fills the screen over
-        // it, they stand on its top row rather than wait for the dialog to close, so that what the player buys there is
-        // told at once. In battle nothing may cross it.
+        // The table keeps the lines above it wherever one line finds room; only while an event's dialog fills the screen
+        // over it do they stand on its top row rather than wait for the dialog to close, so that what the player buys
+        // there is told at once. In battle nothing may cross it.
         if (Battle.m_UIInventory?.m_InventorySystem.m_objUseDeck is { } table)
         {
             if (isOpen)
-                ticker.RiseAboveWhereRoom(table);
+                ticker.RiseAboveUnlessNoRoom(table);
             else
                 ticker.RiseAbove(table);
         }
