@@ -530,8 +530,8 @@ public sealed class CampTests : IDisposable
 
     /// <summary>
     /// What the player does at the camp is told at once, while they are still there: a purchase while the shop's dialog
-    /// fills the screen above the table, and an upgrade beside the workbench's window, neither line on the window, and
-    /// the upgrade's not on the table either, which the window leaves room above.
+    /// fills the screen above the table, and an upgrade and a sale beside the workbench's windows, neither line on the
+    /// window, and the upgrade's and the sale's not on the table either, which their windows leave room above.
     /// </summary>
     [Theory]
     [InlineData(1012)]
@@ -564,6 +564,19 @@ public sealed class CampTests : IDisposable
         ToldClearOf(
             inventory.m_ComposeItem.m_objContents.Find("imgWindow")!,
             "the upgrade",
+            inventory.m_InventorySystem.m_objUseDeck
+        );
+        game.WaitUntil(() => !ShownLines().Any(), 8f, "the upgrade's lines to go");
+        game.PressKey(Key.Escape);
+
+        for (int itemId = 2003; ZidItemManager.GetTrashInventoryItemNum() < 1; itemId++)
+            game.GiveItem(itemId);
+        inventory.OpenSellItem();
+        game.Wait(0.6f);
+        game.Drag(inventory.m_InventorySystem.m_listNoUseDeckItem[0], inventory.m_SellItem.m_objDragSellItem);
+        ToldClearOf(
+            inventory.m_SellItem.m_objContents.Find("imgWindow")!,
+            "the sale",
             inventory.m_InventorySystem.m_objUseDeck
         );
 
