@@ -146,48 +146,6 @@ public sealed class DrawingTests : IDisposable
         Assert.Empty(RastersMadeIn(() => App.Draw(surface.Canvas)));
     }
 
-    /// <summary>
-    /// As the values of an attack, and the lines and names that its banner builds anew each time: a text that shows
-    /// again with the same words, font, size and box finds its layout ready.
-    /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ATextThatShowsAgainIsNotLaidOutAgain(bool isBuiltAnew)
-    {
-        using var surface = AtASizeOfItsOwn(633, 1303 + (isBuiltAnew ? 1 : 0));
-        var label = Show("66/ 67");
-        label.Text = "65/ 67";
-        App.Draw(surface.Canvas);
-        if (isBuiltAnew)
-        {
-            label.Node.Destroy();
-            App.Draw(surface.Canvas);
-        }
-
-        var made = MakingLog.During(() =>
-        {
-            if (isBuiltAnew)
-                label = Show("66/ 67");
-            else
-                label.Text = "66/ 67";
-            App.Draw(surface.Canvas);
-        });
-        Assert.Equal("66/ 67", label.Text);
-        Assert.DoesNotContain(made, thing => thing.Kind is "text layout" or "glyph runs");
-
-        // Another size is another layout.
-        label.FontSize = 31f;
-        Assert.Contains(("text layout", "66/ 67"), MakingLog.During(() => App.Draw(surface.Canvas)));
-
-        Label Show(string text)
-        {
-            var shown = screen.Group("value", At.Center(300f, 60f)).Add(new Label { Text = text, FontSize = 30f });
-            App.Draw(surface.Canvas);
-            return shown;
-        }
-    }
-
     /// <summary>As a popup parked for its next opening: its pictures outlast the time that unused ones are kept.</summary>
     [Fact]
     public void AnExpectedObjectKeepsItsPicturesHoweverLongItWaits()

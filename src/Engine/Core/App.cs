@@ -49,7 +49,6 @@ public static class App
         (FrameEnded, Closed, nextScene, WantsToQuit, Backdrop) = (null, null, null, false, Color.Black);
         renderer.Dispose();
         RasterCache.Clear();
-        LaidOutTexts.Clear();
         Making.Forget();
         (Scene, Input, Mixer, renderer) = (new Scene(""), new Input(), new Mixer(), new Renderer());
         Scene.Open(_ => { });

@@ -9,11 +9,9 @@ public sealed class Label : Graphic
     const float CapHalf = 0.36f;
 
     TextLayout.Letter[]? letters;
-
-    /// <summary>Kept with those of other labels, so that the same words come back laid out.</summary>
-    LaidOutTexts.Entry? laidOut;
-
-    LaidOutTexts.Key laidOutFor;
+    TextLayout? fitted;
+    List<TextLayout.Run>? runs;
+    (Vector2 Box, float FontSize, bool Wraps, bool KeepsWords, bool Shrinks, Align Align) fittedTo;
 
     /// <summary>May hold the tags of <see cref="RichText"/>.</summary>
     public string Text
@@ -22,7 +20,7 @@ public sealed class Label : Graphic
         set
         {
             if (field != value)
-                (field, letters, laidOut) = (value, null, null);
+                (field, letters, fitted) = (value, null, null);
         }
     } = "";
 
@@ -32,7 +30,7 @@ public sealed class Label : Graphic
         set
         {
             if (field != value)
-                (field, letters, laidOut) = (value, null, null);
+                (field, letters, fitted) = (value, null, null);
         }
     } = Font.Korean;
 
@@ -67,18 +65,17 @@ public sealed class Label : Graphic
 
     TextLayout.Letter[] Letters => letters ??= TextLayout.Shape(Text, Font);
 
-    TextLayout Fitted => LaidOut.Layout;
-
-    LaidOutTexts.Entry LaidOut
+    TextLayout Fitted
     {
         get
         {
-            var wanted = new LaidOutTexts.Key(Text, Font, FontSize, Node.Size, Wraps, KeepsWords, Shrinks, Align);
-            if (laidOut is null || laidOut.IsDropped || laidOutFor != wanted)
-                (laidOut, laidOutFor) = (LaidOutTexts.Get(wanted, Fit), wanted);
-            else
-                laidOut.LastUsed = Time.Frame;
-            return laidOut;
+            var wanted = (Node.Size, FontSize, Wraps, KeepsWords, Shrinks, Align);
+            if (fitted is null || fittedTo != wanted)
+            {
+                runs?.ForEach(run => run.Blob.Dispose());
+                (fitted, fittedTo, runs) = (Fit(), wanted, null);
+            }
+            return fitted;
         }
     }
 
@@ -109,12 +106,11 @@ public sealed class Label : Graphic
 
     internal override void Draw(Painter painter)
     {
-        var (laidOut, alignment) = (LaidOut, Align.Fraction());
-        var layout = laidOut.Layout;
-        if (laidOut.Runs is not { } runs)
+        var (layout, alignment) = (Fitted, Align.Fraction());
+        if (runs is null)
         {
             Making.Note("glyph runs", Text);
-            laidOut.Runs = runs = layout.BuildRuns(alignment.X);
+            runs = layout.BuildRuns(alignment.X);
         }
         var anchor = Node.Rect.PointAt(alignment);
         float top = -anchor.Y - layout.Height * (1f - alignment.Y);
