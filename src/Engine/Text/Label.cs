@@ -134,14 +134,21 @@ public sealed class Label : Graphic
     internal float WidthOf(string text) =>
         new TextLayout(TextLayout.Shape(text, Font), ShownFontSize, float.PositiveInfinity).Width;
 
+    /// <summary>
+    /// Lays out a text that a label which keeps its texts is going to show, with its glyph runs, and keeps it as though
+    /// it had shown it: it then shows ready.
+    /// </summary>
+    public void Expect(string text, Font font)
+    {
+        var (showing, showingFont) = (Text, Font);
+        (Font, Text) = (font, text);
+        _ = Runs;
+        (Font, Text) = (showingFont, showing);
+    }
+
     internal override void Draw(Painter painter)
     {
-        var (layout, alignment) = (Fitted, Align.Fraction());
-        if (runs is null)
-        {
-            Making.Note("glyph runs", Text);
-            runs = layout.BuildRuns(alignment.X);
-        }
+        var (layout, alignment, runs) = (Fitted, Align.Fraction(), Runs);
         var anchor = Node.Rect.PointAt(alignment);
         float top = -anchor.Y - layout.Height * (1f - alignment.Y);
         if (OutlineWidth > 0f)
@@ -184,6 +191,20 @@ public sealed class Label : Graphic
         var before = shown![index];
         (letters, fitted, runs, fittedTo) = (before.Letters, before.Fitted, before.Runs, before.FittedTo);
         shown.RemoveAt(index);
+    }
+
+    List<TextLayout.Run> Runs
+    {
+        get
+        {
+            var layout = Fitted;
+            if (runs is null)
+            {
+                Making.Note("glyph runs", Text);
+                runs = layout.BuildRuns(Align.Fraction().X);
+            }
+            return runs;
+        }
     }
 
     TextLayout LayOut(float size) =>
