@@ -225,6 +225,30 @@ public class StageSelectionTests : LobbyTest
         Assert.True(footer.Max.Y < box.Max.Y && footer.Center.Y > box.Min.Y, $"{footer} beside the box {box}");
     }
 
+    /// <summary>The lesson on reputation rings the gauge, caption and all, rather than cutting its word in half.</summary>
+    [Theory]
+    [InlineData(LanguageType.Japanese)]
+    [InlineData(LanguageType.English)]
+    public void TheLessonsRingRoundTheReputationGaugeTakesInItsCaption(LanguageType language)
+    {
+        Game.EnterFreshHub();
+        User.m_OptionData.m_eLanguageType = language;
+        Texts.ParsingData();
+        Enter(SelectStageStateType.Quest);
+        ZidPopupDialog.CreateDialogPopup(907011);
+        Game.Wait(0.6f);
+        var ring = Assert.Single(Game.All<ZidDialogHighlight>()).Node.WorldRect;
+        var caption = Selection.Node.Tree().Single(node => node.Name == "txtReputation");
+        var words = caption.WorldRect;
+        Assert.True(
+            ring.Min.X <= words.Min.X
+                && ring.Min.Y <= words.Min.Y
+                && ring.Max.X >= words.Max.X
+                && ring.Max.Y >= words.Max.Y,
+            $"The ring {ring} crosses the caption {words}"
+        );
+    }
+
     [Theory]
     [InlineData(1500)]
     [InlineData(2000)]

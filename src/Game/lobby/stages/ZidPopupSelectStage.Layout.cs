@@ -46,7 +46,14 @@ public sealed partial class ZidPopupSelectStage
                 .Image("imgEmblem", "imgIcon_Quest", At.Center(140f, 140f), Color.White with { A = 0.08f });
         var questBar = quest.Panel("objTabButtonSet", Look.Tray, At.Top(PageTop - 4f, PageWidth, 92f));
         questBar.Image("imgReputation", "imgIcon_Reputation", At.Left(368f, 56f, 56f, 2f));
-        questBar.Label("txtReputation", Look.Small.Light.Left, At.TopRight(16f, 8f, 240f, 32f), "vt_109");
+        var reputation = questBar.Widget(
+            "gaugeReputation",
+            Milestone.BuildCountGauge(Look.GoldBar),
+            At.BottomRight(16f, 12f, 244f, 38f)
+        );
+        // The caption belongs to the gauge, so that a lesson's ring round the gauge takes in its words rather than
+        // crossing them.
+        reputation.Node.Label("txtReputation", Look.Small.Light.Left, At.TopRight(0f, -34f, 240f, 32f), "vt_109");
         var footer = quest.Group("objFooter", At.Fill());
         var reset = footer.Button("btnResetQuest", Look.Secondary, At.BottomRight(16f, 16f, 216f, 76f), "co_219");
 
@@ -109,11 +116,7 @@ public sealed partial class ZidPopupSelectStage
             m_btnResetQuest = reset,
             m_ResetQuestReadyTime = reset.Widget("objReadyTime", ZidResetReadyTime.Build(), At.Fill()),
             m_objTabButtonPos = questBar.Row("objTabButtons", At.Left(10f, 348f, 76f), 6f, Align.Left),
-            m_gaugeReputation = questBar.Widget(
-                "gaugeReputation",
-                Milestone.BuildCountGauge(Look.GoldBar),
-                At.BottomRight(16f, 12f, 244f, 38f)
-            ),
+            m_gaugeReputation = reputation,
             m_objTabUnitPosForQuest = GuideSpot(quest),
             m_txtRaidQuestInfo = footer.Label(
                 "txtRaidQuestInfo",
