@@ -287,6 +287,33 @@ public class StageSelectionTests : LobbyTest
         Assert.Equal(1f, board.Alpha, 0.01f);
     }
 
+    [Fact]
+    public void TheLessonsRingRoundTheReputationGaugeLeavesItsTitleClear()
+    {
+        Game.EnterAdvancedHub();
+        Enter(SelectStageStateType.Quest);
+
+        var gauge = Selection.m_gaugeReputation.Node.WorldRect;
+        var target = Assert.Single(
+            ZidUtil.GetDialogHighlightObject(DialogHighlightType.PopupSelectStageReputationGauge)
+        );
+        var ring = Assert.IsType<ZidDialogHighlight>(ZidDialogHighlight.CreateDialogHighlight(target.m_objTarget, 50));
+        var around = ring.m_sprOutHighlightImage.Node.WorldRect;
+        var title = Assert.IsType<Node>(App.Scene.Find("txtReputation"));
+        var label = title.Get<Label>()!;
+        var scale = title.WorldRect.Size.Y / title.Size.Y;
+        var words = Rect.Around(
+            title.WorldRect.Center,
+            new Vector2(title.WorldRect.Size.X, label.PreferredHeight * scale)
+        );
+
+        Assert.True(
+            around.Min.X <= gauge.Min.X && around.Max.X >= gauge.Max.X,
+            $"{around} leaves out the gauge {gauge}"
+        );
+        Assert.False(around.Overlaps(words), $"{around} crosses the title {words}");
+    }
+
     void Enter(SelectStageStateType mode)
     {
         Game.OpenStageSelection();

@@ -46,7 +46,7 @@ public sealed partial class ZidPopupSelectStage
                 .Image("imgEmblem", "imgIcon_Quest", At.Center(140f, 140f), Color.White with { A = 0.08f });
         var questBar = quest.Panel("objTabButtonSet", Look.Tray, At.Top(PageTop - 4f, PageWidth, 92f));
         questBar.Image("imgReputation", "imgIcon_Reputation", At.Left(368f, 56f, 56f, 2f));
-        questBar.Label("txtReputation", Look.Small.Light.Left, At.TopRight(16f, 8f, 240f, 32f), "vt_109");
+        questBar.Label("txtReputation", Look.Small.Light.Left, At.TopRight(16f, 4f, 240f, 32f), "vt_109");
         var footer = quest.Group("objFooter", At.Fill());
         var reset = footer.Button("btnResetQuest", Look.Secondary, At.BottomRight(16f, 16f, 216f, 76f), "co_219");
 

@@ -86,7 +86,8 @@ public static partial class ZidUtil
         var upgrade = Popups.GetPopup<ZidPopupUpgradeBag>();
         return type switch
         {
-            PopupSelectStageReputationGauge => [stages?.m_gaugeReputation],
+            // The groove alone: the gauge's figure has room above it, and a ring round that crossed the gauge's title.
+            PopupSelectStageReputationGauge => [stages?.m_gaugeReputation.m_GameObjGauge.Node.Parent?.Get<Image>()],
             PopupSelectStageReputationReward => stages
                 ?.GetNowVisibleSelectStageInstance()
                 .SelectMany(card => card.GetStageRewardInstance(ValueType.Reputation)),
