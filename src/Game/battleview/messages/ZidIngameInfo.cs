@@ -70,8 +70,8 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     readonly List<(float From, float To)> m_listTaken = [];
     readonly List<(float From, float To)> m_listFree = [];
 
-    /// <summary>The topmost popup as last seen, and its window.</summary>
-    (ZidObjectPopup? Popup, Node? Window) m_TopWindow;
+    /// <summary>The open popups as last seen, each with its window, so that finding one walks no tree in a frame.</summary>
+    readonly List<(ZidObjectPopup Popup, Node? Window)> m_listWindow = [];
 
     /// <param name="IsBelow">The side of the panel that the lines keep to: below, above, or either (null).</param>
     /// <param name="IsArea">Kept off by its own rectangle, as a part of a picture, rather than by what it shows.</param>
@@ -591,9 +591,10 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
 
     /// <summary>
     /// Gathers what the messages keep off in a column of the screen, with the side of it that the lines keep to (null
-    /// for either): the parts of the topmost popup, its window with what hangs over its edges, and the panels the lines
-    /// are told to keep off. A popup that lays out the whole screen as the level-up, with no window, has messages that
-    /// belong on it, in the room between its parts, and hides the panels of the screen under it.
+    /// for either): the parts of the topmost popup, its window and the windows of the popups open under it, with what
+    /// hangs over their edges, and the panels the lines are told to keep off. A popup that lays out the whole screen
+    /// as the level-up, with no window, has messages that belong on it, in the room between its parts, and hides the
+    /// panels of the screen under it.
     /// </summary>
     void GatherInTheWay(Rect column, int demand)
     {
@@ -603,10 +604,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         if (popup is not null)
         {
             AddPartsInTheWay(popup.Node, view, column);
-            if (WindowOf(popup) is { } window && Extent(window, view) is { } box && box.Overlaps(column))
-                m_listInTheWay.Add((Roomier(box), null, false));
             if (popup is IWholeScreen)
                 return;
+            AddWindowsInTheWay(view, column);
         }
         foreach (var shelter in m_listShelter)
         {
@@ -633,16 +633,46 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         return new Rect(window.Min - gap, window.Max + gap);
     }
 
-    /// <summary>The topmost popup's window, or its dialog's column; none for a popup that lays out the whole screen.</summary>
+    /// <summary>
+    /// The windows of the open popups, the topmost's and those under it down to one that lays out the whole screen: the
+    /// player goes back to a window under another, as the missions under a mission's reward, so a line keeps off each.
+    /// One put aside for a moment, faded out, shows nothing.
+    /// </summary>
+    void AddWindowsInTheWay(Rect view, Rect column)
+    {
+        var open = Popups.GetPopupList();
+        for (int i = open.Count - 1; i >= 0; i--)
+        {
+            var popup = open[i];
+            if (popup is IWholeScreen)
+                return;
+            if (
+                popup.Node is { IsActiveInTree: true, Alpha: >= Unseen }
+                && WindowOf(popup) is { } window
+                && Extent(window, view) is { } box
+                && box.Overlaps(column)
+            )
+                m_listInTheWay.Add((Roomier(box), null, false));
+        }
+    }
+
+    /// <summary>A popup's window, as last found.</summary>
     Node? WindowOf(ZidObjectPopup popup)
     {
-        if (m_TopWindow.Popup != popup)
+        foreach (var (known, window) in m_listWindow)
         {
-            var window = popup is IWholeScreen ? null : popup.Node.Find("imgWindow") ?? popup.Node.Find("objColumn");
-            m_TopWindow = (popup, window);
+            if (known == popup)
+                return window;
         }
-        return m_TopWindow.Window;
+        m_listWindow.RemoveAll(seen => seen.Popup.IsDead);
+        var found = FindWindow(popup);
+        m_listWindow.Add((popup, found));
+        return found;
     }
+
+    /// <summary>A popup's window, or its dialog's column; none for a popup that lays out the whole screen.</summary>
+    public static Node? FindWindow(ZidObjectPopup popup) =>
+        popup is IWholeScreen ? null : popup.Node.Find("imgWindow") ?? popup.Node.Find("objColumn");
 
     /// <summary>
     /// The shown parts of a popup that are in the way. Scenery is not: a backdrop, a shade or a sunburst as wide as the
