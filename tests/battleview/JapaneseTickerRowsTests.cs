@@ -34,6 +34,18 @@ public sealed class JapaneseTickerRowsTests : IDisposable
         Assert.True(!words.Wraps || words.KeepsWords, $"\"{words.Text}\" breaks inside a word");
     }
 
+    /// <summary>A dialog's line in the ticker runs its lines on in one: a space where a Japanese line broke shows as a gap.</summary>
+    [Theory]
+    [InlineData(LanguageType.Japanese, "まいど！食後にもう一品いかが？")]
+    [InlineData(LanguageType.English, "Lovely! And a little something for after?")]
+    public void ADialogsLinesRunOnInTheTickerAsTheLanguageJoinsThem(LanguageType language, string shown)
+    {
+        game.BootToTitle();
+        User.m_OptionData.m_eLanguageType = language;
+        Texts.ParsingData();
+        Assert.Equal(shown, TickerLine.Describe(new IngameInfoData(IngameInfoType.Dialog, 2031)).Text);
+    }
+
     IEnumerable<ZidIngameInfoInstance> OpenLines() =>
         game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI());
 }
