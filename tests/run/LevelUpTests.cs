@@ -67,6 +67,29 @@ public sealed class LevelUpTests : IDisposable
     }
 
     /// <summary>
+    /// The start points' offers are drawn as the run begins and dealt while the quest's opening dialog is read: the
+    /// level-up that opens after it makes nothing of its own either.
+    /// </summary>
+    [Fact]
+    public void TheStartPointsLevelUpOpensWithItsCardsMadeDuringTheIntro()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(711, 1519));
+        game.Resize(711, 1519);
+        User.InitNewUserData();
+        User.m_CommonUserData.SetCurrency(ValueType.StartPoint, 3);
+        game.StartRun();
+        game.SkipTo(BattleStateType.QuestDialog);
+        Assert.NotEmpty(Run.m_listHaveLevelUpData);
+        game.LookUntilPictured(surface.Canvas, atLeast: 30, atMost: 90);
+
+        Popups.CloseAllPopup(PopupType.None);
+        Battle.ChangeBattleState(Battle.GetNextBattleStateType());
+        Assert.Equal(BattleStateType.InitUseStartPoint, ZidBattleManager.GetBattleStateType());
+
+        AssertOpensWithNothingOfItsOwnMade(surface, cards: Run.m_listHaveLevelUpData.Count);
+    }
+
+    /// <summary>
     /// Draws the frame that the game has stepped into and a second of those after it, in which the level-up opens, and
     /// holds that they make nothing of its own.
     /// </summary>
