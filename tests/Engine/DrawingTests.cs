@@ -227,15 +227,26 @@ public sealed class DrawingTests : IDisposable
         Assert.Empty(RastersMadeIn(() => App.Draw(surface.Canvas)));
     }
 
+    /// <summary>Also a button that is kept hidden for later, as one on a popup parked for its next opening.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AButtonHasThePicturesOfItsOtherStatesBeforeItChangesToThem(bool isPressed)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AButtonHasThePicturesOfItsOtherStatesBeforeItChangesToThem(bool isPressed, bool isKeptHidden)
     {
-        using var surface = AtASizeOfItsOwn(611 + (isPressed ? 1 : 0), 1273);
+        using var surface = isKeptHidden
+            ? AtASizeOfItsOwn(607 + (isPressed ? 1 : 0), 1265)
+            : AtASizeOfItsOwn(611 + (isPressed ? 1 : 0), 1273);
         var button = screen.Button("button", Look.Primary, At.Center(300f, 100f));
+        if (isKeptHidden)
+        {
+            button.Node.IsActive = false;
+            App.Expect(button.Node);
+        }
         DrawUntilAllIsMade(surface);
 
+        button.Node.IsActive = true;
         if (isPressed)
         {
             App.Input.MovePointer(App.Scene.Camera.ToScreen(button.Node.WorldRect.Center));
