@@ -1,3 +1,4 @@
+using static NinefoldGuild.GroundworkManagers;
 using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 using static NinefoldGuild.ZidEnum.BattleStateType;
@@ -270,6 +271,20 @@ public sealed class BattleFlowTests : IDisposable
         );
 
     /// <summary>A battle in which neither side has a buff, and the enemy is about to attack for 5.</summary>
+    [Fact]
+    public void AnEnemysLifeRowSpeaksOfItsOwnParty_AndAHerosOfTheirs()
+    {
+        game.StartBattle();
+        foreach (var (party, said) in (ReadOnlySpan<(PartyData, string)>)[(Enemy, "co_277"), (Ally, "vd_110")])
+        {
+            Popups.CloseAllPopup();
+            ZidPopupUnitInfo.CreateUnitInfoPopupForPartyData(party.m_dictPartyUnitData.Values.First().m_iUnitID);
+            game.Click("btnLife");
+            game.WaitUntil(() => Popups.GetPopup<ZidPopupCommonInfo>() is not null);
+            Assert.StartsWith(Texts.GetText(said), Popups.GetPopup<ZidPopupCommonInfo>()!.m_txtDesc.Text);
+        }
+    }
+
     void StartDuel()
     {
         game.StartBattle();

@@ -51,6 +51,24 @@ public class StageSelectionTests : LobbyTest
     }
 
     [Fact]
+    public void TheReputationLessonsRingGoesRoundTheGaugeWithItsCrownAndName()
+    {
+        Game.EnterAdvancedHub();
+        Enter(SelectStageStateType.Quest);
+        var target = Assert
+            .Single(ZidUtil.GetDialogHighlightObject(DialogHighlightType.PopupSelectStageReputationGauge))
+            .m_objTarget;
+        var ring = Assert
+            .IsType<ZidDialogHighlight>(ZidDialogHighlight.CreateDialogHighlight(target, 50))
+            .Node.WorldRect;
+        foreach (string part in (string[])["imgReputation", "txtReputation", "gaugeReputation"])
+        {
+            var box = Assert.IsType<Node>(target.Find(part)).WorldRect;
+            Assert.True(ring.Intersect(box) == box, $"{part} {box} outside the ring {ring}");
+        }
+    }
+
+    [Fact]
     public void ANewGuildIsRefusedWhatItHasNotEarned_AndBacksOutAStepAtATime()
     {
         Game.EnterFreshHub();

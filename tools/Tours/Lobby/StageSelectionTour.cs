@@ -19,6 +19,11 @@ sealed class StageSelectionTour : Tour
         game.OpenMode(SelectStageStateType.Quest);
         yield return "first-quest";
 
+        // The receptionist's tips about the Reputation gauge, which her draw turns up only now and then: each beside
+        // the gauge it speaks of, here the empty one of a new guild and at the top rank the full one.
+        foreach (string stop in QuestTip(game, "td_2", "tip-gauge"))
+            yield return stop;
+
         User.AllDeleteEquipUnitID();
         game.EnterAdvancedHub(() =>
         {
@@ -52,16 +57,8 @@ sealed class StageSelectionTour : Tour
         game.Wait(1f);
         yield return "raid-long-title";
 
-        // The receptionist's tips about the Reputation gauge, which her draw turns up only now and then.
-        foreach (var (tip, stop) in new[] { ("td_2", "tip-gauge"), ("td_2_full", "tip-full"), ("td_2_top", "tip-top") })
-        {
-            ZidTextManager.SetTextOrigin(
-                Popups.GetPopup<ZidPopupSelectStage>()?.m_txtTabUnitCaption,
-                Texts.GetText(tip)
-            );
-            game.Wait(0.3f);
+        foreach (string stop in QuestTip(game, "td_2_top", "tip-top"))
             yield return stop;
-        }
 
         game.Click(game.All<ZidSelectStageTabButton>().First().m_btnTab);
         game.Wait(0.6f);
@@ -106,5 +103,15 @@ sealed class StageSelectionTour : Tour
             yield return $"{mode}-late".ToLowerInvariant();
             game.LeaveMode();
         }
+    }
+
+    /// <summary>The tip shown as the receptionist's line, if she would give it with the gauge as it now stands.</summary>
+    static IEnumerable<string> QuestTip(HeadlessGame game, string tip, string stop)
+    {
+        if (!ZidPopupSelectStage.GetQuestTips().Contains(Texts.GetText(tip)))
+            throw new InvalidOperationException($"The receptionist would not say {tip} now.");
+        ZidTextManager.SetTextOrigin(Popups.GetPopup<ZidPopupSelectStage>()?.m_txtTabUnitCaption, Texts.GetText(tip));
+        game.Wait(0.3f);
+        yield return stop;
     }
 }

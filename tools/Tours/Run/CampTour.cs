@@ -12,6 +12,7 @@ sealed class CampTour : Tour
     const int GambleForItem = 202;
     const int Upgrade = 301;
     const int LoyaltyCard = 1043;
+    const int CampLesson = 901130;
 
     public override IEnumerable<string> Walk(HeadlessGame game)
     {
@@ -37,13 +38,13 @@ sealed class CampTour : Tour
             yield return stop;
     }
 
+    /// <summary>The first run's lesson at its first camp, which rings the two things to choose from.</summary>
     static IEnumerable<string> Highlight(HeadlessGame game)
     {
-        if (Tables.GetDialogData(20011) is not { } line)
+        if (Tables.GetDialogData(CampLesson) is not { } line)
             yield break;
-        line.m_eStandardType = StandardType.Bottom;
-        line.m_eHighlightType = DialogHighlightType.ActivitySelectEvent;
-        line.m_eHighlightType2 = DialogHighlightType.FoodInfo;
+        // Its gift of items and the line after it belong to the first run, not to this camp.
+        (line.m_iStartDialogActionID, line.m_iNextDialogID) = (0, 0);
         ZidPopupDialog.CreateDialogPopup(line.m_iID);
         game.WaitForLine();
         yield return "highlight";

@@ -45,8 +45,10 @@ public sealed partial class ZidPopupSelectStage
                 .Image("imgPlace", Look.Round, CardPlace(0f), Look.Night with { A = 0.3f })
                 .Image("imgEmblem", "imgIcon_Quest", At.Center(140f, 140f), Color.White with { A = 0.08f });
         var questBar = quest.Panel("objTabButtonSet", Look.Tray, At.Top(PageTop - 4f, PageWidth, 92f));
-        questBar.Image("imgReputation", "imgIcon_Reputation", At.Left(368f, 56f, 56f, 2f));
-        questBar.Label("txtReputation", Look.Small.Light.Left, At.TopRight(16f, 8f, 240f, 32f), "vt_109");
+        // The crown, its name and its gauge stand together, so that a lesson's ring round them cuts through none.
+        var reputation = questBar.Group("objReputation", At.Fill(368f, 4f, 12f, 4f));
+        reputation.Image("imgReputation", "imgIcon_Reputation", At.Left(0f, 56f, 56f, 2f));
+        reputation.Label("txtReputation", Look.Small.Light.Left, At.TopRight(4f, 4f, 240f, 32f), "vt_109");
         var footer = quest.Group("objFooter", At.Fill());
         var reset = footer.Button("btnResetQuest", Look.Secondary, At.BottomRight(16f, 16f, 216f, 76f), "co_219");
 
@@ -109,10 +111,11 @@ public sealed partial class ZidPopupSelectStage
             m_btnResetQuest = reset,
             m_ResetQuestReadyTime = reset.Widget("objReadyTime", ZidResetReadyTime.Build(), At.Fill()),
             m_objTabButtonPos = questBar.Row("objTabButtons", At.Left(10f, 348f, 76f), 6f, Align.Left),
-            m_gaugeReputation = questBar.Widget(
+            m_objReputation = reputation,
+            m_gaugeReputation = reputation.Widget(
                 "gaugeReputation",
                 Milestone.BuildCountGauge(Look.GoldBar),
-                At.BottomRight(16f, 12f, 244f, 38f)
+                At.BottomRight(4f, 8f, 244f, 38f)
             ),
             m_objTabUnitPosForQuest = GuideSpot(quest),
             m_txtRaidQuestInfo = footer.Label(

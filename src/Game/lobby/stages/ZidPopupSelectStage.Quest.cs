@@ -13,6 +13,9 @@ public sealed partial class ZidPopupSelectStage
     public required Button m_btnResetQuest;
     public required ZidResetReadyTime m_ResetQuestReadyTime;
     public required Node m_objTabButtonPos;
+
+    /// <summary>The Reputation gauge with its crown and name.</summary>
+    public required Node m_objReputation;
     public required ZidObjectGauge m_gaugeReputation;
     public required Node m_objTabUnitPosForQuest;
     public required Label m_txtRaidQuestInfo;

@@ -190,7 +190,7 @@ public sealed partial class ZidPopupUnitInfo : ZidObjectPopup
 
     void TouchChangeCostume_2() => ChangeCostume(2);
 
-    void TouchLife() => Explain(ValueType.Life, IsAlly ? m_iUnitID : 0);
+    void TouchLife() => Explain(ValueType.Life, m_iUnitID);
 
     void TouchFoodOrReadyTime() => Explain(IsAlly ? ValueType.Food : ValueType.EnemyReadyTime);
 

@@ -86,7 +86,7 @@ public static partial class ZidUtil
         var upgrade = Popups.GetPopup<ZidPopupUpgradeBag>();
         return type switch
         {
-            PopupSelectStageReputationGauge => [stages?.m_gaugeReputation],
+            PopupSelectStageReputationGauge => [stages?.m_objReputation],
             PopupSelectStageReputationReward => stages
                 ?.GetNowVisibleSelectStageInstance()
                 .SelectMany(card => card.GetStageRewardInstance(ValueType.Reputation)),

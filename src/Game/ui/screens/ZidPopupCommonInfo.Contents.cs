@@ -125,6 +125,9 @@ public partial class ZidPopupCommonInfo
         string desc = Texts.GetTextValueTypeDesc(ValueType.Life);
         if (Tables.GetUnitData(unitId, useLog: false) is not { } unit)
             return desc;
+        // An enemy's Life belongs to its own party: it is what the heroes must bring down.
+        if (unit.m_eUnitType is not (UnitType.Ally or UnitType.Player_Woman or UnitType.Player_Man))
+            return Texts.GetText("co_277");
         return $"{desc}\n{Texts.GetText("co_233", ZidTextManager.GetTextNum(unit.m_iLife))}"
             + BonusLine("co_234", unit.GetAdditionLifeByUpgrade())
             + BonusLine("co_235", PlayerFormulas.GetAdditionLifeByTrust(unitId));
