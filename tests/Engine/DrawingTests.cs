@@ -164,26 +164,41 @@ public sealed class DrawingTests : IDisposable
         Assert.Empty(RastersMadeIn(() => App.Draw(surface.Canvas)));
     }
 
-    /// <summary>Going without a picture that has only begun to fade in does not show, and waiting for it would.</summary>
+    /// <summary>
+    /// Going without a picture that has only begun to fade in does not show, and waiting for it would. Whether its raster
+    /// happens to be ready within the frame is up to the machine, so the frame is judged by what it waits for.
+    /// </summary>
     [Fact]
     public void AFrameDoesNotWaitForANewPictureThatIsBarelySeen()
     {
         using var surface = AtASizeOfItsOwn(643, 1297);
-        screen.Alpha = 0.1f;
         // A picture that no other test shows, which no raster of another size can stand in for, read beforehand.
         Resources.FindSprite("imgResultTrophy")?.Prepare();
-        screen.Image("trophy", "imgResultTrophy", At.Center(100f, 100f));
-        Assert.False(IsShown());
-        DrawUntilAllIsMade(surface);
-        Assert.True(IsShown());
+        screen.Image("trophy", "imgResultTrophy", At.Center(100f, 100f)).Node.Alpha = 0.1f;
+        // Beside it one in full view, which the frame waits for unless its raster is ready at once.
+        screen.Image("seen", Look.Solid, At.Center(100f, 100f, 250f), new Color(1f, 0f, 0f));
+        var trophy = (X: 321, Y: 648);
+        var seen = (X: 321 + (int)(250f * 1297f / 1500f), Y: 648);
 
-        bool IsShown()
+        SKColor[] firstFrame = [];
+        var awaited = MakingLog
+            .During(() => firstFrame = Drawn(trophy, seen))
+            .Where(told => told.Kind == "picture awaited")
+            .Select(told => told.Name)
+            .ToList();
+        Assert.DoesNotContain("imgResultTrophy", awaited);
+        Assert.True(awaited.Contains(Look.Solid) || firstFrame[1].Red > 0);
+
+        DrawUntilAllIsMade(surface);
+        Assert.True(Drawn(trophy, seen) is [{ Green: > 0 }, { Red: > 0 }]);
+
+        SKColor[] Drawn(params (int X, int Y)[] points)
         {
             game.Step();
             App.Draw(surface.Canvas);
             using var bitmap = new SKBitmap(643, 1297);
             surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
-            return bitmap.GetPixel(321, 648).Green > 0;
+            return [.. points.Select(point => bitmap.GetPixel(point.X, point.Y))];
         }
     }
 
@@ -212,15 +227,26 @@ public sealed class DrawingTests : IDisposable
         Assert.Empty(RastersMadeIn(() => App.Draw(surface.Canvas)));
     }
 
+    /// <summary>Also a button that is kept hidden for later, as one on a popup parked for its next opening.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AButtonHasThePicturesOfItsOtherStatesBeforeItChangesToThem(bool isPressed)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AButtonHasThePicturesOfItsOtherStatesBeforeItChangesToThem(bool isPressed, bool isKeptHidden)
     {
-        using var surface = AtASizeOfItsOwn(611 + (isPressed ? 1 : 0), 1273);
+        using var surface = isKeptHidden
+            ? AtASizeOfItsOwn(607 + (isPressed ? 1 : 0), 1265)
+            : AtASizeOfItsOwn(611 + (isPressed ? 1 : 0), 1273);
         var button = screen.Button("button", Look.Primary, At.Center(300f, 100f));
+        if (isKeptHidden)
+        {
+            button.Node.IsActive = false;
+            App.Expect(button.Node);
+        }
         DrawUntilAllIsMade(surface);
 
+        button.Node.IsActive = true;
         if (isPressed)
         {
             App.Input.MovePointer(App.Scene.Camera.ToScreen(button.Node.WorldRect.Center));

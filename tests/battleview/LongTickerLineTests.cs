@@ -148,6 +148,77 @@ public sealed class LongTickerLineTests : IDisposable
         );
     }
 
+    public static TheoryData<int, int, bool> TallLineCases =>
+        new()
+        {
+            { 1012, 3, true },
+            { 1012, 2, false },
+            { 1500, 3, true },
+            { 1500, 2, false },
+        };
+
+    /// <summary>
+    /// A line of two rows that comes under a line of one takes the room of two rows: where the room holds three rows,
+    /// both show, one above the other; where it holds two, the first is read, then goes before the tall one opens.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TallLineCases))]
+    public void ALineOfTwoRowsTakesTwoRowsOfTheRoom(int height, int rows, bool bothShow)
+    {
+        game.BootToTitle();
+        game.Resize(720, height);
+        game.EnterFreshHub();
+        var ticker = Assert.IsType<ZidIngameInfo>(ZidIngameInfo.OfScene);
+        ticker.Init(3);
+        // A place narrow enough that the longest item's line breaks into two rows, on a floor and under a lid that
+        // leave room for so many rows of one: a line of one row is 56 high and 10 apart from the next, and keeps 40
+        // from the lid by its middle; a little over, so that the room is not cut fine.
+        var view = App.Scene.Camera.View;
+        float scale = ticker.Node.WorldScale.Y;
+        float foot = view.Center.Y - 150f * scale;
+        float lid = foot + (40f + (rows - 1) * 66f + 20f + 40f) * scale;
+        var floor = Panel("floor", foot - 100f * scale, foot);
+        var place = Panel("place", foot, lid);
+        place.Width = 480f * scale;
+        ticker.RiseAbove(floor);
+        ticker.SinkBelow(Panel("lid", lid, lid + 100f * scale));
+        ticker.StartAt(place);
+        game.Wait(0.5f);
+
+        Lobby.SetIngameInfo(IngameInfoType.AddIngameCurrency, 6);
+        game.Wait(0.5f);
+        var first = Assert.Single(OpenLines());
+        Assert.False(first.m_txtDesc.Wraps, $"\"{first.m_txtDesc.Text}\" breaks into rows");
+        Lobby.SetIngameInfo(IngameInfoType.AddGachaItem, LongestNamed);
+        game.Wait(bothShow ? 0.8f : 0.3f);
+        if (bothShow)
+        {
+            Assert.Equal(2, OpenLines().Count());
+            var tall = Assert.Single(OpenLines(), line => line != first);
+            Assert.True(tall.m_txtDesc.Wraps, $"\"{tall.m_txtDesc.Text}\" is one row");
+            var (low, high) = (tall.m_objPlate.WorldRect, first.m_objPlate.WorldRect);
+            Assert.True(low.Max.Y <= high.Min.Y, $"the first line {high} lies on the tall one {low}");
+            Assert.True(high.Max.Y < lid, $"the first line {high} rises past the lid at {lid}");
+            return;
+        }
+        // The tall line waits while the first is read, and opens once it has gone.
+        Assert.Equal([first], OpenLines());
+        game.WaitUntil(() => OpenLines().Any(line => line != first));
+        Assert.Equal(UIState.None, first.m_eUIState);
+        Assert.InRange(Time.Total - first.ShownSince, 1.0, 1.5);
+        var shown = Assert.Single(OpenLines());
+        Assert.True(shown.m_txtDesc.Wraps, $"\"{shown.m_txtDesc.Text}\" is one row");
+    }
+
+    /// <summary>A window across the screen from one height up to another.</summary>
+    static Node Panel(string name, float bottom, float top)
+    {
+        var view = App.Scene.Camera.View;
+        var panel = App.Scene.Root.Image(name, Look.Window, At.Center(view.Size.X, top - bottom)).Node;
+        panel.WorldPosition = new Vector2(view.Center.X, (bottom + top) / 2f);
+        return panel;
+    }
+
     /// <summary>Abilities that a late party holds at once, each its own badge.</summary>
     static readonly int[] LateBadges = [304001, 305001, 311001, 319001, 308001, 321001, 709001, 323001];
 

@@ -160,13 +160,13 @@ public class StageFrameTests : StageTest
     }
 
     /// <summary>
-    /// The banner that announces an ability shows the picture of the item that brought it, or its icon: made when the
-    /// party gains the ability, not when the attack announces it.
+    /// The banner that announces an ability shows the picture of the item that brought it, or its icon, and the ability's
+    /// name: made and laid out when the party gains the ability, not when the attack announces it.
     /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(2007)]
-    public void TheBannerOfAnAttackHasThePictureOfEachAbilityThatThePartyHoldsBeforeItShows(int baseItemId)
+    public void TheBannerOfAnAttackHasThePictureAndNameOfEachAbilityThatThePartyHoldsBeforeItShows(int baseItemId)
     {
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(703, 1511 + baseItemId % 7));
         Game.Resize(703, 1511 + baseItemId % 7);
@@ -186,6 +186,8 @@ public class StageFrameTests : StageTest
         var banner = Assert.IsType<ZidBattleBGEnemy>(Frame.m_BattleBGEnemy).m_AtkActiveAbility;
         Assert.True(banner.Node.Alpha > 0.5f);
         Assert.DoesNotContain(made, thing => thing.Kind == "raster" && thing.Name == banner.m_imgIcon.Sprite?.Name);
+        Assert.Equal("Attack", banner.m_txtDesc.Text);
+        Assert.DoesNotContain(made, thing => thing.Kind is "text layout" or "glyph runs" && thing.Name == "Attack");
     }
 
     /// <summary>

@@ -77,6 +77,62 @@ public sealed class DialogLineTests : LanguageTest
         }
     }
 
+    /// <summary>
+    /// The info window wraps a Korean text at any space, so a description left to wrap parted a sentence's last word
+    /// from it (모험이 / 끝납니다, 가방을 / 분해해도). Its Korean texts are broken between phrases where they are written.
+    /// </summary>
+    [Fact]
+    public void EveryKoreanInfoTextFitsTheLinesWrittenForIt()
+    {
+        game.BootToTitle(LanguageType.Korean);
+        var label = ZidPopupCommonInfo.Build().m_txtDesc;
+        AssertEachKeepsItsLines(
+            label,
+            Enum.GetValues<ValueType>()
+                .Select(type => Texts.GetText($"vd_{(int)type}", useLog: false))
+                .Where(text => text != "")
+                .Distinct()
+        );
+    }
+
+    /// <summary>
+    /// A quest card has two lines for its story, and a Korean story left to wrap there parted a verb from its helper
+    /// (버틸 / 수 있는) or left a word alone (채로요.). Each Korean story is broken where it is written and fits the card.
+    /// </summary>
+    [Fact]
+    public void EveryKoreanQuestStoryFitsItsCard()
+    {
+        game.BootToTitle(LanguageType.Korean);
+        var label = ZidSelectStageInstance.Build(forContract: false).m_txtDesc;
+        var stories = Tables
+            .GetQuestDataList()
+            .Values.Select(quest => Texts.GetText(quest.m_strDesc))
+            .Distinct()
+            .ToList();
+        Assert.All(
+            stories,
+            story => Assert.True(story.Split('\n').Length <= 2, $"{story} has more lines than the card")
+        );
+        AssertEachKeepsItsLines(label, stories);
+    }
+
+    static void AssertEachKeepsItsLines(Label label, IEnumerable<string> texts)
+    {
+        label.Text = "가";
+        float height = label.PreferredHeight;
+        Assert.All(
+            texts,
+            text =>
+            {
+                label.Text = text;
+                Assert.True(
+                    label.PreferredHeight <= height * text.Split('\n').Length + 0.5f,
+                    $"{text} wraps in its box"
+                );
+            }
+        );
+    }
+
     void AssertEachFitsItsBox(LanguageType language, IEnumerable<DialogData> lines)
     {
         game.BootToTitle(language);

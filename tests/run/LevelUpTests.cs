@@ -48,8 +48,8 @@ public sealed class LevelUpTests : IDisposable
 
     /// <summary>
     /// The offers are dealt as the search closes, while the level-up waits hidden: the frames that open it lay out none
-    /// of the cards' texts nor the amount to spend, and make none of the cards' pictures, such as the icon of the item
-    /// that a card would raise.
+    /// of its texts, the cards', the amount to spend, the hint, the title or the way on, and make none of the cards'
+    /// pictures, such as the icon of the item that a card would raise, nor any state of its buttons.
     /// </summary>
     [Fact]
     public void ALevelUpOpensWithItsCardsMadeAsTheSearchCloses()
@@ -57,36 +57,75 @@ public sealed class LevelUpTests : IDisposable
         using var surface = LookAtTheSearchWithAHealAndAnUpgradeToCome();
 
         game.All<ZidSearchItem>().Single().TouchNextState();
-        while (ZidBattleManager.GetBattleStateType() == BattleStateType.LevelUpInit)
+        for (game.Step(); ZidBattleManager.GetBattleStateType() == BattleStateType.LevelUpInit; game.Step())
         {
-            game.Step();
             App.Draw(surface.Canvas);
             Thread.Sleep(2);
         }
+
+        AssertOpensWithNothingOfItsOwnMade(surface, cards: 2);
+    }
+
+    /// <summary>
+    /// The start points' offers are drawn as the run begins and dealt while the quest's opening dialog is read: the
+    /// level-up that opens after it makes nothing of its own either.
+    /// </summary>
+    [Fact]
+    public void TheStartPointsLevelUpOpensWithItsCardsMadeDuringTheIntro()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(711, 1519));
+        game.Resize(711, 1519);
+        User.InitNewUserData();
+        User.m_CommonUserData.SetCurrency(ValueType.StartPoint, 3);
+        game.StartRun();
+        game.SkipTo(BattleStateType.QuestDialog);
+        Assert.NotEmpty(Run.m_listHaveLevelUpData);
+        game.LookUntilPictured(surface.Canvas, atLeast: 30, atMost: 90);
+
+        Popups.CloseAllPopup(PopupType.None);
+        Battle.ChangeBattleState(Battle.GetNextBattleStateType());
+        Assert.Equal(BattleStateType.InitUseStartPoint, ZidBattleManager.GetBattleStateType());
+
+        AssertOpensWithNothingOfItsOwnMade(surface, cards: Run.m_listHaveLevelUpData.Count);
+    }
+
+    /// <summary>
+    /// Draws the frame that the game has stepped into and a second of those after it, in which the level-up opens, and
+    /// holds that they make nothing of its own.
+    /// </summary>
+    void AssertOpensWithNothingOfItsOwnMade(SkiaSharp.SKSurface surface, int cards)
+    {
         var made = MakingLog.During(() =>
         {
             for (int frame = 0; frame < 60; frame++)
             {
-                game.Step();
                 App.Draw(surface.Canvas);
+                game.Step();
             }
         });
 
-        var cards = game.All<ZidLevelUpSlotInstance>().Where(slot => slot.Node.IsActiveInTree).ToList();
-        Assert.Equal(2, cards.Count);
-        var badge = game.All<ZidPopupLevelUp>().Single().m_CurrencyInfo.m_ActionNumCurrency.m_txtDesc;
+        var popup = game.All<ZidPopupLevelUp>().Single();
+        var dealt = game.All<ZidLevelUpSlotInstance>().Where(slot => slot.Node.IsActiveInTree).ToList();
+        Assert.Equal(cards, dealt.Count);
+        var texts = popup.GetBelow<Label>().Where(text => text.Text != "").ToList();
+        Assert.Contains(popup.m_txtTitle, texts);
+        Assert.All(texts, text => Assert.DoesNotContain(("text layout", text.Text), made));
         Assert.All(
-            cards.SelectMany(card => new[] { card.m_txtDesc, card.m_txtSubDesc }).Append(badge),
-            text => Assert.DoesNotContain(("text layout", text.Text), made)
-        );
-        Assert.All(
-            cards.SelectMany(card => new[] { card.m_imgIcon, card.m_imgItemFrame, card.m_imgItemIcon }),
+            dealt.SelectMany(card => new[] { card.m_imgIcon, card.m_imgItemFrame, card.m_imgItemIcon }),
             picture =>
             {
                 if (picture.Node.IsActiveInTree && picture.Sprite is { } sprite)
                     Assert.DoesNotContain(("raster", sprite.Name), made);
             }
         );
+        var states = popup
+            .GetBelow<Button>()
+            .SelectMany(button => new[] { button.Sprites.Up, button.Sprites.Down, button.Sprites.Disabled })
+            .OfType<Sprite>()
+            .Distinct()
+            .ToList();
+        Assert.NotEmpty(states);
+        Assert.All(states, sprite => Assert.DoesNotContain(("raster", sprite.Name), made));
     }
 
     [Fact]

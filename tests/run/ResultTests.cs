@@ -78,8 +78,46 @@ public sealed class ResultTests : IDisposable
         );
     }
 
-    /// <summary>What the result's first frame made, opened from a battle that the player has looked at for a moment.</summary>
-    List<(string Kind, string Name)> FirstFrameOfTheResult()
+    /// <summary>
+    /// The bonus that the result offers after its intro lists what it may add, each on a row written on the result built
+    /// ahead: the first frame lays out none of them nor makes their icons, and only those that the run lists are kept, in
+    /// the bonus's order.
+    /// </summary>
+    [Fact]
+    public void TheResultsFirstFrameHasTheBonusRowsMade()
+    {
+        var made = FirstFrameOfTheResult();
+
+        var result = game.All<ZidPopupResult>().Single();
+        var rows = result
+            .m_objRewardAdIncreaseInfoInstancePos.Children.Where(row => !row.IsDead)
+            .Select(row => row.Get<ZidRewardAdIncreaseInfoInstance>()!)
+            .ToList();
+        Assert.Equal(
+            [ValueType.Currency_StarPiece, ValueType.GuildPoint, ValueType.RandomBag, ValueType.StartPoint],
+            rows.Select(row => row.GetRewardData()?.m_eValueType)
+        );
+        Assert.All(rows, row => Assert.DoesNotContain(("text layout", row.m_txtDesc.Text), made));
+        Assert.All(rows, row => Assert.DoesNotContain(("raster", row.m_imgIcon.Sprite!.Name), made));
+    }
+
+    /// <summary>
+    /// A scene ends with one result: the one built ahead is not built again while it plays, which would fill a frame of
+    /// its first seconds with a whole screen's making.
+    /// </summary>
+    [Fact]
+    public void TheResultBuiltAheadIsNotBuiltAgainWhileItPlays()
+    {
+        var made = FirstFrameOfTheResult(frames: 120);
+
+        Assert.DoesNotContain(made, thing => thing.Kind.StartsWith("template", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// What the result's first frame, or first frames, made, opened from a battle that the player has looked at for a
+    /// moment.
+    /// </summary>
+    List<(string Kind, string Name)> FirstFrameOfTheResult(int frames = 1)
     {
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(709, 1517));
         game.Resize(709, 1517);
@@ -89,8 +127,11 @@ public sealed class ResultTests : IDisposable
         return MakingLog.During(() =>
         {
             Battle.ChangeBattleState(BattleStateType.ResultOpen);
-            game.Step();
-            App.Draw(surface.Canvas);
+            for (int frame = 0; frame < frames; frame++)
+            {
+                game.Step();
+                App.Draw(surface.Canvas);
+            }
         });
     }
 

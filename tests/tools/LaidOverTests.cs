@@ -1,3 +1,6 @@
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
 namespace NinefoldGuild.Tests;
 
 /// <summary>A ticker line or a floating value that lies on a window, a picture or a text is a fault the shots name.</summary>
@@ -100,5 +103,39 @@ public sealed class LaidOverTests : IDisposable
         var line = screen.Group("UIIngameInfoInstance", place);
         line.Image("imgPlate", Look.GoldCard, At.Fill());
         line.Label("txtDesc", Look.Body, At.Fill()).Text = "Gold +6";
+    }
+}
+
+/// <summary>
+/// A window that waits under another, as the missions under a mission's reward, is dimmed by the shade of the one
+/// above, but the player goes back to it: a message on it is a fault.
+/// </summary>
+public sealed class LaidOverWindowsTests : LobbyTest
+{
+    [Fact]
+    public void AMessageOnAWindowUnderTheTopmostIsAFaultThoughItsShadeDimsIt()
+    {
+        Game.EnterAdvancedHub(() =>
+        {
+            User.UpdateData();
+            Shortcuts.CompleteMissions(User.m_ProgressDataBase.m_dictProgressDataList[ProgressType.QuestNormal_1]);
+        });
+        Game.Click("btnProgressSystem");
+        Game.Wait(1.2f);
+        var beneath = ZidIngameInfo.FindWindow(Popups.GetTopPopup()!)!;
+        Game.Click("btnClaim");
+        Game.Wait(1.5f);
+        var top = ZidIngameInfo.FindWindow(Popups.GetTopPopup()!)!;
+        Assert.NotEqual(beneath, top);
+        // Drawn where the ticker draws, on the lower window above the upper one.
+        var line = ZidIngameInfo.OfScene!.Node.Group("UIIngameInfoInstance", At.Center(420f, 56f));
+        line.Image("imgPlate", Look.GoldCard, At.Fill());
+        line.Label("txtDesc", Look.Body, At.Fill()).Text = "Gold +6";
+        line.WorldPosition = new Vector2(beneath.WorldRect.Center.X, top.WorldRect.Max.Y + 80f);
+        Game.Step();
+        Assert.True(line.WorldRect.Overlaps(beneath.WorldRect) && !line.WorldRect.Overlaps(top.WorldRect));
+
+        var faults = LaidOver.Faults(Sight.Of(App.Scene)).ToList();
+        Assert.Contains(faults, fault => fault.StartsWith("\"Gold +6\"") && fault.Contains(beneath.Parent!.Name));
     }
 }

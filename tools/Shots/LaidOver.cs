@@ -3,7 +3,7 @@ namespace NinefoldGuild.Tools;
 /// <summary>
 /// A ticker line or a floating value that lies on something the player came to look at: a window, a dialog, a panel,
 /// a figure, a button or a text. What they may cross is the scenery, the wide backdrops that fill the screen, and what
-/// a shade dims.
+/// a shade dims, unless it is the window of a popup still open under the topmost, to which the player goes back.
 /// </summary>
 static class LaidOver
 {
@@ -30,6 +30,7 @@ static class LaidOver
     public static IEnumerable<string> Faults(Sight sight)
     {
         var holes = Holes(App.Scene.Root).ToList();
+        var beneath = WindowsBeneath();
         foreach (var message in Messages(sight))
         {
             var (plate, key) = (message.Plate, message.Key);
@@ -41,7 +42,10 @@ static class LaidOver
             foreach (var cover in under.Where(cover => !IsBackdrop(cover, sight)))
             {
                 var both = plate.Intersect(cover.Box);
-                if (cover.Ink.ShareOf(both) * Area(both) < Touch * Area(plate) || IsDimmed(cover.Key, both, key))
+                if (
+                    cover.Ink.ShareOf(both) * Area(both) < Touch * Area(plate)
+                    || IsDimmed(cover.Picture.Node, cover.Key, both, key)
+                )
                     continue;
                 yield return $"{message} lies on the picture {cover}";
             }
@@ -49,15 +53,16 @@ static class LaidOver
             foreach (var text in sight.Drawn.Where(text => text.Key < key && !IsFloating(text.Label.Node)))
             {
                 var lines = text.Lines.Where(line => Area(line.Intersect(plate)) > Touch * Area(line));
-                if (lines.Any(line => !IsDimmed(text.Key, line.Intersect(plate), key)))
+                if (lines.Any(line => !IsDimmed(text.Label.Node, text.Key, line.Intersect(plate), key)))
                     yield return $"{message} lies on {text}";
             }
         }
 
         // Under a shade or a backdrop drawn later over the place where the two meet, outside the holes that a shade
         // leaves for what a lesson points at. One drawn elsewhere, as the table below the stage, dims nothing there.
-        bool IsDimmed(long under, Rect both, long key) =>
-            sight.Covers.Any(shade =>
+        bool IsDimmed(Node node, long under, Rect both, long key) =>
+            !beneath.Any(window => Sight.IsWithin(node, window))
+            && sight.Covers.Any(shade =>
                 shade.Key > under
                 && shade.Key < key
                 && IsBackdrop(shade, sight)
@@ -65,6 +70,12 @@ static class LaidOver
                 && !holes.Any(hole => hole.Overlaps(both) && hole.Cuts(shade.Key))
             );
     }
+
+    /// <summary>The windows of the popups open under the topmost, which its shade dims while they wait for the player.</summary>
+    static List<Node> WindowsBeneath() =>
+        ZidPopupManager.GetInstance()?.GetPopupList() is { Count: > 1 } open
+            ? [.. open.Take(open.Count - 1).Select(ZidIngameInfo.FindWindow).OfType<Node>()]
+            : [];
 
     sealed record Message(Node View, string Words, Rect Plate, long Key)
     {

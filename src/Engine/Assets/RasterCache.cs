@@ -40,7 +40,9 @@ static class RasterCache
 
     static readonly Dictionary<(Sprite Sprite, int Step), Entry> entries = [];
     static readonly Dictionary<Sprite, SKImage> standIns = [];
-    static readonly HashSet<Task<SKImage>> missing = [];
+
+    /// <summary>The rasters that this frame waits for, and whose they are.</summary>
+    static readonly Dictionary<Task<SKImage>, Sprite> missing = [];
     static readonly Dictionary<(Sprite Sprite, int Step), (int First, int Last)> passing = [];
     static float pixelsPerUnit;
     static GRContext? device;
@@ -125,7 +127,7 @@ static class RasterCache
             && (isWhole || (standIn is null && !isFaint && entry.FirstAsked == frame))
             && entry.Making is { } making
         )
-            missing.Add(making);
+            missing.TryAdd(making, sprite);
         return standIn;
     }
 
@@ -157,22 +159,30 @@ static class RasterCache
         return near;
     }
 
-    /// <summary>Waits for the rasters that this frame went without, for up to that long.</summary>
+    /// <summary>
+    /// Waits for the rasters that this frame went without, for up to that long, and tells of each picture that it waits
+    /// for, so that a slow frame can be told by what it waited for.
+    /// </summary>
     /// <returns>Whether any of them are ready now, so that drawing the frame again would show more.</returns>
     public static bool AwaitMissing(TimeSpan wait)
     {
         if (missing.Count == 0)
             return false;
+        foreach (var sprite in missing.Values)
+            Making.Tell("picture awaited", sprite.Name);
         try
         {
-            Task.WaitAll([.. missing], wait < TimeSpan.Zero && wait != Timeout.InfiniteTimeSpan ? TimeSpan.Zero : wait);
+            Task.WaitAll(
+                [.. missing.Keys],
+                wait < TimeSpan.Zero && wait != Timeout.InfiniteTimeSpan ? TimeSpan.Zero : wait
+            );
         }
         catch (AggregateException)
         {
             // A drawing that cannot be read is reported as it is adopted, on this thread.
         }
         bool isAnyReady = false;
-        foreach (var making in missing)
+        foreach (var making in missing.Keys)
             isAnyReady |= making.IsCompleted;
         missing.Clear();
         return isAnyReady;

@@ -45,6 +45,9 @@ sealed class Renderer : SceneWalk, IDisposable
     readonly List<Item> masks = [];
     readonly List<Item> faded = [];
     readonly List<(Item Face, Sprite Sprite)> otherStates = [];
+
+    /// <summary>The other states of a hidden object's button, while its pictures are made.</summary>
+    readonly List<(Item Face, Sprite Sprite)> hiddenStates = [];
     Painter? painter;
 
     /// <summary>How many of the sorted items lie under a picture that hides the whole view, and so were not painted.</summary>
@@ -236,15 +239,18 @@ sealed class Renderer : SceneWalk, IDisposable
     /// </summary>
     void ForeseeHidden(Painter foreseer, Painter? stage, Node node, Matrix3x2 matrix, bool withHiddenParts)
     {
+        var state = new State(matrix, 1f, nearView, false, null);
         foreach (var component in node.Components)
         {
+            // A button kept ready can be pressed, or turned off, as soon as it shows.
+            if (component is Button { Face: { Enabled: true } face } button && face.Node == node)
+                ForeseeStates(button, face, state, hiddenStates);
             if (component is Graphic { Enabled: true } graphic and (Picture or Label))
-                Foresee(
-                    foreseer,
-                    stage,
-                    new Item(graphic, new State(matrix, 1f, nearView, false, null), Layer.Default, 0)
-                );
+                Foresee(foreseer, stage, new Item(graphic, state, Layer.Default, 0));
         }
+        foreach (var (face, sprite) in hiddenStates)
+            Paint(foreseer, face, sprite);
+        hiddenStates.Clear();
         foreach (var child in node.LinkedChildren)
         {
             if (child.IsActive || withHiddenParts)
@@ -376,7 +382,7 @@ sealed class Renderer : SceneWalk, IDisposable
         foreach (var component in node.Components)
         {
             if (component is Button { Face: { Enabled: true } face } button && face.Node == node)
-                ForeseeStates(button, face, state);
+                ForeseeStates(button, face, state, otherStates);
             if (component is not Graphic { Enabled: true } graphic)
                 continue;
             bool isFaint = state.Alpha < FaintestAlpha && graphic is not SpriteMask;
@@ -409,15 +415,15 @@ sealed class Renderer : SceneWalk, IDisposable
 
     /// <summary>
     /// A button that shows shows its other states too as soon as it is pressed or turned off, so their rasters are made
-    /// while it is looked at.
+    /// while it is looked at, or while it is kept hidden for later.
     /// </summary>
-    void ForeseeStates(Button button, Picture face, in State state)
+    static void ForeseeStates(Button button, Picture face, in State state, List<(Item Face, Sprite Sprite)> states)
     {
         var (up, down, disabled) = button.Sprites;
         foreach (var sprite in (ReadOnlySpan<Sprite?>)[up, down, disabled])
         {
             if (sprite is not null && sprite != face.Sprite)
-                otherStates.Add((new Item(face, state, Layer.Default, 0), sprite));
+                states.Add((new Item(face, state, Layer.Default, 0), sprite));
         }
     }
 

@@ -8,10 +8,25 @@ public sealed class Label : Graphic
     /// <summary>Half the height from the baseline to the top of a capital, at size 1.</summary>
     const float CapHalf = 0.36f;
 
+    /// <summary>How many of the texts shown before a label that keeps them holds laid out.</summary>
+    const int TextsKept = 16;
+
     TextLayout.Letter[]? letters;
     TextLayout? fitted;
     List<TextLayout.Run>? runs;
     (Vector2 Box, float FontSize, bool Wraps, bool KeepsWords, bool Shrinks, Align Align) fittedTo;
+
+    /// <summary>The texts shown before, newest first, with what was laid out for them.</summary>
+    List<Shown>? shown;
+
+    readonly record struct Shown(
+        string Text,
+        Font Font,
+        TextLayout.Letter[]? Letters,
+        TextLayout? Fitted,
+        List<TextLayout.Run>? Runs,
+        (Vector2 Box, float FontSize, bool Wraps, bool KeepsWords, bool Shrinks, Align Align) FittedTo
+    );
 
     /// <summary>May hold the tags of <see cref="RichText"/>.</summary>
     public string Text
@@ -20,7 +35,11 @@ public sealed class Label : Graphic
         set
         {
             if (field != value)
-                (field, letters, fitted) = (value, null, null);
+            {
+                SetAside();
+                field = value;
+                TakeBack();
+            }
         }
     } = "";
 
@@ -30,9 +49,20 @@ public sealed class Label : Graphic
         set
         {
             if (field != value)
-                (field, letters, fitted) = (value, null, null);
+            {
+                SetAside();
+                field = value;
+                TakeBack();
+            }
         }
     } = Font.Korean;
+
+    /// <summary>
+    /// For a value that comes and goes, as a gauge's numbers, an attack's results or a banner's names: the label keeps
+    /// the last texts that it showed laid out, with their glyph runs, and finds them ready when they show again. They
+    /// go with the label.
+    /// </summary>
+    public bool KeepsTextsShown { get; set; }
 
     public float FontSize { get; set; } = 28f;
     public Align Align { get; set; } = Align.Center;
@@ -104,14 +134,21 @@ public sealed class Label : Graphic
     internal float WidthOf(string text) =>
         new TextLayout(TextLayout.Shape(text, Font), ShownFontSize, float.PositiveInfinity).Width;
 
+    /// <summary>
+    /// Lays out a text that a label which keeps its texts is going to show, with its glyph runs, and keeps it as though
+    /// it had shown it: it then shows ready.
+    /// </summary>
+    public void Expect(string text, Font font)
+    {
+        var (showing, showingFont) = (Text, Font);
+        (Font, Text) = (font, text);
+        _ = Runs;
+        (Font, Text) = (showingFont, showing);
+    }
+
     internal override void Draw(Painter painter)
     {
-        var (layout, alignment) = (Fitted, Align.Fraction());
-        if (runs is null)
-        {
-            Making.Note("glyph runs", Text);
-            runs = layout.BuildRuns(alignment.X);
-        }
+        var (layout, alignment, runs) = (Fitted, Align.Fraction(), Runs);
         var anchor = Node.Rect.PointAt(alignment);
         float top = -anchor.Y - layout.Height * (1f - alignment.Y);
         if (OutlineWidth > 0f)
@@ -124,6 +161,49 @@ public sealed class Label : Graphic
         {
             var color = run.Color is { } own ? own with { A = own.A * Color.A } : Color;
             painter.Canvas.DrawText(run.Blob, anchor.X, top, painter.Fill(color));
+        }
+    }
+
+    /// <summary>Lets go of what was laid out for the text that is leaving, or keeps it.</summary>
+    void SetAside()
+    {
+        if (KeepsTextsShown && (letters is not null || fitted is not null))
+        {
+            shown ??= [];
+            shown.Insert(0, new Shown(Text, Font, letters, fitted, runs, fittedTo));
+            if (shown.Count > TextsKept)
+            {
+                shown[^1].Runs?.ForEach(run => run.Blob.Dispose());
+                shown.RemoveAt(shown.Count - 1);
+            }
+        }
+        else
+            runs?.ForEach(run => run.Blob.Dispose());
+        (letters, fitted, runs) = (null, null, null);
+    }
+
+    /// <summary>Finds the text that has come, if it was shown lately, as it was laid out then.</summary>
+    void TakeBack()
+    {
+        int index = shown?.FindIndex(before => before.Text == Text && before.Font == Font) ?? -1;
+        if (index < 0)
+            return;
+        var before = shown![index];
+        (letters, fitted, runs, fittedTo) = (before.Letters, before.Fitted, before.Runs, before.FittedTo);
+        shown.RemoveAt(index);
+    }
+
+    List<TextLayout.Run> Runs
+    {
+        get
+        {
+            var layout = Fitted;
+            if (runs is null)
+            {
+                Making.Note("glyph runs", Text);
+                runs = layout.BuildRuns(Align.Fraction().X);
+            }
+            return runs;
         }
     }
 

@@ -83,8 +83,10 @@ public sealed partial class ZidLobbyManager : ZidSingletonForSceneManager
         m_ValueOperator.InitInstance(ValuePoolSize, Vector2.Zero);
         m_IngameInfo.Init(1);
         m_IngameInfo.StartAt(m_UIUnitSetting.m_objTickerRoom);
-        // Beside a window the lines may start low, but never on the menu's buttons.
-        m_IngameInfo.RiseAbove(m_UIUnitSetting.m_objBottomUISet.Node);
+        // Beside a window the lines may start low, but not on the menu's buttons, unless the windows open leave them
+        // no room elsewhere, as the missions under a reward do: there they stand on the menu, which the windows' shade
+        // dims, rather than wait for the windows to close.
+        m_IngameInfo.RiseAboveUnlessNoRoom(m_UIUnitSetting.m_objBottomUISet.Node);
         SetUIHighlight(false);
         if (IsBackFromRun)
             SetChangeMapCurtain(UIState.Idle, forLoading: true);

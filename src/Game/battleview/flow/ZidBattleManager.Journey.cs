@@ -8,10 +8,16 @@ namespace NinefoldGuild;
 // What the states between the battles do as they begin.
 public sealed partial class ZidBattleManager
 {
+    /// <summary>
+    /// The start points' offers are drawn as the run begins, and dealt out on the level-up kept hidden, which opens with
+    /// its cards made once the intro is over. A run resumed into that level-up deals them as it opens.
+    /// </summary>
     void OfferStartPoints()
     {
-        if (!HasLevelUpOffers && User.GetCurrency(ValueType.StartPoint) > 0)
-            Run.SetLevelUpData(ValueType.StartPoint, Rules.m_PartyDataAlly);
+        if (HasLevelUpOffers || User.GetCurrency(ValueType.StartPoint) <= 0)
+            return;
+        Run.SetLevelUpData(ValueType.StartPoint, Rules.m_PartyDataAlly);
+        Popups.GetPopup<ZidPopupLevelUp>(findBackground: true)?.DealAhead(ValueType.StartPoint);
     }
 
     void ShowIntro()

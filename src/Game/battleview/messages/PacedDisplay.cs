@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace NinefoldGuild;
 
 /// <summary>Plays requests one at a time, a fixed gap apart, on a pool of views that take turns.</summary>
@@ -23,6 +25,9 @@ public sealed class PacedDisplay<TView, TRequest>(float gap, Action<TView, TRequ
         while (m_listView.Count < count)
             m_listView.Add(create());
     }
+
+    /// <summary>The request that waits next, left waiting.</summary>
+    public bool TryPeekWaiting([MaybeNullWhen(false)] out TRequest request) => m_queueWaiting.TryPeek(out request);
 
     public void Enqueue(TRequest request) => m_queueWaiting.Enqueue(request);
 

@@ -66,7 +66,7 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
             EnterEnemyUnit when UnitName() is { } name => Alert(IconType.Attack, name),
             AddPartyMember or AddContractUnit when UnitName() is { } name => Note(IconType.Alarm, name),
             Dialog when Tables.GetDialogData(value1) is { } dialog => new TickerLine(
-                Texts.GetText(dialog.m_strDesc).Replace('\n', ' ')
+                Texts.OnOneLine(Texts.GetText(dialog.m_strDesc))
             ),
             ValueOperator when message.m_ValueOperatorData is { } request => AboutValue(request),
             QuestComplete => AboutQuestEnd((QuestConditionPropertiesType)value1),

@@ -40,8 +40,11 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
 
     readonly PacedDisplay<ZidIngameInfoInstance, IngameInfoData> m_Display;
 
-    /// <summary>How many lines the room that the lines start in holds; 0 while there is none.</summary>
-    int m_iRoomLines = int.MaxValue;
+    /// <summary>
+    /// How far above the newest line's first row the top row of a line above it may stand, by the real heights of the
+    /// lines between; null while there is no room.
+    /// </summary>
+    float? m_fRoomHeight = float.PositiveInfinity;
 
     /// <summary>Panels that are not popups, which the lines keep off while they show.</summary>
     readonly List<Shelter> m_listShelter = [];
@@ -67,8 +70,8 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     readonly List<(float From, float To)> m_listTaken = [];
     readonly List<(float From, float To)> m_listFree = [];
 
-    /// <summary>The topmost popup as last seen, and its window.</summary>
-    (ZidObjectPopup? Popup, Node? Window) m_TopWindow;
+    /// <summary>The open popups as last seen, each with its window, so that finding one walks no tree in a frame.</summary>
+    readonly List<(ZidObjectPopup Popup, Node? Window)> m_listWindow = [];
 
     /// <param name="IsBelow">The side of the panel that the lines keep to: below, above, or either (null).</param>
     /// <param name="IsArea">Kept off by its own rectangle, as a part of a picture, rather than by what it shows.</param>
@@ -81,10 +84,22 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <param name="Beside">What stands at the band's far end, beside which its higher ground lies.</param>
     readonly record struct Lending(Node Place, Node? Ceiling, Node? Under = null, Node? Beside = null);
 
+    /// <param name="Start">Where the newest line starts, measured up from the ticker's place.</param>
+    /// <param name="Lines">How many lines of one row fit from there up, as a panel's demand for room is counted.</param>
+    /// <param name="Height">How far up from there the top row of a line above the newest may stand.</param>
+    readonly record struct Room(float Start, int Lines, float Height);
+
     public ZidIngameInfo() => m_Display = new(VALUE_OPERATOR_PROCESS_GAP, PlayIngameInfo);
 
-    public void Init(int count) =>
+    public void Init(int count)
+    {
         m_Display.Fill(count, () => ZidIngameInfoInstance.CreateIngameInfoInstance(m_objContents));
+        if (m_Measure is null)
+        {
+            m_Measure = ZidIngameInfoInstance.CreateIngameInfoInstance(m_objContents);
+            m_Measure.Node.SetActive(false);
+        }
+    }
 
     public void SetIngameInfo(IngameInfoData message) => m_Display.Enqueue(message);
 
@@ -238,7 +253,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             room = FindRoomGivingWay();
         }
         var (lift, alpha) = room is { } found ? (found.Start, 1f) : (0f, 0f);
-        m_iRoomLines = room?.Lines ?? 0;
+        m_fRoomHeight = room?.Height;
         // A window that comes over the lines leaves less room than they had: those out of it go now, as they would
         // have gone had the room been so small when they came.
         var lines = m_Display.Views;
@@ -258,7 +273,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     }
 
     /// <summary>The room on a band, or on its higher ground: the middle of it, or else the widest free stretch of it.</summary>
-    (float Start, int Lines)? FindRoomOnTheGround()
+    Room? FindRoomOnTheGround()
     {
         m_Stretch = null;
         var room = FindRoom(int.MaxValue);
@@ -386,7 +401,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     float WidestPlate => m_bInPlace && Home is { } place ? place.Size.X / Node.WorldScale.X : float.PositiveInfinity;
 
     /// <summary>What is kept off only where there is room gives way, the most demanding first, until the room is enough.</summary>
-    (float Start, int Lines)? FindRoomGivingWay()
+    Room? FindRoomGivingWay()
     {
         int demand = int.MaxValue;
         var room = FindRoom(demand);
@@ -402,8 +417,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     float NewestReach => m_Newest is { } newest && newest.GetIsOpenUI() ? newest.Reach : 0f;
 
     /// <summary>Whether the newest line, in that room, starts in the screen's own place.</summary>
-    bool IsInPlace((float Start, int Lines)? room) =>
-        room is { } found && Home is { } place && found.Start < LocalY(place.Max.Y);
+    bool IsInPlace(Room? room) => room is { } found && Home is { } place && found.Start < LocalY(place.Max.Y);
 
     /// <summary>The most room that a panel shown and kept off only where there is room asks, up to a limit; 0 for none.</summary>
     int MostDemanding(int limit)
@@ -418,38 +432,22 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     }
 
     /// <summary>
-    /// Where the newest line starts, measured up from the ticker's place, and how many lines fit from there up; null
-    /// where not one fits. The place itself, or the screen's own place for the lines, is kept whenever two lines fit
-    /// there.
+    /// Where the newest line starts, measured up from the ticker's place, and how much room there is above it; null
+    /// where not one line fits. The place itself, or the screen's own place for the lines, is kept whenever two lines
+    /// fit there.
     /// </summary>
     /// <param name="demand">What is kept off only where there is room counts if it asks no more room than that.</param>
-    (float Start, int Lines)? FindRoom(int demand)
+    Room? FindRoom(int demand)
     {
-        var view = App.Scene.Camera.View;
-        float floor = LocalY(view.Min.Y) + Clearance;
-        float ceiling = LocalY(view.Max.Y) - TopBarHeight - Clearance;
         GatherInTheWay(LinesColumn(), demand);
-        m_listTaken.Clear();
-        foreach (var (box, side, _) in m_listInTheWay)
-        {
-            // A line of more rows than one reaches higher above its first row's middle than one row's clearance.
-            float bottom = LocalY(box.Min.Y) - Math.Max(Clearance, NewestReach);
-            float top = LocalY(box.Max.Y) + Clearance;
-            AddTaken(bottom, top);
-            // A panel that the lines keep to one side of bounds them on that side, wherever they are; one that they
-            // keep under, the newest line's plate too, however many rows it has.
-            if (side == true)
-                ceiling = Math.Min(ceiling, LocalY(box.Min.Y) - Math.Max(Clearance, NewestReach));
-            else if (side == false)
-                floor = Math.Max(floor, top);
-        }
+        // A line of more rows than one reaches higher above its first row's middle than one row's clearance: the newest
+        // starts so low that its plate keeps clear, while the lines above it need only their own rows' clearance.
+        float reach = Math.Max(Clearance, NewestReach);
+        var (floor, ceiling) = TakeWhatIsInTheWay(reach);
 
         // A screen that is put aside for a moment, as the board while the player looks at the battle, lends no place.
         float home = Home is { } place ? LocalY(place.Min.Y) + Clearance : 0f;
-        // A stretch beside what stands on the ground holds the lines on the ground, a line of more rows than one too.
-        if (m_Stretch is not null && Home is { } ground)
-            ceiling = Math.Min(ceiling, LocalY(ground.Max.Y) - Math.Max(Clearance, NewestReach));
-        (float Start, int Lines)? best = null;
+        (float Start, int Lines, float To)? best = null;
         foreach (var (from, to) in FreeSpans(floor, ceiling))
         {
             // A second line is left room above the first where it fits; where it does not, the one line stands as
@@ -457,15 +455,55 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             float start = Math.Clamp(home, from, to - from >= LineStep ? to - LineStep : to);
             int lines = (int)((to - start) / LineStep) + 1;
             if (best is not { } known || IsBetter(start, lines, known))
-                best = (start, lines);
+                best = (start, lines, to);
         }
-        return best;
+        if (best is not { } room)
+            return null;
+        if (reach == Clearance)
+            return new Room(room.Start, room.Lines, room.To - room.Start);
+        // The room above a tall newest line reaches as high as for one of one row: its gap holds its start.
+        (floor, ceiling) = TakeWhatIsInTheWay(Clearance);
+        float height = room.To - room.Start;
+        foreach (var (from, to) in FreeSpans(floor, ceiling))
+        {
+            if (from <= room.Start && room.Start <= to)
+                height = to - room.Start;
+        }
+        return new Room(room.Start, room.Lines, height);
 
         // Two lines where one would do; then the nearer to the place.
-        bool IsBetter(float start, int lines, (float Start, int Lines) known) =>
+        bool IsBetter(float start, int lines, (float Start, int Lines, float To) known) =>
             Math.Min(lines, 2) != Math.Min(known.Lines, 2)
                 ? lines > known.Lines
                 : Math.Abs(start - home) < Math.Abs(known.Start - home);
+    }
+
+    /// <summary>
+    /// Takes the stretches of line middles that what was gathered in the way takes, for a line whose plate reaches so
+    /// far above its middle, and bounds the room by what the lines keep to one side of; the floor and the ceiling.
+    /// </summary>
+    (float Floor, float Ceiling) TakeWhatIsInTheWay(float reach)
+    {
+        var view = App.Scene.Camera.View;
+        float floor = LocalY(view.Min.Y) + Clearance;
+        float ceiling = LocalY(view.Max.Y) - TopBarHeight - Clearance;
+        m_listTaken.Clear();
+        foreach (var (box, side, _) in m_listInTheWay)
+        {
+            float bottom = LocalY(box.Min.Y) - reach;
+            float top = LocalY(box.Max.Y) + Clearance;
+            AddTaken(bottom, top);
+            // A panel that the lines keep to one side of bounds them on that side, wherever they are; one that they
+            // keep under, the newest line's plate too, however many rows it has.
+            if (side == true)
+                ceiling = Math.Min(ceiling, bottom);
+            else if (side == false)
+                floor = Math.Max(floor, top);
+        }
+        // A stretch beside what stands on the ground holds the lines on the ground, a line of more rows than one too.
+        if (m_Stretch is not null && Home is { } ground)
+            ceiling = Math.Min(ceiling, LocalY(ground.Max.Y) - reach);
+        return (floor, ceiling);
     }
 
     /// <summary>The scene's ticker, which also knows where the scene's floating values may go.</summary>
@@ -553,9 +591,10 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
 
     /// <summary>
     /// Gathers what the messages keep off in a column of the screen, with the side of it that the lines keep to (null
-    /// for either): the parts of the topmost popup, its window with what hangs over its edges, and the panels the lines
-    /// are told to keep off. A popup that lays out the whole screen as the level-up, with no window, has messages that
-    /// belong on it, in the room between its parts, and hides the panels of the screen under it.
+    /// for either): the parts of the topmost popup, its window and the windows of the popups open under it, with what
+    /// hangs over their edges, and the panels the lines are told to keep off. A popup that lays out the whole screen
+    /// as the level-up, with no window, has messages that belong on it, in the room between its parts, and hides the
+    /// panels of the screen under it.
     /// </summary>
     void GatherInTheWay(Rect column, int demand)
     {
@@ -565,10 +604,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         if (popup is not null)
         {
             AddPartsInTheWay(popup.Node, view, column);
-            if (WindowOf(popup) is { } window && Extent(window, view) is { } box && box.Overlaps(column))
-                m_listInTheWay.Add((Roomier(box), null, false));
             if (popup is IWholeScreen)
                 return;
+            AddWindowsInTheWay(view, column);
         }
         foreach (var shelter in m_listShelter)
         {
@@ -595,16 +633,46 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         return new Rect(window.Min - gap, window.Max + gap);
     }
 
-    /// <summary>The topmost popup's window, or its dialog's column; none for a popup that lays out the whole screen.</summary>
+    /// <summary>
+    /// The windows of the open popups, the topmost's and those under it down to one that lays out the whole screen: the
+    /// player goes back to a window under another, as the missions under a mission's reward, so a line keeps off each.
+    /// One put aside for a moment, faded out, shows nothing.
+    /// </summary>
+    void AddWindowsInTheWay(Rect view, Rect column)
+    {
+        var open = Popups.GetPopupList();
+        for (int i = open.Count - 1; i >= 0; i--)
+        {
+            var popup = open[i];
+            if (popup is IWholeScreen)
+                return;
+            if (
+                popup.Node is { IsActiveInTree: true, Alpha: >= Unseen }
+                && WindowOf(popup) is { } window
+                && Extent(window, view) is { } box
+                && box.Overlaps(column)
+            )
+                m_listInTheWay.Add((Roomier(box), null, false));
+        }
+    }
+
+    /// <summary>A popup's window, as last found.</summary>
     Node? WindowOf(ZidObjectPopup popup)
     {
-        if (m_TopWindow.Popup != popup)
+        foreach (var (known, window) in m_listWindow)
         {
-            var window = popup is IWholeScreen ? null : popup.Node.Find("imgWindow") ?? popup.Node.Find("objColumn");
-            m_TopWindow = (popup, window);
+            if (known == popup)
+                return window;
         }
-        return m_TopWindow.Window;
+        m_listWindow.RemoveAll(seen => seen.Popup.IsDead);
+        var found = FindWindow(popup);
+        m_listWindow.Add((popup, found));
+        return found;
     }
+
+    /// <summary>A popup's window, or its dialog's column; none for a popup that lays out the whole screen.</summary>
+    public static Node? FindWindow(ZidObjectPopup popup) =>
+        popup is IWholeScreen ? null : popup.Node.Find("imgWindow") ?? popup.Node.Find("objColumn");
 
     /// <summary>
     /// The shown parts of a popup that are in the way. Scenery is not: a backdrop, a shade or a sunburst as wide as the
@@ -678,7 +746,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// </summary>
     void ProcessIngameInfo()
     {
-        if (m_iRoomLines > 0 && !MakeRoom())
+        if (m_fRoomHeight is not null && !MakeRoom())
             m_Display.Step();
     }
 
@@ -688,7 +756,10 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>The line that left early to make room for the next, while it fades.</summary>
     ZidIngameInfoInstance? m_Leaving;
 
-    /// <summary>Whether the next message must wait while the line it would push out is read, or fades.</summary>
+    /// <summary>
+    /// Whether the next message must wait while the line it would push out is read, or fades. A line of two or three
+    /// rows pushes the others up by its own height, so it pushes out what no longer fits above it, and only that.
+    /// </summary>
     bool MakeRoom()
     {
         if (m_Leaving is { m_eUIState: UIState.Close })
@@ -696,20 +767,51 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         m_Leaving = null;
         if (!m_Display.HasWaiting)
             return false;
+        // Most messages take one row; the next is laid out to learn its height only where one row would fit.
+        if (
+            (FirstOutOfRoom(LineStep) ?? (NextStep() is > LineStep and var step ? FirstOutOfRoom(step) : null))
+            is not { } line
+        )
+            return false;
+        if (Time.Total - line.ShownSince >= ReadingTime)
+            (m_Leaving = line).SetIngameInfoEnd();
+        return true;
+    }
+
+    /// <summary>The first line on screen that a line coming under it, taking the others up that far, pushes out.</summary>
+    ZidIngameInfoInstance? FirstOutOfRoom(float step)
+    {
         var lines = m_Display.Views;
         for (int i = 0; i < lines.Count; i++)
         {
-            if (!lines[i].GetIsOpenUI() || !IsOutOfRoom(lines[i].Top + LineStep))
-                continue;
-            if (Time.Total - lines[i].ShownSince >= ReadingTime)
-                (m_Leaving = lines[i]).SetIngameInfoEnd();
-            return true;
+            if (lines[i].GetIsOpenUI() && IsOutOfRoom(lines[i].Top + step))
+                return lines[i];
         }
-        return false;
+        return null;
+    }
+
+    /// <summary>A line kept hidden, on which the next message is laid out to learn how tall its line will be.</summary>
+    ZidIngameInfoInstance? m_Measure;
+
+    /// <summary>The message that waits next, the widest its plate may be, and how tall its line is, as last measured.</summary>
+    (IngameInfoData? Message, float Widest, float Height) m_Measured;
+
+    /// <summary>
+    /// How far the next message's line takes the others up, by its own height, as its words need where it starts; 0
+    /// for one that takes no line, null while none waits. Measured once for each message and place.
+    /// </summary>
+    float? NextStep()
+    {
+        if (m_Measure is null || !m_Display.TryPeekWaiting(out var next))
+            return null;
+        float widest = WidestPlate;
+        if (m_Measured.Message != next || m_Measured.Widest != widest)
+            m_Measured = (next, widest, m_Measure.Measure(TickerLine.Describe(next), NarrowestPlate, widest));
+        return m_Measured.Height > 0f ? m_Measured.Height + ZidIngameInfoInstance.LineGap : 0f;
     }
 
     /// <summary>Whether a line whose top is that far up from the newest's is past the room; never while there is none.</summary>
-    bool IsOutOfRoom(float top) => m_iRoomLines > 0 && top > (m_iRoomLines - 1) * LineStep + 1f;
+    bool IsOutOfRoom(float top) => m_fRoomHeight is { } room && top > room + 1f;
 
     /// <summary>The line that came last, which stands where the lines start however tall it is.</summary>
     ZidIngameInfoInstance? m_Newest;

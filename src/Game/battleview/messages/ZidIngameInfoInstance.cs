@@ -48,11 +48,7 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
     /// <param name="widest">How wide a plate may be before its words break into rows, as that place allows.</param>
     public void PlayIngameInfo(TickerLine line, float narrowest = NarrowestPlate, float widest = float.PositiveInfinity)
     {
-        Images.ShowImage(m_imgIcon, line.Icon);
-        Images.ShowImage(m_imgSubIcon, line.SubIcon);
-        m_imgSubIcon.Color = line.SubIconColor;
-        ZidTextManager.SetTextOrigin(m_txtDesc, line.Text.OnPaper());
-        FitPlate(narrowest, widest);
+        Lay(line, narrowest, widest);
 
         // A line of more rows than one stands on the same foot as one of one row.
         m_vPos = new Vector2(0f, m_fExtraHeight / 2f);
@@ -61,6 +57,24 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
         OpenAction();
         Audio.PlaySFX(SFXType.ProcessTurn);
         CloseAction(UI_OPEN_ACTION_TIME + UI_INGAME_INFO_IDLE_TIME);
+    }
+
+    /// <summary>How tall the line would be with those words in that place, laid out as it would show them; 0 for none.</summary>
+    public float Measure(TickerLine line, float narrowest, float widest)
+    {
+        if (line.IsBlank)
+            return 0f;
+        Lay(line, narrowest, widest);
+        return Height;
+    }
+
+    void Lay(TickerLine line, float narrowest, float widest)
+    {
+        Images.ShowImage(m_imgIcon, line.Icon);
+        Images.ShowImage(m_imgSubIcon, line.SubIcon);
+        m_imgSubIcon.Color = line.SubIconColor;
+        ZidTextManager.SetTextOrigin(m_txtDesc, line.Text.OnPaper());
+        FitPlate(narrowest, widest);
     }
 
     public void SetIngameInfoEnd() => CloseAction();

@@ -272,14 +272,15 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
 
     public void AllClearAtkValueOperator() => m_AtkValueOperator.AllClearAtkValueOperator();
 
-    /// <summary>Makes the banner's picture of an ability that the party gained ahead of the attack that announces it.</summary>
+    /// <summary>
+    /// Makes the banner's picture and name of an ability that the party gained ahead of the attack that announces it.
+    /// </summary>
     public void ExpectAtkActiveAbility(HaveAbilityData owned)
     {
-        if (owned.GetAbilityData() is { } ability)
-            Images.ExpectImage(
-                m_AtkActiveAbility.m_imgIcon,
-                ZidAtkActiveAbility.GetIconName(ability, owned.m_iBaseItemID)
-            );
+        if (owned.GetAbilityData() is not { } ability)
+            return;
+        Images.ExpectImage(m_AtkActiveAbility.m_imgIcon, ZidAtkActiveAbility.GetIconName(ability, owned.m_iBaseItemID));
+        Texts.ExpectText(m_AtkActiveAbility.m_txtDesc, ability.m_strName);
     }
 
     public void ActiveAtkActiveAbility(int abilityId, int baseItemId)

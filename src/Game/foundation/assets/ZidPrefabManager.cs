@@ -24,15 +24,22 @@ public sealed class ZidPrefabManager : ZidSingleton
     long m_lLastMadeFrame = -1;
 
     /// <summary>So many of a template kept built ahead, out of the scene, for where they will show.</summary>
-    sealed class KeptTemplate(Template template, Node under, int count, Action<SceneObject>? prepare)
+    sealed class KeptTemplate(Template template, Node under, int count, Action<SceneObject>? prepare, bool rebuilds)
     {
         readonly Stack<SceneObject> m_Built = [];
+        int m_iTaken;
 
         public Node Under { get; } = under;
 
-        public bool IsShort => m_Built.Count < count;
+        public bool IsShort => m_Built.Count + (rebuilds ? 0 : m_iTaken) < count;
 
-        public SceneObject? Take() => m_Built.TryPop(out var built) ? built : null;
+        public SceneObject? Take()
+        {
+            if (!m_Built.TryPop(out var built))
+                return null;
+            m_iTaken++;
+            return built;
+        }
 
         public void Build()
         {
@@ -56,7 +63,16 @@ public sealed class ZidPrefabManager : ZidSingleton
     /// <param name="prepare">
     /// Writes on each one built what the screen already knows it will show, so that that too is made meanwhile.
     /// </param>
-    public void KeepReady<T>(Node under, object? key = null, int count = 1, Action<T>? prepare = null)
+    /// <param name="rebuilds">
+    /// Whether one that has been taken is built again; not for a screen that shows once in a scene, as its end does.
+    /// </param>
+    public void KeepReady<T>(
+        Node under,
+        object? key = null,
+        int count = 1,
+        Action<T>? prepare = null,
+        bool rebuilds = true
+    )
         where T : SceneObject
     {
         if (m_dictReady.ContainsKey((typeof(T), key)))
@@ -67,7 +83,8 @@ public sealed class ZidPrefabManager : ZidSingleton
             template,
             under,
             count,
-            prepare is null ? null : built => prepare((T)built)
+            prepare is null ? null : built => prepare((T)built),
+            rebuilds
         );
         ahead.Build();
     }

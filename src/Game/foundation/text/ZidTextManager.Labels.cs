@@ -9,6 +9,9 @@ public sealed partial class ZidTextManager
             (label.Font, label.Text) = (Made(GetInstance()).GetFont(), text.InPalette());
     }
 
+    /// <summary>Lays out ahead a text that a label which keeps its texts will show, as <see cref="SetText(Label?, string, string?, string?, string?)"/> writes it.</summary>
+    public void ExpectText(Label label, string textId) => label.Expect(GetText(textId).InPalette(), GetFont());
+
     public static void SetTextOrigin(Node? node, string text) => SetTextOrigin(node?.Get<Label>(), text);
 
     public void SetText(Label? label, string textId, string? value1 = "", string? value2 = "", string? value3 = "") =>

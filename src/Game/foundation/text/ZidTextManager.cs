@@ -42,6 +42,12 @@ public sealed partial class ZidTextManager(
         readTable(GetTableName(language)).FirstOrDefault(row => row.m_strID == textId)?.m_strText
         ?? Missing($"Get Text Fail, ID : {textId}", useLog: true);
 
+    /// <summary>
+    /// A text written on several lines, run on in one as the language joins its lines: Japanese with nothing between
+    /// them, the others with a space.
+    /// </summary>
+    public string OnOneLine(string text) => text.Replace("\n", chosenLanguage() == LanguageType.Japanese ? "" : " ");
+
     public void AddTextData(TextData row) => m_DictTextList.TryAdd(row.m_strID, row.m_strText);
 
     /// <summary>The text of an ID with "#1" to "#3" filled in. A text "#C&lt;other&gt;" stands for that other text.</summary>

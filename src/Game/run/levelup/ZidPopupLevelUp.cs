@@ -116,8 +116,10 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
         Slide(m_objLevelUp, 0f);
         SetOpenNextButtomAction(full: false);
         Tutorial.ActiveTutorialTrigger(TriggerType.OpenLevelUpUpgrade);
-        ChangeTitleDesc(m_eCurrencyValueType == ValueType.StartPoint ? "co_129" : "co_111");
+        ChangeTitleDesc(GetLevelUpTitle(m_eCurrencyValueType));
     }
+
+    static string GetLevelUpTitle(ValueType currency) => currency == ValueType.StartPoint ? "co_129" : "co_111";
 
     void InitLevelUp()
     {
@@ -131,13 +133,16 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
 
     /// <summary>
     /// Deals the run's offers out on the copy kept hidden, for a level-up about to open: their pictures and texts are
-    /// made while it waits, and the opening shows these cards rather than deal them again.
+    /// made while it waits, with the title that pops in over them, and the opening shows these cards rather than deal
+    /// them again.
     /// </summary>
     public void DealAhead(ValueType currency)
     {
         m_CurrencyInfo.Init(currency, force: true, large: true);
         DealOffers(currency);
         App.Expect(m_objLevelUp);
+        Texts.SetText(m_txtTitle, GetLevelUpTitle(currency));
+        App.Expect(m_objTitle);
     }
 
     /// <summary>Whether the cards on the table are the run's offers, dealt for that currency.</summary>

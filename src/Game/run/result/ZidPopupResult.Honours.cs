@@ -44,15 +44,40 @@ public sealed partial class ZidPopupResult
         Texts.SetText(m_txtPlayRewardAd, "co_16");
         Texts.SetText(m_txtCancelRewardAd, "co_17");
         ZidRewardAdInfo.SetGuideImage(m_imgRewardAdUnit);
-        foreach (var bonus in ZidCalculateUtil.GetResultRewardAdIncreaseInfo().Where(b => GetIsListed(b.m_eValueType)))
+        // The rows written ahead are kept for the rewards that this run lists, in the bonus's own order.
+        Dictionary<ValueType, ZidRewardAdIncreaseInfoInstance> written = new(m_dictRewardAdIncreaseInfoInstance);
+        m_dictRewardAdIncreaseInfoInstance.Clear();
+        foreach (var bonus in ZidCalculateUtil.GetResultRewardAdIncreaseInfo())
         {
-            m_dictRewardAdIncreaseInfoInstance[bonus.m_eValueType] =
-                ZidRewardAdIncreaseInfoInstance.CreateRewardAdIncreaseInfoInstance(
-                    m_objRewardAdIncreaseInfoInstancePos,
-                    bonus
-                );
+            written.Remove(bonus.m_eValueType, out var row);
+            if (!GetIsListed(bonus.m_eValueType))
+                row?.Destroy();
+            else if (row is null)
+                AddRewardAdRow(bonus);
+            else
+            {
+                row.Init(bonus);
+                m_dictRewardAdIncreaseInfoInstance[bonus.m_eValueType] = row;
+            }
         }
     }
+
+    /// <summary>
+    /// Writes the row of each reward that the bonus may add on the result built ahead, so that those that it lists are
+    /// laid out before it opens.
+    /// </summary>
+    void WriteRewardAdRows()
+    {
+        foreach (var bonus in ZidCalculateUtil.GetResultRewardAdIncreaseInfo())
+            AddRewardAdRow(bonus);
+    }
+
+    void AddRewardAdRow(EventValueData bonus) =>
+        m_dictRewardAdIncreaseInfoInstance[bonus.m_eValueType] =
+            ZidRewardAdIncreaseInfoInstance.CreateRewardAdIncreaseInfoInstance(
+                m_objRewardAdIncreaseInfoInstancePos,
+                bonus
+            );
 
     void OpenRewardAd()
     {

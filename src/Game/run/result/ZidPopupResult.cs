@@ -45,15 +45,20 @@ public sealed partial class ZidPopupResult : ZidObjectPopup, IWholeScreen
             );
 
     /// <summary>
-    /// Builds the result ahead, with the rows of the bonus that it offers first, for a scene that ends with one; the
-    /// title that a win of the stage pops in with; and the pictures of the party, who stand in its first frame.
+    /// Builds the result ahead, once, for a scene that ends with one, with the title that a win of the stage pops in with and
+    /// the rows of the bonus that it offers first written on it; and the pictures of the party, who stand in its first
+    /// frame.
     /// </summary>
     public static void KeepReady()
     {
-        Prefabs.KeepReady<ZidPopupResult>(App.Scene.Root, prepare: result => result.WriteIntroTitle(isWin: true));
-        Prefabs.KeepReady<ZidRewardAdIncreaseInfoInstance>(
+        Prefabs.KeepReady<ZidPopupResult>(
             App.Scene.Root,
-            count: ZidCalculateUtil.GetResultRewardAdIncreaseInfo().Count
+            prepare: result =>
+            {
+                result.WriteIntroTitle(isWin: true);
+                result.WriteRewardAdRows();
+            },
+            rebuilds: false
         );
         var party = new Node("objParty");
         foreach (int unitId in User.GetSelectPartyData().m_dictEquipUnitID.Keys)

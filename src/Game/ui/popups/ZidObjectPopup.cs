@@ -288,7 +288,10 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
         ExpectNextOpening();
     }
 
-    /// <summary>Hides a popup that is kept for reuse, and has its pictures made meanwhile, for its next opening.</summary>
+    /// <summary>
+    /// Hides a popup that is kept for reuse, and has its pictures made and its captions laid out meanwhile, for its next
+    /// opening.
+    /// </summary>
     public void Park()
     {
         SetActivePopup(false);
@@ -297,6 +300,7 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
 
     void ExpectNextOpening()
     {
+        FixedText.FillIn(Node);
         App.Expect(Node, withHiddenParts: true);
         if (m_GameObjBackInstance is { } back)
             App.Expect(back.Node, withHiddenParts: true);

@@ -9,7 +9,14 @@ public sealed partial class ZidObjectGauge : ZidObjectActionBase
     const float EaseAngle = 1.56f;
 
     public required Image m_GameObjGauge;
-    public Label? m_GameObjText;
+
+    /// <summary>The bar's number. It counts through the values between as the bar eases, and keeps those laid out.</summary>
+    public Label? m_GameObjText
+    {
+        get;
+        set => (field = value)?.KeepsTextsShown = true;
+    }
+
     public Label? m_GameObjTextMax;
 
     /// <summary>A second fill that marks a fixed value.</summary>

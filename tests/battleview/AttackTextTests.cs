@@ -1,0 +1,93 @@
+using SkiaSharp;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
+namespace NinefoldGuild.Tests;
+
+/// <summary>What an attack writes on the stage: its values, the gauges' numbers and the banner's names.</summary>
+public sealed class AttackTextTests : IDisposable
+{
+    const int Sword = 2001;
+
+    readonly HeadlessGame game = new();
+
+    public AttackTextTests()
+    {
+        game.BootToTitle();
+        game.StartRun();
+        game.StartBattle();
+        for (int i = 0; i < 18; i++)
+            game.GiveItem(Sword);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>
+    /// Attacks played one after another from the same lives count the gauges through the same numbers and name the same
+    /// abilities on the banners: what showed in an attack before is found laid out when it shows again.
+    /// </summary>
+    [Fact]
+    public void AnAttackThatShowsTheSameNumbersAndNamesAgainLaysOutNoneOfThemAgain()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(633, 1303));
+        game.Resize(633, 1303);
+        var watched = game.All<ZidObjectGauge>()
+            .Select(gauge => gauge.m_GameObjText)
+            .Concat(game.All<ZidAtkActiveAbility>().Select(banner => banner.m_txtDesc))
+            .OfType<Label>()
+            .ToList();
+        HashSet<string> shownBefore = [];
+        List<string> laidOutAgain = [];
+        int changes = 0;
+        for (int attack = 0; attack < 3; attack++)
+        {
+            HashSet<string> shown = [];
+            PlayAnAttack(
+                surface.Canvas,
+                frame =>
+                {
+                    var texts = watched.Select(label => label.Text).ToList();
+                    var laidOut = MakingLog.During(frame).Where(made => made.Kind == "text layout");
+                    var changed = watched.Where((label, i) => label.Text != texts[i]).Select(label => label.Text);
+                    changes += changed.Count();
+                    laidOutAgain.AddRange(changed.Intersect(shownBefore).Intersect(laidOut.Select(made => made.Name)));
+                    shown.UnionWith(watched.Select(label => label.Text));
+                }
+            );
+            shownBefore.UnionWith(shown);
+        }
+        Assert.True(changes > 40, $"The gauges and banners changed {changes} times.");
+        Assert.Empty(laidOutAgain);
+    }
+
+    /// <summary>Fills the grid, looks at it, and plays from the press of the turn button to the next turn.</summary>
+    void PlayAnAttack(SKCanvas canvas, Action<Action> eachFrame)
+    {
+        Rules.m_PartyDataAlly.SetLife(MAX_LIFE, useValueOperator: false);
+        Rules.m_PartyDataEnemy.SetLife(Rules.m_PartyDataEnemy.m_iMaxLife, useValueOperator: false);
+        foreach (var slot in Battle.m_Puzzle!.m_dictPuzzleSlot.Values.Where(slot => slot.IsFree).ToList())
+        {
+            var ready = User.m_IngameUserData.m_dictHaveItemList.Values.FirstOrDefault(item =>
+                item.GetUseItemType() == UseItemType.Possible && item.m_ObjectItem is not null
+            );
+            game.PlaceItem(ready?.m_ObjectItem ?? game.GiveItem(Sword), slot.m_iPos);
+        }
+        game.LookUntilPictured(canvas, atLeast: 30, atMost: 120);
+        game.Click(game.All<ZidTurnButton>().Single().m_btnTurn);
+        bool hasLeftTurn = false;
+        for (int frame = 0; !hasLeftTurn || !IsPlayersTurn(); frame++)
+        {
+            Assert.True(frame < 3000, "The attack does not end.");
+            hasLeftTurn |= !IsPlayersTurn();
+            eachFrame(() =>
+            {
+                game.Step();
+                App.Draw(canvas);
+            });
+        }
+
+        static bool IsPlayersTurn() =>
+            ZidBattleManager.GetBattleStateType() == BattleStateType.BattleIdle
+            && Battle.m_fBattleStateTime >= INFINITE_TIME_F;
+    }
+}
