@@ -114,6 +114,23 @@ public sealed class ResultTests : IDisposable
     }
 
     /// <summary>
+    /// The result loads nothing as it opens: the guide who offers its bonus and the music of a win are fetched with the
+    /// result built ahead, and the confetti that bursts from its title as the title swells in has its pictures at the
+    /// size that the swell brings it to.
+    /// </summary>
+    [Fact]
+    public void TheResultsFirstSecondsLoadNothingAndItsConfettiHasItsPictures()
+    {
+        var made = FirstFrameOfTheResult(frames: 120);
+
+        Assert.DoesNotContain(made, thing => thing.Kind is "atlas" or "sound");
+        Assert.Contains(("effect played", "effConfetti"), made);
+        var confetti = Resources.LoadEffect("Prefabs/Effects/effConfetti")!.Emitters.Select(jet => jet.Sprite).ToList();
+        Assert.NotEmpty(confetti);
+        Assert.DoesNotContain(made, thing => thing.Kind == "raster" && confetti.Contains(thing.Name));
+    }
+
+    /// <summary>
     /// What the result's first frame, or first frames, made, opened from a battle that the player has looked at for a
     /// moment.
     /// </summary>

@@ -3,6 +3,9 @@ namespace NinefoldGuild;
 /// <summary>The trimmings that the screens of reward share.</summary>
 public static class RewardKit
 {
+    /// <summary>The largest that an object showing with a swell grows, against its own size.</summary>
+    public const float PopInScale = 1.3f;
+
     /// <summary>The tint of scenery that prizes have to stand out against.</summary>
     public static readonly Color Dusk = Color.Lerp(Look.Night, Color.White, 0.32f);
 
@@ -54,7 +57,7 @@ public static class RewardKit
         public void PopIn(Node target, float delay = 0f)
         {
             owner.SetDelayActive(target, true, delay);
-            ZidUtil.SetDefaultScaleAction(owner, target, 1f, 1.3f, delay);
+            ZidUtil.SetDefaultScaleAction(owner, target, 1f, PopInScale, delay);
         }
 
         /// <summary>Turns a card's back away and then its front into view.</summary>

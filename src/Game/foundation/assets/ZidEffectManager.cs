@@ -25,8 +25,14 @@ public sealed class ZidEffectManager : ZidSingleton
     {
         DeleteAllEffect();
         m_iNextEffectUID = 1;
-        // A battle plays its effects in the middle of its attacks, which must not wait for their pictures.
-        App.KeepReady(GameManager.m_eSceneType == SceneType.InGame ? AllEffects() : [], 1f, ExpandedScale);
+        // A battle plays its effects in the middle of its attacks, which must not wait for their pictures; the result's
+        // confetti bursts from a title that swells in, and grows with it.
+        App.KeepReady(
+            GameManager.m_eSceneType == SceneType.InGame ? AllEffects() : [],
+            1f,
+            RewardKit.PopInScale,
+            ExpandedScale
+        );
     }
 
     static IEnumerable<Effect> AllEffects() =>

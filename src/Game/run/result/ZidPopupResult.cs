@@ -45,9 +45,9 @@ public sealed partial class ZidPopupResult : ZidObjectPopup, IWholeScreen
             );
 
     /// <summary>
-    /// Builds the result ahead, once, for a scene that ends with one, with the title that a win of the stage pops in with and
-    /// the rows of the bonus that it offers first written on it; and the pictures of the party, who stand in its first
-    /// frame.
+    /// Builds the result ahead, once, for a scene that ends with one, with the title that a win of the stage pops in with,
+    /// the rows of the bonus that it offers first and the guide who offers it written on it; fetches the music of a win;
+    /// and makes the pictures of the party, who stand in its first frame.
     /// </summary>
     public static void KeepReady()
     {
@@ -57,9 +57,11 @@ public sealed partial class ZidPopupResult : ZidObjectPopup, IWholeScreen
             {
                 result.WriteIntroTitle(isWin: true);
                 result.WriteRewardAdRows();
+                ZidRewardAdInfo.SetGuideImage(result.m_imgRewardAdUnit);
             },
             rebuilds: false
         );
+        Audio.PreloadBGM(BGMType.Result_Win);
         var party = new Node("objParty");
         foreach (int unitId in User.GetSelectPartyData().m_dictEquipUnitID.Keys)
         {
