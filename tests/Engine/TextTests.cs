@@ -18,6 +18,33 @@ public class TextTests
         Assert.Equal("a", RichText.Strip("a😀"[..2]));
     }
 
+    /// <summary>Lines of a pool take turns, so a result comes back on another line than the one that showed it.</summary>
+    [Fact]
+    public void LabelsThatShareTheirTextsFindOneAnothersTextsLaidOut()
+    {
+        var lines = Enumerable.Range(0, 3).Select(i => new Node($"line{i}", 200f, 40f).Add(new Label())).ToList();
+        Label.ShareTextsShown(lines);
+        void Show(Label line, string text)
+        {
+            line.Text = text;
+            _ = line.ShownFontSize;
+        }
+        var made = MakingLog.During(() =>
+        {
+            foreach (var (i, line) in lines.Index())
+            {
+                Show(line, $"Life -{i}");
+                line.Text = "";
+            }
+            foreach (var (i, line) in lines.Index())
+                Show(line, $"Life -{(i + 1) % lines.Count}");
+        });
+        Assert.Equal(
+            ["Life -0", "Life -1", "Life -2"],
+            made.Where(thing => thing.Kind == "text layout").Select(thing => thing.Name)
+        );
+    }
+
     [Theory]
     [InlineData("あいうえおかきくけこ", 2)]
     [InlineData("あいうえおかきくけこ。", 3)]

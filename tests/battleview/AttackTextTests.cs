@@ -23,17 +23,19 @@ public sealed class AttackTextTests : IDisposable
     public void Dispose() => game.Dispose();
 
     /// <summary>
-    /// Attacks played one after another from the same lives count the gauges through the same numbers and name the same
-    /// abilities on the banners: what showed in an attack before is found laid out when it shows again.
+    /// Attacks played one after another from the same lives count the gauges through the same numbers, name the same
+    /// abilities on the banners and write the same results, on whichever of the result lines' turn it is: what showed in
+    /// an attack before is found laid out when it shows again.
     /// </summary>
     [Fact]
-    public void AnAttackThatShowsTheSameNumbersAndNamesAgainLaysOutNoneOfThemAgain()
+    public void AnAttackThatShowsTheSameNumbersNamesAndResultsAgainLaysOutNoneOfThemAgain()
     {
         using var surface = SKSurface.Create(new SKImageInfo(633, 1303));
         game.Resize(633, 1303);
         var watched = game.All<ZidObjectGauge>()
             .Select(gauge => gauge.m_GameObjText)
             .Concat(game.All<ZidAtkActiveAbility>().Select(banner => banner.m_txtDesc))
+            .Concat(game.All<ZidAtkValueOperatorInstance>().Select(line => line.m_txtDesc))
             .OfType<Label>()
             .ToList();
         HashSet<string> shownBefore = [];

@@ -64,6 +64,20 @@ public sealed class Label : Graphic
     /// </summary>
     public bool KeepsTextsShown { get; set; }
 
+    /// <summary>The labels whose texts shown before this label finds ready as well as its own.</summary>
+    List<Label>? sharesTextsShownWith;
+
+    /// <summary>
+    /// For labels that take turns at showing the same kind of text, as the views of a pool: each keeps the texts it
+    /// showed laid out, and a text that one of them showed lately is found ready when another shows it.
+    /// </summary>
+    public static void ShareTextsShown(IEnumerable<Label> labels)
+    {
+        List<Label> sharing = [.. labels];
+        foreach (var label in sharing)
+            (label.KeepsTextsShown, label.sharesTextsShownWith) = (true, sharing);
+    }
+
     public float FontSize { get; set; } = 28f;
     public Align Align { get; set; } = Align.Center;
     public bool Wraps { get; set; } = true;
@@ -148,6 +162,8 @@ public sealed class Label : Graphic
 
     internal override void Draw(Painter painter)
     {
+        if (Text.Length == 0)
+            return;
         var (layout, alignment, runs) = (Fitted, Align.Fraction(), Runs);
         var anchor = Node.Rect.PointAt(alignment);
         float top = -anchor.Y - layout.Height * (1f - alignment.Y);
@@ -168,29 +184,49 @@ public sealed class Label : Graphic
     void SetAside()
     {
         if (KeepsTextsShown && (letters is not null || fitted is not null))
-        {
-            shown ??= [];
-            shown.Insert(0, new Shown(Text, Font, letters, fitted, runs, fittedTo));
-            if (shown.Count > TextsKept)
-            {
-                shown[^1].Runs?.ForEach(run => run.Blob.Dispose());
-                shown.RemoveAt(shown.Count - 1);
-            }
-        }
+            Keep(new Shown(Text, Font, letters, fitted, runs, fittedTo));
         else
             runs?.ForEach(run => run.Blob.Dispose());
         (letters, fitted, runs) = (null, null, null);
     }
 
-    /// <summary>Finds the text that has come, if it was shown lately, as it was laid out then.</summary>
+    void Keep(Shown before)
+    {
+        shown ??= [];
+        shown.Insert(0, before);
+        if (shown.Count > TextsKept)
+        {
+            shown[^1].Runs?.ForEach(run => run.Blob.Dispose());
+            shown.RemoveAt(shown.Count - 1);
+        }
+    }
+
+    /// <summary>
+    /// Finds the text that has come, if this label or one that shares its texts showed it lately, as it was laid out
+    /// then.
+    /// </summary>
     void TakeBack()
     {
-        int index = shown?.FindIndex(before => before.Text == Text && before.Font == Font) ?? -1;
-        if (index < 0)
+        if (TakeBackFrom(this) || sharesTextsShownWith is not { } others)
             return;
-        var before = shown![index];
-        (letters, fitted, runs, fittedTo) = (before.Letters, before.Fitted, before.Runs, before.FittedTo);
-        shown.RemoveAt(index);
+        for (int i = 0; i < others.Count; i++)
+            if (others[i] != this && TakeBackFrom(others[i]))
+                return;
+    }
+
+    bool TakeBackFrom(Label keeper)
+    {
+        var kept = keeper.shown;
+        for (int index = 0; index < kept?.Count; index++)
+        {
+            var before = kept[index];
+            if (before.Text != Text || before.Font != Font)
+                continue;
+            (letters, fitted, runs, fittedTo) = (before.Letters, before.Fitted, before.Runs, before.FittedTo);
+            kept.RemoveAt(index);
+            return true;
+        }
+        return false;
     }
 
     List<TextLayout.Run> Runs

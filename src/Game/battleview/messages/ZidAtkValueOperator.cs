@@ -9,11 +9,18 @@ public sealed class ZidAtkValueOperator : ZidObjectActionBase
 
     public ZidAtkValueOperator() => m_Display = new(UI_OPEN_ACTION_TIME, PlayReserveAtkValueOperator);
 
-    public void Init(TeamType team) =>
+    /// <summary>
+    /// Builds the lines. An attack's results come back from attack to attack on whichever line's turn it is, so the
+    /// lines keep the texts they showed laid out for one another.
+    /// </summary>
+    public void Init(TeamType team)
+    {
         m_Display.Fill(
             MAX_ATK_ACT_ABT_INFO_INST_NUM,
             () => ZidAtkValueOperatorInstance.CreateAtkValueOperatorInstance(m_objInstancePos, team)
         );
+        Label.ShareTextsShown(m_Display.Views.Select(line => line.m_txtDesc));
+    }
 
     public void SetValue(ValueOperatorData request) => m_Display.Enqueue(request);
 

@@ -8,8 +8,12 @@ public sealed partial class ZidValueOperator : Component
         PlayValueOperator
     );
 
-    public void InitInstance(int count, Vector2 defaultPosition = default) =>
+    /// <summary>Builds the popups, which keep the values they showed laid out for one another as they take turns.</summary>
+    public void InitInstance(int count, Vector2 defaultPosition = default)
+    {
         m_Display.Fill(count, () => ZidValueOperatorInstance.CreateInstance(Node, defaultPosition));
+        Label.ShareTextsShown(m_Display.Views.Select(view => view.m_txtValue));
+    }
 
     /// <param name="direct">Plays at once, ahead of whatever is waiting.</param>
     public void SetValue(ValueOperatorData request, bool direct = false)
