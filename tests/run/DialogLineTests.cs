@@ -17,6 +17,17 @@ public sealed class DialogLineTests : LanguageTest
         AssertEachFitsItsBox(LanguageType.Japanese, content.Dialogs);
 
     /// <summary>
+    /// A box wraps a Korean line at any space, so a line left to wrap parted a verb from its helper (더럽히지 / 않네) or
+    /// a noun from its particle. Every Korean dialog line, at both heights of the window, keeps the lines it is written
+    /// in, in the box that shows it.
+    /// </summary>
+    [Theory]
+    [InlineData(486, 1012)]
+    [InlineData(720, 1500)]
+    public void EveryKoreanDialogLineFitsTheBoxThatShowsIt(int width, int height) =>
+        AssertEachFitsItsBox(LanguageType.Korean, content.Dialogs, (width, height));
+
+    /// <summary>
     /// A box wraps a Korean line at any space, so a lesson left to wrap parted a verb from its helper (쓸 수 / 있어요) and a
     /// number from its counter (밭 두 / 개). The lessons' Korean lines are broken between phrases where they are
     /// written, and each must fit.
@@ -162,10 +173,13 @@ public sealed class DialogLineTests : LanguageTest
         );
     }
 
-    void AssertEachFitsItsBox(LanguageType language, IEnumerable<DialogData> lines)
+    void AssertEachFitsItsBox(LanguageType language, IEnumerable<DialogData> lines, (int, int)? screen = null)
     {
         game.BootToTitle(language);
+        if (screen is var (width, height))
+            game.Resize(width, height);
         var popup = ZidPopupDialog.Build();
+        game.Step();
         Assert.All(
             lines,
             line =>
@@ -182,6 +196,10 @@ public sealed class DialogLineTests : LanguageTest
                 Assert.True(
                     label.PreferredHeight <= height * text.Split('\n').Length + 0.5f,
                     $"{line.m_strDesc} wraps in its box: {text}"
+                );
+                Assert.True(
+                    label.ShownFontSize >= label.FontSize,
+                    $"{line.m_strDesc} has more lines than its box holds: {text}"
                 );
             }
         );
