@@ -63,10 +63,21 @@ public sealed partial class ZidIngameInfoInstance
     }
 
     /// <summary>
-    /// Into as few rows as read well; where none do, into the rows that show its words the largest, so that a line stays
-    /// in its place however long its words.
+    /// Into as few rows as read well, with the names that the line keeps whole each on one row; where none do, with its
+    /// names free to break too; and where none read well even so, into the rows that show its words the largest, so that
+    /// a line stays in its place however long its words.
     /// </summary>
     void BreakIntoRows(float rowWidth)
+    {
+        if (LargestRows(rowWidth).Size >= RowsShare * m_txtDesc.FontSize)
+            return;
+        m_txtDesc.Text = RichText.Breakable(m_txtDesc.Text);
+        var largest = LargestRows(rowWidth);
+        BreakInto(largest.Rows, largest.KeepsWords, rowWidth);
+    }
+
+    /// <summary>Breaks the words into the fewest rows that read well, or else reports the rows that show them largest.</summary>
+    (int Rows, bool KeepsWords, float Size) LargestRows(float rowWidth)
     {
         (int Rows, bool KeepsWords, float Size) largest = (0, false, 0f);
         for (int rows = 2; rows <= MostRows; rows++)
@@ -75,12 +86,12 @@ public sealed partial class ZidIngameInfoInstance
             {
                 float size = BreakInto(rows, keepsWords, rowWidth);
                 if (size >= RowsShare * m_txtDesc.FontSize)
-                    return;
+                    return (rows, keepsWords, size);
                 if (size > largest.Size)
                     largest = (rows, keepsWords, size);
             }
         }
-        BreakInto(largest.Rows, largest.KeepsWords, rowWidth);
+        return largest;
     }
 
     /// <returns>The size the words show at.</returns>
