@@ -598,6 +598,51 @@ public sealed class CampTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A late party's badges stand over its life at the camp, under the buttons: the camp's greeting and an upgrade's
+    /// result are told there beside them, rather than wait, unseen, for the camp to end.
+    /// </summary>
+    [Theory]
+    [InlineData(1012)]
+    [InlineData(1500)]
+    public void BesideALatePartysBadgesTheCampsLinesAreTold(int height)
+    {
+        foreach (int ability in (int[])[304001, 305001, 311001, 319001])
+            Assert.NotNull(Rules.m_PartyDataAlly.AddHaveAbility(ability, 5));
+        game.Resize(720, height);
+        game.GoToCamp(Forge, Workbench);
+        var badges = Assert.IsType<ZidBattleBGAlly>(Battle.GetBattleBG(TeamType.Ally)).m_ActiveAbilityInfoBase.Node;
+        Assert.True(badges.IsActiveInTree);
+        TellsClearOf(Texts.GetText("ii_23"), badges);
+
+        game.WaitUntil(() => !ShownLines().Any(), 5f, "the greeting to go");
+        Gold = 99;
+        var inventory = Battle.m_UIInventory!;
+        inventory.OpenComposeItem();
+        game.Wait(0.6f);
+        game.Drag(game.GiveItem(2002, level: 2), inventory.m_ComposeItem.m_objDragBaseItem);
+        game.Drag(game.GiveItem(2002), inventory.m_ComposeItem.m_objDragMaterialItem);
+        game.Wait(1f);
+        game.Click(inventory.m_ComposeItem.m_btnOk);
+        TellsClearOf(null, badges, inventory.m_ComposeItem.m_objContents.Find("imgWindow")!);
+
+        void TellsClearOf(string? words, params Node[] panels)
+        {
+            game.WaitUntil(() => ShownLines().Any(), 0.5f, words ?? "the upgrade's result");
+            game.Wait(ZidGlobalData.UI_OPEN_ACTION_TIME);
+            if (words is not null)
+                Assert.Contains(ShownLines(), line => line.m_txtDesc.Text == words);
+            foreach (var line in ShownLines())
+            {
+                foreach (var panel in panels)
+                    Assert.False(
+                        line.m_objPlate.WorldRect.Overlaps(panel.WorldRect),
+                        $"{line.m_txtDesc.Text} at {line.m_objPlate.WorldRect} on {panel.Name} {panel.WorldRect}"
+                    );
+            }
+        }
+    }
+
     IEnumerable<ZidIngameInfoInstance> ShownLines() =>
         game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI() && Shown(line.Node) > 0.1f);
 

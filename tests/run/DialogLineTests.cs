@@ -43,6 +43,35 @@ public sealed class DialogLineTests : LanguageTest
                 .Distinct()
         );
 
+    /// <summary>
+    /// The rival's Korean banter on the race's screen is broken between its sentences where it is written, as the
+    /// Japanese is, rather than left to wrap a verb from its helper (불러 / 주게), and each line fits his speech bubble.
+    /// </summary>
+    [Fact]
+    public void EveryKoreanRivalLineFitsItsSpeechBubble()
+    {
+        game.BootToTitle(LanguageType.Korean);
+        game.EnterAdvancedHub();
+        game.OpenStageSelection();
+        game.OpenMode(SelectStageStateType.Competition);
+        var bubble = game.All<ZidPopupSelectStage>().Single().m_txtCompetitionCaption;
+        var lines = Texts.GetTextRange("ce", 1, 99999);
+        Assert.NotEmpty(lines);
+        bubble.Text = "가";
+        float row = bubble.PreferredHeight;
+        Assert.All(
+            lines,
+            line =>
+            {
+                bubble.Text = line;
+                Assert.True(
+                    bubble.PreferredHeight <= row * line.Split('\n').Length + 0.5f,
+                    $"{line} wraps in the bubble"
+                );
+            }
+        );
+    }
+
     /// <summary>The help's Korean rows are broken between phrases too (건설할 수 / 있습니다 no more), and each must fit.</summary>
     [Fact]
     public void EveryKoreanHelpRowFitsTheLinesWrittenForIt()

@@ -65,6 +65,20 @@ public class FirstRunTests
     }
 
     [Fact]
+    public void TheLessonOnTheEnemysNextMoveRingsTheMoveAsWellAsTheEnemy()
+    {
+        using var game = Begin();
+        Assert.Contains("901030", game.PlayFirstRun());
+        var rows = Battle.GetBattleBG(TeamType.Enemy)!.m_ActiveAbilityInfoBase.m_dictActiveAbilityInfo.Values;
+        var move = Assert
+            .Single(rows, row => row.m_eActiveAbilityInfoType != ActiveAbilityInfoType.Buff)
+            .Node.WorldRect;
+        var rings = game.All<ZidDialogHighlight>().Select(ring => ring.Node.WorldRect).ToList();
+        Assert.Contains(rings, ring => ring.Intersect(move) == move);
+        Assert.Equal(2, rings.Count);
+    }
+
+    [Fact]
     public void ItsBattlesAreFoughtInRainAndThenInClearWeather()
     {
         using var game = Begin();

@@ -268,6 +268,7 @@ public static partial class ZidEnum
         NextMapButton = 1008,
         SearchItemButton = 1009,
         SearchItemGachaItemBoxPos = 1010,
+        EnemyNextMove = 1011,
         PopupSelectMapBuildPoint = 10001,
         PopupSelectMapBoardArea = 10002,
         PopupSelectEnabMapBoard = 10003,

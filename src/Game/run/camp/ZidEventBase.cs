@@ -100,7 +100,16 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
         List<(Node Panel, bool? IsBelow)> panels = [(m_objEventMenu, true)];
         // The party's food card stands on the ground's left, where a line wider than the ground would reach.
         if (Battle.GetBattleBG(TeamType.Ally) is ZidBattleBGAlly party)
+        {
             panels.AddRange([(party.m_gaugeLife.Node, null), (party.m_GaugeFood.Node, null)]);
+            // A late party's badges stand over its life here, under the buttons: in battle the lines rise above them,
+            // which at the camp would leave the lines no room at all between them and the buttons.
+            var badges = party.m_ActiveAbilityInfoBase.Node;
+            if (isOpen)
+                ticker.KeepOff(badges);
+            else
+                ticker.RiseAbove(badges);
+        }
         if (Battle.m_UIInventory?.m_InventorySystem.m_objNoUseDeck is { } waiting)
             panels.Add((waiting.Node, false));
         // The table keeps the lines above it wherever one line finds room; only while an event's dialog fills the screen

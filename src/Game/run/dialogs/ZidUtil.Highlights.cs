@@ -118,6 +118,9 @@ public static partial class ZidUtil
         {
             EnemyUnit => [enemy?.m_btnPartyUnitInfo],
             EnemyReadyTime => [enemy?.m_objReadyTime],
+            EnemyNextMove => enemy?.m_ActiveAbilityInfoBase.m_dictActiveAbilityInfo.Values.Where(row =>
+                row.m_eActiveAbilityInfoType != ActiveAbilityInfoType.Buff
+            ),
             PuzzleSlot when value > 0 => [Battle.m_Puzzle?.GetPuzzleSlot(value)],
             PuzzleSlot when Battle.m_Puzzle is { } grid => grid.GetAllExtendPuzzleSlotPos(run.m_iPuzzleExtendLevel)
                 .Select(pos => grid.GetPuzzleSlot(pos)),
