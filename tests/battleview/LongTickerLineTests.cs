@@ -100,6 +100,83 @@ public sealed class LongTickerLineTests : IDisposable
         );
     }
 
+    public static TheoryData<LanguageType, int, int?, IngameInfoType, string> WholeNameCases =>
+        new()
+        {
+            {
+                LanguageType.Korean,
+                1012,
+                null,
+                IngameInfoType.AddGachaItem,
+                "아이템 상자에 추가: / 사자의 심장 브로치"
+            },
+            {
+                LanguageType.Korean,
+                1500,
+                null,
+                IngameInfoType.AddGachaItem,
+                "아이템 상자에 추가: / 사자의 심장 브로치"
+            },
+            { LanguageType.Korean, 1012, 6, IngameInfoType.AddGachaItem, "아이템 상자에 / 추가: / 사자의 심장 브로치" },
+            { LanguageType.Korean, 1012, null, IngameInfoType.UpgradeItemSuccess, "강화 성공! / Lv.2 → Lv.3" },
+            { LanguageType.Korean, 1500, null, IngameInfoType.UpgradeItemSuccess, "강화 성공! / Lv.2 → Lv.3" },
+            {
+                LanguageType.Japanese,
+                1012,
+                null,
+                IngameInfoType.AddGachaItem,
+                "四つ葉の / クローバーを / アイテムボックスに / 入れました"
+            },
+            {
+                LanguageType.Japanese,
+                1500,
+                null,
+                IngameInfoType.AddGachaItem,
+                "四つ葉の / クローバーを / アイテムボックスに / 入れました"
+            },
+            { LanguageType.Japanese, 1012, null, IngameInfoType.UpgradeItemSuccess, "強化成功！ / Lv.2 → Lv.3" },
+            {
+                LanguageType.Japanese,
+                1012,
+                null,
+                IngameInfoType.NoGachaItem,
+                "今は開けられる / アイテムボックスが / ありません"
+            },
+            {
+                LanguageType.Japanese,
+                1500,
+                null,
+                IngameInfoType.NotEnoughGachaItem,
+                "アイテムボックスに / 必要なアイテムが / 足りません"
+            },
+            { LanguageType.English, 1012, null, IngameInfoType.UpgradeItemSuccess, "Upgraded! / Lv.2 → Lv.3" },
+        };
+
+    /// <summary>
+    /// A line that breaks beside a full party parts between phrases, around the item's name and an upgrade's
+    /// "Lv.2 → Lv.3" rather than inside them ("사자의 / 심장 브로치"); a name too long to stay whole at a size that reads
+    /// well parts between its own words. Beside a full list of actions, on the narrower ground above the heroes, the name
+    /// keeps its row at a little less than its size.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WholeNameCases))]
+    public void ABreakingLineKeepsTheItemsNameAndTheUpgradesStepWhole(
+        LanguageType language,
+        int height,
+        int? actions,
+        IngameInfoType type,
+        string rows
+    )
+    {
+        StartBattle(language, height, FullParty, actions);
+        Battle.SetIngameInfo(type, LongestNamed, 2, 3);
+        game.WaitUntil(() => OpenLines().Any());
+        game.Wait(UI_OPEN_ACTION_TIME + 0.1f);
+        var words = Assert.Single(OpenLines()).m_txtDesc;
+        Assert.Equal(rows, string.Join(" / ", words.ShownRows));
+        Assert.True(words.ShownFontSize >= 0.75f * words.FontSize, $"\"{rows}\" is too small to read");
+    }
+
     public static TheoryData<LanguageType, int, int> BadgeCases =>
         new()
         {

@@ -103,6 +103,9 @@ public sealed class Label : Graphic
     /// <summary>The size that the text shows at, after shrinking.</summary>
     public float ShownFontSize => Fitted.Size;
 
+    /// <summary>The rows that the text shows in, top to bottom, as plain letters.</summary>
+    public IEnumerable<string> ShownRows => Fitted.LineTexts;
+
     public bool Overflows => Node.Size != Vector2.Zero && !Fitted.FitsIn(Node.Size);
 
     internal override Rect Bounds => Node.Rect.Grow(new Vector2(Shrinks && Node.Width > 0f ? FontSize : 2000f));

@@ -22,7 +22,8 @@ sealed class TextLayout
             start = AddLine(start, maxWidth / size + 0.001f);
     }
 
-    public readonly record struct Letter(int CodePoint, Glyph Glyph, Color? Color);
+    /// <param name="Glued">Whether a line must not break just before this letter.</param>
+    public readonly record struct Letter(int CodePoint, Glyph Glyph, Color? Color, bool Glued = false);
 
     public readonly record struct Run(SKTextBlob Blob, Color? Color);
 
@@ -35,11 +36,17 @@ sealed class TextLayout
     /// <summary>Each line's width, top to bottom, at this size.</summary>
     public IEnumerable<float> LineWidths => lines.Select(line => line.Width * Size);
 
+    /// <summary>Each line's letters, top to bottom, without the tags.</summary>
+    public IEnumerable<string> LineTexts =>
+        lines.Select(line =>
+            string.Concat(letters[line.Start..line.End].Select(l => char.ConvertFromUtf32(l.CodePoint)))
+        );
+
     /// <summary>Whether a word was too long for a line of its own.</summary>
     public bool SplitsWord { get; private set; }
 
     public static Letter[] Shape(string text, Font font) =>
-        [.. RichText.Parse(text).Select(l => new Letter(l.Rune.Value, font.GlyphFor(l.Rune.Value), l.Color))];
+        [.. RichText.Parse(text).Select(l => new Letter(l.Rune.Value, font.GlyphFor(l.Rune.Value), l.Color, l.Glued))];
 
     /// <summary>The leading above the first line and below the last may stick out.</summary>
     public bool FitsIn(Vector2 box) =>
@@ -54,7 +61,7 @@ sealed class TextLayout
             var pen = new SKPoint(-line.Width * alignment * Size, ((row + 0.5f) * LineHeight + Baseline) * Size);
             for (int start = line.Start, end; start < line.End; start = end)
             {
-                var (_, glyph, color) = letters[start];
+                var (_, glyph, color, _) = letters[start];
                 for (
                     end = start;
                     end < line.End && letters[end].Glyph.Face == glyph.Face && letters[end].Color == color;
@@ -92,7 +99,7 @@ sealed class TextLayout
             int codePoint = letters[i].CodePoint;
             if (codePoint == '\n')
                 return EndLine(start, i) + 1;
-            if (i > start && LineBreaks.IsAllowed(letters[i - 1].CodePoint, codePoint, keepsWords))
+            if (i > start && !letters[i].Glued && LineBreaks.IsAllowed(letters[i - 1].CodePoint, codePoint, keepsWords))
                 lastBreak = i;
             width += letters[i].Glyph.Advance;
             if (width <= maxWidth || codePoint == ' ' || i == start)

@@ -52,16 +52,16 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
                 IconType.StarPiece,
                 ZidTextManager.GetTextNumColor(PARTY_REWARD_KEY, ColorType.TooltipHighlight)
             ),
-            AddItemLevel => AboutItem(item => Words(item.GetItemName(), Amount(value2))),
-            AddGachaItem => AboutItem(item => Words(item.GetItemName())),
+            AddItemLevel => AboutItem(item => Words(Whole(item.GetItemName()), Amount(value2))),
+            AddGachaItem => AboutItem(item => Words(Whole(item.GetItemName()))),
             UpgradeItemSuccess => AboutItem(_ =>
-                Words($"{value2}", ZidTextManager.GetTextNumColor(value3, ColorType.IncreaseValue))
+                WholeStep(Words($"{value2}", ZidTextManager.GetTextNumColor(value3, ColorType.IncreaseValue)))
             ),
             ActiveAbility => AboutAbility(""),
             CompetitionSabotageAbility => AboutAbility(Words() + " : "),
             NoActiveFacility when Tables.GetFacilityData(value1) is { } facility => Alert(
                 IconType.Cancel,
-                Texts.GetText(facility.m_strName)
+                Whole(Texts.GetText(facility.m_strName))
             ),
             EnterEnemyUnit when UnitName() is { } name => Alert(IconType.Attack, name),
             AddPartyMember or AddContractUnit when UnitName() is { } name => Note(IconType.Alarm, name),
@@ -92,8 +92,25 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
                 ? new(lead + desc.m_strDesc, desc.GetIconName())
                 : Empty;
 
-        string? UnitName() => Tables.GetUnitData(value1) is { } unit ? Texts.GetText(unit.m_strName) : null;
+        string? UnitName() => Tables.GetUnitData(value1) is { } unit ? Whole(Texts.GetText(unit.m_strName)) : null;
     }
+
+    /// <summary>A name breaks from the words around it, not inside, where it fits on a row.</summary>
+    static string Whole(string name) => RichText.Unbroken(name);
+
+    /// <summary>An upgrade's step, "Lv.2 → Lv.3", reads as one, as a name does.</summary>
+    static string WholeStep(string words)
+    {
+        int from = words.IndexOf(Step, StringComparison.Ordinal);
+        if (from < 0)
+            return words;
+        int start = from > 0 ? words.LastIndexOf(' ', from - 1) + 1 : 0;
+        int end = words.IndexOf(' ', from + Step.Length);
+        end = end < 0 ? words.Length : end;
+        return words[..start] + Whole(words[start..end]) + words[end..];
+    }
+
+    const string Step = " → ";
 
     static string Amount(int value, bool signed = false) => ZidTextManager.GetTextNum(value, signed, useColor: true);
 

@@ -227,7 +227,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>
     /// Lines that would start on a window start in the nearest room beside it instead, where the screen has room for two
     /// of them, or else for one; the lines that rise past that room go early. While a window leaves no room at all, they
-    /// fade, and come back as it goes; the messages that come meanwhile wait for the room.
+    /// hide at once, and come back as it goes; the messages that come meanwhile wait for the room.
     /// </summary>
     internal void KeepClear()
     {
@@ -267,7 +267,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             Towards(m_objContents.X, Node.ToLocal(new Vector2(ColumnX, 0f)).X),
             Towards(m_objContents.Y, lift)
         );
-        m_objContents.Alpha += (alpha - m_objContents.Alpha) * step;
+        // A window that leaves no room hides the lines at once rather than have them fade on it; they come back as it
+        // goes.
+        m_objContents.Alpha = alpha == 0f ? 0f : m_objContents.Alpha + (alpha - m_objContents.Alpha) * step;
 
         float Towards(float now, float goal) => Math.Abs(goal - now) < 1f ? goal : now + (goal - now) * step;
     }

@@ -63,10 +63,34 @@ public sealed partial class ZidIngameInfoInstance
     }
 
     /// <summary>
-    /// Into as few rows as read well; where none do, into the rows that show its words the largest, so that a line stays
-    /// in its place however long its words.
+    /// A line keeps its names whole where its words then show at least this share of their size, even where breaking a
+    /// name would show them larger.
+    /// </summary>
+    const float WholeNamesShare = 0.75f;
+
+    /// <summary>
+    /// Into as few rows as read well, with the names that the line keeps whole each on one row, a little smaller if need
+    /// be; where they cannot stay whole so, with its names free to break too; and where none read well even so, into the
+    /// rows that show its words the largest, so that a line stays in its place however long its words.
     /// </summary>
     void BreakIntoRows(float rowWidth)
+    {
+        var whole = LargestRows(rowWidth);
+        if (whole.Size >= RowsShare * m_txtDesc.FontSize)
+            return;
+        if (whole.Size < WholeNamesShare * m_txtDesc.FontSize)
+        {
+            m_txtDesc.Text = RichText.Breakable(m_txtDesc.Text);
+            var broken = LargestRows(rowWidth);
+            if (broken.Size >= RowsShare * m_txtDesc.FontSize)
+                return;
+            whole = broken;
+        }
+        BreakInto(whole.Rows, whole.KeepsWords, rowWidth);
+    }
+
+    /// <summary>Breaks the words into the fewest rows that read well, or else reports the rows that show them largest.</summary>
+    (int Rows, bool KeepsWords, float Size) LargestRows(float rowWidth)
     {
         (int Rows, bool KeepsWords, float Size) largest = (0, false, 0f);
         for (int rows = 2; rows <= MostRows; rows++)
@@ -75,12 +99,12 @@ public sealed partial class ZidIngameInfoInstance
             {
                 float size = BreakInto(rows, keepsWords, rowWidth);
                 if (size >= RowsShare * m_txtDesc.FontSize)
-                    return;
+                    return (rows, keepsWords, size);
                 if (size > largest.Size)
                     largest = (rows, keepsWords, size);
             }
         }
-        BreakInto(largest.Rows, largest.KeepsWords, rowWidth);
+        return largest;
     }
 
     /// <returns>The size the words show at.</returns>

@@ -1,0 +1,63 @@
+using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
+using static NinefoldGuild.ScreenManagers;
+
+namespace NinefoldGuild.Tests;
+
+/// <summary>
+/// A window that comes over the ticker's lines takes them away at once: a line that fades where it stood would show
+/// through the window's cards while it fades.
+/// </summary>
+public sealed class TickerUnderWindowTests : IDisposable
+{
+    readonly HeadlessGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(LanguageType.Japanese, 1012)]
+    [InlineData(LanguageType.Korean, 1500)]
+    public void TheBoardsLinesGoAtOnceWhenTheBuildPanelComesOverThem(LanguageType language, int height)
+    {
+        game.BootToTitle();
+        User.m_OptionData.m_eLanguageType = language;
+        Texts.ParsingData();
+        game.Resize(720, height);
+        game.StartRun();
+        game.WaitForBoard(SelectMapStateType.SubQuestIntro);
+        game.WaitForBoard();
+        int first = game.Cells(MapBoardStateType.NoClearAndPossibleEnter)[0].m_iMapPos;
+        game.ClickCell(first);
+        game.WaitForBoard(SelectMapStateType.MoveNextMapReady);
+        game.WaitForState(BattleStateType.BattleIdle);
+        game.WaitForBoard();
+        var cleared = game.ClearCells(2);
+        User.SetCurrency(ValueType.Currency_BuildPoint, 13);
+        game.ReopenBoard();
+        game.BuildFacility(cleared[0], 1);
+        game.BuildFacility(cleared[1], 2);
+        Assert.Contains(game.All<ZidIngameInfoInstance>(), line => Shown(line) > 0.9f);
+
+        game.ClickCell(first);
+        game.Wait(0.5f);
+        var popup = Assert.IsAssignableFrom<ZidObjectPopup>(ZidPopupManager.GetInstance()?.GetPopupList()[^1]);
+        var window = Assert.IsType<Node>(ZidIngameInfo.FindWindow(popup)).WorldRect;
+        foreach (var line in game.All<ZidIngameInfoInstance>())
+        {
+            var plate = line.m_objPlate.WorldRect;
+            Assert.False(
+                Shown(line) > 0.005f && plate.Overlaps(window),
+                $"\"{line.m_txtDesc.Text}\" shows at {Shown(line):F2} on the window: {plate} on {window}"
+            );
+        }
+    }
+
+    /// <summary>How opaque a line shows, through the ticker's own fading.</summary>
+    static float Shown(ZidIngameInfoInstance line)
+    {
+        float alpha = 1f;
+        for (Node? at = line.m_objPlate; at is not null; at = at.Parent)
+            alpha *= at.IsActive ? at.Alpha : 0f;
+        return alpha;
+    }
+}
