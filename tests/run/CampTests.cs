@@ -49,6 +49,18 @@ public sealed class CampTests : IDisposable
         game.Click("btnBuy");
     }
 
+    /// <summary>Puts two swords on the workbench, one of level 2, and combines them.</summary>
+    void Upgrade()
+    {
+        var inventory = Battle.m_UIInventory!;
+        inventory.OpenComposeItem();
+        game.Wait(0.6f);
+        game.Drag(game.GiveItem(2002, level: 2), inventory.m_ComposeItem.m_objDragBaseItem);
+        game.Drag(game.GiveItem(2002), inventory.m_ComposeItem.m_objDragMaterialItem);
+        game.Wait(1f);
+        game.Click(inventory.m_ComposeItem.m_btnOk);
+    }
+
     ZidEventBase Restart()
     {
         game = game.RestartIntoRun();
@@ -555,12 +567,7 @@ public sealed class CampTests : IDisposable
         game.WaitUntil(() => !ShownLines().Any(), 8f, "the purchase's lines to go");
 
         var inventory = Battle.m_UIInventory!;
-        inventory.OpenComposeItem();
-        game.Wait(0.6f);
-        game.Drag(game.GiveItem(2002, level: 2), inventory.m_ComposeItem.m_objDragBaseItem);
-        game.Drag(game.GiveItem(2002), inventory.m_ComposeItem.m_objDragMaterialItem);
-        game.Wait(1f);
-        game.Click(inventory.m_ComposeItem.m_btnOk);
+        Upgrade();
         ToldClearOf(
             inventory.m_ComposeItem.m_objContents.Find("imgWindow")!,
             "the upgrade",
@@ -618,12 +625,7 @@ public sealed class CampTests : IDisposable
         game.WaitUntil(() => !ShownLines().Any(), 5f, "the greeting to go");
         Gold = 99;
         var inventory = Battle.m_UIInventory!;
-        inventory.OpenComposeItem();
-        game.Wait(0.6f);
-        game.Drag(game.GiveItem(2002, level: 2), inventory.m_ComposeItem.m_objDragBaseItem);
-        game.Drag(game.GiveItem(2002), inventory.m_ComposeItem.m_objDragMaterialItem);
-        game.Wait(1f);
-        game.Click(inventory.m_ComposeItem.m_btnOk);
+        Upgrade();
         TellsClearOf(null, badges, inventory.m_ComposeItem.m_objContents.Find("imgWindow")!);
 
         void TellsClearOf(string? words, params Node[] panels)

@@ -68,19 +68,7 @@ public sealed class DialogLineTests : LanguageTest
         var bubble = game.All<ZidPopupSelectStage>().Single().m_txtCompetitionCaption;
         var lines = Texts.GetTextRange("ce", 1, 99999);
         Assert.NotEmpty(lines);
-        bubble.Text = "가";
-        float row = bubble.PreferredHeight;
-        Assert.All(
-            lines,
-            line =>
-            {
-                bubble.Text = line;
-                Assert.True(
-                    bubble.PreferredHeight <= row * line.Split('\n').Length + 0.5f,
-                    $"{line} wraps in the bubble"
-                );
-            }
-        );
+        AssertEachKeepsItsLines(bubble, lines);
     }
 
     /// <summary>The help's Korean rows are broken between phrases too (건설할 수 / 있습니다 no more), and each must fit.</summary>
