@@ -30,8 +30,8 @@ public sealed class AttackTextTests : IDisposable
     [Fact]
     public void AnAttackThatShowsTheSameNumbersNamesAndResultsAgainLaysOutNoneOfThemAgain()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(633, 1303));
-        game.Resize(633, 1303);
+        using var surface = SKSurface.Create(new SKImageInfo(317, 652));
+        game.Resize(317, 652);
         var watched = game.All<ZidObjectGauge>()
             .Select(gauge => gauge.m_GameObjText)
             .Concat(game.All<ZidAtkActiveAbility>().Select(banner => banner.m_txtDesc))
