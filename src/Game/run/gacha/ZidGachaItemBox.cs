@@ -98,6 +98,12 @@ public sealed partial class ZidGachaItemBox : ZidObjectActionUI
         UpdateInfo();
     }
 
+    /// <summary>
+    /// For a box that waits hidden under the screen that shows it next: a piece put in while nobody looked pops in as the
+    /// box first shows, so the pieces' pictures are made at the size that they swell to as well as at their own.
+    /// </summary>
+    public void ExpectPieces() => ZidUtil.ExpectPicturesSwollen(m_objInstancePos, RewardKit.PopInScale);
+
     public void ChangeParent(bool show, Node parent, bool showGauge)
     {
         parent.Attach(m_objMain);

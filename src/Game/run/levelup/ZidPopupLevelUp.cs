@@ -133,8 +133,9 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
 
     /// <summary>
     /// Deals the run's offers out on the copy kept hidden, for a level-up about to open: their pictures and texts are
-    /// made while it waits, with the title that pops in over them, and the opening shows these cards rather than deal
-    /// them again.
+    /// made while it waits, with the title that pops in over them, also at the size that it swells to as the level-up
+    /// fades in, and the pieces of the item box below, which pop in too where nobody has seen them yet. The opening
+    /// shows these cards rather than deal them again.
     /// </summary>
     public void DealAhead(ValueType currency)
     {
@@ -143,6 +144,8 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
         App.Expect(m_objLevelUp);
         Texts.SetText(m_txtTitle, GetLevelUpTitle(currency));
         App.Expect(m_objTitle);
+        ZidUtil.ExpectPicturesSwollen(m_objTitle, RewardKit.PopInScale);
+        Battle.m_GachaItemBox?.ExpectPieces();
     }
 
     /// <summary>Whether the cards on the table are the run's offers, dealt for that currency.</summary>
