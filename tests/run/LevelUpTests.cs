@@ -48,8 +48,9 @@ public sealed class LevelUpTests : IDisposable
 
     /// <summary>
     /// The offers are dealt as the search closes, while the level-up waits hidden: the frames that open it lay out none
-    /// of its texts, the cards', the amount to spend, the hint, the title or the way on, and make none of the cards'
-    /// pictures, such as the icon of the item that a card would raise, nor any state of its buttons.
+    /// of its texts, the cards', the amount to spend, the hint, the title or the way on, and make none of its pictures,
+    /// such as the icon of the item that a card would raise or the price's icon as its tag swells, nor any state of its
+    /// buttons.
     /// </summary>
     [Fact]
     public void ALevelUpOpensWithItsCardsMadeAsTheSearchCloses()
@@ -68,7 +69,8 @@ public sealed class LevelUpTests : IDisposable
 
     /// <summary>
     /// The start points' offers are drawn as the run begins and dealt while the quest's opening dialog is read: the
-    /// level-up that opens after it makes nothing of its own either.
+    /// level-up that opens after it makes nothing of its own either, neither its title's ribbon as it pops in nor the
+    /// pieces of the item box, which pop in as the box first shows.
     /// </summary>
     [Fact]
     public void TheStartPointsLevelUpOpensWithItsCardsMadeDuringTheIntro()
@@ -110,14 +112,15 @@ public sealed class LevelUpTests : IDisposable
         var texts = popup.GetBelow<Label>().Where(text => text.Text != "").ToList();
         Assert.Contains(popup.m_txtTitle, texts);
         Assert.All(texts, text => Assert.DoesNotContain(("text layout", text.Text), made));
-        Assert.All(
-            dealt.SelectMany(card => new[] { card.m_imgIcon, card.m_imgItemFrame, card.m_imgItemIcon }),
-            picture =>
-            {
-                if (picture.Node.IsActiveInTree && picture.Sprite is { } sprite)
-                    Assert.DoesNotContain(("raster", sprite.Name), made);
-            }
-        );
+        var pictures = popup
+            .GetBelow<Picture>()
+            .Where(picture => picture.Node.IsActiveInTree)
+            .Select(picture => picture.Sprite?.Name)
+            .OfType<string>()
+            .ToHashSet();
+        Assert.Contains(dealt[0].m_CostInfo.m_imgCost.Sprite!.Name, pictures);
+        Assert.Contains(popup.m_objTitle.GetBelow<Picture>().First().Sprite!.Name, pictures);
+        Assert.All(pictures, sprite => Assert.DoesNotContain(("raster", sprite), made));
         var states = popup
             .GetBelow<Button>()
             .SelectMany(button => new[] { button.Sprites.Up, button.Sprites.Down, button.Sprites.Disabled })
