@@ -612,7 +612,8 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         }
         foreach (var shelter in m_listShelter)
         {
-            if (!shelter.Panel.IsActiveInTree || shelter.RoomFor > demand)
+            // A panel that has stepped back, faded out, shows nothing to keep off.
+            if (!shelter.Panel.IsActiveInTree || shelter.Panel.Alpha < Unseen || shelter.RoomFor > demand)
                 continue;
             if (
                 (shelter.IsArea ? AreaOf(shelter.Panel) : Extent(shelter.Panel, view)) is { } box
