@@ -661,6 +661,36 @@ public sealed class CampTests : IDisposable
             .. tray.Tree().Where(node => node.Get<Label>() is { Text: not "" } && node.IsActiveInTree),
         ];
 
+    /// <summary>
+    /// A tray of three full rows leaves no ground above it at a short screen: a sale's line waits for room rather than
+    /// pass under the tray onto the table, which the player is using.
+    /// </summary>
+    [Fact]
+    public void BesideAFullTrayASaleWaitsRatherThanLieOnTheTable()
+    {
+        game.Resize(720, 1012);
+        game.GoToCamp(Forge, Workbench);
+        game.WaitUntil(() => !ShownLines().Any(), 5f, "the greeting to go");
+        var inventory = Battle.m_UIInventory!;
+        for (int itemId = 2003; ZidItemManager.GetTrashInventoryItemNum() < 14; itemId++)
+            game.GiveItem(itemId);
+        game.Wait(3f);
+        inventory.OpenSellItem();
+        game.Wait(0.6f);
+        game.Drag(inventory.m_InventorySystem.m_listNoUseDeckItem[^1], inventory.m_SellItem.m_objDragSellItem);
+        var table = inventory.m_InventorySystem.m_objUseDeck;
+        for (int frame = 0; frame < 90; frame++, game.Step(1))
+        {
+            foreach (var line in ShownLines())
+                Assert.False(
+                    line.m_objPlate.WorldRect.Overlaps(table.WorldRect),
+                    $"{line.m_txtDesc.Text} at {line.m_objPlate.WorldRect} on the table {table.WorldRect}"
+                );
+        }
+        Battle.m_UIInventory!.m_InventorySystem.SetEnableNoUseDeck(false);
+        game.WaitUntil(() => ShownLines().Any(), 1f, "the sale told once the tray goes");
+    }
+
     IEnumerable<ZidIngameInfoInstance> ShownLines() =>
         game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI() && Shown(line.Node) > 0.1f);
 

@@ -81,6 +81,32 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
     {
         base.OnUpdate();
         StepFoodBackBehindWaitingDeck();
+        KeepTickerAboveWaitingDeck(GetIsOpenUI());
+    }
+
+    /// <summary>Whether the lines may pass under the deck of waiting items, as last told; null before it was.</summary>
+    bool? m_bTickerUnderWaitingDeck;
+
+    /// <summary>
+    /// The lines keep above the deck of items that wait for room, on the ground that it leaves, and under the
+    /// workbench's windows; only while a popup's window fills the screen over the camp may they pass under the deck,
+    /// onto the table's top row that its shade dims, rather than wait for it to close.
+    /// </summary>
+    void KeepTickerAboveWaitingDeck(bool isOpen)
+    {
+        if (Battle.m_IngameInfo is not { } ticker || Battle.m_UIInventory is not { } inventory)
+            return;
+        var deck = inventory.m_InventorySystem.m_objNoUseDeck.Node;
+        bool? under = isOpen ? Popups.GetTopPopup() is not null : null;
+        if (under == m_bTickerUnderWaitingDeck)
+            return;
+        m_bTickerUnderWaitingDeck = under;
+        if (under is not { } mayPass)
+            ticker.Release(deck);
+        else if (mayPass)
+            ticker.KeepOff(deck);
+        else
+            ticker.RiseAbove(deck);
     }
 
     /// <summary>
@@ -139,8 +165,8 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
             else
                 ticker.RiseAbove(badges);
         }
-        if (Battle.m_UIInventory?.m_InventorySystem.m_objNoUseDeck is { } waiting)
-            panels.Add((waiting.Node, null));
+        m_bTickerUnderWaitingDeck = null;
+        KeepTickerAboveWaitingDeck(isOpen);
         // The table keeps the lines above it wherever one line finds room; only while an event's dialog fills the screen
         // over it do they stand on its top row rather than wait for the dialog to close, so that what the player buys
         // there is told at once. In battle nothing may cross it.
