@@ -612,7 +612,8 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         }
         foreach (var shelter in m_listShelter)
         {
-            if (!shelter.Panel.IsActiveInTree || shelter.RoomFor > demand)
+            // A panel that has stepped back, faded out, shows nothing to keep off.
+            if (!shelter.Panel.IsActiveInTree || shelter.Panel.Alpha < Unseen || shelter.RoomFor > demand)
                 continue;
             if (
                 (shelter.IsArea ? AreaOf(shelter.Panel) : Extent(shelter.Panel, view)) is { } box
@@ -624,7 +625,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
 
     /// <summary>The topmost popup; none while it is put aside for a moment, faded out while the player looks at the battle.</summary>
     static ZidObjectPopup? ShownPopup =>
-        Popups.GetTopPopup() is { Node: { IsActiveInTree: true, Alpha: >= Unseen } } top ? top : null;
+        Popups.GetTopPopup() is { Node.IsActiveInTree: true } top && !Popups.GetIsInstantClosePopup(top) ? top : null;
 
     /// <summary>
     /// A window with a gap about it, so that a line beside it reads as apart from it rather than sitting on its ribbon.
@@ -638,7 +639,8 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>
     /// The windows of the open popups, the topmost's and those under it down to one that lays out the whole screen: the
     /// player goes back to a window under another, as the missions under a mission's reward, so a line keeps off each.
-    /// One put aside for a moment, faded out, shows nothing.
+    /// One put aside for a moment shows nothing; one that steps back beneath a note, as the bag workbench under its
+    /// result, comes back as the note goes, under a line told meanwhile, so it is kept off all the same.
     /// </summary>
     void AddWindowsInTheWay(Rect view, Rect column)
     {
@@ -649,7 +651,8 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             if (popup is IWholeScreen)
                 return;
             if (
-                popup.Node is { IsActiveInTree: true, Alpha: >= Unseen }
+                popup.Node.IsActiveInTree
+                && !Popups.GetIsInstantClosePopup(popup)
                 && WindowOf(popup) is { } window
                 && Extent(window, view) is { } box
                 && box.Overlaps(column)
