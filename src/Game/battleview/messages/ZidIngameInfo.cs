@@ -233,8 +233,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     {
         // The lines take the column of the screen's own place where they start in it, and their own where they do not.
         // On a band that a screen lends, nothing gives way: the lines take a stretch of it beside what is in the way.
-        // Where what stands on the band fills it, its higher ground is lent in its place; a popup over the stage has the
-        // lines beside its window, as anywhere.
+        // Where what stands on the band fills it, or a popup's window lies over it, its higher ground is lent in its
+        // place, so that a lesson's box over the stage has the lines beside the enemy rather than on its face; a popup
+        // that lays out the whole screen hides the stage, and has its lines in its own room.
         (m_Stretch, m_bHigher) = (null, false);
         m_bInPlace = Home is not null;
         var lent = Lent();
@@ -242,7 +243,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             !m_bInPlace ? null
             : lent is { IsBand: true } ? FindRoomOnTheGround()
             : FindRoomGivingWay();
-        if (m_bInPlace && !IsInPlace(room) && lent is { HasHigher: true } && ShownPopup is null)
+        if (m_bInPlace && !IsInPlace(room) && lent is { HasHigher: true } && ShownPopup is not IWholeScreen)
         {
             m_bHigher = true;
             room = Home is null ? null : FindRoomOnTheGround();
