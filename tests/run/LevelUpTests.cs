@@ -190,16 +190,23 @@ public sealed class LevelUpTests : IDisposable
         static string Plain(string text) => System.Text.RegularExpressions.Regex.Replace(text, "<[^>]*>", "");
     }
 
-    /// <summary>The offers fill the screen: the ticker's lines find the room left between its parts, one at a time where it holds only one.</summary>
+    /// <summary>
+    /// The offers fill the screen: the ticker's lines find the room left between its parts, one at a time where it holds
+    /// only one, also while a lesson's box stands over them.
+    /// </summary>
     [Theory]
-    [InlineData(1500)]
-    [InlineData(2000)]
-    public void TickerLinesFindRoomBetweenTheOffersParts(int height)
+    [InlineData(1500, false)]
+    [InlineData(2000, false)]
+    [InlineData(1012, true)]
+    [InlineData(1500, true)]
+    public void TickerLinesFindRoomBetweenTheOffersParts(int height, bool underALesson)
     {
         game.Resize(720, height);
         game.StartRun();
         game.StartBattle();
         var popup = game.WinToLevelUp(exp: 20, ItemOffer);
+        if (underALesson)
+            ZidPopupDialog.CreateDialogPopup(SpendingLesson);
         Node[] parts =
         [
             popup.m_objLevelUp,
@@ -224,7 +231,8 @@ public sealed class LevelUpTests : IDisposable
                     );
             }
         }
-        Assert.Equal(3, shown.Count);
+        if (!underALesson)
+            Assert.Equal(3, shown.Count);
     }
 
     /// <summary>
