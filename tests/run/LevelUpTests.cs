@@ -8,6 +8,7 @@ public sealed class LevelUpTests : IDisposable
     const int HealOffer = 8;
     const int BigHealOffer = 9;
     const int ItemOffer = 10;
+    const int FoodOffer = 17;
     const int Greatsword = 2002;
     const int Rapier = 2003;
 
@@ -381,6 +382,27 @@ public sealed class LevelUpTests : IDisposable
         var box = lesson.m_objDialog.WorldRect;
         foreach (var way in new[] { popup.m_btnNextState.Node, popup.m_btnInstantClosePopup.Node })
             Assert.Equal(way.WorldRect, box.Intersect(way.WorldRect));
+    }
+
+    /// <summary>The food card has stepped back under the offers, so the food bought there floats no value over them.</summary>
+    [Fact]
+    public void FoodBoughtAmongTheOffersFloatsNoValueOverThem()
+    {
+        game.StartRun();
+        game.StartBattle();
+        User.SetFoodValue(1, useValueOperator: false);
+        var popup = game.WinToLevelUp(exp: 20, FoodOffer);
+        game.Click(Slot(FoodOffer).m_btnSlot);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step(1);
+            foreach (var value in game.All<ZidValueOperatorInstance>().Where(value => value.Node.IsActiveInTree))
+                Assert.False(
+                    value.Node.Alpha > 0f && value.m_objValue.WorldRect.Overlaps(popup.m_objLevelUp.WorldRect),
+                    $"\"{value.m_txtValue.Text}\" floats over the offers"
+                );
+        }
+        Assert.True(User.GetFoodValue() > 1, "the food was not bought");
     }
 
     /// <summary>
