@@ -79,12 +79,12 @@ public class AbilityListTests : StageTest
         Ally.AddHaveAbilityValue(AbilityType.ResistVoid, -3);
         AllyList.UpdateSupportActiveAbility();
         Assert.Equal(ZidTextManager.GetTextNumColor(2, ColorType.DecreaseValue), row.m_txtInfo?.Text);
-        Assert.Equal(1f, row.m_btnAbility?.Node.Alpha);
+        Assert.Equal(1f, row.m_txtName?.Node.Alpha);
 
         Ally.AddHaveAbilityValue(AbilityType.ResistVoid, -2);
         AllyList.UpdateSupportActiveAbility();
         Assert.Equal(ZidTextManager.GetTextNumColor(0, ColorType.Gray), row.m_txtInfo?.Text);
-        Assert.Equal(ZidActiveAbilityInfo.SPENT_ALPHA, row.m_btnAbility?.Node.Alpha);
+        Assert.Equal(ZidActiveAbilityInfo.SPENT_ALPHA, row.m_txtName?.Node.Alpha);
     }
 
     [Fact]
