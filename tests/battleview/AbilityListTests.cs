@@ -135,6 +135,24 @@ public class AbilityListTests : StageTest
         Assert.Equal("5", row.m_txtInfo?.Text);
     }
 
+    /// <summary>A lasting shield that has taken all it can stays on the list for its turns, greyed rather than lost.</summary>
+    [Fact]
+    public void AShieldUsedUpStaysGreyedAsSpent()
+    {
+        var row = AllyList.GetActiveAbilityInfo(Give(Ally, Block, 5, pos: 1));
+        Assert.NotNull(row);
+
+        Ally.AddHaveAbilityValue(AbilityType.ResistVoid, -3);
+        AllyList.UpdateSupportActiveAbility();
+        Assert.Equal(ZidTextManager.GetTextNumColor(2, ColorType.DecreaseValue), row.m_txtInfo?.Text);
+        Assert.Equal(1f, row.m_txtName?.Node.Alpha);
+
+        Ally.AddHaveAbilityValue(AbilityType.ResistVoid, -2);
+        AllyList.UpdateSupportActiveAbility();
+        Assert.Equal(ZidTextManager.GetTextNumColor(0, ColorType.Gray), row.m_txtInfo?.Text);
+        Assert.Equal(ZidActiveAbilityInfo.SPENT_ALPHA, row.m_txtName?.Node.Alpha);
+    }
+
     [Fact]
     public void BuffsMergeSortBeforeAilmentsAndTakeTheirRowWithThem()
     {

@@ -105,6 +105,15 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
             );
             return;
         }
+        // A shield that has taken all it can stays for its turns: greyed, rather than read as a loss in red.
+        bool spent = owned.m_iResultAbilityValue <= 0 && owned.m_iUsedAbilityValue > 0;
+        foreach (var part in new SceneObject?[] { m_imgAbilityType, m_txtName, m_txtInfo })
+            part?.Node.Alpha = spent ? SPENT_ALPHA : 1f;
+        if (spent)
+        {
+            ZidTextManager.SetTextOrigin(m_txtInfo, ZidTextManager.GetTextNumColor(0, ColorType.Gray, suffix: suffix));
+            return;
+        }
         var change = (owned.m_iResultAbilityValue - owned.m_iOriginValue) switch
         {
             > 0 => VariableType.Increase,
@@ -116,6 +125,9 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
             ZidTextManager.GetTextNum(ZidTextManager.GetTextNum(owned.m_iResultAbilityValue), change, suffix: suffix)
         );
     }
+
+    /// <summary>How faint the picture, the name and the value of a spent shield stand on its card.</summary>
+    public const float SPENT_ALPHA = 0.55f;
 
     /// <summary>Gives each present supporter a row and drops the others. The list lays them out afterwards.</summary>
     public void UpdateSupportActiveAbility()
