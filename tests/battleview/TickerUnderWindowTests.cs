@@ -52,6 +52,52 @@ public sealed class TickerUnderWindowTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(LanguageType.Japanese, 1012)]
+    [InlineData(LanguageType.Korean, 1012)]
+    [InlineData(LanguageType.English, 1500)]
+    public void ALessonOverTheStageHasItsLinesBesideTheEnemyRatherThanOnItsFace(LanguageType language, int height)
+    {
+        game.BootToTitle(language);
+        game.Resize(720, height);
+        game.CreateGuildmaster();
+        // The second battle's lesson gives a spare sword while the turnip stands above the lesson's box.
+        foreach (string stop in game.PlayFirstRun())
+        {
+            if (stop == "901171")
+                break;
+        }
+        var dialog = Assert.IsType<ZidPopupDialog>(ZidPopupManager.GetInstance()?.GetPopupList()[^1]);
+        var enemy = Assert.IsType<ZidBattleBGEnemy>(Battle.m_BattleBGBase?.m_BattleBGEnemy);
+        (string, Rect)[] taken =
+        [
+            ("the lesson's box", dialog.m_objDialog.WorldRect),
+            .. PicturesIn(enemy.m_objMap).Select(picture => ("the enemy", picture)),
+        ];
+        var shown = game.All<ZidIngameInfoInstance>().Where(line => Shown(line) > 0.05f).ToList();
+        Assert.NotEmpty(shown);
+        foreach (var line in shown)
+        {
+            var plate = line.m_objPlate.WorldRect;
+            foreach (var (what, box) in taken)
+                Assert.False(plate.Overlaps(box), $"\"{line.m_txtDesc.Text}\" lies on {what}: {plate} on {box}");
+        }
+    }
+
+    /// <summary>Where the pictures under a node show.</summary>
+    static IEnumerable<Rect> PicturesIn(Node node)
+    {
+        foreach (var part in node.LivingChildren)
+        {
+            if (!part.IsActiveInTree || part.Alpha < 0.05f)
+                continue;
+            if (part.Get<Graphic>() is { Enabled: true } && !part.WorldRect.IsEmpty)
+                yield return part.WorldRect;
+            foreach (var inner in PicturesIn(part))
+                yield return inner;
+        }
+    }
+
     /// <summary>How opaque a line shows, through the ticker's own fading.</summary>
     static float Shown(ZidIngameInfoInstance line)
     {

@@ -233,8 +233,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     {
         // The lines take the column of the screen's own place where they start in it, and their own where they do not.
         // On a band that a screen lends, nothing gives way: the lines take a stretch of it beside what is in the way.
-        // Where what stands on the band fills it, its higher ground is lent in its place; a popup over the stage has the
-        // lines beside its window, as anywhere.
+        // Where what stands on the band fills it, or a popup's window lies over it, its higher ground is lent in its
+        // place, so that a lesson's box over the stage has the lines beside the enemy rather than on its face; a popup
+        // that lays out the whole screen hides the stage, and has its lines in its own room.
         (m_Stretch, m_bHigher) = (null, false);
         m_bInPlace = Home is not null;
         var lent = Lent();
@@ -242,7 +243,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             !m_bInPlace ? null
             : lent is { IsBand: true } ? FindRoomOnTheGround()
             : FindRoomGivingWay();
-        if (m_bInPlace && !IsInPlace(room) && lent is { HasHigher: true } && ShownPopup is null)
+        if (m_bInPlace && !IsInPlace(room) && lent is { HasHigher: true } && ShownPopup is not IWholeScreen)
         {
             m_bHigher = true;
             room = Home is null ? null : FindRoomOnTheGround();
@@ -596,20 +597,16 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// for either): the parts of the topmost popup, its window and the windows of the popups open under it, with what
     /// hangs over their edges, and the panels the lines are told to keep off. A popup that lays out the whole screen
     /// as the level-up, with no window, has messages that belong on it, in the room between its parts, and hides the
-    /// panels of the screen under it.
+    /// panels of the screen under it, also while a lesson's box stands over it or is coming in.
     /// </summary>
     void GatherInTheWay(Rect column, int demand)
     {
         m_listInTheWay.Clear();
         var view = App.Scene.Camera.View;
-        var popup = ShownPopup;
-        if (popup is not null)
-        {
+        if (ShownPopup is { } popup)
             AddPartsInTheWay(popup.Node, view, column);
-            if (popup is IWholeScreen)
-                return;
-            AddWindowsInTheWay(view, column);
-        }
+        if (AddWindowsInTheWay(view, column))
+            return;
         foreach (var shelter in m_listShelter)
         {
             // A panel that has stepped back, faded out, shows nothing to keep off.
@@ -639,17 +636,24 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>
     /// The windows of the open popups, the topmost's and those under it down to one that lays out the whole screen: the
     /// player goes back to a window under another, as the missions under a mission's reward, so a line keeps off each.
-    /// One put aside for a moment shows nothing; one that steps back beneath a note, as the bag workbench under its
-    /// result, comes back as the note goes, under a line told meanwhile, so it is kept off all the same.
+    /// One that lays out the whole screen has its parts in the way (the topmost's are already), and says so. One put
+    /// aside for a moment shows nothing; one that steps back beneath a note, as the bag workbench under its result, comes
+    /// back as the note goes, under a line told meanwhile, so it is kept off all the same.
     /// </summary>
-    void AddWindowsInTheWay(Rect view, Rect column)
+    /// <returns>Whether a popup that lays out the whole screen shows, hiding what is under it.</returns>
+    bool AddWindowsInTheWay(Rect view, Rect column)
     {
         var open = Popups.GetPopupList();
         for (int i = open.Count - 1; i >= 0; i--)
         {
             var popup = open[i];
+            bool shows = popup.Node is { IsActiveInTree: true, Alpha: >= Unseen };
             if (popup is IWholeScreen)
-                return;
+            {
+                if (shows && i < open.Count - 1)
+                    AddPartsInTheWay(popup.Node, view, column);
+                return shows;
+            }
             if (
                 popup.Node.IsActiveInTree
                 && !Popups.GetIsInstantClosePopup(popup)
@@ -659,6 +663,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             )
                 m_listInTheWay.Add((Roomier(box), null, false));
         }
+        return false;
     }
 
     /// <summary>A popup's window, as last found.</summary>
