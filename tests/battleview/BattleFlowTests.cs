@@ -285,6 +285,49 @@ public sealed class BattleFlowTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// As a battle opens, the enemy's moves come in from the side under their caption: in no frame does the caption
+    /// stand on the stage without a row of the moves it names, in the first battle of a run or in the next.
+    /// </summary>
+    [Theory]
+    [InlineData(486, 1012)]
+    [InlineData(720, 1500)]
+    public void TheCaptionOfTheEnemysMovesComesInWithThem(int width, int height)
+    {
+        game.Resize(width, height);
+        WatchTheOpening();
+        game.WinBattle();
+        WatchTheOpening();
+    }
+
+    void WatchTheOpening()
+    {
+        game.SkipTo(SelectNextMap);
+        var board = User.GetPlayStageData();
+        var cell = board.m_dictMapBoardData.Values.First(cell => !cell.m_bIsClear && cell.GetIsPossibleEnter());
+        board.SetPlayMapPos(cell.m_iMapPos);
+        MapUtil.InitMapResource();
+        Battle.ChangeBattleState(SelectNextMapEnd);
+        int captionSeen = 0;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            if (Battle.m_BattleBGBase?.m_BattleBGEnemy.m_ActiveAbilityInfoBase is not { } list)
+                continue;
+            var caption = list.m_objReadyTitleBase;
+            if (!caption.IsActiveInTree || !Shows(caption))
+                continue;
+            captionSeen++;
+            Assert.True(
+                list.m_dictActiveAbilityInfo.Values.Any(row => row.m_btnAbility is { } card && Shows(card.Node)),
+                $"The caption shows alone at frame {frame}, in {ZidBattleManager.GetBattleStateType()}."
+            );
+        }
+        Assert.True(captionSeen > 0);
+    }
+
+    static bool Shows(Node node) => node.IsActiveInTree && App.Scene.Camera.View.Overlaps(node.WorldRect);
+
     void StartDuel()
     {
         game.StartBattle();

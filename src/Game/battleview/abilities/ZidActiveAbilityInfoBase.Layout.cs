@@ -17,8 +17,10 @@ public sealed partial class ZidActiveAbilityInfoBase
             Pivot = GetCorner(team),
         };
         var title = root.Attach(new Node("objReadyTitle", root.Width, 44f) { Pivot = root.Pivot }).Hidden();
+        // The caption slides in with the rows it names, from the same side.
+        var slider = title.Group("objReadyTitleBase", At.Fill().PivotAt(root.Pivot.X, root.Pivot.Y));
         var style = isAlly ? Look.Small.Outlined.Right : Look.Small.Outlined.Left;
-        title.Label(
+        slider.Label(
             "txtReadyTitle",
             style,
             At.Fill(6f, isAlly ? 6f : 0f, 6f, isAlly ? 0f : 6f),
@@ -28,6 +30,7 @@ public sealed partial class ZidActiveAbilityInfoBase
             new ZidActiveAbilityInfoBase
             {
                 m_objReadyTitle = title,
+                m_objReadyTitleBase = slider,
                 m_objPos = root.Attach(new Node("objPos")),
                 m_fSecondColumnFloor = secondColumnFloor,
                 m_fBuffRowWidth = buffRowWidth,

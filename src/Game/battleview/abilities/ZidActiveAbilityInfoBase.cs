@@ -12,6 +12,9 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     public required Node m_objPos;
     public required Node m_objReadyTitle;
 
+    /// <summary>The part of the caption that comes in from the side with the actions.</summary>
+    public required Node m_objReadyTitleBase;
+
     /// <summary>How far from the anchor, on the screen, a second column starts: the heroes' stands above their heads.</summary>
     public required float m_fSecondColumnFloor;
 
@@ -79,6 +82,7 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        KeepReadyTitleWithItsRows();
         bool wraps = m_fBuffRowWidth > 0f && Rules.GetPartyData(TeamType.Enemy)?.GetIsActiveParty() == true;
         if (wraps == m_bBuffRowWraps)
             return;
@@ -240,6 +244,7 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
             start = buffRow.Node.Height * GetBuffScale() / m_fScale;
         }
         m_objReadyTitle.IsActive = actions.Count > 0;
+        KeepReadyTitleWithItsRows();
         m_objReadyTitle.Y = growsUp ? start : -start;
 
         int order = 0;
@@ -268,6 +273,26 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
             SetScale(buffs.Node, GetBuffScale() / m_fScale, UI_OPEN_ACTION_TIME);
             buffs.UpdateActiveAbilityBuffScale();
         }
+    }
+
+    /// <summary>
+    /// The caption stands as far in as the nearest of the actions it names: it comes in from the side with them as a
+    /// battle opens, rather than stand alone in its place while they are still on their way.
+    /// </summary>
+    void KeepReadyTitleWithItsRows()
+    {
+        if (!m_objReadyTitle.IsActive)
+            return;
+        float? nearest = null;
+        foreach (var row in m_dictActiveAbilityInfo.Values)
+        {
+            if (
+                row is not ZidActiveAbilityInfoBuffBase
+                && (nearest is not { } x || Math.Abs(row.m_objBase.X) < Math.Abs(x))
+            )
+                nearest = row.m_objBase.X;
+        }
+        m_objReadyTitleBase.X = nearest ?? 0f;
     }
 
     /// <summary>How many actions the first column holds: all of them where they fit it at the smallest scale.</summary>
