@@ -444,6 +444,8 @@ public class StageFrameTests : StageTest
         [
             () => ZidPopupOption.CreateOption(),
             () => ZidPopupCommonInfo.CreateCommonInfoPopupForValueType(ValueType.Food),
+            () => ZidPopupUnitInfo.CreateUnitInfoPopupForPartyData(Enemy.m_dictPartyUnitData.Values.First().m_iUnitID),
+            () => ZidPopupPartyUnitInfo.CreatePartyUnitInfoPopup(TeamType.Ally),
         ];
         foreach (var open in windows)
         {

@@ -148,17 +148,21 @@ public sealed partial class ZidBattleManager
     /// <summary>
     /// A note, an info window or the options stand over the middle of the battle: the teams' lists, the heroes' gauges
     /// and food, the grid and the turn button step back while one is open, rather than show in halves around its edge.
-    /// So they do under the level-up's offers, whose window on a tall screen would leave the food card's foot showing
-    /// beneath it, until the player puts the offers aside to look at the field.
+    /// So they do under a unit's card or its party's, which leave the ends of the heroes' actions beside them, and under
+    /// the level-up's offers, whose window on a tall screen would leave the food card's foot showing beneath it, until
+    /// the player puts the offers aside to look at the field.
     /// The stage and its figures stay, and so do the title bar, the enemy's name and the decks.
     /// </summary>
     void StepBackBehindWindows()
     {
-        float shown = Popups.GetIsOpenWindow() || GetIsLevelUpOver() ? 0f : 1f;
+        float shown = Popups.GetIsOpenWindow() || GetIsUnitCardOver() || GetIsLevelUpOver() ? 0f : 1f;
         float step = Time.Delta / UI_OPEN_ACTION_TIME;
         foreach (var panel in PanelsBehindWindows())
             panel.Alpha -= Math.Clamp(panel.Alpha - shown, -step, step);
     }
+
+    static bool GetIsUnitCardOver() =>
+        Popups.GetIsOpenPopup(PopupType.UnitInfo) || Popups.GetIsOpenPopup(PopupType.PartyUnitInfo);
 
     static bool GetIsLevelUpOver() =>
         Popups.GetPopup<ZidPopupLevelUp>() is { } levelUp && !Popups.GetIsInstantClosePopup(levelUp);
