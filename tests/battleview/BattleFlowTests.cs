@@ -286,13 +286,14 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     /// <summary>
-    /// As a battle opens, the enemy's moves come in from the side under their caption: in no frame does the caption
-    /// stand on the stage without a row of the moves it names, in the first battle of a run or in the next.
+    /// As a battle opens, each party's list comes in from the side with its gauges: in no frame does the caption over
+    /// the enemy's moves stand on the stage without a row of the moves it names, nor the buffs stand in their place
+    /// while the party's life is still on its way, in the first battle of a run or in the next.
     /// </summary>
     [Theory]
     [InlineData(486, 1012)]
     [InlineData(720, 1500)]
-    public void TheCaptionOfTheEnemysMovesComesInWithThem(int width, int height)
+    public void TheListsComeInWithTheirPanelsAsABattleOpens(int width, int height)
     {
         game.Resize(width, height);
         WatchTheOpening();
@@ -308,22 +309,52 @@ public sealed class BattleFlowTests : IDisposable
         board.SetPlayMapPos(cell.m_iMapPos);
         MapUtil.InitMapResource();
         Battle.ChangeBattleState(SelectNextMapEnd);
+        game.WaitForState(BattleInit);
+        // As a weather does, or a lasting dish from the last battle.
+        const int lastingFood = 307002;
+        Ally.AddHaveAbility(lastingFood, 5);
+        Enemy.AddHaveAbility(lastingFood, 5);
         int captionSeen = 0;
+        var paths = new List<(TeamType Team, int Frame, float Buffs, float Life)>();
         for (int frame = 0; frame < 240; frame++)
         {
             game.Step();
-            if (Battle.m_BattleBGBase?.m_BattleBGEnemy.m_ActiveAbilityInfoBase is not { } list)
-                continue;
-            var caption = list.m_objReadyTitleBase;
-            if (!caption.IsActiveInTree || !Shows(caption))
-                continue;
-            captionSeen++;
-            Assert.True(
-                list.m_dictActiveAbilityInfo.Values.Any(row => row.m_btnAbility is { } card && Shows(card.Node)),
-                $"The caption shows alone at frame {frame}, in {ZidBattleManager.GetBattleStateType()}."
-            );
+            foreach (var team in (ReadOnlySpan<TeamType>)[TeamType.Ally, TeamType.Enemy])
+            {
+                if (Battle.GetBattleBG(team) is not { } panel)
+                    continue;
+                var list = panel.m_ActiveAbilityInfoBase;
+                if (list.m_dictActiveAbilityInfo.GetValueOrDefault(ACT_ABILITY_INFO_BUFF_HAUID) is { } buffs)
+                    if (buffs.Node.IsActiveInTree)
+                        paths.Add(
+                            (team, frame, buffs.m_objBase.WorldPosition.X, panel.m_gaugeLife.Node.WorldPosition.X)
+                        );
+                if (team == TeamType.Ally || !Shows(list.m_objReadyTitleBase))
+                    continue;
+                captionSeen++;
+                Assert.True(
+                    list.m_dictActiveAbilityInfo.Values.Any(row =>
+                        row is not ZidActiveAbilityInfoBuffBase && row.m_btnAbility is { } card && Shows(card.Node)
+                    ),
+                    $"The caption shows alone at frame {frame}, in {ZidBattleManager.GetBattleStateType()}."
+                );
+            }
         }
         Assert.True(captionSeen > 0);
+        foreach (var team in (ReadOnlySpan<TeamType>)[TeamType.Ally, TeamType.Enemy])
+        {
+            var path = paths.Where(step => step.Team == team).ToList();
+            Assert.NotEmpty(path);
+            var rest = path[^1];
+            Assert.All(
+                path,
+                step =>
+                    Assert.True(
+                        Math.Abs(step.Buffs - rest.Buffs) >= 1f || Math.Abs(step.Life - rest.Life) < 1f,
+                        $"The {team}'s buffs stand in their place before its life at frame {step.Frame}."
+                    )
+            );
+        }
     }
 
     static bool Shows(Node node) => node.IsActiveInTree && App.Scene.Camera.View.Overlaps(node.WorldRect);

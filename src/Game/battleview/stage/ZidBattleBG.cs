@@ -98,6 +98,9 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         SetActive(true);
         // The party may have been made since the panel was, and its numbers show from the first frame.
         UpdateLifeGauge();
+        // From out of sight, the list comes in with the gauges, its buffs and the caption over its moves with it.
+        if (m_eUIState == UIState.None)
+            m_ActiveAbilityInfoBase.Node.Position = m_vActiveAbilityInfoBaseOriginPos + GetOffstage(m_eTeamType);
         ShowNormalLayout();
         SetOpenStart();
     }
