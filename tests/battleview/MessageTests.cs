@@ -352,4 +352,44 @@ public class MessageTests : StageTest
         }
         Assert.True(mostShown >= 6, $"only {mostShown} results showed at once");
     }
+
+    /// <summary>
+    /// Gains told at once, as at a run's start, some as ticker lines and some as values in words rising beside the
+    /// party: the two never lie on each other, and each is told.
+    /// </summary>
+    [Theory]
+    [InlineData(1012)]
+    [InlineData(1500)]
+    public void TickerLinesAndRisingValuesKeepApart(int height)
+    {
+        Game.Resize(720, height);
+        Game.Wait(0.5f);
+        var values = Game.All<ZidValueOperatorInstance>().ToList();
+        for (int i = 0; i < 3; i++)
+        {
+            Battle.SetIngameInfo(IngameInfoType.AddIngameCurrency, (int)ZidEnum.ValueType.Currency_Exp + i, 20);
+            Battle.SetValueOperatorForAbility(TeamType.Ally, Attack, i + 1);
+            Battle.SetValueOperatorForAbility(TeamType.Ally, Block, i + 1);
+        }
+        var told = new HashSet<string>();
+        for (int frame = 0; frame < 600 && (frame < 10 || OpenLines.Any() || Shown().Any()); frame++)
+        {
+            Game.Step(1);
+            foreach (var line in OpenLines)
+            {
+                told.Add(line.m_txtDesc.Text);
+                foreach (var value in Shown())
+                    Assert.False(
+                        line.m_objPlate.WorldRect.Overlaps(value.m_objValue.WorldRect),
+                        $"{line.m_txtDesc.Text} lies on {value.m_txtValue.Text}"
+                    );
+            }
+            foreach (var value in Shown())
+                told.Add(value.m_txtValue.Text);
+        }
+        Assert.True(told.Count >= 7, $"only {told.Count} told: {string.Join(", ", told)}");
+
+        IEnumerable<ZidValueOperatorInstance> Shown() =>
+            values.Where(value => value.Node.Alpha > 0.05f && value.m_imgBGForBattleInfo.Node.IsActive);
+    }
 }

@@ -756,8 +756,45 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// </summary>
     void ProcessIngameInfo()
     {
-        if (m_fRoomHeight is not null && !MakeRoom())
+        if (m_fRoomHeight is not null && !MakeRoom() && !IsValueRisingWhereLinesStand())
             m_Display.Step();
+    }
+
+    /// <summary>The values in words shown beside the lines, each with its whole way up, as last told.</summary>
+    readonly Dictionary<Node, Rect> m_dictRising = [];
+
+    /// <summary>
+    /// Whether the lines show, or wait to, where a value in words would rise along that way: it is told on the ticker
+    /// instead, after them, rather than rise through them.
+    /// </summary>
+    public bool IsTellingAcross(Rect way) =>
+        (m_Display.HasWaiting || m_Display.HasReserve || !IsQuiet) && way.Overlaps(WhereLinesStand());
+
+    /// <summary>Has the next line wait while a value in words rises where it would stand, until the value has gone.</summary>
+    public void WaitForRising(Node value, Rect way) => m_dictRising[value] = way;
+
+    bool IsValueRisingWhereLinesStand()
+    {
+        if (m_dictRising.Count == 0 || !m_Display.HasWaiting)
+            return false;
+        var stand = WhereLinesStand();
+        bool rising = false;
+        foreach (var (value, way) in m_dictRising)
+        {
+            if (value.IsDead || !value.IsActiveInTree || value.Alpha < Unseen)
+                m_dictRising.Remove(value);
+            else
+                rising |= way.Overlaps(stand);
+        }
+        return rising;
+    }
+
+    /// <summary>The column of the lines from the newest line's foot up to the top of the screen.</summary>
+    Rect WhereLinesStand()
+    {
+        var column = LinesColumn();
+        float foot = m_objContents.WorldPosition.Y - ZidIngameInfoInstance.PlateHeight / 2f * Node.WorldScale.Y;
+        return new Rect(column.Min with { Y = foot }, column.Max);
     }
 
     /// <summary>How long a line shows before the next may push it out of its room.</summary>
