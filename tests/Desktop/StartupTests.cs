@@ -92,7 +92,8 @@ public sealed class StartupTests : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return;
-        // On a desktop with a dialog program, the box is that program, started by the game; this one stays until killed.
+        // On a desktop with a dialog program, the box is that program, started by the game; this one stays until killed,
+        // or longer than the test waits for the game to end.
         string programs = Directory.CreateDirectory(Path.Combine(folder, "bin")).FullName;
         string shown = Path.Combine(folder, "shown");
         File.WriteAllText(
@@ -101,7 +102,7 @@ public sealed class StartupTests : IDisposable
             #!/bin/sh
             [ "$1" = --version ] && { echo 3.44.0; exit 0; }
             echo $$ $PPID >> {{shown}}
-            exec sleep 60 </dev/null >/dev/null 2>&1
+            exec sleep 120 </dev/null >/dev/null 2>&1
             """
         );
         File.SetUnixFileMode(Path.Combine(programs, "zenity"), (UnixFileMode)0b111_101_101);

@@ -1,3 +1,5 @@
+using static NinefoldGuild.GroundworkManagers;
+
 namespace NinefoldGuild.Tests;
 
 public class AbilityListTests : StageTest
@@ -53,6 +55,70 @@ public class AbilityListTests : StageTest
         Assert.DoesNotContain(("raster", card.Name), made);
     }
 
+    /// <summary>
+    /// An enemy's moves and the grid's items leave the list at a turn's end and come back as new abilities in a later
+    /// turn: the rows that show them again find their names and values laid out. A row that shows another ability
+    /// shows it whole, without the supporters that it had.
+    /// </summary>
+    [Theory]
+    [InlineData(TeamType.Ally)]
+    [InlineData(TeamType.Enemy)]
+    public void AnActionThatComesBackInALaterTurnFindsItsRowsTextsLaidOut(TeamType team)
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(317, 652));
+        Game.Resize(317, 652);
+        var (party, list) =
+            team == TeamType.Ally ? (Ally, AllyList) : (Enemy, Frame.m_BattleBGEnemy.m_ActiveAbilityInfoBase);
+        void Play(float seconds)
+        {
+            for (float time = 0f; time < seconds; time += 1f / 60f)
+            {
+                Game.Step();
+                App.Draw(surface.Canvas);
+            }
+        }
+        // Their names and values: an order badge's number is written by many other labels too.
+        HashSet<string> Shown() =>
+            [
+                .. from row in list.m_dictActiveAbilityInfo.Values
+                from shown in row.m_dictSupportActiveAbilityInfo.Values.Append(row)
+                from label in new[] { shown.m_txtName, shown.m_txtInfo }
+                where label is not null
+                select label.Text,
+            ];
+        void ATurn()
+        {
+            Give(party, Attack, 13, pos: 1);
+            Give(party, AttackUp, 3);
+            Play(0.5f);
+        }
+
+        ATurn();
+        var texts = Shown();
+        Assert.Equal(4, texts.Count);
+        party.DeleteAllHaveAbility();
+        Play(0.5f);
+        var made = MakingLog.During(ATurn);
+        Assert.Equal(texts, Shown());
+        Assert.DoesNotContain(made, made => made.Kind == "text layout" && texts.Contains(made.Name));
+
+        party.DeleteAllHaveAbility();
+        Play(0.5f);
+        var block = list.GetActiveAbilityInfo(Give(party, Block, 4, pos: 1));
+        Play(0.5f);
+        Assert.NotNull(block);
+        Assert.Equal(
+            [block],
+            Game.All<ZidActiveAbilityInfo>().Where(row => row.GetType() == typeof(ZidActiveAbilityInfo))
+        );
+        Assert.Equal(
+            Texts.GetText(Assert.IsType<AbilityData>(block.GetAbilityData()).m_strName),
+            block.m_txtName?.Text
+        );
+        Assert.Empty(block.m_dictSupportActiveAbilityInfo);
+        Assert.Equal(ZidUtil.GetColorByType(ColorType.Resist), block.m_imgAbilityType?.Color);
+    }
+
     [Fact]
     public void ASupporterShowsUnderItsActionAndKeepsUpWithItsValue()
     {
@@ -67,6 +133,24 @@ public class AbilityListTests : StageTest
         Ally.DeleteHaveAbility(supporter);
         Assert.Empty(row.m_dictSupportActiveAbilityInfo);
         Assert.Equal("5", row.m_txtInfo?.Text);
+    }
+
+    /// <summary>A lasting shield that has taken all it can stays on the list for its turns, greyed rather than lost.</summary>
+    [Fact]
+    public void AShieldUsedUpStaysGreyedAsSpent()
+    {
+        var row = AllyList.GetActiveAbilityInfo(Give(Ally, Block, 5, pos: 1));
+        Assert.NotNull(row);
+
+        Ally.AddHaveAbilityValue(AbilityType.ResistVoid, -3);
+        AllyList.UpdateSupportActiveAbility();
+        Assert.Equal(ZidTextManager.GetTextNumColor(2, ColorType.DecreaseValue), row.m_txtInfo?.Text);
+        Assert.Equal(1f, row.m_txtName?.Node.Alpha);
+
+        Ally.AddHaveAbilityValue(AbilityType.ResistVoid, -2);
+        AllyList.UpdateSupportActiveAbility();
+        Assert.Equal(ZidTextManager.GetTextNumColor(0, ColorType.Gray), row.m_txtInfo?.Text);
+        Assert.Equal(ZidActiveAbilityInfo.SPENT_ALPHA, row.m_txtName?.Node.Alpha);
     }
 
     [Fact]

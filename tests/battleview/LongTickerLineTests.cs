@@ -177,6 +177,38 @@ public sealed class LongTickerLineTests : IDisposable
         Assert.True(words.ShownFontSize >= 0.75f * words.FontSize, $"\"{rows}\" is too small to read");
     }
 
+    /// <summary>
+    /// A short message that breaks parts between its phrases: a countdown keeps its number ("the Invasion: / 1"), and a
+    /// Japanese verb written with a particle inside it stays whole (「手に / 入れました」).
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.English, 1012, IngameInfoType.InvasionReadyTime, "Turns until / Invasion:\u00A01")]
+    [InlineData(LanguageType.English, 1500, IngameInfoType.InvasionReadyTime, "Turns until / Invasion:\u00A01")]
+    [InlineData(LanguageType.Japanese, 1012, IngameInfoType.AcquireCustomBag, "カスタムバッグを / 手に入れました！")]
+    [InlineData(LanguageType.Japanese, 2000, IngameInfoType.AcquireCustomBag, "カスタムバッグを / 手に入れました！")]
+    public void AShortMessagePartsBetweenItsPhrases(LanguageType language, int height, IngameInfoType type, string rows)
+    {
+        if (type == IngameInfoType.AcquireCustomBag)
+        {
+            game.BootToTitle();
+            User.m_OptionData.m_eLanguageType = language;
+            Texts.ParsingData();
+            game.Resize(720, height);
+            game.EnterFreshHub();
+            game.Wait(1f);
+            Lobby.SetIngameInfo(type, 1);
+        }
+        else
+        {
+            StartBattle(language, height, FullParty, actions: 4);
+            Battle.SetIngameInfo(type, 1);
+        }
+        game.WaitUntil(() => OpenLines().Any());
+        game.Wait(UI_OPEN_ACTION_TIME + 0.1f);
+        var words = Assert.Single(OpenLines()).m_txtDesc;
+        Assert.Equal(rows, string.Join(" / ", words.ShownRows));
+    }
+
     public static TheoryData<LanguageType, int, int> BadgeCases =>
         new()
         {

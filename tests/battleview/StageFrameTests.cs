@@ -132,6 +132,53 @@ public class StageFrameTests : StageTest
     }
 
     /// <summary>
+    /// Beside the grid the music's strip stands on the decks' top edge, as the bottom rim crosses the counts of their
+    /// bottom row; while the attack's boards cover the table it keeps to the bottom rim, under the heroes' gauges.
+    /// </summary>
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(2000)]
+    public void TheMusicStripCoversNoCountOfTheDecks_AndKeepsToTheRimDuringAnAttack(int height)
+    {
+        const int Ember = 1007;
+        Game.Resize(720, height);
+        var decks = Assert.IsType<ZidUIInventory>(Battle.m_UIInventory).m_InventorySystem;
+        while (decks.GetIsEnoughInventorySpace(InventoryType.Use))
+            Game.GiveItem(Ember);
+        var scene = ZidSingletonForSceneManager.GetSceneManager()!;
+        scene.PlayBGMInfo(BGMType.Ingame);
+        Game.Wait(0.4f);
+        var music = Game.All<ZidBGMInfo>().Single();
+        Rect Strip() => music.m_txtBGMSource.Node.Parent!.WorldRect;
+        var counts = decks
+            .m_listUseDeckItem.SelectMany(item => item.GetBelow<Label>())
+            .Where(label => label.Node.IsActiveInTree && label.PreferredWidth > 0f)
+            .ToList();
+        Assert.NotEmpty(counts);
+        Assert.All(
+            counts,
+            count => Assert.False(Strip().Overlaps(Letters(count)), $"The strip {Strip()} covers {count.Text}.")
+        );
+
+        Give(Ally, Attack, 1, pos: 1);
+        Give(Enemy, Attack, 1, pos: 1);
+        Game.Click("btnTurn");
+        Game.WaitForState(BattleStateType.BattleAttackSceneReady);
+        Game.Wait(0.35f);
+        scene.PlayBGMInfo(BGMType.Ingame);
+        Game.Wait(0.4f);
+        Assert.Equal(App.Scene.Camera.View.Min.Y, Strip().Min.Y, 1f);
+
+        // A count's letters stand in the middle of its box, as high as its font's size.
+        static Rect Letters(Label label)
+        {
+            var box = label.Node.WorldRect;
+            float half = label.FontSize * label.Node.WorldScale.Y / 2f;
+            return new Rect(new Vector2(box.Min.X, box.Center.Y - half), new Vector2(box.Max.X, box.Center.Y + half));
+        }
+    }
+
+    /// <summary>
     /// The battle's music starts under the curtain, and its strip may come and go before it is drawn: the result's
     /// music, which starts in the result's first frame, finds every strip's lines laid out.
     /// </summary>

@@ -1,3 +1,4 @@
+using static NinefoldGuild.GroundworkManagers;
 using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 
@@ -96,6 +97,42 @@ public class BagScreenTests : LobbyTest
         Game.OpenHubScreen("btnBag");
         Game.Click("btnCompose");
         Assert.Equal(CommonPopupDescType.DoNotComposeMaxCustomBagLevel, Notice);
+    }
+
+    /// <summary>
+    /// The reward's line after combining keeps off the workbench's window, which steps back beneath the result and comes
+    /// back as the result is closed, under a line still told.
+    /// </summary>
+    [Theory]
+    [InlineData(1012)]
+    [InlineData(1500)]
+    public void TheBonusAfterCombiningIsToldOffTheWorkbenchBeneathItsResult(int height)
+    {
+        Game.Resize(720, height);
+        var bags = Game.EnterBagScreen(0, 1, 1);
+        var popup = Game.OpenBagPopup<ZidPopupComposeBag>("btnCompose");
+        Game.Click(popup.m_dictDeckBagInstance[bags[1]].m_btnSelect);
+        Game.Click("btnComposeBag");
+        Game.Click("btnOk");
+        bool told = false;
+        for (float shown = 0f; shown < 2.5f; shown += Time.Delta)
+        {
+            if (shown > 0.8f && Notice == CommonPopupDescType.SuccessCompleteComposeBag)
+                Game.Click("btnClose");
+            Game.Step(1);
+            foreach (var line in Game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI()))
+            {
+                told |= line.m_txtDesc.Text == Texts.GetText("ii_24");
+                // It glides to its place as it opens, as every line does.
+                if (shown < ZidGlobalData.UI_OPEN_ACTION_TIME)
+                    continue;
+                Assert.False(
+                    line.m_objPlate.WorldRect.Overlaps(popup.m_objBase.WorldRect),
+                    $"{line.m_txtDesc.Text} at {line.m_objPlate.WorldRect} on the workbench {popup.m_objBase.WorldRect}"
+                );
+            }
+        }
+        Assert.True(told, "the bonus was not told");
     }
 
     [Theory]

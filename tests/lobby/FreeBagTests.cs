@@ -49,6 +49,32 @@ public class FreeBagTests : LobbyTest
         Assert.Single(BagViews.CustomBags);
     }
 
+    /// <summary>
+    /// The bag upgrade's close button lies over the courier: the second click of a double click on it closes the window
+    /// and calls for no bag, while a click of its own a moment later does.
+    /// </summary>
+    [Fact]
+    public void ADoubleClickOnAWindowsCloseOverTheCourierCallsForNoBag()
+    {
+        Game.Resize(720, 1012);
+        Game.EnterBagScreen(4, 2);
+        var upgrade = Game.OpenBagPopup<ZidPopupUpgradeBag>("btnUpgrade");
+        var close = upgrade.Node.Tree().First(node => node.Name == "btnClose").WorldRect.Center;
+        Assert.True(FreeBag.m_btnFreeBag.Node.WorldRect.Contains(close));
+        Game.Click(close);
+        Game.Wait(0.25f);
+        Game.Click(close);
+        Game.Wait(1f);
+        Assert.Null(Popups.GetTopPopup());
+
+        Game.Click(close);
+        Game.Wait(1f);
+        Assert.Equal(
+            CommonPopupDescType.AcquireFreeBag,
+            (Popups.GetTopPopup() as ZidPopupCommon)?.m_eCommonPopupDescType
+        );
+    }
+
     [Fact]
     public void AFullStoreRefusesTheBag()
     {

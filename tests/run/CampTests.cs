@@ -385,9 +385,14 @@ public sealed class CampTests : IDisposable
             .Select(label => (label.Text, label.Node))
             .Concat(PartyCards())
             .ToList();
+        if (itemsWait)
+            kept.Add(("the tray", waiting.Find("objContents/imgTray")!));
         // A sale's short lines rise from the ground before the fire, beside the party's food and the guildmaster, or
-        // in the sky; a line wider than that ground, as the camp's own greeting, may cross the foot of the picture.
-        (string, Node)[] scenery = [("the fire", camp.m_objFire), ("the guildmaster", camp.m_imgPlayerUnit.Node)];
+        // in the sky; a line wider than that ground, as the camp's own greeting, may cross the foot of the picture, and
+        // so may a sale's above the tray, whose top leaves less of that ground.
+        (string, Node)[] scenery = itemsWait
+            ? []
+            : [("the fire", camp.m_objFire), ("the guildmaster", camp.m_imgPlayerUnit.Node)];
         Assert.Equal(itemsWait, Run.m_dictHaveReadyItemList.Count > 0);
 
         for (int gold = 1; gold <= 6; gold++)
@@ -397,15 +402,8 @@ public sealed class CampTests : IDisposable
         var lines = () =>
             game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI() && Shown(line.Node) > 0.1f);
         HashSet<string> seen = [];
+        // The items that wait leave the messages the ground above them: none waits for the tray to go.
         Watch();
-        // Where the tray leaves no room the messages wait, and show once it goes.
-        if (seen.Count(text => Gold(text) is not null) < 6)
-        {
-            Assert.True(itemsWait, "a message was lost with nothing in its way");
-            Battle.m_UIInventory!.m_InventorySystem.SetEnableNoUseDeck(false);
-            game.WaitUntil(() => lines().Any(), 3f, "a message once the tray goes");
-            Watch();
-        }
         Assert.Equal(Enumerable.Range(1, 6).Select(gold => $"+{gold}<"), seen.Select(Gold).OfType<string>().Order());
 
         // The items that wait came with a line of their own.
@@ -424,7 +422,7 @@ public sealed class CampTests : IDisposable
                     foreach (var (name, node) in Gold(line.m_txtDesc.Text) is null ? kept : kept.Concat(scenery))
                         Assert.False(
                             line.m_objPlate.WorldRect.Overlaps(node.WorldRect),
-                            $"{line.m_txtDesc.Text} on {name}"
+                            $"{line.m_txtDesc.Text} at {line.m_objPlate.WorldRect} on {name} {node.WorldRect}"
                         );
                 }
             }
@@ -543,16 +541,25 @@ public sealed class CampTests : IDisposable
     /// <summary>
     /// What the player does at the camp is told at once, while they are still there: a purchase while the shop's dialog
     /// fills the screen above the table, and an upgrade and a sale beside the workbench's windows, neither line on the
-    /// window, and the upgrade's and the sale's not on the table either, which their windows leave room above.
+    /// window, and the upgrade's and the sale's not on the table either, which their windows leave room above. Items
+    /// that wait for room stand in a tray between the windows and the table: the lines are told beside it all the same,
+    /// on none of its wells, its items or their numbers.
     /// </summary>
     [Theory]
-    [InlineData(1012)]
-    [InlineData(1500)]
-    [InlineData(2000)]
-    public void APurchaseAndAnUpgradeAreToldAtTheCampWithinHalfASecond(int height)
+    [InlineData(1012, false)]
+    [InlineData(1500, false)]
+    [InlineData(2000, false)]
+    [InlineData(1012, true)]
+    [InlineData(1500, true)]
+    public void APurchaseAndAnUpgradeAreToldAtTheCampWithinHalfASecond(int height, bool itemsWait)
     {
         game.Resize(720, height);
+        while (itemsWait && Run.m_dictHaveReadyItemList.Count < 2)
+            PlayerValues.AcquireObject(new EventValueData(ValueType.ItemID, 2007), 1);
         var camp = game.GoToCamp(Forge, Workbench);
+        if (itemsWait)
+            game.PressKey(Key.Escape);
+        var tray = Battle.m_UIInventory!.m_InventorySystem.m_objNoUseDeck.Node;
         game.WaitUntil(() => !ShownLines().Any(), 5f, "the greeting to go");
         Gold = 99;
         game.Click(camp.m_SelectEventInstance_1.m_btnSelect);
@@ -591,9 +598,10 @@ public sealed class CampTests : IDisposable
         {
             game.WaitUntil(() => ShownLines().Any(), 0.5f, $"a line telling of {what}");
             game.Wait(ZidGlobalData.UI_OPEN_ACTION_TIME);
+            var waiting = tray.IsActiveInTree ? WaitingItems(tray) : [];
             foreach (var line in ShownLines())
             {
-                foreach (var panel in new[] { window, table })
+                foreach (var panel in waiting.Append(window).Append(table))
                 {
                     if (panel is not null)
                         Assert.False(
@@ -643,6 +651,44 @@ public sealed class CampTests : IDisposable
                     );
             }
         }
+    }
+
+    /// <summary>The tray of items that wait, with its wells, its items and its words: its title and the items' numbers.</summary>
+    static List<Node> WaitingItems(Node tray) =>
+        [
+            tray.Find("objContents/imgTray")!,
+            .. Battle.m_UIInventory!.m_InventorySystem.m_listNoUseDeckItem.Select(item => item.Node),
+            .. tray.Tree().Where(node => node.Get<Label>() is { Text: not "" } && node.IsActiveInTree),
+        ];
+
+    /// <summary>
+    /// A tray of three full rows leaves no ground above it at a short screen: a sale's line waits for room rather than
+    /// pass under the tray onto the table, which the player is using.
+    /// </summary>
+    [Fact]
+    public void BesideAFullTrayASaleWaitsRatherThanLieOnTheTable()
+    {
+        game.Resize(720, 1012);
+        game.GoToCamp(Forge, Workbench);
+        game.WaitUntil(() => !ShownLines().Any(), 5f, "the greeting to go");
+        var inventory = Battle.m_UIInventory!;
+        for (int itemId = 2003; ZidItemManager.GetTrashInventoryItemNum() < 14; itemId++)
+            game.GiveItem(itemId);
+        game.Wait(3f);
+        inventory.OpenSellItem();
+        game.Wait(0.6f);
+        game.Drag(inventory.m_InventorySystem.m_listNoUseDeckItem[^1], inventory.m_SellItem.m_objDragSellItem);
+        var table = inventory.m_InventorySystem.m_objUseDeck;
+        for (int frame = 0; frame < 90; frame++, game.Step(1))
+        {
+            foreach (var line in ShownLines())
+                Assert.False(
+                    line.m_objPlate.WorldRect.Overlaps(table.WorldRect),
+                    $"{line.m_txtDesc.Text} at {line.m_objPlate.WorldRect} on the table {table.WorldRect}"
+                );
+        }
+        Battle.m_UIInventory!.m_InventorySystem.SetEnableNoUseDeck(false);
+        game.WaitUntil(() => ShownLines().Any(), 1f, "the sale told once the tray goes");
     }
 
     IEnumerable<ZidIngameInfoInstance> ShownLines() =>

@@ -8,6 +8,7 @@ public sealed class LevelUpTests : IDisposable
     const int HealOffer = 8;
     const int BigHealOffer = 9;
     const int ItemOffer = 10;
+    const int FoodOffer = 17;
     const int Greatsword = 2002;
     const int Rapier = 2003;
 
@@ -48,8 +49,9 @@ public sealed class LevelUpTests : IDisposable
 
     /// <summary>
     /// The offers are dealt as the search closes, while the level-up waits hidden: the frames that open it lay out none
-    /// of its texts, the cards', the amount to spend, the hint, the title or the way on, and make none of the cards'
-    /// pictures, such as the icon of the item that a card would raise, nor any state of its buttons.
+    /// of its texts, the cards', the amount to spend, the hint, the title or the way on, and make none of its pictures,
+    /// such as the icon of the item that a card would raise or the price's icon as its tag swells, nor any state of its
+    /// buttons.
     /// </summary>
     [Fact]
     public void ALevelUpOpensWithItsCardsMadeAsTheSearchCloses()
@@ -68,7 +70,8 @@ public sealed class LevelUpTests : IDisposable
 
     /// <summary>
     /// The start points' offers are drawn as the run begins and dealt while the quest's opening dialog is read: the
-    /// level-up that opens after it makes nothing of its own either.
+    /// level-up that opens after it makes nothing of its own either, neither its title's ribbon as it pops in nor the
+    /// pieces of the item box, which pop in as the box first shows.
     /// </summary>
     [Fact]
     public void TheStartPointsLevelUpOpensWithItsCardsMadeDuringTheIntro()
@@ -110,14 +113,15 @@ public sealed class LevelUpTests : IDisposable
         var texts = popup.GetBelow<Label>().Where(text => text.Text != "").ToList();
         Assert.Contains(popup.m_txtTitle, texts);
         Assert.All(texts, text => Assert.DoesNotContain(("text layout", text.Text), made));
-        Assert.All(
-            dealt.SelectMany(card => new[] { card.m_imgIcon, card.m_imgItemFrame, card.m_imgItemIcon }),
-            picture =>
-            {
-                if (picture.Node.IsActiveInTree && picture.Sprite is { } sprite)
-                    Assert.DoesNotContain(("raster", sprite.Name), made);
-            }
-        );
+        var pictures = popup
+            .GetBelow<Picture>()
+            .Where(picture => picture.Node.IsActiveInTree)
+            .Select(picture => picture.Sprite?.Name)
+            .OfType<string>()
+            .ToHashSet();
+        Assert.Contains(dealt[0].m_CostInfo.m_imgCost.Sprite!.Name, pictures);
+        Assert.Contains(popup.m_objTitle.GetBelow<Picture>().First().Sprite!.Name, pictures);
+        Assert.All(pictures, sprite => Assert.DoesNotContain(("raster", sprite), made));
         var states = popup
             .GetBelow<Button>()
             .SelectMany(button => new[] { button.Sprites.Up, button.Sprites.Down, button.Sprites.Disabled })
@@ -190,16 +194,23 @@ public sealed class LevelUpTests : IDisposable
         static string Plain(string text) => System.Text.RegularExpressions.Regex.Replace(text, "<[^>]*>", "");
     }
 
-    /// <summary>The offers fill the screen: the ticker's lines find the room left between its parts, one at a time where it holds only one.</summary>
+    /// <summary>
+    /// The offers fill the screen: the ticker's lines find the room left between its parts, one at a time where it holds
+    /// only one, also while a lesson's box stands over them.
+    /// </summary>
     [Theory]
-    [InlineData(1500)]
-    [InlineData(2000)]
-    public void TickerLinesFindRoomBetweenTheOffersParts(int height)
+    [InlineData(1500, false)]
+    [InlineData(2000, false)]
+    [InlineData(1012, true)]
+    [InlineData(1500, true)]
+    public void TickerLinesFindRoomBetweenTheOffersParts(int height, bool underALesson)
     {
         game.Resize(720, height);
         game.StartRun();
         game.StartBattle();
         var popup = game.WinToLevelUp(exp: 20, ItemOffer);
+        if (underALesson)
+            ZidPopupDialog.CreateDialogPopup(SpendingLesson);
         Node[] parts =
         [
             popup.m_objLevelUp,
@@ -224,7 +235,8 @@ public sealed class LevelUpTests : IDisposable
                     );
             }
         }
-        Assert.Equal(3, shown.Count);
+        if (!underALesson)
+            Assert.Equal(3, shown.Count);
     }
 
     /// <summary>
@@ -373,6 +385,27 @@ public sealed class LevelUpTests : IDisposable
         var box = lesson.m_objDialog.WorldRect;
         foreach (var way in new[] { popup.m_btnNextState.Node, popup.m_btnInstantClosePopup.Node })
             Assert.Equal(way.WorldRect, box.Intersect(way.WorldRect));
+    }
+
+    /// <summary>The food card has stepped back under the offers, so the food bought there floats no value over them.</summary>
+    [Fact]
+    public void FoodBoughtAmongTheOffersFloatsNoValueOverThem()
+    {
+        game.StartRun();
+        game.StartBattle();
+        User.SetFoodValue(1, useValueOperator: false);
+        var popup = game.WinToLevelUp(exp: 20, FoodOffer);
+        game.Click(Slot(FoodOffer).m_btnSlot);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step(1);
+            foreach (var value in game.All<ZidValueOperatorInstance>().Where(value => value.Node.IsActiveInTree))
+                Assert.False(
+                    value.Node.Alpha > 0f && value.m_objValue.WorldRect.Overlaps(popup.m_objLevelUp.WorldRect),
+                    $"\"{value.m_txtValue.Text}\" floats over the offers"
+                );
+        }
+        Assert.True(User.GetFoodValue() > 1, "the food was not bought");
     }
 
     /// <summary>

@@ -38,6 +38,36 @@ public sealed class MapBoardTests : IDisposable
 
     static int FacilityAt(int mapPos) => Board.m_dictMapBoardData[mapPos].m_iFacilityID;
 
+    /// <summary>
+    /// The party's walk to the cell that the player picks and the curtain that hides the change to the battle come as
+    /// the cell is pressed: their pictures and words are made while the board shows.
+    /// </summary>
+    [Fact]
+    public void ABattleOpensFromTheBoardWithItsWalkAndCurtainMadeAhead()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(317, 652));
+        game.Resize(317, 652);
+        game.StartOnBoard(SurvivalStage);
+        game.WaitForBoard();
+        game.LookUntilPictured(surface.Canvas, atLeast: 30, atMost: 120);
+        var cell = game.Cells(Kind.NoClearAndPossibleEnter)[0];
+        var walk = Assert.Single(game.All<ZidPopupSelectMap>()).m_objMove;
+        var curtain = Assert.Single(App.Scene.Root.GetBelow<ZidChangeMapCurtain>(includeInactive: true)).Node;
+        var (walked, curtained) = (false, false);
+        var made = MakingLog.During(() =>
+        {
+            game.Click(cell.m_btnMap);
+            for (int frame = 0; frame < 120; frame++)
+            {
+                game.Step();
+                App.Draw(surface.Canvas);
+                (walked, curtained) = (walked || walk.IsActiveInTree, curtained || curtain.IsActiveInTree);
+            }
+        });
+        Assert.True(walked && curtained);
+        Assert.DoesNotContain(made, made => made.Kind is "raster" or "text layout");
+    }
+
     public void Dispose() => game.Dispose();
 
     [Fact]

@@ -98,11 +98,36 @@ public sealed class LaidOverTests : IDisposable
         );
     }
 
-    void ShowTickerLine(Place place)
+    /// <summary>
+    /// A line fading in or out over a window still shows on it, too faint to read but not to see, until it is too
+    /// faint for anyone to make out.
+    /// </summary>
+    [Theory]
+    [InlineData(0.37f, true)]
+    [InlineData(0.12f, true)]
+    [InlineData(0.05f, false)]
+    public void AFadingMessageOnAWindowIsAFaultUntilNoOneCanSeeIt(float strength, bool isSeen)
+    {
+        screen.Panel("window", Look.Window, At.Top(200f, 600f, 300f));
+        ShowTickerLine(At.Top(250f, 420f, 56f)).Alpha = strength;
+        game.Step();
+
+        var faults = LaidOver.Faults(Sight.Of(App.Scene)).ToList();
+        if (isSeen)
+            Assert.Equal(
+                ["\"Gold +6\" (screen/UIIngameInfoInstance) lies on the picture imgKit_Window (screen/window)"],
+                faults
+            );
+        else
+            Assert.Empty(faults);
+    }
+
+    Node ShowTickerLine(Place place)
     {
         var line = screen.Group("UIIngameInfoInstance", place);
         line.Image("imgPlate", Look.GoldCard, At.Fill());
         line.Label("txtDesc", Look.Body, At.Fill()).Text = "Gold +6";
+        return line;
     }
 }
 

@@ -82,16 +82,18 @@ static class LaidOver
         public override string ToString() => $"\"{Words}\" ({View.Path})";
     }
 
-    /// <summary>Each message that shows, by its plate and the words on it.</summary>
+    /// <summary>Each message that shows, by its plate and the words on it, fading ones included: a line on its way in
+    /// or out still shows on what it crosses.</summary>
     static IEnumerable<Message> Messages(Sight sight)
     {
-        foreach (var plate in sight.Covers)
+        foreach (var plate in sight.Covers.Concat(sight.FadingCovers))
         {
             if (plate.Picture.Node is not { Parent: { } view } node || !Floating.Contains((view.Name, node.Name)))
                 continue;
             // One that is squeezed as it opens or closes is on its way, and not yet or no longer read.
             var words = sight
-                .Readable.FirstOrDefault(text => Sight.IsWithin(text.Label.Node, view) && !float.IsNaN(text.Pixels))
+                .Readable.Concat(sight.Fading)
+                .FirstOrDefault(text => Sight.IsWithin(text.Label.Node, view) && !float.IsNaN(text.Pixels))
                 ?.Words;
             if (words is not null)
                 yield return new Message(view, words, plate.Box, plate.Key);

@@ -15,6 +15,13 @@ sealed partial class Sight : SceneWalk
     const float FaintestRead = 0.35f;
 
     /// <summary>
+    /// A text or picture fading in or out still shows down to this strength: the ticker's dark words at a tenth of
+    /// theirs still darken the paper or the wood they cross by some twenty levels in 255, which an eye makes out as a
+    /// smear; at a twentieth they sink into the shading drawn on either, and no one sees them.
+    /// </summary>
+    const float FaintestSeen = 0.1f;
+
+    /// <summary>
     /// A picture at least this opaque and as wide as the column, over a whole text, hides it: a popup's dimmer, a
     /// curtain, a panel. A smaller one that covers a text is in its way.
     /// </summary>
@@ -31,6 +38,8 @@ sealed partial class Sight : SceneWalk
     readonly List<Text> texts = [];
     readonly List<Text> blanks = [];
     readonly List<Cover> covers = [];
+    readonly List<Text> fadingTexts = [];
+    readonly List<Cover> fadingCovers = [];
     readonly float windowScale;
 
     Sight(Scene scene)
@@ -39,6 +48,8 @@ sealed partial class Sight : SceneWalk
         Walk(scene);
         texts.Sort((a, b) => a.Key.CompareTo(b.Key));
         covers.Sort((a, b) => a.Key.CompareTo(b.Key));
+        fadingTexts.Sort((a, b) => a.Key.CompareTo(b.Key));
+        fadingCovers.Sort((a, b) => a.Key.CompareTo(b.Key));
         Readable = [.. texts.Where(text => !IsHidden(text))];
     }
 
@@ -68,6 +79,12 @@ sealed partial class Sight : SceneWalk
 
     /// <summary>Every text that is drawn, whether or not something hides it, in the order in which they are drawn.</summary>
     public IReadOnlyList<Text> Drawn => texts;
+
+    /// <summary>The texts fading in or out, too faint to be read but not to be seen, in the order in which they are drawn.</summary>
+    public IReadOnlyList<Text> Fading => fadingTexts;
+
+    /// <summary>The pictures fading in or out, too faint to hide anything but not to be seen.</summary>
+    public IReadOnlyList<Cover> FadingCovers => fadingCovers;
 
     /// <summary>The labels drawn with no words, each by its box, as a bar left empty.</summary>
     public IReadOnlyList<Text> Blanks => blanks;
@@ -110,12 +127,14 @@ sealed partial class Sight : SceneWalk
 
     void See(Label label, in State state, long key)
     {
-        if (state.Alpha * label.Color.A < FaintestRead)
+        float alpha = state.Alpha * label.Color.A;
+        if (alpha < FaintestSeen)
             return;
+        bool isFading = alpha < FaintestRead;
         string words = TagPattern().Replace(label.Text, "").Trim();
         if (words.Length == 0)
         {
-            if (label.Node.Size is { X: > 0f, Y: > 0f })
+            if (!isFading && label.Node.Size is { X: > 0f, Y: > 0f })
                 blanks.Add(new Text(label, "", [label.Node.Rect.Transform(state.Matrix)], float.NaN, key));
             return;
         }
@@ -138,18 +157,18 @@ sealed partial class Sight : SceneWalk
         bool isSettled = MathF.Abs(scale.X - scale.Y) <= 0.02f * scale.X;
         float pixels = isSettled ? label.ShownFontSize * scale.Y * windowScale : float.NaN;
         string shown = words.Length > 40 ? words[..39] + "..." : words;
-        texts.Add(new Text(label, shown.ReplaceLineEndings(" "), lines, pixels, key));
+        (isFading ? fadingTexts : texts).Add(new Text(label, shown.ReplaceLineEndings(" "), lines, pixels, key));
     }
 
     void See(Picture picture, in State state, long key)
     {
         float alpha = state.Alpha * picture.Color.A * (picture is SpriteRenderer sprite ? sprite.Alpha : 1f);
-        if (alpha < HidingAlpha)
+        if (alpha < FaintestSeen)
             return;
         var ink = new Ink(picture, state.Matrix);
         var box = ink.Box.Intersect(state.Clip);
         if (!box.IsEmpty)
-            covers.Add(new Cover(picture, ink, box, alpha, key));
+            (alpha < HidingAlpha ? fadingCovers : covers).Add(new Cover(picture, ink, box, alpha, key));
     }
 
     bool IsHidden(Text text)

@@ -38,15 +38,18 @@ public sealed class GameProcess : IDisposable
             .. isDefaultFolder ? Array.Empty<string>() : ["--data-dir", dataFolder],
             .. arguments ?? [],
         ];
-        var start = (executable, through) switch
+        (string program, string[] programArguments) = (executable, through) switch
         {
-            (null, _) => new ProcessStartInfo(
-                "dotnet",
-                [Path.Combine(AppContext.BaseDirectory, "NinefoldGuild.dll"), .. options]
-            ),
-            (_, null) => new ProcessStartInfo(executable, options),
-            _ => new ProcessStartInfo(through, [executable, .. options]),
+            (null, _) => ("dotnet", [Path.Combine(AppContext.BaseDirectory, "NinefoldGuild.dll"), .. options]),
+            (_, null) => (executable, options),
+            _ => (through, [executable, .. options]),
         };
+        // A terminal or a launcher starts the game with the interrupt heeded. A script that runs these tools in the
+        // background has it ignored for all that they start, and the game, as any program, keeps ignoring a signal that
+        // it was started ignoring: it is put back, so that the game is tried as a player starts it.
+        var start = OperatingSystem.IsLinux()
+            ? new ProcessStartInfo("env", ["--default-signal=INT,QUIT", program, .. programArguments])
+            : new ProcessStartInfo(program, programArguments);
         (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display?.Name, null);
         foreach (var (name, value) in environment ?? [])

@@ -219,10 +219,14 @@ static class RasterCache
     /// <summary>
     /// A raster that this frame asked for first comes in while the frame may take in pictures. One that came too late
     /// for its first frame has been missed already, so it comes in only early in a later frame, and at least one a
-    /// frame: a screen that came up without many of its pictures does not then stall to take them all in at once.
+    /// frame: a screen that came up without many of its pictures does not then stall to take them all in at once. One that
+    /// is only foreseen has been missed by no frame, and comes in whenever it is asked for, within the frame's share of
+    /// what moves to the graphics card: a screen that foresees many pictures while the one before it is busy has them
+    /// all ready as it opens, rather than one for each frame that it waited.
     /// </summary>
     static bool MayAdopt(Entry entry) =>
-        Stopwatch.GetTimestamp() < (isWhole || entry.FirstAsked == frame ? adoptingUntil : lateUntil)
+        IsForeseeing
+        || Stopwatch.GetTimestamp() < (isWhole || entry.FirstAsked == frame ? adoptingUntil : lateUntil)
         || (entry.FirstAsked != frame && !hasAdoptedLate);
 
     static void Adopt((Sprite Sprite, int Step) key, Entry entry, Task<SKImage> made)

@@ -43,10 +43,19 @@ sealed class EffectsTour : Tour
         }
     }
 
-    static Node NewPage() =>
-        App
-            .Scene.Root.Image("imgPage", Look.Solid, At.Center(720f, 1500f, 360f, 750f), Look.Green)
+    /// <summary>A page as large as the screen, however tall, so that nothing of the scene behind shows above the sheet.</summary>
+    static Node NewPage()
+    {
+        var view = App.Scene.Camera.View;
+        return App
+            .Scene.Root.Image(
+                "imgPage",
+                Look.Solid,
+                At.Center(view.Size.X, view.Size.Y, view.Center.X, view.Center.Y),
+                Look.Green
+            )
             .Sorted(99999, Layer.Top);
+    }
 
     static void Show(string name, Node cell, float scale)
     {

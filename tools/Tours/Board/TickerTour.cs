@@ -28,6 +28,14 @@ sealed class TickerTour : Tour
         game.StartRun(party: [107, 108, 109]);
         game.WaitForBoard();
         game.Wait(2.5f);
+        // Nothing is cleared yet, so nothing can be built; once a tile is won and there is timber, something can.
+        foreach (var page in Show(game, "board-cannot-build", Sample(NoDeployFacility), Sample(SelectNextMap)))
+            yield return page;
+        game.ClearCells(1);
+        User.SetCurrency(ValueType.Currency_BuildPoint, 5);
+        game.ReopenBoard();
+        game.Wait(2.5f);
+        game.WaitUntil(() => Battle.m_IngameInfo?.IsQuiet != false, 20f, "the board's own messages to go");
         foreach (var page in Show(game, OnBoard))
             yield return page;
 
@@ -107,11 +115,13 @@ sealed class TickerTour : Tour
         AcquireAdReward,
     ];
 
-    /// <summary>What the board says as its states play, two at most at a time, as its sea holds.</summary>
+    /// <summary>
+    /// What the board says as its states play, two at most at a time, as its sea holds, once a tile is won and there is
+    /// timber to build on it.
+    /// </summary>
     static readonly (string Page, IngameInfoType[] Types)[] OnBoard =
     [
         ("board-can-build", [DeployFacility, SelectNextMap]),
-        ("board-cannot-build", [NoDeployFacility, SelectNextMap]),
         ("board-invasion", [InvasionReadyTime]),
         ("board-invaded", [DefendInvasion, ImpossibleInvasion]),
         ("board-facilities", [ActiveAbility, ValueOperator]),

@@ -13,8 +13,9 @@ sealed class ServicesTour : Tour
 
         Saves.SaveData(SaveType.ChallengeClearFloor, 19);
         game.EnterAdvancedHub();
-        Social.AddAchievement("badge_survival");
+        // Badges this guild has earned: its survival record is still empty, so the survival badge stays locked.
         Social.AddAchievement("badge_mender");
+        Social.AddAchievement("badge_rival");
         game.Click("btnAchievements");
         yield return game.Settled("achievements");
         game.Click("btnClose");

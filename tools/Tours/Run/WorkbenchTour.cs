@@ -37,6 +37,11 @@ sealed class WorkbenchTour : Tour
         game.Wait(0.6f);
         yield return "sell";
 
+        // One sold while another still waits: the sale is told above the tray, on none of it.
+        game.Drag(inventory.m_InventorySystem.m_listNoUseDeckItem[^1], inventory.m_SellItem.m_objDragSellItem);
+        game.Wait(0.4f);
+        yield return "sold-beside-waiting";
+
         foreach (var waiting in inventory.m_InventorySystem.m_listNoUseDeckItem.ToList())
         {
             game.Drag(waiting, inventory.m_SellItem.m_objDragSellItem);

@@ -12,6 +12,9 @@ public partial class ZidActiveAbilityInfo
     /// <summary>How far the order badge stands out of the row, on the side towards the middle of the screen.</summary>
     public const float BadgeOverhang = 30f;
 
+    /// <summary>The tile behind an action's picture, for an ability of no colour of its own.</summary>
+    static readonly Color UntintedType = Look.Teal;
+
     public static IEnumerable<(TeamType, ActiveAbilityInfoType)> Forms =>
         from team in new[] { TeamType.Ally, TeamType.Enemy }
         from kind in new[] { ActiveAbilityInfoType.Action, ActiveAbilityInfoType.Support }
@@ -25,7 +28,11 @@ public partial class ZidActiveAbilityInfo
         float width = form.Kind == ActiveAbilityInfoType.Support ? RowWidth / ACT_ABILITY_INFO_SUPPORT_SCALE : RowWidth;
         var root = new Node("UIActiveAbilityInfo", width, RowHeight) { Pivot = corner };
         var slider = root.Group("objBase", At.Fill().PivotAt(corner.X, corner.Y));
-        return root.Add(form.Kind == ActiveAbilityInfoType.Action ? BuildAction(slider, isAlly) : BuildSupport(slider));
+        var row = form.Kind == ActiveAbilityInfoType.Action ? BuildAction(slider, isAlly) : BuildSupport(slider);
+        // The list keeps a row that leaves for the abilities that come after, which show what it showed again.
+        foreach (var label in new[] { row.m_txtName, row.m_txtInfo, row.m_txtOrder, row.m_RemainTimeInfo?.m_txtTime })
+            label?.KeepsTextsShown = true;
+        return root.Add(row);
     }
 
     static ZidActiveAbilityInfo BuildAction(Node slider, bool isAlly)
@@ -35,7 +42,7 @@ public partial class ZidActiveAbilityInfo
             new Node("objSupportPos") { Y = -firstSupport, Scale = new Vector2(ACT_ABILITY_INFO_SUPPORT_SCALE) }
         );
         var card = slider.PictureButton("btnAbility", Look.Card, At.Fill(0f, -Overhang, 0f, -Overhang));
-        var tile = card.Image("imgAbilityType", Look.Round, At.Left(8f, 46f, 46f, y: 2f), Look.Teal);
+        var tile = card.Image("imgAbilityType", Look.Round, At.Left(8f, 46f, 46f, y: 2f), UntintedType);
         tile.Image("imgWash", Look.Round, At.Fill(3f), Look.Paper with { A = 0.6f });
         var order = card.Image(
             "imgOrder",
@@ -44,6 +51,7 @@ public partial class ZidActiveAbilityInfo
         );
         var row = new ZidActiveAbilityInfo
         {
+            m_eForm = ActiveAbilityInfoType.Action,
             m_objBase = slider,
             m_objSupportPos = supports,
             m_btnAbility = card,
@@ -64,6 +72,7 @@ public partial class ZidActiveAbilityInfo
         var card = slider.PictureButton("btnAbility", Look.BlueCard, At.Fill(0f, -2f, 0f, -2f));
         var row = new ZidActiveAbilityInfo
         {
+            m_eForm = ActiveAbilityInfoType.Support,
             m_objBase = slider,
             m_btnAbility = card,
             m_imgAbilityIcon = card.Image("imgAbilityIcon", null, At.Left(10f, 42f, 42f, y: 2f)),

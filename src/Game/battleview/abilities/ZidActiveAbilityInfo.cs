@@ -23,8 +23,14 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
     public ZidRemainTimeInfo? m_RemainTimeInfo;
 
     public ActiveAbilityInfoType m_eActiveAbilityInfoType;
+
+    /// <summary>The template that the row was built from: an action's row or a supporter's.</summary>
+    public ActiveAbilityInfoType m_eForm { get; init; }
     public readonly SortedDictionary<int, ZidActiveAbilityInfo> m_dictSupportActiveAbilityInfo = [];
     public int m_iHaveAbilityUID;
+
+    /// <summary>The ability that the row shows, or showed last: the list gives a row that left to the same again.</summary>
+    public int m_iShownAbilityID { get; private set; }
 
     protected TeamType m_eTeamType;
 
@@ -43,13 +49,13 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
         ActiveSupportAbilityData? link = null
     )
     {
-        if (Rules.GetPartyData(team)?.GetHaveAbilityData(uid)?.GetAbilityData() is null)
+        if (Rules.GetPartyData(team)?.GetHaveAbilityData(uid) is not { } owned || owned.GetAbilityData() is null)
             return null;
 
-        var row = Prefabs.Create<ZidActiveAbilityInfo>(
-            parent,
-            (team, link is null ? ActiveAbilityInfoType.Action : ActiveAbilityInfoType.Support)
-        );
+        var kind = link is null ? ActiveAbilityInfoType.Action : ActiveAbilityInfoType.Support;
+        var row = parent.GetAbove<ZidActiveAbilityInfoBase>()?.TakeRowGone(kind, owned.m_iAbilityID) is { } kept
+            ? parent.Attach(kept)
+            : Prefabs.Create<ZidActiveAbilityInfo>(parent, (team, kind));
         row.Init(team, uid, link);
         row.m_objBase.Position = row.Offstage;
         row.SetLocalMove(row.m_objBase, Vector2.Zero, UI_OPEN_ACTION_TIME, easing: MoveActionType.EaseOut);
@@ -99,6 +105,15 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
             );
             return;
         }
+        // A shield that has taken all it can stays for its turns: greyed, rather than read as a loss in red.
+        bool spent = owned.m_iResultAbilityValue <= 0 && owned.m_iUsedAbilityValue > 0;
+        foreach (var part in new SceneObject?[] { m_imgAbilityType, m_txtName, m_txtInfo })
+            part?.Node.Alpha = spent ? SPENT_ALPHA : 1f;
+        if (spent)
+        {
+            ZidTextManager.SetTextOrigin(m_txtInfo, ZidTextManager.GetTextNumColor(0, ColorType.Gray, suffix: suffix));
+            return;
+        }
         var change = (owned.m_iResultAbilityValue - owned.m_iOriginValue) switch
         {
             > 0 => VariableType.Increase,
@@ -110,6 +125,9 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
             ZidTextManager.GetTextNum(ZidTextManager.GetTextNum(owned.m_iResultAbilityValue), change, suffix: suffix)
         );
     }
+
+    /// <summary>How faint the picture, the name and the value of a spent shield stand on its card.</summary>
+    public const float SPENT_ALPHA = 0.55f;
 
     /// <summary>Gives each present supporter a row and drops the others. The list lays them out afterwards.</summary>
     public void UpdateSupportActiveAbility()
@@ -135,11 +153,34 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
         SetLocalMove(Node, position, UI_OPEN_ACTION_TIME);
     }
 
+    /// <summary>Slides the row out. The list keeps an action's or a supporter's row for one that comes later.</summary>
     public void DeleteActiveAbilityInfo()
     {
         StopAllAction(m_objBase);
         SetLocalMove(m_objBase, Offstage, UI_OPEN_ACTION_TIME, easing: MoveActionType.EaseIn);
-        SetDelayDestroy(Node, UI_OPEN_ACTION_TIME);
+        if (GetType() == typeof(ZidActiveAbilityInfo))
+            SetDelayFunc(GoOffstage, UI_OPEN_ACTION_TIME);
+        else
+            SetDelayDestroy(Node, UI_OPEN_ACTION_TIME);
+    }
+
+    /// <summary>Hides the row that has slid out, with the supporters under it, for the list to show again.</summary>
+    void GoOffstage()
+    {
+        if (GetAbove<ZidActiveAbilityInfoBase>() is not { } list)
+        {
+            Destroy();
+            return;
+        }
+        // Those that were sliding out with it as well.
+        var supporters = m_objSupportPos
+            ?.Children.Select(child => child.Get<ZidActiveAbilityInfo>())
+            .OfType<ZidActiveAbilityInfo>();
+        foreach (var supporter in supporters?.ToList() ?? [])
+            supporter.GoOffstage();
+        m_dictSupportActiveAbilityInfo.Clear();
+        StopAllAction();
+        list.KeepRowGone(this);
     }
 
     protected void Init(TeamType team, int uid, ActiveSupportAbilityData? link)
@@ -149,9 +190,9 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
         if (GetHaveAbilityData() is not { } owned || owned.GetAbilityData() is not { } ability)
             return;
 
+        m_iShownAbilityID = ability.m_iID;
         SetActiveAbilityInfoType(ability);
-        if (GetTint(ability) is { } tint)
-            m_imgAbilityType?.Color = ZidUtil.GetColorByType(tint);
+        m_imgAbilityType?.Color = GetTint(ability) is { } tint ? ZidUtil.GetColorByType(tint) : UntintedType;
         Images.SetImage(
             m_imgAbilityIcon,
             Items.GetItemData(owned.m_iBaseItemID, useLog: false)?.m_strImage ?? ability.m_strIcon

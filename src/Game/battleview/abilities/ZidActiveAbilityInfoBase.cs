@@ -33,6 +33,16 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     /// </summary>
     readonly List<(ZidActiveAbilityInfo Model, Node Under)> m_listRowModels = [];
 
+    /// <summary>
+    /// Rows of actions and supporters that have slid out, kept hidden under the list for those that the party gains
+    /// next: from turn to turn an enemy's moves and the items on the grid come back, and a row that showed one shows it
+    /// again with its texts as they were laid out. They go with the list.
+    /// </summary>
+    readonly List<ZidActiveAbilityInfo> m_listRowsGone = [];
+
+    /// <summary>As many as a full grid and an enemy's moves bring and take in a turn.</summary>
+    const int RowsGoneKept = 12;
+
     /// <summary>The room that the list has.</summary>
     float m_fHeight;
     float m_fReadyTitleHeight;
@@ -310,6 +320,35 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     {
         var row = ZidActiveAbilityInfoBuffBase.ActiveAbilityInfoBuffBase(m_objPos, m_eTeamType, BuffWrapWidth);
         m_dictActiveAbilityInfo[ACT_ABILITY_INFO_BUFF_HAUID] = row;
+        return row;
+    }
+
+    /// <summary>Hides a row that has slid out for one that comes later, or lets it go if enough wait.</summary>
+    public void KeepRowGone(ZidActiveAbilityInfo row)
+    {
+        m_listRowsGone.RemoveAll(kept => kept.IsDead);
+        if (m_listRowsGone.Count >= RowsGoneKept)
+        {
+            row.Destroy();
+            return;
+        }
+        m_objPos.Attach(row);
+        row.Node.IsActive = false;
+        m_listRowsGone.Add(row);
+    }
+
+    /// <summary>A row that has slid out, of the form wanted: one that showed the same ability if there is one.</summary>
+    public ZidActiveAbilityInfo? TakeRowGone(ActiveAbilityInfoType kind, int abilityId)
+    {
+        m_listRowsGone.RemoveAll(kept => kept.IsDead);
+        var row =
+            m_listRowsGone.Find(kept => kept.m_eForm == kind && kept.m_iShownAbilityID == abilityId)
+            ?? m_listRowsGone.Find(kept => kept.m_eForm == kind);
+        if (row is null)
+            return null;
+        m_listRowsGone.Remove(row);
+        row.Node.Position = Vector2.Zero;
+        row.Node.IsActive = true;
         return row;
     }
 

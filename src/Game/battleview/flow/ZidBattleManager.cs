@@ -129,7 +129,10 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
         SetUIHighlight(false);
     }
 
-    /// <summary>What floats over the stage, the messages and the values in words, keeps above the table's panels.</summary>
+    /// <summary>
+    /// What floats over the stage, the messages and the values in words, keeps above the table's panels; the music's strip
+    /// stands on the decks' top edge.
+    /// </summary>
     void KeepMessagesOnStage()
     {
         var table = new[]
@@ -143,6 +146,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
             if (panel is not null)
                 m_IngameInfo?.RiseAbove(panel);
         }
+        StandMusicStripOn(m_UIInventory?.m_InventorySystem.m_objUseDeck);
     }
 
     public override void Update()

@@ -6,6 +6,9 @@ public sealed partial class ZidInventorySystem
     public const float DeckHeight = 342f;
 
     const int Columns = 6;
+
+    /// <summary>The rows of wells in a deck.</summary>
+    const int Rows = 3;
     const float TagHeight = 48f;
 
     static readonly Vector2 Pitch = new(115f, 110f);
@@ -28,11 +31,7 @@ public sealed partial class ZidInventorySystem
         var useDeck = decks.m_objContents.Panel("objUseDeck", Look.Tray, At.Bottom(2f, DeckWidth, DeckHeight));
 
         var waiting = BuildSubPanel(decks.m_objContents, "objNoUseDeck");
-        var waitingDeck = waiting.m_objContents.Panel(
-            "imgTray",
-            "imgTrashTray",
-            At.Bottom(DeckHeight + 6f, DeckWidth, DeckHeight)
-        );
+        var waitingDeck = waiting.m_objContents.Panel("imgTray", "imgTrashTray", WaitingDeckPlace(Rows));
         waitingDeck
             .Image("imgTag", Look.RedCard, At.Top(10f - TagHeight, 420f, TagHeight))
             .Label("txtTitle", Look.Small, At.Fill(16f, 2f, 16f, 8f), "ui_inventory_waiting");
@@ -60,17 +59,24 @@ public sealed partial class ZidInventorySystem
         );
     }
 
-    /// <summary>A deck's wells, and above all of them its anchors, so that no well covers a passing item.</summary>
+    /// <summary>The waiting deck stands on the one in use, as tall as its rows of wells that show.</summary>
+    static Place WaitingDeckPlace(int rows) =>
+        At.Bottom(DeckHeight + 6f, DeckWidth, DeckHeight - (Rows - rows) * Pitch.Y);
+
+    /// <summary>
+    /// A deck's wells, and above all of them its anchors, so that no well covers a passing item. They hang from the
+    /// deck's top, so that a deck that shows fewer rows keeps its first ones where they were.
+    /// </summary>
     public static void BuildAnchors(Node area, string prefix, int count)
     {
         var places = Enumerable
             .Range(0, count)
             .Select(i =>
-                At.Center(
+                At.Top(
+                    DeckHeight / 2f - (1 - i / Columns) * Pitch.Y - ZidObjectItem.Size / 2f,
                     ZidObjectItem.Size,
                     ZidObjectItem.Size,
-                    (i % Columns - 2.5f) * Pitch.X,
-                    (1 - i / Columns) * Pitch.Y
+                    (i % Columns - 2.5f) * Pitch.X
                 )
             )
             .ToList();

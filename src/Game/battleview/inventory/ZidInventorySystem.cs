@@ -16,6 +16,28 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
     public readonly Dictionary<int, Node> m_dictUseDeckPos = [];
     public readonly Dictionary<int, Node> m_dictNoUseDeckPos = [];
 
+    /// <summary>The waiting deck's wells, in the order of its anchors.</summary>
+    readonly List<Node> m_listNoUseDeckWell = [];
+
+    /// <summary>Whether the waiting deck shows only the rows of wells that its items take.</summary>
+    bool m_bFitNoUseDeck;
+
+    Node NoUseDeckTray => m_objNoUseDeckPos.Node.Parent!;
+
+    /// <summary>Where the waiting deck stands, with its title above it.</summary>
+    public Rect NoUseDeckRect
+    {
+        get
+        {
+            var (tray, title) = (NoUseDeckTray.WorldRect, m_NoUseDeckTitle?.WorldRect ?? default);
+            return m_NoUseDeckTitle is null
+                ? tray
+                : new Rect(Vector2.Min(tray.Min, title.Min), Vector2.Max(tray.Max, title.Max));
+        }
+    }
+
+    Node? m_NoUseDeckTitle;
+
     public void Init(ZidDragController.DropFunction drop)
     {
         InitActionUI(UIActionType.None, UIActionType.None);
@@ -26,6 +48,12 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
         m_DragController.SetDropFunction(drop);
         CollectAnchors(m_objUseDeckPos, m_dictUseDeckPos, MAX_USE_INVENTORY_SLOT);
         CollectAnchors(m_objNoUseDeckPos, m_dictNoUseDeckPos, MAX_TRASH_SLOT);
+        m_NoUseDeckTitle = NoUseDeckTray.Find("imgTag");
+        foreach (var child in m_objNoUseDeckPos.Node.LivingChildren)
+        {
+            if (child.Name == "imgWell")
+                m_listNoUseDeckWell.Add(child);
+        }
         m_objUseDeckPos.SetHighlight(false);
         m_objNoUseDeckPos.SetHighlight(false);
         // Items come into the deck in the middle of an attack too, as a fallen enemy's drop does.
@@ -36,6 +64,24 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
     public void SetEnableDeck(bool enable) => m_objDeck.SetOpen(enable);
 
     public void SetEnableNoUseDeck(bool enable) => m_objNoUseDeck.SetOpen(enable);
+
+    /// <summary>
+    /// Has the waiting deck show only the rows of wells that its items take, its foot still on the table, so that the
+    /// ground above it shows: as in a run, where it opens at the camp, which tells there what the player does.
+    /// </summary>
+    public void SetFitNoUseDeck(bool fit)
+    {
+        m_bFitNoUseDeck = fit;
+        FitNoUseDeck();
+    }
+
+    void FitNoUseDeck()
+    {
+        int rows = m_bFitNoUseDeck ? Math.Clamp((m_listNoUseDeckItem.Count + Columns - 1) / Columns, 1, Rows) : Rows;
+        NoUseDeckTray.Place(WaitingDeckPlace(rows));
+        foreach (var (index, well) in m_listNoUseDeckWell.Index())
+            well.SetActive(index / Columns < rows);
+    }
 
     public void SetEnableActiveStartDeck(bool enable) => m_objActiveStartDeck.SetActive(enable);
 
@@ -244,6 +290,8 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
         );
         foreach (var (index, view) in sorted.Index())
             ChangeDeckItemPos(view, index + 1, animate);
+        if (type == InventoryType.Trash)
+            FitNoUseDeck();
     }
 
     public void SortActiveStartItem()

@@ -15,6 +15,8 @@ public sealed partial class ZidUIInventory : ZidObjectActionUI
         m_ComposeItem.Init();
         m_SellItem.Init();
         m_InventorySystem.SetEnableActiveStartDeck(false);
+        // Items wait for room at the camp, whose ground above their deck is where it tells what the player does there.
+        m_InventorySystem.SetFitNoUseDeck(true);
     }
 
     public void SetDropItemForInventory(

@@ -66,6 +66,8 @@ public sealed partial class ZidObjectItem
             m_HighlightMask = BuildHighlight(body, overhang: 2f),
             m_prefabDragInstance = BuildDragCopy,
         };
+        // An item waits for turns after each use: the same few counts come back to it.
+        view.m_txtReadyTime.KeepsTextsShown = true;
         frame.Clicked += view.TouchItem;
         frame.PressedScale = 1f;
         view.m_NumInfo.SetColorBG(ColorType.UITextDark);

@@ -597,23 +597,20 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// for either): the parts of the topmost popup, its window and the windows of the popups open under it, with what
     /// hangs over their edges, and the panels the lines are told to keep off. A popup that lays out the whole screen
     /// as the level-up, with no window, has messages that belong on it, in the room between its parts, and hides the
-    /// panels of the screen under it.
+    /// panels of the screen under it, also while a lesson's box stands over it or is coming in.
     /// </summary>
     void GatherInTheWay(Rect column, int demand)
     {
         m_listInTheWay.Clear();
         var view = App.Scene.Camera.View;
-        var popup = ShownPopup;
-        if (popup is not null)
-        {
+        if (ShownPopup is { } popup)
             AddPartsInTheWay(popup.Node, view, column);
-            if (popup is IWholeScreen)
-                return;
-            AddWindowsInTheWay(view, column);
-        }
+        if (AddWindowsInTheWay(view, column))
+            return;
         foreach (var shelter in m_listShelter)
         {
-            if (!shelter.Panel.IsActiveInTree || shelter.RoomFor > demand)
+            // A panel that has stepped back, faded out, shows nothing to keep off.
+            if (!shelter.Panel.IsActiveInTree || shelter.Panel.Alpha < Unseen || shelter.RoomFor > demand)
                 continue;
             if (
                 (shelter.IsArea ? AreaOf(shelter.Panel) : Extent(shelter.Panel, view)) is { } box
@@ -625,7 +622,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
 
     /// <summary>The topmost popup; none while it is put aside for a moment, faded out while the player looks at the battle.</summary>
     static ZidObjectPopup? ShownPopup =>
-        Popups.GetTopPopup() is { Node: { IsActiveInTree: true, Alpha: >= Unseen } } top ? top : null;
+        Popups.GetTopPopup() is { Node.IsActiveInTree: true } top && !Popups.GetIsInstantClosePopup(top) ? top : null;
 
     /// <summary>
     /// A window with a gap about it, so that a line beside it reads as apart from it rather than sitting on its ribbon.
@@ -639,24 +636,34 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// <summary>
     /// The windows of the open popups, the topmost's and those under it down to one that lays out the whole screen: the
     /// player goes back to a window under another, as the missions under a mission's reward, so a line keeps off each.
-    /// One put aside for a moment, faded out, shows nothing.
+    /// One that lays out the whole screen has its parts in the way (the topmost's are already), and says so. One put
+    /// aside for a moment shows nothing; one that steps back beneath a note, as the bag workbench under its result, comes
+    /// back as the note goes, under a line told meanwhile, so it is kept off all the same.
     /// </summary>
-    void AddWindowsInTheWay(Rect view, Rect column)
+    /// <returns>Whether a popup that lays out the whole screen shows, hiding what is under it.</returns>
+    bool AddWindowsInTheWay(Rect view, Rect column)
     {
         var open = Popups.GetPopupList();
         for (int i = open.Count - 1; i >= 0; i--)
         {
             var popup = open[i];
+            bool shows = popup.Node is { IsActiveInTree: true, Alpha: >= Unseen };
             if (popup is IWholeScreen)
-                return;
+            {
+                if (shows && i < open.Count - 1)
+                    AddPartsInTheWay(popup.Node, view, column);
+                return shows;
+            }
             if (
-                popup.Node is { IsActiveInTree: true, Alpha: >= Unseen }
+                popup.Node.IsActiveInTree
+                && !Popups.GetIsInstantClosePopup(popup)
                 && WindowOf(popup) is { } window
                 && Extent(window, view) is { } box
                 && box.Overlaps(column)
             )
                 m_listInTheWay.Add((Roomier(box), null, false));
         }
+        return false;
     }
 
     /// <summary>A popup's window, as last found.</summary>

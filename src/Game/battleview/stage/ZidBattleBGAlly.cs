@@ -86,16 +86,28 @@ public sealed partial class ZidBattleBGAlly : ZidBattleBG
 
     public override Vector2 GetAttackValueOperatorPos() => GetGaugePos();
 
+    /// <param name="useValueOperator">Pops the change up beside the card, where the card shows: under the level-up's
+    /// offers or a window it has stepped back out of sight, and the change would pop up over them alone.</param>
     public void UpdateFoodGauge(bool useValueOperator)
     {
         var run = User.m_IngameUserData;
         int change = run.m_iNowFoodValue - m_GaugeFood.m_iNowValue;
         m_GaugeFood.SetMaxValue(run.m_iMaxFoodValue);
         m_GaugeFood.SetNowValue(run.m_iNowFoodValue);
-        if (change == 0 || !useValueOperator)
+        if (change == 0 || !useValueOperator || !GetIsFoodShown())
             return;
         var type = change > 0 ? ValueOperatorType.Increase : ValueOperatorType.Decrease;
         GameManager.SetValueOperator(new ValueOperatorData(TeamType.Ally, type, change, pos: GetFoodValuePos()));
+    }
+
+    bool GetIsFoodShown()
+    {
+        for (Node? up = m_GaugeFood.Node; up is not null; up = up.Parent)
+        {
+            if (!up.IsActive || up.Alpha < 0.5f)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>

@@ -130,7 +130,8 @@ public sealed partial class ZidBattleBGBase
 
     /// <summary>
     /// Brings the boards to the middle of the screen for an attack, or takes them away. The ticker's lines stand in the
-    /// lit band between them meanwhile, and not on the beam under it, where the heroes' gauges are.
+    /// lit band between them meanwhile, and not on the beam under it, where the heroes' gauges are. The music's strip
+    /// keeps to the bottom rim under the boards, and to the decks' top edge beside the grid, clear of their counts.
     /// </summary>
     void SetMoveBG(bool turnState)
     {
@@ -141,6 +142,7 @@ public sealed partial class ZidBattleBGBase
             Battle.m_IngameInfo?.RiseAbove(m_imgAttackFloor.Node);
         else
             Battle.m_IngameInfo?.Release(m_imgAttackFloor.Node);
+        Battle.StandMusicStripOn(turnState ? null : Battle.m_UIInventory?.m_InventorySystem.m_objUseDeck);
     }
 
     /// <summary>A taller screen gets a larger picture, while the figures keep their size and stay on its ground.</summary>

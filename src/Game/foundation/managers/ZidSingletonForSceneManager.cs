@@ -122,6 +122,9 @@ public abstract partial class ZidSingletonForSceneManager : ZidSingleton
 
     public void PlayBGMInfo(BGMType type) => m_BGMInfo?.PlayBGMInfo(type);
 
+    /// <inheritdoc cref="ZidBGMInfo.StandOn"/>
+    public void StandMusicStripOn(Node? rim) => m_BGMInfo?.StandOn(rim);
+
     void ProcessPreventTouch()
     {
         if (m_fPreventTouchRemainTime is <= 0f or >= INFINITE_TIME_F)

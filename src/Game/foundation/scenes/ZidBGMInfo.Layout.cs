@@ -7,7 +7,8 @@ public sealed partial class ZidBGMInfo
     /// <summary>
     /// The music changes twice in every turn, so the strip keeps to the bottom rim, which the scenes' screens leave bare:
     /// the top holds the titles of the battle and the board, and the enemy's name under them. It grows to the right from
-    /// the rim's left corner, as the version's number stands in the right one.
+    /// the rim's left corner, as the version's number stands in the right one. Where a screen's panels reach down to the
+    /// rim, as the battle's decks do, the screen has it stand on a panel's edge instead (<see cref="StandOn"/>).
     /// </summary>
     public static ZidBGMInfo Build()
     {

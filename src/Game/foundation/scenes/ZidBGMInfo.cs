@@ -22,6 +22,9 @@ public sealed partial class ZidBGMInfo : ZidObjectResolutionActionUI
 
     Strip? m_StripShown;
 
+    /// <summary>The panel on whose top edge the strip stands in place of the bottom rim, while it shows; null for the rim.</summary>
+    Node? m_objRim;
+
     Strip Shown => m_StripShown ?? m_StripOther;
 
     public Label m_txtBGMNameAndComposer => Shown.NameAndComposer;
@@ -62,6 +65,35 @@ public sealed partial class ZidBGMInfo : ZidObjectResolutionActionUI
     }
 
     IEnumerable<Strip> Strips => m_dictStrip.Values.Append(m_StripOther);
+
+    /// <summary>
+    /// Has the strip stand with its middle on the top edge of a panel while the panel shows and no popup is open, as
+    /// the battle's decks, whose bottom row's counts the bottom rim crosses: that edge lies between the decks' first row
+    /// and the buttons above it. Null gives the strip the bottom rim back, as while the attack's boards cover the table.
+    /// </summary>
+    public void StandOn(Node? rim) => m_objRim = rim;
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (m_eUIState != UIState.None)
+            m_objContents.Y =
+                m_objRim is { IsActiveInTree: true } rim && !GetIsAnyPopupOpen()
+                    ? Node.ToLocal(new Vector2(0f, rim.WorldRect.Max.Y)).Y
+                    : StripHeight / 2f;
+    }
+
+    /// <summary>A popup's window may cover the panel's edge, as the level-up's does the decks'; one put aside does not.</summary>
+    static bool GetIsAnyPopupOpen()
+    {
+        var popups = Popups.GetPopupList();
+        for (int i = 0; i < popups.Count; i++)
+        {
+            if (!Popups.GetIsInstantClosePopup(popups[i]))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>
     /// A strip may have shown and gone before it was drawn, as one that shows under the curtain does, and so still have

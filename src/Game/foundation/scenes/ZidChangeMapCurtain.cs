@@ -68,6 +68,13 @@ public sealed partial class ZidChangeMapCurtain : ZidObjectActionBase
         }
     }
 
+    /// <summary>It comes again at the next change of screen: its cloth and spinner are kept made meanwhile.</summary>
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        App.Expect(Node, withHiddenParts: true);
+    }
+
     public void EnableLoadingImage(bool enable = true, bool direct = false)
     {
         StopAllAction(m_objLoadingImage);

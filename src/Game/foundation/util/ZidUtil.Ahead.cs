@@ -49,6 +49,20 @@ public static partial class ZidUtil
         ExpectPicture(place, sprite, scale: most);
     }
 
+    /// <summary>
+    /// Makes the pictures under a node ahead at the size that they swell to as the node pops in, for one that pops in
+    /// while it fades in: a picture that is barely seen is made at the size it has then, where one in view may show a
+    /// picture of its own size until it settles.
+    /// </summary>
+    public static void ExpectPicturesSwollen(Node node, float scale)
+    {
+        foreach (var picture in node.GetBelow<Picture>())
+        {
+            if (picture.Sprite is { } sprite)
+                ExpectPicture(picture, sprite, scale: scale);
+        }
+    }
+
     /// <summary>For a scene that ends, or a new game: what they were to show is gone with them.</summary>
     public static void ForgetExpectedPictures() => expectedPictures.Clear();
 

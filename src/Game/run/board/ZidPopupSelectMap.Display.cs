@@ -104,8 +104,12 @@ public sealed partial class ZidPopupSelectMap
     void ShowWalk(bool isShown)
     {
         m_objMove.SetActive(isShown);
+        // The walk comes as soon as the player picks a cell: its steps and words are made while the board shows.
         if (!isShown)
+        {
+            App.Expect(m_objMove, withHiddenParts: true);
             return;
+        }
         foreach (var (index, step) in m_listMovePath.Index())
         {
             step.SetActive(false);

@@ -34,6 +34,9 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
 
     static int WaitingItemNum => User.m_IngameUserData.m_dictHaveReadyItemList.Count;
 
+    /// <summary>Whether the party's food card has stepped back behind the deck of items that wait for room.</summary>
+    bool m_bFoodBehindWaitingDeck;
+
     public void Init()
     {
         InitActionUI(UIActionType.Fade, UIActionType.Fade);
@@ -74,9 +77,61 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
         Tutorial.ActiveTutorialTrigger(TriggerType.OpenActivity);
     }
 
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        StepFoodBackBehindWaitingDeck();
+        KeepTickerAboveWaitingDeck(GetIsOpenUI());
+    }
+
+    /// <summary>Whether the lines may pass under the deck of waiting items, as last told; null before it was.</summary>
+    bool? m_bTickerUnderWaitingDeck;
+
+    /// <summary>
+    /// The lines keep above the deck of items that wait for room, on the ground that it leaves, and under the
+    /// workbench's windows; only while a popup's window fills the screen over the camp may they pass under the deck,
+    /// onto the table's top row that its shade dims, rather than wait for it to close.
+    /// </summary>
+    void KeepTickerAboveWaitingDeck(bool isOpen)
+    {
+        if (Battle.m_IngameInfo is not { } ticker || Battle.m_UIInventory is not { } inventory)
+            return;
+        var deck = inventory.m_InventorySystem.m_objNoUseDeck.Node;
+        bool? under = isOpen ? Popups.GetTopPopup() is not null : null;
+        if (under == m_bTickerUnderWaitingDeck)
+            return;
+        m_bTickerUnderWaitingDeck = under;
+        if (under is not { } mayPass)
+            ticker.Release(deck);
+        else if (mayPass)
+            ticker.KeepOff(deck);
+        else
+            ticker.RiseAbove(deck);
+    }
+
+    /// <summary>
+    /// The deck of items that wait for room stands over the foot of the party's food card: the card steps back while it
+    /// does, rather than show its top half above the deck, and comes back as the deck goes.
+    /// </summary>
+    void StepFoodBackBehindWaitingDeck()
+    {
+        if (Battle.GetBattleBG(TeamType.Ally) is not ZidBattleBGAlly party || Battle.m_UIInventory is not { } inventory)
+            return;
+        var deck = inventory.m_InventorySystem;
+        bool behind =
+            GetIsOpenUI()
+            && deck.m_objNoUseDeck.GetIsOpenUI()
+            && deck.NoUseDeckRect.Overlaps(party.m_GaugeFood.Node.WorldRect);
+        if (behind == m_bFoodBehindWaitingDeck)
+            return;
+        m_bFoodBehindWaitingDeck = behind;
+        party.SetVisibleFoodGauge(!behind);
+    }
+
     public override void CloseAction()
     {
         base.CloseAction();
+        StepFoodBackBehindWaitingDeck();
         KeepTickerOff(false);
         CloseEventMenu(direct: false);
         Battle.m_UIInventory?.m_InventorySystem.SetEnableNoUseDeck(false);
@@ -110,8 +165,8 @@ public sealed partial class ZidEventBase : ZidObjectResolutionActionUI
             else
                 ticker.RiseAbove(badges);
         }
-        if (Battle.m_UIInventory?.m_InventorySystem.m_objNoUseDeck is { } waiting)
-            panels.Add((waiting.Node, false));
+        m_bTickerUnderWaitingDeck = null;
+        KeepTickerAboveWaitingDeck(isOpen);
         // The table keeps the lines above it wherever one line finds room; only while an event's dialog fills the screen
         // over it do they stand on its top row rather than wait for the dialog to close, so that what the player buys
         // there is told at once. In battle nothing may cross it.

@@ -98,6 +98,17 @@ public sealed partial class ZidGachaItemBox : ZidObjectActionUI
         UpdateInfo();
     }
 
+    /// <summary>
+    /// For a box that waits hidden under the screen that shows it next: a piece put in while nobody looked pops in as the
+    /// box first shows, so the pieces' pictures are made at the size that they swell to as well as at their own. Those
+    /// of a box in view have popped in already.
+    /// </summary>
+    public void ExpectPieces()
+    {
+        if (!m_objMain.IsActiveInTree)
+            ZidUtil.ExpectPicturesSwollen(m_objInstancePos, RewardKit.PopInScale);
+    }
+
     public void ChangeParent(bool show, Node parent, bool showGauge)
     {
         parent.Attach(m_objMain);

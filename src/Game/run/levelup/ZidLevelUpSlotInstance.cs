@@ -67,18 +67,17 @@ public sealed partial class ZidLevelUpSlotInstance : ZidObjectActionBase
 
     /// <summary>
     /// Makes ahead the pictures that a card of this kind shows for a currency: its face and its price's icon, as they will
-    /// show under that parent, for level-ups that deal their cards out in the middle of a run.
+    /// show under that parent, for level-ups that deal their cards out in the middle of a run. The icon also at the size
+    /// that it swells to as the price is written, as the level-up opens.
     /// </summary>
     public static void Expect(Node under, bool isSub, ValueType currency)
     {
         var model = Build(isSub);
         if (model.m_btnBG.Face is { } face)
             Images.ExpectImage(face, GetSkin(currency), under);
-        Images.ExpectImage(
-            model.m_CostInfo.m_imgCost,
-            ZidImageManager.GetIconImage(currency, IconPropertiesType.Color),
-            under
-        );
+        string icon = ZidImageManager.GetIconImage(currency, IconPropertiesType.Color);
+        Images.ExpectImage(model.m_CostInfo.m_imgCost, icon, under);
+        Images.ExpectImage(model.m_CostInfo.m_imgCost, icon, under, ZidCostInfo.PriceSwell);
     }
 
     static bool GetIsRare(LevelUpData row) => row.m_iRate < 100;

@@ -58,7 +58,11 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
         Prefabs.KeepReady<ZidLevelUpSlotInstance>(m_objSlotSubPos, true, MAX_LEVELUP_SLOT);
         m_vUnitOriginPos ??= m_imgPlayerUnit.Node.Position;
         if (currency == ValueType.None)
+        {
             ExpectCurrencies();
+            // Each opening pops the title in as the level-up fades in.
+            ZidUtil.ExpectPicturesSwollen(m_objTitle, RewardKit.PopInScale);
+        }
         if (Tables.GetUnitData(User.m_CommonUserData.m_iPlayerUnitID, false) is { } player)
         {
             Images.LoadUnitSprite(player.m_iID, ImageLoadPathType.InGame);
@@ -133,8 +137,8 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
 
     /// <summary>
     /// Deals the run's offers out on the copy kept hidden, for a level-up about to open: their pictures and texts are
-    /// made while it waits, with the title that pops in over them, and the opening shows these cards rather than deal
-    /// them again.
+    /// made while it waits, with the title that pops in over them, and the pieces of the item box below, which pop in too
+    /// where nobody has seen them yet. The opening shows these cards rather than deal them again.
     /// </summary>
     public void DealAhead(ValueType currency)
     {
@@ -143,6 +147,7 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
         App.Expect(m_objLevelUp);
         Texts.SetText(m_txtTitle, GetLevelUpTitle(currency));
         App.Expect(m_objTitle);
+        Battle.m_GachaItemBox?.ExpectPieces();
     }
 
     /// <summary>Whether the cards on the table are the run's offers, dealt for that currency.</summary>

@@ -167,8 +167,24 @@ public sealed partial class ZidPopupManager : ZidSingleton
         }
     }
 
+    /// <summary>As long, and as far, as the two clicks of a double click may lie apart.</summary>
+    const float DoubleClickTime = 0.5f,
+        DoubleClickReach = Pointer.DragDistance;
+
+    /// <summary>When and where the pointer was as a popup last left the stack.</summary>
+    (double At, Vector2 Where) m_LeftAt = (double.NegativeInfinity, default);
+
+    /// <summary>
+    /// Whether a popup left the stack so lately, with the pointer where it is now, that a click now may be the second of
+    /// a double click on its close, and so meant for it rather than for what it uncovered.
+    /// </summary>
+    public bool GetIsJustClosedHere() =>
+        Time.Total - m_LeftAt.At < DoubleClickTime
+        && Vector2.Distance(App.Input.Pointer.Position, m_LeftAt.Where) <= DoubleClickReach;
+
     void Unlist(ZidObjectPopup popup)
     {
+        m_LeftAt = (Time.Total, App.Input.Pointer.Position);
         m_listPopupList.Remove(popup);
         popup.SwallowClicks();
         BringForward(popup);

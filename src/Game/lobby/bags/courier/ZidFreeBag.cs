@@ -154,7 +154,9 @@ public sealed partial class ZidFreeBag : ZidObjectActionUI
 
     void TouchFreeBag()
     {
-        if (!IsAvailable || !LobbyTouch.AcceptOutsideTutorial())
+        // The close buttons of the bag workbench's windows lie over the courier: the second click of a double click on
+        // one would otherwise call for a bag that the player never asked for.
+        if (!IsAvailable || Popups.GetIsJustClosedHere() || !LobbyTouch.AcceptOutsideTutorial())
             return;
         if (User.m_CommonUserData.GetEmptyCustomBagSpace() <= 0)
         {

@@ -7,6 +7,9 @@ namespace NinefoldGuild;
 /// <summary>A price tag. It is red when the player cannot pay, and strikes out the old price of a bargain.</summary>
 public sealed partial class ZidCostInfo : ZidObjectActionBase
 {
+    /// <summary>How much the tag swells as a price is written on it.</summary>
+    public const float PriceSwell = 1.2f;
+
     public required Image m_imgBGMiddle;
     public required Image m_imgCost;
     public required Label m_txtCost;
@@ -84,7 +87,7 @@ public sealed partial class ZidCostInfo : ZidObjectActionBase
         UpdateBGSize(label);
 
         StopAllAction();
-        ZidUtil.SetDefaultScaleAction(this, m_imgBGMiddle, 1f, 1.2f);
+        ZidUtil.SetDefaultScaleAction(this, m_imgBGMiddle, 1f, PriceSwell);
     }
 
     string GetPriceText(EventValueData price)
