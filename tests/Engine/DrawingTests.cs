@@ -72,6 +72,48 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SKColors.Lime, Pixels(middle)[0]);
     }
 
+    /// <summary>
+    /// As a level-up's cards, made while the battle before it is busy: every frame paints well past the time in which it
+    /// takes in pictures late, and the pictures made ahead meanwhile are all taken in by the time they show, rather than
+    /// one for each frame that went by.
+    /// </summary>
+    [Fact]
+    public void PicturesMadeAheadWhileTheFramesAreBusyAreAllTakenInBeforeTheyShow()
+    {
+        using var surface = AtASizeOfItsOwn(619, 1289);
+        for (int veil = 0; veil < 40; veil++)
+            screen.Image($"veil{veil}", Look.Solid, At.Fill(), new Color(1f, 1f, 1f, 0.5f));
+        DrawUntilAllIsMade(surface);
+        var later = screen.Group("later", At.Fill()).Hidden();
+        var icons = Resources
+            .InterfaceSprites.Keys.Where(name => name.StartsWith("imgIcon_", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)
+            .Take(12)
+            .ToList();
+        Assert.Equal(12, icons.Count);
+        // Read beforehand, so that making their rasters takes no longer than drawing them.
+        icons.ForEach(icon => Resources.FindSprite(icon)?.Prepare());
+        for (int i = 0; i < icons.Count; i++)
+            later.Image(icons[i], icons[i], At.Center(100f, 100f, 120f * (i % 4) - 180f, 120f * (i / 4)));
+        App.Expect(later);
+        // Fewer frames than there are pictures, each long enough for them to be made on their threads meanwhile.
+        for (int frame = 0; frame < icons.Count / 2 && (frame == 0 || App.IsPreparingPictures); frame++)
+        {
+            game.Step();
+            App.Draw(surface.Canvas);
+            Thread.Sleep(100);
+        }
+
+        later.IsActive = true;
+        var made = MakingLog.During(() =>
+        {
+            game.Step();
+            App.Draw(surface.Canvas);
+        });
+        Assert.DoesNotContain(made, told => told.Kind is "raster" or "picture awaited");
+        Assert.False(App.IsPreparingPictures);
+    }
+
     /// <summary>As the boards of an attack do: the frame in which it first shows has nothing left to make.</summary>
     [Fact]
     public void APictureThatFadesInIsMadeWhileItIsFadedOut()
