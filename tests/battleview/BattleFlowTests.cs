@@ -288,24 +288,30 @@ public sealed class BattleFlowTests : IDisposable
     /// <summary>
     /// As a battle opens, each party's list comes in from the side with its gauges: in no frame does the caption over
     /// the enemy's moves stand on the stage without a row of the moves it names, nor the buffs stand in their place
-    /// while the party's life is still on its way, in the first battle of a run or in the next.
+    /// while the party's life is still on its way, in the first battle of a run or in the next, a boss's among them.
     /// </summary>
     [Theory]
-    [InlineData(486, 1012)]
-    [InlineData(720, 1500)]
-    public void TheListsComeInWithTheirPanelsAsABattleOpens(int width, int height)
+    [InlineData(486, 1012, 0)]
+    [InlineData(720, 1500, 0)]
+    [InlineData(486, 1012, BossMapId)]
+    public void TheListsComeInWithTheirPanelsAsABattleOpens(int width, int height, int secondMapId)
     {
         game.Resize(width, height);
         WatchTheOpening();
         game.WinBattle();
-        WatchTheOpening();
+        WatchTheOpening(secondMapId);
     }
 
-    void WatchTheOpening()
+    /// <summary>A boss that opens its battle speaking.</summary>
+    const int BossMapId = 2001;
+
+    void WatchTheOpening(int mapId = 0)
     {
         game.SkipTo(SelectNextMap);
         var board = User.GetPlayStageData();
         var cell = board.m_dictMapBoardData.Values.First(cell => !cell.m_bIsClear && cell.GetIsPossibleEnter());
+        if (mapId > 0)
+            cell.ResetMapID(mapId);
         board.SetPlayMapPos(cell.m_iMapPos);
         MapUtil.InitMapResource();
         Battle.ChangeBattleState(SelectNextMapEnd);
@@ -316,9 +322,12 @@ public sealed class BattleFlowTests : IDisposable
         Enemy.AddHaveAbility(lastingFood, 5);
         int captionSeen = 0;
         var paths = new List<(TeamType Team, int Frame, float Buffs, float Life)>();
-        for (int frame = 0; frame < 240; frame++)
+        for (int frame = 0; frame < 600; frame++)
         {
             game.Step();
+            // A boss's words are read through.
+            if (Popups.GetPopup<ZidPopupDialog>() is { } words && frame % 30 == 0)
+                game.Click(words.Node.WorldRect.Center);
             foreach (var team in (ReadOnlySpan<TeamType>)[TeamType.Ally, TeamType.Enemy])
             {
                 if (Battle.GetBattleBG(team) is not { } panel)
@@ -340,7 +349,9 @@ public sealed class BattleFlowTests : IDisposable
                 );
             }
         }
-        Assert.True(captionSeen > 0);
+        // This boss names no move in its first turn.
+        if (mapId != BossMapId)
+            Assert.True(captionSeen > 0);
         foreach (var team in (ReadOnlySpan<TeamType>)[TeamType.Ally, TeamType.Enemy])
         {
             var path = paths.Where(step => step.Team == team).ToList();
