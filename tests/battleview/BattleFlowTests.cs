@@ -307,14 +307,7 @@ public sealed class BattleFlowTests : IDisposable
 
     void WatchTheOpening(int mapId = 0)
     {
-        game.SkipTo(SelectNextMap);
-        var board = User.GetPlayStageData();
-        var cell = board.m_dictMapBoardData.Values.First(cell => !cell.m_bIsClear && cell.GetIsPossibleEnter());
-        if (mapId > 0)
-            cell.ResetMapID(mapId);
-        board.SetPlayMapPos(cell.m_iMapPos);
-        MapUtil.InitMapResource();
-        Battle.ChangeBattleState(SelectNextMapEnd);
+        game.EnterNextTile(mapId);
         game.WaitForState(BattleInit);
         // As a weather does, or a lasting dish from the last battle.
         const int lastingFood = 307002;

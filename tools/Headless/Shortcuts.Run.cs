@@ -80,6 +80,15 @@ public static partial class Shortcuts
         /// <summary>Goes on to the first turn on the next free tile, which becomes the given map if there is one.</summary>
         public void StartBattle(int mapId = 0)
         {
+            game.EnterNextTile(mapId);
+            game.WaitForState(BattleStateType.BattleIdle);
+            Popups.CloseAllPopup(PopupType.None);
+            game.Wait(1f);
+        }
+
+        /// <summary>Picks the next free tile, which becomes the given map if there is one, and leaves the board for it.</summary>
+        public void EnterNextTile(int mapId = 0)
+        {
             game.SkipTo(BattleStateType.SelectNextMap);
             var board = User.GetPlayStageData();
             var cell = board.m_dictMapBoardData.Values.First(cell => !cell.m_bIsClear && cell.GetIsPossibleEnter());
@@ -88,9 +97,6 @@ public static partial class Shortcuts
             board.SetPlayMapPos(cell.m_iMapPos);
             MapUtil.InitMapResource();
             Battle.ChangeBattleState(BattleStateType.SelectNextMapEnd);
-            game.WaitForState(BattleStateType.BattleIdle);
-            Popups.CloseAllPopup(PopupType.None);
-            game.Wait(1f);
         }
 
         /// <summary>Adds an item to the run, ready to be played.</summary>
