@@ -73,9 +73,12 @@ public sealed class TextField : Component, IPressHandler
 
     public bool HasFocus => App.Input.Focus == this;
 
+    /// <summary>Whether the input method may hold a syllable that nothing has shown, which it hands over on leaving.</summary>
+    internal bool MayHoldUnseen => composesUnseen && composition == "";
+
     /// <summary>Whether an input method may still hand over a syllable that nothing has shown yet.</summary>
     internal bool MayStillHandOver =>
-        composesUnseen && composition == "" && !(isEndingKeyDue && Time.Total - inputMethodDoneAt <= EndingKeyWait);
+        MayHoldUnseen && !(isEndingKeyDue && Time.Total - inputMethodDoneAt <= EndingKeyWait);
 
     public void Focus() => App.Input.Focus = this;
 
