@@ -36,6 +36,7 @@ public sealed class AttackTextTests : IDisposable
             .Select(gauge => gauge.m_GameObjText)
             .Concat(game.All<ZidAtkActiveAbility>().Select(banner => banner.m_txtDesc))
             .Concat(game.All<ZidAtkValueOperatorInstance>().Select(line => line.m_txtDesc))
+            .Concat(game.All<ZidValueOperatorInstance>().Select(value => value.m_txtValue))
             .OfType<Label>()
             .ToList();
         HashSet<string> shownBefore = [];

@@ -178,17 +178,30 @@ public sealed class LongTickerLineTests : IDisposable
     }
 
     /// <summary>
-    /// A short message that breaks parts between its phrases: a countdown keeps its number ("the Invasion: / 1"), and a
-    /// Japanese verb written with a particle inside it stays whole (「手に / 入れました」).
+    /// A short message that breaks parts between its phrases, in battle or in the hall: a countdown keeps its number
+    /// ("the Invasion: / 1"), no word is left alone on the last row ("not / valid"), and a Japanese verb written with a
+    /// particle inside it stays whole (「手に / 入れました」).
     /// </summary>
     [Theory]
     [InlineData(LanguageType.English, 1012, IngameInfoType.InvasionReadyTime, "Turns until / Invasion:\u00A01")]
     [InlineData(LanguageType.English, 1500, IngameInfoType.InvasionReadyTime, "Turns until / Invasion:\u00A01")]
+    [InlineData(LanguageType.English, 1012, IngameInfoType.InvalidCouponCode, "That coupon code is / not\u00A0valid")]
+    [InlineData(
+        LanguageType.English,
+        1012,
+        IngameInfoType.ReSyncAutoQuestRemainTime,
+        "Not back yet: the timer / was\u00A0corrected"
+    )]
     [InlineData(LanguageType.Japanese, 1012, IngameInfoType.AcquireCustomBag, "カスタムバッグを / 手に入れました！")]
     [InlineData(LanguageType.Japanese, 2000, IngameInfoType.AcquireCustomBag, "カスタムバッグを / 手に入れました！")]
     public void AShortMessagePartsBetweenItsPhrases(LanguageType language, int height, IngameInfoType type, string rows)
     {
-        if (type == IngameInfoType.AcquireCustomBag)
+        if (type == IngameInfoType.InvasionReadyTime)
+        {
+            StartBattle(language, height, FullParty, actions: 4);
+            Battle.SetIngameInfo(type, 1);
+        }
+        else
         {
             game.BootToTitle();
             User.m_OptionData.m_eLanguageType = language;
@@ -197,11 +210,6 @@ public sealed class LongTickerLineTests : IDisposable
             game.EnterFreshHub();
             game.Wait(1f);
             Lobby.SetIngameInfo(type, 1);
-        }
-        else
-        {
-            StartBattle(language, height, FullParty, actions: 4);
-            Battle.SetIngameInfo(type, 1);
         }
         game.WaitUntil(() => OpenLines().Any());
         game.Wait(UI_OPEN_ACTION_TIME + 0.1f);

@@ -18,7 +18,7 @@ public class MessageTests : StageTest
 
         Game.Wait(0.8f);
         Assert.Equal([0f, 66f, 132f], OpenLines.Select(line => line.Node.Y).Order());
-        Assert.Contains(": 1", OpenLines.MaxBy(line => line.Node.Y)?.m_txtDesc.Text);
+        Assert.Contains(":\u00A01", OpenLines.MaxBy(line => line.Node.Y)?.m_txtDesc.Text);
 
         Game.Wait(2f);
         Assert.Empty(OpenLines);

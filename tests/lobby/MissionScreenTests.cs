@@ -75,8 +75,18 @@ public class MissionScreenTests : LobbyTest
         Game.Wait(0.6f);
 
         var info = Assert.IsType<ZidPopupProgressSystemInfo>(Popups.GetTopPopup());
-        Assert.Equal(row.m_txtTitle.Text, info.m_txtTitle.Text + " ⓘ");
+        Assert.Equal(RichText.Strip(row.m_txtTitle.Text), info.m_txtTitle.Text + " ⓘ");
         Assert.Contains(ZidTextManager.GetTextNum(MAX_UNIT_DEFAULT_LEVEL), info.m_txtTitle.Text);
+    }
+
+    // "Raise every hero to 5 stars" fills its row, and the mark that opens its info went down alone.
+    [Fact]
+    public void AnInfoMarkStaysOnTheRowOfItsTitlesLastWord()
+    {
+        OpenMissions(() => { });
+        var titles = Game.All<ZidProgressSystemInstance>().Select(row => row.m_txtTitle).ToList();
+        Assert.Contains(titles, title => title.ShownRows.Count() > 1);
+        Assert.All(titles, title => Assert.NotEqual("ⓘ", title.ShownRows.Last().Trim()));
     }
 
     void OpenMissions(Action prepare)

@@ -51,7 +51,8 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
         m_NoUseDeckTitle = NoUseDeckTray.Find("imgTag");
         foreach (var child in m_objNoUseDeckPos.Node.LivingChildren)
         {
-            if (child.Name == "imgWell")
+            // The wells are the area's pictures; its anchors and its highlight are not.
+            if (child.Get<Image>() is not null)
                 m_listNoUseDeckWell.Add(child);
         }
         m_objUseDeckPos.SetHighlight(false);

@@ -44,6 +44,8 @@ public sealed partial class ZidValueOperatorInstance : ZidObjectActionBase
         }
         (Node.Alpha, Node.Scale) = (1f, Vector2.Zero);
         SetFadeUI(Node, 0f, FadeTime, UI_VALUE_OPERATOR_IDLE_TIME - FadeTime);
+        // Faded, it puts its value by, where the next popup to show the same finds it laid out.
+        SetDelayFunc(() => m_txtValue.Text = "", UI_VALUE_OPERATOR_IDLE_TIME);
         SetScale(Node, 1.5f, PopTime);
         SetScale(Node, 1f, PopTime, PopTime);
         if (motion is UIActionType.Up or UIActionType.Right)

@@ -44,7 +44,8 @@ public sealed partial class ZidProgressSystemInstance : Component
     {
         m_eProgressType = list.m_eProgressType;
         string title = GetTitle(m_eProgressType);
-        ZidTextManager.SetTextOrigin(m_txtTitle, m_bVisibleInfoPopup ? title + " ⓘ" : title);
+        // The mark goes down with the title's last word rather than alone on a row of its own.
+        ZidTextManager.SetTextOrigin(m_txtTitle, m_bVisibleInfoPopup ? title + RichText.Unbroken(" ⓘ") : title);
         Images.SetImage(m_imgIcon, GetIconName(m_eProgressType));
         var (now, max) = list.GetRealValue();
         m_gaugeProgress.Init(now, max);
