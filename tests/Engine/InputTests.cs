@@ -294,6 +294,18 @@ public sealed class InputTests : IDisposable
         return isPressed;
     }
 
+    // An input method that shows nothing keeps the Return that commits, and a Backspace the moment after is the player's.
+    [Fact]
+    public void ABackspaceRightAfterAnUnseenCommitDeletes()
+    {
+        var field = screen.TextField("field", At.Center(400f, 80f), maxLength: 12);
+        game.Click(field);
+        App.Input.Commit("日本");
+        game.Step();
+        game.PressKey(Key.Backspace);
+        Assert.Equal("日", field.Text);
+    }
+
     [Fact]
     public void AKeyLongAfterACommitIsThePlayersOwn()
     {
