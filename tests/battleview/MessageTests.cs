@@ -311,4 +311,85 @@ public class MessageTests : StageTest
         Game.Wait(2f);
         Assert.DoesNotContain(lines, line => line.Node.Alpha > 0f && line.m_txtDesc.Text != "");
     }
+
+    /// <summary>
+    /// A long attack's results step away from each party's panel, and the old ones go before they reach the screen's
+    /// edge: none stands cut in half at the top, or at the foot.
+    /// </summary>
+    [Theory]
+    [InlineData(1012)]
+    [InlineData(1500)]
+    public void AnAttacksOldResultsGoBeforeTheScreensEdge(int height)
+    {
+        Game.Resize(720, height);
+        Give(Ally, Attack, 1, pos: 1);
+        Game.Click("btnTurn");
+        Game.WaitForState(BattleStateType.BattleAttackScene);
+        var panels = new[] { Frame.m_BattleBGEnemy, Frame.m_BattleBGAlly };
+        var lines = panels.SelectMany(panel => panel.GetBelow<ZidAtkValueOperatorInstance>()).ToList();
+        foreach (var (panel, team) in panels.Zip([TeamType.Enemy, TeamType.Ally]))
+        {
+            for (int i = 0; i < ZidGlobalData.MAX_ATK_ACT_ABT_INFO_INST_NUM; i++)
+                panel.m_AtkValueOperator.SetValue(
+                    new ValueOperatorData(team, ValueOperatorType.Ability, 403001, i + 1)
+                );
+        }
+        var view = App.Scene.Camera.View;
+        int mostShown = 0;
+        for (int frame = 0; frame < 200 && ZidBattleManager.GetIsNowAttackScene(); frame++)
+        {
+            Game.Step(1);
+            var shown = lines.Where(line => line.Node.Alpha > 0.05f && line.m_txtDesc.Text != "").ToList();
+            mostShown = Math.Max(mostShown, shown.Count);
+            foreach (var line in shown)
+            {
+                var box = line.Node.WorldRect;
+                Assert.True(
+                    box.Min.Y >= view.Min.Y - 1f && box.Max.Y <= view.Max.Y + 1f,
+                    $"{line.m_txtDesc.Text} is cut by the screen's edge"
+                );
+            }
+        }
+        Assert.True(mostShown >= 6, $"only {mostShown} results showed at once");
+    }
+
+    /// <summary>
+    /// Gains told at once, as at a run's start, some as ticker lines and some as values in words rising beside the
+    /// party: the two never lie on each other, and each is told.
+    /// </summary>
+    [Theory]
+    [InlineData(1012)]
+    [InlineData(1500)]
+    public void TickerLinesAndRisingValuesKeepApart(int height)
+    {
+        Game.Resize(720, height);
+        Game.Wait(0.5f);
+        var values = Game.All<ZidValueOperatorInstance>().ToList();
+        for (int i = 0; i < 3; i++)
+        {
+            Battle.SetIngameInfo(IngameInfoType.AddIngameCurrency, (int)ZidEnum.ValueType.Currency_Exp + i, 20);
+            Battle.SetValueOperatorForAbility(TeamType.Ally, Attack, i + 1);
+            Battle.SetValueOperatorForAbility(TeamType.Ally, Block, i + 1);
+        }
+        var told = new HashSet<string>();
+        for (int frame = 0; frame < 600 && (frame < 10 || OpenLines.Any() || Shown().Any()); frame++)
+        {
+            Game.Step(1);
+            foreach (var line in OpenLines)
+            {
+                told.Add(line.m_txtDesc.Text);
+                foreach (var value in Shown())
+                    Assert.False(
+                        line.m_objPlate.WorldRect.Overlaps(value.m_objValue.WorldRect),
+                        $"{line.m_txtDesc.Text} lies on {value.m_txtValue.Text}"
+                    );
+            }
+            foreach (var value in Shown())
+                told.Add(value.m_txtValue.Text);
+        }
+        Assert.True(told.Count >= 7, $"only {told.Count} told: {string.Join(", ", told)}");
+
+        IEnumerable<ZidValueOperatorInstance> Shown() =>
+            values.Where(value => value.Node.Alpha > 0.05f && value.m_imgBGForBattleInfo.Node.IsActive);
+    }
 }

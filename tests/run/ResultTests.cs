@@ -44,6 +44,29 @@ public sealed class ResultTests : IDisposable
         Assert.Equal(Purse.Of(earned) with { StartPoints = purse.StartPoints }, purse);
     }
 
+    /// <summary>
+    /// The lines that the battle told go as the result comes over it, rather than stand at full strength on it while
+    /// it fades in.
+    /// </summary>
+    [Theory]
+    [InlineData(1012)]
+    [InlineData(1500)]
+    public void TheBattlesTickerLinesGoAsTheResultComes(int height)
+    {
+        game.Resize(720, height);
+        game.StartRun();
+        game.StartBattle();
+        for (int turns = 1; turns <= 2; turns++)
+            Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
+        game.Wait(0.5f);
+        var lines = game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI()).ToList();
+        Assert.NotEmpty(lines);
+        Battle.ChangeBattleState(BattleStateType.ResultOpen);
+        game.WaitUntil(() => game.All<ZidPopupResult>().Any());
+        game.Wait(0.6f);
+        Assert.DoesNotContain(lines, line => line.GetIsOpenUI() && line.Node.IsActiveInTree);
+    }
+
     /// <summary>The party stands in the result's first frame: their pictures are made while the run goes on.</summary>
     [Fact]
     public void TheResultsFirstFrameHasThePicturesOfTheParty()

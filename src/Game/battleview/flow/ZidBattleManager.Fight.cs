@@ -1,3 +1,4 @@
+using static NinefoldGuild.DataManagers;
 using static NinefoldGuild.GroundworkManagers;
 using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
@@ -56,6 +57,15 @@ public sealed partial class ZidBattleManager
             m_Puzzle?.OpenAction();
         ShowBothParties();
     }
+
+    /// <summary>
+    /// Whether the battle opens with a dialog in which that unit speaks first, under its own name, as a boss does: the
+    /// dialog tells of its coming, so the ticker does not, a moment before the dialog would cover its line.
+    /// </summary>
+    public static bool OpensWithDialogOf(int unitId) =>
+        !HasPendingAttack
+        && PlayMap is { m_iIntroDialogID: > 0 } map
+        && Tables.GetDialogData(map.m_iIntroDialogID)?.m_iUnitID == unitId;
 
     static void StartBattle()
     {

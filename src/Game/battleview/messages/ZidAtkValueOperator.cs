@@ -45,7 +45,15 @@ public sealed class ZidAtkValueOperator : ZidObjectActionBase
     void PlayReserveAtkValueOperator(ZidAtkValueOperatorInstance newest, ValueOperatorData request)
     {
         newest.SetInfo(request);
+        var view = App.Scene.Camera.View;
         foreach (var (index, line) in m_Display.Views.Index())
-            line.SetLocalMove(line, line.Step * m_Display.GetAge(index), line == newest ? 0f : UI_OPEN_ACTION_TIME);
+        {
+            var place = line.Step * m_Display.GetAge(index);
+            // A line that would step past the screen's edge fades where it is, rather than stand there cut in half.
+            if (line != newest && !line.FitsIn(view, place))
+                line.Leave();
+            else
+                line.SetLocalMove(line, place, line == newest ? 0f : UI_OPEN_ACTION_TIME);
+        }
     }
 }

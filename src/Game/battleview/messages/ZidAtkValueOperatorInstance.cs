@@ -36,6 +36,26 @@ public sealed partial class ZidAtkValueOperatorInstance : ZidObjectActionBase
         Unfold();
     }
 
+    /// <summary>Whether the line, moved to that place among the lines, would show whole on the screen.</summary>
+    public bool FitsIn(Rect view, Vector2 place)
+    {
+        var box = Node.WorldRect;
+        var shift = (place - Node.Position) * Node.Parent!.WorldScale;
+        return box.Min.Y + shift.Y >= view.Min.Y && box.Max.Y + shift.Y <= view.Max.Y;
+    }
+
+    /// <summary>
+    /// Fades where it stands, quickly, as an old line that the next step would take past the screen's edge: the line
+    /// after it reaches its place as it goes.
+    /// </summary>
+    public void Leave()
+    {
+        if (Node.Alpha == 0f)
+            return;
+        StopAllAction();
+        SetFadeUI(Node, 0f, UI_OPEN_ACTION_TIME / 2f);
+    }
+
     public void Clear()
     {
         StopAllAction();

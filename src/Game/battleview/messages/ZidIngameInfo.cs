@@ -231,6 +231,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// </summary>
     internal void KeepClear()
     {
+        EndLinesOfTheScreenUnder();
         // The lines take the column of the screen's own place where they start in it, and their own where they do not.
         // On a band that a screen lends, nothing gives way: the lines take a stretch of it beside what is in the way.
         // Where what stands on the band fills it, or a popup's window lies over it, its higher ground is lent in its
@@ -273,6 +274,28 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         m_objContents.Alpha = alpha == 0f ? 0f : m_objContents.Alpha + (alpha - m_objContents.Alpha) * step;
 
         float Towards(float now, float goal) => Math.Abs(goal - now) < 1f ? goal : now + (goal - now) * step;
+    }
+
+    /// <summary>The popup that ends the screen under it, as last seen open.</summary>
+    ZidObjectPopup? m_WholeScreen;
+
+    /// <summary>
+    /// A popup that ends the screen under it, as the run's result, comes over the screen that the lines on it told
+    /// of: those lines go as it comes, rather than stand at full strength over it while it fades in. What is told
+    /// after it has come shows on it.
+    /// </summary>
+    void EndLinesOfTheScreenUnder()
+    {
+        ZidObjectPopup? whole = null;
+        var open = Popups.GetPopupList();
+        for (int i = open.Count - 1; i >= 0 && whole is null; i--)
+        {
+            if (open[i] is IWholeScreen { EndsTheScreenUnder: true } && open[i].Node.IsActiveInTree)
+                whole = open[i];
+        }
+        if (whole is not null && whole != m_WholeScreen)
+            EndShownLines();
+        m_WholeScreen = whole;
     }
 
     /// <summary>The room on a band, or on its higher ground: the middle of it, or else the widest free stretch of it.</summary>
@@ -756,8 +779,45 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// </summary>
     void ProcessIngameInfo()
     {
-        if (m_fRoomHeight is not null && !MakeRoom())
+        if (m_fRoomHeight is not null && !MakeRoom() && !IsValueRisingWhereLinesStand())
             m_Display.Step();
+    }
+
+    /// <summary>The values in words shown beside the lines, each with its whole way up, as last told.</summary>
+    readonly Dictionary<Node, Rect> m_dictRising = [];
+
+    /// <summary>
+    /// Whether the lines show, or wait to, where a value in words would rise along that way: it is told on the ticker
+    /// instead, after them, rather than rise through them.
+    /// </summary>
+    public bool IsTellingAcross(Rect way) =>
+        (m_Display.HasWaiting || m_Display.HasReserve || !IsQuiet) && way.Overlaps(WhereLinesStand());
+
+    /// <summary>Has the next line wait while a value in words rises where it would stand, until the value has gone.</summary>
+    public void WaitForRising(Node value, Rect way) => m_dictRising[value] = way;
+
+    bool IsValueRisingWhereLinesStand()
+    {
+        if (m_dictRising.Count == 0 || !m_Display.HasWaiting)
+            return false;
+        var stand = WhereLinesStand();
+        bool rising = false;
+        foreach (var (value, way) in m_dictRising)
+        {
+            if (value.IsDead || !value.IsActiveInTree || value.Alpha < Unseen)
+                m_dictRising.Remove(value);
+            else
+                rising |= way.Overlaps(stand);
+        }
+        return rising;
+    }
+
+    /// <summary>The column of the lines from the newest line's foot up to the top of the screen.</summary>
+    Rect WhereLinesStand()
+    {
+        var column = LinesColumn();
+        float foot = m_objContents.WorldPosition.Y - ZidIngameInfoInstance.PlateHeight / 2f * Node.WorldScale.Y;
+        return new Rect(column.Min with { Y = foot }, column.Max);
     }
 
     /// <summary>How long a line shows before the next may push it out of its room.</summary>

@@ -6,7 +6,7 @@ public sealed partial class ZidIngameInfoInstance
     const float Padding = 22f;
     const float IconSpacing = 9f;
     const float WidestText = 606f;
-    const float PlateHeight = 62f;
+    public const float PlateHeight = 62f;
     const float TextHeight = 48f;
 
     /// <summary>What a second row of words adds to a line's height.</summary>

@@ -98,15 +98,25 @@ public sealed partial class ZidValueOperatorInstance : ZidObjectActionBase
             return true;
         float scale = Node.Parent!.WorldScale.X;
         var size = new Vector2(m_objValue.Width, m_objValue.Height) * m_objValue.Scale.X * scale;
-        var start = Node.WorldPosition;
-        var end = start + Heading(motion) * Drift * scale;
-        var way = new Rect(Vector2.Min(start, end) - size / 2f, Vector2.Max(start, end) + size / 2f);
-        if (ticker.ClearingFor(way) is not { } shift)
+        if (ticker.ClearingFor(Way()) is not { } shift)
             return false;
         // Across the screen, a long text is kept within it as where it started.
         float margin = (m_objValue.Width + Look.Gap) / 2f;
         var moved = Node.Position + shift / scale;
         Node.Position = moved with { X = ZidUtil.MinMax(moved.X, margin, RESOLUTION_WIDTH - margin) };
+        // Where the ticker's lines show, the value joins them rather than rise through them; where it rises, the
+        // ticker's next line waits for it to go.
+        var way = Way();
+        if (ticker.IsTellingAcross(way))
+            return false;
+        ticker.WaitForRising(Node, way);
         return true;
+
+        Rect Way()
+        {
+            var start = Node.WorldPosition;
+            var end = start + Heading(motion) * Drift * scale;
+            return new Rect(Vector2.Min(start, end) - size / 2f, Vector2.Max(start, end) + size / 2f);
+        }
     }
 }

@@ -355,8 +355,11 @@ public sealed class BattlePlayback : IBattleReport
         panel.StartBattleBGTeam();
         if (panel is ZidBattleBGAlly allyPanel)
             allyPanel.UpdateFoodGauge(false);
-        else
-            Battle.SetIngameInfo(IngameInfoType.EnterEnemyUnit, party.m_dictPartyUnitData.Values.First().m_iUnitID);
+        else if (
+            party.m_dictPartyUnitData.Values.First().m_iUnitID is var unitId
+            && !ZidBattleManager.OpensWithDialogOf(unitId)
+        )
+            Battle.SetIngameInfo(IngameInfoType.EnterEnemyUnit, unitId);
     }
 
     /// <summary>Brings back the views of a party that carries on: its members, its items on the grid and its list.</summary>

@@ -8,6 +8,9 @@ namespace NinefoldGuild;
 /// <summary>The end of a run or an automatic quest: a series of steps, each of which shows and pays one kind of reward.</summary>
 public sealed partial class ZidPopupResult : ZidObjectPopup, IWholeScreen
 {
+    /// <summary>The run is over: what the battle's ticker still told goes as the result comes.</summary>
+    bool IWholeScreen.EndsTheScreenUnder => true;
+
     /// <summary>How long a step's panel is on show before its reward appears.</summary>
     const float RevealDelay = 1f;
     const float LoseMusicFadeTime = 2f;
