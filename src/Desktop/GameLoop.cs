@@ -21,6 +21,9 @@ sealed unsafe class GameLoop(GameWindow window)
     bool hasShownAWholeFrame;
     TextField? typingInto;
 
+    // Whether the input method has been asked for what it holds for the field left.
+    bool isHandingOver;
+
     // Whether the latest key of this frame's events makes text of its own: text that follows any other is an input
     // method's commit.
     bool isTextKeyDown;
@@ -88,6 +91,16 @@ sealed unsafe class GameLoop(GameWindow window)
     void FollowFocus()
     {
         var field = App.Input.Focus;
+        // The field that the player has just left may still be given what its input method holds: typing stays on
+        // until it is, or until the field stops waiting.
+        if (field is null && typingInto is not null && App.Input.HandingOver == typingInto)
+        {
+            if (!isHandingOver)
+                isHandingOver = window.EndSyllable();
+            if (isHandingOver)
+                return;
+        }
+        isHandingOver = false;
         if (field is null)
         {
             if (typingInto is not null)

@@ -133,6 +133,12 @@ sealed unsafe class GameWindow : IDisposable
 
     public void StopTyping() => SDL_StopTextInput(handle);
 
+    /// <summary>
+    /// Asks the input method to hand over what it holds unseen, while typing stays on to take it.
+    /// </summary>
+    /// <returns>Whether this input method can be asked.</returns>
+    public bool EndSyllable() => OperatingSystem.IsLinux() && XInputMethod.EndSyllable(handle);
+
     public void Dispose()
     {
         surface.Dispose();

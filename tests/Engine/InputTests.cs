@@ -177,6 +177,40 @@ public sealed class InputTests : IDisposable
         App.Input.Compose("드");
         game.Click(ok);
         Assert.Equal(["ok", "길드"], log);
+
+        // Told to stop, the input method may hand the syllable over as well: the field has it already.
+        App.Input.Commit("드");
+        game.Step();
+        Assert.Equal("길드", field.Text);
+    }
+
+    // An input method that shows nothing while composing hands over the open syllable only once told that the field
+    // has lost the keyboard, a frame or more after the press; or never, when nothing was open.
+    [Theory]
+    [InlineData(1, "한별")]
+    [InlineData(3, "한별")]
+    [InlineData(12, "한별")]
+    [InlineData(null, "한")]
+    public void ASyllableHandedOverAfterThePressCountsWhenAButtonIsClicked(int? framesLater, string name)
+    {
+        var field = screen.TextField("field", At.Top(0f, 400f, 80f), maxLength: 4);
+        var ok = AddButton("ok");
+        ok.Clicked += () => log.Add(field.Text);
+        game.Click(field);
+        App.Input.Commit("한");
+        game.Wait(0.5f);
+
+        game.MoveTo(ok.Node.WorldRect.Center);
+        App.Input.PressPointer();
+        App.Input.ReleasePointer();
+        for (int frame = 1; frame <= 30; frame++)
+        {
+            game.Step();
+            if (frame == framesLater)
+                App.Input.Commit("별");
+        }
+        Assert.Equal(["ok", name], log);
+        Assert.False(field.HasFocus);
     }
 
     // Input methods hand over what they composed and the key that ended it: Korean does so for Escape and Return, and
@@ -258,6 +292,18 @@ public sealed class InputTests : IDisposable
             isPressed = App.Input.WasPressed(key);
         }
         return isPressed;
+    }
+
+    // An input method that shows nothing keeps the Return that commits, and a Backspace the moment after is the player's.
+    [Fact]
+    public void ABackspaceRightAfterAnUnseenCommitDeletes()
+    {
+        var field = screen.TextField("field", At.Center(400f, 80f), maxLength: 12);
+        game.Click(field);
+        App.Input.Commit("日本");
+        game.Step();
+        game.PressKey(Key.Backspace);
+        Assert.Equal("日", field.Text);
     }
 
     [Fact]

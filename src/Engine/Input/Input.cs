@@ -27,6 +27,11 @@ public sealed class Input
     const double HeldKeyWait = 0.3;
     (Key Key, double Since)? heldKey;
 
+    // Such an input method hands over the syllable still open only when asked, as the field loses the keyboard, and
+    // it comes frames after the press that took the keyboard away. The field that was left takes it, and the click
+    // waits for it as long as a key does.
+    (TextField Field, double Since)? handingOver;
+
     public Pointer Pointer { get; } = new();
 
     /// <summary>The text field that has the keyboard.</summary>
@@ -35,6 +40,9 @@ public sealed class Input
         get => field is { IsActiveAndEnabled: true } ? field : null;
         set;
     }
+
+    /// <summary>The field that the player has left while its input method may still hand over what it holds.</summary>
+    public TextField? HandingOver => handingOver is { Field: var left } && left != Focus ? left : null;
 
     /// <summary>Whether every event so far has been handed on.</summary>
     public bool IsIdle => events.Count == 0;
@@ -74,10 +82,12 @@ public sealed class Input
         pressedKeys.Clear();
         if (heldKey is { } held && (Time.Total - held.Since > HeldKeyWait || Focus is null))
             ReleaseHeldKey();
+        if (handingOver is { } left && (Time.Total - left.Since > HeldKeyWait || left.Field == Focus))
+            handingOver = null;
         // The button changes at most once a frame, so that the game sees every press held and every click's effect.
         while (events.TryPeek(out var next))
         {
-            if (next.Kind == Kind.Up && Pointer.IsDown && Pointer.IsTooEarlyToRelease)
+            if (next.Kind == Kind.Up && Pointer.IsDown && (Pointer.IsTooEarlyToRelease || !HasHandedOver()))
                 break;
             events.Dequeue();
             if (next.Kind is not (Kind.Commit or Kind.Move))
@@ -98,6 +108,8 @@ public sealed class Input
                 Pointer.Position = App.Scene.Camera.ToWorld(e.Vector);
                 break;
             case Kind.Down when !Pointer.IsDown:
+                if (Focus is { MayHoldUnseen: true } field)
+                    handingOver = (field, Time.Total);
                 Focus = null;
                 Pointer.Press();
                 return true;
@@ -127,7 +139,9 @@ public sealed class Input
                 Focus?.Insert(e.Text);
                 break;
             case Kind.Commit:
-                Focus?.Insert(e.Text, byInputMethod: true);
+                (Focus ?? HandingOver)?.Insert(e.Text, byInputMethod: true);
+                if (Focus is null)
+                    handingOver = null;
                 // The key that waited for this is the input method's, and the field takes it.
                 if (heldKey is not null)
                     ReleaseHeldKey();
@@ -140,6 +154,28 @@ public sealed class Input
                 break;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Whether the field that the press took the keyboard from has nothing more to come. What its input method hands
+    /// over is taken ahead of the release, so that the click finds the text whole.
+    /// </summary>
+    bool HasHandedOver()
+    {
+        if (HandingOver is null)
+            return true;
+        if (!events.Any(e => e.Kind == Kind.Commit))
+            return false;
+        var waiting = events.ToList();
+        events.Clear();
+        foreach (var e in waiting)
+        {
+            if (e.Kind == Kind.Commit)
+                Apply(e);
+            else
+                events.Enqueue(e);
+        }
+        return true;
     }
 
     void TakeKey(Key key)

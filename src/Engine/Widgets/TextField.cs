@@ -23,6 +23,10 @@ public sealed class TextField : Component, IPressHandler
     double endingKeyTakenAt = double.NegativeInfinity;
     bool isEndingKeyDue;
 
+    // An input method that empties what it shows hands on the Backspace that emptied it. One that shows nothing commits
+    // on Return or a space and may keep that key, so a Backspace after its commit is the player's own.
+    bool mayEndWithBackspace;
+
     // Whether its input method hands syllables over without showing them as they are composed. Then the key that ends
     // one may come before the syllable, and Input holds it back a moment.
     bool composesUnseen;
@@ -73,9 +77,12 @@ public sealed class TextField : Component, IPressHandler
 
     public bool HasFocus => App.Input.Focus == this;
 
+    /// <summary>Whether the input method may hold a syllable that nothing has shown, which it hands over on leaving.</summary>
+    internal bool MayHoldUnseen => composesUnseen && composition == "";
+
     /// <summary>Whether an input method may still hand over a syllable that nothing has shown yet.</summary>
     internal bool MayStillHandOver =>
-        composesUnseen && composition == "" && !(isEndingKeyDue && Time.Total - inputMethodDoneAt <= EndingKeyWait);
+        MayHoldUnseen && !(isEndingKeyDue && Time.Total - inputMethodDoneAt <= EndingKeyWait);
 
     public void Focus() => App.Input.Focus = this;
 
@@ -95,7 +102,8 @@ public sealed class TextField : Component, IPressHandler
     /// <param name="byInputMethod">Whether an input method hands the text over, as it ends what it composed.</param>
     internal void Insert(string text, bool byInputMethod = false)
     {
-        if (byInputMethod && composition == "")
+        bool isUnseen = byInputMethod && composition == "";
+        if (isUnseen)
             composesUnseen = true;
         if (isAllSelected && text != "")
             (before, after, isAllSelected) = ("", "", false);
@@ -108,7 +116,7 @@ public sealed class TextField : Component, IPressHandler
         }
         EndComposition();
         if (byInputMethod)
-            AwaitEndingKey();
+            AwaitEndingKey(mayBeBackspace: !isUnseen);
         Edit(typed, after);
     }
 
@@ -136,7 +144,7 @@ public sealed class TextField : Component, IPressHandler
         }
         bool isDue = isEndingKeyDue && Time.Total - inputMethodDoneAt <= EndingKeyWait;
         isEndingKeyDue = false;
-        if (isDue && isEnding)
+        if (isDue && isEnding && (key != Key.Backspace || mayEndWithBackspace))
             return true;
         if (key == Key.Return)
             Submitted?.Invoke();
@@ -189,13 +197,14 @@ public sealed class TextField : Component, IPressHandler
         if (composition == "")
             return;
         composition = "";
-        AwaitEndingKey();
+        AwaitEndingKey(mayBeBackspace: true);
     }
 
     /// <summary>One key ends a composition: unless it came already, the next is still the input method's.</summary>
-    void AwaitEndingKey()
+    void AwaitEndingKey(bool mayBeBackspace)
     {
         isEndingKeyDue = Time.Total - endingKeyTakenAt > EndingKeyWait;
+        mayEndWithBackspace = mayBeBackspace;
         inputMethodDoneAt = Time.Total;
     }
 
