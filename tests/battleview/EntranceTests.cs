@@ -1,5 +1,4 @@
 using static NinefoldGuild.GroundworkManagers;
-using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tests;
@@ -24,14 +23,7 @@ public sealed class EntranceTests : IDisposable
         m_Game.Resize(720, height);
         m_Game.BootToTitle();
         m_Game.StartRun();
-        m_Game.SkipTo(BattleStateType.SelectNextMap);
-        var board = User.GetPlayStageData();
-        var cell = board.m_dictMapBoardData.Values.First(cell => !cell.m_bIsClear && cell.GetIsPossibleEnter());
-        if (mapId > 0)
-            cell.ResetMapID(mapId);
-        board.SetPlayMapPos(cell.m_iMapPos);
-        MapUtil.InitMapResource();
-        Battle.ChangeBattleState(BattleStateType.SelectNextMapEnd);
+        m_Game.EnterNextTile(mapId);
 
         string appears = Texts.GetText("ii_33", "").Trim();
         float shown = 0f;
