@@ -34,6 +34,7 @@ sealed class ResultTour : Tour
             Shortcuts.CompleteMissions(list);
             list.m_bIsAcquireReward = true;
         }
+        game.All<ZidUnitSetting>().FirstOrDefault()?.UpdateProgressSystemRedDot();
         game.Click("btnProgressSystem");
         game.Wait(2f);
         yield return game.Settled("congratulation");
