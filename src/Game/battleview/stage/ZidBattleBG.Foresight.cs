@@ -70,21 +70,37 @@ public abstract partial class ZidBattleBG
     }
 
     /// <summary>
-    /// What the attack may show on this side, the foe's blows taken in turn by the block that the party will have. A
-    /// foresight, not the attack's reckoning: a text that it misses is laid out when it shows, as before.
+    /// What the attack may show on this side: the blocks that the party raises, the foe's blows taken in turn by that
+    /// block, and what the party does to itself. A foresight, not the attack's reckoning: a text that it misses is laid
+    /// out when it shows, as before.
     /// </summary>
     void Foresee(PartyData party, PartyData foe)
     {
         m_queueForeseen.Clear();
         List<ValueOperatorData> results = [];
+        int raised = 0;
         foreach (var owned in party.m_dictHaveAbilityData.Values)
         {
             if (owned.GetAbilityData()?.GetIsResistAbilityType() == true && owned.m_iResultAbilityValue > 0)
                 results.Add(
                     new(m_eTeamType, ValueOperatorType.Ability, owned.m_iAbilityID, owned.m_iResultAbilityValue)
                 );
+            // An action's supporter that raises a block as the action fires.
+            foreach (var (uid, link) in owned.m_dictSupportHaveAbilityUID)
+            {
+                if (
+                    party.GetHaveAbilityData(uid, useLog: false) is { } supporter
+                    && supporter.GetAbilityData() is { m_eAbilityType: AbilityType.SupportAddAbility } support
+                    && Tables.GetAbilityData(support.m_iAbilityOption, useLog: false)?.GetIsResistAbilityType() == true
+                    && link.GetSupportResultAbilityValue(supporter) is > 0 and int gain
+                )
+                {
+                    raised += gain;
+                    results.Add(new(m_eTeamType, ValueOperatorType.Ability, support.m_iAbilityOption, gain));
+                }
+            }
         }
-        var (block, taken) = (ResistValue, 0);
+        var (block, taken) = (ResistValue + raised, 0);
         foreach (var blow in foe.m_dictHaveAbilityData.Values)
         {
             if (blow.GetAbilityData()?.GetIsAttackAbilityType() != true || blow.m_iResultAbilityValue <= 0)
@@ -100,11 +116,20 @@ public abstract partial class ZidBattleBG
             if (stopped > 0)
                 results.Add(new(m_eTeamType, ValueOperatorType.Damage, -value));
         }
+        // What the party does to itself, as a burn does.
+        foreach (var owned in party.m_dictHaveAbilityData.Values)
+        {
+            if (owned.GetAbilityData()?.GetIsSelfAttackAbilityType() == true && owned.m_iResultAbilityValue > 0)
+            {
+                taken += owned.m_iResultAbilityValue;
+                results.Add(new(m_eTeamType, ValueOperatorType.Damage, -owned.m_iResultAbilityValue));
+            }
+        }
         int life = party.m_iNowLife;
         foreach (var text in m_gaugeLife.TextsOnTheWay(life, Math.Max(0, life - taken), ForeseenGaugeTexts))
             m_queueForeseen.Enqueue(text);
         // The block counts up from nothing as the attack begins, and down as blows break it.
-        foreach (var text in m_gaugeResist.TextsOnTheWay(0, ResistValue, ForeseenGaugeTexts))
+        foreach (var text in m_gaugeResist.TextsOnTheWay(0, ResistValue + raised, ForeseenGaugeTexts))
             m_queueForeseen.Enqueue(text);
         foreach (var text in m_AtkValueOperator.TextsOf(results))
             m_queueForeseen.Enqueue(text);
