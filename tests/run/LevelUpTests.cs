@@ -93,14 +93,51 @@ public sealed class LevelUpTests : IDisposable
     }
 
     /// <summary>
-    /// Draws the frame that the game has stepped into and a second of those after it, in which the level-up opens, and
-    /// holds that they make nothing of its own.
+    /// While the search waits on the player, the level-up that leaving it would open is dealt ahead, with the offers
+    /// that leaving is going to draw: the press that leaves, and the frames that open the level-up, make none of its
+    /// texts or pictures, and the cards hold the run's own records of the offers drawn, which a purchase changes.
     /// </summary>
-    void AssertOpensWithNothingOfItsOwnMade(SkiaSharp.SKSurface surface, int cards)
+    [Fact]
+    public void TheOffersThatLeavingTheSearchDrawsAreDealtWhileItWaits()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(711, 1519));
+        game.Resize(711, 1519);
+        game.StartRun();
+        game.StartBattle();
+        game.SkipTo(BattleStateType.SearchItemIdle);
+        User.SetCurrency(ValueType.Currency_Exp, 50);
+        game.LookUntilPictured(surface.Canvas, atLeast: 30, atMost: 120);
+        Assert.Empty(Run.m_listHaveLevelUpData);
+
+        var search = game.All<ZidSearchItem>().Single();
+        AssertOpensWithNothingOfItsOwnMade(surface, firstFrames: 90, pressed: search.TouchNextState);
+
+        Assert.NotEmpty(Run.m_listHaveLevelUpData);
+        Assert.All(
+            game.All<ZidLevelUpSlotInstance>().Where(slot => slot.Node.IsActiveInTree),
+            card => Assert.Contains(card.m_HaveLevelUpData, Run.m_listHaveLevelUpData)
+        );
+    }
+
+    /// <summary>
+    /// Draws the frame that the game has stepped into and a second of those after it, in which the level-up opens, and
+    /// holds that they make nothing of its own; or, with a press, that frame and those after it from the press on.
+    /// </summary>
+    void AssertOpensWithNothingOfItsOwnMade(
+        SkiaSharp.SKSurface surface,
+        int? cards = null,
+        int firstFrames = 60,
+        Action? pressed = null
+    )
     {
         var made = MakingLog.During(() =>
         {
-            for (int frame = 0; frame < 60; frame++)
+            if (pressed is not null)
+            {
+                pressed();
+                game.Step();
+            }
+            for (int frame = 0; frame < firstFrames; frame++)
             {
                 App.Draw(surface.Canvas);
                 game.Step();
@@ -109,7 +146,7 @@ public sealed class LevelUpTests : IDisposable
 
         var popup = game.All<ZidPopupLevelUp>().Single();
         var dealt = game.All<ZidLevelUpSlotInstance>().Where(slot => slot.Node.IsActiveInTree).ToList();
-        Assert.Equal(cards, dealt.Count);
+        Assert.Equal(cards ?? Run.m_listHaveLevelUpData.Count, dealt.Count);
         var texts = popup.GetBelow<Label>().Where(text => text.Text != "").ToList();
         Assert.Contains(popup.m_txtTitle, texts);
         Assert.All(texts, text => Assert.DoesNotContain(("text layout", text.Text), made));
