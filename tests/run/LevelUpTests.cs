@@ -100,13 +100,7 @@ public sealed class LevelUpTests : IDisposable
     [Fact]
     public void TheOffersThatLeavingTheSearchDrawsAreDealtWhileItWaits()
     {
-        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(711, 1519));
-        game.Resize(711, 1519);
-        game.StartRun();
-        game.StartBattle();
-        game.SkipTo(BattleStateType.SearchItemIdle);
-        User.SetCurrency(ValueType.Currency_Exp, 50);
-        game.LookUntilPictured(surface.Canvas, atLeast: 30, atMost: 120);
+        using var surface = LookAtTheSearch(lookAtLeast: 30);
         Assert.Empty(Run.m_listHaveLevelUpData);
 
         var search = game.All<ZidSearchItem>().Single();
@@ -467,7 +461,16 @@ public sealed class LevelUpTests : IDisposable
     }
 
     /// <summary>The search after a won battle, looked at a moment, with a heal and an upgrade among the offers to come.</summary>
-    SkiaSharp.SKSurface LookAtTheSearchWithAHealAndAnUpgradeToCome()
+    SkiaSharp.SKSurface LookAtTheSearchWithAHealAndAnUpgradeToCome() =>
+        LookAtTheSearch(() =>
+        {
+            Rules.m_PartyDataAlly.SetLife(Rules.m_PartyDataAlly.m_iMaxLife / 3, useValueOperator: false);
+            Run.SetLevelUpData(HealOffer, Rules.m_PartyDataAlly);
+            Run.SetLevelUpData(ItemOffer, Rules.m_PartyDataAlly);
+        });
+
+    /// <summary>The search after the first battle, with experience to spend, looked at for at least so many frames.</summary>
+    SkiaSharp.SKSurface LookAtTheSearch(Action? meanwhile = null, int lookAtLeast = 5)
     {
         var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(711, 1519));
         game.Resize(711, 1519);
@@ -475,10 +478,8 @@ public sealed class LevelUpTests : IDisposable
         game.StartBattle();
         game.SkipTo(BattleStateType.SearchItemIdle);
         User.SetCurrency(ValueType.Currency_Exp, 50);
-        Rules.m_PartyDataAlly.SetLife(Rules.m_PartyDataAlly.m_iMaxLife / 3, useValueOperator: false);
-        Run.SetLevelUpData(HealOffer, Rules.m_PartyDataAlly);
-        Run.SetLevelUpData(ItemOffer, Rules.m_PartyDataAlly);
-        game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
+        meanwhile?.Invoke();
+        game.LookUntilPictured(surface.Canvas, atLeast: lookAtLeast, atMost: 2 * lookAtLeast + 50);
         return surface;
     }
 
