@@ -139,11 +139,14 @@ public class OpeningTests
     }
 
     /// <summary>The prompt to choose a guildmaster is told over their hall, not over the title as the hall comes in.</summary>
-    [Fact]
-    public void TheGuildmastersPromptComesOnceTheirHallCoversTheTitle()
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Japanese)]
+    [InlineData(LanguageType.Korean)]
+    public void TheGuildmastersPromptComesOnceTheirHallCoversTheTitle(LanguageType language)
     {
         using var game = new HeadlessGame();
-        game.BootToTitle();
+        game.BootToTitle(language);
         string prompt = Texts.GetText("ii_37");
         bool told = false;
         game.Click(game.All<ZidTitle>().Single().m_btnFirstStart);
