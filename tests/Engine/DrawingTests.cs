@@ -341,6 +341,56 @@ public sealed class DrawingTests : IDisposable
         ];
 
     /// <summary>So that no raster of another test is at hand.</summary>
+    /// <summary>
+    /// As a battle lays its pictures: a full-screen ground, a backdrop and two boards that hide the ground between them,
+    /// their edges between pixels, and a wash that reaches under the boards. The ground is not painted, nor the wash where
+    /// the boards cover it, and the picture is the same as with everything painted.
+    /// </summary>
+    [Theory]
+    [InlineData(486, 1012)]
+    [InlineData(720, 1500)]
+    public void WhatOpaquePicturesAboveHideIsNotPainted(int width, int height)
+    {
+        game.Resize(width, height);
+        screen.Image("ground", Look.Solid, At.Fill(), new Color(0f, 0f, 1f));
+        var covers = new[]
+        {
+            screen.Image("backdrop", Look.Solid, At.Bottom(300.3f, 720f, 900.4f), new Color(0f, 1f, 0f)),
+            screen.Image("wash", Look.Solid, At.Bottom(200f, 720f, 1100f), new Color(1f, 0f, 0f, 0.5f)),
+            screen.Image("lower", Look.Solid, At.Bottom(0f, 720f, 400.6f), new Color(1f, 1f, 0f)),
+            screen.Image("upper", Look.Solid, At.Top(0f, 720f, 399.6f), new Color(1f, 0f, 1f)),
+        };
+        var (hiding, hidingPixels) = Drawn();
+        // Not quite opaque: painted the same, but hiding nothing.
+        foreach (var cover in covers.Where(cover => cover.Color.A == 1f))
+            cover.Color = cover.Color with { A = 0.9999f };
+        var (painted, paintedPixels) = Drawn();
+
+        Assert.Equal(paintedPixels, hidingPixels);
+        float pixelsPerUnit = height / 1500f;
+        // The rows of the wash and of the backdrop that lie under the boards.
+        double underBoards = (400.6f - 200f + 1300f - 1100.4f + 400.6f - 300.3f + 1200.7f - 1100.4f) * pixelsPerUnit;
+        double saved = width * (height + underBoards);
+        Assert.InRange(painted - hiding, saved - 4 * width, saved + 4 * width);
+
+        (long Filled, uint[] Pixels) Drawn()
+        {
+            game.Step();
+            // Once with every picture made, so that the frame that is counted is painted only once.
+            using var shot = game.Screenshot();
+            using var counts = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Alpha8));
+            counts.Canvas.Clear(SKColors.Transparent);
+            using (var overdraw = new SKOverdrawCanvas(counts.Canvas))
+                App.DrawWhole(overdraw);
+            using var layers = counts.PeekPixels();
+            long filled = 0;
+            foreach (byte times in layers.GetPixelSpan<byte>())
+                filled += times;
+            using var bitmap = SKBitmap.FromImage(shot);
+            return (filled, [.. bitmap.Pixels.Select(pixel => (uint)pixel)]);
+        }
+    }
+
     SKSurface AtASizeOfItsOwn(int width, int height)
     {
         game.Resize(width, height);

@@ -50,8 +50,14 @@ sealed class Renderer : SceneWalk, IDisposable
     readonly List<(Item Face, Sprite Sprite)> hiddenStates = [];
     Painter? painter;
 
-    /// <summary>How many of the sorted items lie under a picture that hides the whole view, and so were not painted.</summary>
-    int covered;
+    /// <summary>What shows of each sorted item, from the last walk over them from the top down.</summary>
+    readonly List<Showing> showing = [];
+
+    /// <summary>The opaque pictures above the item that the walk from the top down has come to, in pixels.</summary>
+    readonly List<Rect> covers = [];
+
+    /// <summary>The sorted items that opaque pictures above them hide whole, and so were not painted.</summary>
+    readonly List<Item> hidden = [];
 
     /// <summary>The pictures beside the view, near enough to come into it soon.</summary>
     readonly List<Item> aside = [];
@@ -84,6 +90,11 @@ sealed class Renderer : SceneWalk, IDisposable
     Matrix3x2 screen;
 
     readonly record struct Item(Graphic Graphic, State State, Layer Layer, int Order);
+
+    /// <param name="Pixels">The part of the screen that it may paint and that nothing opaque above it hides.</param>
+    /// <param name="IsCut">Whether opaque pictures above it hide a part of it, so that it is painted within the rest.</param>
+    /// <param name="IsCover">Whether it is an opaque picture that hides what lies under it.</param>
+    readonly record struct Showing(Rect Pixels, bool IsCut, bool IsCover);
 
     /// <param name="Under">Where an object that is not in the scene yet will show.</param>
     /// <param name="WithHiddenParts">Whether its hidden parts are to show too, in turn.</param>
@@ -195,7 +206,7 @@ sealed class Renderer : SceneWalk, IDisposable
     /// </summary>
     void Foresee(Painter painter)
     {
-        int unseen = covered + aside.Count;
+        int unseen = hidden.Count + aside.Count;
         expected.RemoveAll(hidden => hidden.IsOver);
         if (faded.Count == 0 && unseen == 0 && expected.Count == 0 && keptReady.Length == 0 && otherStates.Count == 0)
             return;
@@ -214,7 +225,7 @@ sealed class Renderer : SceneWalk, IDisposable
         for (int i = 0; i < Math.Min(unseen, UnseenPerFrame); i++)
         {
             int index = (nextUnseen + i) % unseen;
-            var item = index < covered ? items[index] : aside[index - covered];
+            var item = index < hidden.Count ? hidden[index] : aside[index - hidden.Count];
             if (item.Graphic is Picture)
                 Foresee(foreseer, stage, item);
         }
@@ -334,36 +345,132 @@ sealed class Renderer : SceneWalk, IDisposable
 
     void PaintAll(Painter painter, Scene scene, ReadOnlySpan<Item> sorted)
     {
+        // What opaque pictures above an item hide of it is not painted, unless one of them is not ready.
+        bool hidesAny = FindWhatShows(sorted, scene.Camera.View);
+        if (PaintAll(painter, scene, sorted, hidesAny) && hidesAny)
+        {
+            hidden.Clear();
+            PaintAll(painter, scene, sorted, hides: false);
+        }
+    }
+
+    /// <returns>Whether a picture that hides what lies under it could not be painted.</returns>
+    bool PaintAll(Painter painter, Scene scene, ReadOnlySpan<Item> sorted, bool hides)
+    {
         var canvas = painter.Canvas;
         canvas.Clear(App.Backdrop.ToSkia());
         canvas.Save();
         canvas.ClipRect(ToPixels(scene.Camera.View));
-        // What lies under a picture that hides the whole view is not painted, unless that picture is not ready.
-        int cover = TopmostCover(sorted, scene.Camera.View);
-        painter.HasMissed = false;
-        if (cover > 0)
-            PaintMasked(painter, sorted[cover]);
-        covered = painter.HasMissed ? 0 : cover;
-        foreach (ref readonly var item in covered == 0 ? sorted : sorted[(cover + 1)..])
-            PaintMasked(painter, item);
-        canvas.Restore();
-    }
-
-    /// <returns>The last of the items that hides the whole view, or else the first.</returns>
-    static int TopmostCover(ReadOnlySpan<Item> sorted, Rect view)
-    {
-        for (int i = sorted.Length - 1; i > 0; i--)
+        var shows = CollectionsMarshal.AsSpan(showing);
+        bool hasMissedACover = false;
+        for (int i = 0; i < sorted.Length; i++)
         {
-            if (Covers(sorted[i], view))
-                return i;
+            var (pixels, isCut, isCover) = hides ? shows[i] : new Showing(default, false, false);
+            if (hides && pixels.IsEmpty)
+                continue;
+            painter.HasMissed = false;
+            if (isCut)
+            {
+                canvas.Save();
+                canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
+            }
+            PaintMasked(painter, sorted[i]);
+            if (isCut)
+                canvas.Restore();
+            hasMissedACover |= isCover && painter.HasMissed;
         }
-        return 0;
+        canvas.Restore();
+        return hasMissedACover;
     }
 
-    static bool Covers(in Item item, Rect view)
+    /// <summary>
+    /// Works out, from the top down, what shows of each item: the part of the screen that it may paint, less the whole
+    /// rows and columns of it that opaque pictures above it cover. Most screens lay their pictures on a full-screen
+    /// ground and cover most of that ground with backdrops, tables and boards, which then need not be painted under.
+    /// </summary>
+    /// <returns>Whether anything is hidden, in whole or in part.</returns>
+    bool FindWhatShows(ReadOnlySpan<Item> sorted, Rect view)
+    {
+        covers.Clear();
+        hidden.Clear();
+        CollectionsMarshal.SetCount(showing, sorted.Length);
+        var shows = CollectionsMarshal.AsSpan(showing);
+        var viewPixels = view.Transform(screen);
+        bool hidesAny = false;
+        for (int i = sorted.Length - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref sorted[i];
+            var extent = Extent(item).Intersect(viewPixels);
+            var pixels = Uncovered(extent);
+            bool isCut = pixels != extent;
+            hidesAny |= isCut;
+            if (pixels.IsEmpty)
+            {
+                shows[i] = new Showing(default, true, false);
+                hidden.Add(item);
+                continue;
+            }
+            var cover = Cover(item);
+            bool isCover = cover is { IsEmpty: false };
+            if (isCover)
+                covers.Add(cover!.Value);
+            shows[i] = new Showing(pixels, isCut, isCover);
+        }
+        // Looked after in the order in which they are painted, as those under a cover were before.
+        hidden.Reverse();
+        return hidesAny;
+    }
+
+    /// <summary>
+    /// Where an item may paint, in pixels: a picture within its rectangle, anything else anywhere within its clip, since
+    /// a text's outline or a particle may reach past its node.
+    /// </summary>
+    Rect Extent(in Item item)
+    {
+        var clip = item.State.Clip;
+        var world = item.Graphic is Picture ? item.Graphic.Bounds.Transform(item.State.Matrix).Intersect(clip) : clip;
+        return world.Transform(screen);
+    }
+
+    /// <summary>What of an extent the covers leave: whole rows cut from its top and bottom, whole columns from its sides.</summary>
+    Rect Uncovered(Rect extent)
+    {
+        var (min, max) = (extent.Min, extent.Max);
+        for (bool isCutting = true; isCutting && min.X < max.X && min.Y < max.Y; )
+        {
+            isCutting = false;
+            foreach (var cover in covers)
+            {
+                if (cover.Min.X <= min.X && cover.Max.X >= max.X && cover.Min.Y < max.Y && cover.Max.Y > min.Y)
+                {
+                    if (cover.Min.Y <= min.Y)
+                        (min.Y, isCutting) = (cover.Max.Y, true);
+                    if (cover.Max.Y >= max.Y)
+                        (max.Y, isCutting) = (cover.Min.Y, true);
+                }
+                if (cover.Min.Y <= min.Y && cover.Max.Y >= max.Y && cover.Min.X < max.X && cover.Max.X > min.X)
+                {
+                    if (cover.Min.X <= min.X)
+                        (min.X, isCutting) = (cover.Max.X, true);
+                    if (cover.Max.X >= max.X)
+                        (max.X, isCutting) = (cover.Min.X, true);
+                }
+                if (min.X >= max.X || min.Y >= max.Y)
+                    return default;
+            }
+        }
+        return min.X < max.X && min.Y < max.Y ? new Rect(min, max) : default;
+    }
+
+    /// <summary>
+    /// The whole pixels that an upright, opaque picture paints over, at full strength, as it is painted: without
+    /// smoothing, so that a pixel whose middle lies within it takes its colour. One whose middle lies on its edge may
+    /// keep what is under it, and is left out.
+    /// </summary>
+    Rect? Cover(in Item item)
     {
         if (item.Graphic is not Picture { Sprite.IsOpaque: true, MaskMode: MaskMode.None } picture)
-            return false;
+            return null;
         float alpha = picture switch
         {
             Image image when image.FillAmount >= 1f => image.Color.A,
@@ -372,14 +479,15 @@ sealed class Renderer : SceneWalk, IDisposable
         };
         var (matrix, state) = (item.State.Matrix, item.State);
         if (alpha * state.Alpha < 1f || matrix.M12 != 0f || matrix.M21 != 0f)
-            return false;
+            return null;
         var shown = picture.Filled.Transform(matrix);
         if (state.IsClipped)
             shown = shown.Intersect(state.Clip);
-        return shown.Min.X <= view.Min.X
-            && shown.Min.Y <= view.Min.Y
-            && shown.Max.X >= view.Max.X
-            && shown.Max.Y >= view.Max.Y;
+        var pixels = shown.Transform(screen);
+        return new Rect(
+            new Vector2(MathF.Floor(pixels.Min.X + 0.5f), MathF.Floor(pixels.Min.Y + 0.5f)),
+            new Vector2(MathF.Ceiling(pixels.Max.X - 0.5f), MathF.Ceiling(pixels.Max.Y - 0.5f))
+        );
     }
 
     protected override void Visit(Node node, in State state)
