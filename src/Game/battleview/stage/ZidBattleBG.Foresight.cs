@@ -50,7 +50,8 @@ public abstract partial class ZidBattleBG
         }
         if (++m_iPlanningFrames < ForesightDelayFrames)
             return;
-        int plan = HashCode.Combine(party.m_iNowLife, party.m_iMaxLife, ResistValue, PlanOf(party), PlanOf(foe));
+        // Of what the party holds, its block among it: nothing that a frame of the plan would have to put together.
+        int plan = HashCode.Combine(party.m_iNowLife, party.m_iMaxLife, PlanOf(party), PlanOf(foe));
         if (plan != m_iForeseenPlan)
         {
             (m_iForeseenPlan, m_bRowsWanted) = (plan, true);
