@@ -344,12 +344,14 @@ public sealed class DrawingTests : IDisposable
     /// <summary>
     /// As a battle lays its pictures: a full-screen ground, a backdrop and two boards that hide the ground between them,
     /// their edges between pixels, and a wash that reaches under the boards. The ground is not painted, nor the wash where
-    /// the boards cover it, and the picture is the same as with everything painted.
+    /// the boards cover it, and while the boards fade the ground is painted only above and below the backdrop. The
+    /// picture is the same as with everything painted.
     /// </summary>
     [Theory]
-    [InlineData(486, 1012)]
-    [InlineData(720, 1500)]
-    public void WhatOpaquePicturesAboveHideIsNotPainted(int width, int height)
+    [InlineData(486, 1012, 1f)]
+    [InlineData(720, 1500, 1f)]
+    [InlineData(486, 1012, 0.5f)]
+    public void WhatOpaquePicturesAboveHideIsNotPainted(int width, int height, float boards)
     {
         game.Resize(width, height);
         screen.Image("ground", Look.Solid, At.Fill(), new Color(0f, 0f, 1f));
@@ -357,8 +359,8 @@ public sealed class DrawingTests : IDisposable
         {
             screen.Image("backdrop", Look.Solid, At.Bottom(300.3f, 720f, 900.4f), new Color(0f, 1f, 0f)),
             screen.Image("wash", Look.Solid, At.Bottom(200f, 720f, 1100f), new Color(1f, 0f, 0f, 0.5f)),
-            screen.Image("lower", Look.Solid, At.Bottom(0f, 720f, 400.6f), new Color(1f, 1f, 0f)),
-            screen.Image("upper", Look.Solid, At.Top(0f, 720f, 399.6f), new Color(1f, 0f, 1f)),
+            screen.Image("lower", Look.Solid, At.Bottom(0f, 720f, 400.6f), new Color(1f, 1f, 0f, boards)),
+            screen.Image("upper", Look.Solid, At.Top(0f, 720f, 399.6f), new Color(1f, 0f, 1f, boards)),
         };
         var (hiding, hidingPixels) = Drawn();
         // Not quite opaque: painted the same, but hiding nothing.
@@ -367,10 +369,10 @@ public sealed class DrawingTests : IDisposable
         var (painted, paintedPixels) = Drawn();
 
         Assert.Equal(paintedPixels, hidingPixels);
-        float pixelsPerUnit = height / 1500f;
-        // The rows of the wash and of the backdrop that lie under the boards.
-        double underBoards = (400.6f - 200f + 1300f - 1100.4f + 400.6f - 300.3f + 1200.7f - 1100.4f) * pixelsPerUnit;
-        double saved = width * (height + underBoards);
+        // The ground's rows, and those of the wash and of the backdrop that lie under the boards.
+        double rows =
+            boards < 1f ? 900.4f : 1500f + 400.6f - 200f + 1300f - 1100.4f + 400.6f - 300.3f + 1200.7f - 1100.4f;
+        double saved = width * rows * height / 1500f;
         Assert.InRange(painted - hiding, saved - 4 * width, saved + 4 * width);
 
         (long Filled, uint[] Pixels) Drawn()

@@ -94,7 +94,11 @@ sealed class Renderer : SceneWalk, IDisposable
     /// <param name="Pixels">The part of the screen that it may paint and that nothing opaque above it hides.</param>
     /// <param name="IsCut">Whether opaque pictures above it hide a part of it, so that it is painted within the rest.</param>
     /// <param name="IsCover">Whether it is an opaque picture that hides what lies under it.</param>
-    readonly record struct Showing(Rect Pixels, bool IsCut, bool IsCover);
+    /// <param name="Below">
+    /// Where a band across its middle hides it, as a backdrop does the ground while the boards above and below fade:
+    /// the part below that band, Pixels being the part above it.
+    /// </param>
+    readonly record struct Showing(Rect Pixels, bool IsCut, bool IsCover, Rect Below = default);
 
     /// <param name="Under">Where an object that is not in the scene yet will show.</param>
     /// <param name="WithHiddenParts">Whether its hidden parts are to show too, in turn.</param>
@@ -365,22 +369,29 @@ sealed class Renderer : SceneWalk, IDisposable
         bool hasMissedACover = false;
         for (int i = 0; i < sorted.Length; i++)
         {
-            var (pixels, isCut, isCover) = hides ? shows[i] : new Showing(default, false, false);
+            var (pixels, isCut, isCover, below) = hides ? shows[i] : new Showing(default, false, false);
             if (hides && pixels.IsEmpty)
                 continue;
             painter.HasMissed = false;
-            if (isCut)
-            {
-                canvas.Save();
-                canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
-            }
-            PaintMasked(painter, sorted[i]);
-            if (isCut)
-                canvas.Restore();
+            if (!isCut)
+                PaintMasked(painter, sorted[i]);
+            else
+                PaintWithin(painter, sorted[i], pixels);
+            if (!below.IsEmpty)
+                PaintWithin(painter, sorted[i], below);
             hasMissedACover |= isCover && painter.HasMissed;
         }
         canvas.Restore();
         return hasMissedACover;
+    }
+
+    void PaintWithin(Painter painter, in Item item, Rect pixels)
+    {
+        var canvas = painter.Canvas;
+        canvas.Save();
+        canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
+        PaintMasked(painter, item);
+        canvas.Restore();
     }
 
     /// <summary>
@@ -410,11 +421,18 @@ sealed class Renderer : SceneWalk, IDisposable
                 hidden.Add(item);
                 continue;
             }
+            var below = default(Rect);
+            if (Band(pixels) is { } band)
+            {
+                below = pixels with { Min = new Vector2(pixels.Min.X, band.Max.Y) };
+                pixels = pixels with { Max = new Vector2(pixels.Max.X, band.Min.Y) };
+                (isCut, hidesAny) = (true, true);
+            }
             var cover = Cover(item);
             bool isCover = cover is { IsEmpty: false };
             if (isCover)
                 covers.Add(cover!.Value);
-            shows[i] = new Showing(pixels, isCut, isCover);
+            shows[i] = new Showing(pixels, isCut, isCover, below);
         }
         // Looked after in the order in which they are painted, as those under a cover were before.
         hidden.Reverse();
@@ -460,6 +478,24 @@ sealed class Renderer : SceneWalk, IDisposable
             }
         }
         return min.X < max.X && min.Y < max.Y ? new Rect(min, max) : default;
+    }
+
+    /// <summary>The tallest of the covers that lie across the middle of these pixels, from side to side.</summary>
+    Rect? Band(Rect pixels)
+    {
+        Rect? tallest = null;
+        foreach (var cover in covers)
+        {
+            if (
+                cover.Min.X <= pixels.Min.X
+                && cover.Max.X >= pixels.Max.X
+                && cover.Min.Y > pixels.Min.Y
+                && cover.Max.Y < pixels.Max.Y
+                && cover.Size.Y > (tallest?.Size.Y ?? 0f)
+            )
+                tallest = cover;
+        }
+        return tallest;
     }
 
     /// <summary>
