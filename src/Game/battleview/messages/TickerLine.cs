@@ -89,7 +89,7 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
 
         TickerLine AboutAbility(string lead) =>
             Tables.GetAbilityData(value1)?.GetAbilityDesc(value2, option: value3) is { } desc
-                ? new(lead + desc.m_strDesc, desc.GetIconName())
+                ? new(lead + WholeNames(desc.m_strDesc), desc.GetIconName())
                 : Empty;
 
         string? UnitName() => Tables.GetUnitData(value1) is { } unit ? Whole(Texts.GetText(unit.m_strName)) : null;
@@ -112,6 +112,21 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
 
     const string Step = " → ";
 
+    /// <summary>An ability's name in its brackets, "【Attack Up】", reads as one, as any name does.</summary>
+    static string WholeNames(string words)
+    {
+        for (int open = words.IndexOf('【'); open >= 0; open = words.IndexOf('【', open + 1))
+        {
+            int close = words.IndexOf('】', open);
+            if (close < 0)
+                break;
+            string name = Whole(words[open..(close + 1)]);
+            words = words[..open] + name + words[(close + 1)..];
+            open += name.Length - 1;
+        }
+        return words;
+    }
+
     static string Amount(int value, bool signed = false) => ZidTextManager.GetTextNum(value, signed, useColor: true);
 
     static TickerLine WithIcon(string textId, IconType icon, string tail = "") =>
@@ -120,7 +135,7 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
     static TickerLine AboutValue(ValueOperatorData request)
     {
         var info = new ValueOperatorInfoData(request, forIngameInfo: true);
-        return new(info.m_strValue, info.m_strIconName, info.m_strSubIconName, info.m_cSubIconColor);
+        return new(WholeNames(info.m_strValue), info.m_strIconName, info.m_strSubIconName, info.m_cSubIconColor);
     }
 
     static TickerLine AboutQuestEnd(QuestConditionPropertiesType group) =>
