@@ -178,6 +178,28 @@ public sealed class LongTickerLineTests : IDisposable
     }
 
     /// <summary>
+    /// A gain told in words that joins the ticker, as the run's first boons do while a dialog covers the stage, keeps its
+    /// ability's name whole on one row where it breaks ("【攻撃 / アップ】 +5" read as two words).
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.Japanese, 1012, null)]
+    [InlineData(LanguageType.Japanese, 1012, 6)]
+    [InlineData(LanguageType.Korean, 1012, 6)]
+    [InlineData(LanguageType.English, 1012, 6)]
+    public void AGainJoiningTheTickerKeepsItsAbilitysNameWhole(LanguageType language, int height, int? actions)
+    {
+        StartBattle(language, height, FullParty, actions);
+        const int attackUp = 304001;
+        string name = Texts.GetText(Tables.GetAbilityData(attackUp)!.m_strName);
+        var gain = new ValueOperatorData(TeamType.Ally, ValueOperatorType.Ability, attackUp, 5, Vector2.Zero);
+        ZidIngameInfo.OfScene!.SetIngameInfo(new IngameInfoData(gain));
+        game.WaitUntil(() => OpenLines().Any());
+        game.Wait(UI_OPEN_ACTION_TIME + 0.1f);
+        var rows = Assert.Single(OpenLines()).m_txtDesc.ShownRows.ToList();
+        Assert.Contains(rows, row => row.Contains($"【{name}】"));
+    }
+
+    /// <summary>
     /// A short message that breaks parts between its phrases, in battle or in the hall: a countdown keeps its number
     /// ("the Invasion: / 1"), no word is left alone on the last row ("not / valid"), and a Japanese verb written with a
     /// particle inside it stays whole (「手に / 入れました」).

@@ -18,9 +18,13 @@ public sealed class ValueOperatorInfoData
     public Color m_cSubIconColor = ZidUtil.GetColorByType(ColorType.White);
     public UIActionType m_eUIActionType = UIActionType.Up;
 
+    /// <summary>On the ticker a line may break into rows: a name breaks from the words around it, not inside.</summary>
+    readonly bool m_bKeepsNamesWhole;
+
     /// <param name="forIngameInfo">For the ticker, where a bare number would mean nothing.</param>
     public ValueOperatorInfoData(ValueOperatorData request, bool forIngameInfo = false)
     {
+        m_bKeepsNamesWhole = forIngameInfo;
         if (forIngameInfo && request.GetIsUseForCommon())
         {
             Log.Warning("Not Support Convert ValueOperator For IngameInfo!");
@@ -78,7 +82,7 @@ public sealed class ValueOperatorInfoData
             return null;
         SetIcon(ability.m_strFrame, ability.m_strIcon);
         string name = Texts.GetText(ability.m_strName);
-        return change == 0 ? name : GainOrLoss($"【{name}】", change);
+        return change == 0 ? Named(name) : GainOrLoss(Named($"【{name}】"), change);
     }
 
     string? DescribeItem(int itemId, int change)
@@ -86,8 +90,10 @@ public sealed class ValueOperatorInfoData
         if (Tables.GetItemData(itemId) is not { } item)
             return null;
         SetIcon("imgIngameInfoItemFrame", item.m_strImage);
-        return GainOrLoss(item.GetItemName(), change);
+        return GainOrLoss(Named(item.GetItemName()), change);
     }
+
+    string Named(string name) => m_bKeepsNamesWhole ? RichText.Unbroken(name) : name;
 
     void SetIcon(string frame, string icon) =>
         (m_strIconName, m_strSubIconName, m_cSubIconColor) = (frame, icon, ZidUtil.GetColorByType(ColorType.Black));
