@@ -263,6 +263,23 @@ public sealed class LongTickerLineTests : IDisposable
         Assert.Contains(rows, row => row.Contains('【') && row.Contains('】'));
     }
 
+    /// <summary>The survival's endless road is counted toward "∞" on the ticker, as on the board, not toward 999.</summary>
+    [Fact]
+    public void AnEndlessQuestsProgressCountsTowardInfinity()
+    {
+        game.BootToTitle();
+        var told = TickerLine.Describe(
+            new IngameInfoData(
+                IngameInfoType.QuestProgressSuccess,
+                (int)QuestConditionPropertiesType.Success,
+                1,
+                INFINITE_NUM
+            )
+        );
+        Assert.Contains("1/\u00A0∞", told.Text);
+        Assert.DoesNotContain("999", told.Text);
+    }
+
     public static TheoryData<LanguageType, int, int> BadgeCases =>
         new()
         {

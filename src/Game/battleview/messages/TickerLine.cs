@@ -153,7 +153,7 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
             goal < 1
                 ? ""
                 : ZidTextManager.GetTextColorOrigin(
-                    $" ({ZidTextManager.GetTextFraction(progress, goal)})",
+                    $" ({ZidTextManager.GetTextFraction($"{progress}", ZidTextManager.GetTextTarget(goal))})",
                     progress == goal ? ColorType.IncreaseValue : ColorType.White
                 );
         return group switch
