@@ -21,15 +21,13 @@ sealed unsafe class GameLoop(GameWindow window)
     bool hasShownAWholeFrame;
     TextField? typingInto;
 
-    // Whether the input method has been asked for what it holds for the field left.
-    bool isHandingOver;
-
     // Whether the latest key of this frame's events makes text of its own: text that follows any other is an input
     // method's commit.
     bool isTextKeyDown;
 
     public void Run()
     {
+        App.Input.SendThroughInputMethod = window.SendThroughInputMethod;
         double lastFrame = clock.Elapsed.TotalSeconds;
         double nextFrame = lastFrame;
         while (!App.WantsToQuit)
@@ -94,13 +92,7 @@ sealed unsafe class GameLoop(GameWindow window)
         // The field that the player has just left may still be given what its input method holds: typing stays on
         // until it is, or until the field stops waiting.
         if (field is null && typingInto is not null && App.Input.HandingOver == typingInto)
-        {
-            if (!isHandingOver)
-                isHandingOver = window.EndSyllable();
-            if (isHandingOver)
-                return;
-        }
-        isHandingOver = false;
+            return;
         if (field is null)
         {
             if (typingInto is not null)

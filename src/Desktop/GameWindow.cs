@@ -134,10 +134,11 @@ sealed unsafe class GameWindow : IDisposable
     public void StopTyping() => SDL_StopTextInput(handle);
 
     /// <summary>
-    /// Asks the input method to hand over what it holds unseen, while typing stays on to take it.
+    /// Sends a key through the input method as the player's, so that it hands over what it holds unseen, while typing
+    /// stays on to take it.
     /// </summary>
     /// <returns>Whether this input method can be asked.</returns>
-    public bool EndSyllable() => OperatingSystem.IsLinux() && XInputMethod.EndSyllable(handle);
+    public bool SendThroughInputMethod(Key key) => OperatingSystem.IsLinux() && XInputMethod.SendKey(handle, key);
 
     public void Dispose()
     {

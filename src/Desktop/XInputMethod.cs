@@ -4,10 +4,9 @@ using static SDL.SDL3;
 namespace NinefoldGuild.Desktop;
 
 /// <summary>
-/// Asks an X input method for the syllable that it holds unseen. Such an input method draws the syllable in a window of
-/// its own and keeps it until a key ends it: stopping or resetting text input throws it away. A key that types nothing,
-/// sent to the game's own window, goes through the input method as the player's would, and the input method hands the
-/// syllable over and passes the key on.
+/// Asks an X input method for the text that it holds unseen. Such an input method draws the text in a window of its own
+/// and keeps it until a key ends it: stopping or resetting text input throws it away. A key sent to the game's own window
+/// goes through the input method as the player's would.
 /// </summary>
 static unsafe partial class XInputMethod
 {
@@ -16,6 +15,7 @@ static unsafe partial class XInputMethod
     const nint KeyPressMask = 1 << 0;
     const nint KeyReleaseMask = 1 << 1;
     const nuint RightArrow = 0xff53;
+    const nuint Return = 0xff0d;
 
     /// <summary>Xlib's key event, as it lies in the event union on a 64-bit machine.</summary>
     [StructLayout(LayoutKind.Sequential, Size = 192)]
@@ -38,15 +38,22 @@ static unsafe partial class XInputMethod
         public int SameScreen;
     }
 
+    /// <param name="key">The Right arrow or Return.</param>
     /// <returns>Whether the key was sent: only a window on X has such an input method.</returns>
-    public static bool EndSyllable(SDL.SDL_Window* handle)
+    public static bool SendKey(SDL.SDL_Window* handle, Key key)
     {
         var properties = SDL_GetWindowProperties(handle);
         nint display = (nint)SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
         nuint window = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        if (display == 0 || window == 0 || XKeysymToKeycode(display, RightArrow) is var code && code == 0)
+        nuint symbol = key switch
+        {
+            Key.Right => RightArrow,
+            Key.Return => Return,
+            _ => throw new ArgumentOutOfRangeException(nameof(key), key, "Only keys that type nothing are sent."),
+        };
+        if (display == 0 || window == 0 || XKeysymToKeycode(display, symbol) is var code && code == 0)
             return false;
-        var key = new KeyEvent
+        var e = new KeyEvent
         {
             SendEvent = 1,
             Display = display,
@@ -57,8 +64,8 @@ static unsafe partial class XInputMethod
         bool isSent = true;
         foreach (var (type, mask) in new[] { (KeyPress, KeyPressMask), (KeyRelease, KeyReleaseMask) })
         {
-            key.Type = type;
-            isSent &= XSendEvent(display, window, 0, mask, &key) != 0;
+            e.Type = type;
+            isSent &= XSendEvent(display, window, 0, mask, &e) != 0;
         }
         return XFlush(display) != 0 && isSent;
     }

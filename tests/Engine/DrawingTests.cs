@@ -57,6 +57,9 @@ public sealed class DrawingTests : IDisposable
     public void APictureComesIntoTheWindowWithinAFewFramesAndIsInEveryScreenshot(int width, int height)
     {
         game.Resize(width, height);
+        // Read beforehand, as a game has read drawings long before this picture shows: the first that a process reads
+        // takes a fifth of a second, many frames of a headless game, which the picture's raster does not.
+        Resources.FindSprite(Look.Solid)?.Prepare();
         screen.Image("tile", Look.Solid, At.Fill(), new Color(0f, 1f, 0f));
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         using var bitmap = new SKBitmap(width, height);

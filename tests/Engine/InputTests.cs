@@ -184,33 +184,83 @@ public sealed class InputTests : IDisposable
         Assert.Equal("길드", field.Text);
     }
 
-    // An input method that shows nothing while composing hands over the open syllable only once told that the field
-    // has lost the keyboard, a frame or more after the press; or never, when nothing was open.
+    // An input method that shows nothing of what it composes hands it over only when a key ends it, so leaving the
+    // field asks it with a Right arrow, and then, if that brought nothing back, with a Return. Korean hands over its
+    // open syllable and passes the Right on; Japanese keeps the Right while it holds text and commits on the Return;
+    // with nothing held the Right comes straight back. The answers come frames after the press, as on a busy computer.
     [Theory]
-    [InlineData(1, "한별")]
-    [InlineData(3, "한별")]
-    [InlineData(12, "한별")]
-    [InlineData(null, "한")]
-    public void ASyllableHandedOverAfterThePressCountsWhenAButtonIsClicked(int? framesLater, string name)
+    [InlineData("Korean", "별", 1, "한별")]
+    [InlineData("Korean", "별", 12, "한별")]
+    [InlineData("Korean", "", 3, "한")]
+    [InlineData("Japanese", "日本", 1, "日本")]
+    [InlineData("Japanese", "日本", 12, "日本")]
+    [InlineData("Japanese", "", 2, "Mira")]
+    [InlineData("none", "", 1, "Mira")]
+    [InlineData("silent", "", 0, "Mira")]
+    public void WhatTheInputMethodHoldsUnseenCountsWhenAButtonIsClicked(
+        string inputMethod,
+        string held,
+        int framesLater,
+        string name
+    )
     {
         var field = screen.TextField("field", At.Top(0f, 400f, 80f), maxLength: 4);
         var ok = AddButton("ok");
         ok.Clicked += () => log.Add(field.Text);
+        field.Submitted += () => log.Add("submitted");
+        var answers = new List<(int Frame, Action Deliver)>();
+        int frame = 0;
+        App.Input.SendThroughInputMethod = key =>
+        {
+            log.Add($"sent {key}");
+            Answer(key);
+            return true;
+        };
+        field.Text = "Mira";
         game.Click(field);
-        App.Input.Commit("한");
-        game.Wait(0.5f);
+        field.SelectAll();
+        // Korean has handed a syllable over already; on a first start nothing has been.
+        if (inputMethod == "Korean")
+        {
+            App.Input.Commit("한");
+            game.Wait(0.5f);
+        }
 
         game.MoveTo(ok.Node.WorldRect.Center);
         App.Input.PressPointer();
         App.Input.ReleasePointer();
-        for (int frame = 1; frame <= 30; frame++)
+        for (frame = 1; frame <= 60; frame++)
         {
+            answers.Where(answer => answer.Frame == frame).ToList().ForEach(answer => answer.Deliver());
             game.Step();
-            if (frame == framesLater)
-                App.Input.Commit("별");
+            Assert.False(App.Input.WasPressed(Key.Right) || App.Input.WasPressed(Key.Return));
         }
-        Assert.Equal(["ok", name], log);
+        var asked = inputMethod switch
+        {
+            "Japanese" when held != "" => new[] { "sent Right", "sent Return" },
+            "silent" => ["sent Right", "sent Return"],
+            _ => ["sent Right"],
+        };
+        Assert.Equal([.. asked, "ok", name], log);
         Assert.False(field.HasFocus);
+
+        void Answer(Key key)
+        {
+            int at = frame + framesLater;
+            switch (inputMethod, key, held)
+            {
+                case ("Korean", Key.Right, not ""):
+                    answers.Add((at, () => App.Input.Commit(held)));
+                    answers.Add((at + framesLater, () => App.Input.PressKey(key)));
+                    break;
+                case ("Japanese", Key.Return, not ""):
+                    answers.Add((at, () => App.Input.Commit(held)));
+                    break;
+                case ("Japanese", _, "") or ("Korean", _, "") or ("none", _, _):
+                    answers.Add((at, () => App.Input.PressKey(key)));
+                    break;
+            }
+        }
     }
 
     // Input methods hand over what they composed and the key that ended it: Korean does so for Escape and Return, and

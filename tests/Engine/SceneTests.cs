@@ -115,4 +115,36 @@ public class SceneTests
         animator.SetActive(false);
         Assert.Equal("", animator.State);
     }
+
+    /// <summary>
+    /// An animator knows the least and the most that its motions scale its node by, either way, for the pictures made
+    /// ahead, and follows its motions through only when that is asked: one made in the middle of play, as a button's
+    /// swell makes one, allocates next to nothing.
+    /// </summary>
+    [Fact]
+    public void AnAnimatorMeasuresTheSizesOfItsMotionsOnlyWhenAsked()
+    {
+        using var game = HeadlessGame.WithScene(_ => { });
+        AnimationState[] motions =
+        [
+            .. Enumerable
+                .Range(1, 12)
+                .Select(i => new AnimationState(
+                    $"Swell{i}",
+                    1f,
+                    t => new Pose { Scale = new(1f + i * t / 10f, 1f - t / 4f) }
+                )),
+        ];
+        App.Scene.Root.Attach(new Node("warm")).Add(new Animator(motions)).Play("Swell1");
+        var button = App.Scene.Root.Attach(new Node("button"));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var animator = button.Add(new Animator(motions));
+        animator.Play("Swell3");
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+
+        var (least, most) = animator.ScaleRange;
+        Assert.Equal(0.75f, least, 0.001f);
+        Assert.Equal(2.2f, most, 0.001f);
+    }
 }

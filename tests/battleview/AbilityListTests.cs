@@ -273,6 +273,49 @@ public class AbilityListTests : StageTest
         );
     }
 
+    /// <summary>
+    /// Four actions beside two rows of buffs stand closer in the one column at the stage's edge, rather than send the
+    /// last into the middle of the stage, over the foe's face or what it holds.
+    /// </summary>
+    [Theory]
+    [InlineData(486, 1012)]
+    [InlineData(720, 1500)]
+    public void FourActionsBesideManyBuffsKeepToTheirColumnOffTheFoe(int width, int height)
+    {
+        Game.Resize(width, height);
+        foreach (int buff in new[] { 304001, 305002, 307001, 405001, 402001, 319001, 311001 })
+            Give(Ally, buff, 3);
+        for (int pos = 1; pos <= 4; pos++)
+            Give(Ally, Attack, pos: pos);
+        Game.Wait(0.5f);
+
+        var buffRow = AllyList.m_dictActiveAbilityInfo.GetValueOrDefault(-1);
+        Assert.True(buffRow?.Node.Height > ZidActiveAbilityInfoBuff.Size, "the buffs wrap");
+        var actions = AllyList.m_dictActiveAbilityInfo.Values.Where(row => row != buffRow).ToList();
+        Assert.Equal(4, actions.Count);
+        Assert.All(
+            actions,
+            row => Assert.True(row.Node.WorldScale.Y >= ZidActiveAbilityInfoBase.MIN_READABLE_SCALE - 0.001f)
+        );
+        var foe = Assert.Single(Game.All<ZidObjectUnitInstance>(), unit => unit.m_eTeamType == TeamType.Enemy);
+        float foeMiddle = foe.m_sprUnit.Node.WorldPosition.X;
+        float badge = ZidActiveAbilityInfo.BadgeOverhang * AllyList.Node.Scale.X;
+        float ceiling = AllyList.Node.WorldPosition.Y + AllyList.Node.Height;
+        var rects = actions.Select(row => row.Node.WorldRect).ToList();
+        Assert.All(
+            rects,
+            rect =>
+            {
+                Assert.True(rect.Min.X - badge >= foeMiddle, $"{rect} reaches over the foe's middle at {foeMiddle}");
+                Assert.True(rect.Max.Y <= ceiling + 0.5f, $"{rect} is above the list's room");
+            }
+        );
+        Assert.All(
+            rects.SelectMany((rect, index) => rects.Skip(index + 1), (first, second) => (first, second)),
+            pair => Assert.False(Overlap(pair.first, pair.second), $"{pair.first} lies on {pair.second}")
+        );
+    }
+
     void KeepOffTheHeroes(List<Rect> shown)
     {
         var heroes = Game.All<ZidObjectUnitInstance>()

@@ -63,8 +63,43 @@ public sealed class AttackTextTests : IDisposable
         Assert.Empty(laidOutAgain);
     }
 
+    /// <summary>
+    /// While the player plans the first turn, the numbers that the parties' life and block will count through and the
+    /// results that the planned blows, blocks and burns will write are laid out ahead: the first attack lays out none.
+    /// </summary>
+    [Fact]
+    public void TheFirstAttackFindsTheNumbersAndResultsOfItsPlanLaidOut()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(317, 652));
+        game.Resize(317, 652);
+        var watched = game.All<ZidBattleBG>()
+            .SelectMany(panel => new[] { panel.m_gaugeLife.m_GameObjText, panel.m_gaugeResist.m_GameObjText })
+            .Concat(game.All<ZidAtkValueOperatorInstance>().Select(line => line.m_txtDesc))
+            .OfType<Label>()
+            .ToList();
+        List<string> changed = [];
+        List<string> laidOut = [];
+        PlayAnAttack(
+            surface.Canvas,
+            frame =>
+            {
+                var texts = watched.Select(label => label.Text).ToList();
+                var made = MakingLog.During(frame).Where(made => made.Kind == "text layout").Select(made => made.Name);
+                var now = watched
+                    .Where((label, i) => label.Text != texts[i] && label.Text != "")
+                    .Select(label => label.Text);
+                changed.AddRange(now);
+                laidOut.AddRange(now.Intersect(made));
+            },
+            until: BattleStateType.BattleAttackEnd
+        );
+        Assert.True(changed.Count > 20, $"The gauges and results changed {changed.Count} times.");
+        Assert.Empty(laidOut);
+    }
+
     /// <summary>Fills the grid, looks at it, and plays from the press of the turn button to the next turn.</summary>
-    void PlayAnAttack(SKCanvas canvas, Action<Action> eachFrame)
+    /// <param name="until">The state at which to stop before the next turn, for a test that is done with the attack.</param>
+    void PlayAnAttack(SKCanvas canvas, Action<Action> eachFrame, BattleStateType? until = null)
     {
         Rules.m_PartyDataAlly.SetLife(MAX_LIFE, useValueOperator: false);
         Rules.m_PartyDataEnemy.SetLife(Rules.m_PartyDataEnemy.m_iMaxLife, useValueOperator: false);
@@ -81,6 +116,8 @@ public sealed class AttackTextTests : IDisposable
         for (int frame = 0; !hasLeftTurn || !IsPlayersTurn(); frame++)
         {
             Assert.True(frame < 3000, "The attack does not end.");
+            if (ZidBattleManager.GetBattleStateType() == until)
+                return;
             hasLeftTurn |= !IsPlayersTurn();
             eachFrame(() =>
             {

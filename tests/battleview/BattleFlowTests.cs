@@ -302,6 +302,41 @@ public sealed class BattleFlowTests : IDisposable
         WatchTheOpening(secondMapId);
     }
 
+    /// <summary>
+    /// At a run's start the heroes' buffs, which the guild gives them, wait out of sight with their life until the
+    /// panel opens: in no frame from the intro's first to the board's opening do they stand on the stage alone.
+    /// </summary>
+    [Theory]
+    [InlineData(486, 1012)]
+    [InlineData(720, 1500)]
+    public void TheHeroesBuffsComeInWithTheirLifeAsARunStarts(int width, int height)
+    {
+        game.Resize(width, height);
+        const int lastingFood = 307002;
+        bool given = false;
+        int seen = 0;
+        for (int frame = 0; frame < 900 && ZidBattleManager.GetBattleStateType() != SelectNextMap; frame++)
+        {
+            game.Step();
+            if (!given && Ally.GetIsActiveParty())
+                given = Ally.AddHaveAbility(lastingFood, 5) is not null;
+            if (Battle.GetBattleBG(TeamType.Ally) is not { m_eUIState: not UIState.Close } panel)
+                continue;
+            var list = panel.m_ActiveAbilityInfoBase;
+            if (list.m_dictActiveAbilityInfo.GetValueOrDefault(ACT_ABILITY_INFO_BUFF_HAUID) is not { } buffs)
+                continue;
+            if (!Shows(buffs.m_objBase))
+                continue;
+            seen++;
+            Assert.True(
+                Shows(panel.m_gaugeLife.Node),
+                $"The buffs stand on the stage alone at frame {frame}, in {ZidBattleManager.GetBattleStateType()}."
+            );
+        }
+        Assert.True(given);
+        Assert.True(seen > 0);
+    }
+
     /// <summary>A boss that opens its battle speaking.</summary>
     const int BossMapId = 2001;
 

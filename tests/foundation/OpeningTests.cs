@@ -138,6 +138,35 @@ public class OpeningTests
         );
     }
 
+    /// <summary>The prompt to choose a guildmaster is told over their hall, not over the title as the hall comes in.</summary>
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Japanese)]
+    [InlineData(LanguageType.Korean)]
+    public void TheGuildmastersPromptComesOnceTheirHallCoversTheTitle(LanguageType language)
+    {
+        using var game = new HeadlessGame();
+        game.BootToTitle(language);
+        string prompt = Texts.GetText("ii_37");
+        bool told = false;
+        game.Click(game.All<ZidTitle>().Single().m_btnFirstStart);
+        for (int frame = 0; frame < 60; frame++, game.Step())
+        {
+            if (
+                !game.All<ZidIngameInfoInstance>()
+                    .Any(line => line.m_txtDesc.Text == prompt && HubTests.Shown(line.Node) > 0f)
+            )
+                continue;
+            told = true;
+            var hall = Assert.IsType<ZidPopupSelectPlayer>(Popups.GetTopPopup());
+            Assert.True(
+                hall.Node.Alpha >= 1f,
+                $"The prompt shows over the hall at {hall.Node.Alpha} in frame {frame}."
+            );
+        }
+        Assert.True(told);
+    }
+
     [Fact]
     public void NewGameLeadsStraightToTheGuildmasterWithNoPromptLeftOverWhatFollows()
     {

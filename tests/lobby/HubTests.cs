@@ -282,7 +282,7 @@ public class HubTests : LobbyTest
     }
 
     /// <summary>How much of a node shows: its alpha down the tree, 0 when it is inactive.</summary>
-    static float Shown(Node node)
+    internal static float Shown(Node node)
     {
         if (!node.IsActiveInTree)
             return 0f;

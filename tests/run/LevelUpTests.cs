@@ -93,14 +93,45 @@ public sealed class LevelUpTests : IDisposable
     }
 
     /// <summary>
-    /// Draws the frame that the game has stepped into and a second of those after it, in which the level-up opens, and
-    /// holds that they make nothing of its own.
+    /// While the search waits on the player, the level-up that leaving it would open is dealt ahead, with the offers
+    /// that leaving is going to draw: the press that leaves, and the frames that open the level-up, make none of its
+    /// texts or pictures, and the cards hold the run's own records of the offers drawn, which a purchase changes.
     /// </summary>
-    void AssertOpensWithNothingOfItsOwnMade(SkiaSharp.SKSurface surface, int cards)
+    [Fact]
+    public void TheOffersThatLeavingTheSearchDrawsAreDealtWhileItWaits()
+    {
+        using var surface = LookAtTheSearch(lookAtLeast: 30);
+        Assert.Empty(Run.m_listHaveLevelUpData);
+
+        var search = game.All<ZidSearchItem>().Single();
+        AssertOpensWithNothingOfItsOwnMade(surface, firstFrames: 90, pressed: search.TouchNextState);
+
+        Assert.NotEmpty(Run.m_listHaveLevelUpData);
+        Assert.All(
+            game.All<ZidLevelUpSlotInstance>().Where(slot => slot.Node.IsActiveInTree),
+            card => Assert.Contains(card.m_HaveLevelUpData, Run.m_listHaveLevelUpData)
+        );
+    }
+
+    /// <summary>
+    /// Draws the frame that the game has stepped into and a second of those after it, in which the level-up opens, and
+    /// holds that they make nothing of its own; or, with a press, that frame and those after it from the press on.
+    /// </summary>
+    void AssertOpensWithNothingOfItsOwnMade(
+        SkiaSharp.SKSurface surface,
+        int? cards = null,
+        int firstFrames = 60,
+        Action? pressed = null
+    )
     {
         var made = MakingLog.During(() =>
         {
-            for (int frame = 0; frame < 60; frame++)
+            if (pressed is not null)
+            {
+                pressed();
+                game.Step();
+            }
+            for (int frame = 0; frame < firstFrames; frame++)
             {
                 App.Draw(surface.Canvas);
                 game.Step();
@@ -109,7 +140,7 @@ public sealed class LevelUpTests : IDisposable
 
         var popup = game.All<ZidPopupLevelUp>().Single();
         var dealt = game.All<ZidLevelUpSlotInstance>().Where(slot => slot.Node.IsActiveInTree).ToList();
-        Assert.Equal(cards, dealt.Count);
+        Assert.Equal(cards ?? Run.m_listHaveLevelUpData.Count, dealt.Count);
         var texts = popup.GetBelow<Label>().Where(text => text.Text != "").ToList();
         Assert.Contains(popup.m_txtTitle, texts);
         Assert.All(texts, text => Assert.DoesNotContain(("text layout", text.Text), made));
@@ -430,7 +461,16 @@ public sealed class LevelUpTests : IDisposable
     }
 
     /// <summary>The search after a won battle, looked at a moment, with a heal and an upgrade among the offers to come.</summary>
-    SkiaSharp.SKSurface LookAtTheSearchWithAHealAndAnUpgradeToCome()
+    SkiaSharp.SKSurface LookAtTheSearchWithAHealAndAnUpgradeToCome() =>
+        LookAtTheSearch(() =>
+        {
+            Rules.m_PartyDataAlly.SetLife(Rules.m_PartyDataAlly.m_iMaxLife / 3, useValueOperator: false);
+            Run.SetLevelUpData(HealOffer, Rules.m_PartyDataAlly);
+            Run.SetLevelUpData(ItemOffer, Rules.m_PartyDataAlly);
+        });
+
+    /// <summary>The search after the first battle, with experience to spend, looked at for at least so many frames.</summary>
+    SkiaSharp.SKSurface LookAtTheSearch(Action? meanwhile = null, int lookAtLeast = 5)
     {
         var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(711, 1519));
         game.Resize(711, 1519);
@@ -438,10 +478,8 @@ public sealed class LevelUpTests : IDisposable
         game.StartBattle();
         game.SkipTo(BattleStateType.SearchItemIdle);
         User.SetCurrency(ValueType.Currency_Exp, 50);
-        Rules.m_PartyDataAlly.SetLife(Rules.m_PartyDataAlly.m_iMaxLife / 3, useValueOperator: false);
-        Run.SetLevelUpData(HealOffer, Rules.m_PartyDataAlly);
-        Run.SetLevelUpData(ItemOffer, Rules.m_PartyDataAlly);
-        game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
+        meanwhile?.Invoke();
+        game.LookUntilPictured(surface.Canvas, atLeast: lookAtLeast, atMost: 2 * lookAtLeast + 50);
         return surface;
     }
 

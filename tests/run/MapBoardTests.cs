@@ -40,7 +40,8 @@ public sealed class MapBoardTests : IDisposable
 
     /// <summary>
     /// The party's walk to the cell that the player picks and the curtain that hides the change to the battle come as
-    /// the cell is pressed: their pictures and words are made while the board shows.
+    /// the cell is pressed: their pictures and words are made while the board shows. The cell's backdrop and its enemy
+    /// are read while the walk plays, so that no frame, up to the battle's intro, reads them.
     /// </summary>
     [Fact]
     public void ABattleOpensFromTheBoardWithItsWalkAndCurtainMadeAhead()
@@ -54,18 +55,29 @@ public sealed class MapBoardTests : IDisposable
         var walk = Assert.Single(game.All<ZidPopupSelectMap>()).m_objMove;
         var curtain = Assert.Single(App.Scene.Root.GetBelow<ZidChangeMapCurtain>(includeInactive: true)).Node;
         var (walked, curtained) = (false, false);
+        void Frame()
+        {
+            game.Step();
+            App.Draw(surface.Canvas);
+        }
         var made = MakingLog.During(() =>
         {
             game.Click(cell.m_btnMap);
             for (int frame = 0; frame < 120; frame++)
             {
-                game.Step();
-                App.Draw(surface.Canvas);
+                Frame();
                 (walked, curtained) = (walked || walk.IsActiveInTree, curtained || curtain.IsActiveInTree);
             }
         });
+        var opening = MakingLog.During(() =>
+        {
+            for (int frame = 0; frame < 300 && Run.m_eBattleStateType != BattleStateType.BattleIntro; frame++)
+                Frame();
+        });
         Assert.True(walked && curtained);
+        Assert.Equal(BattleStateType.BattleIntro, Run.m_eBattleStateType);
         Assert.DoesNotContain(made, made => made.Kind is "raster" or "text layout");
+        Assert.DoesNotContain(made.Concat(opening), made => made.Kind is "atlas" or "atlas awaited");
     }
 
     public void Dispose() => game.Dispose();

@@ -15,12 +15,14 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Component
     /// <summary>How finely a motion is followed to find the sizes that it reaches.</summary>
     const int ScaleSamples = 64;
 
+    (float Least, float Most)? scaleRange;
+
     /// <summary>
     /// The least and the most that its motions scale its node by, either way: a screen makes its pictures ahead at
-    /// those sizes, so that a crouch or a lunge does not make new ones in the middle of the motion.
+    /// those sizes, so that a crouch or a lunge does not make new ones in the middle of the motion. Followed through
+    /// the first time it is asked for, as few animators are, and not as each is made in the middle of play.
     /// </summary>
-    public (float Least, float Most) ScaleRange { get; } =
-        states.Count == 0 ? (1f, 1f) : (states.SelectMany(Scales).Min(), states.SelectMany(Scales).Max());
+    public (float Least, float Most) ScaleRange => scaleRange ??= MeasureScales(states);
 
     /// <summary>The name of the state that is playing, or "".</summary>
     public string State => current?.Name ?? DefaultState ?? "";
@@ -56,9 +58,22 @@ public sealed class Animator(IReadOnlyList<AnimationState> states) : Component
             CycleStarted?.Invoke();
     }
 
-    static IEnumerable<float> Scales(AnimationState state) =>
-        Enumerable
-            .Range(0, ScaleSamples + 1)
-            .Select(sample => state.PoseAt((float)sample / ScaleSamples).Scale)
-            .SelectMany(scale => (float[])[scale.X, scale.Y]);
+    static (float Least, float Most) MeasureScales(IReadOnlyList<AnimationState> states)
+    {
+        if (states.Count == 0)
+            return (1f, 1f);
+        var (least, most) = (float.PositiveInfinity, float.NegativeInfinity);
+        foreach (var state in states)
+        {
+            for (int sample = 0; sample <= ScaleSamples; sample++)
+            {
+                var scale = state.PoseAt((float)sample / ScaleSamples).Scale;
+                (least, most) = (
+                    MathF.Min(least, MathF.Min(scale.X, scale.Y)),
+                    MathF.Max(most, MathF.Max(scale.X, scale.Y))
+                );
+            }
+        }
+        return (least, most);
+    }
 }

@@ -8,6 +8,9 @@ public static class Resources
     static readonly JsonSerializerOptions format = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
     static readonly Dictionary<string, IReadOnlyList<Sprite>> atlases = [];
     static readonly Dictionary<string, Drawing> drawings = [];
+
+    /// <summary>The atlases that are being read on other threads, until they are loaded.</summary>
+    static readonly Dictionary<string, Task<IReadOnlyList<Sprite>>> readingAhead = [];
     static readonly Dictionary<string, AudioClip?> clips = [];
     static readonly Dictionary<string, Effect?> effects = [];
     static Dictionary<string, Sprite>? interfaceSprites;
@@ -54,14 +57,58 @@ public static class Resources
     /// <summary>The text of a JSON file. It is read anew each time.</summary>
     public static string? ReadText(string path) => Existing(path, ".json") is { } file ? File.ReadAllText(file) : null;
 
-    public static IReadOnlyList<Sprite> LoadAtlas(string path) =>
-        Cached(
-            atlases,
-            path,
-            _ =>
+    /// <summary>The sprites of an atlas. One that is being read ahead is taken as it is, once it has been read.</summary>
+    public static IReadOnlyList<Sprite> LoadAtlas(string path)
+    {
+        if (atlases.TryGetValue(path, out var loaded))
+            return loaded;
+        if (readingAhead.Remove(path, out var reading))
+        {
+            if (!reading.IsCompleted)
+                Making.Note("atlas awaited", path);
+            return atlases[path] = reading.GetAwaiter().GetResult();
+        }
+        Making.Note("atlas", path);
+        return atlases[path] = ReadAtlas(path);
+    }
+
+    /// <summary>
+    /// Reads an atlas on another thread, and parses its drawings, for a screen that will load it in a moment: the frame
+    /// that loads it then finds it read, rather than reading its files itself, and its pictures are quick to make.
+    /// </summary>
+    public static void ReadAtlasAhead(string path)
+    {
+        if (readingAhead.ContainsKey(path))
+            return;
+        var reading = atlases.TryGetValue(path, out var loaded)
+            ? Task.FromResult(loaded)
+            : readingAhead[path] = Task.Run(() =>
             {
-                Making.Note("atlas", path);
-                return Atlas.Read(Path.Combine(Root, path), file => Cached(drawings, file, f => new(f, null)));
+                Making.Note("atlas read ahead", path);
+                return ReadAtlas(path);
+            });
+        // Also those of an atlas loaded before whose pictures have not been shown. A broken drawing is reported when
+        // it is shown, as one that was not parsed ahead.
+        reading.ContinueWith(
+            read =>
+            {
+                foreach (var sprite in read.Result)
+                    sprite.Prepare();
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default
+        );
+    }
+
+    /// <summary>Safe on any thread: a drawing that two atlases name is shared whichever thread reads them.</summary>
+    static IReadOnlyList<Sprite> ReadAtlas(string path) =>
+        Atlas.Read(
+            Path.Combine(Root, path),
+            file =>
+            {
+                lock (drawings)
+                    return Cached(drawings, file, f => new(f, null));
             }
         );
 

@@ -148,13 +148,18 @@ sealed class Renderer : SceneWalk, IDisposable
 
     /// <summary>
     /// Makes the pictures of a hidden object while it stays hidden: where it is, or, while it is not in the scene, as
-    /// it will show under that parent.
+    /// it will show under that parent. One that was expected already is looked at again in the next frame, for what
+    /// has changed in it since.
     /// </summary>
     public void Expect(Node node, Node? under, bool withHiddenParts)
     {
         // Also here, for a game that is not drawn, so that what has shown or gone is not held on to.
         expected.RemoveAll(other => other.IsOver);
-        if (!Expected.IsOverFor(node, under) && !expected.Exists(other => other.Node == node))
+        if (Expected.IsOverFor(node, under))
+            return;
+        if (expected.Find(other => other.Node == node) is { } before)
+            before.NextLook = drawings;
+        else
             expected.Add(new Expected(node, under, withHiddenParts));
     }
 

@@ -27,10 +27,17 @@ public sealed class Input
     const double HeldKeyWait = 0.3;
     (Key Key, double Since)? heldKey;
 
-    // Such an input method hands over the syllable still open only when asked, as the field loses the keyboard, and
-    // it comes frames after the press that took the keyboard away. The field that was left takes it, and the click
-    // waits for it as long as a key does.
-    (TextField Field, double Since)? handingOver;
+    // Such an input method hands over what it holds only when a key ends it, so a press that takes the keyboard from a
+    // field sends it a Right arrow, a key that types nothing. Korean hands over its open syllable and passes the key
+    // on; with nothing held, any input method passes it on; Japanese, while it holds text, keeps the key to move among
+    // what it converted. A Right arrow that brings neither a commit nor itself back within the wait leaves a Return to
+    // ask with, which Japanese takes to commit. What comes, frames later, goes to the field that was left, and the
+    // click waits for it, at most one wait for each key.
+    (TextField Field, double Since, Key Asked)? handingOver;
+
+    // The keys sent to the input method come back as keys when it has nothing to end with them: they are no player's.
+    const double OwnKeyWait = 1.0;
+    readonly List<(Key Key, double SentAt)> keysSent = [];
 
     public Pointer Pointer { get; } = new();
 
@@ -43,6 +50,13 @@ public sealed class Input
 
     /// <summary>The field that the player has left while its input method may still hand over what it holds.</summary>
     public TextField? HandingOver => handingOver is { Field: var left } && left != Focus ? left : null;
+
+    /// <summary>
+    /// Sends a key that types nothing through the input method, as though the player pressed it, so that one that shows
+    /// nothing of what it composes hands that over. Null where there is no such input method to ask.
+    /// </summary>
+    /// <returns>Whether the key was sent.</returns>
+    public Func<Key, bool>? SendThroughInputMethod { get; set; }
 
     /// <summary>Whether every event so far has been handed on.</summary>
     public bool IsIdle => events.Count == 0;
@@ -82,8 +96,11 @@ public sealed class Input
         pressedKeys.Clear();
         if (heldKey is { } held && (Time.Total - held.Since > HeldKeyWait || Focus is null))
             ReleaseHeldKey();
-        if (handingOver is { } left && (Time.Total - left.Since > HeldKeyWait || left.Field == Focus))
+        keysSent.RemoveAll(sent => Time.Total - sent.SentAt > OwnKeyWait);
+        if (handingOver is { } left && left.Field == Focus)
             handingOver = null;
+        else if (handingOver is { } unanswered && Time.Total - unanswered.Since > HeldKeyWait)
+            handingOver = unanswered.Asked == Key.Right ? Ask(unanswered.Field, Key.Return) : null;
         // The button changes at most once a frame, so that the game sees every press held and every click's effect.
         while (events.TryPeek(out var next))
         {
@@ -108,10 +125,12 @@ public sealed class Input
                 Pointer.Position = App.Scene.Camera.ToWorld(e.Vector);
                 break;
             case Kind.Down when !Pointer.IsDown:
-                if (Focus is { MayHoldUnseen: true } field)
-                    handingOver = (field, Time.Total);
+                var left = Focus;
                 Focus = null;
                 Pointer.Press();
+                // A press on the field itself keeps it typing.
+                if (left is { MayHoldUnseen: true } && Focus != left)
+                    handingOver = Ask(left, Key.Right);
                 return true;
             case Kind.Up or Kind.FocusLost when Pointer.IsDown:
                 Pointer.Hold();
@@ -119,6 +138,11 @@ public sealed class Input
                 return true;
             case Kind.Wheel:
                 Pointer.Scroll(e.Vector);
+                break;
+            case Kind.Key when IsOwn(e.Key):
+                // The input method passed the key on: whatever it held came before it.
+                keysSent.RemoveAt(keysSent.FindIndex(sent => sent.Key == e.Key));
+                handingOver = null;
                 break;
             case Kind.Key:
                 // An input method may pass on the key that ended a composition before it hands over the composition.
@@ -139,9 +163,8 @@ public sealed class Input
                 Focus?.Insert(e.Text);
                 break;
             case Kind.Commit:
-                (Focus ?? HandingOver)?.Insert(e.Text, byInputMethod: true);
-                if (Focus is null)
-                    handingOver = null;
+                (HandingOver ?? Focus)?.Insert(e.Text, byInputMethod: true);
+                handingOver = null;
                 // The key that waited for this is the input method's, and the field takes it.
                 if (heldKey is not null)
                     ReleaseHeldKey();
@@ -164,19 +187,33 @@ public sealed class Input
     {
         if (HandingOver is null)
             return true;
-        if (!events.Any(e => e.Kind == Kind.Commit))
+        if (!events.Any(IsAnswer))
             return false;
         var waiting = events.ToList();
         events.Clear();
         foreach (var e in waiting)
         {
-            if (e.Kind == Kind.Commit)
+            if (IsAnswer(e))
                 Apply(e);
             else
                 events.Enqueue(e);
         }
-        return true;
+        return HandingOver is null;
+
+        bool IsAnswer(Event e) => e.Kind == Kind.Commit || (e.Kind == Kind.Key && IsOwn(e.Key));
     }
+
+    /// <summary>Sends the key through the input method for the field left; null if it could not be sent.</summary>
+    (TextField, double, Key)? Ask(TextField field, Key key)
+    {
+        if (SendThroughInputMethod?.Invoke(key) != true)
+            return null;
+        keysSent.Add((key, Time.Total));
+        return (field, Time.Total, key);
+    }
+
+    /// <summary>Whether a key may be one that the game sent to the input method, come back.</summary>
+    bool IsOwn(Key key) => keysSent.Exists(sent => sent.Key == key);
 
     void TakeKey(Key key)
     {

@@ -27,9 +27,9 @@ public sealed class TextField : Component, IPressHandler
     // on Return or a space and may keep that key, so a Backspace after its commit is the player's own.
     bool mayEndWithBackspace;
 
-    // Whether its input method hands syllables over without showing them as they are composed. Then the key that ends
-    // one may come before the syllable, and Input holds it back a moment.
-    bool composesUnseen;
+    // Whether its input method hands syllables over without showing them as they are composed: unknown until it has
+    // handed something over. Then the key that ends one may come before the syllable, and Input holds it back a moment.
+    bool? composesUnseen;
 
     // How far the text is scrolled to the left, so that the caret stays in the box.
     float scroll;
@@ -77,12 +77,17 @@ public sealed class TextField : Component, IPressHandler
 
     public bool HasFocus => App.Input.Focus == this;
 
-    /// <summary>Whether the input method may hold a syllable that nothing has shown, which it hands over on leaving.</summary>
-    internal bool MayHoldUnseen => composesUnseen && composition == "";
+    /// <summary>
+    /// Whether the input method may hold text that nothing has shown, which it hands over on leaving: one that has shown
+    /// nothing yet may be such.
+    /// </summary>
+    internal bool MayHoldUnseen => composesUnseen != false && composition == "";
 
-    /// <summary>Whether an input method may still hand over a syllable that nothing has shown yet.</summary>
+    /// <summary>Whether an input method that shows nothing may still hand over a syllable that it holds.</summary>
     internal bool MayStillHandOver =>
-        MayHoldUnseen && !(isEndingKeyDue && Time.Total - inputMethodDoneAt <= EndingKeyWait);
+        composesUnseen == true
+        && composition == ""
+        && !(isEndingKeyDue && Time.Total - inputMethodDoneAt <= EndingKeyWait);
 
     public void Focus() => App.Input.Focus = this;
 

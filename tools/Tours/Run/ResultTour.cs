@@ -28,10 +28,18 @@ sealed class ResultTour : Tour
         yield return game.Settled("bonus-offer");
         game.Click("btnOk");
 
-        var thanks = ZidPopupCongratulation.CreateCongratulationPopup();
-        game.Wait(1f);
+        // The thanks come as the missions open with every one of them done and claimed, as a player meets them.
+        foreach (var list in User.m_ProgressDataBase.m_dictProgressDataList.Values)
+        {
+            Shortcuts.CompleteMissions(list);
+            list.m_bIsAcquireReward = true;
+        }
+        game.All<ZidUnitSetting>().FirstOrDefault()?.UpdateProgressSystemRedDot();
+        game.Click("btnProgressSystem");
+        game.Wait(2f);
         yield return game.Settled("congratulation");
-        Popups.ClosePopup(thanks);
+        Popups.ClosePopup(Popups.GetPopup<ZidPopupCongratulation>()!);
+        game.LeaveMode();
 
         var haul = new ResultRewardTotalData(3);
         haul.AddRewardValue(ValueType.BagPoint, 12);

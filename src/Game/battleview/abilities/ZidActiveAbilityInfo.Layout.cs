@@ -9,6 +9,12 @@ public partial class ZidActiveAbilityInfo
     /// <summary>An action's card reaches into the gap between rows.</summary>
     const float Overhang = 7f;
 
+    /// <summary>
+    /// How much nearer an action's row stands to the next where its list is too long for one column, and how much
+    /// shorter its card is then, so that the cards keep the gap between them.
+    /// </summary>
+    public const float Closing = 6f;
+
     /// <summary>How far the order badge stands out of the row, on the side towards the middle of the screen.</summary>
     public const float BadgeOverhang = 30f;
 

@@ -75,6 +75,15 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
 
     public bool GetIsSupportsFolded() => m_objSupportPos is { IsActive: false };
 
+    /// <summary>Stands an action's card closer to its neighbours, shorter by <see cref="Closing"/>, or as it was.</summary>
+    public void SetClose(bool close)
+    {
+        if (m_eForm != ActiveAbilityInfoType.Action || m_btnAbility is not { } card)
+            return;
+        float overhang = close ? Overhang - Closing / 2f : Overhang;
+        card.Node.Place(At.Fill(0f, -overhang, 0f, -overhang));
+    }
+
     /// <summary>Shows the place in the firing order; 0 for none.</summary>
     public void UpdateOrderUI(int order)
     {

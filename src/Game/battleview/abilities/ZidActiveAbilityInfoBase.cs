@@ -230,13 +230,19 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
         bool growsUp = m_eTeamType == TeamType.Ally;
         var actions = GetActionsInFiringOrder();
         bool fold = GetHeightAt(MIN_SUPPORT_SCALE, GetActionsLength(actions, folded: false)) > m_fHeight;
+        // Rows that would not all fit one column stand closer first: the stage beside the column is the foe's.
+        bool close = GetFirstColumnCount(actions, ACT_ABILITY_INFO_GAP) < actions.Count;
+        float gap = close ? ACT_ABILITY_INFO_GAP - ZidActiveAbilityInfo.Closing : ACT_ABILITY_INFO_GAP;
         foreach (var (row, _) in actions)
+        {
             row.SetSupportsFolded(fold);
-        int first = GetFirstColumnCount(actions);
+            row.SetClose(close);
+        }
+        int first = GetFirstColumnCount(actions, gap);
         List<List<(ZidActiveAbilityInfo Row, int Slot)>> rowsOfColumns =
             first < actions.Count ? [actions[..first], actions[first..]] : [actions];
 
-        m_fScale = rowsOfColumns.Count > 1 ? MIN_READABLE_SCALE : GetScaleToFit(GetActionsLength(actions, fold));
+        m_fScale = rowsOfColumns.Count > 1 ? MIN_READABLE_SCALE : GetScaleToFit(GetActionsLength(actions, fold, gap));
         float start = 0f;
         if (BuffRow is { } buffRow)
         {
@@ -257,7 +263,7 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
                     : Math.Max(start + m_fReadyTitleHeight, m_fSecondColumnFloor / m_fScale);
             foreach (var (index, (row, slot)) in rows.Index())
             {
-                offset += index == 0 ? 0f : ACT_ABILITY_INFO_GAP;
+                offset += index == 0 ? 0f : gap;
                 var (height, supportHeight) = row.GetTotalHeight(fold);
                 row.SlideTo(new Vector2(x, growsUp ? offset + supportHeight : -offset));
                 row.UpdateOrderUI(slot > 0 ? ++order : 0);
@@ -295,12 +301,15 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
         m_objReadyTitleBase.X = nearest ?? 0f;
     }
 
-    /// <summary>How many actions the first column holds: all of them where they fit it at the smallest scale.</summary>
-    int GetFirstColumnCount(List<(ZidActiveAbilityInfo Row, int Slot)> actions)
+    /// <summary>
+    /// How many actions the first column holds, so far apart: all of them where they fit it at the smallest scale.
+    /// </summary>
+    int GetFirstColumnCount(List<(ZidActiveAbilityInfo Row, int Slot)> actions, float gap)
     {
         int count = actions.Count;
         while (
-            count > 1 && GetHeightAt(MIN_READABLE_SCALE, GetActionsLength(actions[..count], folded: true)) > m_fHeight
+            count > 1
+            && GetHeightAt(MIN_READABLE_SCALE, GetActionsLength(actions[..count], folded: true, gap)) > m_fHeight
         )
             count--;
         return count;
@@ -322,14 +331,20 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
         return Math.Max(MIN_READABLE_SCALE, scale);
     }
 
-    /// <summary>The length of a column of actions, from the end of the buff row: the title, the rows and the gaps.</summary>
-    float GetActionsLength(IEnumerable<(ZidActiveAbilityInfo Row, int Slot)> actions, bool folded) =>
+    /// <summary>
+    /// The length of a column of actions, from the end of the buff row: the title, the rows and the gaps between them.
+    /// </summary>
+    float GetActionsLength(
+        IEnumerable<(ZidActiveAbilityInfo Row, int Slot)> actions,
+        bool folded,
+        float gap = ACT_ABILITY_INFO_GAP
+    ) =>
         actions
             .Index()
             .Sum(action =>
             {
                 var (height, supportHeight) = action.Item.Row.GetTotalHeight(folded);
-                return (action.Index == 0 ? m_fReadyTitleHeight : ACT_ABILITY_INFO_GAP) + height + supportHeight;
+                return (action.Index == 0 ? m_fReadyTitleHeight : gap) + height + supportHeight;
             });
 
     List<(ZidActiveAbilityInfo Row, int Slot)> GetActionsInFiringOrder() =>

@@ -61,7 +61,8 @@ public sealed partial class ZidBattleManager
 
     /// <summary>
     /// The offers are drawn as the search closes, and dealt out on the level-up kept hidden meanwhile, so that it opens
-    /// with its cards made. Nothing else draws on chance in between, so these are the offers that the opening would draw.
+    /// with its cards made, those foreseen while the search waited where they show these offers. Nothing else draws on
+    /// chance in between, so these are the offers that the opening would draw.
     /// </summary>
     void DealLevelUp()
     {
@@ -81,10 +82,21 @@ public sealed partial class ZidBattleManager
         Saves.SaveIngameData();
     }
 
-    void DrawLevelUpOffers()
+    void DrawLevelUpOffers() => Run.DrawExpOffers(Rules.m_PartyDataAlly);
+
+    /// <summary>
+    /// While the search waits on the player, the level-up that leaving it now would open is dealt ahead on the copy kept
+    /// hidden, with the offers foreseen, so that the press that leaves finds its cards made. Whatever the player does
+    /// meanwhile is met by dealing again; the draw itself is made as the search closes, and only cards that show its
+    /// offers are kept.
+    /// </summary>
+    public void DealLevelUpForeseen()
     {
-        if (!HasLevelUpOffers)
-            Run.SetLevelUpData(ValueType.Currency_Exp, Rules.m_PartyDataAlly);
+        if (Popups.GetPopup<ZidPopupLevelUp>(findBackground: true) is { } levelUp)
+            Run.ForeseeLeavingSearch(
+                Rules.m_PartyDataAlly,
+                offers => levelUp.DealAhead(ValueType.Currency_Exp, offers)
+            );
     }
 
     void ShowAfterBattle()

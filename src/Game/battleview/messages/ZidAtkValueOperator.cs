@@ -24,6 +24,21 @@ public sealed class ZidAtkValueOperator : ZidObjectActionBase
 
     public void SetValue(ValueOperatorData request) => m_Display.Enqueue(request);
 
+    /// <summary>
+    /// The texts of results that an attack may show, each with the line to lay it out ahead on: the lines take turns,
+    /// as they do in an attack, and find what any of them laid out.
+    /// </summary>
+    public IEnumerable<(Label Label, string Text)> TextsOf(IEnumerable<ValueOperatorData> requests)
+    {
+        int turn = 0;
+        foreach (var request in requests)
+        {
+            string text = new ValueOperatorInfoData(request).m_strValue;
+            if (text != "" && m_Display.Views.Count > 0)
+                yield return (m_Display.Views[turn++ % m_Display.Views.Count].m_txtDesc, text.OnDark());
+        }
+    }
+
     public void SetReserveValue(ValueOperatorData request) => m_Display.Reserve(request);
 
     public void ActiveReserveValue() => m_Display.ReleaseReserve();

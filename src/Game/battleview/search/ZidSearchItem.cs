@@ -10,6 +10,12 @@ public sealed partial class ZidSearchItem : ZidObjectResolutionActionUI
 {
     const float AcquireShowTime = 1f;
 
+    /// <summary>How long the game has made nothing before the level-up that leaving would open is dealt ahead.</summary>
+    const int QuietFramesBeforeDealing = 10;
+
+    /// <summary>How often it is dealt again while nothing is made, for what changed without showing.</summary>
+    const int QuietFramesBetweenDealings = 60;
+
     public readonly List<ZidSearchItemButton> m_listSearchItemButton = [];
     public readonly List<ZidAcquireEventInstance> m_listAcquireEventInstance = [];
     public int m_iEventID;
@@ -47,6 +53,24 @@ public sealed partial class ZidSearchItem : ZidObjectResolutionActionUI
         base.SetOpenComplete();
         ShowAcquirePulse();
         Tutorial.ActiveTutorialTrigger(TriggerType.EnterSearchItem);
+    }
+
+    /// <summary>
+    /// Once the search has been still for a moment, each time after the player has done something in it, and then every
+    /// second while it stays still, the level-up that leaving now would open is dealt ahead, so that the press that
+    /// leaves makes none of it.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        long quiet = Making.QuietFrames - QuietFramesBeforeDealing;
+        if (
+            quiet >= 0
+            && quiet % QuietFramesBetweenDealings == 0
+            && GetIsOpenUI()
+            && ZidBattleManager.GetBattleStateType() == BattleStateType.SearchItemIdle
+        )
+            Battle.DealLevelUpForeseen();
     }
 
     public List<ZidSearchItemButton> GetSearchItemButtonList() => m_listSearchItemButton;
@@ -87,8 +111,7 @@ public sealed partial class ZidSearchItem : ZidObjectResolutionActionUI
     /// <summary>Leaves for the level-up, with the draws from the item box that the battle has earned.</summary>
     public void ChangeNextState()
     {
-        for (int draws = PlayerFormulas.GetGachaNum(); draws > 0; draws--)
-            User.m_IngameUserData.AddProcessGachaData();
+        User.m_IngameUserData.DrawLeavingSearch(Rules.m_PartyDataAlly);
         CloseAction();
         Battle.ChangeBattleState(BattleStateType.LevelUpInit);
     }

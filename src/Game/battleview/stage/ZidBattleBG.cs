@@ -68,6 +68,8 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
         InitPartyData();
         Slide(m_objMap, shown: false, time: 0f);
         Slide(m_objBattleInfo, shown: false, time: 0f);
+        // The list, and the buffs that a run starts with, wait out of sight with the gauges until the panel opens.
+        Slide(m_ActiveAbilityInfoBase, shown: false, time: 0f);
     }
 
     /// <summary>

@@ -32,6 +32,8 @@ public sealed partial class ZidImageManager : ZidSingleton
         "Unit_Tutorial_01",
     ];
 
+    public const string MapFolder = "Map/";
+
     readonly Dictionary<string, SpriteData> m_dictSpriteList = [];
 
     public static ZidImageManager? GetInstance() => GetInstanceByType(SingletonType.ZidImageManager) as ZidImageManager;
@@ -77,7 +79,7 @@ public sealed partial class ZidImageManager : ZidSingleton
     /// <summary>Loads an atlas for a user. The first atlas to bring a name keeps it.</summary>
     public void LoadSprite(string fileName, ImageLoadPathType user, string subFolder = "")
     {
-        foreach (var sprite in Resources.LoadAtlas("Images/" + subFolder + fileName))
+        foreach (var sprite in Resources.LoadAtlas(AtlasPath(fileName, subFolder)))
         {
             m_dictSpriteList.TryAdd(sprite.Name, new SpriteData(sprite, fileName));
             m_dictSpriteList[sprite.Name].Hold(user);
@@ -104,7 +106,21 @@ public sealed partial class ZidImageManager : ZidSingleton
     }
 
     public void LoadMapSpriteByResourceID(int resourceId) =>
-        LoadSprite(GetMapResourceName(resourceId), ImageLoadPathType.InGame, "Map/");
+        LoadSprite(GetMapResourceName(resourceId), ImageLoadPathType.InGame, MapFolder);
+
+    /// <summary>
+    /// Starts reading a map's atlas and its enemy's on other threads, for the battle there that loads them in a moment.
+    /// </summary>
+    public static void ReadMapSpritesAhead(int mapId)
+    {
+        if (Tables.GetMapData(mapId, true) is not { } map)
+            return;
+        Resources.ReadAtlasAhead(AtlasPath(GetMapResourceName(map.m_iResourceID), MapFolder));
+        if (map.m_iEnemyUnitID > 0 && Tables.GetUnitData(map.m_iEnemyUnitID, true) is { } enemy)
+            Resources.ReadAtlasAhead(
+                AtlasPath(GetUnitResourceName(enemy.m_iResourceID), GetUnitFolder(enemy.m_eUnitType))
+            );
+    }
 
     public void UnloadMapSprite(int mapId)
     {
@@ -133,6 +149,8 @@ public sealed partial class ZidImageManager : ZidSingleton
     public void UnloadMainBGSprite(int index, ImageLoadPathType user) => UnloadSprite(GetMainBGName(index), user);
 
     public static string GetMapResourceName(int resourceId) => $"Map_{resourceId}";
+
+    static string AtlasPath(string fileName, string subFolder) => "Images/" + subFolder + fileName;
 
     public static string GetUnitResourceName(int resourceId) => $"Unit_{resourceId}";
 

@@ -10,7 +10,11 @@ public sealed partial class ZidTextManager
     }
 
     /// <summary>Lays out ahead a text that a label which keeps its texts will show, as <see cref="SetText(Label?, string, string?, string?, string?)"/> writes it.</summary>
-    public void ExpectText(Label label, string textId) => label.Expect(GetText(textId).InPalette(), GetFont());
+    public void ExpectText(Label label, string textId) => ExpectTextOrigin(label, GetText(textId));
+
+    /// <summary>Lays out ahead a text that a label which keeps its texts will show, as <see cref="SetTextOrigin(Label?, string)"/> writes it.</summary>
+    public static void ExpectTextOrigin(Label label, string text) =>
+        label.Expect(text.InPalette(), Made(GetInstance()).GetFont());
 
     public static void SetTextOrigin(Node? node, string text) => SetTextOrigin(node?.Get<Label>(), text);
 

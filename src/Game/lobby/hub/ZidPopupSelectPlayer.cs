@@ -78,7 +78,9 @@ public sealed partial class ZidPopupSelectPlayer : ZidObjectPopup
 
         if (!isChosen)
         {
-            Lobby.SetIngameInfo(IngameInfoType.SelectPlayer);
+            // As the popup opens, the prompt waits for the hall to cover what was on screen before it.
+            if (!direct)
+                Lobby.SetIngameInfo(IngameInfoType.SelectPlayer);
         }
         else if (Tables.GetUnitData(unitId) is { } unit)
         {
@@ -104,6 +106,13 @@ public sealed partial class ZidPopupSelectPlayer : ZidObjectPopup
             Show(target, show);
             SetLocalMove(target, target.Position with { X = x }, time);
         }
+    }
+
+    public override void OpenActionComplete()
+    {
+        base.OpenActionComplete();
+        if (m_iSelectUnitID == 0)
+            Lobby.SetIngameInfo(IngameInfoType.SelectPlayer);
     }
 
     void TouchPlayerWoman() => Choose(WomanId);

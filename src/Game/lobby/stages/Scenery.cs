@@ -37,7 +37,11 @@ public sealed class Scenery : Component
 
     public void SetTerrain(int resourceId)
     {
-        Images.LoadSprite(ZidImageManager.GetMapResourceName(resourceId), ImageLoadPathType.Lobby, "Map/");
+        Images.LoadSprite(
+            ZidImageManager.GetMapResourceName(resourceId),
+            ImageLoadPathType.Lobby,
+            ZidImageManager.MapFolder
+        );
         Images.SetImage(m_imgTerrain, $"bgBattle_{resourceId}");
     }
 

@@ -189,9 +189,14 @@ public sealed partial class ZidPopupSelectMap
         [State.MoveNextMapReady_Init] = new()
         {
             IsNeeded = Always,
-            Entry = (_, _) => MapUtil.InitMapResource(),
+            // The next map's pictures are read while the board shows the party setting out, and loaded after.
+            Entry = (_, _) => MapUtil.ReadMapResourceAhead(),
             Delay = MapLoadTime,
-            After = board => board.ChangeNextState(),
+            After = board =>
+            {
+                MapUtil.InitMapResource();
+                board.ChangeNextState();
+            },
         },
         [State.MoveNextMapReady_Set] = new()
         {

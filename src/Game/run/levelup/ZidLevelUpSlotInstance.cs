@@ -52,13 +52,24 @@ public sealed partial class ZidLevelUpSlotInstance : ZidObjectActionBase
         if (offer.GetLevelUpData() is not { } row)
             return;
         Images.SetButtonImage(m_btnBG, GetSkin(currency), useSameSprite: true);
-        m_CostInfo.Init(currency, GetPrice(row));
         m_imgGrade.SetActive(GetIsRare(row));
         if (GetIsRare(row))
         {
             m_imgGrade.Color = Look.Violet;
             m_iRareEffectUID = Effects.PlayEffect("effChestLoop", m_objEffectPos, force: true);
         }
+        Show(offer);
+    }
+
+    /// <summary>
+    /// Shows this record of the card's offer, as a card dealt for an offer foreseen takes the run's own record once the
+    /// offer is drawn: the texts are the same, so nothing is laid out again.
+    /// </summary>
+    public void Show(HaveLevelUpData offer)
+    {
+        m_HaveLevelUpData = offer;
+        if (offer.GetLevelUpData() is { } row)
+            m_CostInfo.Init(m_eCurrencyValueType, GetPrice(row));
         UpdateInfo();
     }
 

@@ -128,51 +128,60 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
     void InitLevelUp()
     {
         m_CurrencyInfo.Init(m_eCurrencyValueType, force: true, large: true);
-        if (GetIsDealt(m_eCurrencyValueType))
-            UpdateInfo();
-        else
-            DealOffers(m_eCurrencyValueType);
+        Deal(m_eCurrencyValueType, Run.m_listHaveLevelUpData);
         m_objLevelUp.X = POPUP_OUT_OFFSET_X;
     }
 
     /// <summary>
-    /// Deals the run's offers out on the copy kept hidden, for a level-up about to open: their pictures and texts are
-    /// made while it waits, with the title that pops in over them, and the pieces of the item box below, which pop in too
-    /// where nobody has seen them yet. The opening shows these cards rather than deal them again.
+    /// Deals offers out on the copy kept hidden, for a level-up about to open, the run's own or those foreseen for it:
+    /// their pictures and texts are made while it waits, with the title that pops in over them, and the pieces of the
+    /// item box below, which pop in too where nobody has seen them yet. The opening shows these cards rather than deal
+    /// them again.
     /// </summary>
-    public void DealAhead(ValueType currency)
+    public void DealAhead(ValueType currency, IReadOnlyList<HaveLevelUpData>? offers = null)
     {
         m_CurrencyInfo.Init(currency, force: true, large: true);
-        DealOffers(currency);
+        Deal(currency, offers ?? Run.m_listHaveLevelUpData);
         App.Expect(m_objLevelUp);
         Texts.SetText(m_txtTitle, GetLevelUpTitle(currency));
         App.Expect(m_objTitle);
         Battle.m_GachaItemBox?.ExpectPieces();
     }
 
-    /// <summary>Whether the cards on the table are the run's offers, dealt for that currency.</summary>
-    bool GetIsDealt(ValueType currency)
+    /// <summary>
+    /// Cards that show these offers already, as those dealt for the offers foreseen, take the records that they are
+    /// given, with nothing to lay out again; others are dealt anew.
+    /// </summary>
+    void Deal(ValueType currency, IReadOnlyList<HaveLevelUpData> offers)
     {
-        var offers = SplitOffers();
-        return m_listLevelUpSlotInstance.Count > 0
-            && m_listLevelUpSlotInstance.All(slot => !slot.IsDead && slot.m_eCurrencyValueType == currency)
-            && m_listLevelUpSlotInstance
-                .Select(slot => slot.m_HaveLevelUpData)
-                .SequenceEqual(offers[false].Concat(offers[true]));
+        var split = SplitOffers(offers);
+        var order = split[false].Concat(split[true]).ToList();
+        if (GetIsDealt(currency, order))
+        {
+            for (int i = 0; i < order.Count; i++)
+                m_listLevelUpSlotInstance[i].Show(order[i]);
+        }
+        else
+            DealOffers(currency, split);
     }
 
-    /// <summary>The run's offers that have a row, split into those of the list and those that raise an item.</summary>
-    static ILookup<bool, HaveLevelUpData> SplitOffers() =>
-        Run
-            .m_listHaveLevelUpData.Where(offer => offer.GetLevelUpData() is not null)
+    /// <summary>Whether the cards on the table show those offers, in that order, dealt for that currency.</summary>
+    bool GetIsDealt(ValueType currency, List<HaveLevelUpData> order) =>
+        m_listLevelUpSlotInstance.Count > 0
+        && m_listLevelUpSlotInstance.All(slot => !slot.IsDead && slot.m_eCurrencyValueType == currency)
+        && m_listLevelUpSlotInstance.Select(slot => slot.m_HaveLevelUpData).SequenceEqual(order, HaveLevelUpData.Same);
+
+    /// <summary>The offers that have a row, split into those of the list and those that raise an item.</summary>
+    static ILookup<bool, HaveLevelUpData> SplitOffers(IEnumerable<HaveLevelUpData> offers) =>
+        offers
+            .Where(offer => offer.GetLevelUpData() is not null)
             .ToLookup(offer => offer.GetLevelUpData()?.m_eLevelUpType != LevelUpType.AddItemLevel);
 
-    void DealOffers(ValueType currency)
+    void DealOffers(ValueType currency, ILookup<bool, HaveLevelUpData> offers)
     {
         m_listLevelUpSlotInstance.ForEach(slot => slot.DeleteLevelUpSlotInstance());
         m_listLevelUpSlotInstance.Clear();
 
-        var offers = SplitOffers();
         AddSlots(m_objSlotPos, isSub: false);
         AddSlots(m_objSlotSubPos, isSub: true);
         m_objSlotPos.Columns = GetCardColumns(offers[false].Count());

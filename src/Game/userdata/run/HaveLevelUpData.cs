@@ -23,6 +23,15 @@ public sealed partial class HaveLevelUpData
         m_bIsActive = isActive;
     }
 
+    /// <summary>Offers alike in what they offer, the item they raise and whether they are taken, whatever record holds them.</summary>
+    public static readonly IEqualityComparer<HaveLevelUpData> Same = EqualityComparer<HaveLevelUpData>.Create(
+        (one, other) =>
+            one?.m_iLevelUpDataID == other?.m_iLevelUpDataID
+            && one?.m_iTargetValue == other?.m_iTargetValue
+            && one?.m_bIsActive == other?.m_bIsActive,
+        offer => HashCode.Combine(offer.m_iLevelUpDataID, offer.m_iTargetValue, offer.m_bIsActive)
+    );
+
     public LevelUpData? GetLevelUpData() => Tables.GetLevelUpData(m_iLevelUpDataID);
 
     /// <summary>Pays for the offer and applies it. False if it is taken already or cannot be afforded.</summary>

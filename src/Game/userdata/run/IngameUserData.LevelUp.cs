@@ -5,6 +5,44 @@ namespace NinefoldGuild;
 // What the level-up screen offers.
 public sealed partial class IngameUserData
 {
+    /// <summary>
+    /// What leaving a won battle's search draws: the item box's draws that the battle has earned, then the level-up's
+    /// offers in experience, unless offers wait to be shown already.
+    /// </summary>
+    public void DrawLeavingSearch(PartyData ally)
+    {
+        for (int draws = PlayerFormulas.GetGachaNum(); draws > 0; draws--)
+            AddProcessGachaData();
+        DrawExpOffers(ally);
+    }
+
+    public void DrawExpOffers(PartyData ally)
+    {
+        if (m_listHaveLevelUpData.Count == 0)
+            SetLevelUpData(ValueType.Currency_Exp, ally);
+    }
+
+    /// <summary>
+    /// Foresees the offers that leaving the search now would draw, while the search waits on the player, and hands them
+    /// over to be shown while the run reads as it will once they are drawn. Then the run is as it was, with its own
+    /// offers and draws from the item box, and its chance is left for the draws themselves; nothing may be saved
+    /// meanwhile.
+    /// </summary>
+    public void ForeseeLeavingSearch(PartyData ally, Action<List<HaveLevelUpData>> show)
+    {
+        var (offers, boxDraws) = (m_listHaveLevelUpData, m_dictProcessGachaData);
+        (m_listHaveLevelUpData, m_dictProcessGachaData) = ([.. offers], new(boxDraws));
+        try
+        {
+            Chance.Foresee(() => DrawLeavingSearch(ally));
+            show(m_listHaveLevelUpData);
+        }
+        finally
+        {
+            (m_listHaveLevelUpData, m_dictProcessGachaData) = (offers, boxDraws);
+        }
+    }
+
     /// <summary>Draws new offers to be paid in start points or in experience, worth something to the ally party.</summary>
     public void SetLevelUpData(ValueType currency, PartyData ally)
     {

@@ -158,6 +158,21 @@ public sealed partial class ZidObjectGauge : ZidObjectActionBase
     void ShowText(int maxValue, int nowValue)
     {
         if (m_GameObjText is not null)
-            ZidTextManager.SetTextOrigin(m_GameObjText, m_GaugeTextFunc?.Invoke(maxValue, nowValue) ?? $"{nowValue}");
+            ZidTextManager.SetTextOrigin(m_GameObjText, TextOf(maxValue, nowValue));
+    }
+
+    string TextOf(int maxValue, int nowValue) => m_GaugeTextFunc?.Invoke(maxValue, nowValue) ?? $"{nowValue}";
+
+    /// <summary>
+    /// The texts that the bar's number shows as it counts from one value to another, without the first, and no more
+    /// than that many: for a number that will count through them, to lay them out ahead.
+    /// </summary>
+    public IEnumerable<(Label Label, string Text)> TextsOnTheWay(int from, int to, int most)
+    {
+        if (m_GameObjText is not { } label || from == to)
+            yield break;
+        int step = Math.Sign(to - from);
+        for (int value = from + step, count = 0; count < most && value != to + step; value += step, count++)
+            yield return (label, TextOf(m_iMaxValue, value));
     }
 }
