@@ -135,7 +135,7 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
     static TickerLine AboutValue(ValueOperatorData request)
     {
         var info = new ValueOperatorInfoData(request, forIngameInfo: true);
-        return new(WholeNames(info.m_strValue), info.m_strIconName, info.m_strSubIconName, info.m_cSubIconColor);
+        return new(info.m_strValue, info.m_strIconName, info.m_strSubIconName, info.m_cSubIconColor);
     }
 
     static TickerLine AboutQuestEnd(QuestConditionPropertiesType group) =>
