@@ -39,8 +39,8 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
     internal bool m_bIsBehind;
 
     /// <summary>
-    /// A note, an info window or the options opened over another popup or the battle: what it covers steps back while
-    /// it is open, rather than show its rows in halves around it.
+    /// A note, an info window, the options or the thanks for every mission opened over another popup or the battle:
+    /// what it covers steps back while it is open, rather than show its rows in halves around it.
     /// </summary>
     internal bool StepsBackOver =>
         m_ePopupType
@@ -48,7 +48,8 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
                 or PopupType.CommonInfo
                 or PopupType.QuestInfo
                 or PopupType.ProgressSystemInfo
-                or PopupType.Option;
+                or PopupType.Option
+                or PopupType.Congratulation;
 
     public Layer SortingLayer => Get<Canvas>()?.Layer ?? Layer.Default;
     public int SortingOrder => Get<Canvas>()?.Order ?? 0;
@@ -178,7 +179,8 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
         InitResolution();
         (Node.Position, Node.Alpha) = (m_vPos with { X = m_vPos.X - POPUP_OUT_OFFSET_X }, 0f);
         SetLocalMove(this, m_vPos, POPUP_OPEN_ACTION_TIME);
-        SetFadeUI(this, 1f, POPUP_OPEN_ACTION_TIME);
+        // A note opened while this one was filled stands over it already: it comes in standing back.
+        SetFadeUI(this, m_bIsBehind ? 0f : 1f, POPUP_OPEN_ACTION_TIME);
         SetDelayFunc(OpenActionComplete, POPUP_OPEN_ACTION_TIME);
         OpenBackAction();
         PlayOpenActionSound();
