@@ -393,15 +393,6 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData(Look.Solid, SKAlphaType.Opaque)]
-    [InlineData("imgIcon_Life", SKAlphaType.Premul)]
-    public void ARasterWithNoGapsIsKnownToBeOpaque(string sprite, SKAlphaType kind)
-    {
-        using var raster = Resources.FindSprite(sprite)!.Rasterize(0.5f);
-        Assert.Equal(kind, raster.AlphaType);
-    }
-
     SKSurface AtASizeOfItsOwn(int width, int height)
     {
         game.Resize(width, height);

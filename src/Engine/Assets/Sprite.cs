@@ -58,26 +58,11 @@ public sealed class Sprite
         // Rasters are made on several threads; one with a gap settles it.
         if (Volatile.Read(ref opacity) == SeeThrough)
             return image;
-        if (!HasNoGaps(image))
-        {
+        if (HasNoGaps(image))
+            Interlocked.CompareExchange(ref opacity, Opaque, 0);
+        else
             Volatile.Write(ref opacity, SeeThrough);
-            return image;
-        }
-        Interlocked.CompareExchange(ref opacity, Opaque, 0);
-        return AsOpaque(image);
-    }
-
-    /// <summary>
-    /// The same raster, known to be opaque: it is then drawn over what lies under it without blending, which spares the
-    /// graphics card reading every pixel it covers, and above all one that the processor stands in for.
-    /// </summary>
-    static SKImage AsOpaque(SKImage image)
-    {
-        using var pixels = image.PeekPixels();
-        if (pixels is null || SKImage.FromPixelCopy(pixels.WithAlphaType(SKAlphaType.Opaque)) is not { } opaque)
-            return image;
-        image.Dispose();
-        return opaque;
+        return image;
     }
 
     static bool HasNoGaps(SKImage image)
