@@ -44,11 +44,12 @@ public sealed class GameProcess : IDisposable
             (_, null) => (executable, options),
             _ => (through, [executable, .. options]),
         };
-        // A terminal or a launcher starts the game with the interrupt heeded. A script that runs these tools in the
-        // background has it ignored for all that they start, and the game, as any program, keeps ignoring a signal that
-        // it was started ignoring: it is put back, so that the game is tried as a player starts it.
+        // A terminal or a launcher starts the game with the interrupt and the hang-up heeded. A script that runs these
+        // tools in the background has the interrupt ignored for all that they start, `nohup` the hang-up, and the game,
+        // as any program, keeps ignoring a signal that it was started ignoring: they are put back, so that the game is
+        // tried as a player starts it.
         var start = OperatingSystem.IsLinux()
-            ? new ProcessStartInfo("env", ["--default-signal=INT,QUIT", program, .. programArguments])
+            ? new ProcessStartInfo("env", ["--default-signal=INT,QUIT,HUP", program, .. programArguments])
             : new ProcessStartInfo(program, programArguments);
         (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display?.Name, null);
