@@ -202,8 +202,8 @@ public sealed class LongTickerLineTests : IDisposable
     /// <summary>
     /// A short message that breaks parts between its phrases, in battle or in the hall: a countdown keeps its number
     /// ("the Invasion: / 1"), no word is left alone on the last row ("not / valid"), and a Japanese verb written with a
-    /// particle inside it stays whole (「手に / 入れました」); a Korean line in battle parts after its exclamation rather
-    /// than within the phrase that follows it (「곧 / 쓸 거예요」).
+    /// particle inside it stays whole (「手に / 入れました」); a lesson's line in battle parts after its exclamation rather
+    /// than within the phrase that follows it (「곧 / 쓸 거예요」, 「おい / て！」).
     /// </summary>
     [Theory]
     [InlineData(LanguageType.English, 1012, IngameInfoType.InvasionReadyTime, "Turns until / Invasion:\u00A01")]
@@ -218,6 +218,8 @@ public sealed class LongTickerLineTests : IDisposable
     [InlineData(LanguageType.Japanese, 1012, IngameInfoType.AcquireCustomBag, "カスタムバッグを / 手に入れました！")]
     [InlineData(LanguageType.Japanese, 2000, IngameInfoType.AcquireCustomBag, "カスタムバッグを / 手に入れました！")]
     [InlineData(LanguageType.Korean, 1500, IngameInfoType.Dialog, "그건 남겨 둬요! / 곧\u00A0쓸\u00A0거예요.", 901210)]
+    [InlineData(LanguageType.Japanese, 1012, IngameInfoType.Dialog, "残しておいて！ / あとで使います。", 901210)]
+    [InlineData(LanguageType.Japanese, 1500, IngameInfoType.Dialog, "残しておいて！ / あとで使います。", 901210)]
     [InlineData(LanguageType.Korean, 1500, IngameInfoType.Dialog, "건초 더미! / 바늘도\u00A0있겠죠.", 1006)]
     public void AShortMessagePartsBetweenItsPhrases(
         LanguageType language,
