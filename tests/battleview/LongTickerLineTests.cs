@@ -218,6 +218,20 @@ public sealed class LongTickerLineTests : IDisposable
     [InlineData(LanguageType.Japanese, 1012, IngameInfoType.AcquireCustomBag, "カスタムバッグを / 手に入れました！")]
     [InlineData(LanguageType.Japanese, 2000, IngameInfoType.AcquireCustomBag, "カスタムバッグを / 手に入れました！")]
     [InlineData(LanguageType.Korean, 1500, IngameInfoType.Dialog, "그건 남겨 둬요! / 곧\u00A0쓸\u00A0거예요.", 901210)]
+    [InlineData(
+        LanguageType.English,
+        1012,
+        IngameInfoType.Dialog,
+        "Keep that one! / It\u00A0has a / lesson\u00A0coming.",
+        901210
+    )]
+    [InlineData(
+        LanguageType.English,
+        1500,
+        IngameInfoType.Dialog,
+        "Keep that one! / It\u00A0has a / lesson\u00A0coming.",
+        901210
+    )]
     [InlineData(LanguageType.Japanese, 1012, IngameInfoType.Dialog, "残しておいて！ / あとで使います。", 901210)]
     [InlineData(LanguageType.Japanese, 1500, IngameInfoType.Dialog, "残しておいて！ / あとで使います。", 901210)]
     [InlineData(LanguageType.Korean, 1500, IngameInfoType.Dialog, "건초 더미! / 바늘도\u00A0있겠죠.", 1006)]
