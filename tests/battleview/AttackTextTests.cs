@@ -64,11 +64,13 @@ public sealed class AttackTextTests : IDisposable
     }
 
     /// <summary>
-    /// While the player plans the first turn, the numbers that the parties' life and block will count through and the
-    /// results that the planned blows, blocks and burns will write are laid out ahead: the first attack lays out none.
+    /// While the player plans the first turn, the numbers that the parties' life and block will count through, the
+    /// results that the planned blows, blocks and burns will write, and the rows of the actions and supporters planned,
+    /// which the attack's end and the next turn bring in again while those that show them still slide out, are laid out
+    /// ahead: the first attack lays out none of them as they show.
     /// </summary>
     [Fact]
-    public void TheFirstAttackFindsTheNumbersAndResultsOfItsPlanLaidOut()
+    public void TheFirstAttackFindsTheNumbersResultsAndRowsOfItsPlanLaidOut()
     {
         using var surface = SKSurface.Create(new SKImageInfo(317, 652));
         game.Resize(317, 652);
@@ -79,27 +81,44 @@ public sealed class AttackTextTests : IDisposable
             .ToList();
         List<string> changed = [];
         List<string> laidOut = [];
+        HashSet<string> planned = [];
+        List<string> rowsLaidOut = [];
         PlayAnAttack(
             surface.Canvas,
             frame =>
             {
                 var texts = watched.Select(label => label.Text).ToList();
-                var made = MakingLog.During(frame).Where(made => made.Kind == "text layout").Select(made => made.Name);
+                var made = MakingLog
+                    .During(frame)
+                    .Where(made => made.Kind == "text layout")
+                    .Select(made => made.Name)
+                    .ToList();
                 var now = watched
                     .Where((label, i) => label.Text != texts[i] && label.Text != "")
-                    .Select(label => label.Text);
+                    .Select(label => label.Text)
+                    .ToList();
                 changed.AddRange(now);
                 laidOut.AddRange(now.Intersect(made));
+                rowsLaidOut.AddRange(RowTexts().Intersect(planned).Intersect(made));
             },
-            until: BattleStateType.BattleAttackEnd
+            beforeThePress: () => planned.UnionWith(RowTexts())
         );
         Assert.True(changed.Count > 20, $"The gauges and results changed {changed.Count} times.");
         Assert.Empty(laidOut);
+        Assert.True(planned.Count >= 4, $"The rows showed {planned.Count} texts.");
+        Assert.Empty(rowsLaidOut);
+
+        IEnumerable<string> RowTexts() =>
+            from row in game.All<ZidActiveAbilityInfo>()
+            where row.GetType() == typeof(ZidActiveAbilityInfo) && row.Node.IsActiveInTree
+            from label in new[] { row.m_txtName, row.m_txtInfo }
+            where label is not null
+            select label.Text;
     }
 
     /// <summary>Fills the grid, looks at it, and plays from the press of the turn button to the next turn.</summary>
-    /// <param name="until">The state at which to stop before the next turn, for a test that is done with the attack.</param>
-    void PlayAnAttack(SKCanvas canvas, Action<Action> eachFrame, BattleStateType? until = null)
+    /// <param name="beforeThePress">What the test looks at while the player plans the turn.</param>
+    void PlayAnAttack(SKCanvas canvas, Action<Action> eachFrame, Action? beforeThePress = null)
     {
         Rules.m_PartyDataAlly.SetLife(MAX_LIFE, useValueOperator: false);
         Rules.m_PartyDataEnemy.SetLife(Rules.m_PartyDataEnemy.m_iMaxLife, useValueOperator: false);
@@ -111,13 +130,12 @@ public sealed class AttackTextTests : IDisposable
             game.PlaceItem(ready?.m_ObjectItem ?? game.GiveItem(Sword), slot.m_iPos);
         }
         game.LookUntilPictured(canvas, atLeast: 30, atMost: 120);
+        beforeThePress?.Invoke();
         game.Click(game.All<ZidTurnButton>().Single().m_btnTurn);
         bool hasLeftTurn = false;
         for (int frame = 0; !hasLeftTurn || !IsPlayersTurn(); frame++)
         {
             Assert.True(frame < 3000, "The attack does not end.");
-            if (ZidBattleManager.GetBattleStateType() == until)
-                return;
             hasLeftTurn |= !IsPlayersTurn();
             eachFrame(() =>
             {

@@ -108,6 +108,25 @@ public class StageSelectionTests : LobbyTest
         Assert.Equal(promotion.m_iID, Assert.Single(Cards).m_iStageID);
     }
 
+    /// <summary>
+    /// The note that harder quests are open comes with the menu as it opens: the menu stands back under it from the
+    /// first, rather than show its cards in halves around the note, and comes forward as the note goes.
+    /// </summary>
+    [Fact]
+    public void TheMenuStandsBackUnderTheNoteThatOpensWithIt()
+    {
+        Game.EnterFreshHub(() =>
+        {
+            Account.SetReputation(CommonUserData.GetTotalReputationForStageLevel(2));
+            Account.UpdatePossibleSelectStageIDListByQuest();
+        });
+        Game.OpenStageSelection();
+        Game.Wait(0.5f);
+        Assert.True(Selection.Node.Alpha < 0.05f, $"the menu shows at {Selection.Node.Alpha} under the note");
+        Dismiss(CommonPopupDescType.OpenUpgradeQuestStage);
+        Assert.True(Selection.Node.Alpha > 0.95f, $"the menu shows at {Selection.Node.Alpha} once the note has gone");
+    }
+
     [Theory]
     [InlineData(0, "td_2")]
     [InlineData(1, "td_2")]

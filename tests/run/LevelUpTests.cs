@@ -100,7 +100,8 @@ public sealed class LevelUpTests : IDisposable
     [Fact]
     public void TheOffersThatLeavingTheSearchDrawsAreDealtWhileItWaits()
     {
-        using var surface = LookAtTheSearch(lookAtLeast: 30);
+        // Until the count of the experience has settled, and for a moment after it.
+        using var surface = LookAtTheSearch(lookAtLeast: 90);
         Assert.Empty(Run.m_listHaveLevelUpData);
 
         var search = game.All<ZidSearchItem>().Single();
@@ -477,7 +478,9 @@ public sealed class LevelUpTests : IDisposable
         game.StartRun();
         game.StartBattle();
         game.SkipTo(BattleStateType.SearchItemIdle);
+        // Shown at once, as the game shows what a battle pays.
         User.SetCurrency(ValueType.Currency_Exp, 50);
+        Battle.UpdateCurrencyUI();
         meanwhile?.Invoke();
         game.LookUntilPictured(surface.Canvas, atLeast: lookAtLeast, atMost: 2 * lookAtLeast + 50);
         return surface;

@@ -159,9 +159,12 @@ public sealed class Label : Graphic
     {
         var (showing, showingFont) = (Text, Font);
         (Font, Text) = (font, text);
-        _ = Runs;
+        LayOutNow();
         (Font, Text) = (showingFont, showing);
     }
+
+    /// <summary>Lays out the text with its glyph runs now, for a label that is hidden until a later frame shows it.</summary>
+    public void LayOutNow() => _ = Runs;
 
     internal override void Draw(Painter painter)
     {

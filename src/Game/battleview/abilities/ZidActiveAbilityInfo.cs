@@ -62,6 +62,20 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
         return row;
     }
 
+    /// <summary>
+    /// Readies a hidden row as another that shows, with the same texts, for the list to keep: one that comes in for the
+    /// same while that one still slides out then finds them laid out.
+    /// </summary>
+    public void ShowAheadAs(ZidActiveAbilityInfo shown) =>
+        Init(shown.m_eTeamType, shown.m_iHaveAbilityUID, shown.m_ActiveSupportAbilityData);
+
+    /// <summary>Lays out the row's texts now, for a row that waits hidden for one to show.</summary>
+    public void LayOutTextsNow()
+    {
+        foreach (var label in new[] { m_txtName, m_txtInfo, m_txtOrder, m_RemainTimeInfo?.m_txtTime })
+            label?.LayOutNow();
+    }
+
     public HaveAbilityData? GetHaveAbilityData() =>
         Rules.GetPartyData(m_eTeamType)?.GetHaveAbilityData(m_iHaveAbilityUID, useLog: false);
 

@@ -377,13 +377,65 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
         m_listRowsGone.Add(row);
     }
 
-    /// <summary>A row that has slid out, of the form wanted: one that showed the same ability if there is one.</summary>
+    /// <summary>
+    /// Readies, hidden, a row for one of the actions and supporters that the list shows that has none to spare: the
+    /// attack and the turn after it bring the same in again while the rows that show them still slide out, and find
+    /// these with their texts laid out. One a call, for a turn that the player plans.
+    /// </summary>
+    /// <returns>False once each has its row, or the list keeps as many as it may.</returns>
+    public bool ReadyARowAhead()
+    {
+        m_listRowsGone.RemoveAll(kept => kept.IsDead);
+        if (m_listRowsGone.Count >= RowsGoneKept)
+            return false;
+        foreach (var row in m_dictActiveAbilityInfo.Values)
+        {
+            if (row is ZidActiveAbilityInfoBuffBase)
+                continue;
+            if (ReadyAheadAs(row))
+                return true;
+            foreach (var supporter in row.m_dictSupportActiveAbilityInfo.Values)
+            {
+                if (ReadyAheadAs(supporter))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Keeps a row hidden among those gone as one that shows, with its texts laid out and its pictures made.</summary>
+    bool ReadyAheadAs(ZidActiveAbilityInfo shown)
+    {
+        if (HasRowGone(shown.m_eForm, shown.m_iShownAbilityID))
+            return false;
+        var spare = Prefabs.Create<ZidActiveAbilityInfo>(m_objPos, (m_eTeamType, shown.m_eForm));
+        spare.ShowAheadAs(shown);
+        spare.LayOutTextsNow();
+        KeepRowGone(spare);
+        App.Expect(spare.Node);
+        return true;
+    }
+
+    bool HasRowGone(ActiveAbilityInfoType form, int abilityId)
+    {
+        foreach (var kept in m_listRowsGone)
+        {
+            if (!kept.IsDead && kept.m_eForm == form && kept.m_iShownAbilityID == abilityId)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A row that has slid out, of the form wanted: one that showed the same ability if there is one, and of those the
+    /// last kept, whose value is the likeliest to come again.
+    /// </summary>
     public ZidActiveAbilityInfo? TakeRowGone(ActiveAbilityInfoType kind, int abilityId)
     {
         m_listRowsGone.RemoveAll(kept => kept.IsDead);
         var row =
-            m_listRowsGone.Find(kept => kept.m_eForm == kind && kept.m_iShownAbilityID == abilityId)
-            ?? m_listRowsGone.Find(kept => kept.m_eForm == kind);
+            m_listRowsGone.FindLast(kept => kept.m_eForm == kind && kept.m_iShownAbilityID == abilityId)
+            ?? m_listRowsGone.FindLast(kept => kept.m_eForm == kind);
         if (row is null)
             return null;
         m_listRowsGone.Remove(row);

@@ -7,7 +7,8 @@ namespace NinefoldGuild;
 
 // While the player plans a turn, the numbers and results that its attack may show on this side are laid out ahead, a
 // few a frame, so that the attack's frames find them ready: its life and block counting through the values between,
-// and the lines that tell of blocks raised, blocks broken and blows taken.
+// the lines that tell of blocks raised, blocks broken and blows taken, and the rows of the ability list that the attack
+// and the turn after it bring in again.
 public abstract partial class ZidBattleBG
 {
     /// <summary>How long the player's turn has lasted before anything is laid out: the turn's own opening comes first.</summary>
@@ -26,6 +27,9 @@ public abstract partial class ZidBattleBG
     int m_iForeseenPlan;
 
     int m_iPlanningFrames;
+
+    /// <summary>Whether the ability list may still want rows readied for the plan, one a frame.</summary>
+    bool m_bRowsWanted;
 
     protected override void OnUpdate()
     {
@@ -46,14 +50,17 @@ public abstract partial class ZidBattleBG
         }
         if (++m_iPlanningFrames < ForesightDelayFrames)
             return;
-        int plan = HashCode.Combine(party.m_iNowLife, party.m_iMaxLife, ResistValue, PlanOf(party), PlanOf(foe));
+        // Of what the party holds, its block among it: nothing that a frame of the plan would have to put together.
+        int plan = HashCode.Combine(party.m_iNowLife, party.m_iMaxLife, PlanOf(party), PlanOf(foe));
         if (plan != m_iForeseenPlan)
         {
-            m_iForeseenPlan = plan;
+            (m_iForeseenPlan, m_bRowsWanted) = (plan, true);
             Foresee(party, foe);
         }
         for (int done = 0; done < ForeseenTextsPerFrame && m_queueForeseen.TryDequeue(out var next); done++)
             ZidTextManager.ExpectTextOrigin(next.Label, next.Text);
+        if (m_bRowsWanted)
+            m_bRowsWanted = m_ActiveAbilityInfoBase.ReadyARowAhead();
     }
 
     TeamType Opponent => m_eTeamType == TeamType.Ally ? TeamType.Enemy : TeamType.Ally;

@@ -178,7 +178,8 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
         InitResolution();
         (Node.Position, Node.Alpha) = (m_vPos with { X = m_vPos.X - POPUP_OUT_OFFSET_X }, 0f);
         SetLocalMove(this, m_vPos, POPUP_OPEN_ACTION_TIME);
-        SetFadeUI(this, 1f, POPUP_OPEN_ACTION_TIME);
+        // A note opened while this one was filled stands over it already: it comes in standing back.
+        SetFadeUI(this, m_bIsBehind ? 0f : 1f, POPUP_OPEN_ACTION_TIME);
         SetDelayFunc(OpenActionComplete, POPUP_OPEN_ACTION_TIME);
         OpenBackAction();
         PlayOpenActionSound();
