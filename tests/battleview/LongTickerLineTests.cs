@@ -264,6 +264,47 @@ public sealed class LongTickerLineTests : IDisposable
         Assert.Equal(rows, string.Join(" / ", words.ShownRows));
     }
 
+    /// <summary>
+    /// A gain that a run starts with, told on the narrow ground beside the heroes, breaks before or after the ability's
+    /// name in its brackets, never inside it.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Japanese)]
+    [InlineData(LanguageType.Korean)]
+    public void AnAbilitysNameInItsBracketsStaysOnOneRow(LanguageType language)
+    {
+        const int attackUp = 304004;
+        game.BootToTitle();
+        User.m_OptionData.m_eLanguageType = language;
+        Texts.ParsingData();
+        var request = new ValueOperatorData(TeamType.Ally, ValueOperatorType.Ability, attackUp, 5, Vector2.Zero);
+        var line = ZidIngameInfoInstance.CreateIngameInfoInstance(App.Scene.Root);
+        // As narrow as the ground beside a full party's life at 486 x 1012.
+        line.PlayIngameInfo(TickerLine.Describe(new IngameInfoData(request)), widest: 260f);
+        game.Wait(0.5f);
+        var rows = line.m_txtDesc.ShownRows.ToList();
+        Assert.True(rows.Count > 1, string.Join(" / ", rows));
+        Assert.Contains(rows, row => row.Contains('【') && row.Contains('】'));
+    }
+
+    /// <summary>The survival's endless road is counted toward "∞" on the ticker, as on the board, not toward 999.</summary>
+    [Fact]
+    public void AnEndlessQuestsProgressCountsTowardInfinity()
+    {
+        game.BootToTitle();
+        var told = TickerLine.Describe(
+            new IngameInfoData(
+                IngameInfoType.QuestProgressSuccess,
+                (int)QuestConditionPropertiesType.Success,
+                1,
+                INFINITE_NUM
+            )
+        );
+        Assert.Contains("1/\u00A0∞", told.Text);
+        Assert.DoesNotContain("999", told.Text);
+    }
+
     public static TheoryData<LanguageType, int, int> BadgeCases =>
         new()
         {

@@ -64,6 +64,14 @@ public class MissionScreenTests : LobbyTest
             1,
             CommonUserData.GetHaveGuildSubAbilityNum(ZidCalculateUtil.GetProgressSystemCompleteRewardData().m_iValue)
         );
+
+        // The missions' rows step back under the thanks rather than show between its ribbon and its words.
+        var missions = Popups.GetPopup<ZidPopupProgressSystem>()!;
+        Game.Wait(1f);
+        Assert.Equal((true, 0f), (missions.m_bIsBehind, missions.Node.Alpha));
+        Popups.ClosePopup(Popups.GetPopup<ZidPopupCongratulation>()!);
+        Game.Wait(1f);
+        Assert.Equal((false, 1f), (missions.m_bIsBehind, missions.Node.Alpha));
     }
 
     [Fact]

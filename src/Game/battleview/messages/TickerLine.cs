@@ -89,7 +89,7 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
 
         TickerLine AboutAbility(string lead) =>
             Tables.GetAbilityData(value1)?.GetAbilityDesc(value2, option: value3) is { } desc
-                ? new(lead + desc.m_strDesc, desc.GetIconName())
+                ? new(lead + WholeNames(desc.m_strDesc), desc.GetIconName())
                 : Empty;
 
         string? UnitName() => Tables.GetUnitData(value1) is { } unit ? Whole(Texts.GetText(unit.m_strName)) : null;
@@ -111,6 +111,21 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
     }
 
     const string Step = " → ";
+
+    /// <summary>An ability's name in its brackets, "【Attack Up】", reads as one, as any name does.</summary>
+    static string WholeNames(string words)
+    {
+        for (int open = words.IndexOf('【'); open >= 0; open = words.IndexOf('【', open + 1))
+        {
+            int close = words.IndexOf('】', open);
+            if (close < 0)
+                break;
+            string name = Whole(words[open..(close + 1)]);
+            words = words[..open] + name + words[(close + 1)..];
+            open += name.Length - 1;
+        }
+        return words;
+    }
 
     static string Amount(int value, bool signed = false) => ZidTextManager.GetTextNum(value, signed, useColor: true);
 
@@ -138,7 +153,7 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
             goal < 1
                 ? ""
                 : ZidTextManager.GetTextColorOrigin(
-                    $" ({ZidTextManager.GetTextFraction(progress, goal)})",
+                    $" ({ZidTextManager.GetTextFraction($"{progress}", ZidTextManager.GetTextTarget(goal))})",
                     progress == goal ? ColorType.IncreaseValue : ColorType.White
                 );
         return group switch

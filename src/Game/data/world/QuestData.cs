@@ -80,8 +80,7 @@ public sealed class QuestData
         {
             int progress = progressOf(condition.m_iIndex);
             string goal = showCondition ? condition.GetConditionDesc() : "";
-            // A target of the unlimited count (the survival's endless road) reads as such, not as a number to reach.
-            string target = condition.m_iTargetCount >= INFINITE_NUM ? "∞" : $"{condition.m_iTargetCount}";
+            string target = ZidTextManager.GetTextTarget(condition.m_iTargetCount);
             string line = $"{goal} ({ZidTextManager.GetTextFraction($"{progress}", target)})";
             return progress >= condition.m_iTargetCount
                 ? ZidTextManager.GetTextColorOrigin(line, ColorType.IncreaseValue)

@@ -61,6 +61,9 @@ public sealed partial class ZidTextManager
 
     public static string GetTextFraction(int now, int max) => GetTextFraction($"{now}", $"{max}");
 
+    /// <summary>A count to reach; the unlimited count, as the survival's endless road, reads as such.</summary>
+    public static string GetTextTarget(int target) => target >= INFINITE_NUM ? "∞" : $"{target}";
+
     public string GetTextTime(int seconds, string completeDesc = "") =>
         seconds switch
         {

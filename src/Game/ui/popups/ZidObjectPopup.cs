@@ -39,8 +39,8 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
     internal bool m_bIsBehind;
 
     /// <summary>
-    /// A note, an info window or the options opened over another popup or the battle: what it covers steps back while
-    /// it is open, rather than show its rows in halves around it.
+    /// A note, an info window, the options or the thanks for every mission opened over another popup or the battle:
+    /// what it covers steps back while it is open, rather than show its rows in halves around it.
     /// </summary>
     internal bool StepsBackOver =>
         m_ePopupType
@@ -48,7 +48,8 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
                 or PopupType.CommonInfo
                 or PopupType.QuestInfo
                 or PopupType.ProgressSystemInfo
-                or PopupType.Option;
+                or PopupType.Option
+                or PopupType.Congratulation;
 
     public Layer SortingLayer => Get<Canvas>()?.Layer ?? Layer.Default;
     public int SortingOrder => Get<Canvas>()?.Order ?? 0;
