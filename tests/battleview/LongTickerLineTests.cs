@@ -202,7 +202,8 @@ public sealed class LongTickerLineTests : IDisposable
     /// <summary>
     /// A short message that breaks parts between its phrases, in battle or in the hall: a countdown keeps its number
     /// ("the Invasion: / 1"), no word is left alone on the last row ("not / valid"), and a Japanese verb written with a
-    /// particle inside it stays whole (「手に / 入れました」).
+    /// particle inside it stays whole (「手に / 入れました」); a lesson's line in battle parts after its exclamation rather
+    /// than within the phrase that follows it (「곧 / 쓸 거예요」, 「おい / て！」).
     /// </summary>
     [Theory]
     [InlineData(LanguageType.English, 1012, IngameInfoType.InvasionReadyTime, "Turns until / Invasion:\u00A01")]
@@ -216,12 +217,36 @@ public sealed class LongTickerLineTests : IDisposable
     )]
     [InlineData(LanguageType.Japanese, 1012, IngameInfoType.AcquireCustomBag, "カスタムバッグを / 手に入れました！")]
     [InlineData(LanguageType.Japanese, 2000, IngameInfoType.AcquireCustomBag, "カスタムバッグを / 手に入れました！")]
-    public void AShortMessagePartsBetweenItsPhrases(LanguageType language, int height, IngameInfoType type, string rows)
+    [InlineData(LanguageType.Korean, 1500, IngameInfoType.Dialog, "그건 남겨 둬요! / 곧\u00A0쓸\u00A0거예요.", 901210)]
+    [InlineData(
+        LanguageType.English,
+        1012,
+        IngameInfoType.Dialog,
+        "Keep that one! / It\u00A0has a / lesson\u00A0coming.",
+        901210
+    )]
+    [InlineData(
+        LanguageType.English,
+        1500,
+        IngameInfoType.Dialog,
+        "Keep that one! / It\u00A0has a / lesson\u00A0coming.",
+        901210
+    )]
+    [InlineData(LanguageType.Japanese, 1012, IngameInfoType.Dialog, "残しておいて！ / あとで使います。", 901210)]
+    [InlineData(LanguageType.Japanese, 1500, IngameInfoType.Dialog, "残しておいて！ / あとで使います。", 901210)]
+    [InlineData(LanguageType.Korean, 1500, IngameInfoType.Dialog, "건초 더미! / 바늘도\u00A0있겠죠.", 1006)]
+    public void AShortMessagePartsBetweenItsPhrases(
+        LanguageType language,
+        int height,
+        IngameInfoType type,
+        string rows,
+        int value = 1
+    )
     {
-        if (type == IngameInfoType.InvasionReadyTime)
+        if (type is IngameInfoType.InvasionReadyTime or IngameInfoType.Dialog)
         {
             StartBattle(language, height, FullParty, actions: 4);
-            Battle.SetIngameInfo(type, 1);
+            Battle.SetIngameInfo(type, value);
         }
         else
         {
@@ -231,7 +256,7 @@ public sealed class LongTickerLineTests : IDisposable
             game.Resize(720, height);
             game.EnterFreshHub();
             game.Wait(1f);
-            Lobby.SetIngameInfo(type, 1);
+            Lobby.SetIngameInfo(type, value);
         }
         game.WaitUntil(() => OpenLines().Any());
         game.Wait(UI_OPEN_ACTION_TIME + 0.1f);

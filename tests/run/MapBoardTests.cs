@@ -80,6 +80,31 @@ public sealed class MapBoardTests : IDisposable
         Assert.DoesNotContain(made.Concat(opening), made => made.Kind is "atlas" or "atlas awaited");
     }
 
+    /// <summary>
+    /// As the board fades after a cell is picked, the curtain already stands behind it: from the board's last frame to
+    /// the walk's first, every frame shows the board whole or the curtain in place, never the stage of the last battle.
+    /// </summary>
+    [Fact]
+    public void ThePickedCellsBoardGivesWayToTheWalkWithNoStageBetween()
+    {
+        game.StartOnBoard(SurvivalStage);
+        game.WaitForBoard();
+        var board = Assert.Single(game.All<ZidPopupSelectMap>());
+        var curtain = Assert.Single(App.Scene.Root.GetBelow<ZidChangeMapCurtain>(includeInactive: true)).Node;
+        game.Click(game.Cells(Kind.NoClearAndPossibleEnter)[0].m_btnMap);
+
+        int frames = 0;
+        for (; frames < 300 && !board.m_objMove.IsActiveInTree; frames++)
+        {
+            game.Step();
+            bool isBoardWhole = board.m_objMapBoardScroll.Alpha >= 1f;
+            bool isCurtainDrawn = curtain.IsActiveInTree && MathF.Abs(curtain.Position.X) < 1f;
+            Assert.True(isBoardWhole || isCurtainDrawn, $"frame {frames}: board {board.m_objMapBoardScroll.Alpha}");
+        }
+        Assert.True(board.m_objMove.IsActiveInTree);
+        Assert.True(curtain.IsActiveInTree && MathF.Abs(curtain.Position.X) < 1f);
+    }
+
     public void Dispose() => game.Dispose();
 
     [Fact]

@@ -79,6 +79,27 @@ public class FirstRunTests
     }
 
     [Fact]
+    public void TheDrawLessonRingsEachDrawnItemWithinTheWindow()
+    {
+        using var game = Begin();
+        Assert.Contains("901120", game.PlayFirstRun());
+        var items = Popups
+            .GetPopup<ZidPopupLevelUp>()!
+            .GetLevelUpGachaItem()
+            .Select(card => card.m_ObjectItem!.Node.WorldRect)
+            .ToList();
+        var rings = game.All<ZidDialogHighlight>().Select(ring => ring.Node.WorldRect).ToList();
+        var view = App.Scene.Camera.View;
+
+        Assert.NotEmpty(items);
+        Assert.Equal(items.Count, rings.Count);
+        Assert.All(rings, ring => Assert.Equal(ring, ring.Intersect(view)));
+        // Each ring goes round one item and stays clear of its neighbours and of the lesson's box below.
+        Assert.All(items, item => Assert.Single(rings, ring => ring.Intersect(item) == item));
+        Assert.All(rings, ring => Assert.True(ring.Size.Y < 1.5f * items[0].Size.Y, $"{ring}"));
+    }
+
+    [Fact]
     public void ItsBattlesAreFoughtInRainAndThenInClearWeather()
     {
         using var game = Begin();

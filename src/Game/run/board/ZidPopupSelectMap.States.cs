@@ -189,8 +189,14 @@ public sealed partial class ZidPopupSelectMap
         [State.MoveNextMapReady_Init] = new()
         {
             IsNeeded = Always,
-            // The next map's pictures are read while the board shows the party setting out, and loaded after.
-            Entry = (_, _) => MapUtil.ReadMapResourceAhead(),
+            // The next map's pictures are read while the board shows the party setting out, and loaded after. The
+            // curtain stands behind the fading board, so that the board gives way to the walk and never to the stage
+            // of the last battle.
+            Entry = (_, _) =>
+            {
+                MapUtil.ReadMapResourceAhead();
+                Battle.SetChangeMapCurtain(UIState.Idle, forLoading: false);
+            },
             Delay = MapLoadTime,
             After = board =>
             {
@@ -204,7 +210,7 @@ public sealed partial class ZidPopupSelectMap
             Entry = (_, _) =>
             {
                 Board.SetPlayMapPos(Board.m_iPlayMapPos);
-                Battle.m_BattleBGBase?.UpdateBattleBG(false, false);
+                Battle.m_BattleBGBase?.UpdateBattleBG(direct: true, changeBattleBG: false);
             },
             Delay = BackgroundChangeTime,
             After = board => board.ChangeNextState(),

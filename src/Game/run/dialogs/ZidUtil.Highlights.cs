@@ -194,7 +194,8 @@ public static partial class ZidUtil
             PopupSelectMapBuildPoint => [Battle.GetTotalCurrencyInfo()?.GetCurrencyInfo(ValueType.Currency_BuildPoint)],
             PopupLevelUpExp => [levelUp?.m_CurrencyInfo],
             PopupLevelUpUpgradeList => levelUp?.GetPossibleUseLevelUpSlotInstance(),
-            PopupLevelUpGacha => levelUp?.GetLevelUpGachaItem(),
+            // What came out of the box: the card's chest has slid off the screen by then and its sunburst is a glow.
+            PopupLevelUpGacha => levelUp?.GetLevelUpGachaItem().Select(card => card.m_ObjectItem),
             PopupLevelUpGachaList => [levelUp?.m_objGachaItemBoxPos],
             PopupLevelUpNextStateBtn => [levelUp?.m_btnNextState],
             PopupSelectFacilityListInstance => facilities?.Select(row => row.m_btnBG),
