@@ -100,7 +100,10 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Tells the input method where the field is, in pixels, and how far into it the caret stands, so that its window
-    /// opens below the field, or above it where there is no room below, and never over it.
+    /// opens beside the field. On X11 only a point reaches the input method: SDL sets XIM's spot, under the caret at the
+    /// field's foot, and fcitx5 takes no more than a point from XIM. With no room below, fcitx5 opens its list with its
+    /// foot 30 px above that point, over the top of a field that is taller than that (measured with mozc and hangul);
+    /// no one point keeps the list off the field both below it and above it.
     /// </summary>
     public void SetTypingArea(Rect pixels, float caret)
     {
