@@ -27,7 +27,7 @@ public sealed partial class ZidPopupAutoQuest : ZidObjectPopup
     public override void Init()
     {
         base.Init();
-        ZidTextManager.SetTextOrigin(m_txtRewardTitle, Texts.GetText("co_187") + " :");
+        ZidTextManager.SetTextOrigin(m_txtRewardTitle, Texts.Labelled(Texts.GetText("co_187")));
         for (var kind = AutoQuestType.Balance; kind < AutoQuestType.Max; kind++)
             m_listAutoQuestTypeInstance.Add(
                 ZidAutoQuestTypeInstance.CreateAutoQuestTypeInstance(m_objAutoQuestTypePos, kind)
