@@ -50,7 +50,7 @@ public sealed partial class ZidTextManager(
 
     /// <summary>
     /// A label and what it names, "Goal: Bag Points", joined as the language writes it: Japanese with its wide colon
-    /// and no space. Without a text, the label alone with its colon, as a heading over the lines it names.
+    /// and no space. Without a text, the label alone with its colon, to stand before words of another colour.
     /// </summary>
     public string Labelled(string label, string text = "") => GetText("ui_labelled", label, text).TrimEnd();
 
