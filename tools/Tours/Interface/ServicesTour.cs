@@ -3,7 +3,10 @@ using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tools;
 
-/// <summary>The achievements, a backup, and the leaderboards in each of their states.</summary>
+/// <summary>
+/// The achievements, a backup, and the leaderboards in each of their states, as the screens hold them: the rank window
+/// of its own is opened by no screen, and empty without one.
+/// </summary>
 sealed class ServicesTour : Tour
 {
     public override IEnumerable<string> Walk(HeadlessGame game)
@@ -48,9 +51,5 @@ sealed class ServicesTour : Tour
         Social.ProcessShowLeaderBoardUI();
         yield return game.Settled("all-boards");
         game.PressKey(Key.Escape);
-
-        ZidPopupRank.CreateRank(PopupType.CommonRank);
-        yield return game.Settled("rank-window");
-        game.Click("btnClose");
     }
 }

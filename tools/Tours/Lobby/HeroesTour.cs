@@ -50,7 +50,9 @@ sealed class HeroesTour : Tour
         game.Click("btnOk");
         yield return game.Settled("rename");
 
+        // A player comes to a hero's upgrades long after the rename's bonus line has gone.
         Popups.CloseAllPopup();
+        game.WaitUntil(() => ZidIngameInfo.OfScene?.IsQuiet != false, 10f, "the rename's line to go");
         ZidPopupUnitUpgrade.CreatePopupUnitUpgrade(Tables.GetUnitIDList(UnitType.Ally)[^1], forInfo: true);
         game.Wait(0.5f);
         yield return "upgrades-locked";

@@ -39,12 +39,6 @@ sealed class LevelUpTour : Tour
         yield return "chests";
         game.Wait(0.4f);
         yield return game.Settled("drawn");
-        game.Click(levelUp.m_btnNextStateFull);
-
-        game.Wait(1.5f);
-        ZidGachaCard.CreateGachaCard(GachaType.Gacha, new(ValueType.ItemID, rare), new Vector2(140f, 700f));
-        ZidGachaCard.CreateGachaCard(GachaType.None, new(ValueType.UnitUID, 1), new Vector2(460f, 700f));
-        game.Wait(0.5f);
-        yield return "cards";
+        // No screen turns up a gacha card, so none stands over the camp's life and food here either.
     }
 }

@@ -10,6 +10,8 @@ sealed class ResultTour : Tour
     public override IEnumerable<string> Walk(HeadlessGame game)
     {
         game.StartRun();
+        // The guild hall after the result shows the guildmaster's name, which a guild always has.
+        User.m_CommonUserData.m_strPlayerName = "Robin";
         User.m_CommonUserData.SetReputation(8);
         if (User.GetHaveUnitData(101) is { } hero)
             (hero.m_iWinNum, hero.m_iStarPiece) = ((hero.GetUnitData()?.m_iWinNumForContract ?? 1) - 1, 9);

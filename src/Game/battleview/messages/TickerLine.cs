@@ -58,7 +58,7 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
                 WholeStep(Words($"{value2}", ZidTextManager.GetTextNumColor(value3, ColorType.IncreaseValue)))
             ),
             ActiveAbility => AboutAbility(""),
-            CompetitionSabotageAbility => AboutAbility(Words() + " : "),
+            CompetitionSabotageAbility => AboutAbility(Words()),
             NoActiveFacility when Tables.GetFacilityData(value1) is { } facility => Alert(
                 IconType.Cancel,
                 Whole(Texts.GetText(facility.m_strName))
@@ -87,9 +87,12 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
         TickerLine AboutItem(Func<ItemData, string> describe) =>
             Items.GetItemData(value1) is { } item ? new(describe(item), item.m_strImage) : Empty;
 
-        TickerLine AboutAbility(string lead) =>
+        TickerLine AboutAbility(string label) =>
             Tables.GetAbilityData(value1)?.GetAbilityDesc(value2, option: value3) is { } desc
-                ? new(lead + WholeNames(desc.m_strDesc), desc.GetIconName())
+                ? new(
+                    label == "" ? WholeNames(desc.m_strDesc) : Texts.Labelled(label, WholeNames(desc.m_strDesc)),
+                    desc.GetIconName()
+                )
                 : Empty;
 
         string? UnitName() => Tables.GetUnitData(value1) is { } unit ? Whole(Texts.GetText(unit.m_strName)) : null;

@@ -48,6 +48,12 @@ public sealed partial class ZidTextManager(
     /// </summary>
     public string OnOneLine(string text) => text.Replace("\n", chosenLanguage() == LanguageType.Japanese ? "" : " ");
 
+    /// <summary>
+    /// A label and what it names, "Goal: Bag Points", joined as the language writes it: Japanese with its wide colon
+    /// and no space. Without a text, the label alone with its colon, to stand before words of another colour.
+    /// </summary>
+    public string Labelled(string label, string text = "") => GetText("ui_labelled", label, text).TrimEnd();
+
     public void AddTextData(TextData row) => m_DictTextList.TryAdd(row.m_strID, row.m_strText);
 
     /// <summary>The text of an ID with "#1" to "#3" filled in. A text "#C&lt;other&gt;" stands for that other text.</summary>

@@ -40,7 +40,7 @@ public static class RewardNotes
         Func<RewardPropertiesType, int> amount
     )
     {
-        string prefix = Texts.GetTextValueType(type) + " : ";
+        string prefix = Texts.GetTextValueType(type);
         var extras = Extras.Select(extra => (prefix, extra.TextId, amount(extra.Source))).ToList();
         if (extras.Exists(extra => extra.Item3 > 0))
             extras.Insert(0, (prefix, "co_272", amount(RewardPropertiesType.Common)));
@@ -52,7 +52,8 @@ public static class RewardNotes
             '\n',
             from line in lines
             where line.Amount > 0
-            select line.Prefix + Texts.GetText(line.TextId, ZidTextManager.GetTextNum(line.Amount, useMark: true))
+            let share = Texts.GetText(line.TextId, ZidTextManager.GetTextNum(line.Amount, useMark: true))
+            select line.Prefix == "" ? share : Texts.Labelled(line.Prefix, share)
         );
 
     /// <summary>Counts up to what was gained, or says that there was no room for any of it.</summary>
