@@ -119,6 +119,23 @@ public sealed class InventoryTests : IDisposable
         Assert.Empty(Popups.GetPopupList());
     }
 
+    // The bench's columns are narrow: the note that ends an effect keeps to one row, not parted between two.
+    [Theory]
+    [InlineData(LanguageType.Korean, "(방어에만 피해)")]
+    [InlineData(LanguageType.Japanese, "（防御だけを削る）")]
+    public void TheBenchKeepsAnEffectsNoteInBracketsOnOneRow(LanguageType language, string note)
+    {
+        User.m_OptionData.m_eLanguageType = language;
+        Texts.ParsingData();
+        OpenCompose();
+        game.Drag(game.GiveItem(Greatsword, level: 2), Compose.m_objDragBaseItem);
+        game.Drag(game.GiveItem(Greatsword), Compose.m_objDragMaterialItem);
+        game.Wait(0.5f);
+
+        foreach (var effect in new[] { Compose.m_txtBeforeAbility, Compose.m_txtAfterAbility })
+            Assert.Contains(effect.ShownRows, row => RichText.Breakable(row).Contains(note));
+    }
+
     void OpenCompose()
     {
         inventory.OpenComposeItem();

@@ -105,6 +105,24 @@ public class DescriptionTests : TableFixture
         Assert.Equal((text, isBattleInfo), (Plain(popup.m_strValue), popup.m_bIsForBattleInfo));
     }
 
+    // Japanese sets no space after the closing bracket, which carries its own; a space there opens a gap of two.
+    [Theory]
+    [InlineData(LanguageType.English, "【Burn】 Damage taken -5", "【Attack】 reduced by 2")]
+    [InlineData(LanguageType.Japanese, "【火傷】受けるダメージ -5", "【攻撃】2軽減")]
+    public void ABracketedNameIsPartedFromItsWordsAsTheLanguageDoes(
+        LanguageType language,
+        string tagged,
+        string reduced
+    )
+    {
+        Speak(language);
+        Load(("AbilityData", Burn + ", {m_iID: 2, m_eAbilityType: 311, m_iAbilityOption3: 402, m_iRemainTime: 999}"));
+        var popup = new ValueOperatorInfoData(
+            new ValueOperatorData(TeamType.Ally, ValueOperatorType.DecreaseDamage, 2, 11)
+        );
+        Assert.Equal((tagged, reduced), (Plain(Describe(2).m_strDesc), Plain(popup.m_strValue)));
+    }
+
     [Theory]
     [InlineData(QuestConditionType.DefeatEnemyByType, 2, 3, "Defeat 【Undead】 (0/\u00A03)")]
     [InlineData(QuestConditionType.ClearMapByGeoType, 0, 3, "Clear 【Any tile】 (0/\u00A03)")]

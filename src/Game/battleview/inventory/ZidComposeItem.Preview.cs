@@ -87,7 +87,20 @@ public sealed partial class ZidComposeItem
     }
 
     static string Describe(ItemData item, int level) =>
-        item.GetAbilityData()?.GetAbilityDesc(item.GetAbilityValue(level), item.m_iID).m_strDesc ?? "";
+        KeepsNoteWhole(item.GetAbilityData()?.GetAbilityDesc(item.GetAbilityValue(level), item.m_iID).m_strDesc ?? "");
+
+    /// <summary>
+    /// A note in brackets that ends the effect, "(hits Block only)", moves to the next row whole rather than part in
+    /// two there: the columns of the bench are narrow.
+    /// </summary>
+    static string KeepsNoteWhole(string effect)
+    {
+        int open = effect.LastIndexOfAny(['(', '（']);
+        string note = open < 0 ? "" : RichText.Strip(effect[open..]);
+        return (note.EndsWith(')') || note.EndsWith('）')) && !note.Contains('\n')
+            ? effect[..open] + RichText.Unbroken(effect[open..])
+            : effect;
+    }
 
     /// <summary>The guide's pulse starts over each time that it comes back.</summary>
     void SetEnableItemComposeGuide(bool show)

@@ -209,7 +209,7 @@ sealed class AbilityDescriber(
     static string Tags(Func<int, string> name, params int[] options) =>
         string.Concat(DataTable.FilledCells(options).Select(name).Select(Tag));
 
-    static string Tag(string name) => $"【{name}】 ";
+    static string Tag(string name) => Texts.Bracketed(name);
 
     static string Highlight(string text) => ZidTextManager.GetTextColorOrigin(text, ColorType.TooltipHighlight);
 

@@ -103,7 +103,7 @@ public sealed class ValueOperatorInfoData
         // Without its value, the description of an attack reads as its name.
         string attack = Texts.GetText($"ad_{abilityType}").Replace("  ", " ").Trim();
         return Paint(
-            $"【{attack}】 {Texts.GetText(textId, ZidTextManager.GetTextNum(Math.Abs(amount)))}",
+            Texts.Bracketed(attack) + Texts.GetText(textId, ZidTextManager.GetTextNum(Math.Abs(amount))),
             ColorType.Resist
         );
     }

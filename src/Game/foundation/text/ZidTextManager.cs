@@ -37,6 +37,12 @@ public sealed partial class ZidTextManager(
             _ => "TextData_EN",
         };
 
+    /// <summary>
+    /// A kind or an ability named in the full-width brackets, "【Potion】", ready for the words that follow it: in
+    /// Japanese the bracket itself parts them, in the others a space does.
+    /// </summary>
+    public string Bracketed(string name) => $"【{name}】" + (chosenLanguage() == LanguageType.Japanese ? "" : " ");
+
     /// <summary>A text of another language than the chosen one, read from its table on the spot.</summary>
     public string GetTextIn(LanguageType language, string textId) =>
         readTable(GetTableName(language)).FirstOrDefault(row => row.m_strID == textId)?.m_strText
