@@ -74,7 +74,10 @@ public sealed partial class ZidAutoQuest : ZidObjectActionUI
         ShowRange(m_txtRewardBagPoint, ranges.GetValueOrDefault(ValueType.BagPoint));
 
         static void ShowChoice(Label label, string titleId, string choiceId) =>
-            ZidTextManager.SetTextOrigin(label, $"{Texts.GetText(titleId)} : {Texts.GetText(choiceId)}");
+            ZidTextManager.SetTextOrigin(
+                label,
+                Texts.GetText("ui_auto_quest_choice", Texts.GetText(titleId), Texts.GetText(choiceId))
+            );
 
         // A sure reward reads as one number, not as a range from itself to itself.
         static void ShowRange(Label label, (int Min, int Max) range) =>
