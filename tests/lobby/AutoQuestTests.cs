@@ -71,6 +71,15 @@ public class AutoQuestTests : LobbyTest
         Game.WaitUntil(() => Popups.GetIsOpenPopup(PopupType.Result));
     }
 
+    /// <summary>The panel names the goal and the time as a sentence would, with no space before the colon.</summary>
+    [Fact]
+    public void ThePanelReadsTheGoalAndTheTimeAsWordsWould()
+    {
+        SendOffForFiveHours();
+        Assert.Matches("^Goal: [A-Z]", Panel.m_txtAutoQuestTypeDesc.Text);
+        Assert.Matches("^Time: [0-9]", Panel.m_txtAutoQuestTimeDesc.Text);
+    }
+
     void SendOffForFiveHours()
     {
         Game.EnterFreshHub();

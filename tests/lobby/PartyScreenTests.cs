@@ -88,6 +88,38 @@ public class PartyScreenTests : LobbyTest
         Assert.NotNull(Game.Reach(PartyScreen.m_btnIngameStart));
     }
 
+    /// <summary>The lesson on contracts rings each card's tag, not the wider button under it that reaches over the face.</summary>
+    [Fact]
+    public void TheContractLessonRingsEachTagAndLeavesTheFaceBelowClear()
+    {
+        Game.EnterAdvancedHub();
+        Game.OpenHubScreen("btnParty");
+        Game.Click("btnRecruit");
+        Game.Wait(2f);
+        var tags = Game.All<ZidRecruitUnitInstance>()
+            .Where(card => card.m_objContractCaption.IsActiveInTree)
+            .Select(card => Assert.IsType<Node>(card.m_objContractCaption.Find("imgTag")).WorldRect)
+            .ToList();
+        Assert.NotEmpty(tags);
+
+        var rings = ZidUtil
+            .GetDialogHighlightObject(DialogHighlightType.RecruitPossibleContruct)
+            .Select(target =>
+                Assert
+                    .IsType<ZidDialogHighlight>(ZidDialogHighlight.CreateDialogHighlight(target.m_objTarget, 50))
+                    .Node.WorldRect
+            )
+            .ToList();
+        foreach (var tag in tags)
+            Assert.True(
+                rings.Any(ring => Near(ring.Min, tag.Min) && Near(ring.Max, tag.Max)),
+                $"no ring close round {tag}"
+            );
+
+        // A tag on a tilted card is measured by its words' box as well as its own.
+        static bool Near(Vector2 ring, Vector2 tag) => Vector2.Distance(ring, tag) < 4f;
+    }
+
     [Fact]
     public void ANewContractIsMarkedUntilItsTabHasBeenSeen()
     {

@@ -40,6 +40,21 @@ public sealed class RecordTests : LobbyTest
     }
 
     [Fact]
+    public void ASurvivalScoreIsCountedInTiles()
+    {
+        Game.EnterAdvancedHub(() => Saves.SaveData(SaveType.ServivalTopClearMapNum, 12));
+        Social.RecordLeaderboardScore(LeaderboardType.ServivalStage, 12);
+        Game.WaitUntil(() => !Social.GetIsProcessLeaderboard());
+        Game.OpenStageSelection();
+        Game.OpenMode(SelectStageStateType.Servival);
+        var board = Game.All<ZidRank>().Single(rank => rank.m_eLeaderboardType == LeaderboardType.ServivalStage);
+        Assert.All(
+            [Assert.Single(board.m_listRankInstance), board.m_MyRankInstance],
+            row => Assert.Equal("12 tiles", row.m_txtScore.Text)
+        );
+    }
+
+    [Fact]
     public void AFailedResetLiftsTheLoadingPopupAndCanBeTriedAgain()
     {
         Game.EnterAdvancedHub(() => Saves.SaveData(SaveType.ChallengeClearFloor, 12));

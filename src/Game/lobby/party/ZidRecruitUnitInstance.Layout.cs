@@ -8,9 +8,9 @@ public sealed partial class ZidRecruitUnitInstance
         var footer = face.Paper.Image("imgFooter", Look.PaperWell, At.BottomRow(18f, 52f, 10f));
         footer.Image("imgWins", "imgIcon_WinNumForUnit", At.Right(40f, 36f, 36f));
         var caption = face.Main.PictureButton("btnContractCaption", null, At.TopLeft(-6f, -16f, 160f, 64f));
-        caption
-            .Image("imgTag", "imgLobbyTagViolet", At.Top(6f, 156f, 40f))
-            .Label("txtCaption", Look.Small.Outlined, At.Fill(8f, 0f, 8f, 2f), "ui_party_contract_quest");
+        // The button reaches below the tag, so that it is big enough to press; the tag is what is shown.
+        var tag = caption.Image("imgTag", "imgLobbyTagViolet", At.Top(6f, 156f, 40f));
+        tag.Label("txtCaption", Look.Small.Outlined, At.Fill(8f, 0f, 8f, 2f), "ui_party_contract_quest");
         caption.Clicked += TouchContractCaption;
 
         return face.Root.Add(
@@ -22,6 +22,7 @@ public sealed partial class ZidRecruitUnitInstance
                 m_NumInfoWinNum = footer.NumBadge("numWins", At.Right(4f, 40f, 40f)),
                 m_imgContract = face.Paper.Image("imgContract", "imgIcon_ContractUnit", At.TopLeft(8f, 94f, 52f, 52f)),
                 m_objContractCaption = caption,
+                m_imgContractTag = tag,
             }
         );
     }

@@ -17,6 +17,7 @@ public sealed partial class ZidRecruitUnitInstance : ZidUnitCard
     public required ZidNumInfo m_NumInfoWinNum;
     public required Image m_imgContract;
     public required Node m_objContractCaption;
+    public required Image m_imgContractTag;
     public bool m_bIsPossiblePlayUnitContractQuest;
 
     protected override bool JoinsAsContracted => false;

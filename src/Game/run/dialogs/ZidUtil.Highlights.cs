@@ -53,7 +53,7 @@ public static partial class ZidUtil
             RecruitInstance => recruits,
             RecruitPossibleContruct => recruits
                 .Where(card => card.m_objContractCaption.Node.IsActive)
-                .SelectMany(Targets (card) => [card, card.m_objContractCaption]),
+                .SelectMany(Targets (card) => [card, card.m_imgContractTag]),
             ContractTab => [tab.m_btnContractTab],
             ContractInstanceSelectButton or ContractInstanceUpgradeButton => tab.GetPossibleUseDeckInstance(),
             StartButton => [tab.m_btnIngameStart],

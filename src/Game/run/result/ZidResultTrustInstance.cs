@@ -61,7 +61,8 @@ public sealed partial class ZidResultTrustInstance : ZidObjectActionBase
         ZidWidgetUtil.SetTrustImage(m_imgNowTrust, winsNow, needed, useTint: true);
         ZidWidgetUtil.SetTrustDesc(m_txtNowTrust, winsNow, needed);
         unit.SetUnitImage(m_imgUnit, UnitImageType.Group);
-        ZidTextManager.SetTextOrigin(m_txtName, $"[{Texts.GetText(unit.m_strName)}]");
+        // The ribbon sets the name apart on its own; brackets round it would read as a blank to be filled.
+        Texts.SetText(m_txtName, unit.m_strName);
         if (m_bPossibleContract)
             Texts.SetText(m_txtContractQuest, "co_228");
 

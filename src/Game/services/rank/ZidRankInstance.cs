@@ -42,9 +42,15 @@ public sealed partial class ZidRankInstance : Component
                 _ => ZidImageManager.Invisible,
             }
         );
+        // A score reads in what it counts: the tower's floors, the survival's tiles.
         ZidTextManager.SetTextOrigin(
             m_txtScore,
-            type == LeaderboardType.ChallengeStage ? Texts.GetText("ui_floor", $"{score.Value}") : $"{score.Value}"
+            type switch
+            {
+                LeaderboardType.ChallengeStage => Texts.GetText("ui_floor", $"{score.Value}"),
+                LeaderboardType.ServivalStage => Texts.GetText("ui_tiles", $"{score.Value}"),
+                _ => $"{score.Value}",
+            }
         );
         UpdatePublicProfileButton();
         UpdateRankProfile();

@@ -7,6 +7,9 @@ namespace NinefoldGuild;
 /// <summary>A try at raising the equipped bag by a level. The more bag points are staked, the likelier it is.</summary>
 public sealed partial class ZidPopupUpgradeBag : ZidObjectPopup
 {
+    /// <summary>A space's width between the words about a point and the odds that it buys.</summary>
+    const float WordGap = 8f;
+
     static readonly UpgradeBagType[] Slots =
     [
         UpgradeBagType.AddFirstItem,
@@ -78,7 +81,7 @@ public sealed partial class ZidPopupUpgradeBag : ZidObjectPopup
         float ratePerPoint = ZidCalculateUtil.CalcurateBagUpgradeRateByOnePoint(level);
         ZidTextManager.SetTextOrigin(
             m_txtBagPointInfo,
-            ": " + ZidTextManager.GetTextNum(ratePerPoint, useMark: true, suffix: "%")
+            ZidTextManager.GetTextNum(ratePerPoint, useMark: true, suffix: "%")
         );
         PlaceBagPointInfo();
         m_sliderBagPoint.MaxValue = m_iiPossibleUseBagPoint = ZidCalculateUtil.CalcuratePossibleUseBagPoint(
@@ -91,12 +94,15 @@ public sealed partial class ZidPopupUpgradeBag : ZidObjectPopup
         SetUseBagPoint(0);
     }
 
-    /// <summary>Sets the odds that a point buys straight after the words that say so, whatever their length.</summary>
+    /// <summary>
+    /// Sets the odds that a point buys a space after the words that say so, whatever their length. The words carry
+    /// their own punctuation, which is not the same in every language.
+    /// </summary>
     void PlaceBagPointInfo()
     {
         Texts.SetText(m_txtPerPoint, "ui_bag_per_point");
-        // A little room over the words' own width, so that neither the last letter nor the colon is clipped.
-        float words = MathF.Ceiling(m_txtPerPoint.PreferredWidth) + 1f;
+        // A little room over the words' own width, so that the last letter is not clipped, and a space after it.
+        float words = MathF.Ceiling(m_txtPerPoint.PreferredWidth) + 1f + WordGap;
         m_txtPerPoint.Node.Place(At.Left(PurseTextLeft, words, 48f));
         m_txtBagPointInfo.Node.Place(At.Left(PurseTextLeft + words, 200f, 48f));
     }
