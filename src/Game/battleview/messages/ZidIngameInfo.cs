@@ -407,14 +407,17 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         return half * 2f >= view.Size.X ? view.Center.X : Math.Clamp(middle, view.Min.X + half, view.Max.X - half);
     }
 
-    /// <summary>How wide the widest line that shows is on screen; 0 while none does.</summary>
+    /// <summary>
+    /// How wide the widest line that shows is on screen, one that fades too, so that it fades within the screen and off
+    /// what the lines keep off; 0 while none does.
+    /// </summary>
     float WidestShown()
     {
         float widest = 0f;
         var lines = m_Display.Views;
         for (int i = 0; i < lines.Count; i++)
         {
-            if (lines[i].GetIsOpenUI())
+            if (lines[i].GetIsOpenUI() || IsFading(lines[i]))
                 widest = Math.Max(widest, lines[i].m_objPlate.WorldRect.Size.X);
         }
         return widest;
@@ -779,9 +782,36 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// </summary>
     void ProcessIngameInfo()
     {
-        if (m_fRoomHeight is not null && !MakeRoom() && !IsValueRisingWhereLinesStand())
+        if (
+            m_fRoomHeight is not null
+            && !MakeRoom()
+            && !IsValueRisingWhereLinesStand()
+            && !IsLineFadingWhereLinesStand()
+        )
             m_Display.Step();
     }
+
+    /// <summary>
+    /// Whether a line fades where the lines stand: the next waits the moment that takes, rather than have the others
+    /// step up onto it, or grow in over it, while it is still seen.
+    /// </summary>
+    bool IsLineFadingWhereLinesStand()
+    {
+        if (!m_Display.HasWaiting)
+            return false;
+        var stand = WhereLinesStand();
+        var lines = m_Display.Views;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (IsFading(lines[i]) && lines[i].m_objPlate.WorldRect.Overlaps(stand))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a line has gone but still shows as it fades.</summary>
+    static bool IsFading(ZidIngameInfoInstance line) =>
+        line.m_eUIState == UIState.Close && line.Node.IsActiveInTree && line.m_objPlate.IsActive;
 
     /// <summary>The values in words shown beside the lines, each with its whole way up, as last told.</summary>
     readonly Dictionary<Node, Rect> m_dictRising = [];
@@ -900,7 +930,10 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         {
             // One that would rise out of its room fades where it is, as a single line gives way to the next.
             if (lines[i] == newest || !lines[i].GetIsOpenUI())
+            {
+                alone &= lines[i] == newest || !IsFading(lines[i]);
                 continue;
+            }
             float step = newest.Height + ZidIngameInfoInstance.LineGap;
             if (IsOutOfRoom(lines[i].Top + step))
                 lines[i].SetIngameInfoEnd();
@@ -910,7 +943,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
                 alone = false;
             }
         }
-        // A line that shows alone, the others gone or going, opens where its width lets it stand, rather than gliding there.
+        // A line that shows alone, the others gone, opens where its width lets it stand, rather than gliding there.
         if (alone)
             m_objContents.X = Node.ToLocal(new Vector2(ColumnX, 0f)).X;
     }

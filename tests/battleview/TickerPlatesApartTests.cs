@@ -1,0 +1,78 @@
+using static NinefoldGuild.ScreenManagers;
+
+namespace NinefoldGuild.Tests;
+
+/// <summary>
+/// A seasoned guild's run begins with a burst of gains, some of two rows, while the intro card comes and goes, and its
+/// first win tells more as the stage changes: frame by frame, the plates stepping up, growing in and fading never lie on
+/// one another, and a fading one stays on the screen rather than follow its room past the edge.
+/// </summary>
+public sealed class TickerPlatesApartTests
+{
+    [Theory]
+    [InlineData(LanguageType.English, 1500)]
+    [InlineData(LanguageType.English, 2000)]
+    [InlineData(LanguageType.Japanese, 1500)]
+    [InlineData(LanguageType.Korean, 2000)]
+    public void PlatesNeverLieOnOneAnotherNorLeaveTheScreen(LanguageType language, int height)
+    {
+        using var game = new HeadlessGame();
+        game.BootToTitle(language);
+        game.EnterAdvancedHub();
+        game.Resize(720, height);
+        game.StartRun();
+        game.WaitUntil(() => GameManager is { m_eSceneType: SceneType.InGame });
+        var watch = App.Scene.Root.Add(new PlateWatch());
+        game.Wait(12f);
+        game.StartBattle();
+        game.WinBattle();
+        game.Wait(8f);
+        Assert.True(watch.Seen > 500, $"only {watch.Seen} plates were seen");
+        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Take(12)));
+    }
+
+    /// <summary>Looks at every frame's plates as they are drawn.</summary>
+    sealed class PlateWatch : Component
+    {
+        public readonly List<string> Faults = [];
+        public int Seen;
+
+        protected override void OnUpdate()
+        {
+            var view = App.Scene.Camera.View;
+            var shown = App
+                .Scene.Root.GetBelow<ZidIngameInfoInstance>()
+                .Where(line =>
+                    line.m_objPlate.IsActiveInTree && Alpha(line) > 0.05f && line.m_objPlate.WorldRect.Overlaps(view)
+                )
+                .ToList();
+            Seen += shown.Count;
+            foreach (var line in shown)
+            {
+                var plate = line.m_objPlate.WorldRect;
+                if (plate.Min.X < view.Min.X - 1f || plate.Max.X > view.Max.X + 1f)
+                    Faults.Add($"{Time.Total:F2} s: {Told(line)} leaves the screen");
+            }
+            for (int i = 0; i < shown.Count; i++)
+            {
+                for (int j = i + 1; j < shown.Count; j++)
+                {
+                    var both = shown[i].m_objPlate.WorldRect.Intersect(shown[j].m_objPlate.WorldRect);
+                    if (!both.IsEmpty && both.Size.X > 1f && both.Size.Y > 1f)
+                        Faults.Add($"{Time.Total:F2} s: {Told(shown[i])} lies on {Told(shown[j])}");
+                }
+            }
+
+            static string Told(ZidIngameInfoInstance line) =>
+                $"\"{line.m_txtDesc.Text}\" ({line.m_eUIState}, {Alpha(line):F2}) at {line.m_objPlate.WorldRect.Min}-{line.m_objPlate.WorldRect.Max}";
+        }
+
+        static float Alpha(ZidIngameInfoInstance line)
+        {
+            float alpha = 1f;
+            for (var node = line.m_objPlate; node is not null; node = node.Parent)
+                alpha *= node.Alpha;
+            return alpha;
+        }
+    }
+}
