@@ -52,6 +52,11 @@ public sealed class TickerPlatesApartTests
                 var plate = line.m_objPlate.WorldRect;
                 if (plate.Min.X < view.Min.X - 1f || plate.Max.X > view.Max.X + 1f)
                     Faults.Add($"{Time.Total:F2} s: {Told(line)} leaves the screen");
+                if (
+                    line.m_eUIState == UIState.Close
+                    && Windows().FirstOrDefault(window => window.Overlaps(plate)) is { IsEmpty: false } on
+                )
+                    Faults.Add($"{Time.Total:F2} s: {Told(line)} fades on a window at {on.Min}-{on.Max}");
             }
             for (int i = 0; i < shown.Count; i++)
             {
@@ -65,6 +70,26 @@ public sealed class TickerPlatesApartTests
 
             static string Told(ZidIngameInfoInstance line) =>
                 $"\"{line.m_txtDesc.Text}\" ({line.m_eUIState}, {Alpha(line):F2}) at {line.m_objPlate.WorldRect.Min}-{line.m_objPlate.WorldRect.Max}";
+        }
+
+        /// <summary>The windows of the popups that show, over the screen or a popup that lays out the whole of it, by their pictures.</summary>
+        static IEnumerable<Rect> Windows()
+        {
+            foreach (var popup in Popups.GetPopupList().AsEnumerable().Reverse())
+            {
+                if (popup is IWholeScreen)
+                    yield break;
+                if (popup.Node is not { IsActiveInTree: true, Alpha: > 0.05f })
+                    continue;
+                if (ZidIngameInfo.FindWindow(popup) is not { IsActiveInTree: true } window)
+                    continue;
+                // Where its pictures show, as a dialog's column shows only its box and its speaker.
+                foreach (var part in window.Tree())
+                {
+                    if (part.IsActiveInTree && part.Alpha > 0.05f && part.Get<Graphic>() is { Enabled: true })
+                        yield return part.WorldRect;
+                }
+            }
         }
 
         static float Alpha(ZidIngameInfoInstance line)

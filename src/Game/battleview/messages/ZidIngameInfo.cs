@@ -232,6 +232,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     internal void KeepClear()
     {
         EndLinesOfTheScreenUnder();
+        HideFadingLinesUnderWindows();
         // The lines take the column of the screen's own place where they start in it, and their own where they do not.
         // On a band that a screen lends, nothing gives way: the lines take a stretch of it beside what is in the way.
         // Where what stands on the band fills it, or a popup's window lies over it, its higher ground is lent in its
@@ -296,6 +297,43 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         if (whole is not null && whole != m_WholeScreen)
             EndShownLines();
         m_WholeScreen = whole;
+    }
+
+    /// <summary>
+    /// A window that comes over a line as it fades, as a hero's dialog over the last of the run's first gains, hides it at
+    /// once, rather than have it fade on the window. The lines keep off every window, so one that lies on a window has
+    /// been come over.
+    /// </summary>
+    void HideFadingLinesUnderWindows()
+    {
+        var lines = m_Display.Views;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (IsFading(lines[i]) && IsUnderAWindow(lines[i].m_objPlate.WorldRect))
+                lines[i].SetCloseComplete();
+        }
+    }
+
+    /// <summary>Whether the window of an open popup, down to one that lays out the whole screen, lies on that box.</summary>
+    bool IsUnderAWindow(Rect box)
+    {
+        var view = App.Scene.Camera.View;
+        var open = Popups.GetPopupList();
+        for (int i = open.Count - 1; i >= 0; i--)
+        {
+            var popup = open[i];
+            if (popup is IWholeScreen)
+                return false;
+            if (
+                popup.Node is { IsActiveInTree: true, Alpha: >= Unseen }
+                && !Popups.GetIsInstantClosePopup(popup)
+                && WindowOf(popup) is { } window
+                && Extent(window, view) is { } shown
+                && shown.Overlaps(box)
+            )
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The room on a band, or on its higher ground: the middle of it, or else the widest free stretch of it.</summary>
