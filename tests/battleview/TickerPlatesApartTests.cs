@@ -5,7 +5,8 @@ namespace NinefoldGuild.Tests;
 /// <summary>
 /// A seasoned guild's run begins with a burst of gains, some of two rows, while the intro card comes and goes, and its
 /// first win tells more as the stage changes: frame by frame, the plates stepping up, growing in and fading never lie on
-/// one another, and a fading one stays on the screen rather than follow its room past the edge.
+/// one another, and a fading one stays where it stood, on the screen and off any window that comes, rather than follow
+/// its room past the edge or onto the heroes.
 /// </summary>
 public sealed class TickerPlatesApartTests
 {
@@ -36,6 +37,7 @@ public sealed class TickerPlatesApartTests
     {
         public readonly List<string> Faults = [];
         public int Seen;
+        readonly Dictionary<ZidIngameInfoInstance, Vector2> fadingAt = [];
 
         protected override void OnUpdate()
         {
@@ -50,6 +52,13 @@ public sealed class TickerPlatesApartTests
             foreach (var line in shown)
             {
                 var plate = line.m_objPlate.WorldRect;
+                // A line fades where it stood, once it has ended its step, whatever its room does meanwhile.
+                if (line.m_eUIState != UIState.Close || line.IsStepping)
+                    fadingAt.Remove(line);
+                else if (fadingAt.TryGetValue(line, out var stood) && Vector2.Distance(stood, plate.Center) > 1f)
+                    Faults.Add($"{Time.Total:F2} s: {Told(line)} moves as it fades, from {stood}");
+                else
+                    fadingAt[line] = plate.Center;
                 if (plate.Min.X < view.Min.X - 1f || plate.Max.X > view.Max.X + 1f)
                     Faults.Add($"{Time.Total:F2} s: {Told(line)} leaves the screen");
                 if (

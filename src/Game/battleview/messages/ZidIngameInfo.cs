@@ -266,10 +266,12 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
                 lines[i].SetIngameInfoEnd();
         }
         float step = Math.Min(1f, Time.Delta * Follow);
+        var was = m_objContents.Position;
         m_objContents.Position = new Vector2(
             Towards(m_objContents.X, Node.ToLocal(new Vector2(ColumnX, 0f)).X),
             Towards(m_objContents.Y, lift)
         );
+        HoldFadingLines(m_objContents.Position - was);
         // A window that leaves no room hides the lines at once rather than have them fade on it; they come back as it
         // goes.
         m_objContents.Alpha = alpha == 0f ? 0f : m_objContents.Alpha + (alpha - m_objContents.Alpha) * step;
@@ -312,6 +314,41 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             if (IsFading(lines[i]) && IsUnderAWindow(lines[i].m_objPlate.WorldRect))
                 lines[i].SetCloseComplete();
         }
+    }
+
+    /// <summary>
+    /// The lines follow their room as it moves, as after a win when the party's list goes, but one that fades stays where
+    /// it stood, rather than glide with the others onto the heroes the room has moved off, or past the screen's edge. One
+    /// that a line which shows comes onto goes at once.
+    /// </summary>
+    void HoldFadingLines(Vector2 moved)
+    {
+        var lines = m_Display.Views;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (!IsFading(lines[i]))
+                continue;
+            // One that ends its step as it fades keeps its place among the others until it has.
+            if (!lines[i].IsStepping)
+                lines[i].Node.Position -= moved;
+            if (IsUnderAnOpenLine(lines[i].m_objPlate.WorldRect))
+                lines[i].SetCloseComplete();
+        }
+    }
+
+    bool IsUnderAnOpenLine(Rect plate)
+    {
+        var lines = m_Display.Views;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (
+                lines[i].GetIsOpenUI()
+                && lines[i].m_objPlate.IsActive
+                && lines[i].m_objPlate.WorldRect.Intersect(plate) is { IsEmpty: false, Size: { X: > 1f, Y: > 1f } }
+            )
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Whether the window of an open popup, down to one that lays out the whole screen, lies on that box.</summary>

@@ -29,6 +29,9 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
     /// <summary>When the line's step up, or its growing in from its foot, ends, on the game's clock.</summary>
     double m_dStepEnds;
 
+    /// <summary>Whether the line still steps up, or grows in.</summary>
+    public bool IsStepping => Time.Total < m_dStepEnds;
+
     /// <summary>How far up the line's top is from where a line of one row would have its top.</summary>
     public float Top => m_vPos.Y + m_fExtraHeight / 2f;
 
