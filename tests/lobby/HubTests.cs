@@ -202,6 +202,40 @@ public class HubTests : LobbyTest
         Assert.Equal(1f, guild.Alpha);
     }
 
+    /// <summary>
+    /// Behind the question whether to set out, as behind any window, the party's heroes step back, and the guildmaster's
+    /// dim figure, which stands behind them, goes with them rather than stand alone in the hall; both come back after.
+    /// </summary>
+    [Fact]
+    public void TheGuildmastersFigureStepsBackWithTheHeroesBehindTheQuestionToSetOut()
+    {
+        Game.EnterAdvancedHub();
+        Game.OpenHubScreen("btnParty");
+        Assert.Equal(1f, Shown(Hub.m_imgPlayer.Node));
+        Game.OpenStageSelection();
+        Game.OpenMode(SelectStageStateType.Quest);
+        Game.Click(Game.All<ZidSelectStageInstance>().First(card => card.m_btnSelect.Node.IsActiveInTree).m_btnSelect);
+        Game.Wait(0.6f);
+        Assert.True(Popups.GetIsOpenPopup(PopupType.Common));
+        Assert.Equal(0f, Shown(PartyScreen.Node));
+        Assert.Equal(0f, Shown(Hub.m_imgPlayer.Node));
+
+        Game.Click("btnCancel");
+        Popups.CloseAllPopup();
+        Game.Wait(0.6f);
+        Assert.Equal(1f, Shown(PartyScreen.Node));
+        Assert.Equal(1f, Shown(Hub.m_imgPlayer.Node));
+
+        // How much of a part shows, as its own and its parents' fading leave it.
+        static float Shown(Node part)
+        {
+            float shown = part.IsActiveInTree ? 1f : 0f;
+            for (var node = part; node is not null; node = node.Parent)
+                shown *= node.Alpha;
+            return shown;
+        }
+    }
+
     [Fact]
     public void HastyMenuPressesEndOnTheLastScreenWithTheCurtainGone()
     {

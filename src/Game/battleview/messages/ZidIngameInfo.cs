@@ -232,6 +232,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     internal void KeepClear()
     {
         EndLinesOfTheScreenUnder();
+        HideFadingLinesUnderWindows();
         // The lines take the column of the screen's own place where they start in it, and their own where they do not.
         // On a band that a screen lends, nothing gives way: the lines take a stretch of it beside what is in the way.
         // Where what stands on the band fills it, or a popup's window lies over it, its higher ground is lent in its
@@ -265,10 +266,12 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
                 lines[i].SetIngameInfoEnd();
         }
         float step = Math.Min(1f, Time.Delta * Follow);
+        var was = m_objContents.Position;
         m_objContents.Position = new Vector2(
             Towards(m_objContents.X, Node.ToLocal(new Vector2(ColumnX, 0f)).X),
             Towards(m_objContents.Y, lift)
         );
+        HoldFadingLines(m_objContents.Position - was);
         // A window that leaves no room hides the lines at once rather than have them fade on it; they come back as it
         // goes.
         m_objContents.Alpha = alpha == 0f ? 0f : m_objContents.Alpha + (alpha - m_objContents.Alpha) * step;
@@ -296,6 +299,78 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         if (whole is not null && whole != m_WholeScreen)
             EndShownLines();
         m_WholeScreen = whole;
+    }
+
+    /// <summary>
+    /// A window that comes over a line as it fades, as a hero's dialog over the last of the run's first gains, hides it at
+    /// once, rather than have it fade on the window. The lines keep off every window, so one that lies on a window has
+    /// been come over.
+    /// </summary>
+    void HideFadingLinesUnderWindows()
+    {
+        var lines = m_Display.Views;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (IsFading(lines[i]) && IsUnderAWindow(lines[i].m_objPlate.WorldRect))
+                lines[i].SetCloseComplete();
+        }
+    }
+
+    /// <summary>
+    /// The lines follow their room as it moves, as after a win when the party's list goes, but one that fades stays where
+    /// it stood, rather than glide with the others onto the heroes the room has moved off, or past the screen's edge. One
+    /// that a line which shows comes onto goes at once.
+    /// </summary>
+    void HoldFadingLines(Vector2 moved)
+    {
+        var lines = m_Display.Views;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (!IsFading(lines[i]))
+                continue;
+            // One that ends its step as it fades keeps its place among the others until it has.
+            if (!lines[i].IsStepping)
+                lines[i].Node.Position -= moved;
+            if (IsUnderAnOpenLine(lines[i].m_objPlate.WorldRect))
+                lines[i].SetCloseComplete();
+        }
+    }
+
+    bool IsUnderAnOpenLine(Rect plate)
+    {
+        var lines = m_Display.Views;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (
+                lines[i].GetIsOpenUI()
+                && lines[i].m_objPlate.IsActive
+                && lines[i].m_objPlate.WorldRect.Intersect(plate) is { IsEmpty: false, Size: { X: > 1f, Y: > 1f } }
+            )
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the window of an open popup, down to one that lays out the whole screen, lies on that box.</summary>
+    bool IsUnderAWindow(Rect box)
+    {
+        var view = App.Scene.Camera.View;
+        var open = Popups.GetPopupList();
+        for (int i = open.Count - 1; i >= 0; i--)
+        {
+            var popup = open[i];
+            if (popup is IWholeScreen)
+                return false;
+            if (
+                popup.Node is { IsActiveInTree: true, Alpha: >= Unseen }
+                && !Popups.GetIsInstantClosePopup(popup)
+                && WindowOf(popup) is { } window
+                && Extent(window, view) is { } shown
+                && shown.Overlaps(box)
+            )
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The room on a band, or on its higher ground: the middle of it, or else the widest free stretch of it.</summary>
@@ -407,14 +482,17 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         return half * 2f >= view.Size.X ? view.Center.X : Math.Clamp(middle, view.Min.X + half, view.Max.X - half);
     }
 
-    /// <summary>How wide the widest line that shows is on screen; 0 while none does.</summary>
+    /// <summary>
+    /// How wide the widest line that shows is on screen, one that fades too, so that it fades within the screen and off
+    /// what the lines keep off; 0 while none does.
+    /// </summary>
     float WidestShown()
     {
         float widest = 0f;
         var lines = m_Display.Views;
         for (int i = 0; i < lines.Count; i++)
         {
-            if (lines[i].GetIsOpenUI())
+            if (lines[i].GetIsOpenUI() || IsFading(lines[i]))
                 widest = Math.Max(widest, lines[i].m_objPlate.WorldRect.Size.X);
         }
         return widest;
@@ -779,9 +857,36 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// </summary>
     void ProcessIngameInfo()
     {
-        if (m_fRoomHeight is not null && !MakeRoom() && !IsValueRisingWhereLinesStand())
+        if (
+            m_fRoomHeight is not null
+            && !MakeRoom()
+            && !IsValueRisingWhereLinesStand()
+            && !IsLineFadingWhereLinesStand()
+        )
             m_Display.Step();
     }
+
+    /// <summary>
+    /// Whether a line fades where the lines stand: the next waits the moment that takes, rather than have the others
+    /// step up onto it, or grow in over it, while it is still seen.
+    /// </summary>
+    bool IsLineFadingWhereLinesStand()
+    {
+        if (!m_Display.HasWaiting)
+            return false;
+        var stand = WhereLinesStand();
+        var lines = m_Display.Views;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (IsFading(lines[i]) && lines[i].m_objPlate.WorldRect.Overlaps(stand))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a line has gone but still shows as it fades.</summary>
+    static bool IsFading(ZidIngameInfoInstance line) =>
+        line.m_eUIState == UIState.Close && line.Node.IsActiveInTree && line.m_objPlate.IsActive;
 
     /// <summary>The values in words shown beside the lines, each with its whole way up, as last told.</summary>
     readonly Dictionary<Node, Rect> m_dictRising = [];
@@ -900,7 +1005,10 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         {
             // One that would rise out of its room fades where it is, as a single line gives way to the next.
             if (lines[i] == newest || !lines[i].GetIsOpenUI())
+            {
+                alone &= lines[i] == newest || !IsFading(lines[i]);
                 continue;
+            }
             float step = newest.Height + ZidIngameInfoInstance.LineGap;
             if (IsOutOfRoom(lines[i].Top + step))
                 lines[i].SetIngameInfoEnd();
@@ -910,7 +1018,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
                 alone = false;
             }
         }
-        // A line that shows alone, the others gone or going, opens where its width lets it stand, rather than gliding there.
+        // A line that shows alone, the others gone, opens where its width lets it stand, rather than gliding there.
         if (alone)
             m_objContents.X = Node.ToLocal(new Vector2(ColumnX, 0f)).X;
     }

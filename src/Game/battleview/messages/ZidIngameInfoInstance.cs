@@ -26,6 +26,12 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
     /// <summary>When the line opened, on the game's clock.</summary>
     public double ShownSince { get; private set; }
 
+    /// <summary>When the line's step up, or its growing in from its foot, ends, on the game's clock.</summary>
+    double m_dStepEnds;
+
+    /// <summary>Whether the line still steps up, or grows in.</summary>
+    public bool IsStepping => Time.Total < m_dStepEnds;
+
     /// <summary>How far up the line's top is from where a line of one row would have its top.</summary>
     public float Top => m_vPos.Y + m_fExtraHeight / 2f;
 
@@ -85,6 +91,7 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
         StopAllAction(ActionType.Move);
         m_vPos.Y += newest + LineGap;
         SetLocalMove(m_objContents, m_vPos, UI_OPEN_ACTION_TIME);
+        m_dStepEnds = Time.Total + UI_OPEN_ACTION_TIME;
     }
 
     public override void OpenAction()
@@ -97,5 +104,22 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
         SetScale(m_objContents, 1f, UI_OPEN_ACTION_TIME);
         m_objContents.Position = m_vPos - new Vector2(0f, m_objPlate.Height / 2f);
         SetLocalMove(m_objContents, m_vPos, UI_OPEN_ACTION_TIME);
+        m_dStepEnds = Time.Total + UI_OPEN_ACTION_TIME;
+    }
+
+    /// <summary>
+    /// A line that goes while it steps up, or grows in, ends its step as it fades, rather than stop short where the line
+    /// under it, which steps on, would come onto it.
+    /// </summary>
+    public override void CloseAction()
+    {
+        if (!GetIsOpenUI())
+            return;
+        float left = (float)(m_dStepEnds - Time.Total);
+        base.CloseAction();
+        if (left <= 0f)
+            return;
+        SetLocalMove(m_objContents, m_vPos, left);
+        SetScale(m_objContents, 1f, left);
     }
 }

@@ -72,10 +72,12 @@ public sealed partial class ZidUnitSetting : ZidObjectActionUI
         m_bIsBehindPopup = isBehind;
         // Under a window the hall's messages stand beside it, rather than over the hall that it dims.
         m_objTickerRoom.SetActive(!isBehind);
-        foreach (var screen in Screens)
+        // On the party's screen the guildmaster stands dim behind the heroes: without them the figure would stand
+        // alone in the dim hall, so it steps back with them.
+        foreach (var part in (Node[])[.. Screens.Select(screen => screen.Node), m_objPlayerPosForParty])
         {
-            StopAllAction(screen.Node, ActionType.FadeUI);
-            SetFadeUI(screen.Node, isBehind ? 0f : 1f, UI_OPEN_ACTION_TIME);
+            StopAllAction(part, ActionType.FadeUI);
+            SetFadeUI(part, isBehind ? 0f : 1f, UI_OPEN_ACTION_TIME);
         }
     }
 

@@ -1,0 +1,112 @@
+using static NinefoldGuild.ScreenManagers;
+
+namespace NinefoldGuild.Tests;
+
+/// <summary>
+/// A seasoned guild's run begins with a burst of gains, some of two rows, while the intro card comes and goes, and its
+/// first win tells more as the stage changes: frame by frame, the plates stepping up, growing in and fading never lie on
+/// one another, and a fading one stays where it stood, on the screen and off any window that comes, rather than follow
+/// its room past the edge or onto the heroes.
+/// </summary>
+public sealed class TickerPlatesApartTests
+{
+    [Theory]
+    [InlineData(LanguageType.English, 1500)]
+    [InlineData(LanguageType.English, 2000)]
+    [InlineData(LanguageType.Japanese, 1500)]
+    [InlineData(LanguageType.Korean, 2000)]
+    public void PlatesNeverLieOnOneAnotherNorLeaveTheScreen(LanguageType language, int height)
+    {
+        using var game = new HeadlessGame();
+        game.BootToTitle(language);
+        game.EnterAdvancedHub();
+        game.Resize(720, height);
+        game.StartRun();
+        game.WaitUntil(() => GameManager is { m_eSceneType: SceneType.InGame });
+        var watch = App.Scene.Root.Add(new PlateWatch());
+        game.Wait(12f);
+        game.StartBattle();
+        game.WinBattle();
+        game.Wait(8f);
+        Assert.True(watch.Seen > 500, $"only {watch.Seen} plates were seen");
+        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Take(12)));
+    }
+
+    /// <summary>Looks at every frame's plates as they are drawn.</summary>
+    sealed class PlateWatch : Component
+    {
+        public readonly List<string> Faults = [];
+        public int Seen;
+        readonly Dictionary<ZidIngameInfoInstance, Vector2> fadingAt = [];
+
+        protected override void OnUpdate()
+        {
+            var view = App.Scene.Camera.View;
+            var shown = App
+                .Scene.Root.GetBelow<ZidIngameInfoInstance>()
+                .Where(line =>
+                    line.m_objPlate.IsActiveInTree && Alpha(line) > 0.05f && line.m_objPlate.WorldRect.Overlaps(view)
+                )
+                .ToList();
+            Seen += shown.Count;
+            foreach (var line in shown)
+            {
+                var plate = line.m_objPlate.WorldRect;
+                // A line fades where it stood, once it has ended its step, whatever its room does meanwhile.
+                if (line.m_eUIState != UIState.Close || line.IsStepping)
+                    fadingAt.Remove(line);
+                else if (fadingAt.TryGetValue(line, out var stood) && Vector2.Distance(stood, plate.Center) > 1f)
+                    Faults.Add($"{Time.Total:F2} s: {Told(line)} moves as it fades, from {stood}");
+                else
+                    fadingAt[line] = plate.Center;
+                if (plate.Min.X < view.Min.X - 1f || plate.Max.X > view.Max.X + 1f)
+                    Faults.Add($"{Time.Total:F2} s: {Told(line)} leaves the screen");
+                if (
+                    line.m_eUIState == UIState.Close
+                    && Windows().FirstOrDefault(window => window.Overlaps(plate)) is { IsEmpty: false } on
+                )
+                    Faults.Add($"{Time.Total:F2} s: {Told(line)} fades on a window at {on.Min}-{on.Max}");
+            }
+            for (int i = 0; i < shown.Count; i++)
+            {
+                for (int j = i + 1; j < shown.Count; j++)
+                {
+                    var both = shown[i].m_objPlate.WorldRect.Intersect(shown[j].m_objPlate.WorldRect);
+                    if (!both.IsEmpty && both.Size.X > 1f && both.Size.Y > 1f)
+                        Faults.Add($"{Time.Total:F2} s: {Told(shown[i])} lies on {Told(shown[j])}");
+                }
+            }
+
+            static string Told(ZidIngameInfoInstance line) =>
+                $"\"{line.m_txtDesc.Text}\" ({line.m_eUIState}, {Alpha(line):F2}) at {line.m_objPlate.WorldRect.Min}-{line.m_objPlate.WorldRect.Max}";
+        }
+
+        /// <summary>The windows of the popups that show, over the screen or a popup that lays out the whole of it, by their pictures.</summary>
+        static IEnumerable<Rect> Windows()
+        {
+            foreach (var popup in Popups.GetPopupList().AsEnumerable().Reverse())
+            {
+                if (popup is IWholeScreen)
+                    yield break;
+                if (popup.Node is not { IsActiveInTree: true, Alpha: > 0.05f })
+                    continue;
+                if (ZidIngameInfo.FindWindow(popup) is not { IsActiveInTree: true } window)
+                    continue;
+                // Where its pictures show, as a dialog's column shows only its box and its speaker.
+                foreach (var part in window.Tree())
+                {
+                    if (part.IsActiveInTree && part.Alpha > 0.05f && part.Get<Graphic>() is { Enabled: true })
+                        yield return part.WorldRect;
+                }
+            }
+        }
+
+        static float Alpha(ZidIngameInfoInstance line)
+        {
+            float alpha = 1f;
+            for (var node = line.m_objPlate; node is not null; node = node.Parent)
+                alpha *= node.Alpha;
+            return alpha;
+        }
+    }
+}
