@@ -106,5 +106,40 @@ sealed class CampTour : Tour
             );
         game.Wait(1f);
         yield return "waiting-items-messages";
+
+        // Three full rows of them: a purchase, a gamble's win and the camp's own lines are told beside the tray.
+        while (User.m_IngameUserData.m_dictHaveReadyItemList.Count < FullTray)
+            PlayerValues.AcquireObject(new EventValueData(ValueType.ItemID, 2007), 1);
+        game.Wait(3f);
+        User.SetCurrency(ValueType.Currency_Money, 60);
+        var camp = game.GoToCamp(Forge, GambleForItem);
+        game.PressKey(Key.Escape);
+        game.Wait(0.4f);
+        yield return "full-tray";
+
+        game.Wait(4f);
+        game.Click(camp.m_SelectEventInstance_1.m_btnSelect);
+        game.WaitForLine();
+        game.InspectWare();
+        game.Click("btnBuy");
+        game.Wait(0.6f);
+        yield return "bought-beside-full-tray";
+
+        game.Answer(0);
+        game.Wait(4f);
+        Tables.GetEventData(GambleForItem)?.m_dictEventValueData[3].m_iValue = 100;
+        camp = game.GoToCamp(GambleForItem, Upgrade);
+        game.PressKey(Key.Escape);
+        game.Wait(4f);
+        game.Click(camp.m_SelectEventInstance_1.m_btnSelect);
+        game.WaitForLine();
+        game.Answer(0);
+        game.Click("btnCard");
+        game.Wait(0.8f);
+        yield return "won-beside-full-tray";
+        game.Answer(0);
     }
+
+    /// <summary>Thirteen items: the tray's three rows, the third begun.</summary>
+    const int FullTray = 13;
 }

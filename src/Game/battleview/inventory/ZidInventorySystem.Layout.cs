@@ -18,6 +18,9 @@ public sealed partial class ZidInventorySystem
     public required ZidObjectDragItemTarget m_objUseDeckPos;
     public required ZidObjectResolutionActionUI m_objNoUseDeck;
     public required ZidObjectDragItemTarget m_objNoUseDeckPos;
+
+    /// <summary>What shows of the waiting deck's rows, which scroll where the screen is too short for them all.</summary>
+    public required ScrollView m_NoUseDeckView;
     public required Node m_objActiveStartDeck;
     public required Node m_objActiveStartDeckPos;
     public required Label m_txtNoActiveStartItem;
@@ -35,6 +38,14 @@ public sealed partial class ZidInventorySystem
         waitingDeck
             .Image("imgTag", Look.RedCard, At.Top(10f - TagHeight, 420f, TagHeight))
             .Label("txtTitle", Look.Small, At.Fill(16f, 2f, 16f, 8f), "ui_inventory_waiting");
+        var waitingView = waitingDeck.Scroll("objNoUseDeckView", At.Fill());
+        waitingView.Content.Height = DeckHeight;
+        // The thumb that says that more rows wait below stands light on the dark tray, between its wells and its rim.
+        if (waitingView.Thumb?.Get<Image>() is { } thumb)
+        {
+            thumb.Node.Place(At.Right(4f, 8f, 48f));
+            thumb.Color = Look.Paper with { A = 0.85f };
+        }
 
         var passives = decks.m_objContents.Panel(
             "objActiveStartDeck",
@@ -48,7 +59,13 @@ public sealed partial class ZidInventorySystem
                 m_objUseDeck = useDeck,
                 m_objUseDeckPos = BuildDeckArea(useDeck, "objUseDeckPos", MAX_USE_INVENTORY_SLOT),
                 m_objNoUseDeck = waiting,
-                m_objNoUseDeckPos = BuildDeckArea(waitingDeck, "objNoUseDeckPos", MAX_TRASH_SLOT),
+                m_objNoUseDeckPos = BuildDeckArea(
+                    waitingView.Content,
+                    "objNoUseDeckPos",
+                    MAX_TRASH_SLOT,
+                    highlight: waitingView.Node
+                ),
+                m_NoUseDeckView = waitingView,
                 m_objActiveStartDeck = passives,
                 m_objActiveStartDeckPos = passives
                     .ScrollRow("objActiveStartDeckPos", At.Fill(14f, 4f, 14f, 4f), 11f)
@@ -91,10 +108,13 @@ public sealed partial class ZidInventorySystem
         return node.Add(new ZidObjectResolutionActionUI { m_objContents = node.Group("objContents", At.Fill()) });
     }
 
-    static ZidObjectDragItemTarget BuildDeckArea(Node tray, string name, int slots)
+    /// <param name="highlight">What lights up while an item may be dropped there: the area itself, or the view that shows it.</param>
+    static ZidObjectDragItemTarget BuildDeckArea(Node tray, string name, int slots, Node? highlight = null)
     {
         var area = tray.Group(name, At.Fill());
         BuildAnchors(area, "objPos_", slots);
-        return area.Add(new ZidObjectDragItemTarget { m_HighlightMask = ZidObjectDragItemTarget.BuildHighlight(area) });
+        return area.Add(
+            new ZidObjectDragItemTarget { m_HighlightMask = ZidObjectDragItemTarget.BuildHighlight(highlight ?? area) }
+        );
     }
 }
