@@ -109,13 +109,19 @@ sealed class CampTour : Tour
 
         // Three full rows of them: a purchase, a gamble's win and the camp's own lines are told beside the tray.
         while (User.m_IngameUserData.m_dictHaveReadyItemList.Count < FullTray)
-            PlayerValues.AcquireObject(new EventValueData(ValueType.ItemID, 2007), 1);
-        game.Wait(3f);
+            game.GiveItem(2007);
         User.SetCurrency(ValueType.Currency_Money, 60);
         var camp = game.GoToCamp(Forge, GambleForItem);
         game.PressKey(Key.Escape);
-        game.Wait(0.4f);
+        game.WaitUntil(() => ZidIngameInfo.OfScene?.IsQuiet != false, 10f, "the camp's greeting to go");
         yield return "full-tray";
+
+        foreach (int amount in (int[])[5, 6])
+            Battle.SetIngameInfo(
+                new IngameInfoData(IngameInfoType.AddIngameCurrency, (int)ValueType.Currency_Money, amount)
+            );
+        game.Wait(0.6f);
+        yield return "full-tray-messages";
 
         game.Wait(4f);
         game.Click(camp.m_SelectEventInstance_1.m_btnSelect);

@@ -92,8 +92,12 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
         int rows = m_bFitNoUseDeck ? Math.Clamp((m_listNoUseDeckItem.Count + Columns - 1) / Columns, 1, Rows) : Rows;
         int shown = m_bFitNoUseDeck ? Math.Min(rows, RowsShownAtOnce) : rows;
         m_iNoUseDeckRows = rows;
-        m_NoUseDeckView.Content.Height = DeckHeight - (Rows - rows) * Pitch.Y;
+        float height = DeckHeight - (Rows - rows) * Pitch.Y;
+        m_NoUseDeckView.Content.Height = BadgeReach + height;
+        m_objNoUseDeckPos.Node.Parent!.Height = height;
         NoUseDeckTray.Place(WaitingDeckPlace(shown));
+        // Only rows that scroll are cut at the tray's edges.
+        m_NoUseDeckView.Node.ClipsChildren = m_NoUseDeckView.CanScroll;
         ShowRowsInView();
     }
 
@@ -114,8 +118,9 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
     /// </summary>
     void ShowRowsInView()
     {
-        var view = m_NoUseDeckView.Node.WorldRect;
+        var view = NoUseDeckTray.WorldRect;
         float rim = RimOfARow * Node.WorldScale.Y;
+        PlaceThumb();
         for (int row = 0; row < Rows; row++)
         {
             bool shows = row < m_iNoUseDeckRows;
@@ -138,6 +143,25 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
             }
         }
     }
+
+    /// <summary>The thumb shows, while the rows scroll, how far down they are and how much of them shows.</summary>
+    void PlaceThumb()
+    {
+        var thumb = m_imgNoUseDeckThumb;
+        bool scrolls = m_NoUseDeckView.CanScroll;
+        if (thumb.IsActive != scrolls)
+            thumb.SetActive(scrolls);
+        if (!scrolls)
+            return;
+        var tray = NoUseDeckTray.Rect;
+        float track = tray.Size.Y - 2f * ThumbInset;
+        thumb.Height = track * tray.Size.Y / (m_NoUseDeckView.Content.Height - BadgeReach);
+        thumb.Y =
+            tray.Min.Y + ThumbInset + thumb.Height / 2f + (track - thumb.Height) * m_NoUseDeckView.VerticalPosition;
+    }
+
+    /// <summary>The thumb's way stops this far short of the tray's top and foot.</summary>
+    const float ThumbInset = 8f;
 
     /// <summary>Where the waiting deck's rows stood in the last frame, to tell when they have stopped.</summary>
     float m_fNoUseDeckScroll = float.NaN;
