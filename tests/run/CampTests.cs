@@ -543,19 +543,24 @@ public sealed class CampTests : IDisposable
     /// fills the screen above the table, and an upgrade and a sale beside the workbench's windows, neither line on the
     /// window, and the upgrade's and the sale's not on the table either, which their windows leave room above. Items
     /// that wait for room stand in a tray between the windows and the table: the lines are told beside it all the same,
-    /// on none of its wells, its items or their numbers.
+    /// on none of its wells, its items or their numbers, however many wait, and beside the camp's cards once the
+    /// windows have gone.
     /// </summary>
     [Theory]
-    [InlineData(1012, false)]
-    [InlineData(1500, false)]
-    [InlineData(2000, false)]
-    [InlineData(1012, true)]
-    [InlineData(1500, true)]
-    public void APurchaseAndAnUpgradeAreToldAtTheCampWithinHalfASecond(int height, bool itemsWait)
+    [InlineData(1012, 0)]
+    [InlineData(1500, 0)]
+    [InlineData(2000, 0)]
+    [InlineData(1012, 2)]
+    [InlineData(1500, 2)]
+    [InlineData(1012, 14)]
+    [InlineData(1500, 14)]
+    [InlineData(2000, 14)]
+    public void APurchaseAndAnUpgradeAreToldAtTheCampWithinHalfASecond(int height, int waitingItems)
     {
         game.Resize(720, height);
-        while (itemsWait && Run.m_dictHaveReadyItemList.Count < 2)
-            PlayerValues.AcquireObject(new EventValueData(ValueType.ItemID, 2007), 1);
+        bool itemsWait = waitingItems > 0;
+        while (Run.m_dictHaveReadyItemList.Count < waitingItems)
+            game.GiveItem(2007);
         var camp = game.GoToCamp(Forge, Workbench);
         if (itemsWait)
             game.PressKey(Key.Escape);
@@ -593,6 +598,12 @@ public sealed class CampTests : IDisposable
             "the sale",
             inventory.m_InventorySystem.m_objUseDeck
         );
+        game.WaitUntil(() => !ShownLines().Any(), 8f, "the sale's lines to go");
+        game.PressKey(Key.Escape);
+        game.Wait(0.6f);
+
+        Battle.SetIngameInfo(new IngameInfoData(IngameInfoType.AddIngameCurrency, (int)ValueType.Currency_Money, 5));
+        ToldClearOf(camp.m_objEventMenu, "gold at the camp", inventory.m_InventorySystem.m_objUseDeck);
 
         void ToldClearOf(Node window, string what, Node? table = null)
         {
@@ -653,11 +664,55 @@ public sealed class CampTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// On a short screen a tray of three rows shows two, so that the camp's lines keep their room above it; the third
+    /// scrolls into view, and once the rows have settled none shows in part over the tray's edge. A tall screen has
+    /// room for all three.
+    /// </summary>
+    [Theory]
+    [InlineData(1500, 12)]
+    [InlineData(2000, 14)]
+    public void AFullTrayShowsTheRowsThatTheScreenHasRoomFor(int height, int itemsShown)
+    {
+        game.Resize(720, height);
+        game.GoToCamp(Forge, Workbench);
+        var decks = Battle.m_UIInventory!.m_InventorySystem;
+        while (decks.m_listNoUseDeckItem.Count < 14)
+            game.GiveItem(2007);
+        game.Wait(0.5f);
+        var view = decks.m_NoUseDeckView.Node;
+        AssertWholeRows();
+        Assert.Equal(itemsShown, decks.m_listNoUseDeckItem.Count(item => item.Node.IsActiveInTree));
+
+        var last = decks.m_listNoUseDeckItem.Single(item => item.m_iDeployPos == 14);
+        for (int frame = 0; frame < 60 && game.ReachOrScroll(last) is null; frame++)
+            game.Step(1);
+        Assert.NotNull(game.ReachOrScroll(last));
+        game.Wait(0.5f);
+        AssertWholeRows();
+        Assert.True(last.Node.IsActiveInTree);
+
+        void AssertWholeRows()
+        {
+            var shown = view.WorldRect;
+            foreach (var item in decks.m_listNoUseDeckItem.Where(item => item.Node.IsActiveInTree))
+            {
+                var box = item.Node.WorldRect;
+                Assert.True(
+                    box.Min.Y >= shown.Min.Y - 1f && box.Max.Y <= shown.Max.Y + 1f,
+                    $"item {item.m_iDeployPos} at {box} shows in part over the tray's edge {shown}"
+                );
+            }
+        }
+    }
+
     /// <summary>The tray of items that wait, with its wells, its items and its words: its title and the items' numbers.</summary>
     static List<Node> WaitingItems(Node tray) =>
         [
             tray.Find("objContents/imgTray")!,
-            .. Battle.m_UIInventory!.m_InventorySystem.m_listNoUseDeckItem.Select(item => item.Node),
+            .. Battle
+                .m_UIInventory!.m_InventorySystem.m_listNoUseDeckItem.Select(item => item.Node)
+                .Where(item => item.IsActiveInTree),
             .. tray.Tree().Where(node => node.Get<Label>() is { Text: not "" } && node.IsActiveInTree),
         ];
 

@@ -106,5 +106,46 @@ sealed class CampTour : Tour
             );
         game.Wait(1f);
         yield return "waiting-items-messages";
+
+        // Three full rows of them: a purchase, a gamble's win and the camp's own lines are told beside the tray.
+        while (User.m_IngameUserData.m_dictHaveReadyItemList.Count < FullTray)
+            game.GiveItem(2007);
+        User.SetCurrency(ValueType.Currency_Money, 60);
+        var camp = game.GoToCamp(Forge, GambleForItem);
+        game.PressKey(Key.Escape);
+        game.WaitUntil(() => ZidIngameInfo.OfScene?.IsQuiet != false, 10f, "the camp's greeting to go");
+        yield return "full-tray";
+
+        foreach (int amount in (int[])[5, 6])
+            Battle.SetIngameInfo(
+                new IngameInfoData(IngameInfoType.AddIngameCurrency, (int)ValueType.Currency_Money, amount)
+            );
+        game.Wait(0.6f);
+        yield return "full-tray-messages";
+
+        game.Wait(4f);
+        game.Click(camp.m_SelectEventInstance_1.m_btnSelect);
+        game.WaitForLine();
+        game.InspectWare();
+        game.Click("btnBuy");
+        game.Wait(0.6f);
+        yield return "bought-beside-full-tray";
+
+        game.Answer(0);
+        game.Wait(4f);
+        Tables.GetEventData(GambleForItem)?.m_dictEventValueData[3].m_iValue = 100;
+        camp = game.GoToCamp(GambleForItem, Upgrade);
+        game.PressKey(Key.Escape);
+        game.Wait(4f);
+        game.Click(camp.m_SelectEventInstance_1.m_btnSelect);
+        game.WaitForLine();
+        game.Answer(0);
+        game.Click("btnCard");
+        game.Wait(0.8f);
+        yield return "won-beside-full-tray";
+        game.Answer(0);
     }
+
+    /// <summary>Thirteen items: the tray's three rows, the third begun.</summary>
+    const int FullTray = 13;
 }

@@ -48,5 +48,35 @@ sealed class WorkbenchTour : Tour
             game.Wait(0.5f);
         }
         yield return "sold";
+
+        // Three full rows of items that wait for room, and more: an upgrade and a sale are told beside them all the same.
+        game.PressKey(Key.Escape);
+        User.SetCurrency(ValueType.Currency_Money, 10);
+        for (int itemId = 2003; ZidItemManager.GetTrashInventoryItemNum() < FullTray; itemId++)
+            game.GiveItem(itemId);
+        game.Wait(4f);
+        inventory.OpenComposeItem();
+        game.Wait(0.6f);
+        game.Drag(game.GiveItem(2002, level: 2), inventory.m_ComposeItem.m_objDragBaseItem);
+        game.Drag(game.GiveItem(2002), inventory.m_ComposeItem.m_objDragMaterialItem);
+        game.Wait(1f);
+        game.Click(inventory.m_ComposeItem.m_btnOk);
+        game.Wait(0.5f);
+        yield return "combined-beside-full-tray";
+
+        game.Wait(3f);
+        game.PressKey(Key.Escape);
+        game.Wait(0.6f);
+        for (int itemId = 2003; ZidItemManager.GetTrashInventoryItemNum() <= FullTray; itemId++)
+            game.GiveItem(itemId);
+        game.Wait(3f);
+        inventory.OpenSellItem();
+        game.Wait(0.6f);
+        game.Drag(inventory.m_InventorySystem.m_listNoUseDeckItem[^1], inventory.m_SellItem.m_objDragSellItem);
+        game.Wait(0.5f);
+        yield return "sold-beside-full-tray";
     }
+
+    /// <summary>Thirteen items: the tray's three rows, the third begun.</summary>
+    const int FullTray = 13;
 }

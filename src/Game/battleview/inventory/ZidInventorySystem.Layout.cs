@@ -11,6 +11,9 @@ public sealed partial class ZidInventorySystem
     const int Rows = 3;
     const float TagHeight = 48f;
 
+    /// <summary>How far an item's badges stand above its well.</summary>
+    const float BadgeReach = 14f;
+
     static readonly Vector2 Pitch = new(115f, 110f);
 
     public required ZidObjectResolutionActionUI m_objDeck;
@@ -18,6 +21,12 @@ public sealed partial class ZidInventorySystem
     public required ZidObjectDragItemTarget m_objUseDeckPos;
     public required ZidObjectResolutionActionUI m_objNoUseDeck;
     public required ZidObjectDragItemTarget m_objNoUseDeckPos;
+
+    /// <summary>What shows of the waiting deck's rows, which scroll where the screen is too short for them all.</summary>
+    public required ScrollView m_NoUseDeckView;
+
+    /// <summary>Where the waiting deck's rows stand while they scroll, beside them.</summary>
+    public required Node m_imgNoUseDeckThumb;
     public required Node m_objActiveStartDeck;
     public required Node m_objActiveStartDeckPos;
     public required Label m_txtNoActiveStartItem;
@@ -35,6 +44,23 @@ public sealed partial class ZidInventorySystem
         waitingDeck
             .Image("imgTag", Look.RedCard, At.Top(10f - TagHeight, 420f, TagHeight))
             .Label("txtTitle", Look.Small, At.Fill(16f, 2f, 16f, 8f), "ui_inventory_waiting");
+        // The view reaches a little above the tray, so that the badges of the first row, which stand over their wells'
+        // tops, are not cut; its rows hang that far down in it.
+        var waitingView = waitingDeck.Scroll("objNoUseDeckView", At.Fill(0f, -BadgeReach, 0f, 0f));
+        waitingView.Content.Height = BadgeReach + DeckHeight;
+        var waitingRows = waitingView.Content.Group("objRows", At.TopRow(BadgeReach, DeckHeight).PivotAt(0.5f, 1f));
+        // The thumb that says that more rows wait below stands light on the dark tray, between its wells and its rim.
+        waitingView.Thumb?.Destroy();
+        waitingView.Thumb = null;
+        var thumb = waitingDeck.Image(
+            "imgScrollThumb",
+            Look.Round,
+            At.Right(4f, 8f, 48f),
+            Look.Paper with
+            {
+                A = 0.85f,
+            }
+        );
 
         var passives = decks.m_objContents.Panel(
             "objActiveStartDeck",
@@ -48,7 +74,14 @@ public sealed partial class ZidInventorySystem
                 m_objUseDeck = useDeck,
                 m_objUseDeckPos = BuildDeckArea(useDeck, "objUseDeckPos", MAX_USE_INVENTORY_SLOT),
                 m_objNoUseDeck = waiting,
-                m_objNoUseDeckPos = BuildDeckArea(waitingDeck, "objNoUseDeckPos", MAX_TRASH_SLOT),
+                m_objNoUseDeckPos = BuildDeckArea(
+                    waitingRows,
+                    "objNoUseDeckPos",
+                    MAX_TRASH_SLOT,
+                    highlight: waitingDeck
+                ),
+                m_NoUseDeckView = waitingView,
+                m_imgNoUseDeckThumb = thumb.Node,
                 m_objActiveStartDeck = passives,
                 m_objActiveStartDeckPos = passives
                     .ScrollRow("objActiveStartDeckPos", At.Fill(14f, 4f, 14f, 4f), 11f)
@@ -91,10 +124,13 @@ public sealed partial class ZidInventorySystem
         return node.Add(new ZidObjectResolutionActionUI { m_objContents = node.Group("objContents", At.Fill()) });
     }
 
-    static ZidObjectDragItemTarget BuildDeckArea(Node tray, string name, int slots)
+    /// <param name="highlight">What lights up while an item may be dropped there: the area itself, or the view that shows it.</param>
+    static ZidObjectDragItemTarget BuildDeckArea(Node tray, string name, int slots, Node? highlight = null)
     {
         var area = tray.Group(name, At.Fill());
         BuildAnchors(area, "objPos_", slots);
-        return area.Add(new ZidObjectDragItemTarget { m_HighlightMask = ZidObjectDragItemTarget.BuildHighlight(area) });
+        return area.Add(
+            new ZidObjectDragItemTarget { m_HighlightMask = ZidObjectDragItemTarget.BuildHighlight(highlight ?? area) }
+        );
     }
 }

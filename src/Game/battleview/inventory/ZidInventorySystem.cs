@@ -22,7 +22,7 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
     /// <summary>Whether the waiting deck shows only the rows of wells that its items take.</summary>
     bool m_bFitNoUseDeck;
 
-    Node NoUseDeckTray => m_objNoUseDeckPos.Node.Parent!;
+    Node NoUseDeckTray => m_NoUseDeckView.Node.Parent!;
 
     /// <summary>Where the waiting deck stands, with its title above it.</summary>
     public Rect NoUseDeckRect
@@ -42,7 +42,7 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
     {
         InitActionUI(UIActionType.None, UIActionType.None);
         m_objDeck.InitActionUI(UIActionType.None, UIActionType.None);
-        m_objNoUseDeck.InitActionUI(UIActionType.Down, UIActionType.Up);
+        m_objNoUseDeck.InitResolutionActionUI(UIActionType.Down, UIActionType.Up, onResolution: FitNoUseDeck);
         m_objUseDeckPos.SetDropTarget(DragItemTargetType.DeckUse, m_DragController);
         m_objNoUseDeckPos.SetDropTarget(DragItemTargetType.DeckNoUse, m_DragController);
         m_DragController.SetDropFunction(drop);
@@ -68,7 +68,9 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
 
     /// <summary>
     /// Has the waiting deck show only the rows of wells that its items take, its foot still on the table, so that the
-    /// ground above it shows: as in a run, where it opens at the camp, which tells there what the player does.
+    /// ground above it shows: as in a run, where it opens at the camp, which tells there what the player does. On a
+    /// screen too short for its three rows beside the camp's cards or the workbench's windows, it shows two, and the
+    /// third scrolls into view.
     /// </summary>
     public void SetFitNoUseDeck(bool fit)
     {
@@ -76,12 +78,110 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
         FitNoUseDeck();
     }
 
+    /// <summary>How tall the game must be for the waiting deck to show all its rows in a run: a row taller than the design.</summary>
+    static float HeightForAllRows => RESOLUTION_HEIGHT + Pitch.Y;
+
+    /// <summary>The most rows of the waiting deck that show at once in a run at this height.</summary>
+    static int RowsShownAtOnce => GameManager.m_fGameHeight >= HeightForAllRows ? Rows : Rows - 1;
+
+    /// <summary>The rows of wells that the waiting deck's items take.</summary>
+    int m_iNoUseDeckRows = Rows;
+
     void FitNoUseDeck()
     {
         int rows = m_bFitNoUseDeck ? Math.Clamp((m_listNoUseDeckItem.Count + Columns - 1) / Columns, 1, Rows) : Rows;
-        NoUseDeckTray.Place(WaitingDeckPlace(rows));
-        foreach (var (index, well) in m_listNoUseDeckWell.Index())
-            well.SetActive(index / Columns < rows);
+        int shown = m_bFitNoUseDeck ? Math.Min(rows, RowsShownAtOnce) : rows;
+        m_iNoUseDeckRows = rows;
+        float height = DeckHeight - (Rows - rows) * Pitch.Y;
+        m_NoUseDeckView.Content.Height = BadgeReach + height;
+        m_objNoUseDeckPos.Node.Parent!.Height = height;
+        NoUseDeckTray.Place(WaitingDeckPlace(shown));
+        // Only rows that scroll are cut at the tray's edges.
+        m_NoUseDeckView.Node.ClipsChildren = m_NoUseDeckView.CanScroll;
+        ShowRowsInView();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        SettleOnARow();
+        ShowRowsInView();
+    }
+
+    /// <summary>How much of a row must show for it to show at all: more than the rim under its neighbour's badges.</summary>
+    const float RimOfARow = 12f;
+
+    /// <summary>
+    /// Shows the rows of the waiting deck that its items take and that its view shows: a row scrolled out of it, but
+    /// for the rim that the gap between the rows leaves, is hidden with its wells and items, rather than peek over the
+    /// tray's edge.
+    /// </summary>
+    void ShowRowsInView()
+    {
+        var view = NoUseDeckTray.WorldRect;
+        float rim = RimOfARow * Node.WorldScale.Y;
+        PlaceThumb();
+        for (int row = 0; row < Rows; row++)
+        {
+            bool shows = row < m_iNoUseDeckRows;
+            if (
+                shows
+                && m_NoUseDeckView.CanScroll
+                && m_dictNoUseDeckPos.GetValueOrDefault(row * Columns + 1) is { } first
+            )
+            {
+                var box = first.WorldRect;
+                shows = Math.Min(view.Max.Y, box.Max.Y) - Math.Max(view.Min.Y, box.Min.Y) > rim;
+            }
+            for (int column = 0; column < Columns; column++)
+            {
+                int index = row * Columns + column;
+                if (index < m_listNoUseDeckWell.Count && m_listNoUseDeckWell[index].IsActive != shows)
+                    m_listNoUseDeckWell[index].SetActive(shows);
+                if (m_dictNoUseDeckPos.GetValueOrDefault(index + 1) is { } anchor && anchor.IsActive != shows)
+                    anchor.SetActive(shows);
+            }
+        }
+    }
+
+    /// <summary>The thumb shows, while the rows scroll, how far down they are and how much of them shows.</summary>
+    void PlaceThumb()
+    {
+        var thumb = m_imgNoUseDeckThumb;
+        bool scrolls = m_NoUseDeckView.CanScroll;
+        if (thumb.IsActive != scrolls)
+            thumb.SetActive(scrolls);
+        if (!scrolls)
+            return;
+        var tray = NoUseDeckTray.Rect;
+        float track = tray.Size.Y - 2f * ThumbInset;
+        thumb.Height = track * tray.Size.Y / (m_NoUseDeckView.Content.Height - BadgeReach);
+        thumb.Y =
+            tray.Min.Y + ThumbInset + thumb.Height / 2f + (track - thumb.Height) * m_NoUseDeckView.VerticalPosition;
+    }
+
+    /// <summary>The thumb's way stops this far short of the tray's top and foot.</summary>
+    const float ThumbInset = 8f;
+
+    /// <summary>Where the waiting deck's rows stood in the last frame, to tell when they have stopped.</summary>
+    float m_fNoUseDeckScroll = float.NaN;
+
+    /// <summary>How quickly the waiting deck's rows settle, as a share of the way a second.</summary>
+    const float Settle = 12f;
+
+    /// <summary>Once the player lets go and the rows stop, they settle on whole rows, the first or the last at the top.</summary>
+    void SettleOnARow()
+    {
+        var view = m_NoUseDeckView;
+        float at = view.VerticalPosition;
+        bool stopped = at == m_fNoUseDeckScroll;
+        m_fNoUseDeckScroll = at;
+        if (!view.CanScroll || !stopped || App.Input.Pointer.IsDown || at is 0f or 1f)
+            return;
+        float goal = at >= 0.5f ? 1f : 0f;
+        float next = at + (goal - at) * Math.Min(1f, Time.Delta * Settle);
+        view.VerticalPosition = Math.Abs(goal - next) * Pitch.Y < 1f ? goal : next;
+        m_fNoUseDeckScroll = view.VerticalPosition;
     }
 
     public void SetEnableActiveStartDeck(bool enable) => m_objActiveStartDeck.SetActive(enable);
