@@ -27,6 +27,8 @@ public sealed class InventoryTests : IDisposable
 
     ZidComposeItem Compose => inventory.m_ComposeItem;
 
+    string WaitingTitle => Decks.m_objNoUseDeck.GetBelow<Label>().Single(label => label.Node.Name == "txtTitle").Text;
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -42,9 +44,13 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal([ember.GetItemUID()], User.m_IngameUserData.m_dictHaveReadyItemList.Keys);
         Assert.True(extra.m_iDeployPos < ZidInventoryManager.GetHaveItemByID(Ember)[0].m_iDeployPos);
 
+        Assert.Equal(Texts.GetText("ui_inventory_waiting"), WaitingTitle);
+
         inventory.OpenSellItem();
         game.Wait(0.5f);
         game.Drag(extra, inventory.m_SellItem.m_objDragSellItem);
+        // The sale made room: the title no longer says there is none while the swapped-out item still waits.
+        Assert.Equal(Texts.GetText("ui_inventory_room"), WaitingTitle);
         game.Drag(ember, Decks.m_objUseDeckPos.GetBelow<Image>().Last(image => image.Node.Name == "imgWell"));
 
         Assert.Equal(MAX_USE_INVENTORY_SLOT, ZidItemManager.GetInventoryItemNum(InventoryType.Use));
