@@ -31,6 +31,19 @@ public sealed class InventoryTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>Presses the camp's way on, and reads the notice that refuses it, which then goes.</summary>
+    string RefusedMoveOn()
+    {
+        game.Click(game.All<ZidEventBase>().Single().m_btnNextMap);
+        game.Wait(0.5f);
+        var notice = Popups.GetPopup<ZidPopupCommon>();
+        Assert.Equal(CommonPopupDescType.OverInventory, notice?.m_eCommonPopupDescType);
+        string text = notice!.m_txtDesc.Text;
+        game.PressKey(Key.Escape);
+        game.Wait(0.5f);
+        return text;
+    }
+
     [Fact]
     public void AnItemTooManyWaitsUntilItIsSwappedInOrRoomIsMade()
     {
@@ -45,12 +58,16 @@ public sealed class InventoryTests : IDisposable
         Assert.True(extra.m_iDeployPos < ZidInventoryManager.GetHaveItemByID(Ember)[0].m_iDeployPos);
 
         Assert.Equal(Texts.GetText("ui_inventory_waiting"), WaitingTitle);
+        Assert.Equal(Texts.GetText("cp_11"), RefusedMoveOn());
 
         inventory.OpenSellItem();
         game.Wait(0.5f);
         game.Drag(extra, inventory.m_SellItem.m_objDragSellItem);
-        // The sale made room: the title no longer says there is none while the swapped-out item still waits.
+        inventory.CloseSellItem();
+        game.Wait(0.5f);
+        // The sale made room: neither the title nor the refusal says there is none while the swapped-out item waits.
         Assert.Equal(Texts.GetText("ui_inventory_room"), WaitingTitle);
+        Assert.Equal(Texts.GetText("cp_11_room"), RefusedMoveOn());
         game.Drag(ember, Decks.m_objUseDeckPos.GetBelow<Image>().Last(image => image.Node.Name == "imgWell"));
 
         Assert.Equal(MAX_USE_INVENTORY_SLOT, ZidItemManager.GetInventoryItemNum(InventoryType.Use));
