@@ -75,6 +75,41 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void ASwapAndAMoveBetweenTheDecksOutlastARestart()
+    {
+        while (Decks.GetIsEnoughInventorySpace(InventoryType.Use))
+            game.GiveItem(Ember);
+        var extra = game.GiveItem(Greatsword);
+        var ember = ZidInventoryManager.GetHaveItemByID(Ember)[0];
+        int swappedOut = ember.GetItemUID();
+        Saves.SaveIngameData();
+        game.Drag(extra, ember);
+
+        game = game.RestartIntoRun();
+        game.WaitForPlayer();
+        Assert.Equal([swappedOut], User.m_IngameUserData.m_dictHaveReadyItemList.Keys);
+        // The camp greets what still waits with its notice.
+        game.PressKey(Key.Escape);
+        game.Wait(0.5f);
+
+        var sold = ZidInventoryManager.GetHaveItemByID(Greatsword)[0];
+        var inventory = game.All<ZidUIInventory>().Single();
+        inventory.OpenSellItem();
+        game.Wait(0.5f);
+        game.Drag(sold, inventory.m_SellItem.m_objDragSellItem);
+        var waiting = inventory.m_InventorySystem.m_listNoUseDeckItem.Single();
+        game.Drag(
+            waiting,
+            inventory.m_InventorySystem.m_objUseDeckPos.GetBelow<Image>().Last(image => image.Node.Name == "imgWell")
+        );
+
+        game = game.RestartIntoRun();
+        game.WaitForPlayer();
+        Assert.Empty(User.m_IngameUserData.m_dictHaveReadyItemList);
+        Assert.Contains(swappedOut, User.m_IngameUserData.m_dictHaveItemList.Keys);
+    }
+
+    [Fact]
     public void ASaleIsPaidAndSaved()
     {
         var item = game.GiveItem(Greatsword);
