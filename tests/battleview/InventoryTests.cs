@@ -27,7 +27,22 @@ public sealed class InventoryTests : IDisposable
 
     ZidComposeItem Compose => inventory.m_ComposeItem;
 
+    string WaitingTitle => Decks.m_objNoUseDeck.GetBelow<Label>().Single(label => label.Node.Name == "txtTitle").Text;
+
     public void Dispose() => game.Dispose();
+
+    /// <summary>Presses the camp's way on, and reads the notice that refuses it, which then goes.</summary>
+    string RefusedMoveOn()
+    {
+        game.Click(game.All<ZidEventBase>().Single().m_btnNextMap);
+        game.Wait(0.5f);
+        var notice = Popups.GetPopup<ZidPopupCommon>();
+        Assert.Equal(CommonPopupDescType.OverInventory, notice?.m_eCommonPopupDescType);
+        string text = notice!.m_txtDesc.Text;
+        game.PressKey(Key.Escape);
+        game.Wait(0.5f);
+        return text;
+    }
 
     [Fact]
     public void AnItemTooManyWaitsUntilItIsSwappedInOrRoomIsMade()
@@ -42,13 +57,56 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal([ember.GetItemUID()], User.m_IngameUserData.m_dictHaveReadyItemList.Keys);
         Assert.True(extra.m_iDeployPos < ZidInventoryManager.GetHaveItemByID(Ember)[0].m_iDeployPos);
 
+        Assert.Equal(Texts.GetText("ui_inventory_waiting"), WaitingTitle);
+        Assert.Equal(Texts.GetText("cp_11"), RefusedMoveOn());
+
         inventory.OpenSellItem();
         game.Wait(0.5f);
         game.Drag(extra, inventory.m_SellItem.m_objDragSellItem);
+        inventory.CloseSellItem();
+        game.Wait(0.5f);
+        // The sale made room: neither the title nor the refusal says there is none while the swapped-out item waits.
+        Assert.Equal(Texts.GetText("ui_inventory_room"), WaitingTitle);
+        Assert.Equal(Texts.GetText("cp_11_room"), RefusedMoveOn());
         game.Drag(ember, Decks.m_objUseDeckPos.GetBelow<Image>().Last(image => image.Node.Name == "imgWell"));
 
         Assert.Equal(MAX_USE_INVENTORY_SLOT, ZidItemManager.GetInventoryItemNum(InventoryType.Use));
         Assert.False(Decks.m_objNoUseDeck.GetIsOpenUI());
+    }
+
+    [Fact]
+    public void ASwapAndAMoveBetweenTheDecksOutlastARestart()
+    {
+        while (Decks.GetIsEnoughInventorySpace(InventoryType.Use))
+            game.GiveItem(Ember);
+        var extra = game.GiveItem(Greatsword);
+        var ember = ZidInventoryManager.GetHaveItemByID(Ember)[0];
+        int swappedOut = ember.GetItemUID();
+        Saves.SaveIngameData();
+        game.Drag(extra, ember);
+
+        game = game.RestartIntoRun();
+        game.WaitForPlayer();
+        Assert.Equal([swappedOut], User.m_IngameUserData.m_dictHaveReadyItemList.Keys);
+        // The camp greets what still waits with its notice.
+        game.PressKey(Key.Escape);
+        game.Wait(0.5f);
+
+        var sold = ZidInventoryManager.GetHaveItemByID(Greatsword)[0];
+        var inventory = game.All<ZidUIInventory>().Single();
+        inventory.OpenSellItem();
+        game.Wait(0.5f);
+        game.Drag(sold, inventory.m_SellItem.m_objDragSellItem);
+        var waiting = inventory.m_InventorySystem.m_listNoUseDeckItem.Single();
+        game.Drag(
+            waiting,
+            inventory.m_InventorySystem.m_objUseDeckPos.GetBelow<Image>().Last(image => image.Node.Name == "imgWell")
+        );
+
+        game = game.RestartIntoRun();
+        game.WaitForPlayer();
+        Assert.Empty(User.m_IngameUserData.m_dictHaveReadyItemList);
+        Assert.Contains(swappedOut, User.m_IngameUserData.m_dictHaveItemList.Keys);
     }
 
     [Fact]

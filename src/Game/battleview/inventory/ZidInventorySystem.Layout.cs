@@ -30,6 +30,9 @@ public sealed partial class ZidInventorySystem
     public required Node m_objActiveStartDeck;
     public required Node m_objActiveStartDeckPos;
     public required Label m_txtNoActiveStartItem;
+
+    /// <summary>The waiting deck's title, which tells whether the deck in use has room for what waits.</summary>
+    public required Label m_txtNoUseDeckTitle;
     public required ZidDragController m_DragController;
 
     /// <summary>The decks stack up from the parent's bottom edge: in use, waiting, passive.</summary>
@@ -41,7 +44,7 @@ public sealed partial class ZidInventorySystem
 
         var waiting = BuildSubPanel(decks.m_objContents, "objNoUseDeck");
         var waitingDeck = waiting.m_objContents.Panel("imgTray", "imgTrashTray", WaitingDeckPlace(Rows));
-        waitingDeck
+        var waitingTitle = waitingDeck
             .Image("imgTag", Look.RedCard, At.Top(10f - TagHeight, 420f, TagHeight))
             .Label("txtTitle", Look.Small, At.Fill(16f, 2f, 16f, 8f), "ui_inventory_waiting");
         // The view reaches a little above the tray, so that the badges of the first row, which stand over their wells'
@@ -87,6 +90,7 @@ public sealed partial class ZidInventorySystem
                     .ScrollRow("objActiveStartDeckPos", At.Fill(14f, 4f, 14f, 4f), 11f)
                     .Content,
                 m_txtNoActiveStartItem = passives.Label("txtNoActiveStartItem", Look.Body.Light, At.Fill(Look.Gap)),
+                m_txtNoUseDeckTitle = waitingTitle,
                 m_DragController = root.Add(new ZidDragController()),
             }
         );

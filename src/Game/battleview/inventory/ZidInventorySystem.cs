@@ -393,7 +393,18 @@ public sealed partial class ZidInventorySystem : ZidObjectActionUI
             ChangeDeckItemPos(view, index + 1, animate);
         if (type == InventoryType.Trash)
             FitNoUseDeck();
+        UpdateNoUseDeckTitle();
     }
+
+    /// <summary>
+    /// What waits is told to be sold or swapped while the deck in use is full; once a sale or a discard has made room,
+    /// to be dragged down into it, so that the title never says there is no room beside an empty well.
+    /// </summary>
+    void UpdateNoUseDeckTitle() =>
+        Texts.SetText(
+            m_txtNoUseDeckTitle,
+            GetIsEnoughInventorySpace(InventoryType.Use) ? "ui_inventory_room" : "ui_inventory_waiting"
+        );
 
     public void SortActiveStartItem()
     {

@@ -37,13 +37,16 @@ public sealed partial class ZidUIInventory : ZidObjectActionUI
         var type = target.m_eDragItemTargetType;
         switch (type)
         {
+            // What waits and what is in use is the run's own, and a restart must find each where it was put.
             case DragItemTargetType.DeckUse
             or DragItemTargetType.DeckNoUse when m_InventorySystem.GetIsPossibleAddInventoryDeck(view, type):
                 m_InventorySystem.MoveDeckItem(view, type);
+                Saves.SaveIngameData();
                 break;
             case DragItemTargetType.Item
                 when target is ZidObjectItem other && GetIsPossibleSwapInventoryDeck(view, other):
                 m_InventorySystem.SwapDeckItem(view, other);
+                Saves.SaveIngameData();
                 break;
             case DragItemTargetType.PuzzleSlot
                 when target is ZidPuzzleSlot slot && view.GetUseItemType() == UseItemType.Possible:

@@ -79,6 +79,14 @@ public sealed partial class ZidPopupCommon : ZidObjectPopup
 
     string TextID => $"cp_{(int)m_eCommonPopupDescType}";
 
+    /// <summary>
+    /// Whether a sale or a discard has made room in the deck in use while items still wait above it: the party may not
+    /// move on before they are dragged down, and is told so rather than to sell more.
+    /// </summary>
+    static bool HasRoomForWaitingItems =>
+        GameManager.m_eSceneType == SceneType.InGame
+        && Battle.m_UIInventory?.m_InventorySystem.GetIsEnoughInventorySpace(InventoryType.Use) == true;
+
     string GetMessage() =>
         m_eCommonPopupDescType switch
         {
@@ -97,6 +105,7 @@ public sealed partial class ZidPopupCommon : ZidObjectPopup
                 STOP_AUTO_QUEST_REWARD_RATE
             ),
             CommonPopupDescType.AcquirePresent => DescribePresent(),
+            CommonPopupDescType.OverInventory when HasRoomForWaitingItems => Texts.GetText("cp_11_room"),
             _ => Texts.GetText(TextID),
         };
 
