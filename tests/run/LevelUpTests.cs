@@ -115,6 +115,47 @@ public sealed class LevelUpTests : IDisposable
     }
 
     /// <summary>
+    /// Left before the search has been still long enough to deal ahead, with cards on the table that its offers cannot
+    /// use, the level-up deals its cards over the frames before it opens, a card a frame, rather than all in the frame
+    /// that leaves: that frame lays out none of their texts, and no frame those of two cards. It still opens with
+    /// nothing of its own made.
+    /// </summary>
+    [Fact]
+    public void LeftAtOnceTheSearchDealsItsCardsOverTheFramesBeforeTheLevelUpOpens()
+    {
+        using var surface = LookAtTheSearch(lookAtLeast: 90);
+        Popups.GetPopup<ZidPopupLevelUp>(findBackground: true)!.DealAhead(ValueType.StartPoint);
+        game.Step();
+        App.Draw(surface.Canvas);
+
+        var search = game.All<ZidSearchItem>().Single();
+        List<List<(string Kind, string Name)>> frames = [];
+        for (var press = (Action)search.TouchNextState; frames.Count == 0 || LevelUpWaits(); press = () => { })
+        {
+            frames.Add(
+                MakingLog.During(() =>
+                {
+                    press();
+                    game.Step();
+                    App.Draw(surface.Canvas);
+                })
+            );
+        }
+        var cards = game.All<ZidLevelUpSlotInstance>().Where(slot => slot.Node.IsActiveInTree).ToList();
+
+        Assert.Equal(Run.m_listHaveLevelUpData.Count, cards.Count);
+        Assert.All(cards, card => Assert.DoesNotContain(("text layout", card.m_txtSubDesc.Text), frames[0]));
+        Assert.All(
+            frames,
+            made => Assert.True(cards.Count(card => made.Contains(("text layout", card.m_txtDesc.Text))) <= 1)
+        );
+        Assert.Contains(frames, made => made.Contains(("text layout", cards[^1].m_txtDesc.Text)));
+        AssertOpensWithNothingOfItsOwnMade(surface);
+
+        static bool LevelUpWaits() => ZidBattleManager.GetBattleStateType() == BattleStateType.LevelUpInit;
+    }
+
+    /// <summary>
     /// Draws the frame that the game has stepped into and a second of those after it, in which the level-up opens, and
     /// holds that they make nothing of its own; or, with a press, that frame and those after it from the press on.
     /// </summary>

@@ -7,10 +7,10 @@ sealed class SaveDocument
 {
     public static readonly SaveDocument Empty = new([]);
 
-    readonly OrderedDictionary<string, string> values;
+    readonly OrderedDictionary<string, SaveValue> values;
     string? text;
 
-    SaveDocument(OrderedDictionary<string, string> values) => this.values = values;
+    SaveDocument(OrderedDictionary<string, SaveValue> values) => this.values = values;
 
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
     public static SaveDocument Parse(string text)
@@ -18,7 +18,9 @@ sealed class SaveDocument
         var members =
             JsonSerializer.Deserialize<OrderedDictionary<string, JsonElement>>(text)
             ?? throw new JsonException("The text holds no object.");
-        return new(new(members.Select(member => KeyValuePair.Create(member.Key, member.Value.GetRawText()))));
+        return new(
+            new(members.Select(member => KeyValuePair.Create(member.Key, new SaveValue(member.Value.GetRawText()))))
+        );
     }
 
     /// <exception cref="JsonException">The element is not an object.</exception>
@@ -28,14 +30,14 @@ sealed class SaveDocument
                 new(
                     element
                         .EnumerateObject()
-                        .Select(member => KeyValuePair.Create(member.Name, member.Value.GetRawText()))
+                        .Select(member => KeyValuePair.Create(member.Name, new SaveValue(member.Value.GetRawText())))
                 )
             )
             : throw new JsonException("A file holds no object.");
 
-    public string? Find(string key) => values.GetValueOrDefault(key);
+    public SaveValue? Find(string key) => values.GetValueOrDefault(key);
 
-    public SaveDocument With(string key, string json) => new(new(values) { [key] = json });
+    public SaveDocument With(string key, SaveValue json) => new(new(values) { [key] = json });
 
     /// <summary>Made once, on whichever thread asks first; every thread gets the same text.</summary>
     public string ToText() => text ??= MakeText();

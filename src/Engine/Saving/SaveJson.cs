@@ -19,16 +19,34 @@ public static class SaveJson
     static readonly JsonSerializerOptions Options = new()
     {
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        IncludeFields = true,
         Converters = { new EnumsAsNumbers() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { UseFields } },
     };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
+    /// <summary>As the text that <see cref="Write{T}(T)"/> makes, in UTF-8, for a writer of <see cref="WriterOptions"/>.</summary>
+    public static void Write<T>(Utf8JsonWriter writer, T value) => JsonSerializer.Serialize(writer, value, Options);
+
+    /// <summary>How the serializer writes its own texts.</summary>
+    public static JsonWriterOptions WriterOptions =>
+        new()
+        {
+            Encoder = Options.Encoder,
+            Indented = Options.WriteIndented,
+            SkipValidation = true,
+        };
+
     /// <summary>A field missing from the text keeps the record's default; one that the record lacks is ignored.</summary>
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
 
+    /// <inheritdoc cref="Read{T}(string)"/>
+    public static T? Read<T>(ReadOnlySpan<byte> json) => JsonSerializer.Deserialize<T>(json, Options);
+
+    // The serializer's own members for the fields read them without boxing, so a large record writes without
+    // making garbage; they are kept in the order of the fields, and set as the fields are, readonly ones too.
     static void UseFields(JsonTypeInfo contract)
     {
         var type = contract.Type;
@@ -37,12 +55,19 @@ public static class SaveJson
 
         var constructor = type.GetConstructor(OwnMembers, Type.EmptyTypes);
         contract.CreateObject = () => constructor?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+        var own = contract
+            .Properties.Where(member => member.AttributeProvider is FieldInfo)
+            .ToDictionary(member => (FieldInfo)member.AttributeProvider!);
         contract.Properties.Clear();
         foreach (var field in StoredFields(type))
         {
-            var member = contract.CreateJsonPropertyInfo(field.FieldType, field.Name);
-            member.Get = field.GetValue;
+            if (!own.TryGetValue(field, out var member) || member.Name != field.Name)
+            {
+                member = contract.CreateJsonPropertyInfo(field.FieldType, field.Name);
+                member.Get = field.GetValue;
+            }
             member.Set = field.SetValue;
+            member.IsRequired = false;
             contract.Properties.Add(member);
         }
     }

@@ -18,6 +18,7 @@ public sealed class SaveStore : IDisposable
     // What a file held before a text from elsewhere replaced it, in case the text's values turn out unreadable.
     readonly Dictionary<string, SaveDocument> standBy = [];
     readonly SaveWriter writer;
+    readonly SaveBuffers buffers = new();
     bool isChanged;
 
     /// <summary>
@@ -54,7 +55,7 @@ public sealed class SaveStore : IDisposable
             return fallback;
         try
         {
-            return SaveJson.Read<T>(json) ?? fallback;
+            return json.Read<T>() ?? fallback;
         }
         catch (JsonException)
         {
@@ -73,7 +74,10 @@ public sealed class SaveStore : IDisposable
     /// <summary>Stores the value as it is now. The file's other keys stay.</summary>
     public void Save<T>(string file, string key, T value)
     {
-        files[file] = files.GetValueOrDefault(file, SaveDocument.Empty).With(key, SaveJson.Write(value));
+        var document = files.GetValueOrDefault(file, SaveDocument.Empty);
+        // A file under a text from elsewhere holds none of the store's buffers, and its stand-by goes now.
+        buffers.Retire(document.Find(key), writer.Submitted);
+        files[file] = document.With(key, buffers.Write(value, writer.Settled));
         standBy.Remove(file);
         isChanged = true;
     }
@@ -85,7 +89,7 @@ public sealed class SaveStore : IDisposable
         {
             try
             {
-                return SaveJson.Read<T>(json) ?? fallback;
+                return json.Read<T>() ?? fallback;
             }
             catch (JsonException error)
             {

@@ -11,12 +11,21 @@ sealed class SaveWriter(IDisk disk, SaveGenerations generations, long nextNumber
     readonly List<string> toSetAside = [];
     readonly List<string> toDiscard = [];
     readonly List<string> formerFiles = [];
-    IReadOnlyList<KeyValuePair<string, SaveDocument>>? pending;
+    Pending? pending;
     Task chain = Task.CompletedTask;
     volatile SaveTrouble trouble;
     long lastAttempt;
+    long settled;
+
+    sealed record Pending(long Number, IReadOnlyList<KeyValuePair<string, SaveDocument>> Files);
 
     public SaveTrouble Trouble => trouble;
+
+    /// <summary>How many states were submitted, which numbers them from 1.</summary>
+    public long Submitted { get; private set; }
+
+    /// <summary>The writer holds no state numbered up to this one any more. Any thread may ask.</summary>
+    public long Settled => Interlocked.Read(ref settled);
 
     /// <summary>When the latest write was attempted, in milliseconds of <see cref="Environment.TickCount64"/>.</summary>
     public long LastAttempt => Interlocked.Read(ref lastAttempt);
@@ -33,7 +42,7 @@ sealed class SaveWriter(IDisk disk, SaveGenerations generations, long nextNumber
 
     public void Submit(IReadOnlyList<KeyValuePair<string, SaveDocument>> state)
     {
-        Volatile.Write(ref pending, state);
+        Volatile.Write(ref pending, new Pending(++Submitted, state));
         Retry();
     }
 
@@ -76,13 +85,15 @@ sealed class SaveWriter(IDisk disk, SaveGenerations generations, long nextNumber
         try
         {
             SetAsideDamaged();
-            generations.Write(number, state);
+            generations.Write(number, state.Files);
             nextNumber++;
+            Interlocked.Exchange(ref settled, state.Number);
         }
         catch (Exception error)
         {
             // A newer state may have come meanwhile; it replaces this one.
-            Interlocked.CompareExchange(ref pending, state, null);
+            if (Interlocked.CompareExchange(ref pending, state, null) is not null)
+                Interlocked.Exchange(ref settled, state.Number);
             var now = TroubleOf(error);
             if (trouble != now)
                 Log.Error($"Saving failed and is tried again in a moment : {error.Message}");

@@ -366,6 +366,104 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(name, store.Load("B", "k", ""));
     }
 
+    /// <summary>A record the size of a run's, of many small values.</summary>
+    sealed class Ledger
+    {
+        public int Frame;
+        public List<Entry> Entries = [.. Enumerable.Range(0, 1500).Select(i => new Entry { Day = i, Sum = i * 0.5f })];
+    }
+
+    sealed class Entry
+    {
+        public int Day;
+        public float Sum;
+        public bool IsPaid = true;
+    }
+
+    /// <summary>
+    /// A large record saved again makes next to nothing in that frame: it is written into buffers kept from save to
+    /// save, and its fields are read without boxing each value. The file holds the serializer's own text.
+    /// </summary>
+    [Fact]
+    public void SavingALargeRecordAgainMakesNextToNothing()
+    {
+        var ledger = new Ledger();
+        string text = SaveJson.Write(ledger);
+        using var store = new SaveStore(disk, Folder, "");
+        List<long> made = [];
+        for (int save = 0; save < 6; save++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            store.Save("A", "ledger", ledger);
+            made.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.True(store.Flush());
+        }
+
+        Assert.True(text.Length > 30_000);
+        Assert.All(made.Skip(2), bytes => Assert.InRange(bytes, 0, text.Length / 20));
+        Assert.EndsWith("{\"A\":{\"ledger\":" + text + "}}", Encoding.UTF8.GetString(disk.Read(Generation(6))));
+    }
+
+    /// <summary>
+    /// The buffers that values give up are filled again only once no state that the writer holds has them: while the
+    /// disk is slow, then fast again, every generation holds the values of one frame, whole.
+    /// </summary>
+    [Fact]
+    public void EveryGenerationHoldsTheValuesOfOneFrameWhileBuffersAreReused()
+    {
+        var slow = new FaultyDisk(disk);
+        var ledger = new Ledger();
+        using (var store = new SaveStore(slow, Folder, ""))
+        {
+            for (int frame = 1; frame <= 150; frame++)
+            {
+                if (frame % 40 == 0)
+                    slow.Gate.Reset();
+                else if (frame % 40 == 5)
+                    slow.Gate.Set();
+                ledger.Frame = frame;
+                store.Save("A", "ledger", ledger);
+                store.Save("B", "frame", frame);
+                store.Save("A", "frame", frame);
+                store.EndFrame();
+                foreach (var (a, b, whole) in Generations())
+                {
+                    Assert.True(whole);
+                    Assert.Equal(a, b);
+                }
+            }
+        }
+
+        Assert.Equal((150, 150, true), Generations().Last());
+
+        // Each generation's ledger and counts, and whether its ledger is the record of that frame as the serializer writes it.
+        IEnumerable<(int, int, bool)> Generations()
+        {
+            foreach (string file in disk.List(Folder).Where(file => file.EndsWith(".sav")))
+            {
+                byte[] bytes;
+                try
+                {
+                    bytes = disk.Read(Path.Combine(Folder, file));
+                }
+                catch (FileNotFoundException)
+                {
+                    continue;
+                }
+                using var json = System.Text.Json.JsonDocument.Parse(bytes.AsMemory(18 + 32));
+                var files = json.RootElement;
+                var stored = files.GetProperty("A").GetProperty("ledger");
+                int frame = stored.GetProperty("Frame").GetInt32();
+                string expected = SaveJson.Write(new Ledger { Frame = frame });
+                yield return (
+                    frame,
+                    files.GetProperty("B").GetProperty("frame").GetInt32(),
+                    stored.GetRawText() == expected && files.GetProperty("A").GetProperty("frame").GetInt32() == frame
+                );
+            }
+        }
+    }
+
     const int SavesKept = 3;
 
     static string Generation(int number) => Path.Combine(Folder, $"save-{number:D6}.sav");

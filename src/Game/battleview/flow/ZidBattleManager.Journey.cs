@@ -68,7 +68,18 @@ public sealed partial class ZidBattleManager
     {
         DrawLevelUpOffers();
         m_bLevelUpOffersDrawn = true;
-        Popups.GetPopup<ZidPopupLevelUp>(findBackground: true)?.DealAhead(ValueType.Currency_Exp);
+        // The frame that leaves the search has enough to do: the cards follow, one part a frame, until it opens.
+        m_LevelUpDealing = Popups.GetPopup<ZidPopupLevelUp>(findBackground: true);
+        m_LevelUpDealing?.DealAheadByParts(ValueType.Currency_Exp);
+    }
+
+    /// <summary>Each frame before the level-up opens, the next part of its dealing.</summary>
+    void DealLevelUpPart()
+    {
+        if (m_LevelUpDealing is null)
+            return;
+        if (GetBattleStateType() != LevelUpInit || m_LevelUpDealing.IsDead || !m_LevelUpDealing.DealNextPart())
+            m_LevelUpDealing = null;
     }
 
     /// <summary>A run resumed into the level-up comes to it without the search, and draws its offers as it opens.</summary>

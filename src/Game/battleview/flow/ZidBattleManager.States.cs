@@ -24,6 +24,9 @@ public sealed partial class ZidBattleManager
     /// <summary>Set from the search's end, whose offers are drawn, until the level-up that shows them opens.</summary>
     bool m_bLevelUpOffersDrawn;
 
+    /// <summary>The level-up kept hidden, while it deals out the offers drawn as the search closed.</summary>
+    ZidPopupLevelUp? m_LevelUpDealing;
+
     bool IsRunDecided =>
         ProcessBattleResult() is var result
         && (result == BattleResultType.Lose || (result == BattleResultType.Win && IsQuestMet));

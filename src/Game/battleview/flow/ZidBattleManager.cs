@@ -152,6 +152,7 @@ public sealed partial class ZidBattleManager : ZidSingletonForSceneManager
     public override void Update()
     {
         base.Update();
+        DealLevelUpPart();
         ProcessBattleState();
         StepBackBehindWindows();
     }

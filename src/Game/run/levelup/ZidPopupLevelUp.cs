@@ -38,6 +38,9 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
 
     readonly List<ZidLevelUpSlotInstance> m_listLevelUpSlotInstance = [];
     readonly List<ZidLevelUpGachaItem> m_listLevelUpGachaItem = [];
+
+    /// <summary>What is left of a dealing ahead that goes one part a frame.</summary>
+    readonly Queue<Action> m_queueDealParts = [];
     Vector2? m_vUnitOriginPos;
 
     static IngameUserData Run => User.m_IngameUserData;
@@ -142,6 +145,63 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
     {
         m_CurrencyInfo.Init(currency, force: true, large: true);
         Deal(currency, offers ?? Run.m_listHaveLevelUpData);
+        ExpectOpening(currency);
+    }
+
+    /// <summary>
+    /// The same dealing as <see cref="DealAhead"/> of the run's own offers, for a level-up that opens some frames from
+    /// now, a part at each <see cref="DealNextPart"/>: the amount to spend, then each card, then the pictures and the
+    /// title. Where the cards show these offers already, they only take the run's records. Dealing at once, as an
+    /// opening does, deals whatever is left of it.
+    /// </summary>
+    public void DealAheadByParts(ValueType currency)
+    {
+        m_queueDealParts.Clear();
+        var split = SplitOffers(Run.m_listHaveLevelUpData);
+        var order = split[false].Concat(split[true]).ToList();
+        m_queueDealParts.Enqueue(() => m_CurrencyInfo.Init(currency, force: true, large: true));
+        if (GetIsDealt(currency, order))
+        {
+            m_queueDealParts.Enqueue(() =>
+            {
+                for (int i = 0; i < order.Count; i++)
+                    m_listLevelUpSlotInstance[i].Show(order[i]);
+            });
+        }
+        else
+        {
+            m_queueDealParts.Enqueue(() => ClearTable(split));
+            foreach (bool isSub in (bool[])[false, true])
+            {
+                var parent = isSub ? m_objSlotSubPos.Node : m_objSlotPos.Node;
+                foreach (var offer in split[isSub])
+                {
+                    m_queueDealParts.Enqueue(() =>
+                    {
+                        var slot = ZidLevelUpSlotInstance.CreateLevelUpSlotInstance(parent, offer, currency, isSub);
+                        m_listLevelUpSlotInstance.Add(slot);
+                        // Its texts are laid out with it, rather than all of them as the table is laid out.
+                        App.Expect(slot.Node);
+                    });
+                }
+            }
+            m_queueDealParts.Enqueue(() => LayOutTable(split));
+        }
+        m_queueDealParts.Enqueue(() => ExpectOpening(currency));
+    }
+
+    /// <summary>Deals the next part of a dealing ahead; false once none is left.</summary>
+    public bool DealNextPart()
+    {
+        if (!m_queueDealParts.TryDequeue(out var part))
+            return false;
+        part();
+        return true;
+    }
+
+    /// <summary>The pictures of the dealt offers, and the title that pops in over them.</summary>
+    void ExpectOpening(ValueType currency)
+    {
         App.Expect(m_objLevelUp);
         Texts.SetText(m_txtTitle, GetLevelUpTitle(currency));
         App.Expect(m_objTitle);
@@ -154,6 +214,7 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
     /// </summary>
     void Deal(ValueType currency, IReadOnlyList<HaveLevelUpData> offers)
     {
+        m_queueDealParts.Clear();
         var split = SplitOffers(offers);
         var order = split[false].Concat(split[true]).ToList();
         if (GetIsDealt(currency, order))
@@ -179,22 +240,31 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
 
     void DealOffers(ValueType currency, ILookup<bool, HaveLevelUpData> offers)
     {
-        m_listLevelUpSlotInstance.ForEach(slot => slot.DeleteLevelUpSlotInstance());
-        m_listLevelUpSlotInstance.Clear();
-
+        ClearTable(offers);
         AddSlots(m_objSlotPos, isSub: false);
         AddSlots(m_objSlotSubPos, isSub: true);
-        m_objSlotPos.Columns = GetCardColumns(offers[false].Count());
-        m_objLevelUp.Get<Layout>()?.Rebuild();
+        LayOutTable(offers);
 
-        void AddSlots(Node parent, bool isSub)
-        {
-            parent.IsActive = offers[isSub].Any();
+        void AddSlots(Node parent, bool isSub) =>
             m_listLevelUpSlotInstance.AddRange(
                 offers[isSub]
                     .Select(offer => ZidLevelUpSlotInstance.CreateLevelUpSlotInstance(parent, offer, currency, isSub))
             );
-        }
+    }
+
+    /// <summary>Takes the cards off, and opens the places of those that are to be dealt.</summary>
+    void ClearTable(ILookup<bool, HaveLevelUpData> offers)
+    {
+        m_listLevelUpSlotInstance.ForEach(slot => slot.DeleteLevelUpSlotInstance());
+        m_listLevelUpSlotInstance.Clear();
+        m_objSlotPos.Node.IsActive = offers[false].Any();
+        m_objSlotSubPos.Node.IsActive = offers[true].Any();
+    }
+
+    void LayOutTable(ILookup<bool, HaveLevelUpData> offers)
+    {
+        m_objSlotPos.Columns = GetCardColumns(offers[false].Count());
+        m_objLevelUp.Get<Layout>()?.Rebuild();
     }
 
     /// <summary>Three cards fit a line, but four look better as a square.</summary>
