@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace NinefoldGuild.Desktop;
@@ -19,6 +20,7 @@ sealed unsafe class GameLoop(GameWindow window)
     long lastUptime = BootClock.Milliseconds;
     bool wasMinimized;
     bool hasShownAWholeFrame;
+    Task<SKImage>? icon;
     TextField? typingInto;
 
     // Whether the latest key of this frame's events makes text of its own: text that follows any other is an input
@@ -34,8 +36,10 @@ sealed unsafe class GameLoop(GameWindow window)
         {
             double now = clock.Elapsed.TotalSeconds;
             RunFrame((float)(now - lastFrame));
+            // Once there is something on the screen, the drawings are parsed before any screen needs them.
             if (Time.Frame == 1)
-                PrepareDrawings();
+                Resources.PrepareInBackground();
+            TakeIcon();
             lastFrame = now;
 
             // A late frame is not made up for: some things advance by the frame.
@@ -62,19 +66,32 @@ sealed unsafe class GameLoop(GameWindow window)
             NoteFirstWholeFrame();
     }
 
+    /// <summary>
+    /// The window's icon is drawn after the first whole frame, which does not show it, and on another thread: its
+    /// drawing would wait for those of the first frame, which are parsed one at a time.
+    /// </summary>
     void NoteFirstWholeFrame()
     {
         hasShownAWholeFrame = true;
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Log.Info($"{FirstFrameNote}{sinceStart.TotalSeconds:0.000} s");
+        if (Resources.InterfaceSprites.TryGetValue("imgWindowIcon", out var sprite))
+            icon = Task.Run(() => GameWindow.DrawIcon(sprite));
     }
 
-    /// <summary>Once there is something on the screen, parses the drawings before any screen needs them.</summary>
-    void PrepareDrawings()
+    /// <summary>Gives the window its icon once the picture is drawn.</summary>
+    void TakeIcon()
     {
-        if (Resources.InterfaceSprites.TryGetValue("imgWindowIcon", out var icon))
-            window.SetIcon(icon);
-        Resources.PrepareInBackground();
+        if (icon is not { IsCompleted: true } drawn)
+            return;
+        icon = null;
+        if (drawn.Exception is { } broken)
+        {
+            Log.Error($"The window's icon cannot be drawn : {broken.InnerException?.Message}");
+            return;
+        }
+        using var image = drawn.Result;
+        window.SetIcon(image);
     }
 
     bool HasComeBack()

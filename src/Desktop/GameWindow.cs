@@ -83,9 +83,11 @@ sealed unsafe class GameWindow : IDisposable
         surface.EndFrame();
     }
 
-    public void SetIcon(Sprite sprite)
+    /// <summary>The icon's picture at the size that the window takes. Safe on any thread.</summary>
+    public static SKImage DrawIcon(Sprite sprite) => sprite.Rasterize(IconPixels / sprite.Size.X);
+
+    public void SetIcon(SKImage image)
     {
-        using var image = sprite.Rasterize(IconPixels / sprite.Size.X);
         var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         if (icon is null)
             return;

@@ -45,6 +45,8 @@ static class Program
         if (!Directory.Exists(Resources.Root))
             throw new StartupException($"The folder {Resources.Root} is missing. Unpack the whole game again.");
 
+        // The fonts are looked for while the window opens, which waits on the display.
+        var fontsChecked = Task.Run(WarnOfMissingFonts);
         using var window = new GameWindow();
         try
         {
@@ -52,9 +54,9 @@ static class Program
             using var speaker = Speaker.Open(App.Mixer);
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-            WarnOfMissingFonts();
             new GameLoop(window).Run();
             App.Close();
+            fontsChecked.Wait();
             return 0;
         }
         catch (Exception e)

@@ -46,6 +46,32 @@ public class OpeningTests
         second.WaitUntil(() => loading.m_txtDesc.Text == "잠시만 기다려 주세요");
     }
 
+    /// <summary>The three text tables of a first start are read beside the panel's first frames, not in one of them.</summary>
+    [Fact]
+    public void TheLoadingPanelsWordsAreReadOffTheFrames()
+    {
+        int frames = Environment.CurrentManagedThreadId;
+        List<bool> inAFrame = [];
+        void Note(string kind, string name)
+        {
+            if (kind == "text table")
+                lock (inAFrame)
+                    inAFrame.Add(Environment.CurrentManagedThreadId == frames);
+        }
+        Making.Noted += Note;
+        try
+        {
+            using var game = new HeadlessGame();
+            game.Wait(0.2f);
+            Assert.Equal("Loading...\n読み込み中…\n불러오는 중…", game.All<ZidLoading>().Single().m_txtDesc.Text);
+        }
+        finally
+        {
+            Making.Noted -= Note;
+        }
+        Assert.Equal([false, false, false], inAFrame);
+    }
+
     [Fact]
     public void TheLanguageIsAskedForOnlyOnce()
     {

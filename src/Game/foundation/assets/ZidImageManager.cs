@@ -116,9 +116,15 @@ public sealed partial class ZidImageManager : ZidSingleton
         if (Tables.GetMapData(mapId, true) is not { } map)
             return;
         Resources.ReadAtlasAhead(AtlasPath(GetMapResourceName(map.m_iResourceID), MapFolder));
-        if (map.m_iEnemyUnitID > 0 && Tables.GetUnitData(map.m_iEnemyUnitID, true) is { } enemy)
+        ReadUnitSpritesAhead(map.m_iEnemyUnitID);
+    }
+
+    /// <summary>Starts reading a unit's atlas on another thread, for a screen that shows the unit in a moment.</summary>
+    public static void ReadUnitSpritesAhead(int unitId)
+    {
+        if (unitId > 0 && Tables.GetUnitData(unitId, true) is { } unit)
             Resources.ReadAtlasAhead(
-                AtlasPath(GetUnitResourceName(enemy.m_iResourceID), GetUnitFolder(enemy.m_eUnitType))
+                AtlasPath(GetUnitResourceName(unit.m_iResourceID), GetUnitFolder(unit.m_eUnitType))
             );
     }
 

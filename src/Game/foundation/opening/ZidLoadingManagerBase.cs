@@ -10,6 +10,7 @@ public sealed class ZidLoadingManagerBase(ZidLoading loading) : ZidManagerBase(S
 
     readonly ZidLoading m_Loading = loading;
     SceneLoad? m_AsyncOperation;
+    Task<List<(Font, Func<string, string>)>>? m_Words;
 
     // The panel is shown first; the managers, which read every table, come later.
     protected override void OnCreated() => CreateInstanceByType(SingletonType.ZidGameManager, init: false);
@@ -19,6 +20,8 @@ public sealed class ZidLoadingManagerBase(ZidLoading loading) : ZidManagerBase(S
         LayOut();
         m_Loading.Init();
         m_Loading.SetRateDesc(0);
+        // Read while the first frames are drawn, rather than in one of them.
+        m_Words = Task.Run(ReadWords);
         SetDelayFunc(() => StartRoutine(LoadLogoScene()), Beat);
     }
 
@@ -40,7 +43,7 @@ public sealed class ZidLoadingManagerBase(ZidLoading loading) : ZidManagerBase(S
     IEnumerable<Wait> LoadLogoScene()
     {
         // After the first frame, which should not wait for the saves and a table.
-        m_Loading.SetWords(ReadWords());
+        m_Loading.SetWords(m_Words?.GetAwaiter().GetResult() ?? ReadWords());
         m_AsyncOperation = App.LoadScene(ZidGameManager.GetSceneName(SceneType.Logo), hold: true);
         while (m_AsyncOperation.Progress < SceneLoad.Ready)
         {
@@ -54,6 +57,7 @@ public sealed class ZidLoadingManagerBase(ZidLoading loading) : ZidManagerBase(S
         ProcessCreateSingleton();
     }
 
+    /// <summary>Safe on another thread: it only reads the saves' folder and the text tables.</summary>
     static List<(Font, Func<string, string>)> ReadWords()
     {
         var chosen = ZidSaveManager.PeekLanguage();
@@ -63,7 +67,9 @@ public sealed class ZidLoadingManagerBase(ZidLoading loading) : ZidManagerBase(S
         [
             .. languages.Select(language =>
             {
-                var table = ReadTextTable(ZidTextManager.GetTableName(language))
+                string name = ZidTextManager.GetTableName(language);
+                Making.Note("text table", name);
+                var table = ReadTextTable(name)
                     .DistinctBy(row => row.m_strID)
                     .ToDictionary(row => row.m_strID, row => row.m_strText);
                 return (language == LanguageType.Japanese ? Font.Japanese : Font.Korean, Text(table));

@@ -147,9 +147,12 @@ public sealed partial class ZidTitle : ZidObjectActionUI
             return;
 
         if (Saves.GetIsNowPlayingIngameData(true))
+        {
+            MapUtil.ReadSavedMapAhead();
             ZidPopupCommon
                 .CreateCommonPopup(CommonPopupDescType.ContinueIngame)
                 ?.SetOkAndCancelButton(TouchContinueIngame, TouchNewGame);
+        }
         else
             StartNewGame(initBeforeIngame: false);
     }

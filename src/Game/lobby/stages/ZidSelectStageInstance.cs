@@ -172,6 +172,7 @@ public sealed partial class ZidSelectStageInstance : ZidObjectActionBase
     public void TouchSelect()
     {
         Audio.PlaySFX(SFXType.TouchButton);
+        MapUtil.ReadFirstMapAhead(m_iStageID);
         ZidPopupCommon
             .CreateCommonPopup(CommonPopupDescType.StartIngame)
             .SetOkAndCancelButton(IsCompetition ? SetIngameStartForCompetition : SetIngameStart);

@@ -18,6 +18,9 @@ public sealed partial class ZidRewardAdInfo : ZidObjectActionBase
         Images.SetImage(image, $"Unit_{GuideUnitId}_g2");
     }
 
+    /// <summary>Starts reading the guide's pictures on another thread, for a screen that shows the guide in a moment.</summary>
+    public static void ReadGuideAhead() => ZidImageManager.ReadUnitSpritesAhead(GuideUnitId);
+
     protected override void OnStart() => Init();
 
     public void Init()

@@ -69,6 +69,9 @@ public sealed partial class ZidSaveManager
             Replace(ref User.m_CheatData, SaveType.CheatData);
     }
 
+    /// <summary>The saved run as it stands, read without taking it up; null if none is stored.</summary>
+    public IngameUserData? PeekIngameData() => Read<IngameUserData?>(SaveType.IngameUserData, null);
+
     public IngameResumeData? LoadIngameResumeData() => Read<IngameResumeData?>(SaveType.IngameResumeData, null);
 
     /// <summary>Whether a run is open and, with <paramref name="checkTutorial"/>, whether it can be resumed.</summary>
