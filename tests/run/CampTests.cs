@@ -717,11 +717,11 @@ public sealed class CampTests : IDisposable
         ];
 
     /// <summary>
-    /// A tray of three full rows leaves no ground above it at a short screen: a sale's line waits for room rather than
-    /// pass under the tray onto the table, which the player is using.
+    /// A tray of three full rows shows two of them at a short screen, which leaves its ground above them to a sale's
+    /// line: it is told there at once, and never passes under the tray onto the table, which the player is using.
     /// </summary>
     [Fact]
-    public void BesideAFullTrayASaleWaitsRatherThanLieOnTheTable()
+    public void BesideAFullTrayASaleIsToldAtOnceOffTheTable()
     {
         game.Resize(720, 1012);
         game.GoToCamp(Forge, Workbench);
@@ -734,16 +734,20 @@ public sealed class CampTests : IDisposable
         game.Wait(0.6f);
         game.Drag(inventory.m_InventorySystem.m_listNoUseDeckItem[^1], inventory.m_SellItem.m_objDragSellItem);
         var table = inventory.m_InventorySystem.m_objUseDeck;
+        bool told = false;
         for (int frame = 0; frame < 90; frame++, game.Step(1))
         {
             foreach (var line in ShownLines())
+            {
+                told |= frame < 30;
                 Assert.False(
                     line.m_objPlate.WorldRect.Overlaps(table.WorldRect),
                     $"{line.m_txtDesc.Text} at {line.m_objPlate.WorldRect} on the table {table.WorldRect}"
                 );
+            }
         }
-        Battle.m_UIInventory!.m_InventorySystem.SetEnableNoUseDeck(false);
-        game.WaitUntil(() => ShownLines().Any(), 1f, "the sale told once the tray goes");
+        Assert.True(told, "the sale was not told within half a second");
+        Assert.True(Battle.m_UIInventory!.m_InventorySystem.m_objNoUseDeck.GetIsOpenUI());
     }
 
     IEnumerable<ZidIngameInfoInstance> ShownLines() =>

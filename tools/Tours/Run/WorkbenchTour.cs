@@ -75,6 +75,14 @@ sealed class WorkbenchTour : Tour
         game.Drag(inventory.m_InventorySystem.m_listNoUseDeckItem[^1], inventory.m_SellItem.m_objDragSellItem);
         game.Wait(0.5f);
         yield return "sold-beside-full-tray";
+
+        // The tray's third row, which a short screen scrolls into view.
+        var decks = inventory.m_InventorySystem;
+        var last = decks.m_listNoUseDeckItem.MaxBy(item => item.m_iDeployPos);
+        for (int frame = 0; frame < 60 && last is not null && game.ReachOrScroll(last) is null; frame++)
+            game.Step(1);
+        game.Wait(3f);
+        yield return "full-tray-scrolled";
     }
 
     /// <summary>Thirteen items: the tray's three rows, the third begun.</summary>
