@@ -50,7 +50,7 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     /// Rows that came in, to lay out one a frame: a row that an attack brings in while the list is out of sight, as a
     /// block that a supporter gives, would otherwise be laid out in the frame in which the list comes back.
     /// </summary>
-    readonly Queue<ZidActiveAbilityInfo> m_queueLayOut = [];
+    readonly Queue<(ZidActiveAbilityInfo Row, long Frame)> m_queueLayOut = [];
 
     /// <summary>The room that the list has.</summary>
     float m_fHeight;
@@ -88,8 +88,13 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (m_queueLayOut.TryDequeue(out var arrived) && !arrived.IsDead)
-            arrived.LayOutTextsNow();
+        // From the frame after it came, which has its own to do.
+        if (m_queueLayOut.TryPeek(out var arrived) && arrived.Frame < Time.Frame)
+        {
+            m_queueLayOut.Dequeue();
+            if (!arrived.Row.IsDead)
+                arrived.Row.LayOutTextsNow();
+        }
         KeepReadyTitleWithItsRows();
         bool wraps = m_fBuffRowWidth > 0f && Rules.GetPartyData(TeamType.Enemy)?.GetIsActiveParty() == true;
         if (wraps == m_bBuffRowWraps)
@@ -372,7 +377,7 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     }
 
     /// <summary>Lays out a row that has come in within a few frames, whether the list shows or not.</summary>
-    public void LayOutSoon(ZidActiveAbilityInfo row) => m_queueLayOut.Enqueue(row);
+    public void LayOutSoon(ZidActiveAbilityInfo row) => m_queueLayOut.Enqueue((row, Time.Frame));
 
     /// <summary>Hides a row that has slid out for one that comes later, or lets it go if enough wait.</summary>
     public void KeepRowGone(ZidActiveAbilityInfo row)
