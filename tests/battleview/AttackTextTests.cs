@@ -116,6 +116,52 @@ public sealed class AttackTextTests : IDisposable
             select label.Text;
     }
 
+    /// <summary>
+    /// A supporter that raises a block as its action fires gives the party an ability that it did not hold while the
+    /// player planned, in the middle of the attack, while the ability list is out of sight: the list's new row is laid
+    /// out as it comes, rather than in the frame in which the list comes back.
+    /// </summary>
+    [Fact]
+    public void AnAbilityGainedInTheMiddleOfTheFirstAttackShowsWithItsTextsLaidOut()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(317, 652));
+        game.Resize(317, 652);
+        HashSet<int> planned = [];
+        List<(int Frame, string Text)> laidOut = [];
+        Dictionary<string, int> gained = [];
+        int frames = 0;
+        PlayAnAttack(
+            surface.Canvas,
+            frame =>
+            {
+                frames++;
+                laidOut.AddRange(
+                    MakingLog
+                        .During(frame)
+                        .Where(made => made.Kind == "text layout")
+                        .Select(made => (frames, made.Name))
+                );
+                foreach (
+                    var row in game.All<ZidActiveAbilityInfo>()
+                        .Where(row =>
+                            row.GetType() == typeof(ZidActiveAbilityInfo) && !planned.Contains(row.m_iShownAbilityID)
+                        )
+                )
+                    gained.TryAdd(row.m_txtName!.Text, frames);
+            },
+            beforeThePress: () =>
+                planned.UnionWith(
+                    Rules.m_PartyDataAlly.m_dictHaveAbilityData.Values.Select(owned => owned.m_iAbilityID)
+                )
+        );
+
+        Assert.NotEmpty(gained);
+        Assert.All(
+            laidOut.Where(made => gained.ContainsKey(made.Text)),
+            made => Assert.InRange(made.Frame, gained[made.Text], gained[made.Text] + 1)
+        );
+    }
+
     /// <summary>Fills the grid, looks at it, and plays from the press of the turn button to the next turn.</summary>
     /// <param name="beforeThePress">What the test looks at while the player plans the turn.</param>
     void PlayAnAttack(SKCanvas canvas, Action<Action> eachFrame, Action? beforeThePress = null)

@@ -53,10 +53,12 @@ public partial class ZidActiveAbilityInfo : ZidObjectActionBase
             return null;
 
         var kind = link is null ? ActiveAbilityInfoType.Action : ActiveAbilityInfoType.Support;
-        var row = parent.GetAbove<ZidActiveAbilityInfoBase>()?.TakeRowGone(kind, owned.m_iAbilityID) is { } kept
+        var list = parent.GetAbove<ZidActiveAbilityInfoBase>();
+        var row = list?.TakeRowGone(kind, owned.m_iAbilityID) is { } kept
             ? parent.Attach(kept)
             : Prefabs.Create<ZidActiveAbilityInfo>(parent, (team, kind));
         row.Init(team, uid, link);
+        list?.LayOutSoon(row);
         row.m_objBase.Position = row.Offstage;
         row.SetLocalMove(row.m_objBase, Vector2.Zero, UI_OPEN_ACTION_TIME, easing: MoveActionType.EaseOut);
         return row;

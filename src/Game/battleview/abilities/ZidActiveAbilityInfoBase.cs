@@ -46,6 +46,12 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     /// <summary>As many as a full grid and an enemy's moves bring and take in a turn.</summary>
     const int RowsGoneKept = 12;
 
+    /// <summary>
+    /// Rows that came in, to lay out one a frame: a row that an attack brings in while the list is out of sight, as a
+    /// block that a supporter gives, would otherwise be laid out in the frame in which the list comes back.
+    /// </summary>
+    readonly Queue<(ZidActiveAbilityInfo Row, long Frame)> m_queueLayOut = [];
+
     /// <summary>The room that the list has.</summary>
     float m_fHeight;
     float m_fReadyTitleHeight;
@@ -82,6 +88,13 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     protected override void OnUpdate()
     {
         base.OnUpdate();
+        // From the frame after it came, which has its own to do.
+        if (m_queueLayOut.TryPeek(out var arrived) && arrived.Frame < Time.Frame)
+        {
+            m_queueLayOut.Dequeue();
+            if (!arrived.Row.IsDead)
+                arrived.Row.LayOutTextsNow();
+        }
         KeepReadyTitleWithItsRows();
         bool wraps = m_fBuffRowWidth > 0f && Rules.GetPartyData(TeamType.Enemy)?.GetIsActiveParty() == true;
         if (wraps == m_bBuffRowWraps)
@@ -362,6 +375,9 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
         m_dictActiveAbilityInfo[ACT_ABILITY_INFO_BUFF_HAUID] = row;
         return row;
     }
+
+    /// <summary>Lays out a row that has come in within a few frames, whether the list shows or not.</summary>
+    public void LayOutSoon(ZidActiveAbilityInfo row) => m_queueLayOut.Enqueue((row, Time.Frame));
 
     /// <summary>Hides a row that has slid out for one that comes later, or lets it go if enough wait.</summary>
     public void KeepRowGone(ZidActiveAbilityInfo row)

@@ -85,6 +85,7 @@ public abstract partial class ZidBattleBG
     {
         m_queueForeseen.Clear();
         List<ValueOperatorData> results = [];
+        List<string> gained = [];
         int raised = 0;
         foreach (var owned in party.m_dictHaveAbilityData.Values)
         {
@@ -98,12 +99,15 @@ public abstract partial class ZidBattleBG
                 if (
                     party.GetHaveAbilityData(uid, useLog: false) is { } supporter
                     && supporter.GetAbilityData() is { m_eAbilityType: AbilityType.SupportAddAbility } support
-                    && Tables.GetAbilityData(support.m_iAbilityOption, useLog: false)?.GetIsResistAbilityType() == true
+                    && Tables.GetAbilityData(support.m_iAbilityOption, useLog: false) is { } blockGained
+                    && blockGained.GetIsResistAbilityType()
                     && link.GetSupportResultAbilityValue(supporter) is > 0 and int gain
                 )
                 {
                     raised += gain;
                     results.Add(new(m_eTeamType, ValueOperatorType.Ability, support.m_iAbilityOption, gain));
+                    // The party gains the block as the action fires, and the banner names it.
+                    gained.Add(blockGained.m_strName);
                 }
             }
         }
@@ -140,5 +144,7 @@ public abstract partial class ZidBattleBG
             m_queueForeseen.Enqueue(text);
         foreach (var text in m_AtkValueOperator.TextsOf(results))
             m_queueForeseen.Enqueue(text);
+        foreach (string name in gained.Distinct())
+            m_queueForeseen.Enqueue((m_AtkActiveAbility.m_txtDesc, Texts.GetText(name)));
     }
 }
