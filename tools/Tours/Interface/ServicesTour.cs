@@ -48,9 +48,5 @@ sealed class ServicesTour : Tour
         Social.ProcessShowLeaderBoardUI();
         yield return game.Settled("all-boards");
         game.PressKey(Key.Escape);
-
-        ZidPopupRank.CreateRank(PopupType.CommonRank);
-        yield return game.Settled("rank-window");
-        game.Click("btnClose");
     }
 }
