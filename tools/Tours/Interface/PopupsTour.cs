@@ -7,10 +7,19 @@ sealed class PopupsTour : Tour
 {
     public override IEnumerable<string> Walk(HeadlessGame game)
     {
+        // The wait is met at the title, while the game reaches for the time; the questions over the guild's own screens.
+        ZidPopupLoading.CreateLoadingPopup();
+        game.Wait(20f);
+        yield return game.Settled("long-wait");
+        Popups.ClosePopup(PopupType.Loading);
+
+        game.EnterAdvancedHub();
+        game.OpenHubScreen("btnBag");
         ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.FixBag, valueA: 12).SetOkAndCancelButton(() => { });
         yield return game.Settled("question-with-cost");
         game.Click("btnOk");
 
+        game.OpenHubScreen("btnParty");
         ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.StopAutoQuest).SetOkAndCancelButton(() => { });
         yield return game.Settled("long-question");
         game.Click("btnCancel");
@@ -22,11 +31,6 @@ sealed class PopupsTour : Tour
         ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.OpenContractQuest);
         yield return game.Settled("notice");
         game.Click("btnClose");
-
-        ZidPopupLoading.CreateLoadingPopup();
-        game.Wait(20f);
-        yield return game.Settled("long-wait");
-        Popups.ClosePopup(PopupType.Loading);
 
         foreach (var type in new[] { IntroType.Intro, IntroType.EventShop, IntroType.Village })
         {

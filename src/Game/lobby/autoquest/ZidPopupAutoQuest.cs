@@ -27,8 +27,8 @@ public sealed partial class ZidPopupAutoQuest : ZidObjectPopup
     public override void Init()
     {
         base.Init();
-        // A heading as the goal's and the time's above it are, with no colon of its own.
-        ZidTextManager.SetTextOrigin(m_txtRewardTitle, Texts.GetText("co_187"));
+        // A heading as the goal's and the time's are, with no colon of its own.
+        Texts.SetText(m_txtRewardTitle, "co_187");
         for (var kind = AutoQuestType.Balance; kind < AutoQuestType.Max; kind++)
             m_listAutoQuestTypeInstance.Add(
                 ZidAutoQuestTypeInstance.CreateAutoQuestTypeInstance(m_objAutoQuestTypePos, kind)
