@@ -110,6 +110,22 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void TheActionsTheLastTurnLeftStepBackAtTheCampAndTheBuffsStay()
+    {
+        var list = Battle.GetBattleBG(TeamType.Ally)!.m_ActiveAbilityInfoBase;
+        Rules.m_PartyDataAlly.AddHaveAbility(Items.GetItemData(Greatsword)!.m_iAbilityID, 10, pos: 1);
+        game.Wait(0.5f);
+
+        var rows = list.GetActionRows().ToList();
+        Assert.True(rows.Count > 1);
+        Assert.All(rows, row => Assert.Equal(0f, row.Alpha));
+        Assert.All(
+            list.m_dictActiveAbilityInfo.Values.OfType<ZidActiveAbilityInfoBuffBase>(),
+            buffs => Assert.Equal(1f, buffs.Node.Alpha)
+        );
+    }
+
+    [Fact]
     public void ASaleIsPaidAndSaved()
     {
         var item = game.GiveItem(Greatsword);

@@ -379,9 +379,25 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
     /// <summary>Lays out a row that has come in within a few frames, whether the list shows or not.</summary>
     public void LayOutSoon(ZidActiveAbilityInfo row) => m_queueLayOut.Enqueue((row, Time.Frame));
 
+    /// <summary>
+    /// The rows of actions and their caption, without the buffs: what the battle's last turn left on them stands where
+    /// the camp lays out its menu, and steps back there while the buffs stay in view.
+    /// </summary>
+    public IEnumerable<Node> GetActionRows()
+    {
+        yield return m_objReadyTitle;
+        foreach (var row in m_dictActiveAbilityInfo.Values)
+        {
+            if (row is not ZidActiveAbilityInfoBuffBase)
+                yield return row.Node;
+        }
+    }
+
     /// <summary>Hides a row that has slid out for one that comes later, or lets it go if enough wait.</summary>
     public void KeepRowGone(ZidActiveAbilityInfo row)
     {
+        // A row that stepped back at the camp shows again when it is taken up.
+        row.Node.Alpha = 1f;
         m_listRowsGone.RemoveAll(kept => kept.IsDead);
         if (m_listRowsGone.Count >= RowsGoneKept)
         {

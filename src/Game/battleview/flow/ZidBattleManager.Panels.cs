@@ -159,6 +159,15 @@ public sealed partial class ZidBattleManager
         float step = Time.Delta / UI_OPEN_ACTION_TIME;
         foreach (var panel in PanelsBehindWindows())
             panel.Alpha -= Math.Clamp(panel.Alpha - shown, -step, step);
+        float actions = GetBattleStateType()
+            is BattleStateType.EventInit
+                or BattleStateType.EventEnter
+                or BattleStateType.EventIdle
+                or BattleStateType.EventEnd
+            ? 0f
+            : 1f;
+        foreach (var row in GetBattleBG(TeamType.Ally)?.m_ActiveAbilityInfoBase.GetActionRows() ?? [])
+            row.Alpha -= Math.Clamp(row.Alpha - actions, -step, step);
     }
 
     static bool GetIsUnitCardOver() =>
