@@ -30,6 +30,8 @@ public sealed class TickerPlatesApartTests
         game.Wait(8f);
         Assert.True(watch.Seen > 500, $"only {watch.Seen} plates were seen");
         Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults.Take(12)));
+        // Lines still fade, rather than go at once.
+        Assert.True(watch.Fading > 50, $"only {watch.Fading} plates were seen fading");
     }
 
     /// <summary>Looks at every frame's plates as they are drawn.</summary>
@@ -37,6 +39,7 @@ public sealed class TickerPlatesApartTests
     {
         public readonly List<string> Faults = [];
         public int Seen;
+        public int Fading;
         readonly Dictionary<ZidIngameInfoInstance, Vector2> fadingAt = [];
 
         protected override void OnUpdate()
@@ -55,12 +58,20 @@ public sealed class TickerPlatesApartTests
                 // A line fades where it stood, once it has ended its step, whatever its room does meanwhile.
                 if (line.m_eUIState != UIState.Close || line.IsStepping)
                     fadingAt.Remove(line);
-                else if (fadingAt.TryGetValue(line, out var stood) && Vector2.Distance(stood, plate.Center) > 1f)
+                else if (fadingAt.TryGetValue(line, out var stood) && Vector2.Distance(stood, plate.Center) > 2f)
                     Faults.Add($"{Time.Total:F2} s: {Told(line)} moves as it fades, from {stood}");
                 else
-                    fadingAt[line] = plate.Center;
+                {
+                    fadingAt.TryAdd(line, plate.Center);
+                    Fading++;
+                }
                 if (plate.Min.X < view.Min.X - 1f || plate.Max.X > view.Max.X + 1f)
                     Faults.Add($"{Time.Total:F2} s: {Told(line)} leaves the screen");
+                if (
+                    line.m_eUIState == UIState.Close
+                    && Heroes().FirstOrDefault(hero => hero.Overlaps(plate)) is { IsEmpty: false } hero
+                )
+                    Faults.Add($"{Time.Total:F2} s: {Told(line)} fades on a hero at {hero.Min}-{hero.Max}");
                 if (
                     line.m_eUIState == UIState.Close
                     && Windows().FirstOrDefault(window => window.Overlaps(plate)) is { IsEmpty: false } on
@@ -100,6 +111,17 @@ public sealed class TickerPlatesApartTests
                 }
             }
         }
+
+        /// <summary>Where the heroes' figures show on the stage.</summary>
+        static IEnumerable<Rect> Heroes() =>
+            Battle.m_BattleBGBase?.m_BattleBGAlly is ZidBattleBGAlly { Node.IsActiveInTree: true } party
+                ? party
+                    .m_objFigures.Tree()
+                    .Where(part =>
+                        part.IsActiveInTree && part.Alpha > 0.05f && part.Get<Graphic>() is { Enabled: true }
+                    )
+                    .Select(part => part.WorldRect)
+                : [];
 
         static float Alpha(ZidIngameInfoInstance line)
         {

@@ -318,11 +318,12 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
 
     /// <summary>
     /// The lines follow their room as it moves, as after a win when the party's list goes, but one that fades stays where
-    /// it stood, rather than glide with the others onto the heroes the room has moved off, or past the screen's edge. One
-    /// that a line which shows comes onto goes at once.
+    /// it stood, rather than glide with the others across the heroes or past the screen's edge. One caught on its way
+    /// there, on what the lines keep off, goes at once, as does one that a line which shows comes onto.
     /// </summary>
     void HoldFadingLines(Vector2 moved)
     {
+        bool moving = moved.LengthSquared() > 0.25f;
         var lines = m_Display.Views;
         for (int i = 0; i < lines.Count; i++)
         {
@@ -331,9 +332,22 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             // One that ends its step as it fades keeps its place among the others until it has.
             if (!lines[i].IsStepping)
                 lines[i].Node.Position -= moved;
-            if (IsUnderAnOpenLine(lines[i].m_objPlate.WorldRect))
+            var plate = lines[i].m_objPlate.WorldRect;
+            if (IsUnderAnOpenLine(plate) || moving && IsOnWhatTheLinesKeepOff(plate))
                 lines[i].SetCloseComplete();
         }
+    }
+
+    bool IsOnWhatTheLinesKeepOff(Rect plate)
+    {
+        var view = App.Scene.Camera.View;
+        GatherInTheWay(new Rect(plate.Min with { Y = view.Min.Y }, plate.Max with { Y = view.Max.Y }), int.MaxValue);
+        foreach (var (box, _, _) in m_listInTheWay)
+        {
+            if (box.Overlaps(plate))
+                return true;
+        }
+        return false;
     }
 
     bool IsUnderAnOpenLine(Rect plate)
