@@ -24,12 +24,19 @@ public sealed class CurrencyTests : AccountTest
     }
 
     [Theory]
-    [InlineData(ValueType.Currency_Money, true, "ticker AddIngameCurrency 302 7; run currency 302")]
-    [InlineData(ValueType.Currency_Money, false, "run currency 302")]
-    [InlineData(ValueType.GuildPoint, true, "currency 402")]
-    [InlineData(ValueType.Food, true, "food True")]
-    [InlineData(ValueType.Food, false, "food False")]
-    public void AChangeOfAnAmountIsAnnouncedToTheScreensThatShowIt(ValueType type, bool shown, string announced)
+    [InlineData(ValueType.Currency_Money, 7, true, "ticker AddIngameCurrency 302 7; run currency 302")]
+    [InlineData(ValueType.Currency_Money, 7, false, "run currency 302")]
+    [InlineData(ValueType.Currency_Money, 0, true, "run currency 302")]
+    [InlineData(ValueType.Currency_Exp, 0, true, "run currency 301")]
+    [InlineData(ValueType.GuildPoint, 7, true, "currency 402")]
+    [InlineData(ValueType.Food, 7, true, "food True")]
+    [InlineData(ValueType.Food, 7, false, "food False")]
+    public void AChangeOfAnAmountIsAnnouncedToTheScreensThatShowIt(
+        ValueType type,
+        int amount,
+        bool shown,
+        string announced
+    )
     {
         User.SetMaxFoodValue(12);
         List<string> heard = [];
@@ -38,7 +45,7 @@ public sealed class CurrencyTests : AccountTest
         User.FoodChanged += figure => heard.Add($"food {figure}");
         User.Announced += line => heard.Add($"ticker {line.m_eIngameInfoType} {line.m_iValue_1} {line.m_iValue_2}");
 
-        User.AddCurrency(type, 7, shown);
+        User.AddCurrency(type, amount, shown);
 
         Assert.Equal(announced, string.Join("; ", heard));
     }

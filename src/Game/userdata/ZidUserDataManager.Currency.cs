@@ -89,7 +89,8 @@ public sealed partial class ZidUserDataManager
 
         m_IngameUserData.AddCurrency(type, add);
         PlayCurrencySound(add);
-        if (useValueOperator)
+        // Nothing gained is nothing to tell: "EXP +0" would read as a line left unfinished.
+        if (useValueOperator && add != 0)
             Announce(IngameInfoType.AddIngameCurrency, (int)type, add);
         IngameCurrencyAdded?.Invoke(type);
     }
@@ -162,7 +163,12 @@ public sealed partial class ZidUserDataManager
     static int ToLife(PartyData party, ValueType type, int amount) =>
         type == ValueType.LifeRate ? party.GetLifeRate(amount) : amount;
 
-    static void PlayCurrencySound(int change) => Audio.PlaySFX(change > 0 ? SFXType.AddMoney : SFXType.UseMoney);
+    /// <summary>A gain rings as money coming in and a cost as money going out; no change makes no sound.</summary>
+    static void PlayCurrencySound(int change)
+    {
+        if (change != 0)
+            Audio.PlaySFX(change > 0 ? SFXType.AddMoney : SFXType.UseMoney);
+    }
 
     static string NotACurrency(ValueType type) => $"Not Support AddCurrency!, ValueType : {(int)type}";
 }
