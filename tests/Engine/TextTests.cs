@@ -64,6 +64,23 @@ public class TextTests
         Assert.Equal(lines, label.PreferredHeight / line, 0.01f);
     }
 
+    // A number keeps its counter, but a bracket that opens a note after it is none: the note starts the next row.
+    [Theory]
+    [InlineData("あいうえ4ターンか", "あいうえ", "4ターンか")]
+    [InlineData("あいうえ4（かき）", "あいうえ4", "（かき）")]
+    public void ANumberKeepsItsCounterButNotABracketThatFollows(string text, string first, string second)
+    {
+        var label = new Node("label", 100f, 200f).Add(
+            new Label
+            {
+                FontSize = 20f,
+                Shrinks = false,
+                Text = text,
+            }
+        );
+        Assert.Equal([first, second], label.ShownRows);
+    }
+
     // Five full-width characters to a line: the break that would come at the sixth moves back a character.
     [Theory]
     [InlineData("あいうえおんかきくけ")]

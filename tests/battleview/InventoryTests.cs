@@ -210,6 +210,20 @@ public sealed class InventoryTests : IDisposable
             Assert.Contains(effect.ShownRows, row => RichText.Breakable(row).Contains(note));
     }
 
+    [Theory]
+    [InlineData(LanguageType.English, "Greatsword (Lv.2 ▶ Lv.3)")]
+    [InlineData(LanguageType.Korean, "대검 (Lv.2 ▶ Lv.3)")]
+    [InlineData(LanguageType.Japanese, "グレートソード(Lv.2 ▶ Lv.3)")]
+    public void TheBenchsTitleSetsTheLevelsApartFromTheNameAsTheLanguageDoes(LanguageType language, string title)
+    {
+        User.m_OptionData.m_eLanguageType = language;
+        Texts.ParsingData();
+        OpenCompose();
+        game.Drag(game.GiveItem(Greatsword, level: 2), Compose.m_objDragBaseItem);
+        game.Drag(game.GiveItem(Greatsword), Compose.m_objDragMaterialItem);
+        Assert.Equal(title, RichText.Strip(Compose.m_txtTitle.Text));
+    }
+
     void OpenCompose()
     {
         inventory.OpenComposeItem();

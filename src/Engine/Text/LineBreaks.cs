@@ -24,8 +24,9 @@ static class LineBreaks
             return true;
         if (IsIn(NeverStartsLine, after) || IsIn(NeverEndsLine, before) || IsSmallKatakana(after))
             return false;
-        // A number keeps the counter or unit that follows it: 4ターン, 3マス, 2回.
-        if (before is >= '0' and <= '9' && IsJapanese(after))
+        // A number keeps the counter or unit that follows it: 4ターン, 3マス, 2回; a bracket that opens a note after it is
+        // no counter, and the note may start the next row: 33 / （防御だけを削る）.
+        if (before is >= '0' and <= '9' && IsJapanese(after) && !IsIn(NeverEndsLine, after))
             return false;
         // Korean also uses the full-width brackets, and its particles stay with them.
         if (IsHangul(before) || IsHangul(after))

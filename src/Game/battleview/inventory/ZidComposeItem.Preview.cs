@@ -45,7 +45,9 @@ public sealed partial class ZidComposeItem
         int newLevel = m_HaveItemDataMaterial is null ? level : level + 1;
         ZidTextManager.SetTextOrigin(
             m_txtTitle,
-            item.GetItemName() + (newLevel > level ? $"(Lv.{level} ▶ Lv.{newLevel})" : $"(Lv.{level})")
+            item.GetItemName()
+                + Texts.WordSpace
+                + (newLevel > level ? $"(Lv.{level} ▶ Lv.{newLevel})" : $"(Lv.{level})")
         );
         ZidTextManager.SetTextOrigin(m_txtBeforeAbility, Describe(item, level));
         m_ActionNumDefaultRate.SetValue(

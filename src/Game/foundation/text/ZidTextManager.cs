@@ -41,7 +41,10 @@ public sealed partial class ZidTextManager(
     /// A kind or an ability named in the full-width brackets, "【Potion】", ready for the words that follow it: in
     /// Japanese the bracket itself parts them, in the others a space does.
     /// </summary>
-    public string Bracketed(string name) => $"【{name}】" + (chosenLanguage() == LanguageType.Japanese ? "" : " ");
+    public string Bracketed(string name) => $"【{name}】" + WordSpace;
+
+    /// <summary>What parts a word from the next: nothing in Japanese, a space in the others.</summary>
+    public string WordSpace => chosenLanguage() == LanguageType.Japanese ? "" : " ";
 
     /// <summary>A text of another language than the chosen one, read from its table on the spot.</summary>
     public string GetTextIn(LanguageType language, string textId) =>
