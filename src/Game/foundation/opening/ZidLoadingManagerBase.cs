@@ -20,8 +20,14 @@ public sealed class ZidLoadingManagerBase(ZidLoading loading) : ZidManagerBase(S
         LayOut();
         m_Loading.Init();
         m_Loading.SetRateDesc(0);
-        // Read while the first frames are drawn, rather than in one of them.
-        m_Words = Task.Run(ReadWords);
+        // Read while the first frames are drawn, rather than in one of them. Queued for any worker rather than this
+        // thread's own: a task still in a worker's own queue when the frame asks for it is run by the frame itself.
+        m_Words = Task.Factory.StartNew(
+            ReadWords,
+            CancellationToken.None,
+            TaskCreationOptions.PreferFairness,
+            TaskScheduler.Default
+        );
         SetDelayFunc(() => StartRoutine(LoadLogoScene()), Beat);
     }
 
