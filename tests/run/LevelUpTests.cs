@@ -156,6 +156,93 @@ public sealed class LevelUpTests : IDisposable
     }
 
     /// <summary>
+    /// While the search waits, with cards on the table that its offers cannot use, the level-up that leaving would open
+    /// is dealt ahead over the quiet frames that follow, a card a frame, rather than in one frame of the screen that the
+    /// player looks at. The press that leaves then finds its cards made.
+    /// </summary>
+    [Fact]
+    public void TheSearchDealsWhatLeavingWouldDrawOverTheFramesThatItWaits()
+    {
+        using var surface = LookAtTheSearch(lookAtLeast: 90);
+        Popups.GetPopup<ZidPopupLevelUp>(findBackground: true)!.DealAhead(ValueType.StartPoint);
+        game.Step();
+        App.Draw(surface.Canvas);
+
+        var frames = Enumerable.Range(0, 120).Select(_ => MakingLog.During(StepAndDraw)).ToList();
+        var cards = ExpCards();
+
+        Assert.NotEmpty(cards);
+        Assert.All(
+            frames,
+            made => Assert.True(cards.Count(card => made.Contains(("text layout", card.m_txtDesc.Text))) <= 1)
+        );
+        Assert.Contains(frames, made => made.Contains(("text layout", cards[^1].m_txtDesc.Text)));
+        AssertOpensWithNothingOfItsOwnMade(
+            surface,
+            firstFrames: 90,
+            pressed: game.All<ZidSearchItem>().Single().TouchNextState
+        );
+
+        void StepAndDraw()
+        {
+            game.Step();
+            App.Draw(surface.Canvas);
+        }
+    }
+
+    /// <summary>
+    /// Left while the cards foreseen are still being dealt, the level-up goes on with those cards, which are the ones
+    /// that leaving draws, rather than deal anew: it opens with every offer drawn, each card holding the run's own
+    /// record, and no frame on the way lays out the texts of two cards.
+    /// </summary>
+    [Fact]
+    public void LeftWhileTheForeseenCardsAreDealtTheLevelUpKeepsThem()
+    {
+        using var surface = LookAtTheSearch(lookAtLeast: 90);
+        Popups.GetPopup<ZidPopupLevelUp>(findBackground: true)!.DealAhead(ValueType.StartPoint);
+        for (int frame = 0; frame < 120 && ExpCards().Count == 0; frame++)
+        {
+            game.Step();
+            App.Draw(surface.Canvas);
+        }
+        var first = Assert.Single(ExpCards());
+
+        var search = game.All<ZidSearchItem>().Single();
+        List<List<(string Kind, string Name)>> frames = [];
+        for (var press = (Action)search.TouchNextState; frames.Count == 0 || LevelUpWaits(); press = () => { })
+        {
+            frames.Add(
+                MakingLog.During(() =>
+                {
+                    press();
+                    game.Step();
+                    App.Draw(surface.Canvas);
+                })
+            );
+        }
+        var cards = ExpCards();
+
+        Assert.Equal(Run.m_listHaveLevelUpData.Count, cards.Count);
+        Assert.Contains(first, cards);
+        Assert.All(cards, card => Assert.Contains(card.m_HaveLevelUpData, Run.m_listHaveLevelUpData));
+        Assert.All(
+            frames,
+            made => Assert.True(cards.Count(card => made.Contains(("text layout", card.m_txtDesc.Text))) <= 1)
+        );
+        AssertOpensWithNothingOfItsOwnMade(surface);
+
+        static bool LevelUpWaits() => ZidBattleManager.GetBattleStateType() == BattleStateType.LevelUpInit;
+    }
+
+    /// <summary>The cards dealt for experience that are on the level-up's table, shown or kept hidden.</summary>
+    static List<ZidLevelUpSlotInstance> ExpCards() =>
+        Popups
+            .GetPopup<ZidPopupLevelUp>(findBackground: true)!
+            .GetBelow<ZidLevelUpSlotInstance>(includeInactive: true)
+            .Where(slot => !slot.IsDead && slot.Node.IsActive && slot.m_eCurrencyValueType == ValueType.Currency_Exp)
+            .ToList();
+
+    /// <summary>
     /// Draws the frame that the game has stepped into and a second of those after it, in which the level-up opens, and
     /// holds that they make nothing of its own; or, with a press, that frame and those after it from the press on.
     /// </summary>

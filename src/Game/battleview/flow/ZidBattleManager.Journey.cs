@@ -73,12 +73,16 @@ public sealed partial class ZidBattleManager
         m_LevelUpDealing?.DealAheadByParts(ValueType.Currency_Exp);
     }
 
-    /// <summary>Each frame before the level-up opens, the next part of its dealing.</summary>
+    /// <summary>Each frame while the search waits, and before the level-up opens, the next part of its dealing.</summary>
     void DealLevelUpPart()
     {
         if (m_LevelUpDealing is null)
             return;
-        if (GetBattleStateType() != LevelUpInit || m_LevelUpDealing.IsDead || !m_LevelUpDealing.DealNextPart())
+        if (
+            GetBattleStateType() is not (SearchItemIdle or LevelUpInit)
+            || m_LevelUpDealing.IsDead
+            || !m_LevelUpDealing.DealNextPart()
+        )
             m_LevelUpDealing = null;
     }
 
@@ -99,15 +103,17 @@ public sealed partial class ZidBattleManager
     /// While the search waits on the player, the level-up that leaving it now would open is dealt ahead on the copy kept
     /// hidden, with the offers foreseen, so that the press that leaves finds its cards made. Whatever the player does
     /// meanwhile is met by dealing again; the draw itself is made as the search closes, and only cards that show its
-    /// offers are kept.
+    /// offers are kept. The cards are dealt over the frames that follow, one part a frame, as the player looks on.
     /// </summary>
     public void DealLevelUpForeseen()
     {
-        if (Popups.GetPopup<ZidPopupLevelUp>(findBackground: true) is { } levelUp)
-            Run.ForeseeLeavingSearch(
-                Rules.m_PartyDataAlly,
-                offers => levelUp.DealAhead(ValueType.Currency_Exp, offers)
-            );
+        if (Popups.GetPopup<ZidPopupLevelUp>(findBackground: true) is not { } levelUp)
+            return;
+        Run.ForeseeLeavingSearch(
+            Rules.m_PartyDataAlly,
+            (offers, asForeseen) => levelUp.DealAheadByParts(ValueType.Currency_Exp, offers, asForeseen)
+        );
+        m_LevelUpDealing = levelUp;
     }
 
     void ShowAfterBattle()

@@ -41,6 +41,9 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
 
     /// <summary>What is left of a dealing ahead that goes one part a frame.</summary>
     readonly Queue<Action> m_queueDealParts = [];
+
+    /// <summary>The currency and the offers, in their order on the table, of the dealing ahead under way.</summary>
+    (ValueType Currency, List<HaveLevelUpData> Order) m_DealingFor = (ValueType.None, []);
     Vector2? m_vUnitOriginPos;
 
     static IngameUserData Run => User.m_IngameUserData;
@@ -149,34 +152,42 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
     }
 
     /// <summary>
-    /// The same dealing as <see cref="DealAhead"/> of the run's own offers, for a level-up that opens some frames from
-    /// now, a part at each <see cref="DealNextPart"/>: the amount to spend, then each card, then the pictures and the
-    /// title. Where the cards show these offers already, they only take the run's records. Dealing at once, as an
-    /// opening does, deals whatever is left of it.
+    /// The same dealing as <see cref="DealAhead"/>, of the run's own offers or of those foreseen, for a level-up that
+    /// opens some frames from now, a part at each <see cref="DealNextPart"/>: the amount to spend, then each card, then
+    /// the pictures and the title, each done through <paramref name="asIf"/> where given. Where the cards show these
+    /// offers already, or are on their way to, they only take these records. Dealing at once, as an opening does,
+    /// finishes what is left of it.
     /// </summary>
-    public void DealAheadByParts(ValueType currency)
+    public void DealAheadByParts(
+        ValueType currency,
+        IReadOnlyList<HaveLevelUpData>? offers = null,
+        Action<Action>? asIf = null
+    )
     {
-        m_queueDealParts.Clear();
-        var split = SplitOffers(Run.m_listHaveLevelUpData);
+        var split = SplitOffers(offers ?? Run.m_listHaveLevelUpData);
         var order = split[false].Concat(split[true]).ToList();
-        m_queueDealParts.Enqueue(() => m_CurrencyInfo.Init(currency, force: true, large: true));
-        if (GetIsDealt(currency, order))
+        if (GetIsDealing(currency, order))
         {
-            m_queueDealParts.Enqueue(() =>
-            {
-                for (int i = 0; i < order.Count; i++)
-                    m_listLevelUpSlotInstance[i].Show(order[i]);
-            });
+            m_queueDealParts.Enqueue(() => ShowDealt(order));
+            return;
         }
+        m_queueDealParts.Clear();
+        m_DealingFor = (currency, order);
+        var doPart = asIf ?? (part => part());
+        void Add(Action part) => m_queueDealParts.Enqueue(() => doPart(part));
+
+        Add(() => m_CurrencyInfo.Init(currency, force: true, large: true));
+        if (GetIsDealt(currency, order))
+            Add(() => ShowDealt(order));
         else
         {
-            m_queueDealParts.Enqueue(() => ClearTable(split));
+            Add(() => ClearTable(split));
             foreach (bool isSub in (bool[])[false, true])
             {
                 var parent = isSub ? m_objSlotSubPos.Node : m_objSlotPos.Node;
                 foreach (var offer in split[isSub])
                 {
-                    m_queueDealParts.Enqueue(() =>
+                    Add(() =>
                     {
                         var slot = ZidLevelUpSlotInstance.CreateLevelUpSlotInstance(parent, offer, currency, isSub);
                         m_listLevelUpSlotInstance.Add(slot);
@@ -185,9 +196,9 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
                     });
                 }
             }
-            m_queueDealParts.Enqueue(() => LayOutTable(split));
+            Add(() => LayOutTable(split));
         }
-        m_queueDealParts.Enqueue(() => ExpectOpening(currency));
+        Add(() => ExpectOpening(currency));
     }
 
     /// <summary>Deals the next part of a dealing ahead; false once none is left.</summary>
@@ -214,16 +225,29 @@ public sealed partial class ZidPopupLevelUp : ZidObjectPopup, IWholeScreen
     /// </summary>
     void Deal(ValueType currency, IReadOnlyList<HaveLevelUpData> offers)
     {
-        m_queueDealParts.Clear();
         var split = SplitOffers(offers);
         var order = split[false].Concat(split[true]).ToList();
+        // A dealing ahead of these offers that is under way is finished, one of others given up.
+        if (GetIsDealing(currency, order))
+            while (DealNextPart()) { }
+        m_queueDealParts.Clear();
         if (GetIsDealt(currency, order))
-        {
-            for (int i = 0; i < order.Count; i++)
-                m_listLevelUpSlotInstance[i].Show(order[i]);
-        }
+            ShowDealt(order);
         else
             DealOffers(currency, split);
+    }
+
+    /// <summary>Whether a dealing ahead is under way that ends with these offers on the table, in that order.</summary>
+    bool GetIsDealing(ValueType currency, List<HaveLevelUpData> order) =>
+        m_queueDealParts.Count > 0
+        && m_DealingFor.Currency == currency
+        && m_DealingFor.Order.SequenceEqual(order, HaveLevelUpData.Same);
+
+    /// <summary>The cards on the table take these records of the offers that they show.</summary>
+    void ShowDealt(List<HaveLevelUpData> order)
+    {
+        for (int i = 0; i < order.Count; i++)
+            m_listLevelUpSlotInstance[i].Show(order[i]);
     }
 
     /// <summary>Whether the cards on the table show those offers, in that order, dealt for that currency.</summary>

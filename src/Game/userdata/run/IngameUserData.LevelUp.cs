@@ -24,22 +24,38 @@ public sealed partial class IngameUserData
 
     /// <summary>
     /// Foresees the offers that leaving the search now would draw, while the search waits on the player, and hands them
-    /// over to be shown while the run reads as it will once they are drawn. Then the run is as it was, with its own
-    /// offers and draws from the item box, and its chance is left for the draws themselves; nothing may be saved
-    /// meanwhile.
+    /// over to be shown, with a way to do each part of the showing, then or in a later frame, while the run reads as it
+    /// will once they are drawn. Otherwise the run is as it was, with its own offers and draws from the item box, and
+    /// its chance is left for the draws themselves; nothing may be saved meanwhile.
     /// </summary>
-    public void ForeseeLeavingSearch(PartyData ally, Action<List<HaveLevelUpData>> show)
+    public void ForeseeLeavingSearch(PartyData ally, Action<List<HaveLevelUpData>, Action<Action>> show)
     {
         var (offers, boxDraws) = (m_listHaveLevelUpData, m_dictProcessGachaData);
         (m_listHaveLevelUpData, m_dictProcessGachaData) = ([.. offers], new(boxDraws));
         try
         {
             Chance.Foresee(() => DrawLeavingSearch(ally));
-            show(m_listHaveLevelUpData);
+            var (foreseen, foreseenDraws) = (m_listHaveLevelUpData, m_dictProcessGachaData);
+            show(foreseen, part => AsForeseen(foreseen, foreseenDraws, part));
         }
         finally
         {
             (m_listHaveLevelUpData, m_dictProcessGachaData) = (offers, boxDraws);
+        }
+    }
+
+    /// <summary>Does something while the run reads as foreseen, and puts its own offers and draws back after.</summary>
+    void AsForeseen(List<HaveLevelUpData> offers, Dictionary<int, bool> boxDraws, Action part)
+    {
+        var own = (m_listHaveLevelUpData, m_dictProcessGachaData);
+        (m_listHaveLevelUpData, m_dictProcessGachaData) = (offers, boxDraws);
+        try
+        {
+            part();
+        }
+        finally
+        {
+            (m_listHaveLevelUpData, m_dictProcessGachaData) = own;
         }
     }
 
