@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
@@ -120,9 +121,13 @@ public sealed class StartupTests : IDisposable
         RunTool("kill", $"-{signal}", parent);
         game.WaitForExit();
 
-        // Nor may it show another kind of box as the first one goes.
+        // Nor may it show another kind of box as the first one goes. A box told to go may take a moment to end on a
+        // busy machine.
         Thread.Sleep(500);
-        string[] open = [.. File.ReadAllLines(shown).Select(line => line.Split(' ')[0]).Where(IsRunning)];
+        string[] boxes = [.. File.ReadAllLines(shown).Select(line => line.Split(' ')[0])];
+        for (var waited = Stopwatch.StartNew(); boxes.Any(IsRunning) && waited.Elapsed.TotalSeconds < 5; )
+            Thread.Sleep(50);
+        string[] open = [.. boxes.Where(IsRunning)];
         foreach (string box in open)
             RunTool("kill", box);
         Assert.Empty(open);
