@@ -199,15 +199,21 @@ public sealed class InventoryTests : IDisposable
     [InlineData(LanguageType.Japanese, "（防御だけを削る）")]
     public void TheBenchKeepsAnEffectsNoteInBracketsOnOneRow(LanguageType language, string note)
     {
+        PutTwoGreatswordsOnTheBench(language);
+        game.Wait(0.5f);
+
+        foreach (var effect in new[] { Compose.m_txtBeforeAbility, Compose.m_txtAfterAbility })
+            Assert.Contains(effect.ShownRows, row => RichText.Breakable(row).Contains(note));
+    }
+
+    /// <summary>In the language, a greatsword of level 2 on the bench and one of level 1 to give it.</summary>
+    void PutTwoGreatswordsOnTheBench(LanguageType language)
+    {
         User.m_OptionData.m_eLanguageType = language;
         Texts.ParsingData();
         OpenCompose();
         game.Drag(game.GiveItem(Greatsword, level: 2), Compose.m_objDragBaseItem);
         game.Drag(game.GiveItem(Greatsword), Compose.m_objDragMaterialItem);
-        game.Wait(0.5f);
-
-        foreach (var effect in new[] { Compose.m_txtBeforeAbility, Compose.m_txtAfterAbility })
-            Assert.Contains(effect.ShownRows, row => RichText.Breakable(row).Contains(note));
     }
 
     [Theory]
@@ -216,11 +222,7 @@ public sealed class InventoryTests : IDisposable
     [InlineData(LanguageType.Japanese, "グレートソード(Lv.2 ▶ Lv.3)")]
     public void TheBenchsTitleSetsTheLevelsApartFromTheNameAsTheLanguageDoes(LanguageType language, string title)
     {
-        User.m_OptionData.m_eLanguageType = language;
-        Texts.ParsingData();
-        OpenCompose();
-        game.Drag(game.GiveItem(Greatsword, level: 2), Compose.m_objDragBaseItem);
-        game.Drag(game.GiveItem(Greatsword), Compose.m_objDragMaterialItem);
+        PutTwoGreatswordsOnTheBench(language);
         Assert.Equal(title, RichText.Strip(Compose.m_txtTitle.Text));
     }
 

@@ -128,19 +128,7 @@ public sealed class LevelUpTests : IDisposable
         game.Step();
         App.Draw(surface.Canvas);
 
-        var search = game.All<ZidSearchItem>().Single();
-        List<List<(string Kind, string Name)>> frames = [];
-        for (var press = (Action)search.TouchNextState; frames.Count == 0 || LevelUpWaits(); press = () => { })
-        {
-            frames.Add(
-                MakingLog.During(() =>
-                {
-                    press();
-                    game.Step();
-                    App.Draw(surface.Canvas);
-                })
-            );
-        }
+        var frames = LeaveTheSearch(surface);
         var cards = game.All<ZidLevelUpSlotInstance>().Where(slot => slot.Node.IsActiveInTree).ToList();
 
         Assert.Equal(Run.m_listHaveLevelUpData.Count, cards.Count);
@@ -151,8 +139,6 @@ public sealed class LevelUpTests : IDisposable
         );
         Assert.Contains(frames, made => made.Contains(("text layout", cards[^1].m_txtDesc.Text)));
         AssertOpensWithNothingOfItsOwnMade(surface);
-
-        static bool LevelUpWaits() => ZidBattleManager.GetBattleStateType() == BattleStateType.LevelUpInit;
     }
 
     /// <summary>
@@ -207,19 +193,7 @@ public sealed class LevelUpTests : IDisposable
         }
         var first = Assert.Single(ExpCards());
 
-        var search = game.All<ZidSearchItem>().Single();
-        List<List<(string Kind, string Name)>> frames = [];
-        for (var press = (Action)search.TouchNextState; frames.Count == 0 || LevelUpWaits(); press = () => { })
-        {
-            frames.Add(
-                MakingLog.During(() =>
-                {
-                    press();
-                    game.Step();
-                    App.Draw(surface.Canvas);
-                })
-            );
-        }
+        var frames = LeaveTheSearch(surface);
         var cards = ExpCards();
 
         Assert.Equal(Run.m_listHaveLevelUpData.Count, cards.Count);
@@ -230,8 +204,6 @@ public sealed class LevelUpTests : IDisposable
             made => Assert.True(cards.Count(card => made.Contains(("text layout", card.m_txtDesc.Text))) <= 1)
         );
         AssertOpensWithNothingOfItsOwnMade(surface);
-
-        static bool LevelUpWaits() => ZidBattleManager.GetBattleStateType() == BattleStateType.LevelUpInit;
     }
 
     /// <summary>The cards dealt for experience that are on the level-up's table, shown or kept hidden.</summary>
@@ -599,6 +571,27 @@ public sealed class LevelUpTests : IDisposable
         });
 
     /// <summary>The search after the first battle, with experience to spend, looked at for at least so many frames.</summary>
+    /// <summary>Leaves the search, and what each frame made from the press until the level-up opens.</summary>
+    List<List<(string Kind, string Name)>> LeaveTheSearch(SkiaSharp.SKSurface surface)
+    {
+        var search = game.All<ZidSearchItem>().Single();
+        List<List<(string Kind, string Name)>> frames = [];
+        for (var press = (Action)search.TouchNextState; frames.Count == 0 || LevelUpWaits(); press = () => { })
+        {
+            frames.Add(
+                MakingLog.During(() =>
+                {
+                    press();
+                    game.Step();
+                    App.Draw(surface.Canvas);
+                })
+            );
+        }
+        return frames;
+
+        static bool LevelUpWaits() => ZidBattleManager.GetBattleStateType() == BattleStateType.LevelUpInit;
+    }
+
     SkiaSharp.SKSurface LookAtTheSearch(Action? meanwhile = null, int lookAtLeast = 5)
     {
         var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(711, 1519));
