@@ -49,17 +49,7 @@ public sealed class CampTests : IDisposable
         game.Click("btnBuy");
     }
 
-    /// <summary>Puts two swords on the workbench, one of level 2, and combines them.</summary>
-    void Upgrade()
-    {
-        var inventory = Battle.m_UIInventory!;
-        inventory.OpenComposeItem();
-        game.Wait(0.6f);
-        game.Drag(game.GiveItem(2002, level: 2), inventory.m_ComposeItem.m_objDragBaseItem);
-        game.Drag(game.GiveItem(2002), inventory.m_ComposeItem.m_objDragMaterialItem);
-        game.Wait(1f);
-        game.Click(inventory.m_ComposeItem.m_btnOk);
-    }
+    void Upgrade() => game.CombineTwoSwords();
 
     ZidEventBase Restart()
     {

@@ -108,6 +108,18 @@ public static partial class Shortcuts
                 ?? throw new InvalidOperationException($"The deck shows no view of item {itemId}.");
         }
 
+        /// <summary>Opens the workbench, puts a sword of level 2 and one of level 1 on it, and combines them.</summary>
+        public void CombineTwoSwords()
+        {
+            var inventory = Battle.m_UIInventory!;
+            inventory.OpenComposeItem();
+            game.Wait(0.6f);
+            game.Drag(game.GiveItem(2002, level: 2), inventory.m_ComposeItem.m_objDragBaseItem);
+            game.Drag(game.GiveItem(2002), inventory.m_ComposeItem.m_objDragMaterialItem);
+            game.Wait(1f);
+            game.Click(inventory.m_ComposeItem.m_btnOk);
+        }
+
         /// <summary>Drags a view from a deck, or from the grid, onto a slot.</summary>
         public void PlaceItem(ZidObjectItem view, int pos)
         {

@@ -55,12 +55,7 @@ sealed class WorkbenchTour : Tour
         for (int itemId = 2003; ZidItemManager.GetTrashInventoryItemNum() < FullTray; itemId++)
             game.GiveItem(itemId);
         game.Wait(4f);
-        inventory.OpenComposeItem();
-        game.Wait(0.6f);
-        game.Drag(game.GiveItem(2002, level: 2), inventory.m_ComposeItem.m_objDragBaseItem);
-        game.Drag(game.GiveItem(2002), inventory.m_ComposeItem.m_objDragMaterialItem);
-        game.Wait(1f);
-        game.Click(inventory.m_ComposeItem.m_btnOk);
+        game.CombineTwoSwords();
         game.Wait(0.5f);
         yield return "combined-beside-full-tray";
 
