@@ -52,6 +52,7 @@ sealed unsafe class GameLoop(GameWindow window)
     {
         SDL_Event e;
         isTextKeyDown = false;
+        window.ListenToInputMethod();
         while (SDL_PollEvent(&e))
             Handle(e);
         (App.ScreenSize, App.ScreenDpi) = (window.Size, window.Dpi);
@@ -131,6 +132,11 @@ sealed unsafe class GameLoop(GameWindow window)
     void Handle(SDL_Event e)
     {
         var input = App.Input;
+        if (window.IsHeard(e, out var said))
+        {
+            Hear(said);
+            return;
+        }
         switch (e.Type)
         {
             // The player may be asked to stay; the system, as at a shutdown, may not.
@@ -167,6 +173,23 @@ sealed unsafe class GameLoop(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
                 input.Compose(e.edit.GetText() ?? "");
+                break;
+        }
+    }
+
+    /// <summary>What the input method over the bus said, as what SDL would have said for it through XIM.</summary>
+    static void Hear(BusInputMethod.Said said)
+    {
+        switch (said.Kind)
+        {
+            case BusInputMethod.Kind.Commit:
+                App.Input.Commit(said.Text);
+                break;
+            case BusInputMethod.Kind.Composition:
+                App.Input.Compose(said.Text);
+                break;
+            case BusInputMethod.Kind.Key when XInputMethod.KeyOf(said.Symbol) is { } key:
+                App.Input.PressKey(key);
                 break;
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -5,7 +7,7 @@ using static SDL.SDL3;
 namespace NinefoldGuild.Desktop;
 
 /// <summary>The native window.</summary>
-sealed unsafe class GameWindow : IDisposable
+sealed unsafe partial class GameWindow : IDisposable
 {
     const float Aspect = 720f / 1500f;
     const float ShareOfMonitor = 0.92f;
@@ -15,6 +17,14 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* handle;
     readonly ISurface surface;
     (int, int, int, int, int, int, int) lastTyping;
+
+    /// <summary>The input method over the desktop's bus, which takes the field's whole rectangle; null where it is XIM.</summary>
+    readonly BusInputMethod? busMethod;
+    readonly Queue<BusInputMethod.Said> heard = new();
+    readonly uint heardEvent;
+
+    /// <summary>The window whose keys go to the input method over the bus.</summary>
+    static GameWindow? typingWindow;
 
     /// <param name="height">By default, nearly the monitor's.</param>
     public GameWindow(int? height = null)
@@ -32,6 +42,17 @@ sealed unsafe class GameWindow : IDisposable
         // The display and the input method are reached in here, and an input method that does not answer holds the start.
         var opening = System.Diagnostics.Stopwatch.StartNew();
         Log.Info($"Opening the display and the input method{InputMethodNote()}");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            busMethod = BusInputMethod.TryOpen(
+                Environment.GetEnvironmentVariable("XMODIFIERS"),
+                Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS")
+            );
+        // SDL must not reach the same input method through XIM as well, or each key would be taken twice.
+        if (busMethod is not null)
+        {
+            setenv("XMODIFIERS", "@im=none", 1);
+            Log.Info("The input method is reached over the desktop's bus");
+        }
         // With no display SDL falls back on a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open a window on. Start the game from a desktop.");
@@ -51,6 +72,12 @@ sealed unsafe class GameWindow : IDisposable
         if (handle is null)
             throw new StartupException($"The window did not open ({SDL_GetError()}). Check the display's driver.");
         surface = gl ?? (ISurface)new SoftwareSurface(handle);
+        if (busMethod is not null)
+        {
+            heardEvent = SDL_RegisterEvents(1);
+            typingWindow = this;
+            SDL_SetX11EventHook(&TakeKey, 0);
+        }
         SDL_SetWindowMinimumSize(handle, 180, 320);
         Log.Info(
             $"Window open, {Size.X:0} x {Size.Y:0} pixels on {SDL_GetCurrentVideoDriver()}, after {opening.ElapsedMilliseconds} ms"
@@ -102,10 +129,10 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Tells the input method where the field is, in pixels, and how far into it the caret stands, so that its window
-    /// opens beside the field. On X11 only a point reaches the input method: SDL sets XIM's spot, under the caret at the
-    /// field's foot, and fcitx5 takes no more than a point from XIM. With no room below, fcitx5 opens its list with its
-    /// foot 30 px above that point, over the top of a field that is taller than that (measured with mozc and hangul);
-    /// no one point keeps the list off the field both below it and above it.
+    /// opens beside the field. fcitx5 over the desktop's bus is told the field's whole rectangle on the screen, and opens
+    /// its list below the field, or, with no room below, with its foot on the field's top (measured with mozc and
+    /// hangul). Through XIM only a point reaches the input method: SDL sets XIM's spot, under the caret at the field's
+    /// foot, and with no room below, fcitx5 opens its list with its foot 30 px above that point, over the top of the field.
     /// </summary>
     public void SetTypingArea(Rect pixels, float caret)
     {
@@ -127,16 +154,63 @@ sealed unsafe class GameWindow : IDisposable
             return;
         lastTyping = typing;
         SDL_SetTextInputArea(handle, &area, cursor);
+        busMethod?.SetArea(BusInputMethod.OnScreen(pixels, PixelDensity, x, y));
     }
 
     /// <summary>Turns typing on. The area follows.</summary>
     public void StartTyping()
     {
         SDL_StartTextInput(handle);
+        busMethod?.StartTyping();
         lastTyping = default;
     }
 
-    public void StopTyping() => SDL_StopTextInput(handle);
+    public void StopTyping()
+    {
+        SDL_StopTextInput(handle);
+        busMethod?.StopTyping();
+    }
+
+    /// <summary>
+    /// Whether an event marks what the input method over the bus has said, which is then given to the game in the
+    /// event's place, so that it keeps its order among the keys.
+    /// </summary>
+    public bool IsHeard(in SDL_Event e, out BusInputMethod.Said said)
+    {
+        said = default;
+        return busMethod is not null && e.user.type == heardEvent && heard.TryDequeue(out said);
+    }
+
+    /// <summary>Whatever the input method has said since the last key, at the start of a frame's events.</summary>
+    public void ListenToInputMethod() => busMethod?.Listen(Hear);
+
+    void Hear(BusInputMethod.Said said)
+    {
+        heard.Enqueue(said);
+        var e = new SDL_Event();
+        e.user.type = heardEvent;
+        if (!SDL_PushEvent(&e))
+            heard.Dequeue();
+    }
+
+    /// <summary>
+    /// Gives each key to the input method over the bus while typing, before SDL sees it; SDL goes on with the keys
+    /// that the input method does not keep.
+    /// </summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static SDLBool TakeKey(nint data, nint xEvent)
+    {
+        try
+        {
+            return typingWindow?.busMethod is not { IsTyping: true, IsWorking: true } method
+                || !XInputMethod.Pass(xEvent, method, typingWindow.Hear);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"A key could not be given to the input method : {e.Message}");
+            return true;
+        }
+    }
 
     /// <summary>
     /// Sends a key through the input method as the player's, so that it hands over what it holds unseen, while typing
@@ -147,6 +221,12 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (busMethod is not null)
+        {
+            SDL_SetX11EventHook(null, 0);
+            typingWindow = null;
+            busMethod.Dispose();
+        }
         surface.Dispose();
         SDL_DestroyWindow(handle);
         SDL_Quit();
@@ -157,6 +237,9 @@ sealed unsafe class GameWindow : IDisposable
         OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XMODIFIERS") is { Length: > 0 } modifiers
             ? $" ({modifiers})"
             : "";
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int setenv(string name, string value, int overwrite);
 
     static int FittedHeight()
     {

@@ -70,6 +70,36 @@ static unsafe partial class XInputMethod
         return XFlush(display) != 0 && isSent;
     }
 
+    /// <summary>The game's key for one of X's key symbols that type nothing, if it has one.</summary>
+    public static Key? KeyOf(uint symbol) =>
+        symbol switch
+        {
+            0xff1b => Key.Escape,
+            (uint)Return or 0xff8d => Key.Return,
+            0xff08 => Key.Backspace,
+            0xffff => Key.Delete,
+            0xff51 => Key.Left,
+            (uint)RightArrow => Key.Right,
+            0xff50 => Key.Home,
+            0xff57 => Key.End,
+            _ => null,
+        };
+
+    /// <summary>Gives a key from X to the input method over the bus.</summary>
+    /// <returns>Whether the input method kept it.</returns>
+    public static bool Pass(nint xEvent, BusInputMethod method, Action<BusInputMethod.Said> hear)
+    {
+        var e = (KeyEvent*)xEvent;
+        if (e->Type is not (KeyPress or KeyRelease) || e->KeyCode == 0)
+            return false;
+        nuint symbol;
+        _ = XLookupString(e, null, 0, &symbol, 0);
+        return method.Press((uint)symbol, e->KeyCode, e->State, e->Type == KeyRelease, (uint)e->Time, hear);
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XLookupString(KeyEvent* e, byte* text, int bytes, nuint* symbol, nint status);
+
     [LibraryImport("libX11.so.6")]
     private static partial byte XKeysymToKeycode(nint display, nuint keysym);
 

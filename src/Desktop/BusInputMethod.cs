@@ -1,0 +1,221 @@
+namespace NinefoldGuild.Desktop;
+
+/// <summary>
+/// fcitx5 reached over the desktop's bus rather than through XIM. Through XIM it learns only one point under the caret,
+/// and a candidate list opened near the foot of the screen then covers the top of the name field; over the bus it is
+/// told the field's whole rectangle and opens its list below the field or wholly above it. The window hands it the
+/// keys while a field has them, and what it says back becomes the same commits, compositions and keys as XIM's.
+/// </summary>
+sealed class BusInputMethod : IDisposable
+{
+    const string Service = "org.fcitx.Fcitx5";
+    const string Context = "org.fcitx.Fcitx.InputContext1";
+
+    // The game draws the composition itself, and takes it with its parts.
+    const ulong ShowsComposition = 1 << 1;
+    const ulong TakesComposedParts = 1 << 4;
+
+    /// <summary>A key held up longer than this is the game's own again, and the bus is given up.</summary>
+    const int KeyMilliseconds = 1000;
+
+    readonly DesktopBus bus;
+    readonly string owner;
+    readonly string context;
+    (int, int, int, int)? lastArea;
+
+    public enum Kind
+    {
+        Commit,
+        Composition,
+        Key,
+    }
+
+    /// <summary>What the input method said, in order: a text, or a key it passes back (X's symbol for it).</summary>
+    public readonly record struct Said(Kind Kind, string Text = "", uint Symbol = 0);
+
+    /// <summary>Whether typing is on, so that keys go to the input method.</summary>
+    public bool IsTyping { get; private set; }
+
+    /// <summary>Whether the input method still answers. Once it fails, keys stay the game's own.</summary>
+    public bool IsWorking { get; private set; } = true;
+
+    BusInputMethod(DesktopBus bus, string owner, string context) =>
+        (this.bus, this.owner, this.context) = (bus, owner, context);
+
+    /// <summary>
+    /// The input method on the desktop's bus, if XMODIFIERS names fcitx and it answers; otherwise null, and XIM stays.
+    /// </summary>
+    public static BusInputMethod? TryOpen(string? modifiers, string? address)
+    {
+        if (modifiers?.Contains("fcitx", StringComparison.OrdinalIgnoreCase) != true || string.IsNullOrEmpty(address))
+            return null;
+        DesktopBus? bus = null;
+        try
+        {
+            bus = DesktopBus.Open(address);
+            string owner = bus.OwnerOf(Service);
+            var reply = bus.Call(
+                Service,
+                "/org/freedesktop/portal/inputmethod",
+                "org.fcitx.Fcitx.InputMethod1",
+                "CreateInputContext",
+                1000,
+                (DesktopBus.Array, new[] { ("program", NinefoldGame.Title) })
+            );
+            var created = DesktopBus.Read(reply);
+            DesktopBus.Free(reply);
+            if (created is not [string context, ..])
+                throw new DesktopBus.Failure("CreateInputContext: no context");
+            bus.Listen($"type='signal',sender='{Service}',interface='{Context}',path='{context}'");
+            var method = new BusInputMethod(bus, owner, context);
+            method.Call("SetCapability", (DesktopBus.UInt64, ShowsComposition | TakesComposedParts));
+            return method;
+        }
+        catch (Exception e) when (e is DesktopBus.Failure or DllNotFoundException or EntryPointNotFoundException)
+        {
+            bus?.Dispose();
+            Log.Info($"The input method is reached through XIM : {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The field's rectangle on the screen, from the window's corner and the field in the window's pixels.</summary>
+    public static (int X, int Y, int Width, int Height) OnScreen(Rect pixels, float density, int windowX, int windowY)
+    {
+        var (corner, size) = (pixels.Min / density, pixels.Size / density);
+        return (
+            windowX + (int)MathF.Floor(corner.X),
+            windowY + (int)MathF.Floor(corner.Y),
+            (int)MathF.Ceiling(size.X),
+            (int)MathF.Ceiling(size.Y)
+        );
+    }
+
+    public void StartTyping()
+    {
+        IsTyping = true;
+        lastArea = null;
+        Tell("FocusIn");
+    }
+
+    /// <summary>Stops typing and throws away what the input method holds, as XIM does.</summary>
+    public void StopTyping()
+    {
+        IsTyping = false;
+        Tell("Reset");
+        Tell("FocusOut");
+    }
+
+    public void SetArea((int X, int Y, int Width, int Height) area)
+    {
+        if (lastArea == area)
+            return;
+        lastArea = area;
+        Tell(
+            "SetCursorRect",
+            (DesktopBus.Int32, area.X),
+            (DesktopBus.Int32, area.Y),
+            (DesktopBus.Int32, area.Width),
+            (DesktopBus.Int32, area.Height)
+        );
+    }
+
+    /// <summary>Hands a key to the input method. Whatever it says meanwhile is given to <paramref name="hear"/>.</summary>
+    /// <returns>Whether it kept the key; a key it did not keep is the game's.</returns>
+    public bool Press(uint symbol, uint code, uint state, bool isRelease, uint time, Action<Said> hear)
+    {
+        if (!IsWorking || !IsTyping)
+            return false;
+        bool isKept = false;
+        try
+        {
+            var reply = bus.Call(
+                Service,
+                context,
+                Context,
+                "ProcessKeyEvent",
+                KeyMilliseconds,
+                (DesktopBus.UInt32, symbol),
+                (DesktopBus.UInt32, code),
+                (DesktopBus.UInt32, state),
+                (DesktopBus.Boolean, isRelease),
+                (DesktopBus.UInt32, time)
+            );
+            isKept = DesktopBus.Read(reply) is [true];
+            DesktopBus.Free(reply);
+        }
+        catch (DesktopBus.Failure e)
+        {
+            GiveUp(e);
+        }
+        Listen(hear);
+        return isKept;
+    }
+
+    /// <summary>Gives what the input method has said since, in order, to <paramref name="hear"/>.</summary>
+    public void Listen(Action<Said> hear)
+    {
+        if (!IsWorking)
+            return;
+        try
+        {
+            while (bus.NextSignal() is { } signal)
+                if (Understand(signal, owner, context) is { } said)
+                    hear(said);
+        }
+        catch (DesktopBus.Failure e)
+        {
+            GiveUp(e);
+        }
+    }
+
+    /// <summary>
+    /// What a signal says, if it comes from the input method itself about this game's context: anyone on the bus may
+    /// send a signal to the game, and only the input method's may type.
+    /// </summary>
+    internal static Said? Understand(DesktopBus.Signal signal, string owner, string context)
+    {
+        if (signal.Sender != owner || signal.Path != context || signal.Face != Context)
+            return null;
+        return (signal.Name, signal.Arguments) switch
+        {
+            ("CommitString", [string text]) => new Said(Kind.Commit, text),
+            ("UpdateFormattedPreedit", [List<object> parts, ..]) => new Said(
+                Kind.Composition,
+                string.Concat(parts.Select(part => part is List<object> and [string text, ..] ? text : ""))
+            ),
+            ("ForwardKey", [uint symbol, uint, false]) => new Said(Kind.Key, Symbol: symbol),
+            _ => null,
+        };
+    }
+
+    void Call(string method, params (int Type, object Value)[] arguments) =>
+        DesktopBus.Free(bus.Call(Service, context, Context, method, 1000, arguments));
+
+    void Tell(string method, params (int Type, object Value)[] arguments)
+    {
+        if (!IsWorking)
+            return;
+        try
+        {
+            bus.Tell(Service, context, Context, method, arguments);
+        }
+        catch (DesktopBus.Failure e)
+        {
+            GiveUp(e);
+        }
+    }
+
+    void GiveUp(DesktopBus.Failure e)
+    {
+        IsWorking = false;
+        Log.Error($"The input method stopped answering; keys are the game's own from now : {e.Message}");
+    }
+
+    public void Dispose()
+    {
+        if (IsWorking)
+            Tell("DestroyIC");
+        bus.Dispose();
+    }
+}
