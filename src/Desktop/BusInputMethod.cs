@@ -67,6 +67,7 @@ sealed class BusInputMethod : IDisposable
             if (created is not [string context, ..])
                 throw new DesktopBus.Failure("CreateInputContext: no context");
             bus.Listen($"type='signal',sender='{Service}',interface='{Context}',path='{context}'");
+            // Later calls go to the one that made the context, and never start another input method.
             var method = new BusInputMethod(bus, owner, context);
             method.Call("SetCapability", (DesktopBus.UInt64, ShowsComposition | TakesComposedParts));
             return method;
@@ -130,7 +131,7 @@ sealed class BusInputMethod : IDisposable
         try
         {
             var reply = bus.Call(
-                Service,
+                owner,
                 context,
                 Context,
                 "ProcessKeyEvent",
@@ -190,7 +191,7 @@ sealed class BusInputMethod : IDisposable
     }
 
     void Call(string method, params (int Type, object Value)[] arguments) =>
-        DesktopBus.Free(bus.Call(Service, context, Context, method, 1000, arguments));
+        DesktopBus.Free(bus.Call(owner, context, Context, method, 1000, arguments));
 
     void Tell(string method, params (int Type, object Value)[] arguments)
     {
@@ -198,7 +199,7 @@ sealed class BusInputMethod : IDisposable
             return;
         try
         {
-            bus.Tell(Service, context, Context, method, arguments);
+            bus.Tell(owner, context, Context, method, arguments);
         }
         catch (DesktopBus.Failure e)
         {
