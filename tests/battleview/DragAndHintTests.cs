@@ -80,6 +80,28 @@ public sealed class DragAndHintTests : IDisposable
     }
 
     [Fact]
+    public void TheDraggedItemsCardHidesTheCaptionOfTheActionsAsLongAsItStandsOverIt()
+    {
+        // A lasting dish gives the heroes a buff, which lifts the caption to the card's edge.
+        Rules.m_PartyDataAlly.AddHaveAbility(307002, 5);
+        game.PlaceItem(ZidInventoryManager.GetHaveItemByID(2001)[0], 1);
+        var ember = game.GiveItem(1007);
+        game.Wait(1f);
+        var caption = Battle.GetActiveAbilityInfoBase(TeamType.Ally)!.ReadyCaption;
+        var card = Battle.m_DragAbilityInfo!;
+        Assert.True(caption.IsActiveInTree);
+
+        game.Hold(ember, new Vector2(470f, 420f));
+        game.Wait(0.3f);
+        Assert.True(card.GetIsOpenUI());
+        Assert.False(card.Covers(caption));
+
+        game.LetGo();
+        game.Wait(0.3f);
+        Assert.True(caption.IsActiveInTree);
+    }
+
+    [Fact]
     public void FoodPipsComeAndGoOneAtATime()
     {
         var food = ZidFoodInfo.Build(App.Scene.Root);

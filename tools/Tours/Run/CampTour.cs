@@ -141,7 +141,9 @@ sealed class CampTour : Tour
         game.WaitForLine();
         game.Answer(0);
         game.Click("btnCard");
+        // The gambler's answer typed out in full, while the prize is still told beside the tray.
         game.Wait(0.8f);
+        game.WaitUntil(() => Popups.GetPopup<ZidPopupDialog>() is { m_bCompletePlayDesc: true });
         yield return "won-beside-full-tray";
         game.Answer(0);
     }

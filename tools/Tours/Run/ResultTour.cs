@@ -30,13 +30,25 @@ sealed class ResultTour : Tour
         yield return game.Settled("bonus-offer");
         game.Click("btnOk");
 
-        // The thanks come as the missions open with every one of them done and claimed, as a player meets them.
+        // The thanks come as the missions open with every one of them done and claimed, as a player meets them: one of
+        // them has as many guild points spent as the guild may hold, which the hall's bar behind the thanks shows.
+        int unspent = PlayerFormulas.GetMaxGuildPoint();
+        foreach (var (id, row) in Tables.GetGuildAbilityDataList())
+        {
+            int points = Math.Min(row.m_iMaxLevel, unspent);
+            User.m_CommonUserData.SetGuildAbilityPoint(id, points);
+            unspent -= points;
+        }
         foreach (var list in User.m_ProgressDataBase.m_dictProgressDataList.Values)
         {
             Shortcuts.CompleteMissions(list);
             list.m_bIsAcquireReward = true;
         }
-        game.All<ZidUnitSetting>().FirstOrDefault()?.UpdateProgressSystemRedDot();
+        if (game.All<ZidUnitSetting>().FirstOrDefault() is { } hall)
+        {
+            hall.UpdateInfo();
+            hall.UpdateProgressSystemRedDot();
+        }
         game.Click("btnProgressSystem");
         game.Wait(2f);
         yield return game.Settled("congratulation");

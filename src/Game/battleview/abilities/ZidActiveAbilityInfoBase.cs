@@ -294,6 +294,15 @@ public sealed partial class ZidActiveAbilityInfoBase : ZidObjectActionBase
         }
     }
 
+    /// <summary>The caption that names the actions, without the place it keeps in the list.</summary>
+    public Node ReadyCaption => m_objReadyTitleBase;
+
+    /// <summary>
+    /// Hides the caption while something stands over it, rather than show the half of it that stands clear; the list
+    /// keeps its room, so that the rows stay where they are.
+    /// </summary>
+    public void SetReadyCaptionCovered(bool covered) => m_objReadyTitleBase.IsActive = !covered;
+
     /// <summary>
     /// The caption stands as far in as the nearest of the actions it names: it comes in from the side with them as a
     /// battle opens, rather than stand alone in its place while they are still on their way.

@@ -127,6 +127,10 @@ public sealed partial class ZidBattleManager
 
     public void SetEnableDragAbilityInfo(bool enable, HaveItemData? item, UseItemType use)
     {
+        // The card stands over the foot of the heroes' list of actions: where a buff lifts the list's caption, the
+        // caption's top half would show above the card's edge, so it steps aside until the card goes.
+        var heroes = GetActiveAbilityInfoBase(TeamType.Ally);
+        heroes?.SetReadyCaptionCovered(false);
         if (!enable || item is null)
         {
             m_DragAbilityInfo?.CloseAction();
@@ -135,6 +139,8 @@ public sealed partial class ZidBattleManager
         m_DragAbilityInfo?.SetAbilityInfo(item);
         m_DragAbilityInfo?.SetWarningInfo(use);
         m_DragAbilityInfo?.OpenAction();
+        if (heroes is not null && m_DragAbilityInfo?.Covers(heroes.ReadyCaption) == true)
+            heroes.SetReadyCaptionCovered(true);
     }
 
     static UseItemType GetDragWarning(ZidObjectItem view)

@@ -2,6 +2,7 @@ namespace NinefoldGuild;
 
 public sealed partial class ZidDragAbilityInfo
 {
+    public required Node m_objCard;
     public required Image m_imgIcon;
     public required Label m_txtDesc;
     public required Node m_objWarningInfo;
@@ -26,6 +27,7 @@ public sealed partial class ZidDragAbilityInfo
             new ZidDragAbilityInfo
             {
                 m_objContents = contents,
+                m_objCard = card,
                 m_imgIcon = card.Image("imgIcon", null, At.Left(22f, 96f, 96f, y: 3f)),
                 m_txtDesc = card.Label("txtDesc", Look.Body.Left, At.Fill(138f, 8f, 20f, 14f)),
                 m_objWarningInfo = warning,

@@ -21,6 +21,9 @@ public sealed partial class ZidDragAbilityInfo : ZidObjectResolutionActionUI
 
     public void Init() => InitActionUI(UIActionType.Fade, UIActionType.Fade);
 
+    /// <summary>Whether the card stands over any of that, wherever it shows.</summary>
+    public bool Covers(Node node) => node.IsActiveInTree && m_objCard.WorldRect.Overlaps(node.WorldRect);
+
     public void SetAbilityInfo(HaveItemData record)
     {
         if (record.GetItemData() is not { } item || item.GetAbilityData() is not { } ability)
