@@ -305,6 +305,18 @@ public sealed class LongTickerLineTests : IDisposable
         Assert.DoesNotContain("999", told.Text);
     }
 
+    /// <summary>Life won at a level-up is told with the heart and a plus, as food is with its drumstick.</summary>
+    [Theory]
+    [InlineData(IngameInfoType.AddLife, IconType.Life)]
+    [InlineData(IngameInfoType.AddFood, IconType.Food)]
+    public void AGainIsToldWithItsOwnIconAndAPlus(IngameInfoType type, IconType icon)
+    {
+        game.BootToTitle();
+        var told = TickerLine.Describe(new IngameInfoData(type, 12));
+        Assert.Equal(ZidImageManager.GetIconImage(icon), told.Icon);
+        Assert.Contains("+12", RichText.Strip(told.Text));
+    }
+
     public static TheoryData<LanguageType, int, int> BadgeCases =>
         new()
         {

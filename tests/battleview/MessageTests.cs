@@ -35,12 +35,20 @@ public class MessageTests : StageTest
         Assert.Equal([0f, 66f], OpenLines.Select(line => line.Node.Y).Order());
     }
 
-    [Fact]
-    public void TickerLinesKeepOffAPopupsWindow()
+    /// <summary>A tooltip's window, and the run's banner as a late guild's first gains are told over it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TickerLinesKeepOffAPopupsWindow(bool isBanner)
     {
-        var popup = Assert.IsType<ZidPopupCommonInfo>(ZidPopupCommonInfo.CreateCommonInfoPopupForItem(2001, 1));
-        Game.Wait(0.5f);
-        var window = popup.Node.Find("imgWindow")!;
+        if (isBanner)
+            Game.Resize(720, 2000);
+        var window = isBanner
+            ? ZidPopupIntro.CreateIntroPopup(IntroType.Intro).m_objIntro
+            : Assert
+                .IsType<ZidPopupCommonInfo>(ZidPopupCommonInfo.CreateCommonInfoPopupForItem(2001, 1))
+                .Node.Find("imgWindow")!;
+        Game.Wait(isBanner ? 0.2f : 0.5f);
         for (int turns = 1; turns <= 2; turns++)
             Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
         Game.Wait(0.8f);

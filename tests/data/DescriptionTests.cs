@@ -105,14 +105,27 @@ public class DescriptionTests : TableFixture
         Assert.Equal((text, isBattleInfo), (Plain(popup.m_strValue), popup.m_bIsForBattleInfo));
     }
 
-    // Japanese sets no space after the closing bracket, which carries its own; a space there opens a gap of two.
+    // Japanese sets no space after the closing bracket, nor before the opening one of an effect's turns, since each
+    // carries its own; a space there opens a gap of two.
     [Theory]
-    [InlineData(LanguageType.English, "【Burn】 Damage taken -5", "【Attack】 reduced by 2")]
-    [InlineData(LanguageType.Japanese, "【火傷】受けるダメージ -5", "【攻撃】2軽減")]
+    [InlineData(
+        LanguageType.English,
+        "【Burn】 Damage taken -5",
+        "【Attack】 reduced by 2",
+        "Burn 5 (damage each turn) [Turns: 3]"
+    )]
+    [InlineData(
+        LanguageType.Japanese,
+        "【火傷】受けるダメージ -5",
+        "【攻撃】2軽減",
+        "火傷 5（毎ターンダメージ）［3ターン］"
+    )]
+    [InlineData(LanguageType.Korean, "【화상】 받는 피해 -5", "【공격】 2 감소", "화상 5 (매 턴 피해) [3턴]")]
     public void ABracketedNameIsPartedFromItsWordsAsTheLanguageDoes(
         LanguageType language,
         string tagged,
-        string reduced
+        string reduced,
+        string lasting
     )
     {
         Speak(language);
@@ -120,7 +133,10 @@ public class DescriptionTests : TableFixture
         var popup = new ValueOperatorInfoData(
             new ValueOperatorData(TeamType.Ally, ValueOperatorType.DecreaseDamage, 2, 11)
         );
-        Assert.Equal((tagged, reduced), (Plain(Describe(2).m_strDesc), Plain(popup.m_strValue)));
+        Assert.Equal(
+            (tagged, reduced, lasting),
+            (Plain(Describe(2).m_strDesc), Plain(popup.m_strValue), Plain(Describe(1).m_strDesc))
+        );
     }
 
     [Theory]

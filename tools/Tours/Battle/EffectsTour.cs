@@ -32,11 +32,17 @@ sealed class EffectsTour : Tour
             yield return $"late-{number}";
             grid.Node.Parent?.Destroy();
         }
+        // Two weathers share the screen, each over its own half and kept within it, as a weather keeps to its stage.
+        float half = App.Scene.Camera.View.Size.Y / 2f;
         foreach (var pair in names[true].Chunk(2))
         {
             var column = NewPage().Column("objWeathers", At.Fill(), spacing: 0f);
             foreach (string name in pair)
-                Show(name, column.Backdrop(name, "imgCampBG", At.Center(720f, 750f)), scale: 1f);
+            {
+                var field = column.Backdrop(name, "imgCampBG", At.Center(720f, half));
+                field.Node.ClipsChildren = true;
+                Show(name, field, scale: 1f);
+            }
             game.Wait(0.5f);
             yield return pair[0];
             column.Node.Parent?.Destroy();

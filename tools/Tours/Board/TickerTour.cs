@@ -170,7 +170,9 @@ sealed class TickerTour : Tour
             // What the item box gives may be the item whose name is the longest.
             AddGachaItem => new(type, Items.GetItemDataList().Values.MaxBy(item => item.GetItemName().Length)!.m_iID),
             AddItemLevel or UpgradeItemSuccess => new(type, 2001, 2, 3),
-            ActiveAbility or CompetitionSabotageAbility => new(type, 608001, 3),
+            ActiveAbility => new(type, 608001, 3),
+            // A rival's trick takes from the party, as the food it steals.
+            CompetitionSabotageAbility => new(type, 601001, -2),
             EnterEnemyUnit => new(type, Rules.m_PartyDataEnemy.m_dictPartyUnitData.Values.First().m_iUnitID),
             AddPartyMember or AddContractUnit => new(type, 101),
             ValueOperator => new(new ValueOperatorData(TeamType.Ally, ValueOperatorType.Item, 2001, 1)),

@@ -1,4 +1,5 @@
 using static NinefoldGuild.GroundworkManagers;
+using static NinefoldGuild.PlayerDataManagers;
 
 namespace NinefoldGuild.Tools;
 
@@ -23,12 +24,20 @@ sealed class KitTour : Tour
             page.Panel("imgTray", Look.Tray, At.BottomRow(24f, 380f, 24f))
                 .ScrollGrid("objCards", At.Fill(16f), 4, new Vector2(140f))
         );
-        // What a player types is shown as typed: markup is no markup there, which the text tests hold.
+        // What a player types, in the language of the walk, is shown as typed: markup is no markup there, which the
+        // text tests hold.
         game.Click(field);
-        game.Type("Robin 길드");
+        game.Type($"Robin {Texts.GetText("co_172")}");
         yield return "kit";
-        // A composition longer than the room left: marked, scrolled into view, and tinted where it will not fit.
-        App.Input.Compose("ギルドの長い名前です");
+        // A composition running the name on past the room: marked, scrolled into view, tinted where it will not fit.
+        App.Input.Compose(
+            User.m_OptionData.m_eLanguageType switch
+            {
+                LanguageType.Korean => "의 아주 아주 긴 이름입니다",
+                LanguageType.English => " of the Long Name",
+                _ => "の、とても長い長い名前です",
+            }
+        );
         game.Step();
         yield return "kit-composing";
     }

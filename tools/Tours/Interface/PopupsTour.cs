@@ -2,7 +2,7 @@ using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tools;
 
-/// <summary>The messages, the banners, the wait and the credits.</summary>
+/// <summary>The messages, the banners where they are met, the wait and the credits.</summary>
 sealed class PopupsTour : Tour
 {
     public override IEnumerable<string> Walk(HeadlessGame game)
@@ -32,17 +32,25 @@ sealed class PopupsTour : Tour
         yield return game.Settled("notice");
         game.Click("btnClose");
 
-        foreach (var type in new[] { IntroType.Intro, IntroType.EventShop, IntroType.Village })
-        {
-            var banner = ZidPopupIntro.CreateIntroPopup(type);
-            yield return game.Settled($"banner-{type}");
-            game.WaitUntil(() => banner.IsDead);
-        }
+        // The hall's banner greets the party home; a run's own opens over its first stage as the party sets out.
+        var village = ZidPopupIntro.CreateIntroPopup(IntroType.Village);
+        yield return game.Settled("banner-Village");
+        game.WaitUntil(() => village.IsDead);
 
         var credits = ZidPopupCredits.CreateCreditPopup();
         game.Wait(6.5f);
         yield return "credits";
         game.Click("btnClose");
         game.WaitUntil(() => credits.IsDead);
+
+        game.StartRun();
+        game.WaitUntil(
+            () => Popups.GetPopup<ZidPopupIntro>() is { m_eIntroType: IntroType.Intro, m_ePopupState: PopupState.Idle },
+            10f,
+            "the run's banner"
+        );
+        // The lines that tell the guild's gifts step off the picture as it opens: the page is seen as it stands.
+        game.Wait(0.4f);
+        yield return "banner-Intro";
     }
 }

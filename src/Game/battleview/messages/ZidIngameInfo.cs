@@ -366,7 +366,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     }
 
     /// <summary>Whether the window of an open popup, down to one that lays out the whole screen, lies on that box.</summary>
-    bool IsUnderAWindow(Rect box)
+    internal bool IsUnderAWindow(Rect box)
     {
         var view = App.Scene.Camera.View;
         var open = Popups.GetPopupList();
@@ -795,9 +795,17 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         return found;
     }
 
-    /// <summary>A popup's window, or its dialog's column; none for a popup that lays out the whole screen.</summary>
+    /// <summary>
+    /// A popup's window, its dialog's column, or a banner's framed picture, which is no scenery for being nearly as wide
+    /// as the screen; none for a popup that lays out the whole screen.
+    /// </summary>
     public static Node? FindWindow(ZidObjectPopup popup) =>
-        popup is IWholeScreen ? null : popup.Node.Find("imgWindow") ?? popup.Node.Find("objColumn");
+        popup switch
+        {
+            IWholeScreen => null,
+            ZidPopupIntro banner => banner.m_objIntro,
+            _ => popup.Node.Find("imgWindow") ?? popup.Node.Find("objColumn"),
+        };
 
     /// <summary>
     /// The shown parts of a popup that are in the way. Scenery is not: a backdrop, a shade or a sunburst as wide as the

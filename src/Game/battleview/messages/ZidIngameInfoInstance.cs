@@ -109,7 +109,8 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
 
     /// <summary>
     /// A line that goes while it steps up, or grows in, ends its step as it fades, rather than stop short where the line
-    /// under it, which steps on, would come onto it.
+    /// under it, which steps on, would come onto it. One that goes as a window comes over it, in the same moment, goes
+    /// at once rather than fade on the window.
     /// </summary>
     public override void CloseAction()
     {
@@ -117,6 +118,15 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
             return;
         float left = (float)(m_dStepEnds - Time.Total);
         base.CloseAction();
+        if (
+            m_eUIState == UIState.Close
+            && Node.Parent?.Parent?.Get<ZidIngameInfo>() is { } ticker
+            && ticker.IsUnderAWindow(m_objPlate.WorldRect)
+        )
+        {
+            SetCloseComplete();
+            return;
+        }
         if (left <= 0f)
             return;
         SetLocalMove(m_objContents, m_vPos, left);

@@ -35,7 +35,7 @@ sealed class AbilityDescriber(
 
         int turns = ability.m_iRemainTime;
         if ((turns > 1 || ability.GetIsBuffAbilityType()) && turns < INFINITE_TIME)
-            text += " " + Texts.GetText("as_3", $"{turns}");
+            text += Texts.WordSpace + Texts.GetText("as_3", $"{turns}");
         if (detail)
             text += "\n\n" + ability.GetCommonDetailAbilityDesc(itemId);
         m_Info.m_strDesc = text;
