@@ -159,6 +159,10 @@ sealed partial class ScreenBench(GameWindow window, int seed, Scorecard card)
             $"     collections in them by generation: {string.Join(", ", collections)}, after "
                 + $"{game.Work.Average(work => work.Allocated) / 1024:0.#} KB allocated a frame"
         );
+        // Any collection in a timed frame is told, slow or not.
+        var collected = game.Work.Where(work => work.Collections[0] > 0).Select(work => work.Where).ToList();
+        if (collected.Count > 0)
+            Console.WriteLine($"     collections in {string.Join("; ", collected)}");
         foreach (var (frame, milliseconds, work) in game.SlowestFrames(FramesTold))
             Console.WriteLine($"       #{frame} {milliseconds:0.0} ms: {work}");
         if (TellsAllThatMade)
