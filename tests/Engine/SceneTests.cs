@@ -32,6 +32,39 @@ public class SceneTests
         Assert.Equal(["b start", "b update"], log);
     }
 
+    /// <summary>
+    /// A popup of hundreds of objects, built ahead out of the scene, comes into it in the frame that opens it: that
+    /// allocates the lists of its objects and components, and nothing more for each object.
+    /// </summary>
+    [Fact]
+    public void ATreeBuiltAheadEntersTheSceneWithLittleAllocatedForEachObject()
+    {
+        using var game = HeadlessGame.WithScene(_ => { });
+        App.Scene.Root.Attach(Tree(4));
+        var (small, large) = (Tree(10), Tree(400));
+
+        long bytesForSmall = Allocated(() => App.Scene.Root.Attach(small));
+        long bytesForLarge = Allocated(() => App.Scene.Root.Attach(large));
+
+        // Each row is two objects and a component: 69 bytes, where a delegate for each object made 204.
+        Assert.InRange((bytesForLarge - bytesForSmall) / 390.0, 0, 100);
+
+        static Node Tree(int rows)
+        {
+            var root = new Node("popup");
+            for (int i = 0; i < rows; i++)
+                root.Attach(new Node($"row{i}")).Attach(new Node("label")).Add(new Canvas());
+            return root;
+        }
+
+        static long Allocated(Action act)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            act();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     [Fact]
     public void ARoutineStartsInTheCallAndDoesNotSurviveHiding()
     {

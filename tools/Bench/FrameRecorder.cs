@@ -70,6 +70,8 @@ sealed class FrameRecorder : IDisposable
         double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         int[] collections = [.. Collections().Zip(before, (after, was) => after - was)];
+        // What a collection cost and kept: it stops the game for as long as it takes to copy what survives.
+        GCMemoryInfo? collected = collections[0] > 0 ? GC.GetGCMemoryInfo(GCKind.Any) : null;
         lock (gate)
         {
             var work = new FrameWork(
@@ -80,7 +82,11 @@ sealed class FrameRecorder : IDisposable
                 bytes,
                 collections,
                 [.. made]
-            );
+            )
+            {
+                Paused = collected?.PauseDurations.ToArray().Sum(pause => pause.TotalMilliseconds) ?? 0,
+                Promoted = collected?.PromotedBytes ?? 0,
+            };
             Game.Add(total, work with { Present = total - step - painting - flushing });
         }
     }

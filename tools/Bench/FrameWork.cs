@@ -15,6 +15,12 @@ sealed record FrameWork(
     double Present = 0
 )
 {
+    /// <summary>How long the collection of this frame, the last if there were more, stopped the game.</summary>
+    public double Paused { get; init; }
+
+    /// <summary>What that collection kept: the live objects that it moved up a generation.</summary>
+    public long Promoted { get; init; }
+
     const int NamesShown = 3;
     const int NameLength = 24;
 
@@ -26,7 +32,12 @@ sealed record FrameWork(
             $"step {Step:0.0}, paint {Paint:0.0}, flush {Flush:0.0}, present {Present:0.0} ms",
         ];
         var generations = Collections.Index().Where(gen => gen.Item > 0).Select(gen => gen.Index.ToString()).ToList();
-        parts.Add(generations is [] ? "no collection" : $"a collection of generation {string.Join(", ", generations)}");
+        parts.Add(
+            generations is []
+                ? "no collection"
+                : $"a collection of generation {string.Join(", ", generations)} ({Paused:0.0} ms paused, "
+                    + $"{Promoted / 1024.0:0.#} KB kept)"
+        );
         parts.Add($"{Allocated / 1024.0:0.#} KB allocated");
         parts.AddRange(
             Made.GroupBy(made => made.Kind)

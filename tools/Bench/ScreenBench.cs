@@ -75,11 +75,23 @@ sealed partial class ScreenBench(GameWindow window, int seed, Scorecard card)
             game =>
             {
                 card.AtMost($"{screen}, saving the account", Milliseconds(Saves.SaveUserData), Stall, " ms");
-                const float Seconds = 30f;
-                double speed = Seconds * 1000 / Milliseconds(() => game.Wait(Seconds));
-                card.AtLeast($"{screen}, without drawing", speed, 100, "x");
+                card.AtLeast($"{screen}, without drawing", Speed(game), 100, "x");
             }
         );
+
+    /// <summary>
+    /// How many times faster than the clock the game plays without drawing: the best of several stretches, as one
+    /// stretch alone says more of what else the computer was doing in it than of the game.
+    /// </summary>
+    static double Speed(HeadlessGame game)
+    {
+        const int Stretches = 6;
+        const float Seconds = 5f;
+        double fastest = double.MaxValue;
+        for (int stretch = 0; stretch < Stretches; stretch++)
+            fastest = Math.Min(fastest, Milliseconds(() => game.Wait(Seconds)));
+        return Seconds * 1000 / fastest;
+    }
 
     /// <summary>
     /// Plays the frames once out of sight, then again in the window. The game is shipped compiled ahead of time, and
@@ -147,6 +159,10 @@ sealed partial class ScreenBench(GameWindow window, int seed, Scorecard card)
             $"     collections in them by generation: {string.Join(", ", collections)}, after "
                 + $"{game.Work.Average(work => work.Allocated) / 1024:0.#} KB allocated a frame"
         );
+        // Any collection in a timed frame is told, slow or not.
+        var collected = game.Work.Where(work => work.Collections[0] > 0).Select(work => work.Where).ToList();
+        if (collected.Count > 0)
+            Console.WriteLine($"     collections in {string.Join("; ", collected)}");
         foreach (var (frame, milliseconds, work) in game.SlowestFrames(FramesTold))
             Console.WriteLine($"       #{frame} {milliseconds:0.0} ms: {work}");
         if (TellsAllThatMade)

@@ -74,6 +74,7 @@ public static class App
             SwapScene(load);
         Scene.EndFrame();
         FrameEnded?.Invoke();
+        QuietCollection.EndFrame();
     }
 
     /// <summary>Draws the frame. A picture that is shown for the first time may be missing for a frame or two.</summary>

@@ -132,7 +132,9 @@ public sealed partial class Node(string name) : SceneObject
             if (node.WasDestroyed || !(node.IsActive || includeInactive))
                 return;
             nodes.Add(node);
-            node.children.ForEach(Collect);
+            // A loop, not ForEach: that would make a delegate for each node of a popup's hundreds.
+            for (int i = 0; i < node.children.Count; i++)
+                Collect(node.children[i]);
         }
     }
 
@@ -141,9 +143,18 @@ public sealed partial class Node(string name) : SceneObject
     internal void Enter(Scene owner)
     {
         var nodes = Tree(includeInactive: true);
-        var newcomers = nodes.SelectMany(node => node.components).ToList();
-        nodes.ForEach(node => node.scene = owner);
-        newcomers.ForEach(owner.Register);
+        int count = 0;
+        foreach (var node in nodes)
+            count += node.components.Count;
+        // Those that are there now: one that a hook adds on the way registers as it is added.
+        var newcomers = new List<Component>(count);
+        foreach (var node in nodes)
+        {
+            newcomers.AddRange(node.components);
+            node.scene = owner;
+        }
+        foreach (var component in newcomers)
+            owner.Register(component);
     }
 
     internal void Kill()

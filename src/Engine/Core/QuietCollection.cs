@@ -1,0 +1,23 @@
+namespace NinefoldGuild.Engine;
+
+/// <summary>
+/// Lets the young garbage be collected as the game falls quiet, when a collection is nearly due, rather than leave it
+/// to fall in whatever frame next allocates: most likely one that allocates much, as the frame that opens a screen
+/// does, which then also copies all that has lived since the last collection. The runtime collects after many
+/// megabytes, which a battle built under the curtain or a screen's opening takes well on; in the first of a few
+/// frames that make nothing, the screen has settled and the frame has time to spare. Only as the quiet begins: a long
+/// stretch that makes nothing is left alone after that. The runtime decides whether it is due, as it would have,
+/// and a collection of the old generation that it joins is still made in the background.
+/// </summary>
+public static class QuietCollection
+{
+    /// <summary>Frames in a row that made nothing before the game counts as quiet.</summary>
+    public const int QuietFrames = 10;
+
+    /// <summary>Called at the end of each frame's step.</summary>
+    internal static void EndFrame()
+    {
+        if (Making.QuietFrames == QuietFrames)
+            GC.Collect(0, GCCollectionMode.Optimized, blocking: false);
+    }
+}
