@@ -6,7 +6,7 @@ namespace NinefoldGuild.Tests;
 /// A seasoned guild's run begins with a burst of gains, some of two rows, while the intro card comes and goes, and its
 /// first win tells more as the stage changes: frame by frame, the plates stepping up, growing in and fading never lie on
 /// one another, and a fading one stays where it stood, on the screen and off any window that comes, rather than follow
-/// its room past the edge or onto the heroes.
+/// its room past the edge or onto the heroes. None that shows lies on the intro card, as it comes in or as it goes.
 /// </summary>
 public sealed class TickerPlatesApartTests
 {
@@ -77,6 +77,11 @@ public sealed class TickerPlatesApartTests
                     && Windows().FirstOrDefault(window => window.Overlaps(plate)) is { IsEmpty: false } on
                 )
                     Faults.Add($"{Time.Total:F2} s: {Told(line)} fades on a window at {on.Min}-{on.Max}");
+                if (
+                    line.m_eUIState != UIState.Close
+                    && Cards().FirstOrDefault(card => card.Overlaps(plate)) is { IsEmpty: false } card
+                )
+                    Faults.Add($"{Time.Total:F2} s: {Told(line)} shows on an intro card at {card.Min}-{card.Max}");
             }
             for (int i = 0; i < shown.Count; i++)
             {
@@ -112,6 +117,16 @@ public sealed class TickerPlatesApartTests
             }
         }
 
+        /// <summary>Where the intro's cards show, as they come and as they go.</summary>
+        static IEnumerable<Rect> Cards() =>
+            App
+                .Scene.Root.GetBelow<ZidPopupIntro>()
+                .SelectMany(intro => (Node[])[intro.m_objIntro, intro.m_objWeather])
+                .Where(card =>
+                    card.IsActiveInTree && Shown(card) > 0.05f && card.WorldRect.Overlaps(App.Scene.Camera.View)
+                )
+                .Select(card => card.WorldRect);
+
         /// <summary>Where the heroes' figures show on the stage.</summary>
         static IEnumerable<Rect> Heroes() =>
             Battle.m_BattleBGBase?.m_BattleBGAlly is ZidBattleBGAlly { Node.IsActiveInTree: true } party
@@ -123,10 +138,12 @@ public sealed class TickerPlatesApartTests
                     .Select(part => part.WorldRect)
                 : [];
 
-        static float Alpha(ZidIngameInfoInstance line)
+        static float Alpha(ZidIngameInfoInstance line) => Shown(line.m_objPlate);
+
+        static float Shown(Node? node)
         {
             float alpha = 1f;
-            for (var node = line.m_objPlate; node is not null; node = node.Parent)
+            for (; node is not null; node = node.Parent)
                 alpha *= node.Alpha;
             return alpha;
         }

@@ -127,6 +127,38 @@ public class StageSelectionTests : LobbyTest
         Assert.True(Selection.Node.Alpha > 0.95f, $"the menu shows at {Selection.Node.Alpha} once the note has gone");
     }
 
+    /// <summary>
+    /// The pictures of the modes' scenes are made while the menu loads, out of sight, rather than in the frames that
+    /// show it, which would otherwise go without them and show bare cards where the scenes belong.
+    /// </summary>
+    [Fact]
+    public void TheMenusScenesAreMadeBeforeItShows()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(486, 1012));
+        Game.Resize(486, 1012);
+        Game.EnterAdvancedHub();
+        Game.FillParty();
+        Game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
+
+        Game.Click("btnIngameStart");
+        List<string> late = [];
+        for (int frame = 0; frame < 90; frame++)
+        {
+            var made = MakingLog.During(() =>
+            {
+                Game.Step();
+                App.Draw(surface.Canvas);
+            });
+            if (
+                Popups.GetPopup<ZidPopupSelectStage>() is { } menu
+                && menu.m_objMenu.WorldRect.Overlaps(App.Scene.Camera.View)
+            )
+                late.AddRange(made.Where(thing => thing.Kind == "raster").Select(thing => $"{frame}: {thing.Name}"));
+        }
+        Assert.NotNull(Popups.GetPopup<ZidPopupSelectStage>());
+        Assert.Empty(late);
+    }
+
     [Theory]
     [InlineData(0, "td_2")]
     [InlineData(1, "td_2")]

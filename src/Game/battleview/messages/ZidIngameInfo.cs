@@ -265,7 +265,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             if (lines[i].GetIsOpenUI() && lines[i] != m_Newest && IsOutOfRoom(lines[i].Top))
                 lines[i].SetIngameInfoEnd();
         }
-        float step = Math.Min(1f, Time.Delta * Follow);
+        // Lines that a window comes over where they stand, as the run's intro card coming in, go to their room at once
+        // rather than glide across it.
+        float step = IsAShownLineInTheWay() ? 1f : Math.Min(1f, Time.Delta * Follow);
         var was = m_objContents.Position;
         m_objContents.Position = new Vector2(
             Towards(m_objContents.X, Node.ToLocal(new Vector2(ColumnX, 0f)).X),
@@ -336,6 +338,21 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             if (IsUnderAnOpenLine(plate) || moving && IsOnWhatTheLinesKeepOff(plate))
                 lines[i].SetCloseComplete();
         }
+    }
+
+    bool IsAShownLineInTheWay()
+    {
+        var lines = m_Display.Views;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (
+                lines[i].GetIsOpenUI()
+                && lines[i].m_objPlate.IsActiveInTree
+                && IsOnWhatTheLinesKeepOff(lines[i].m_objPlate.WorldRect)
+            )
+                return true;
+        }
+        return false;
     }
 
     bool IsOnWhatTheLinesKeepOff(Rect plate)
@@ -718,8 +735,22 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     {
         m_listInTheWay.Clear();
         var view = App.Scene.Camera.View;
+        // A window that is coming in keeps the lines off from its first frame, while it is still faint, rather than
+        // have them glide off it as it shows.
         if (ShownPopup is { } popup)
-            AddPartsInTheWay(popup.Node, view, column);
+            AddPartsInTheWay(
+                popup.Node,
+                view,
+                column,
+                popup is { m_ePopupState: PopupState.Open } and not IWholeScreen
+            );
+        // One that closes still shows as it fades out, as the run's intro card does: a line told meanwhile keeps off it
+        // rather than grow in on it, and those standing beside it follow their room only once it has gone.
+        foreach (var closing in Popups.GetClosingPopupList())
+        {
+            if (closing is not IWholeScreen && closing.Node is { IsActiveInTree: true, Alpha: >= Unseen })
+                AddPartsInTheWay(closing.Node, view, column);
+        }
         if (AddWindowsInTheWay(view, column))
             return;
         foreach (var shelter in m_listShelter)
@@ -812,11 +843,11 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// screen, or a button with no picture that takes a click anywhere. A window as wide is a panel, which stops the
     /// pointer. What a scroll view holds shows only inside it, and what has faded out not at all.
     /// </summary>
-    void AddPartsInTheWay(Node node, Rect view, Rect column)
+    void AddPartsInTheWay(Node node, Rect view, Rect column, bool evenFaint = false)
     {
         foreach (var part in node.LivingChildren)
         {
-            if (!part.IsActive || part.Alpha < Unseen)
+            if (!part.IsActive || part.Alpha < Unseen && !evenFaint)
                 continue;
             if (part.Get<Graphic>() is { Enabled: true } graphic)
             {
@@ -829,7 +860,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
                     m_listInTheWay.Add((box, null, false));
             }
             if (!part.ClipsChildren)
-                AddPartsInTheWay(part, view, column);
+                AddPartsInTheWay(part, view, column, evenFaint);
         }
     }
 

@@ -49,6 +49,9 @@ public static partial class ZidUtil
         ExpectPicture(place, sprite, scale: most);
     }
 
+    /// <summary>Makes the pictures that show under a node ahead, for one that waits out of sight before it comes in.</summary>
+    public static void ExpectPictures(Node node) => ExpectPicturesSwollen(node, 1f);
+
     /// <summary>
     /// Makes the pictures under a node ahead at the size that they swell to as the node pops in, for one that pops in
     /// while it fades in: a picture that is barely seen is made at the size it has then, where one in view may show a

@@ -198,6 +198,9 @@ public abstract partial class ZidObjectPopup : ZidObjectActionBase
         OpenBackAction(UI_LOAD_READY_TIME + UI_OPEN_ACTION_TIME);
         yield return Wait.Seconds(UI_OPEN_ACTION_TIME);
         Init();
+        // It waits out of sight: the pictures that it opens with are made meanwhile, rather than missed by the frames
+        // that first show it.
+        ZidUtil.ExpectPictures(Node);
         yield return Wait.Seconds(UI_LOAD_READY_TIME);
         OpenAction();
     }

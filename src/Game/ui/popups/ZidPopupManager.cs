@@ -8,6 +8,9 @@ public sealed partial class ZidPopupManager : ZidSingleton
     const int SortingOrderGap = 100;
 
     readonly List<ZidObjectPopup> m_listPopupList = [];
+
+    /// <summary>The popups that have left the stack and still fade out as they close.</summary>
+    readonly List<ZidObjectPopup> m_listClosingPopup = [];
     readonly Dictionary<PopupType, ZidObjectPopup> m_dictBackgroundPopupList = [];
 
     ZidObjectPopup? m_InstantClosePopup
@@ -102,6 +105,15 @@ public sealed partial class ZidPopupManager : ZidSingleton
         ZidPopupResult.KeepReady();
     }
 
+    /// <summary>The popups that are closing and still show as they fade out, oldest first.</summary>
+    public IReadOnlyList<ZidObjectPopup> GetClosingPopupList()
+    {
+        m_listClosingPopup.RemoveAll(popup =>
+            popup.IsDead || popup.m_ePopupState != PopupState.Close || m_listPopupList.Contains(popup)
+        );
+        return m_listClosingPopup;
+    }
+
     /// <summary>The open popups, oldest first.</summary>
     public IReadOnlyList<ZidObjectPopup> GetPopupList()
     {
@@ -186,6 +198,8 @@ public sealed partial class ZidPopupManager : ZidSingleton
     {
         m_LeftAt = (Time.Total, App.Input.Pointer.Position);
         m_listPopupList.Remove(popup);
+        if (!m_listClosingPopup.Contains(popup))
+            m_listClosingPopup.Add(popup);
         popup.SwallowClicks();
         BringForward(popup);
     }
