@@ -305,6 +305,16 @@ public sealed class LongTickerLineTests : IDisposable
         Assert.DoesNotContain("999", told.Text);
     }
 
+    /// <summary>A level-up's heal is told as life gained, with life's own heart, not the food's drumstick.</summary>
+    [Fact]
+    public void AHealIsToldAsLifeGained()
+    {
+        game.BootToTitle();
+        var told = TickerLine.Describe(new IngameInfoData(IngameInfoType.AddLife, 25));
+        Assert.Equal(ZidImageManager.GetIconImage(IconType.Life), told.Icon);
+        Assert.Equal("Life +25", System.Text.RegularExpressions.Regex.Replace(told.Text, "<[^>]*>", ""));
+    }
+
     public static TheoryData<LanguageType, int, int> BadgeCases =>
         new()
         {

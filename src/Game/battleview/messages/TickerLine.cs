@@ -43,7 +43,7 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
             ImpossibleInvasion => Note(IconType.Cancel),
             InvasionReadyTime => Alert(IconType.Time, $"{value1}"),
             AddFood => Note(IconType.Food, Amount(value1, signed: true)),
-            AddLife => Note(IconType.Food, Amount(value1)),
+            AddLife => Note(IconType.Life, Amount(value1, signed: true)),
             AddIngameCurrency => new TickerLine(
                 Words(Texts.GetTextValueType((ValueType)value1), Amount(value2, signed: true)),
                 ZidImageManager.GetIconImage((ValueType)value1)
