@@ -1,3 +1,4 @@
+using static NinefoldGuild.GroundworkManagers;
 using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 
@@ -78,6 +79,26 @@ public class AutoQuestTests : LobbyTest
         SendOffForFiveHours();
         Assert.Matches("^Goal: [A-Z]", Panel.m_txtAutoQuestTypeDesc.Text);
         Assert.Matches("^Time: [0-9]", Panel.m_txtAutoQuestTimeDesc.Text);
+    }
+
+    /// <summary>The title's dots come one by one, in the language's own way of writing them.</summary>
+    [Theory]
+    [InlineData(LanguageType.English, "The party is on the road...")]
+    [InlineData(LanguageType.Japanese, "パーティは冒険中・・・")]
+    [InlineData(LanguageType.Korean, "파티가 모험 중...")]
+    public void TheTitlesDotsAreTheLanguagesOwn(LanguageType language, string full)
+    {
+        User.m_OptionData.m_eLanguageType = language;
+        Texts.ParsingData();
+        SendOffForFiveHours();
+        List<string> shown = [];
+        for (int step = 0; step < 10; step++)
+        {
+            shown.Add(Panel.m_txtTitle.Text);
+            Game.Wait(0.25f);
+        }
+        Assert.Contains(full, shown);
+        Assert.All(shown, title => Assert.StartsWith(title, full));
     }
 
     void SendOffForFiveHours()

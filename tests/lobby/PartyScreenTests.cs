@@ -1,4 +1,5 @@
 using static NinefoldGuild.DataManagers;
+using static NinefoldGuild.GroundworkManagers;
 using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 
@@ -58,6 +59,37 @@ public class PartyScreenTests : LobbyTest
         Assert.False(PartyScreen.m_btnResetRecruit.Interactable);
         Game.Wait(RESET_READY_TIME);
         Assert.True(PartyScreen.m_btnResetRecruit.Interactable);
+    }
+
+    /// <summary>The switch's caption, off or on, keeps a gap from the knob in every language.</summary>
+    [Theory]
+    [InlineData(LanguageType.English)]
+    [InlineData(LanguageType.Japanese)]
+    [InlineData(LanguageType.Korean)]
+    public void TheAutoQuestSwitchsCaptionKeepsClearOfItsKnob(LanguageType language)
+    {
+        User.m_OptionData.m_eLanguageType = language;
+        Texts.ParsingData();
+        Game.EnterFreshHub();
+        Game.OpenHubScreen("btnParty");
+        Game.FillParty();
+        var button = PartyScreen.m_btnAutoQuestSwitch;
+        foreach (bool on in new[] { false, true })
+        {
+            if (on)
+                Game.Click("btnAutoQuestSwitch");
+            Game.Wait(0.5f);
+            var caption = button.Caption;
+            caption.LayOutNow();
+            var box = caption.Node.WorldRect;
+            float shown = caption.PreferredWidth * caption.ShownFontSize / caption.FontSize * caption.Node.WorldScale.X;
+            float knob =
+                button.Node.WorldRect.Min.X + ZidUnitSetting_Party.SwitchKnobEnd * button.Node.WorldRect.Size.X;
+            Assert.True(
+                box.Center.X - shown / 2f - knob >= 8f,
+                $"\"{caption.Text}\" starts {box.Center.X - shown / 2f - knob:0.#} from the knob"
+            );
+        }
     }
 
     [Fact]

@@ -42,19 +42,36 @@ sealed class BattleTour : Tour
         game.Wait(1f);
         yield return "full-grid";
 
-        // Nine actions and a buff, which is as long as the list gets; the grid and the party are as before afterwards.
+        // The longest list: the party's own action items on the grid's other slots, as a player fills a grid of nine, and
+        // a buff; a bow, which shoots nothing without arrows beside it, stays in the deck. The grid, the food and the
+        // party are as before afterwards.
         User.SetPuzzleExtendLevel(MAX_PUZZLE_LEVEL);
         Battle.m_Puzzle?.UpdateExtendPuzzle();
-        var extras = new[] { 2, 4, 6, 7, 8, 9 }
-            .Select(pos => Rules.m_PartyDataAlly.AddHaveAbility(pos % 2 == 0 ? 11001 : 101001, 7, pos))
-            .Append(Rules.m_PartyDataAlly.AddHaveAbility(324001, 9, baseItemId: 1015))
-            .OfType<HaveAbilityData>()
+        int food = User.GetFoodValue();
+        var actions = Battle
+            .m_UIInventory!.m_InventorySystem.GetDeckList(InventoryType.Use)!
+            .Where(view => view.m_HaveItemData?.GetItemData()?.GetIsActionItem() == true)
+            .Where(view =>
+                view.m_HaveItemData?.GetItemData()?.m_strImage.Contains("bow", StringComparison.OrdinalIgnoreCase)
+                != true
+            )
+            .Where(view => !Rules.m_PartyDataAlly.GetIsItemOnGridByItemUID(view.m_HaveItemData!.m_iItemUID))
+            .Take(4)
             .ToList();
+        foreach (var (view, pos) in actions.Zip([6, 7, 8, 9]))
+        {
+            // What one turn's food would not pay for, a larger party's would.
+            User.SetFoodValue(MAX_FOOD_VALUE);
+            game.PlaceItem(view, pos);
+        }
+        var buff = Rules.m_PartyDataAlly.AddHaveAbility(324001, 9, baseItemId: 1015);
         game.Wait(1f);
         yield return "nine-actions";
 
-        foreach (var extra in extras)
-            Rules.m_PartyDataAlly.DeleteHaveAbility(extra.m_iHaveAbilityUID);
+        var added = Rules.m_PartyDataAlly.GetAbilitiesOnGrid().Where(owned => owned.m_iPos >= 6).ToList();
+        foreach (var owned in added.Append(buff).OfType<HaveAbilityData>())
+            Rules.m_PartyDataAlly.DeleteHaveAbility(owned.m_iHaveAbilityUID);
+        User.SetFoodValue(food);
         User.SetPuzzleExtendLevel(4);
         Battle.m_Puzzle?.UpdateExtendPuzzle();
         game.Wait(1f);

@@ -115,11 +115,13 @@ public sealed partial class ZidAutoQuest : ZidObjectActionUI
         StartRoutine(FollowCountdown());
     }
 
+    /// <summary>The dots after the title come one by one, and are the language's own, as Japanese writes them.</summary>
     IEnumerable<Wait> AnimateTitle()
     {
-        for (int dots = 0; !GetIsAutoQuestComplete(); dots = (dots + 1) % 4)
+        string dots = Texts.GetText("co_278");
+        for (int shown = 0; !GetIsAutoQuestComplete(); shown = (shown + 1) % (dots.Length + 1))
         {
-            ZidTextManager.SetTextOrigin(m_txtTitle, m_strTitle + new string('.', dots));
+            ZidTextManager.SetTextOrigin(m_txtTitle, m_strTitle + dots[..shown]);
             yield return Wait.Seconds(0.5f);
         }
     }

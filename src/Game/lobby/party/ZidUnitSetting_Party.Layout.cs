@@ -8,6 +8,9 @@ public sealed partial class ZidUnitSetting_Party
     const float CardGap = 14f;
     const int CardColumns = 3;
 
+    /// <summary>Where the switch's toggle ends on its right, knob and all, as a share of the switch's width.</summary>
+    public const float SwitchKnobEnd = 62f / 200f;
+
     public static ZidUnitSetting_Party Build()
     {
         var root = new Node("UIUnitSetting_Party", RESOLUTION_WIDTH, RESOLUTION_HEIGHT);
@@ -29,8 +32,10 @@ public sealed partial class ZidUnitSetting_Party
             "btnAutoQuestOff",
             At.Left(Look.Gap, switchWidth, 72f)
         );
-        // The caption keeps clear of the rim on its right, as the toggle keeps its left.
-        autoSwitch.Label("txtCaption", Look.Small, At.Fill(72f, 4f, 16f, 8f)).Wraps = false;
+        // The caption keeps a gap from the toggle's knob, which comes to its right as it is switched on, and keeps clear
+        // of the rim on its own right.
+        float captionLeft = SwitchKnobEnd * switchWidth + 12f;
+        autoSwitch.Label("txtCaption", Look.Small, At.Fill(captionLeft, 4f, 14f, 8f)).Wraps = false;
 
         var totals = contents.TopPanel("UIPartyInfo");
         var totalsRow = totals.m_objContents.Row("objTotals", At.TopRow(LobbyKit.TopBarHeight + Look.Gap, 72f));
