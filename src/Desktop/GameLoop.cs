@@ -20,7 +20,7 @@ sealed unsafe class GameLoop(GameWindow window)
     long lastUptime = BootClock.Milliseconds;
     bool wasMinimized;
     bool hasShownAWholeFrame;
-    Task<SKImage>? icon;
+    Task<SKImage?>? icon;
     TextField? typingInto;
 
     // Whether the latest key of this frame's events makes text of its own: text that follows any other is an input
@@ -76,8 +76,9 @@ sealed unsafe class GameLoop(GameWindow window)
         hasShownAWholeFrame = true;
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Log.Info($"{FirstFrameNote}{sinceStart.TotalSeconds:0.000} s");
-        if (Resources.InterfaceSprites.TryGetValue("imgWindowIcon", out var sprite))
-            icon = Task.Run(() => GameWindow.DrawIcon(sprite));
+        icon = Task.Run(() =>
+            Resources.InterfaceSprites.TryGetValue("imgWindowIcon", out var sprite) ? GameWindow.DrawIcon(sprite) : null
+        );
     }
 
     /// <summary>Gives the window its icon once the picture is drawn.</summary>
@@ -92,7 +93,8 @@ sealed unsafe class GameLoop(GameWindow window)
             return;
         }
         using var image = drawn.Result;
-        window.SetIcon(image);
+        if (image is not null)
+            window.SetIcon(image);
     }
 
     bool HasComeBack()

@@ -11,18 +11,36 @@ static partial class MessageBox
     /// <summary>Some systems draw the box as wide as its longest line, whatever the screen.</summary>
     const int LineLength = 72;
 
+    /// <summary>
+    /// How long a game that a signal ends goes on with no program of its own before it ends, for a box that is drawn
+    /// by the game itself and goes with it: another kind of box is tried as soon as the last one has gone.
+    /// </summary>
+    static readonly TimeSpan quietBeforeTheEnd = TimeSpan.FromSeconds(1);
+
+    /// <summary>The number of the signal that ends the game, once one has come; 0 before.</summary>
+    static int endingSignal;
+
+    /// <summary>Whether the box has been closed, or every kind of box tried.</summary>
+    static bool isBoxDone;
+
     /// <summary>Shows the message and waits until it is closed. With no display it does nothing.</summary>
     public static void ShowError(string message)
     {
         if (!HasDisplay())
             return;
+        Volatile.Write(ref isBoxDone, false);
         using var endings = EndTheBoxWithTheGame();
         try
         {
             // A box that cannot be shown leaves the message on standard error, which is all there is then.
-            _ = ShowSimpleMessageBox(ErrorFlag, NinefoldGame.Title, Wrap(message), 0);
+            if (Volatile.Read(ref endingSignal) == 0)
+                _ = ShowSimpleMessageBox(ErrorFlag, NinefoldGame.Title, Wrap(message), 0);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+        // Every box that was tried has been waited for: with none left, a game that a signal ends can end now.
+        Volatile.Write(ref isBoxDone, true);
+        if (Volatile.Read(ref endingSignal) is > 0 and var signal)
+            ExitNow(128 + signal);
     }
 
     static string Wrap(string message)
@@ -40,8 +58,8 @@ static partial class MessageBox
     /// <summary>
     /// On some desktops the box is a program of its own that the game starts, and it would stay on the screen when the
     /// game is ended by a signal. Until disposed, such a signal ends every program that the game started, and then the
-    /// game at once, with the code by which a shell tells that signal: left to go on, the game would try another kind of
-    /// box as the first one closes.
+    /// game, with the code by which a shell tells that signal. As the first box ends, the game tries another kind, which
+    /// may be a program again: those are ended too, until the game is done trying or has started none for a moment.
     /// </summary>
     static Registrations? EndTheBoxWithTheGame()
     {
@@ -58,21 +76,35 @@ static partial class MessageBox
             .. endings.Select(ending =>
                 PosixSignalRegistration.Create(
                     ending.Signal,
-                    _ =>
+                    context =>
                     {
-                        EndChildren();
-                        ExitNow(128 + ending.Number);
+                        // A second signal leaves the ending to the first.
+                        context.Cancel = true;
+                        EndWithTheBoxes(ending.Number);
                     }
                 )
             ),
         ]);
     }
 
+    static void EndWithTheBoxes(int signal)
+    {
+        if (Interlocked.CompareExchange(ref endingSignal, signal, 0) != 0)
+            return;
+        for (var quiet = Stopwatch.StartNew(); !Volatile.Read(ref isBoxDone) && quiet.Elapsed < quietBeforeTheEnd; )
+        {
+            if (EndChildren())
+                quiet.Restart();
+            Thread.Sleep(10);
+        }
+        ExitNow(128 + signal);
+    }
+
     /// <summary>
-    /// All are found before any is ended: as the box ends, the game would go on to try another kind, and looking through
-    /// every process of a busy computer takes long enough for it to show one.
+    /// All are found before any is ended: as the box ends, the game goes on to try another kind, and looking through
+    /// every process of a busy computer takes long enough for it to start one. Tells whether there were any.
     /// </summary>
-    static void EndChildren()
+    static bool EndChildren()
     {
         string parent = $"{Environment.ProcessId}";
         List<Process> children = [];
@@ -98,6 +130,7 @@ static partial class MessageBox
             }
             catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception) { }
         }
+        return children.Count > 0;
     }
 
     sealed class Registrations(PosixSignalRegistration[] registrations) : IDisposable

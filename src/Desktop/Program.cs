@@ -45,8 +45,9 @@ static class Program
         if (!Directory.Exists(Resources.Root))
             throw new StartupException($"The folder {Resources.Root} is missing. Unpack the whole game again.");
 
-        // The fonts are looked for while the window opens, which waits on the display.
+        // The fonts are looked for, and the interface's pictures read, while the window opens, which waits on the display.
         var fontsChecked = Task.Run(WarnOfMissingFonts);
+        Resources.ReadInterfaceAhead();
         using var window = new GameWindow();
         try
         {

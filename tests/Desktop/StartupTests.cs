@@ -130,7 +130,10 @@ public sealed class StartupTests : IDisposable
         string[] open = [.. boxes.Where(IsRunning)];
         foreach (string box in open)
             RunTool("kill", box);
-        Assert.Empty(open);
+        Assert.True(
+            open.Length == 0,
+            $"Left open: {string.Join(' ', open)} of the boxes shown:\n{File.ReadAllText(shown)}"
+        );
     }
 
     [Fact]

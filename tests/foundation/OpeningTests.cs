@@ -72,6 +72,61 @@ public class OpeningTests
         Assert.Equal([false, false, false], inAFrame);
     }
 
+    /// <summary>
+    /// The interface's atlases are read beside the panel's frames, each once: the first frame reads at most those of the
+    /// pictures that it shows, whose drawings are named in their own atlases alone.
+    /// </summary>
+    [Fact]
+    public void TheInterfacesAtlasesAreReadOffTheFirstFrameEachOnce()
+    {
+        HeadlessGame.ForgetInterfaceAtlases();
+        int frames = Environment.CurrentManagedThreadId;
+        List<(string Atlas, bool InAFrame)> reads = [];
+        void Note(string kind, string name)
+        {
+            if (kind is "atlas" or "atlas read ahead" && name.StartsWith("Images/") && name.Count(c => c == '/') == 1)
+                lock (reads)
+                    reads.Add((name, Environment.CurrentManagedThreadId == frames));
+        }
+        Making.Noted += Note;
+        List<string> readInTheFirstFrame;
+        HashSet<Sprite?> shown;
+        try
+        {
+            using var game = new HeadlessGame();
+            lock (reads)
+                readInTheFirstFrame = [.. reads.Where(read => read.InAFrame).Select(read => read.Atlas)];
+            shown = [.. App.Scene.Root.Tree(includeInactive: true).Select(node => node.Get<Image>()?.Sprite)];
+            _ = Resources.InterfaceSprites;
+        }
+        finally
+        {
+            Making.Noted -= Note;
+        }
+
+        string[] atlases =
+        [
+            .. Directory
+                .GetDirectories(Path.Combine(Resources.Root, "Images"))
+                .Select(folder => "Images/" + Path.GetFileName(folder))
+                .Order(StringComparer.Ordinal),
+        ];
+        var ofTheFirstFrame = atlases.Where(atlas => Resources.LoadAtlas(atlas).Any(shown.Contains)).ToList();
+        Assert.True(
+            readInTheFirstFrame.All(ofTheFirstFrame.Contains),
+            $"The first frame read {string.Join(", ", readInTheFirstFrame)} to show {string.Join(", ", ofTheFirstFrame)}."
+        );
+        Assert.Equal(atlases, reads.Select(read => read.Atlas).Order(StringComparer.Ordinal));
+        var shared = atlases
+            .SelectMany(atlas => Resources.LoadAtlas(atlas).Select(sprite => (Atlas: atlas, sprite.Name)))
+            .GroupBy(sprite => sprite.Name)
+            .Where(named => named.Count() > 1);
+        Assert.DoesNotContain(
+            shared,
+            named => named.Any(sprite => File.Exists(Path.Combine(Resources.Root, sprite.Atlas, sprite.Name + ".svg")))
+        );
+    }
+
     [Fact]
     public void TheLanguageIsAskedForOnlyOnce()
     {

@@ -62,6 +62,19 @@ public sealed class SettingOutTests : LobbyTest
         Assert.DoesNotContain(opening, made => made.Kind is "atlas" or "atlas awaited");
     }
 
+    /// <summary>Also a run that a dialog sets out on, as the first lesson's does, rather than the question.</summary>
+    [Fact]
+    public void TheFirstLessonsRunHasItsPlaceReadWhileTheGuideSpeaks()
+    {
+        Game.CreateGuildmaster();
+        _ = Game.ReadLesson().Count();
+        Assert.Equal(LobbyStateType.StartIngameTutorial, Lobby.m_eLobbyStateType);
+        var opening = MakingLog.During(OpenTheRun);
+
+        Assert.Equal(Tables.GetFixID(FixIDType.TutorialStageID), User.GetStageData()?.m_iID);
+        Assert.DoesNotContain(opening, made => made.Kind is "atlas" or "atlas awaited");
+    }
+
     static PlayStageData Board => User.GetPlayStageData();
 
     /// <summary>Until the run's scene has played its first second.</summary>

@@ -32,6 +32,9 @@ public sealed class HeadlessGame : IDisposable
         Step();
     }
 
+    /// <summary>Forgets the interface's atlases, for a game that starts as the first in the process does.</summary>
+    internal static void ForgetInterfaceAtlases() => Resources.ForgetInterface();
+
     public HeadlessPlatform Platform { get; }
 
     /// <summary>When set, every input is also written down here, to be played again on a real window.</summary>

@@ -50,6 +50,7 @@ public static class App
         renderer.Dispose();
         RasterCache.Clear();
         Making.Forget();
+        Resources.ReadInterfaceAhead();
         (Scene, Input, Mixer, renderer) = (new Scene(""), new Input(), new Mixer(), new Renderer());
         Scene.Open(_ => { });
         Time.Reset();

@@ -39,6 +39,10 @@ public static class MapUtil
         ZidRewardAdInfo.ReadGuideAhead();
     }
 
+    /// <summary>As <see cref="ReadFirstMapAhead"/>, for the stage that a dialog sets the party out for.</summary>
+    public static void ReadSelectedMapAhead() =>
+        ReadFirstMapAhead(User.m_CommonUserData.GetSelectPartyData().m_iStageID);
+
     /// <summary>As <see cref="ReadFirstMapAhead"/>, for the saved run that the title offers to take up: where it stands.</summary>
     public static void ReadSavedMapAhead()
     {

@@ -87,13 +87,16 @@ public static class EventUtil
             case DialogActionType.OpenCredit:
                 ZidPopupCredits.CreateCreditPopup();
                 break;
-            case DialogActionType.StartIngameTutorial:
-                if (RunningLobby is not null)
-                    User.SetEquipDataForTutorial();
-                RunningLobby?.ChangeLobbyState(LobbyStateType.StartIngameTutorial);
+            case DialogActionType.StartIngameTutorial when RunningLobby is { } lobby:
+                User.SetEquipDataForTutorial();
+                MapUtil.ReadSelectedMapAhead();
+                lobby.ChangeLobbyState(LobbyStateType.StartIngameTutorial);
                 break;
-            case DialogActionType.StartIngame:
-                RunningLobby?.ChangeLobbyState(LobbyStateType.StartIngame);
+            case DialogActionType.StartIngame when RunningLobby is { } lobby:
+                MapUtil.ReadSelectedMapAhead();
+                lobby.ChangeLobbyState(LobbyStateType.StartIngame);
+                break;
+            case DialogActionType.StartIngameTutorial or DialogActionType.StartIngame:
                 break;
             case DialogActionType.OpenQuestInfoPopup:
                 ZidPopupQuestInfo.CreateQuestInfoPopup(User.GetPlayStageData().m_iStageID);
