@@ -63,9 +63,15 @@ sealed class EffectsTour : Tour
             .Sorted(99999, Layer.Top);
     }
 
+    /// <summary>How long a looping effect has gone on when its page is taken.</summary>
+    const float LoopShownFor = 2f;
+
     static void Show(string name, Node cell, float scale)
     {
         var effect = Resources.LoadEffect("Prefabs/Effects/" + name) ?? throw new StuckException($"{name} is empty.");
+        // One that loops, as a rare item's sparkle, is seen as it goes on for as long as it shows, not as it starts.
+        if (effect.Loop)
+            effect = effect with { Prewarm = Math.Max(effect.Prewarm, LoopShownFor) };
         cell.Group("objEffect", At.Point()).Add(new ParticleSystem(effect)).Node.Scale = new Vector2(scale);
         cell.Label("txtName", Look.Tiny.Outlined, At.BottomRow(0f, 28f)).Text = Caption(name);
     }
