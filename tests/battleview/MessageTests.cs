@@ -60,6 +60,27 @@ public class MessageTests : StageTest
             Assert.False(line.m_objPlate.WorldRect.Overlaps(apart), $"{line.m_txtDesc.Text} sits on the popup");
     }
 
+    /// <summary>
+    /// A window that dims the screen takes the lines told before it with the screen it dims, rather than have them stand
+    /// bright over its shade; a line told while it is open shows on it.
+    /// </summary>
+    [Fact]
+    public void TheLinesBeforeAWindowGoAsItDimsTheScreen()
+    {
+        Game.Resize(720, 2000);
+        Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, 1);
+        Game.Wait(0.5f);
+        Assert.Single(OpenLines);
+
+        ZidPopupCommonInfo.CreateCommonInfoPopupForItem(2001, 1);
+        Game.Wait(0.5f);
+        Assert.Empty(OpenLines);
+
+        Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, 2);
+        Game.Wait(0.8f);
+        Assert.Contains(":\u00A02", Assert.Single(OpenLines).m_txtDesc.Text);
+    }
+
     [Theory]
     [InlineData(1500)]
     [InlineData(2000)]

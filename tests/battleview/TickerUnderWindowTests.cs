@@ -84,6 +84,35 @@ public sealed class TickerUnderWindowTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A lesson's box at the top covers the enemy's first row all but its ends by the box's rounded corners: the name and
+    /// the badges show no sliver beside it, and show again under a box elsewhere.
+    /// </summary>
+    [Fact]
+    public void ALessonAtTheTopLeavesNoSliverOfTheEnemysRow()
+    {
+        game.BootToTitle(LanguageType.Japanese);
+        game.Resize(720, 2000);
+        game.CreateGuildmaster();
+        string[] atTop = ["901050", "901080"];
+        var seen = new List<string>();
+        foreach (string stop in game.PlayFirstRun())
+        {
+            if (game.All<ZidBattleBGEnemy>().FirstOrDefault() is not { } enemy)
+                continue;
+            var row = enemy.m_txtName.Node;
+            if (atTop.Contains(stop))
+                Assert.True(Shown(row) < 0.05f, $"the enemy's name shows at {Shown(row):F2} beside the box of {stop}");
+            else if (stop == "901060")
+                Assert.True(Shown(row) > 0.95f, $"the enemy's name stays hidden under the box of {stop}");
+            seen.Add(stop);
+            if (stop == "901080")
+                break;
+        }
+        Assert.Contains("901060", seen);
+        Assert.Contains("901080", seen);
+    }
+
     /// <summary>Where the pictures under a node show.</summary>
     static IEnumerable<Rect> PicturesIn(Node node)
     {
@@ -99,10 +128,13 @@ public sealed class TickerUnderWindowTests : IDisposable
     }
 
     /// <summary>How opaque a line shows, through the ticker's own fading.</summary>
-    static float Shown(ZidIngameInfoInstance line)
+    static float Shown(ZidIngameInfoInstance line) => Shown(line.m_objPlate);
+
+    /// <summary>How opaque a node shows, through the fading of those that hold it.</summary>
+    static float Shown(Node node)
     {
         float alpha = 1f;
-        for (Node? at = line.m_objPlate; at is not null; at = at.Parent)
+        for (Node? at = node; at is not null; at = at.Parent)
             alpha *= at.IsActive ? at.Alpha : 0f;
         return alpha;
     }

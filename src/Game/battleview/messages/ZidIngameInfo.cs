@@ -301,7 +301,24 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         if (whole is not null && whole != m_WholeScreen)
             EndShownLines();
         m_WholeScreen = whole;
+
+        // So too a window that dims the screen, as the quest's card that the player opens on the board: the lines told
+        // before it came told of what it dims, and would stand bright over the shade. What is told while it is open shows
+        // on it. A lesson's box, which has no window, leaves the lines beside it.
+        var dimming =
+            ShownPopup is { m_prefabGameObjBack: not null } top && top is not IWholeScreen && HasWindow(top)
+                ? top
+                : null;
+        if (dimming is not null && dimming != m_DimmingWindow)
+            EndShownLines();
+        m_DimmingWindow = dimming;
     }
+
+    /// <summary>The topmost popup as last seen, where it is a window that dims the screen under it.</summary>
+    ZidObjectPopup? m_DimmingWindow;
+
+    /// <summary>Whether a popup stands in a window of its own, as a card or a notice, rather than a lesson's box.</summary>
+    bool HasWindow(ZidObjectPopup popup) => popup is not ZidPopupDialog && WindowOf(popup) is not null;
 
     /// <summary>
     /// A window that comes over a line as it fades, as a hero's dialog over the last of the run's first gains, hides it at

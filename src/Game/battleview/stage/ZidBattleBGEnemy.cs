@@ -32,6 +32,24 @@ public sealed partial class ZidBattleBGEnemy : ZidBattleBG
         UpdateSpecialIcon();
     }
 
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        HideTheRowUnderALesson();
+    }
+
+    /// <summary>
+    /// A lesson's box at the top of the screen covers the enemy's first row, its name and its badges, all but their ends
+    /// beside the box's rounded corners: the row steps back while the box stands there, rather than show a sliver of
+    /// itself, and comes back as the box goes.
+    /// </summary>
+    void HideTheRowUnderALesson()
+    {
+        float alpha = ZidPopupDialog.IsBoxAtTop ? 0f : 1f;
+        m_txtName.Node.Alpha = alpha;
+        m_objReadyTime.Parent?.Alpha = alpha;
+    }
+
     public override void UpdateTitleDesc()
     {
         if (Party is { } party && party.GetMemberUnits().FirstOrDefault() is { } leader)

@@ -34,6 +34,11 @@ public sealed partial class ZidPopupDialog : ZidObjectPopup
 
     DialogEventBase? m_DialogEventUI;
 
+    /// <summary>Whether the topmost popup is a dialog whose box stands at the top of the screen, over what is there.</summary>
+    public static bool IsBoxAtTop =>
+        Popups.GetTopPopup() is ZidPopupDialog { Node.IsActiveInTree: true } dialog
+        && dialog.m_objDialog.Parent == dialog.m_objDialogPosTop;
+
     // While a dialog is open these three queue their request, and give null.
     public static ZidPopupDialog? CreateDialogPopup(int dialogId) => CreateDialogPopupForTutorial(dialogId, 0);
 
