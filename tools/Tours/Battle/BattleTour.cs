@@ -42,19 +42,34 @@ sealed class BattleTour : Tour
         game.Wait(1f);
         yield return "full-grid";
 
-        // Nine actions and a buff, which is as long as the list gets; the grid and the party are as before afterwards.
+        // The whole grid open, its free places taken by items from the bag, and a buff: as long as a player's list of
+        // actions gets. The grid, the food and the party are as before afterwards.
         User.SetPuzzleExtendLevel(MAX_PUZZLE_LEVEL);
         Battle.m_Puzzle?.UpdateExtendPuzzle();
-        var extras = new[] { 2, 4, 6, 7, 8, 9 }
-            .Select(pos => Rules.m_PartyDataAlly.AddHaveAbility(pos % 2 == 0 ? 11001 : 101001, 7, pos))
-            .Append(Rules.m_PartyDataAlly.AddHaveAbility(324001, 9, baseItemId: 1015))
-            .OfType<HaveAbilityData>()
+        game.Wait(0.5f);
+        int food = User.GetFoodValue();
+        User.AddFoodValue(20);
+        int[] free = [6, 7, 8, 9];
+        var spares = game.All<ZidObjectItem>()
+            .Where(view =>
+                view.m_InventorySystem is not null
+                && view.m_HaveItemData is { } owned
+                && !Rules.m_PartyDataAlly.GetIsItemOnGridByItemUID(owned.m_iItemUID)
+                && owned.GetItemData()?.m_eItemType is ItemType.Weapon or ItemType.Armor
+            )
+            .Take(free.Length)
             .ToList();
+        foreach (var (view, pos) in spares.Zip(free))
+            game.PlaceItem(view, pos);
+        var buff = Rules.m_PartyDataAlly.AddHaveAbility(324001, 9, baseItemId: 1015);
         game.Wait(1f);
-        yield return "nine-actions";
+        yield return "whole-grid";
 
-        foreach (var extra in extras)
-            Rules.m_PartyDataAlly.DeleteHaveAbility(extra.m_iHaveAbilityUID);
+        foreach (int pos in free)
+            Rules.m_PartyDataAlly.DeleteHaveAbilityByPos(pos);
+        if (buff is HaveAbilityData added)
+            Rules.m_PartyDataAlly.DeleteHaveAbility(added.m_iHaveAbilityUID);
+        User.SetFoodValue(food, useValueOperator: false);
         User.SetPuzzleExtendLevel(4);
         Battle.m_Puzzle?.UpdateExtendPuzzle();
         game.Wait(1f);
