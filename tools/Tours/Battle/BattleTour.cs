@@ -67,6 +67,9 @@ sealed class BattleTour : Tour
 
         foreach (int pos in free)
             Rules.m_PartyDataAlly.DeleteHaveAbilityByPos(pos);
+        // Back in the bag unused, as an item taken off the grid before the fight: no wait starts for them.
+        foreach (var view in spares)
+            view.m_HaveItemData?.ChangeState(ItemStateType.Idle);
         if (buff is HaveAbilityData added)
             Rules.m_PartyDataAlly.DeleteHaveAbility(added.m_iHaveAbilityUID);
         User.SetFoodValue(food, useValueOperator: false);
