@@ -215,6 +215,18 @@ public sealed class GridTests : IDisposable
         Assert.True(link.m_Arrow.Node.WorldPosition.X < link.Node.WorldPosition.X - 1f);
     }
 
+    /// <summary>The strap of an upright link passes between the value of the support above and the food of the item below.</summary>
+    [Fact]
+    public void AnUprightLinksStrapCoversNeitherTheValueAboveNorTheFoodBelow()
+    {
+        game.PlaceItem(game.GiveItem(Ember), 1);
+        game.PlaceItem(sword, 4);
+        game.Wait(0.5f);
+
+        Assert.True(grid.m_dictPuzzleLink[1][4].Node.IsActive);
+        Assert.DoesNotContain(Inspection.Faults(Sight.Of(App.Scene)), fault => fault.Contains("imgLink"));
+    }
+
     [Fact]
     public void ASpiritHidesItsSlotsNumberUntilTheLastSpiritThereIsGone()
     {

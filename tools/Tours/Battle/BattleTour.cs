@@ -42,36 +42,39 @@ sealed class BattleTour : Tour
         game.Wait(1f);
         yield return "full-grid";
 
-        // The longest list: the party's own action items on the grid's other slots, as a player fills a grid of nine, and
-        // a buff; a bow, which shoots nothing without arrows beside it, stays in the deck. The grid, the food and the
-        // party are as before afterwards.
+        // The whole grid open, its free places taken by items from the bag (no bow, which shoots nothing without arrows
+        // beside it), and a buff: as long as a player's list of actions gets. The grid, the food and the party are as before afterwards.
         User.SetPuzzleExtendLevel(MAX_PUZZLE_LEVEL);
         Battle.m_Puzzle?.UpdateExtendPuzzle();
+        game.Wait(0.5f);
         int food = User.GetFoodValue();
-        var actions = Battle
-            .m_UIInventory!.m_InventorySystem.GetDeckList(InventoryType.Use)!
-            .Where(view => view.m_HaveItemData?.GetItemData()?.GetIsActionItem() == true)
+        User.AddFoodValue(20);
+        int[] free = [6, 7, 8, 9];
+        var spares = game.All<ZidObjectItem>()
             .Where(view =>
-                view.m_HaveItemData?.GetItemData()?.m_strImage.Contains("bow", StringComparison.OrdinalIgnoreCase)
-                != true
+                view.m_InventorySystem is not null
+                && view.m_HaveItemData is { } owned
+                && !Rules.m_PartyDataAlly.GetIsItemOnGridByItemUID(owned.m_iItemUID)
+                && owned.GetItemData() is { m_eItemType: ItemType.Weapon or ItemType.Armor } data
+                // A bow shoots nothing without arrows beside it.
+                && !data.m_strImage.Contains("bow", StringComparison.OrdinalIgnoreCase)
             )
-            .Where(view => !Rules.m_PartyDataAlly.GetIsItemOnGridByItemUID(view.m_HaveItemData!.m_iItemUID))
-            .Take(4)
+            .Take(free.Length)
             .ToList();
-        foreach (var (view, pos) in actions.Zip([6, 7, 8, 9]))
-        {
-            // What one turn's food would not pay for, a larger party's would.
-            User.SetFoodValue(MAX_FOOD_VALUE);
+        foreach (var (view, pos) in spares.Zip(free))
             game.PlaceItem(view, pos);
-        }
         var buff = Rules.m_PartyDataAlly.AddHaveAbility(324001, 9, baseItemId: 1015);
         game.Wait(1f);
-        yield return "nine-actions";
+        yield return "whole-grid";
 
-        var added = Rules.m_PartyDataAlly.GetAbilitiesOnGrid().Where(owned => owned.m_iPos >= 6).ToList();
-        foreach (var owned in added.Append(buff).OfType<HaveAbilityData>())
-            Rules.m_PartyDataAlly.DeleteHaveAbility(owned.m_iHaveAbilityUID);
-        User.SetFoodValue(food);
+        foreach (int pos in free)
+            Rules.m_PartyDataAlly.DeleteHaveAbilityByPos(pos);
+        // Back in the bag unused, as an item taken off the grid before the fight: no wait starts for them.
+        foreach (var view in spares)
+            view.m_HaveItemData?.ChangeState(ItemStateType.Idle);
+        if (buff is HaveAbilityData added)
+            Rules.m_PartyDataAlly.DeleteHaveAbility(added.m_iHaveAbilityUID);
+        User.SetFoodValue(food, useValueOperator: false);
         User.SetPuzzleExtendLevel(4);
         Battle.m_Puzzle?.UpdateExtendPuzzle();
         game.Wait(1f);

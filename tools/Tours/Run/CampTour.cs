@@ -128,7 +128,9 @@ sealed class CampTour : Tour
         game.WaitForLine();
         game.InspectWare();
         game.Click("btnBuy");
-        game.Wait(0.6f);
+        // As soon as the smith's whole line is typed, in every language, while the gold she took still shows.
+        game.Wait(0.3f);
+        game.WaitUntil(() => Popups.GetPopup<ZidPopupDialog>() is { m_bCompletePlayDesc: true });
         yield return "bought-beside-full-tray";
 
         game.Answer(0);

@@ -26,9 +26,13 @@ sealed class ResultTour : Tour
         yield return game.Settled("reward");
         game.PressKey(Key.Escape);
 
-        ZidPopupCommon.CreateCommonPopup(CommonPopupDescType.ResetRecruit).SetRewardAdUI(() => { });
+        // The offer to redraw the recruits comes from the party's own button, over the cards it would redraw.
+        game.OpenHubScreen("btnParty");
+        game.Click("btnRecruit");
+        game.Wait(1.3f);
+        game.Click("btnResetRecruit");
         yield return game.Settled("bonus-offer");
-        game.Click("btnOk");
+        game.Click("btnCancel");
 
         // The thanks come as the missions open with every one of them done and claimed, as a player meets them: one of
         // them has as many guild points spent as the guild may hold, which the hall's bar behind the thanks shows.

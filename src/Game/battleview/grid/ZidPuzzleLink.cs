@@ -25,9 +25,14 @@ public sealed class ZidPuzzleLink : ZidObjectActionBase
     /// <summary>How far the arrow of an upright link sits left of the gap's middle.</summary>
     const float UprightArrowShift = 10f;
 
+    /// <summary>How far the strap of an upright link sits left of the gap's middle.</summary>
+    const float UprightStrapShift = 4f;
+
     /// <summary>
     /// An upright link's arrow keeps to the left of the gap, whichever way it points: the level of the item below
-    /// stands in that item's top right corner, and the arrow's head would lie on it.
+    /// stands in that item's top right corner, and the arrow's head would lie on it. Its strap leans a little left too,
+    /// off the value in the bottom right corner of the item above and short of the food in the top left one of the item
+    /// below.
     /// </summary>
     void KeepArrowLeft()
     {
@@ -35,8 +40,9 @@ public sealed class ZidPuzzleLink : ZidObjectActionBase
             return;
         // The rest turns the arrow a quarter clockwise, so that its up points to the screen's right; a link turned about
         // swaps them once more.
-        float up = Node.Rotation == 0f ? -UprightArrowShift : UprightArrowShift;
-        m_Arrow.Node.Position = new Vector2(0f, up);
+        float left = Node.Rotation == 0f ? -1f : 1f;
+        m_Arrow.Node.Position = new Vector2(0f, left * UprightArrowShift);
+        m_imgBG.Node.Position = new Vector2(0f, left * UprightStrapShift);
     }
 
     public void SetEnable(bool enable, int actionPos, int supportPos)
