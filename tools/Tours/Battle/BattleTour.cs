@@ -55,7 +55,8 @@ sealed class BattleTour : Tour
                 view.m_InventorySystem is not null
                 && view.m_HaveItemData is { } owned
                 && !Rules.m_PartyDataAlly.GetIsItemOnGridByItemUID(owned.m_iItemUID)
-                && owned.GetItemData() is { m_eItemType: ItemType.Weapon or ItemType.Armor } data
+                && owned.GetItemData() is { } data
+                && data.GetIsActionItem()
                 // A bow shoots nothing without arrows beside it.
                 && !data.m_strImage.Contains("bow", StringComparison.OrdinalIgnoreCase)
             )
@@ -67,7 +68,7 @@ sealed class BattleTour : Tour
         game.Wait(1f);
         yield return "whole-grid";
 
-        foreach (int pos in free)
+        foreach (int pos in free.Take(spares.Count))
             Rules.m_PartyDataAlly.DeleteHaveAbilityByPos(pos);
         // Back in the bag unused, as an item taken off the grid before the fight: no wait starts for them.
         foreach (var view in spares)
