@@ -139,6 +139,24 @@ public class DescriptionTests : TableFixture
         );
     }
 
+    // A sub-kind is named after its kind as a label and its words are, "Weapon: Hammer", in Japanese with the wide colon.
+    [Theory]
+    [InlineData(LanguageType.English, "Weapon: Hammer", "Tool")]
+    [InlineData(LanguageType.Japanese, "武器：ハンマー", "道具")]
+    [InlineData(LanguageType.Korean, "무기: 망치", "도구")]
+    public void AnItemsSubKindFollowsItsKindWithTheLanguagesOwnColon(LanguageType language, string hammer, string tool)
+    {
+        Speak(language);
+        Assert.Equal(
+            (hammer, hammer, tool),
+            (
+                Texts.GetTextItemType(ItemSubType.Hammer),
+                Texts.GetTextItemType(ItemType.Weapon, ItemSubType.Hammer),
+                Texts.GetTextItemType(ItemType.Normal)
+            )
+        );
+    }
+
     [Theory]
     [InlineData(QuestConditionType.DefeatEnemyByType, 2, 3, "Defeat 【Undead】 (0/\u00A03)")]
     [InlineData(QuestConditionType.ClearMapByGeoType, 0, 3, "Clear 【Any tile】 (0/\u00A03)")]

@@ -122,7 +122,7 @@ public sealed partial class ZidTextManager(
         if (type == ItemType.None)
             type = ZidUtil.GetParentItemType(subType);
         string subName = GetText($"is_{(int)subType}");
-        return type > ItemType.Normal ? $"{GetTextItemType(type)}:{subName}" : subName;
+        return type > ItemType.Normal ? Labelled(GetTextItemType(type), subName) : subName;
     }
 
     public string GetTextAbility(AbilityType type) => GetText($"ab_{(int)type}");
