@@ -66,6 +66,19 @@ public class DescriptionTests : TableFixture
         Assert.StartsWith("Burn 3 (30% chance of +2)", Plain(info.m_strSubDesc));
     }
 
+    // The kind of the second entry's name is bracketed as the language writes it, in Japanese with the wide
+    // brackets and no space, as the turns of the effect beneath it are.
+    [Theory]
+    [InlineData(LanguageType.English, "Burn (Effect)")]
+    [InlineData(LanguageType.Japanese, "火傷（効果）")]
+    [InlineData(LanguageType.Korean, "화상 (효과)")]
+    public void TheSecondEntryNamesWhatItExplainsAndOfWhatKind(LanguageType language, string title)
+    {
+        Speak(language);
+        Load(("AbilityData", Burn + ", {m_iID: 2, m_eAbilityType: 606, m_iAbilityOption: 1}"));
+        Assert.Equal(title, Plain(Describe(2, detail: true).m_strSubName));
+    }
+
     [Fact]
     public void AnItemThatNamesItselfIsExplainedOnlyOnce()
     {
@@ -136,6 +149,24 @@ public class DescriptionTests : TableFixture
         Assert.Equal(
             (tagged, reduced, lasting),
             (Plain(Describe(2).m_strDesc), Plain(popup.m_strValue), Plain(Describe(1).m_strDesc))
+        );
+    }
+
+    // A sub-kind is named after its kind as a label and its words are, "Weapon: Hammer", in Japanese with the wide colon.
+    [Theory]
+    [InlineData(LanguageType.English, "Weapon: Hammer", "Tool")]
+    [InlineData(LanguageType.Japanese, "武器：ハンマー", "道具")]
+    [InlineData(LanguageType.Korean, "무기: 망치", "도구")]
+    public void AnItemsSubKindFollowsItsKindWithTheLanguagesOwnColon(LanguageType language, string hammer, string tool)
+    {
+        Speak(language);
+        Assert.Equal(
+            (hammer, hammer, tool),
+            (
+                Texts.GetTextItemType(ItemSubType.Hammer),
+                Texts.GetTextItemType(ItemType.Weapon, ItemSubType.Hammer),
+                Texts.GetTextItemType(ItemType.Normal)
+            )
         );
     }
 

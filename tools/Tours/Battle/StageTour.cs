@@ -88,9 +88,14 @@ sealed class StageTour : Tour
         game.WaitForState(BattleStateType.BattleAttackEnd);
         game.Wait(0.5f);
         yield return "won";
-        // The turn still changes for the search, and the food rises with it.
+        // The turn still changes for the search, and the food rises with it: pictured once its count has reached the
+        // new food, as the player reads it, not halfway between the two.
         game.WaitForState(BattleStateType.BattleChangeTurn);
-        game.Wait(0.2f);
+        var food = game.All<ZidBattleBGAlly>().Single().m_GaugeFood;
+        var run = User.m_IngameUserData;
+        game.WaitUntil(() =>
+            food.m_GameObjText?.Text == ZidObjectGauge.Fraction(run.m_iMaxFoodValue, run.m_iNowFoodValue)
+        );
         yield return "won-food";
     }
 

@@ -143,7 +143,7 @@ sealed class AbilityDescriber(
         string name = item.GetItemName();
         if (detail)
             SetSecondEntry(
-                $"{name} {Texts.GetText("co_152")}",
+                Texts.WithKind(name, "co_152"),
                 itemAbility.GetAbilityDesc(item.m_iAbilityValue, item.m_iID)
             );
         return $" 【{name}】{text}";
@@ -156,7 +156,7 @@ sealed class AbilityDescriber(
         string name = Texts.GetText(buff.m_strName);
         if (detail)
             SetSecondEntry(
-                $"{name} {Texts.GetText("co_150")}",
+                Texts.WithKind(name, "co_150"),
                 buff.GetAbilityDesc(value, itemId, pairActiveMaxValueRate: maxValueRate)
             );
         return Text(Highlight(name));
@@ -186,7 +186,7 @@ sealed class AbilityDescriber(
         string name = Texts.GetText(facility.m_strName);
         if (detail)
         {
-            SetSecondEntry($"{name} {Texts.GetText("co_151")}", effect.GetAbilityDesc(facility.m_iAbilityValue));
+            SetSecondEntry(Texts.WithKind(name, "co_151"), effect.GetAbilityDesc(facility.m_iAbilityValue));
             if (effect.m_eAbilityType == DirectAddBuff && Tables.GetAbilityData(effect.m_iAbilityOption) is { } buff)
                 m_Info.m_strSubDesc += $"\n[{buff.GetAbilityDesc(facility.m_iAbilityValue).m_strDesc}]";
         }

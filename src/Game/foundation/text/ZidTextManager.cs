@@ -43,6 +43,12 @@ public sealed partial class ZidTextManager(
     /// </summary>
     public string Bracketed(string name) => $"【{name}】" + WordSpace;
 
+    /// <summary>
+    /// A name followed by the bracketed kind of thing it is, "Burn (Effect)": in Japanese the wide bracket itself
+    /// parts them.
+    /// </summary>
+    public string WithKind(string name, string kindTextId) => name + WordSpace + GetText(kindTextId);
+
     /// <summary>What parts a word from the next: nothing in Japanese, a space in the others.</summary>
     public string WordSpace => chosenLanguage() == LanguageType.Japanese ? "" : " ";
 
@@ -122,7 +128,7 @@ public sealed partial class ZidTextManager(
         if (type == ItemType.None)
             type = ZidUtil.GetParentItemType(subType);
         string subName = GetText($"is_{(int)subType}");
-        return type > ItemType.Normal ? $"{GetTextItemType(type)}:{subName}" : subName;
+        return type > ItemType.Normal ? Labelled(GetTextItemType(type), subName) : subName;
     }
 
     public string GetTextAbility(AbilityType type) => GetText($"ab_{(int)type}");

@@ -58,7 +58,7 @@ public partial class ZidPopupCommonInfo
         if (cell.m_iFacilityID <= 0 || Tables.GetFacilityData(cell.m_iFacilityID) is not { } facility)
             return;
 
-        string name = $"{Texts.GetText(facility.m_strName)} {Texts.GetText("co_151")}";
+        string name = Texts.WithKind(Texts.GetText(facility.m_strName), "co_151");
         SetSubInfo(facility.m_strImage + "_b", name, DescribeFacility(facility, cell.m_bPossibleActiveFacility));
         if (facility.m_bPossibleDelete && cell.GetIsPossibleRemoveFacility())
             OfferRemoval(cell.m_iFacilityID);
