@@ -35,6 +35,19 @@ public class MessageTests : StageTest
         Assert.Equal([0f, 66f], OpenLines.Select(line => line.Node.Y).Order());
     }
 
+    /// <summary>The main quest's end ends the run, and the result's heading says it: the ticker does not say it too.</summary>
+    [Theory]
+    [InlineData(QuestConditionPropertiesType.Success, false)]
+    [InlineData(QuestConditionPropertiesType.Fail, false)]
+    [InlineData(QuestConditionPropertiesType.Sub, true)]
+    public void OnlyASideQuestsEndIsToldOnTheTicker(QuestConditionPropertiesType group, bool isTold)
+    {
+        Game.Resize(720, 2000);
+        Battle.SetIngameInfo(IngameInfoType.QuestComplete, (int)group);
+        Game.Wait(0.8f);
+        Assert.Equal(isTold ? 1 : 0, OpenLines.Count());
+    }
+
     /// <summary>A tooltip's window, and the run's banner as a late guild's first gains are told over it.</summary>
     [Theory]
     [InlineData(false)]

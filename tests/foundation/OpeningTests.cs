@@ -127,6 +127,50 @@ public class OpeningTests
         );
     }
 
+    /// <summary>
+    /// The logo ends on the title's artwork where it rests, and the title takes it over as it stands, whether the game
+    /// starts or restarts in another language: no frame washes it out in light, nor shows it anywhere else.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTitleTakesOverTheLogosPictureWithoutAFlash(bool restarts)
+    {
+        var platform = new HeadlessPlatform();
+        using (var first = new HeadlessGame(platform))
+        {
+            first.BootToTitle();
+            if (restarts)
+            {
+                first.EnterFreshHub();
+                ZidGameManager.ChangeLanguage(LanguageType.Korean);
+                GameManager.m_ManagerBase?.RestartGame(1f);
+                WatchTheEntrance(first);
+                return;
+            }
+        }
+        using var second = new HeadlessGame(platform);
+        second.WaitUntil(() => LogoOrNull?.m_eLogoStateType > LogoStateType.Init);
+        second.PassWarning();
+        WatchTheEntrance(second);
+
+        static void WatchTheEntrance(HeadlessGame game)
+        {
+            game.WaitUntil(() => App.Scene.Name == "Logo", what: "the logo");
+            game.WaitUntil(() => game.All<ZidTitle>().Any(), what: "the title");
+            var title = game.All<ZidTitle>().Single();
+            int frames = 0;
+            for (; title.m_btnStartButton.Node.Alpha + title.m_objFirstStartButtonSet.Alpha < 1f; frames++)
+            {
+                Assert.True(title.m_objLightBG.Alpha < 0.05f, $"washed in light at {title.m_objLightBG.Alpha}");
+                if (title.m_objTitleBG.Alpha > 0f)
+                    Assert.Equal(Vector2.Zero, title.m_objTitleBG.Position);
+                game.Step();
+            }
+            Assert.InRange(frames, 60, 600);
+        }
+    }
+
     [Fact]
     public void TheLanguageIsAskedForOnlyOnce()
     {

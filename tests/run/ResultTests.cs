@@ -45,6 +45,35 @@ public sealed class ResultTests : IDisposable
     }
 
     /// <summary>
+    /// Leaving the result for the guild draws the curtain over it first, and only then puts it away: the run's last
+    /// stage, bare of its party, never shows between the two.
+    /// </summary>
+    [Fact]
+    public void TheCurtainComesOverTheResultBeforeItGoes()
+    {
+        game.StartRun();
+        game.StartBattle();
+        Battle.ChangeBattleState(BattleStateType.ResultOpen);
+        var result = game.All<ZidPopupResult>().Single();
+        _ = game.WalkResult(result).ToList();
+        var curtain = ZidSingletonForSceneManager.GetSceneManager()?.m_objCahngeMapCurtain;
+        Assert.NotNull(curtain);
+        List<string> bare = [];
+        for (int frame = 0; frame < 120 && App.Scene.Name != "Lobby"; frame++)
+        {
+            bool covered = curtain.Node.IsActiveInTree && curtain.Node.Position == Vector2.Zero;
+            bool shown = !result.IsDead && result.Node is { IsActiveInTree: true, Alpha: > 0.99f };
+            if (!covered && !shown)
+                bare.Add(
+                    $"{frame}: the result at {(result.IsDead ? 0f : result.Node.Alpha)}, the curtain at {curtain.Node.Position}"
+                );
+            game.Step();
+        }
+        Assert.Empty(bare);
+        game.WaitForHub();
+    }
+
+    /// <summary>
     /// The lines that the battle told go as the result comes over it, rather than stand at full strength on it while
     /// it fades in.
     /// </summary>

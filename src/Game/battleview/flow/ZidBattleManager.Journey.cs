@@ -174,6 +174,7 @@ public sealed partial class ZidBattleManager
 
     void DrawCurtain()
     {
+        SetEnablePreventTouch(true, INFINITE_TIME_F);
         Audio.SetBGMVolume(0f, CLEAR_SCENE_TIME_FOR_CHANGE);
         SetChangeMapCurtain(UIState.Open, forLoading: true);
     }

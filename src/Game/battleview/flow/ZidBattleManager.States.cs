@@ -444,18 +444,25 @@ public sealed partial class ZidBattleManager
             Entry = battle => battle.OpenResult(),
             Next = Then(IngameEnd),
         },
+        // The curtain comes over the result, or whatever ends the run, before that is put away beneath it: the run's
+        // last stage, bare of its party, would otherwise show between the two.
         [IngameEnd] = new()
         {
             Duration = UI_OPEN_ACTION_TIME,
-            Entry = battle => battle.EndRun(),
+            Entry = battle => battle.DrawCurtain(),
             Next = Then(MoveLobbyReady),
         },
         [InterstitialAd] = new() { Duration = 0f, Next = Then(InterstitialAdEnd) },
-        [InterstitialAdEnd] = new() { Duration = 0f, Next = Then(MoveLobbyReady) },
+        [InterstitialAdEnd] = new()
+        {
+            Duration = 0f,
+            Entry = battle => battle.DrawCurtain(),
+            Next = Then(MoveLobbyReady),
+        },
         [MoveLobbyReady] = new()
         {
             Duration = CLEAR_SCENE_TIME_FOR_CHANGE + CHANGE_SCENE_READY_TIME,
-            Entry = battle => battle.DrawCurtain(),
+            Entry = battle => battle.EndRun(),
             Next = Then(MoveLobby),
         },
         // The scene ends before its time is up.

@@ -141,14 +141,12 @@ public sealed record TickerLine(string Text, string Icon = "", string SubIcon = 
         return new(info.m_strValue, info.m_strIconName, info.m_strSubIconName, info.m_cSubIconColor);
     }
 
+    /// <summary>
+    /// A side quest's end. The main quest's, won or failed, ends the run, and the result that comes says so in its
+    /// heading: a line saying it too would stand on the result, word for word under that heading.
+    /// </summary>
     static TickerLine AboutQuestEnd(QuestConditionPropertiesType group) =>
-        group switch
-        {
-            QuestConditionPropertiesType.Success => WithIcon("ii_13_1", IconType.QuestSuccess),
-            QuestConditionPropertiesType.Fail => WithIcon("ii_13_2", IconType.QuestFail),
-            QuestConditionPropertiesType.Sub => WithIcon("ii_13_3", IconType.SubQuestSuccess),
-            _ => Empty,
-        };
+        group == QuestConditionPropertiesType.Sub ? WithIcon("ii_13_3", IconType.SubQuestSuccess) : Empty;
 
     static TickerLine AboutQuestProgress(QuestConditionPropertiesType group, int progress, int goal)
     {

@@ -33,20 +33,18 @@ public sealed partial class ZidTitle : ZidObjectActionUI
         m_TitleLogo.OpenAction();
         m_Copyright.OpenAction();
         SetFadeUI(m_objLightBG, 0f);
+        SetLocalMove(m_objTitleBG, Vector2.Zero);
         if (ComesFromLogo)
         {
-            SetFadeUI(m_objLightBG, 1f, FlashTime);
+            // The logo ends on the artwork where it rests, so the title takes it over as it stands, with no flash of
+            // light to hide a change: only the logo and the notice come in. The start waits as long as it always has.
+            SetFadeUI(m_objTitleBG, 1f);
             SetFadeUI(m_objBackBG, 0f, delay: FlashTime);
-            SetFadeUI(m_objTitleBG, 1f, delay: FlashTime);
-            SetFadeUI(m_objLightBG, 0f, 2f, FlashTime);
-            SetLocalMove(m_objTitleBG, new Vector2(0f, -300f));
-            SetLocalMove(m_objTitleBG, Vector2.Zero, 3.5f, FlashTime, easing: MoveActionType.EaseOut);
             SetDelayFunc(OpenComplete, 4f);
         }
         else
         {
             SetFadeUI(m_objTitleBG, 1f, 1f);
-            SetLocalMove(m_objTitleBG, Vector2.Zero);
             SetDelayFunc(OpenComplete, 1f);
         }
     }
