@@ -301,7 +301,15 @@ public class MessageTests : StageTest
         Game.Wait(0.3f);
         var shown = views.FindAll(view => view.Node.Alpha > 0f);
         Assert.Equal(3, shown.Count);
-        Assert.All(shown, view => Assert.InRange(view.m_objValue.WorldRect.Max.X, 600f, RESOLUTION_WIDTH));
+        // Words that the figures leave no room at the edge go across the screen, but never off it.
+        Assert.All(
+            shown,
+            view =>
+                Assert.True(
+                    view.m_objValue.WorldRect is { Min.X: >= 0f, Max.X: <= RESOLUTION_WIDTH },
+                    $"{view.m_objValue.WorldRect}"
+                )
+        );
     }
 
     [Fact]
@@ -433,5 +441,45 @@ public class MessageTests : StageTest
 
         IEnumerable<ZidValueOperatorInstance> Shown() =>
             values.Where(value => value.Node.Alpha > 0.05f && value.m_imgBGForBattleInfo.Node.IsActive);
+    }
+
+    /// <summary>
+    /// What a party gains in words pops up beside its figures or above their heads, as they stand at the start of a
+    /// battle; it never crosses a face, the upper half of a figure's picture, and is told all the same, on the ticker
+    /// where the figures leave it no room.
+    /// </summary>
+    [Theory]
+    [InlineData(TeamType.Enemy, 1012)]
+    [InlineData(TeamType.Enemy, 1500)]
+    [InlineData(TeamType.Enemy, 2000)]
+    [InlineData(TeamType.Ally, 1012)]
+    [InlineData(TeamType.Ally, 2000)]
+    public void ValuesInWordsKeepOffTheFiguresFaces(TeamType team, int height)
+    {
+        const int ShockImmunity = 404001;
+        Game.Resize(720, height);
+        Game.Wait(0.5f);
+        var values = Game.All<ZidValueOperatorInstance>().ToList();
+        var faces = Game.All<ZidObjectUnitInstance>()
+            .Where(figure => figure.Node.IsActiveInTree)
+            .Select(figure => figure.PictureRect)
+            .Select(picture => new Rect(picture.Min with { Y = picture.Center.Y }, picture.Max))
+            .ToList();
+        Assert.True(faces.Count(face => !face.IsEmpty) >= 2, "both parties stand on the stage");
+
+        Battle.SetValueOperatorForAbility(team, ShockImmunity, 12);
+        bool told = false;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            Game.Step(1);
+            foreach (var value in values.Where(value => value.Node.Alpha > 0.05f))
+            {
+                told = true;
+                Assert.True(value.m_imgBGForBattleInfo.Node.IsActive);
+                Assert.DoesNotContain(faces, face => face.Overlaps(value.m_objValue.WorldRect));
+            }
+            told |= OpenLines.Any();
+        }
+        Assert.True(told);
     }
 }

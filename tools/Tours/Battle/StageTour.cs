@@ -105,12 +105,13 @@ sealed class StageTour : Tour
         game.Wait(1f);
         yield return "boss";
 
+        // The items go on the grid first, so that the buffs pop up afterwards, as they do when a player gains them.
+        game.PlaceItem(game.GiveItem(Sword), 1);
+        game.PlaceItem(game.GiveItem(Bandage, level: 3), 4);
         foreach (int buff in new[] { 304001, 305002, 307001, 405001, 402001 })
             Ally.AddHaveAbility(buff, 3, useValueOperator: buff < 306000);
         foreach (int buff in new[] { 319001, 311001, 404001 })
             Enemy.AddHaveAbility(buff, 12, useValueOperator: buff > 400000);
-        game.PlaceItem(game.GiveItem(Sword), 1);
-        game.PlaceItem(game.GiveItem(Bandage, level: 3), 4);
         game.Wait(0.75f);
         yield return "popups";
         game.Wait(2f);

@@ -50,6 +50,13 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     readonly List<Shelter> m_listShelter = [];
 
     /// <summary>
+    /// The parties' figures, and the gauges that the lines start on, which a value in words keeps its whole way off,
+    /// wherever it came from: words never rise across a face or a count. Each is kept off by its own rectangle, or else
+    /// by the figures' pictures that show in it, or what shows of it where it holds no figure.
+    /// </summary>
+    readonly List<(Node Figures, bool IsArea)> m_listFigures = [];
+
+    /// <summary>
     /// The places that screens lend the lines, in place of the ticker's own, the latest last: the one that shows and
     /// came last is where the newest line starts.
     /// </summary>
@@ -153,6 +160,17 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// told after the dialog has gone.
     /// </summary>
     public void RiseAboveUnlessNoRoom(Node panel) => AddShelter(new(panel, IsBelow: false, RoomFor: 1));
+
+    /// <summary>
+    /// Keeps the values in words off a party's figures, by the rectangle of the node or, for a figure of any size as the
+    /// enemy's, by the pictures of the figures in it; or off a panel that holds no figure, as the heroes' gauges, by
+    /// what shows of it. The lines keep to their own rules about both.
+    /// </summary>
+    public void KeepValuesOff(Node figures, bool isArea = false)
+    {
+        m_listFigures.RemoveAll(known => known.Figures == figures);
+        m_listFigures.Add((figures, isArea));
+    }
 
     /// <summary>Keeps the lines under a panel whenever it shows.</summary>
     public void SinkBelow(Node panel) => AddShelter(new(panel, IsBelow: true));
@@ -666,7 +684,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// keep off what the lines keep off: to the nearest clear place in its column, or else in the middle of the screen
     /// or across it; null when none is clear.
     /// </summary>
-    public Vector2? ClearingFor(Rect way)
+    /// <param name="keepOffFigures">Whether the parties' figures are in the way too, as they are for words.</param>
+    /// <param name="others">What else is in the way, as the plates of other values that stand where they popped in.</param>
+    public Vector2? ClearingFor(Rect way, bool keepOffFigures = true, IReadOnlyList<Rect>? others = null)
     {
         var view = App.Scene.Camera.View;
         float middle = way.Center.X;
@@ -679,21 +699,41 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
                 _ => view.Min.X + view.Max.X - middle,
             };
             var shifted = new Rect(way.Min + Vector2.UnitX * (x - middle), way.Max + Vector2.UnitX * (x - middle));
-            if (ClearHeightFor(shifted) is { } y)
+            if (ClearHeightFor(shifted, keepOffFigures, others) is { } y)
                 return new Vector2(x - middle, y);
         }
         return null;
     }
 
-    /// <summary>What a value shows on is its own, so what is kept clear only where there is room is no bar to it.</summary>
-    float? ClearHeightFor(Rect way)
+    /// <summary>
+    /// What is kept clear only where there is room is no bar to a value, which is short-lived; the parties' figures are,
+    /// so that its words stand beside a figure or above its head rather than on its face.
+    /// </summary>
+    float? ClearHeightFor(Rect way, bool keepOffFigures, IReadOnlyList<Rect>? others)
     {
         var view = App.Scene.Camera.View;
         float half = way.Size.Y / 2f + Look.Gap;
-        GatherInTheWay(new Rect(new Vector2(way.Min.X, view.Min.Y), new Vector2(way.Max.X, view.Max.Y)), demand: 0);
+        var column = new Rect(new Vector2(way.Min.X, view.Min.Y), new Vector2(way.Max.X, view.Max.Y));
+        GatherInTheWay(column, demand: 0);
         m_listTaken.Clear();
         foreach (var (box, _, _) in m_listInTheWay)
             AddTaken(box.Min.Y - half, box.Max.Y + half);
+        foreach (var (figures, isArea) in m_listFigures)
+        {
+            if (
+                keepOffFigures
+                && figures.IsActiveInTree
+                && figures.Alpha >= Unseen
+                && (isArea ? AreaOf(figures) : PicturesOf(figures) ?? Extent(figures, view)) is { } box
+                && box.Overlaps(column)
+            )
+                AddTaken(box.Min.Y - half, box.Max.Y + half);
+        }
+        for (int i = 0; i < (others?.Count ?? 0); i++)
+        {
+            if (others![i].Overlaps(column))
+                AddTaken(others[i].Min.Y - half, others[i].Max.Y + half);
+        }
         float middle = way.Center.Y;
         float? best = null;
         foreach (var (from, to) in FreeSpans(view.Min.Y + half, view.Max.Y - TopBarHeight - half))
@@ -904,6 +944,28 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
                         : box;
                 if (!part.ClipsChildren)
                     Unite(part, view, ref extent);
+            }
+        }
+    }
+
+    /// <summary>What the pictures of the figures under a node cover, as they stand; null where none shows.</summary>
+    static Rect? PicturesOf(Node figures)
+    {
+        Rect? extent = null;
+        Unite(figures, ref extent);
+        return extent;
+
+        static void Unite(Node node, ref Rect? extent)
+        {
+            foreach (var part in node.LivingChildren)
+            {
+                if (!part.IsActive)
+                    continue;
+                if (part.Get<ZidObjectUnitInstance>() is { } figure && figure.PictureRect is { IsEmpty: false } box)
+                    extent = extent is { } sum
+                        ? new Rect(Vector2.Min(sum.Min, box.Min), Vector2.Max(sum.Max, box.Max))
+                        : box;
+                Unite(part, ref extent);
             }
         }
     }

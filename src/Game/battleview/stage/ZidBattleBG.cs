@@ -78,8 +78,12 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
     /// </summary>
     void KeepTickerOff(TeamType team)
     {
+        // The values in words that the scene pops up keep off every party's figures, and off the heroes' gauges, which
+        // the lines start on and so do not keep off.
+        Battle.m_IngameInfo?.KeepValuesOff(Figures, isArea: team == TeamType.Ally);
         if (team == TeamType.Ally)
         {
+            Battle.m_IngameInfo?.KeepValuesOff(m_objBattleInfo);
             LendTickerTheGround();
             Battle.m_IngameInfo?.RiseAbove(m_ActiveAbilityInfoBase.Node);
             Battle.m_IngameInfo?.RiseAboveWhereRoom(Figures, isArea: true);

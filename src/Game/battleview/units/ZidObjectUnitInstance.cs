@@ -19,6 +19,21 @@ public sealed partial class ZidObjectUnitInstance : ZidObjectActionBase
     public TeamType m_eTeamType;
     public UnitAnimationType m_eUnitAnimationType;
 
+    /// <summary>Where the figure's picture shows at rest, in the world; empty while it has none.</summary>
+    public Rect PictureRect
+    {
+        get
+        {
+            var node = m_sprUnit.Node;
+            if (m_sprUnit.Sprite is not { } picture || !node.IsActiveInTree)
+                return default;
+            var scale = node.WorldScale;
+            var size = picture.Size * new Vector2(Math.Abs(scale.X), Math.Abs(scale.Y));
+            var min = node.WorldPosition - size * node.Pivot;
+            return new Rect(min, min + size);
+        }
+    }
+
     public static ZidObjectUnitInstance CreateUnitInstance(Node anchor, PartyUnitData member)
     {
         var view = Prefabs.Create<ZidObjectUnitInstance>(anchor, member.m_eTeamType);
