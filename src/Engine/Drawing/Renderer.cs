@@ -86,6 +86,9 @@ sealed class Renderer : SceneWalk, IDisposable
     Painter? rehearser;
     GRContext? rehearsalDevice;
     int rehearsalsLeft;
+
+    /// <summary>How many foreseen pictures have waited for a frame with room to rehearse them.</summary>
+    int unrehearsed;
     readonly HashSet<(Sprite Sprite, bool IsParticle)> rehearsed = [];
     Matrix3x2 screen;
 
@@ -238,9 +241,11 @@ sealed class Renderer : SceneWalk, IDisposable
         {
             if (hidden.NextLook > drawings)
                 continue;
-            int unready = RasterCache.Unready;
+            var (unready, waiting) = (RasterCache.Unready, unrehearsed);
             ForeseeHidden(foreseer, stage, hidden.Node, hidden.Matrix, hidden.WithHiddenParts);
-            hidden.NextLook = RasterCache.Unready == unready ? drawings + ExpectedLookInterval : drawings;
+            // Ready once its rasters are made and its pictures rehearsed: the frame that shows it may be its first.
+            bool isReady = RasterCache.Unready == unready && unrehearsed == waiting;
+            hidden.NextLook = isReady ? drawings + ExpectedLookInterval : drawings;
         }
         foreach (var (face, sprite) in otherStates)
             Paint(foreseer, face, sprite);
@@ -281,13 +286,12 @@ sealed class Renderer : SceneWalk, IDisposable
     void Foresee(Painter foreseer, Painter? stage, in Item item)
     {
         Paint(foreseer, item);
-        if (
-            stage is not null
-            && rehearsalsLeft > 0
-            && item.Graphic is Picture { Sprite: { } sprite }
-            && !rehearsed.Contains((sprite, false))
-        )
+        if (stage is null || item.Graphic is not Picture { Sprite: { } sprite } || rehearsed.Contains((sprite, false)))
+            return;
+        if (rehearsalsLeft > 0)
             Rehearse(stage, item, sprite);
+        else
+            unrehearsed++;
     }
 
     /// <summary>
