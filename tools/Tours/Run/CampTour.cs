@@ -94,7 +94,7 @@ sealed class CampTour : Tour
     {
         while (User.m_IngameUserData.m_dictHaveReadyItemList.Count < 2)
             PlayerValues.AcquireObject(new EventValueData(ValueType.ItemID, 2007), 1);
-        game.GoToCamp(Forge);
+        game.GoToCamp(Forge, GambleForItem);
         game.PressKey(Key.Escape);
         game.Wait(4f);
         yield return "waiting-items";
