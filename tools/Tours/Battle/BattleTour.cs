@@ -80,8 +80,6 @@ sealed class BattleTour : Tour
         Battle.m_Puzzle?.UpdateExtendPuzzle();
         game.Wait(1f);
 
-        Rules.m_PartyDataEnemy.SetMaxLife(60);
-        Rules.m_PartyDataEnemy.SetLife(60, useValueOperator: false);
         game.Click("btnTurn");
         game.WaitForState(BattleStateType.BattleAttackSceneResEd);
         yield return "attack";
