@@ -144,6 +144,42 @@ public sealed class InventoryTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// The mark of an item's state (the sale's coins here, the tick of one on the grid elsewhere, in the same place)
+    /// has a place of its own, clear of the badges in the frame's corners and of the figures of its value and level.
+    /// </summary>
+    [Fact]
+    public void AnItemsMarkKeepsClearOfItsBadgesAndFigures()
+    {
+        const int BombArrow = 1005;
+        var item = game.GiveItem(BombArrow, level: 3);
+        inventory.OpenSellItem();
+        game.Wait(0.5f);
+
+        Assert.True(
+            item.m_imgEquip.Node.IsActiveInTree && item.m_objNum.IsActiveInTree,
+            "the sale's mark and the count"
+        );
+        var mark = item.m_imgEquip.Node.WorldRect;
+        var others = new[] { item.m_objNum, item.m_objFood }
+            .Where(badge => badge.IsActiveInTree)
+            .Select(badge => badge.WorldRect)
+            .Concat([Figures(item.m_txtAbilityValue), Figures(item.m_txtLevel)]);
+        Assert.All(others, other => Assert.False(mark.Overlaps(other), $"the mark {mark} is on {other}"));
+    }
+
+    /// <summary>Where a label set to the right draws its figures, from the baseline to the top of a capital.</summary>
+    static Rect Figures(Label label)
+    {
+        Assert.NotEqual("", label.Text);
+        var (box, scale) = (label.Node.WorldRect, label.Node.WorldScale.X * label.ShownFontSize);
+        float width = label.PreferredWidth / label.FontSize * scale;
+        return new Rect(
+            new Vector2(box.Max.X - width, box.Center.Y - 0.36f * scale),
+            new Vector2(box.Max.X, box.Center.Y + 0.36f * scale)
+        );
+    }
+
     [Theory]
     [InlineData(100, 2, 2, true)]
     [InlineData(0, 2, 1, true)]

@@ -58,7 +58,9 @@ public sealed partial class ZidObjectItem
             m_txtLevel = body.Label("txtLevel", Look.Small.Outlined.Right, At.TopRight(6f, 0f, 56f, 36f)),
             m_objNum = count,
             m_NumInfo = count.Attach(ZidNumInfo.Build()),
-            m_imgEquip = body.Image("imgEquip", null, At.Bottom(5f, 44f, 44f, x: -8f)).Hidden(),
+            // The mark of the item's state sits over the picture's middle, a little to the right: the corners hold
+            // the food, the level, the count and the value, and a mark between the count and the value lay on both.
+            m_imgEquip = body.Image("imgEquip", null, At.Center(40f, 40f, x: 4f)).Hidden(),
             m_txtReadyTime = body.Label("txtReadyTime", Look.Heading.Outlined, At.Center(Size, 48f)).Hidden(),
             m_imgDropState = body.Image("imgDropState", null, At.Center(54f, 54f)).Hidden(),
             m_imgItemLock = body.Image("imgItemLock", "imgItemLock", At.Center(52f, 52f)).Hidden(),
