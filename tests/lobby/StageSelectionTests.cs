@@ -294,10 +294,15 @@ public class StageSelectionTests : LobbyTest
         Assert.True(footer.Max.Y < box.Max.Y && footer.Center.Y > box.Min.Y, $"{footer} beside the box {box}");
     }
 
+    /// <summary>
+    /// The modes share the room under the title evenly, so that neither the title nor the foot has a band of bare planks
+    /// wider than the gaps between them; on a screen so tall that the gaps would reach their widest, they stand in the
+    /// middle of what is left.
+    /// </summary>
     [Theory]
     [InlineData(1500)]
     [InlineData(2000)]
-    public void TheModesStandInTheMiddleOfTheMenu_LeavingNoBandOfBarePlanksAtItsFoot(int height)
+    public void TheModesShareTheRoomUnderTheTitleEvenly(int height)
     {
         Game.EnterFreshHub();
         Game.Resize(720, height);
@@ -306,10 +311,15 @@ public class StageSelectionTests : LobbyTest
         var entries = Selection.m_objQuestMenu.Node.Parent!;
         var shown = entries.Children.Where(entry => entry.IsActive).Select(entry => entry.WorldRect).ToList();
         Assert.True(shown.Count >= 4, $"{shown.Count} modes");
-        float above = entries.WorldRect.Max.Y - shown.Max(entry => entry.Max.Y);
-        float below = shown.Min(entry => entry.Min.Y) - entries.WorldRect.Min.Y;
-        Assert.Equal(above, below, 0.5f);
-        Assert.True(below > 0f, $"{below} below the modes");
+        var ribbon = Assert.IsType<Node>(Selection.m_objMenu.Find("objHeader/imgRibbon")).WorldRect;
+        float above = ribbon.Min.Y - shown.Max(entry => entry.Max.Y);
+        float below = shown.Min(entry => entry.Min.Y) - App.Scene.Camera.View.Min.Y;
+        var gaps = shown.Zip(shown.Skip(1), (upper, lower) => upper.Min.Y - lower.Max.Y).ToList();
+        Assert.All(gaps, gap => Assert.Equal(gaps[0], gap, 0.5f));
+        Assert.True(gaps[0] > 24f, $"gaps of {gaps[0]} between the modes");
+        Assert.Equal(above, below, 1f);
+        if (gaps[0] < ZidPopupSelectStage.ModeGapMax - 0.5f)
+            Assert.True(above <= gaps[0] + 0.5f, $"a band of {above} under the title over gaps of {gaps[0]}");
     }
 
     [Theory]

@@ -13,6 +13,13 @@ public sealed partial class ZidPopupSelectStage
     const float QuestCardGap = 12f;
     const int RivalUnitID = 3001;
 
+    /// <summary>The foot of the menu's title ribbon, which hangs 28 above its row at 76 and is 84 tall.</summary>
+    const float MenuTop = 76f + 84f - 28f;
+
+    /// <summary>The narrowest and the widest gap between the modes of the menu.</summary>
+    const float ModeGap = 24f;
+    public const float ModeGapMax = 4f * ModeGap;
+
     /// <summary>
     /// Every page is a whole design screen that hangs from under the title and grows down to the bottom of a taller one
     /// (<see cref="ReachDown"/>), so that its lists start where the title ends and its footers keep to the bottom.
@@ -33,9 +40,11 @@ public sealed partial class ZidPopupSelectStage
         root.Backdrop("imgPlanks", Look.Planks, At.Fill()).Color = DIM_COLOR;
 
         var menu = root.Group("objMenu", Page);
-        // The modes stand in the middle of the page, so that a taller screen, or a guild with fewer of them open, leaves
-        // even room above and below rather than a band of bare planks at the foot.
-        var entries = menu.Column("objEntries", At.Fill(0f, 160f, 0f, 40f), 24f, Align.Center);
+        // The modes share the room under the title evenly, above, between and below them, so that no band of bare
+        // planks lies under the title or at the foot wider than the gaps between them; on a screen so tall that the
+        // gaps would leave the modes looking apart, they stop growing and the modes stand in the middle.
+        var entries = menu.Column("objEntries", At.Fill(0f, MenuTop, 0f, 0f), ModeGap, Align.Center);
+        entries.MaxSpacing = ModeGapMax;
         menu.Group("objHeader", At.TopRow(76f, 0f)).Ribbon("txtMenuTitle", 460f, "ui_stage_menu");
 
         var quest = root.Group("objQuest", Page);
