@@ -20,13 +20,25 @@ sealed class ResultTour : Tour
             yield return stop;
         game.WaitForHub();
 
-        int bagId = User.m_CommonUserData.GetHaveBagDataList(BagType.Custom).Keys.First();
-        ZidPopupRewardInfo.CreateRewardInfoPopup(new(ValueType.BagID, bagId), PopupType.None);
+        // A bag that a list of missions pays shows in its window over the missions, where a player claims it.
+        var paying = User.m_ProgressDataBase.m_dictProgressDataList.Values.First();
+        Shortcuts.CompleteMissions(paying);
+        game.Click("btnProgressSystem");
+        game.Wait(1f);
+        game.Click(
+            game.All<ZidProgressSystemInstance>()
+                .First(row => row.m_eProgressType == paying.m_eProgressType)
+                .m_btnReward
+        );
         game.Wait(0.5f);
         yield return game.Settled("reward");
         game.PressKey(Key.Escape);
+        game.Wait(0.5f);
+        game.PressKey(Key.Escape);
+        game.Wait(0.5f);
 
-        // The offer to redraw the recruits comes from the party's own button, over the cards it would redraw.
+        // The offer to redraw the recruits comes from the party's own button. The party's screen steps back under it,
+        // as under any window over the hall, and the hall stays round it.
         game.OpenHubScreen("btnParty");
         game.Click("btnRecruit");
         game.Wait(1.3f);
