@@ -30,6 +30,9 @@ sealed class BusInputMethod : IDisposable
     (int X, int Y, int Width, int Height)? area;
     bool isBusGone;
 
+    /// <summary>What the field shows as being composed, which it keeps should the input method go.</summary>
+    string composed = "";
+
     public enum Kind
     {
         Commit,
@@ -140,14 +143,14 @@ sealed class BusInputMethod : IDisposable
     public void StartTyping()
     {
         IsTyping = true;
-        lastArea = null;
+        (lastArea, composed) = (null, "");
         Tell("FocusIn");
     }
 
     /// <summary>Stops typing and throws away what the input method holds, as XIM does.</summary>
     public void StopTyping()
     {
-        IsTyping = false;
+        (IsTyping, composed) = (false, "");
         Tell("Reset");
         Tell("FocusOut");
     }
@@ -205,21 +208,42 @@ sealed class BusInputMethod : IDisposable
     /// </summary>
     public void Listen(Action<Said> hear)
     {
-        if (isBusGone)
-            return;
         try
         {
-            while (bus.NextSignal() is { } signal)
+            while (!isBusGone && bus.NextSignal() is { } signal)
                 if (NewOwner(signal) is { } newOwner)
-                    Follow(newOwner);
+                    Follow(newOwner, hear);
                 else if (IsWorking && Understand(signal, owner, context) is { } said)
+                {
+                    composed = said.Kind switch
+                    {
+                        Kind.Composition => said.Text,
+                        Kind.Commit => "",
+                        _ => composed,
+                    };
                     hear(said);
+                }
         }
         catch (DesktopBus.Failure e)
         {
             isBusGone = true;
             GiveUp(e);
         }
+        if (!IsWorking)
+            HandOver(hear);
+    }
+
+    /// <summary>
+    /// Hands what was being composed over as typed, once the input method that composed it is gone: it would never
+    /// end it, and the field would wait for it with every key.
+    /// </summary>
+    void HandOver(Action<Said> hear)
+    {
+        if (composed == "")
+            return;
+        var said = new Said(Kind.Commit, composed);
+        composed = "";
+        hear(said);
     }
 
     /// <summary>
@@ -242,16 +266,17 @@ sealed class BusInputMethod : IDisposable
     /// Goes on with the input method that has taken fcitx5's name, through a new context, as the old one went with the
     /// one that left; while nobody holds it, keys are the game's own.
     /// </summary>
-    void Follow(string newOwner)
+    void Follow(string newOwner, Action<Said> hear)
     {
+        if (newOwner == owner && IsWorking)
+            return;
+        HandOver(hear);
         if (newOwner == "")
         {
             if (IsWorking)
                 GiveUp(new DesktopBus.Failure($"{Service} left the bus"));
             return;
         }
-        if (newOwner == owner && IsWorking)
-            return;
         var making = System.Diagnostics.Stopwatch.StartNew();
         string made;
         try

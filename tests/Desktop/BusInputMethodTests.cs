@@ -115,10 +115,28 @@ public sealed class BusInputMethodTests
         method.StartTyping();
         method.SetArea((4, 1300, 300, 40));
         Assert.True(Press());
+        bus.Signals.Enqueue(
+            new(
+                ":1.5",
+                "/ic/1",
+                Face,
+                "UpdateFormattedPreedit",
+                [
+                    new List<object>
+                    {
+                        new List<object> { "さく", 0 },
+                    },
+                    2,
+                ]
+            )
+        );
 
-        // It is killed: the keys are the game's own, and nobody is asked for them.
+        // It is killed: what it was composing stays in the field as typed, the keys are the game's own, and nobody
+        // is asked for them.
         bus.Move(null);
         method.Listen(heard.Add);
+        Assert.Equal([new Said(Kind.Composition, "さく"), new Said(Kind.Commit, "さく")], heard);
+        heard.Clear();
         bus.Calls.Clear();
         Assert.False(Press());
 
