@@ -18,10 +18,20 @@ sealed class BusInputMethod : IDisposable
     /// <summary>A key held up longer than this is the game's own again, and the bus is given up.</summary>
     const int KeyMilliseconds = 1000;
 
-    readonly DesktopBus bus;
-    readonly string owner;
-    readonly string context;
+    /// <summary>What the bus itself says when fcitx5 comes onto it or leaves it.</summary>
+    const string OwnerRule =
+        $"type='signal',sender='{DesktopBus.Daemon}',path='{DesktopBus.DaemonPath}',interface='{DesktopBus.Daemon}',"
+        + $"member='NameOwnerChanged',arg0='{Service}'";
+
+    readonly IMessageBus bus;
+    string owner;
+    string context;
     (int, int, int, int)? lastArea;
+    (int X, int Y, int Width, int Height)? area;
+    bool isBusGone;
+
+    /// <summary>What the field shows as being composed, which it keeps should the input method go.</summary>
+    string composed = "";
 
     public enum Kind
     {
@@ -36,10 +46,13 @@ sealed class BusInputMethod : IDisposable
     /// <summary>Whether typing is on, so that keys go to the input method.</summary>
     public bool IsTyping { get; private set; }
 
-    /// <summary>Whether the input method still answers. Once it fails, keys stay the game's own.</summary>
+    /// <summary>
+    /// Whether the input method answers. While it does not, keys stay the game's own, until fcitx5 comes back onto the
+    /// bus and a new context is made with it.
+    /// </summary>
     public bool IsWorking { get; private set; } = true;
 
-    BusInputMethod(DesktopBus bus, string owner, string context) =>
+    BusInputMethod(IMessageBus bus, string owner, string context) =>
         (this.bus, this.owner, this.context) = (bus, owner, context);
 
     /// <summary>
@@ -49,36 +62,71 @@ sealed class BusInputMethod : IDisposable
     {
         if (modifiers?.Contains("fcitx", StringComparison.OrdinalIgnoreCase) != true || string.IsNullOrEmpty(address))
             return null;
-        DesktopBus? bus = null;
         try
         {
-            bus = DesktopBus.Open(address);
-            string owner = bus.OwnerOf(Service);
-            var reply = bus.Call(
-                Service,
-                "/org/freedesktop/portal/inputmethod",
-                "org.fcitx.Fcitx.InputMethod1",
-                "CreateInputContext",
-                1000,
-                (DesktopBus.Array, new[] { ("program", NinefoldGame.Title) })
-            );
-            var created = DesktopBus.Read(reply);
-            DesktopBus.Free(reply);
-            if (created is not [string context, ..])
-                throw new DesktopBus.Failure("CreateInputContext: no context");
-            bus.Listen($"type='signal',sender='{Service}',interface='{Context}',path='{context}'");
-            // Later calls go to the one that made the context, and never start another input method.
-            var method = new BusInputMethod(bus, owner, context);
-            method.Call("SetCapability", (DesktopBus.UInt64, ShowsComposition | TakesComposedParts));
-            return method;
+            return Open(DesktopBus.Open(address));
         }
         catch (Exception e) when (e is DesktopBus.Failure or DllNotFoundException or EntryPointNotFoundException)
         {
-            bus?.Dispose();
             Log.Info($"The input method is reached through XIM : {e.Message}");
             return null;
         }
     }
+
+    /// <summary>A context with fcitx5 on a bus, which is given up if there is none.</summary>
+    internal static BusInputMethod Open(IMessageBus bus)
+    {
+        try
+        {
+            bus.Listen(OwnerRule);
+            string owner = bus.OwnerOf(Service);
+            return new BusInputMethod(bus, owner, MakeContext(bus, owner));
+        }
+        catch
+        {
+            bus.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Makes a context with the input method that holds fcitx5's name now. It and every later call go to that one by
+    /// its unique name, which never starts another input method.
+    /// </summary>
+    static string MakeContext(IMessageBus bus, string owner)
+    {
+        var created = bus.Call(
+            owner,
+            "/org/freedesktop/portal/inputmethod",
+            "org.fcitx.Fcitx.InputMethod1",
+            "CreateInputContext",
+            1000,
+            (DesktopBus.Array, new[] { ("program", NinefoldGame.Title) })
+        );
+        if (created is not [string context, ..])
+            throw new DesktopBus.Failure("CreateInputContext: no context");
+        bus.Listen(ContextRule(context));
+        try
+        {
+            bus.Call(
+                owner,
+                context,
+                Context,
+                "SetCapability",
+                1000,
+                (DesktopBus.UInt64, ShowsComposition | TakesComposedParts)
+            );
+        }
+        catch (DesktopBus.Failure)
+        {
+            bus.Forget(ContextRule(context));
+            throw;
+        }
+        return context;
+    }
+
+    static string ContextRule(string context) =>
+        $"type='signal',sender='{Service}',interface='{Context}',path='{context}'";
 
     /// <summary>The field's rectangle on the screen, from the window's corner and the field in the window's pixels.</summary>
     public static (int X, int Y, int Width, int Height) OnScreen(Rect pixels, float density, int windowX, int windowY)
@@ -95,21 +143,22 @@ sealed class BusInputMethod : IDisposable
     public void StartTyping()
     {
         IsTyping = true;
-        lastArea = null;
+        (lastArea, composed) = (null, "");
         Tell("FocusIn");
     }
 
     /// <summary>Stops typing and throws away what the input method holds, as XIM does.</summary>
     public void StopTyping()
     {
-        IsTyping = false;
+        (IsTyping, composed) = (false, "");
         Tell("Reset");
         Tell("FocusOut");
     }
 
     public void SetArea((int X, int Y, int Width, int Height) area)
     {
-        if (lastArea == area)
+        this.area = area;
+        if (lastArea == area || !IsWorking)
             return;
         lastArea = area;
         Tell(
@@ -130,20 +179,20 @@ sealed class BusInputMethod : IDisposable
         bool isKept = false;
         try
         {
-            var reply = bus.Call(
-                owner,
-                context,
-                Context,
-                "ProcessKeyEvent",
-                KeyMilliseconds,
-                (DesktopBus.UInt32, symbol),
-                (DesktopBus.UInt32, code),
-                (DesktopBus.UInt32, state),
-                (DesktopBus.Boolean, isRelease),
-                (DesktopBus.UInt32, time)
-            );
-            isKept = DesktopBus.Read(reply) is [true];
-            DesktopBus.Free(reply);
+            isKept =
+                bus.Call(
+                    owner,
+                    context,
+                    Context,
+                    "ProcessKeyEvent",
+                    KeyMilliseconds,
+                    (DesktopBus.UInt32, symbol),
+                    (DesktopBus.UInt32, code),
+                    (DesktopBus.UInt32, state),
+                    (DesktopBus.Boolean, isRelease),
+                    (DesktopBus.UInt32, time)
+                )
+                    is [true];
         }
         catch (DesktopBus.Failure e)
         {
@@ -153,21 +202,107 @@ sealed class BusInputMethod : IDisposable
         return isKept;
     }
 
-    /// <summary>Gives what the input method has said since, in order, to <paramref name="hear"/>.</summary>
+    /// <summary>
+    /// Gives what the input method has said since, in order, to <paramref name="hear"/>, and follows fcitx5 when it
+    /// leaves the bus or comes back onto it.
+    /// </summary>
     public void Listen(Action<Said> hear)
     {
-        if (!IsWorking)
-            return;
         try
         {
-            while (bus.NextSignal() is { } signal)
-                if (Understand(signal, owner, context) is { } said)
+            while (!isBusGone && bus.NextSignal() is { } signal)
+                if (NewOwner(signal) is { } newOwner)
+                    Follow(newOwner, hear);
+                else if (IsWorking && Understand(signal, owner, context) is { } said)
+                {
+                    composed = said.Kind switch
+                    {
+                        Kind.Composition => said.Text,
+                        Kind.Commit => "",
+                        _ => composed,
+                    };
                     hear(said);
+                }
+        }
+        catch (DesktopBus.Failure e)
+        {
+            isBusGone = true;
+            GiveUp(e);
+        }
+        if (!IsWorking)
+            HandOver(hear);
+    }
+
+    /// <summary>
+    /// Hands what was being composed over as typed, once the input method that composed it is gone: it would never
+    /// end it, and the field would wait for it with every key.
+    /// </summary>
+    void HandOver(Action<Said> hear)
+    {
+        if (composed == "")
+            return;
+        var said = new Said(Kind.Commit, composed);
+        composed = "";
+        hear(said);
+    }
+
+    /// <summary>
+    /// Who holds fcitx5's name now ("" for nobody), if the signal is the bus's own word of it: a signal that anyone else
+    /// sends under the same name is no word of it.
+    /// </summary>
+    internal static string? NewOwner(DesktopBus.Signal signal) =>
+        signal
+            is {
+                Sender: DesktopBus.Daemon,
+                Path: DesktopBus.DaemonPath,
+                Face: DesktopBus.Daemon,
+                Name: "NameOwnerChanged",
+                Arguments: [Service, string, string newOwner],
+            }
+            ? newOwner
+            : null;
+
+    /// <summary>
+    /// Goes on with the input method that has taken fcitx5's name, through a new context, as the old one went with the
+    /// one that left; while nobody holds it, keys are the game's own.
+    /// </summary>
+    void Follow(string newOwner, Action<Said> hear)
+    {
+        if (newOwner == owner && IsWorking)
+            return;
+        HandOver(hear);
+        if (newOwner == "")
+        {
+            if (IsWorking)
+                GiveUp(new DesktopBus.Failure($"{Service} left the bus"));
+            return;
+        }
+        var making = System.Diagnostics.Stopwatch.StartNew();
+        string made;
+        try
+        {
+            made = MakeContext(bus, newOwner);
         }
         catch (DesktopBus.Failure e)
         {
             GiveUp(e);
+            return;
         }
+        try
+        {
+            bus.Forget(ContextRule(context));
+        }
+        catch (DesktopBus.Failure)
+        {
+            // The old context's signals are turned away by their sender all the same.
+        }
+        (owner, context, IsWorking, lastArea) = (newOwner, made, true, null);
+        Log.Info($"The input method is reached over the desktop's bus again, after {making.ElapsedMilliseconds} ms");
+        if (!IsTyping)
+            return;
+        Tell("FocusIn");
+        if (area is { } field)
+            SetArea(field);
     }
 
     /// <summary>
@@ -190,9 +325,6 @@ sealed class BusInputMethod : IDisposable
         };
     }
 
-    void Call(string method, params (int Type, object Value)[] arguments) =>
-        DesktopBus.Free(bus.Call(owner, context, Context, method, 1000, arguments));
-
     void Tell(string method, params (int Type, object Value)[] arguments)
     {
         if (!IsWorking)
@@ -209,8 +341,9 @@ sealed class BusInputMethod : IDisposable
 
     void GiveUp(DesktopBus.Failure e)
     {
+        if (IsWorking)
+            Log.Error($"The input method stopped answering; keys are the game's own until it is back : {e.Message}");
         IsWorking = false;
-        Log.Error($"The input method stopped answering; keys are the game's own from now : {e.Message}");
     }
 
     public void Dispose()

@@ -2,11 +2,40 @@ using System.Runtime.InteropServices;
 
 namespace NinefoldGuild.Desktop;
 
+/// <summary>What the input method asks of a message bus; a test stands in its own.</summary>
+interface IMessageBus : IDisposable
+{
+    /// <summary>The unique name of whoever holds a name on the bus.</summary>
+    string OwnerOf(string name);
+
+    /// <summary>Calls a method and waits for its reply's arguments.</summary>
+    List<object> Call(
+        string to,
+        string path,
+        string face,
+        string method,
+        int milliseconds,
+        params (int Type, object Value)[] arguments
+    );
+
+    /// <summary>Calls a method whose reply nobody waits for.</summary>
+    void Tell(string to, string path, string face, string method, params (int Type, object Value)[] arguments);
+
+    /// <summary>Asks the bus for the signals that a rule matches.</summary>
+    void Listen(string rule);
+
+    /// <summary>Asks the bus for a rule's signals no more.</summary>
+    void Forget(string rule);
+
+    /// <summary>A signal that has come in, if any, without waiting.</summary>
+    DesktopBus.Signal? NextSignal();
+}
+
 /// <summary>
 /// The little of the desktop's message bus (D-Bus) that the input method needs: calls with plain arguments, and the signals
 /// that come back. Every call that fails throws <see cref="DesktopBus.Failure"/>.
 /// </summary>
-sealed unsafe partial class DesktopBus : IDisposable
+sealed unsafe partial class DesktopBus : IMessageBus
 {
     const string Library = "libdbus-1.so.3";
     const int MessageSignal = 4;
@@ -20,6 +49,10 @@ sealed unsafe partial class DesktopBus : IDisposable
     public const int ObjectPath = 'o';
     public const int Array = 'a';
     public const int Struct = 'r';
+
+    /// <summary>The bus itself, which alone sends as this name.</summary>
+    public const string Daemon = "org.freedesktop.DBus";
+    public const string DaemonPath = "/org/freedesktop/DBus";
 
     public sealed class Failure(string message) : Exception(message);
 
@@ -60,27 +93,10 @@ sealed unsafe partial class DesktopBus : IDisposable
         return new DesktopBus(opened, Marshal.PtrToStringUTF8((nint)dbus_bus_get_unique_name(opened)) ?? "");
     }
 
-    /// <summary>The unique name of whoever holds a name on the bus.</summary>
-    public string OwnerOf(string name)
-    {
-        var reply = Call(
-            "org.freedesktop.DBus",
-            "/org/freedesktop/DBus",
-            "org.freedesktop.DBus",
-            "GetNameOwner",
-            1000,
-            (String, name)
-        );
-        try
-        {
-            var reading = Read(reply);
-            return reading.Count > 0 && reading[0] is string owner ? owner : throw new Failure("GetNameOwner: no name");
-        }
-        finally
-        {
-            dbus_message_unref(reply);
-        }
-    }
+    public string OwnerOf(string name) =>
+        Call(Daemon, DaemonPath, Daemon, "GetNameOwner", 1000, (String, name)) is [string owner, ..]
+            ? owner
+            : throw new Failure("GetNameOwner: no name");
 
     public void Listen(string rule)
     {
@@ -90,8 +106,15 @@ sealed unsafe partial class DesktopBus : IDisposable
         Check(&error, true, "add match");
     }
 
-    /// <summary>Calls a method and waits for its reply, which the caller frees with <see cref="Free"/>.</summary>
-    public nint Call(
+    public void Forget(string rule)
+    {
+        Error error;
+        dbus_error_init(&error);
+        dbus_bus_remove_match(connection, rule, &error);
+        Check(&error, true, "remove match");
+    }
+
+    public List<object> Call(
         string to,
         string path,
         string face,
@@ -106,10 +129,16 @@ sealed unsafe partial class DesktopBus : IDisposable
         nint reply = dbus_connection_send_with_reply_and_block(connection, message, milliseconds, &error);
         dbus_message_unref(message);
         Check(&error, reply != 0, method);
-        return reply;
+        try
+        {
+            return Read(reply);
+        }
+        finally
+        {
+            dbus_message_unref(reply);
+        }
     }
 
-    /// <summary>Calls a method whose reply nobody waits for.</summary>
     public void Tell(string to, string path, string face, string method, params (int Type, object Value)[] arguments)
     {
         nint message = Compose(to, path, face, method, arguments);
@@ -121,7 +150,6 @@ sealed unsafe partial class DesktopBus : IDisposable
         dbus_connection_flush(connection);
     }
 
-    /// <summary>A signal that has come in, if any, without waiting.</summary>
     public Signal? NextSignal()
     {
         while (true)
@@ -157,13 +185,11 @@ sealed unsafe partial class DesktopBus : IDisposable
     public readonly record struct Signal(string Sender, string Path, string Face, string Name, List<object> Arguments);
 
     /// <summary>A message's arguments: numbers, texts, and lists of them for arrays and structs.</summary>
-    public static List<object> Read(nint message)
+    static List<object> Read(nint message)
     {
         Cursor cursor;
         return dbus_message_iter_init(message, &cursor) != 0 ? ReadAll(&cursor) : [];
     }
-
-    public static void Free(nint message) => dbus_message_unref(message);
 
     public void Dispose()
     {
@@ -319,6 +345,9 @@ sealed unsafe partial class DesktopBus : IDisposable
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial void dbus_bus_add_match(nint connection, string rule, Error* error);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial void dbus_bus_remove_match(nint connection, string rule, Error* error);
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint dbus_message_new_method_call(

@@ -9,6 +9,7 @@ public sealed class BusInputMethodTests
     const string Owner = ":1.0";
     const string Context = "/org/freedesktop/portal/inputcontext/7";
     const string Face = "org.fcitx.Fcitx.InputContext1";
+    const string Service = "org.fcitx.Fcitx5";
 
     [Theory]
     // The name field of a window 486 pixels wide, at the foot of the screen; then the same on a screen of twice the
@@ -76,6 +77,184 @@ public sealed class BusInputMethodTests
             said,
             (object?)Understand(new DesktopBus.Signal(sender, path, Face, name, arguments), Owner, Context)
         );
+    }
+
+    public static TheoryData<string, string, List<object>, string?> OwnerSignals() =>
+        new()
+        {
+            { DesktopBus.Daemon, DesktopBus.Daemon, [Service, "", ":1.9"], ":1.9" },
+            { DesktopBus.Daemon, DesktopBus.Daemon, [Service, ":1.5", ""], "" },
+            // Only the bus itself says who holds the name, and only fcitx5's name is followed.
+            { ":1.42", DesktopBus.Daemon, [Service, "", ":1.42"], null },
+            { DesktopBus.Daemon, "org.example.Daemon", [Service, "", ":1.42"], null },
+            { DesktopBus.Daemon, DesktopBus.Daemon, ["org.example.Typist", "", ":1.42"], null },
+        };
+
+    [Theory]
+    [MemberData(nameof(OwnerSignals))]
+    public void FollowsTheInputMethodsNameOnlyAsTheBusTellsIt(
+        string sender,
+        string face,
+        List<object> arguments,
+        string? owner
+    )
+    {
+        Assert.Equal(
+            owner,
+            NewOwner(new DesktopBus.Signal(sender, DesktopBus.DaemonPath, face, "NameOwnerChanged", arguments))
+        );
+    }
+
+    [Fact]
+    public void TypesThroughANewContextWhenTheInputMethodIsStartedAgain()
+    {
+        var bus = new InputMethodBus(":1.5");
+        using var method = Open(bus);
+        var heard = new List<Said>();
+        bool Press() => method.Press('a', 38, 0, false, 0, heard.Add);
+        method.StartTyping();
+        method.SetArea((4, 1300, 300, 40));
+        Assert.True(Press());
+        bus.Signals.Enqueue(
+            new(
+                ":1.5",
+                "/ic/1",
+                Face,
+                "UpdateFormattedPreedit",
+                [
+                    new List<object>
+                    {
+                        new List<object> { "さく", 0 },
+                    },
+                    2,
+                ]
+            )
+        );
+
+        // It is killed: what it was composing stays in the field as typed, the keys are the game's own, and nobody
+        // is asked for them.
+        bus.Move(null);
+        method.Listen(heard.Add);
+        Assert.Equal([new Said(Kind.Composition, "さく"), new Said(Kind.Commit, "さく")], heard);
+        heard.Clear();
+        bus.Calls.Clear();
+        Assert.False(Press());
+
+        // Anyone else who says that the name has moved to them is not believed.
+        bus.Signals.Enqueue(
+            new(":1.42", DesktopBus.DaemonPath, DesktopBus.Daemon, "NameOwnerChanged", [Service, "", ":1.42"])
+        );
+        method.Listen(heard.Add);
+        Assert.False(method.IsWorking);
+        Assert.Empty(bus.Calls);
+
+        // Started again, it is given a new context, the focus and the field, and takes the keys.
+        bus.Move(":1.9");
+        method.Listen(heard.Add);
+        Assert.True(method.IsWorking);
+        Assert.True(Press());
+        Assert.Equal(
+            [
+                ":1.9 /org/freedesktop/portal/inputmethod CreateInputContext",
+                ":1.9 /ic/2 SetCapability",
+                ":1.9 /ic/2 FocusIn",
+                ":1.9 /ic/2 SetCursorRect 4 1300 300 40",
+                ":1.9 /ic/2 ProcessKeyEvent",
+            ],
+            bus.Calls
+        );
+
+        // What the one that was killed seemed to say types nothing.
+        bus.Signals.Enqueue(new(":1.5", "/ic/1", Face, "CommitString", ["あ"]));
+        bus.Signals.Enqueue(new(":1.9", "/ic/2", Face, "CommitString", ["桜"]));
+        method.Listen(heard.Add);
+        Assert.Equal([new Said(Kind.Commit, "桜")], heard);
+    }
+
+    [Fact]
+    public void TakesTheNewInputMethodWhenOneReplacesAnother()
+    {
+        var bus = new InputMethodBus(":1.5");
+        using var method = Open(bus);
+        bus.Calls.Clear();
+        bus.Move(":1.9");
+        method.Listen(_ => { });
+        // Nothing is typed meanwhile, so it is told of typing only when a field takes the keys.
+        Assert.Equal(
+            [":1.9 /org/freedesktop/portal/inputmethod CreateInputContext", ":1.9 /ic/2 SetCapability"],
+            bus.Calls
+        );
+        method.StartTyping();
+        Assert.Equal(":1.9 /ic/2 FocusIn", bus.Calls[^1]);
+    }
+
+    /// <summary>fcitx5 as the game sees it on the bus, under the unique name that it holds now, if any.</summary>
+    sealed class InputMethodBus(string? owner) : IMessageBus
+    {
+        int contexts;
+
+        /// <summary>What was asked of fcitx5 since its first context.</summary>
+        public List<string> Calls { get; } = [];
+
+        public Queue<DesktopBus.Signal> Signals { get; } = new();
+
+        /// <summary>fcitx5 leaves the bus, or takes its name under a new unique name, and the bus says so.</summary>
+        public void Move(string? next)
+        {
+            Signals.Enqueue(
+                new(
+                    DesktopBus.Daemon,
+                    DesktopBus.DaemonPath,
+                    DesktopBus.Daemon,
+                    "NameOwnerChanged",
+                    [Service, owner ?? "", next ?? ""]
+                )
+            );
+            owner = next;
+        }
+
+        public string OwnerOf(string name) =>
+            name == Service && owner is not null ? owner : throw new DesktopBus.Failure("no owner");
+
+        public List<object> Call(
+            string to,
+            string path,
+            string face,
+            string method,
+            int milliseconds,
+            params (int Type, object Value)[] arguments
+        )
+        {
+            Calls.Add($"{to} {path} {method}");
+            if (to != owner)
+                throw new DesktopBus.Failure($"{method}: nobody is {to}");
+            return method switch
+            {
+                "CreateInputContext" => [$"/ic/{++contexts}", new List<object>()],
+                "ProcessKeyEvent" => [true],
+                _ => [],
+            };
+        }
+
+        public void Tell(
+            string to,
+            string path,
+            string face,
+            string method,
+            params (int Type, object Value)[] arguments
+        )
+        {
+            if (to == owner)
+                Calls.Add(string.Join(' ', [to, path, method, .. arguments.Select(argument => argument.Value)]));
+        }
+
+        public void Listen(string rule) { }
+
+        public void Forget(string rule) { }
+
+        public DesktopBus.Signal? NextSignal() => Signals.TryDequeue(out var signal) ? signal : null;
+
+        public void Dispose() { }
     }
 
     [Fact]
