@@ -365,6 +365,35 @@ public class StageFrameTests : StageTest
         Assert.Equal(0f, Frame.m_imgCritical.Node.Alpha);
     }
 
+    /// <summary>
+    /// A blow is taken by the block first and by life only with what the block leaves: the life bar falls once the
+    /// block's bar has emptied, and at once where there is no block to break.
+    /// </summary>
+    [Theory]
+    [InlineData(7, 12)]
+    [InlineData(0, 5)]
+    public void TheLifeBarFallsOnlyOnceTheBlocksBarHasEmptied(int block, int blow)
+    {
+        if (block > 0)
+            Give(Enemy, Block, block);
+        Give(Ally, Attack, blow, pos: 1);
+        int life = Enemy.m_iNowLife;
+        Game.Click("btnTurn");
+        Game.WaitUntil(() => Enemy.m_iNowLife < life);
+        var (lifeBar, blockBar) = (EnemyPanel.m_gaugeLife, EnemyPanel.m_gaugeResist);
+        float full = lifeBar.m_GameObjGauge.FillAmount;
+        List<(float Life, float Block)> frames = [];
+        for (int frame = 0; frame < 45; frame++)
+        {
+            Game.Step();
+            frames.Add((lifeBar.m_GameObjGauge.FillAmount, blockBar.m_GameObjGauge.FillAmount));
+        }
+
+        Assert.All(frames.Where(frame => frame.Life < full), frame => Assert.Equal(0f, frame.Block));
+        Assert.True(block > 0 ? frames[0].Block > 0f : frames[2].Life < full, $"{frames[0]}, {frames[2]}");
+        Assert.Equal(lifeBar.GetTargetMoveRate(), frames[^1].Life);
+    }
+
     [Fact]
     public void PanelsReopenedWhileClosingStayOpen()
     {

@@ -1,4 +1,3 @@
-using static NinefoldGuild.DataManagers;
 using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 
@@ -13,20 +12,17 @@ sealed class WeatherTour : Tour
     {
         game.StartRun(party: [105, 106]);
         game.StartBattle(FieldMap);
-        game.Wait(2f);
-        var rows = Tables.GetWeatherDataList();
         foreach (var weather in WeatherEffect.Types)
         {
-            // The weather the battle began in leaves its own buffs, which no other sky would give.
+            // Each battle begins in its weather, as a player meets it: the enemy is met in the weather, which sets its
+            // level (fog raises it), and the weather's own buffs go to both parties as the battle opens.
             User.m_IngameUserData.m_PlayStageData.m_iNowWeatherID = (int)weather;
-            foreach (var party in new[] { Rules.m_PartyDataAlly, Rules.m_PartyDataEnemy })
-            {
-                party.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.Weather);
-                if (rows.GetValueOrDefault((int)weather) is { } row)
-                    party.ActiveWeatherAbility(row);
-            }
-            Battle.m_BattleBGBase?.UpdateWeather();
-            game.Wait(0.25f);
+            Rules.m_PartyDataAlly.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.Weather);
+            Rules.m_PartyDataEnemy.ClearPartyData();
+            Battle.ChangeBattleState(BattleStateType.BattleInit);
+            game.WaitForState(BattleStateType.BattleIdle);
+            Popups.CloseAllPopup(PopupType.None);
+            game.Wait(2f);
             yield return $"{weather}";
         }
     }

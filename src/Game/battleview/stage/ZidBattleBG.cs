@@ -206,8 +206,11 @@ public abstract partial class ZidBattleBG : ZidObjectResolutionActionUI
     {
         if (Party is not { } party)
             return;
+        // A blow is taken by the block first and by life only with what the block leaves: so where it breaks the
+        // block, the life bar waits for the block's bar to empty before it falls.
+        float blockFirst = party.m_iNowLife < m_gaugeLife.m_iNowValue ? m_gaugeResist.GetFallTimeLeft() : 0f;
         m_gaugeLife.SetMaxValue(party.m_iMaxLife);
-        m_gaugeLife.SetNowValue(party.m_iNowLife);
+        m_gaugeLife.SetNowValue(party.m_iNowLife, delay: blockFirst);
     }
 
     public void UpdateAbilityObject() => UpdateLifeGauge();

@@ -65,18 +65,22 @@ public sealed partial class ZidObjectGauge : ZidObjectActionBase
         return true;
     }
 
-    public bool SetNowValue(int nowValue, bool update = true)
+    /// <param name="delay">How long the bar holds what it shows before it eases to the value.</param>
+    public bool SetNowValue(int nowValue, bool update = true, float delay = 0f)
     {
         if (nowValue == m_iNowValue)
             return false;
         (m_iBeforeNowValue, m_iNowValue) = (m_iNowValue, ZidUtil.MinMax(nowValue, 0, m_iMaxValue));
         if (update)
-            UpdateGauge();
+            UpdateGauge(delay: delay);
         return true;
     }
 
-    /// <summary>Eases from what is shown to the value; without a duration, in the gauge's usual time.</summary>
-    public void UpdateGauge(float duration = 0f)
+    /// <summary>
+    /// Eases from what is shown to the value; without a duration, in the gauge's usual time. With a delay the bar and
+    /// its number hold what they show until it has passed.
+    /// </summary>
+    public void UpdateGauge(float duration = 0f, float delay = 0f)
     {
         if (m_bUpdateLock)
         {
@@ -85,8 +89,14 @@ public sealed partial class ZidObjectGauge : ZidObjectActionBase
             return;
         }
         (m_fBeforeMoveRate, m_fTargetMoveRate) = (m_fNowMoveRate, GetTargetMoveRate());
-        (m_fMoveTime, m_fEndMoveTime) = (0f, duration == 0f ? m_fEndMoveTimeOrigin : duration);
+        (m_fMoveTime, m_fEndMoveTime) = (-Math.Max(0f, delay), duration == 0f ? m_fEndMoveTimeOrigin : duration);
     }
+
+    /// <summary>How long the bar has still to go down to its value; 0 when it is not going down.</summary>
+    public float GetFallTimeLeft() =>
+        m_fMoveTime < m_fEndMoveTime && m_fTargetMoveRate < m_fNowMoveRate
+            ? m_fEndMoveTime - Math.Max(0f, m_fMoveTime)
+            : 0f;
 
     public void UpdateDirect()
     {
@@ -137,7 +147,7 @@ public sealed partial class ZidObjectGauge : ZidObjectActionBase
         m_fMoveTime += Time.Delta;
         if (!direct && m_fMoveTime < m_fEndMoveTime)
         {
-            float progress = MathF.Sin(m_fMoveTime / m_fEndMoveTime * EaseAngle);
+            float progress = MathF.Sin(Math.Max(0f, m_fMoveTime) / m_fEndMoveTime * EaseAngle);
             Show(float.Lerp(m_fBeforeMoveRate, m_fTargetMoveRate, progress), progress);
             return;
         }
