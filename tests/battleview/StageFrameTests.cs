@@ -140,25 +140,12 @@ public class StageFrameTests : StageTest
     [InlineData(2000)]
     public void TheMusicStripCoversNoCountOfTheDecks_AndKeepsToTheRimDuringAnAttack(int height)
     {
-        const int Ember = 1007;
         Game.Resize(720, height);
-        var decks = Assert.IsType<ZidUIInventory>(Battle.m_UIInventory).m_InventorySystem;
-        while (decks.GetIsEnoughInventorySpace(InventoryType.Use))
-            Game.GiveItem(Ember);
+        var counts = FillDecks();
         var scene = ZidSingletonForSceneManager.GetSceneManager()!;
         scene.PlayBGMInfo(BGMType.Ingame);
         Game.Wait(0.4f);
-        var music = Game.All<ZidBGMInfo>().Single();
-        Rect Strip() => music.m_txtBGMSource.Node.Parent!.WorldRect;
-        var counts = decks
-            .m_listUseDeckItem.SelectMany(item => item.GetBelow<Label>())
-            .Where(label => label.Node.IsActiveInTree && label.PreferredWidth > 0f)
-            .ToList();
-        Assert.NotEmpty(counts);
-        Assert.All(
-            counts,
-            count => Assert.False(Strip().Overlaps(Letters(count)), $"The strip {Strip()} covers {count.Text}.")
-        );
+        AssertTheStripCoversNone(counts);
 
         Give(Ally, Attack, 1, pos: 1);
         Give(Enemy, Attack, 1, pos: 1);
@@ -167,15 +154,59 @@ public class StageFrameTests : StageTest
         Game.Wait(0.35f);
         scene.PlayBGMInfo(BGMType.Ingame);
         Game.Wait(0.4f);
-        Assert.Equal(App.Scene.Camera.View.Min.Y, Strip().Min.Y, 1f);
+        Assert.Equal(App.Scene.Camera.View.Min.Y, MusicStrip().Min.Y, 1f);
+    }
 
-        // A count's letters stand in the middle of its box, as high as its font's size.
-        static Rect Letters(Label label)
-        {
-            var box = label.Node.WorldRect;
-            float half = label.FontSize * label.Node.WorldScale.Y / 2f;
-            return new Rect(new Vector2(box.Min.X, box.Center.Y - half), new Vector2(box.Max.X, box.Center.Y + half));
-        }
+    /// <summary>
+    /// The run's banner, as the party sets out, stands well above the decks: the strip keeps to their edge rather than
+    /// fall to the rim across their bottom row, as it does under a window that covers the edge.
+    /// </summary>
+    [Theory]
+    [InlineData(1500)]
+    [InlineData(2000)]
+    public void UnderABannerThatLeavesTheDecksEdgeClear_TheMusicStripStillCoversNoCount(int height)
+    {
+        Game.Resize(720, height);
+        var counts = FillDecks();
+        ZidPopupIntro.CreateIntroPopup(IntroType.Intro);
+        Game.Wait(0.5f);
+        ZidSingletonForSceneManager.GetSceneManager()!.PlayBGMInfo(BGMType.Ingame);
+        Game.Wait(0.4f);
+        Assert.True(Popups.GetIsOpenPopup(PopupType.Intro));
+        AssertTheStripCoversNone(counts);
+    }
+
+    Rect MusicStrip() => Game.All<ZidBGMInfo>().Single().m_txtBGMSource.Node.Parent!.WorldRect;
+
+    /// <summary>Fills the decks with items, and answers the counts on them.</summary>
+    List<Label> FillDecks()
+    {
+        const int Ember = 1007;
+        var decks = Assert.IsType<ZidUIInventory>(Battle.m_UIInventory).m_InventorySystem;
+        while (decks.GetIsEnoughInventorySpace(InventoryType.Use))
+            Game.GiveItem(Ember);
+        Game.Step();
+        var counts = decks
+            .m_listUseDeckItem.SelectMany(item => item.GetBelow<Label>())
+            .Where(label => label.Node.IsActiveInTree && label.PreferredWidth > 0f)
+            .ToList();
+        Assert.NotEmpty(counts);
+        return counts;
+    }
+
+    void AssertTheStripCoversNone(List<Label> counts) =>
+        Assert.All(
+            counts,
+            count =>
+                Assert.False(MusicStrip().Overlaps(Letters(count)), $"The strip {MusicStrip()} covers {count.Text}.")
+        );
+
+    // A count's letters stand in the middle of its box, as high as its font's size.
+    static Rect Letters(Label label)
+    {
+        var box = label.Node.WorldRect;
+        float half = label.FontSize * label.Node.WorldScale.Y / 2f;
+        return new Rect(new Vector2(box.Min.X, box.Center.Y - half), new Vector2(box.Max.X, box.Center.Y + half));
     }
 
     /// <summary>

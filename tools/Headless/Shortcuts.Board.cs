@@ -1,3 +1,4 @@
+using static NinefoldGuild.DataManagers;
 using static NinefoldGuild.PlayerDataManagers;
 using static NinefoldGuild.ScreenManagers;
 
@@ -58,8 +59,11 @@ public static partial class Shortcuts
             game.Wait(CellFlipTime);
         }
 
-        /// <summary>Marks so many cells as won, spreading out from the cleared ones, without playing them.</summary>
-        public List<int> ClearCells(int count)
+        /// <summary>
+        /// Marks so many cells as won, spreading out from the cleared ones, without playing them; counted, they also
+        /// count for the quests as battles won there would, each cell's enemy defeated.
+        /// </summary>
+        public List<int> ClearCells(int count, bool counted = false)
         {
             var board = User.GetPlayStageData();
             List<int> cleared = [];
@@ -73,8 +77,26 @@ public static partial class Shortcuts
                 cleared.Add(cell.m_iMapPos);
                 board.SetPlayMapPos(cell.m_iMapPos);
                 User.m_IngameUserData.AddClearMapNum();
+                if (counted)
+                    CountWon(cell);
             }
             return cleared;
         }
+    }
+
+    /// <summary>What a battle won on the cell reports to the quests, without their lines on the screen.</summary>
+    static void CountWon(MapBoardData cell)
+    {
+        if (cell.GetMapData() is not { } map)
+            return;
+        var run = User.m_IngameUserData;
+        run.UpdateProgressQuestData(QuestConditionType.ClearMapByGeoType, (int)map.m_eGeographyType, 1, false);
+        run.UpdateProgressQuestData(QuestConditionType.ClearMapByMapType, (int)map.m_eMapType, 1, false);
+        run.UpdateProgressQuestData(QuestConditionType.ClearMapByMapPos, cell.m_iMapPos, 1, false);
+        run.UpdateProgressQuestData(QuestConditionType.ClearMapByMapID, map.m_iID, 1, false);
+        if (Tables.GetUnitData(map.m_iEnemyUnitID, useLog: false) is not { } enemy)
+            return;
+        run.UpdateProgressQuestData(QuestConditionType.DefeatEnemyByID, enemy.m_iID, 1, false);
+        run.UpdateProgressQuestData(QuestConditionType.DefeatEnemyByType, (int)enemy.m_eUnitPropertiesType, 1, false);
     }
 }

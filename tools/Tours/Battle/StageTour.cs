@@ -13,6 +13,7 @@ sealed class StageTour : Tour
     const int PotLid = 3001;
     const int Rapier = 2003;
     const int Bandage = 1029;
+    const int BoarsHorn = 10081;
 
     static PartyData Ally => Rules.m_PartyDataAlly;
 
@@ -29,7 +30,10 @@ sealed class StageTour : Tour
         // The party's actions are those of what lies on the grid, as in any battle.
         game.PlaceItem(game.GiveItem(Sword, level: 4), 1);
         game.PlaceItem(ZidInventoryManager.GetHaveItemByID(PotLid)[0], 4);
-        Enemy.AddHaveAbility(11001, 9, pos: 8);
+        // The boar holds an attack of its horn beside its block, as an enemy holds the moves it draws: with no place on
+        // a grid, so with no number of a grid's order beside it.
+        var horn = Enemy.m_listHaveItemDataForEnemy.First(move => move.m_iItemID == BoarsHorn);
+        Enemy.AddHaveAbility(11001, 9, baseItemId: horn.m_iItemID, ownerUnitId: horn.m_iOwnerUnitID);
         game.Wait(2f);
         yield return "planned";
 

@@ -13,7 +13,8 @@ sealed class BoardSurvivalTour : Tour
         game.StartOnBoard(SurvivalStage);
         yield return "survival";
 
-        var cleared = game.ClearCells(30);
+        // Cells won count for the quests as they do in play: the tiles cleared, and the enemies beaten on them.
+        var cleared = game.ClearCells(30, counted: true);
         User.GetPlayStageData().SetMapBoardFacilityID(cleared[20], Inn);
         User.m_IngameUserData.m_listRemoveRandomMapPos = cleared[20..23];
         User.GetServivalProcessData().m_iBossReadyTime = User.GetServivalProcessData().m_iMaxBossReadyTime;

@@ -78,18 +78,29 @@ public sealed partial class ZidBGMInfo : ZidObjectResolutionActionUI
         base.OnUpdate();
         if (m_eUIState != UIState.None)
             m_objContents.Y =
-                m_objRim is { IsActiveInTree: true } rim && !GetIsAnyPopupOpen()
+                m_objRim is { IsActiveInTree: true } rim && !GetIsEdgeCovered(rim.WorldRect.Max.Y)
                     ? Node.ToLocal(new Vector2(0f, rim.WorldRect.Max.Y)).Y
                     : StripHeight / 2f;
     }
 
-    /// <summary>A popup's window may cover the panel's edge, as the level-up's does the decks'; one put aside does not.</summary>
-    static bool GetIsAnyPopupOpen()
+    /// <summary>
+    /// Whether a popup's window covers the panel's edge, as the level-up's does the decks'. One put aside does not, nor
+    /// a window that stands well away from the edge, as the run's banner does as the party sets out; a popup without a
+    /// window of its own may lay out anything anywhere, and counts as covering it.
+    /// </summary>
+    bool GetIsEdgeCovered(float edge)
     {
+        float reach = StripHeight * Node.WorldScale.Y;
         var popups = Popups.GetPopupList();
         for (int i = 0; i < popups.Count; i++)
         {
-            if (!Popups.GetIsInstantClosePopup(popups[i]))
+            var popup = popups[i];
+            if (Popups.GetIsInstantClosePopup(popup))
+                continue;
+            if (ZidIngameInfo.FindWindow(popup) is not { } window)
+                return true;
+            var box = window.WorldRect;
+            if (box.Min.Y - reach <= edge && edge <= box.Max.Y + reach)
                 return true;
         }
         return false;
