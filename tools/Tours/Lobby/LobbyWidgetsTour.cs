@@ -46,6 +46,9 @@ sealed class LobbyWidgetsTour : Tour
         editor.OpenAction();
         foreach (int unitId in heroes.Take(2))
             editor.AddDeckItem(ValueType.UnitID, unitId);
+        // The well's title asks for what waits in it to be moved down, so one item waits there, as after a sale.
+        var decks = editor.m_InventorySystem;
+        decks.MoveDeckItem(decks.m_listUseDeckItem[^1], InventoryType.Trash);
         yield return game.Settled("deck");
     }
 

@@ -25,11 +25,10 @@ sealed class CampTour : Tour
         var camp = game.GoToCamp(Forge, GambleForGold);
         yield return "camp";
 
-        // Messages that come quickly, as for a handful of items sold, rise from the camp's fire towards its buttons.
+        // Messages that come quickly, as for a handful of items sold, rise from the camp's fire towards its buttons,
+        // and the purse counts what they tell.
         foreach (int amount in (int[])[5, 6, 7, 8, 9])
-            Battle.SetIngameInfo(
-                new IngameInfoData(IngameInfoType.AddIngameCurrency, (int)ValueType.Currency_Money, amount)
-            );
+            User.AddIngameCurency(ValueType.Currency_Money, amount);
         game.Wait(1.5f);
         yield return "camp-messages";
         game.Wait(3f);
@@ -53,11 +52,12 @@ sealed class CampTour : Tour
 
     static IEnumerable<string> Shop(HeadlessGame game, ZidEventBase camp)
     {
+        // The purse that buys is the one the shop is shown with.
+        User.SetCurrency(ValueType.Currency_Money, 60);
         game.Click(camp.m_SelectEventInstance_1.m_btnSelect);
         game.WaitForLine();
         yield return "shop";
 
-        User.SetCurrency(ValueType.Currency_Money, 60);
         game.InspectWare();
         yield return game.Settled("buy");
 
@@ -101,9 +101,7 @@ sealed class CampTour : Tour
 
         // Sold while the items wait for room, over which no message lies.
         foreach (int amount in (int[])[5, 6])
-            Battle.SetIngameInfo(
-                new IngameInfoData(IngameInfoType.AddIngameCurrency, (int)ValueType.Currency_Money, amount)
-            );
+            User.AddIngameCurency(ValueType.Currency_Money, amount);
         game.Wait(1f);
         yield return "waiting-items-messages";
 
@@ -117,9 +115,7 @@ sealed class CampTour : Tour
         yield return "full-tray";
 
         foreach (int amount in (int[])[5, 6])
-            Battle.SetIngameInfo(
-                new IngameInfoData(IngameInfoType.AddIngameCurrency, (int)ValueType.Currency_Money, amount)
-            );
+            User.AddIngameCurency(ValueType.Currency_Money, amount);
         game.Wait(0.6f);
         yield return "full-tray-messages";
 

@@ -8,6 +8,11 @@ sealed class LessonsTour : Tour
 {
     const int ChallengeStage = 4004;
     const int CompetitionStage = 6001;
+    const int TowerTop = 4150;
+    const int TowerBoss = 4050;
+
+    /// <summary>What is left of the boss before its last blow, which the blow's number tells.</summary>
+    const int LastOfItsLife = 9;
     const int Inn = 1;
 
     public override IEnumerable<string> Walk(HeadlessGame game)
@@ -26,6 +31,48 @@ sealed class LessonsTour : Tour
     /// <summary>For a lesson whose real occasion is far off or left to chance.</summary>
     static (TutorialType, Action) Staged(TutorialType lesson, TriggerType trigger) =>
         (lesson, () => Tutorial.ActiveTutorialTrigger(trigger));
+
+    /// <summary>
+    /// The keeper's cheer comes as the boss of the tower's top floor falls, in the battle, so the party meets that boss
+    /// and strikes its last blow.
+    /// </summary>
+    static void FellTheTowersBoss(HeadlessGame game)
+    {
+        Saves.SaveData(SaveType.ChallengeClearFloor, ZidCalculateUtil.GetChallengeStageMaxFloor() - 1);
+        game.StartRun(TowerTop);
+        // Setting out marks every lesson as read.
+        User.m_listCompleteTutorial.Remove(TutorialType.ChallengeBossUnitDie);
+        game.StartBattle(TowerBoss);
+        // A blow may be blocked or dodged: the party strikes until one lands.
+        for (int turn = 0; turn < 10; turn++)
+        {
+            Rules.m_PartyDataAlly.SetLife(MAX_LIFE, useValueOperator: false);
+            Rules.m_PartyDataEnemy.SetLife(LastOfItsLife, useValueOperator: false);
+            foreach (var slot in Battle.m_Puzzle!.m_dictPuzzleSlot.Values.Where(slot => slot.IsFree))
+            {
+                var blow = User
+                    .m_IngameUserData.m_dictHaveItemList.Values.Where(item =>
+                        item.GetUseItemType() == UseItemType.Possible
+                        && item.GetAbilityData()?.GetIsAttackAbilityType() == true
+                    )
+                    .MaxBy(item => item.GetAbilityValue());
+                if (blow?.m_ObjectItem is { } view)
+                    game.PlaceItem(view, slot.m_iPos);
+            }
+            game.Click("btnTurn");
+            game.WaitUntil(
+                () =>
+                    Tutorial.GetIsNowPlayingTutorial()
+                    || ZidBattleManager.GetBattleStateType() == BattleStateType.BattleIdle
+                        && Battle.m_fBattleStateTime >= INFINITE_TIME_F,
+                60f,
+                "the boss to fall or the next turn"
+            );
+            if (Tutorial.GetIsNowPlayingTutorial())
+                return;
+        }
+        throw new StuckException("The tower's boss outlasts every blow.");
+    }
 
     static IEnumerable<(TutorialType, Action)> Meetings(HeadlessGame game)
     {
@@ -78,8 +125,9 @@ sealed class LessonsTour : Tour
         game.LeaveMode();
         yield return (TutorialType.SellItem, inventory.OpenSellItem);
         game.LeaveMode();
-        yield return Staged(TutorialType.ChallengeBossUnitDie, TriggerType.ChallengeBossUnitDie);
 
+        game.ReloadHub();
+        yield return (TutorialType.ChallengeBossUnitDie, () => FellTheTowersBoss(game));
         game.ReloadHub();
         yield return Staged(TutorialType.ChallengeStageEnd, TriggerType.OpenUnitSettingGuildForChallengeComplete);
         yield return Staged(TutorialType.CompetitionStageEnd, TriggerType.OpenUnitSettingGuildForCompetitionComplete);
