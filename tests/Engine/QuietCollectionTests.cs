@@ -59,6 +59,23 @@ public sealed class QuietCollectionTests
         Assert.All(built, node => Assert.Equal(generation, GC.GetGeneration(node)));
     }
 
+    /// <summary>
+    /// A run's scene is megabytes that live as long as it. Once it has begun, a collection of both young generations,
+    /// as the runtime makes now and then, copies only what the run's first frames made: neither the scene nor what the
+    /// hall had left in them.
+    /// </summary>
+    [Fact]
+    public void ARunsSceneLeavesLittleInTheYoungGenerations()
+    {
+        using var game = new HeadlessGame();
+        game.BootToTitle();
+        game.StartRun();
+
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+
+        Assert.InRange(GC.GetGCMemoryInfo(GCKind.Ephemeral).PromotedBytes, 0, 1024 * 1024);
+    }
+
     /// <summary>How much the runtime lets be allocated between two collections of the young generation, as it stands.</summary>
     static long YoungBudget()
     {
