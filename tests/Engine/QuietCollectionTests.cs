@@ -32,6 +32,50 @@ public sealed class QuietCollectionTests
         Assert.Equal(collectedIn, collections);
     }
 
+    /// <summary>
+    /// What a large scene's building made is in the old generation once the frame that built it ends, so that no young
+    /// collection in the frames that show the scene has it to copy. A small scene's frame brings on no collection.
+    /// </summary>
+    [Theory]
+    [InlineData(4000, 2)]
+    [InlineData(20, 0)]
+    public void WhatALargeSceneBuiltIsMovedUpInItsOwnFrame(int rows, int generation)
+    {
+        using var game = HeadlessGame.WithScene(_ => { });
+        List<Node> built = [];
+        App.AddScene(
+            "Built",
+            root =>
+            {
+                for (int i = 0; i < rows; i++)
+                    built.Add(root.Attach(new Node($"row{i}")).Attach(new Node("label")).Add(new Canvas()).Node);
+            }
+        );
+        App.LoadScene("Built");
+        GC.Collect();
+
+        game.Step();
+
+        Assert.All(built, node => Assert.Equal(generation, GC.GetGeneration(node)));
+    }
+
+    /// <summary>
+    /// A run's scene is megabytes that live as long as it. Once it has begun, a collection of both young generations,
+    /// as the runtime makes now and then, copies only what the run's first frames made: neither the scene nor what the
+    /// hall had left in them.
+    /// </summary>
+    [Fact]
+    public void ARunsSceneLeavesLittleInTheYoungGenerations()
+    {
+        using var game = new HeadlessGame();
+        game.BootToTitle();
+        game.StartRun();
+
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+
+        Assert.InRange(GC.GetGCMemoryInfo(GCKind.Ephemeral).PromotedBytes, 0, 1024 * 1024);
+    }
+
     /// <summary>How much the runtime lets be allocated between two collections of the young generation, as it stands.</summary>
     static long YoungBudget()
     {

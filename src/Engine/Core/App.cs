@@ -71,11 +71,12 @@ public static class App
         Time.Advance(seconds);
         Input.Dispatch();
         Scene.Update();
+        long built = 0;
         if (nextScene is { IsAllowed: true } load)
-            SwapScene(load);
+            built = SwapScene(load);
         Scene.EndFrame();
         FrameEnded?.Invoke();
-        QuietCollection.EndFrame();
+        QuietCollection.EndFrame(built);
     }
 
     /// <summary>Draws the frame. A picture that is shown for the first time may be missing for a frame or two.</summary>
@@ -114,12 +115,15 @@ public static class App
         Scene.Root.Destroy();
     }
 
-    static void SwapScene(SceneLoad load)
+    /// <returns>How many bytes building the new scene allocated.</returns>
+    static long SwapScene(SceneLoad load)
     {
         nextScene = null;
         Scene.Root.Destroy();
         renderer.EndScene();
         Scene = new Scene(load.Name);
+        long before = GC.GetAllocatedBytesForCurrentThread();
         Scene.Open(load.Build);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }
