@@ -506,6 +506,7 @@ public class StageFrameTests : StageTest
             () => ZidPopupCommonInfo.CreateCommonInfoPopupForValueType(ValueType.Food),
             () => ZidPopupUnitInfo.CreateUnitInfoPopupForPartyData(Enemy.m_dictPartyUnitData.Values.First().m_iUnitID),
             () => ZidPopupPartyUnitInfo.CreatePartyUnitInfoPopup(TeamType.Ally),
+            () => ZidPopupIntro.CreateIntroPopup(IntroType.Battle),
         ];
         foreach (var open in windows)
         {

@@ -443,6 +443,40 @@ public sealed class LevelUpTests : IDisposable
     }
 
     /// <summary>
+    /// The lines told while the finds are drawn keep off the box that holds them, a panel nearly as wide as the screen,
+    /// rather than tell a find across the box's rows. On a screen too short to leave them room they hide.
+    /// </summary>
+    [Theory]
+    [InlineData(1500, 0)]
+    [InlineData(2000, 2)]
+    public void TheLinesToldAsTheFindsAreDrawnKeepOffTheirBox(int height, int shown)
+    {
+        game.Resize(720, height);
+        game.StartRun();
+        game.StartBattle();
+        var popup = game.WinToLevelUp(exp: 0);
+        foreach (int itemId in (int[])[Rapier, Greatsword])
+            User.AddGachaItemID(itemId);
+        Run.AddProcessGachaData();
+
+        game.Click(popup.m_btnNextState);
+        game.Wait(1.5f);
+        for (int turns = 1; turns <= 2; turns++)
+            Battle.SetIngameInfo(IngameInfoType.InvasionReadyTime, turns);
+        game.Wait(0.8f);
+
+        var box = Battle.m_GachaItemBox!.m_objMain;
+        Assert.True(box.IsActiveInTree);
+        var lines = game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI()).ToList();
+        Assert.Equal(shown, lines.Count);
+        foreach (var line in lines)
+            Assert.False(
+                line.m_objPlate.WorldRect.Overlaps(box.WorldRect),
+                $"{line.m_txtDesc.Text} at {line.m_objPlate.WorldRect} lies on the box at {box.WorldRect}"
+            );
+    }
+
+    /// <summary>
     /// Each chest's prize is drawn as the chests show, and they wait a moment before they open: the frame that opens
     /// them makes none of the prizes' pictures and lays out none of their names.
     /// </summary>

@@ -1,3 +1,5 @@
+using static NinefoldGuild.PlayerDataManagers;
+
 namespace NinefoldGuild.Tests;
 
 public sealed class RunRecordTests : RulesTest
@@ -195,6 +197,33 @@ public sealed class RunRecordTests : RulesTest
                 m_iValue_1 = slots,
                 m_iRate = rate,
             };
+    }
+
+    [Theory]
+    [InlineData(50)]
+    [InlineData(5)]
+    public void ALevelUpsHealTellsTheLifeGainedNotTheLifeOffered(int room)
+    {
+        AddRows<UnitData>(new { m_iID = 501, m_iLife = 100 });
+        AddRows<LevelUpData>(
+            new
+            {
+                m_iID = 1,
+                m_bEnable = true,
+                m_eLevelUpType = LevelUpType.AddLifePercent,
+                m_iValue_1 = 20,
+            }
+        );
+        Ally.AddPartyUnit(501, isInsertNowParty: false);
+        Ally.SetLife(Ally.m_iMaxLife - room, useValueOperator: false);
+        int told = Math.Min(room, Ally.GetDefaultTotalLife(20));
+        List<string> heard = [];
+        User.Announced += line => heard.Add($"{line.m_eIngameInfoType} {line.m_iValue_1}");
+
+        Assert.True(new HaveLevelUpData(1, 0, false).ActiveHaveLevelUpData(ValueType.Currency_Exp, Ally));
+
+        Assert.Equal(200 - room + told, Ally.m_iNowLife);
+        Assert.Equal([$"AddLife {told}"], heard);
     }
 
     [Fact]

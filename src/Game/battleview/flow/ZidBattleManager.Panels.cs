@@ -150,12 +150,19 @@ public sealed partial class ZidBattleManager
     /// and food, the grid and the turn button step back while one is open, rather than show in halves around its edge.
     /// So they do under a unit's card or its party's, which leave the ends of the heroes' actions beside them, and under
     /// the level-up's offers, whose window on a tall screen would leave the food card's foot showing beneath it, until
-    /// the player puts the offers aside to look at the field.
+    /// the player puts the offers aside to look at the field, and under the banner that opens a run, a battle or a camp,
+    /// whose picture leaves the food card and the ends of the actions showing at its sides.
     /// The stage and its figures stay, and so do the title bar, the enemy's name and the decks.
     /// </summary>
     void StepBackBehindWindows()
     {
-        float shown = Popups.GetIsOpenWindow() || GetIsUnitCardOver() || GetIsLevelUpOver() ? 0f : 1f;
+        float shown =
+            Popups.GetIsOpenWindow()
+            || GetIsUnitCardOver()
+            || GetIsLevelUpOver()
+            || Popups.GetIsOpenPopup(PopupType.Intro)
+                ? 0f
+                : 1f;
         float step = Time.Delta / UI_OPEN_ACTION_TIME;
         foreach (var panel in PanelsBehindWindows())
             panel.Alpha -= Math.Clamp(panel.Alpha - shown, -step, step);

@@ -9,7 +9,8 @@ public sealed partial class ZidGachaItemBox
     {
         var root = new Node("UIGachaItemBox");
         var main = root.Group("objMain", At.Center(Size.X, Size.Y)).Hidden();
-        main.Image("imgChest", "imgGachaBox", At.Fill());
+        // A panel, nearly as wide as the screen: the ticker's lines keep off it rather than tell a find across its rows.
+        main.Image("imgChest", "imgGachaBox", At.Fill()).Node.IsSolid = true;
         var title = main.Label("txtTitle", Look.Body, At.Top(2f, 250f, 46f));
 
         // Two rows lie in the chest. A third heaps over its rim, and new finds drop in from there.

@@ -55,9 +55,10 @@ public sealed partial class HaveLevelUpData
                 ally.ActiveInstantAbility(row.m_iValue_1, row.m_iValue_2, TeamType.Ally);
                 break;
             case LevelUpType.AddLifePercent:
-                int heal = ally.GetDefaultTotalLife(row.m_iValue_1);
-                ally.AddLife(heal, useValueOperator: false);
-                User.Announce(IngameInfoType.AddLife, heal);
+                // The ticker tells the life gained, which the party's greatest life may cut short.
+                int before = ally.m_iNowLife;
+                ally.AddLife(ally.GetDefaultTotalLife(row.m_iValue_1), useValueOperator: false);
+                User.Announce(IngameInfoType.AddLife, ally.m_iNowLife - before);
                 break;
             case LevelUpType.AddItemLevel when ZidItemManager.GetHaveItemData(m_iTargetValue) is { } item:
                 item.AddItemLevel(row.m_iValue_1);
