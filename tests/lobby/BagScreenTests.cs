@@ -99,6 +99,21 @@ public class BagScreenTests : LobbyTest
         Assert.Equal(CommonPopupDescType.DoNotComposeMaxCustomBagLevel, Notice);
     }
 
+    /// <summary>The workbench asks for a Lv.1 bag to take an item from only while its list offers one.</summary>
+    [Theory]
+    [InlineData(new[] { 1 }, false)]
+    [InlineData(new[] { 1, 1 }, true)]
+    [InlineData(new[] { 1, 3 }, true)]
+    public void TheWorkbenchAsksForABagOnlyWhenItListsOne(int[] levels, bool asks)
+    {
+        Game.EnterBagScreen(0, levels);
+        var popup = Game.OpenBagPopup<ZidPopupComposeBag>("btnCompose");
+        Assert.Equal(!asks, popup.m_txtNoHaveBag.Node.IsActive);
+        Assert.Equal(asks, popup.m_txtComposeBagGuide.Node.IsActive);
+        if (asks)
+            Assert.Contains(Texts.GetText("co_56"), popup.m_txtComposeBagGuide.Text);
+    }
+
     /// <summary>
     /// The reward's line after combining keeps off the workbench's window, which steps back beneath the result and comes
     /// back as the result is closed, under a line still told.

@@ -68,10 +68,11 @@ public sealed partial class ZidPopupComposeBag : BagPickerPopup
         m_objAddItemSet.SetActive(hasRoom);
         m_objAddItem.SetActive(material is not null);
         m_btnOk.Interactable = material is not null;
+        // With no other bag on the list its own notice says so; a call to choose one would ask for what is not there.
         BagViews.SetGuide(
             m_txtComposeBagGuide,
             !hasRoom ? "co_57"
-                : material is null ? "co_56"
+                : material is null && m_dictDeckBagInstance.Count > 0 ? "co_56"
                 : null
         );
 
