@@ -34,6 +34,45 @@ public sealed class TickerPlatesApartTests
         Assert.True(watch.Fading > 50, $"only {watch.Fading} plates were seen fading");
     }
 
+    /// <summary>
+    /// The run's first gains are told as the lines come down onto the narrow ground beside the heroes, under the run's
+    /// banner: each line that shows, the first as the last, is laid out for where it stands, no wider than that ground,
+    /// so that lines told together read alike.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.English, 1500)]
+    [InlineData(LanguageType.Japanese, 2000)]
+    [InlineData(LanguageType.Korean, 1500)]
+    public void TheRunsFirstLinesAreLaidOutForWhereTheyStand(LanguageType language, int height)
+    {
+        using var game = new HeadlessGame();
+        game.BootToTitle(language);
+        game.EnterAdvancedHub();
+        game.Resize(720, height);
+        game.StartRun();
+        game.WaitUntil(
+            () => Popups.GetPopup<ZidPopupIntro>() is { m_eIntroType: IntroType.Intro, m_ePopupState: PopupState.Idle },
+            10f,
+            "the run's banner"
+        );
+        var ticker = Assert.IsType<ZidIngameInfo>(Battle.m_IngameInfo);
+        int seen = 0;
+        for (double until = Time.Total + 3f; Time.Total < until; game.Step(1))
+        {
+            foreach (var line in game.All<ZidIngameInfoInstance>())
+            {
+                if (!line.GetIsOpenUI() || !line.m_objPlate.IsActiveInTree)
+                    continue;
+                seen++;
+                Assert.True(
+                    line.m_objPlate.Width <= ticker.WidestPlate + 1f,
+                    $"{Time.Total:F2} s: \"{line.m_txtDesc.Text}\" is {line.m_objPlate.Width} wide where the lines take {ticker.WidestPlate}"
+                );
+            }
+        }
+        Assert.True(seen > 0);
+    }
+
     /// <summary>Looks at every frame's plates as they are drawn.</summary>
     sealed class PlateWatch : Component
     {

@@ -373,7 +373,8 @@ public sealed class LevelUpTests : IDisposable
 
     /// <summary>
     /// A line that broke into rows on the short ground beside the heroes as the battle ended keeps off the offers' window
-    /// and the way on when they come over it, by its whole height, not a line's.
+    /// and the way on when they come over it, by its whole height, not a line's; in the room they leave it is laid out
+    /// again for that room, as the lines told there are.
     /// </summary>
     [Theory]
     [InlineData(1012)]
@@ -390,10 +391,13 @@ public sealed class LevelUpTests : IDisposable
         Battle.SetIngameInfo(IngameInfoType.AddGachaItem, longest.m_iID);
         game.Step(2);
         game.Click("btnNextState");
+        var ticker = Assert.IsType<ZidIngameInfo>(Battle.m_IngameInfo);
         float tallest = 0f;
         for (int frame = 0; frame < 240; frame++)
         {
             game.Step(1);
+            foreach (var line in game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI()))
+                tallest = Math.Max(tallest, line.m_objPlate.Height);
             // Once the offers stand open and the lines have followed them to the room they leave.
             if (game.All<ZidPopupLevelUp>().SingleOrDefault() is not { Node.Alpha: >= 0.99f } popup || frame < 60)
                 continue;
@@ -406,7 +410,10 @@ public sealed class LevelUpTests : IDisposable
             ];
             foreach (var line in game.All<ZidIngameInfoInstance>().Where(line => line.GetIsOpenUI()))
             {
-                tallest = Math.Max(tallest, line.m_objPlate.Height);
+                Assert.True(
+                    line.m_objPlate.Width <= ticker.WidestPlate + 1f,
+                    $"{line.m_txtDesc.Text} is {line.m_objPlate.Width} wide where the lines take {ticker.WidestPlate}"
+                );
                 foreach (var part in parts)
                     Assert.False(
                         line.m_objPlate.WorldRect.Overlaps(part.WorldRect),

@@ -275,6 +275,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         }
         var (lift, alpha) = room is { } found ? (found.Start, 1f) : (0f, 0f);
         m_fRoomHeight = room?.Height;
+        bool laidAgain = LayLinesForTheirPlace();
         // A window that comes over the lines leaves less room than they had: those out of it go now, as they would
         // have gone had the room been so small when they came.
         var lines = m_Display.Views;
@@ -287,8 +288,10 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         // rather than glide across it.
         float step = IsAShownLineInTheWay() ? 1f : Math.Min(1f, Time.Delta * Follow);
         var was = m_objContents.Position;
+        // Lines laid out again, as wider, take their column at once, so that they never stand past the screen's edge.
+        float column = Node.ToLocal(new Vector2(ColumnX, 0f)).X;
         m_objContents.Position = new Vector2(
-            Towards(m_objContents.X, Node.ToLocal(new Vector2(ColumnX, 0f)).X),
+            laidAgain ? column : Towards(m_objContents.X, column),
             Towards(m_objContents.Y, lift)
         );
         HoldFadingLines(m_objContents.Position - was);
@@ -297,6 +300,34 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
         m_objContents.Alpha = alpha == 0f ? 0f : m_objContents.Alpha + (alpha - m_objContents.Alpha) * step;
 
         float Towards(float now, float goal) => Math.Abs(goal - now) < 1f ? goal : now + (goal - now) * step;
+    }
+
+    /// <summary>
+    /// The lines on screen are laid out for the place they stand in now, as the newest is: those told before the lines
+    /// came down onto the narrow ground beside the heroes break into rows there as the next do, rather than stand wider
+    /// than it. One that grows, or shrinks, takes the lines above it up, or down, by as much; one that fades is left.
+    /// </summary>
+    /// <returns>Whether any line was laid out again.</returns>
+    bool LayLinesForTheirPlace()
+    {
+        bool any = false;
+        float narrowest = NarrowestPlate;
+        float widest = WidestPlate;
+        var lines = m_Display.Views;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (!lines[i].GetIsOpenUI())
+                continue;
+            if (!lines[i].LayFor(narrowest, widest, out float grown))
+                continue;
+            any = true;
+            for (int j = 0; j < lines.Count; j++)
+            {
+                if (lines[j].GetIsOpenUI() && lines[j].ShownSince < lines[i].ShownSince)
+                    lines[j].Lift(grown);
+            }
+        }
+        return any;
     }
 
     /// <summary>The popup that ends the screen under it, as last seen open.</summary>
@@ -568,7 +599,8 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     float NarrowestPlate => Math.Min(ZidIngameInfoInstance.NarrowestPlate, WidestPlate);
 
     /// <summary>How wide a plate may be before its words break into rows: as wide as the place it starts in.</summary>
-    float WidestPlate => m_bInPlace && Home is { } place ? place.Size.X / Node.WorldScale.X : float.PositiveInfinity;
+    internal float WidestPlate =>
+        m_bInPlace && Home is { } place ? place.Size.X / Node.WorldScale.X : float.PositiveInfinity;
 
     /// <summary>What is kept off only where there is room gives way, the most demanding first, until the room is enough.</summary>
     Room? FindRoomGivingWay()

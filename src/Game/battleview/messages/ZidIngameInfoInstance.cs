@@ -55,6 +55,7 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
     public void PlayIngameInfo(TickerLine line, float narrowest = NarrowestPlate, float widest = float.PositiveInfinity)
     {
         Lay(line, narrowest, widest);
+        m_Shown = (line, narrowest, widest);
 
         // A line of more rows than one stands on the same foot as one of one row.
         m_vPos = new Vector2(0f, m_fExtraHeight / 2f);
@@ -72,6 +73,47 @@ public sealed partial class ZidIngameInfoInstance : ZidObjectActionUI
             return 0f;
         Lay(line, narrowest, widest);
         return Height;
+    }
+
+    /// <summary>The words the line shows, and the narrowest and widest its plate might be where it was laid out.</summary>
+    (TickerLine Line, float Narrowest, float Widest)? m_Shown;
+
+    /// <summary>
+    /// Lays the line out again for the place it stands in now, where that differs from the one it was told in, as when
+    /// the lines come down onto the narrow ground beside the heroes: lines told together read alike. It keeps its foot.
+    /// </summary>
+    /// <param name="grown">How much taller the line has grown, for the lines above it to step up by; less than 0 where it shrank.</param>
+    /// <returns>Whether it was laid out again.</returns>
+    public bool LayFor(float narrowest, float widest, out float grown)
+    {
+        grown = 0f;
+        if (
+            m_Shown is not var (line, wasNarrowest, wasWidest)
+            || !Moved(wasNarrowest, narrowest) && !Moved(wasWidest, widest)
+        )
+            return false;
+        float was = Height;
+        Lay(line, narrowest, widest);
+        m_Shown = (line, narrowest, widest);
+        grown = Height - was;
+        Lift(grown / 2f);
+        return true;
+    }
+
+    /// <summary>Whether a bound of the place has moved by more than a fraction, as the ground does while the heroes settle.</summary>
+    static bool Moved(float was, float now) => was != now && !(Math.Abs(now - was) <= 1f);
+
+    /// <summary>Moves the line up by so much at once, and where it still steps up, the end of its step with it.</summary>
+    public void Lift(float by)
+    {
+        if (by == 0f)
+            return;
+        m_vPos.Y += by;
+        float left = (float)(m_dStepEnds - Time.Total);
+        StopAllAction(ActionType.Move);
+        m_objContents.Position += new Vector2(0f, by);
+        if (left > 0f)
+            SetLocalMove(m_objContents, m_vPos, left);
     }
 
     void Lay(TickerLine line, float narrowest, float widest)

@@ -108,9 +108,13 @@ public sealed partial class ZidPopupManager : ZidSingleton
     /// <summary>The popups that are closing and still show as they fade out, oldest first.</summary>
     public IReadOnlyList<ZidObjectPopup> GetClosingPopupList()
     {
-        m_listClosingPopup.RemoveAll(popup =>
-            popup.IsDead || popup.m_ePopupState != PopupState.Close || m_listPopupList.Contains(popup)
-        );
+        // By hand rather than with a predicate, which would hold the open list and be made anew in every frame that asks.
+        for (int i = m_listClosingPopup.Count - 1; i >= 0; i--)
+        {
+            var popup = m_listClosingPopup[i];
+            if (popup.IsDead || popup.m_ePopupState != PopupState.Close || m_listPopupList.Contains(popup))
+                m_listClosingPopup.RemoveAt(i);
+        }
         return m_listClosingPopup;
     }
 
