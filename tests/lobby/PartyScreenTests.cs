@@ -61,7 +61,12 @@ public class PartyScreenTests : LobbyTest
         Assert.True(PartyScreen.m_btnResetRecruit.Interactable);
     }
 
-    /// <summary>The switch's caption, off or on, keeps a gap from the knob in every language.</summary>
+    // The ink of the switch's outline, in from the edge of its picture.
+    const float RimWidth = 4f;
+
+    /// <summary>
+    /// The switch's caption, off or on, keeps a gap from the knob and from the rim of the drawn switch in every language.
+    /// </summary>
     [Theory]
     [InlineData(LanguageType.English)]
     [InlineData(LanguageType.Japanese)]
@@ -88,6 +93,14 @@ public class PartyScreenTests : LobbyTest
             Assert.True(
                 box.Center.X - shown / 2f - knob >= 8f,
                 $"\"{caption.Text}\" starts {box.Center.X - shown / 2f - knob:0.#} from the knob"
+            );
+            // The picture may be narrower than its button, so the rim is where it is drawn.
+            var (local, world) = (button.Node.Rect, button.Node.WorldRect);
+            float rim =
+                world.Min.X + (button.Face!.Filled.Max.X - local.Min.X) / local.Size.X * world.Size.X - RimWidth;
+            Assert.True(
+                rim - (box.Center.X + shown / 2f) >= 8f,
+                $"\"{caption.Text}\" ends {rim - (box.Center.X + shown / 2f):0.#} from the rim"
             );
         }
     }

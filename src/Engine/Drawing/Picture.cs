@@ -15,7 +15,7 @@ public abstract class Picture : Graphic
             : Node.Rect;
 
     /// <summary>The part of its rectangle that its sprite fills.</summary>
-    internal Rect Filled =>
+    public Rect Filled =>
         Sprite is { IsSliced: false } sprite && Fit == Fit.Contain && Bounds is var bounds
             ? Rect.Around(
                 bounds.Center,

@@ -8,7 +8,7 @@ public sealed partial class ZidPopupCongratulation
         frame.Dim = 0.9f;
         var title = frame.Root.Group("objTitle", At.Point(0f, 300f));
         title.Rays(At.Center(900f, 900f));
-        title.Image("imgLaurel", "imgRewardLaurel", At.Center(520f, 440f));
+        var laurel = title.Image("imgLaurel", "imgRewardLaurel", At.Center(520f, 440f));
         title.Image("imgTrophy", "imgResultTrophy", At.Center(280f, 280f, y: 10f));
         title.Group("objBanner", At.Center(640f, 112f, y: -232f)).Banner("txtTitle", "ui_congratulation_title");
         var letter = frame.Root.Image("objDesc", Look.Window, At.Center(640f, 340f, y: -200f));
@@ -17,6 +17,7 @@ public sealed partial class ZidPopupCongratulation
             new ZidPopupCongratulation
             {
                 m_objTitle = title,
+                m_imgLaurel = laurel,
                 m_objDesc = letter,
                 m_btnClose = frame.Root.Button("btnClose", Look.Primary, At.Center(300f, 96f, y: -470f), "co_117"),
             },

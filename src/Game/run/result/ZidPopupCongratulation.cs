@@ -9,6 +9,9 @@ public sealed partial class ZidPopupCongratulation : ZidObjectPopup
     const float DescDelay = 1f;
 
     public required Node m_objTitle;
+
+    /// <summary>The first picture of the title, behind which its confetti bursts.</summary>
+    public required Image m_imgLaurel;
     public required Node m_objDesc;
 
     public static ZidPopupCongratulation CreateCongratulationPopup() =>
@@ -28,7 +31,8 @@ public sealed partial class ZidPopupCongratulation : ZidObjectPopup
     {
         base.OpenActionComplete();
         this.PopIn(m_objTitle);
-        Effects.PlayEffect("effConfetti", m_objTitle);
+        // Burst from behind the trophy and the banner, so that no piece lies on the banner's words.
+        Effects.PlayEffect("effConfetti", m_imgLaurel);
         SetFadeUI(m_objDesc, 1f, UI_OPEN_ACTION_TIME, DescDelay);
         SetDelayActive(m_btnClose, true, DescDelay + UI_OPEN_ACTION_TIME);
     }

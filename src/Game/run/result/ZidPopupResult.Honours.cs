@@ -198,7 +198,9 @@ public sealed partial class ZidPopupResult
         {
             this.PopIn(m_objGuildSubAbilityBase);
             Effects.PlayEffectByParentTop("effHighlight", m_imgGuildSubAbilityIcon);
-            Effects.PlayEffect("effConfetti", m_imgGuildSubAbilityIcon);
+            // The rosette comes before the medal and the citation, so the burst flies out from behind them
+            // and no piece lies on the badge's name.
+            Effects.PlayEffect("effConfetti", m_imgGuildSubAbilityFrame);
         }
         PayBadges();
         SetEnableIntroNextButton(true);

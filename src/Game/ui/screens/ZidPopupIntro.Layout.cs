@@ -9,6 +9,8 @@ public sealed partial class ZidPopupIntro
         var picture = intro.Image("imgIntro", null, At.Fill());
         var caption = intro.Group("objCaption", At.BottomRow(-12f, 0f)).Ribbon("txtIntro", 600f);
         var enemy = intro.Image("objEnemyUnit", Look.RedCard, At.Bottom(-244f, 520f, 160f));
+        // Framed as a speaker's portrait is, so that the crop's straight edges read as a frame's.
+        var portrait = enemy.Image("imgEnemyPortrait", "imgDialogPortraitBack", At.Left(12f, 140f, 140f, 2f));
         var weather = frame.Root.Image("objWeather", Look.Window, At.Center(580f, 420f, 0f, 40f));
         return frame.Add(
             new ZidPopupIntro
@@ -17,7 +19,7 @@ public sealed partial class ZidPopupIntro
                 m_imgIntro = picture,
                 m_txtIntro = caption,
                 m_objEnemyUnit = enemy,
-                m_imgEnemyUnit = enemy.Image("imgEnemyUnit", null, At.Left(12f, 140f, 140f, 2f)),
+                m_imgEnemyUnit = portrait.Image("imgEnemyUnit", null, At.Fill(6f)),
                 m_txtEnemyUnit = enemy.Label("txtEnemyUnit", Look.Heading, At.Fill(164f, 12f, 20f, 16f)),
                 m_objWeather = weather,
                 m_imgWeatherIcon = weather.Image("imgWeatherIcon", null, At.Top(72f, 160f, 160f)),
