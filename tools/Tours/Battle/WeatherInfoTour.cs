@@ -14,7 +14,7 @@ sealed class WeatherInfoTour : Tour
         game.Wait(2f);
         foreach (var weather in Tables.GetWeatherDataList().Values.Where(row => row.m_iAbilityID > 0))
         {
-            Hold(weather);
+            Hold(game, weather);
             ZidPopupCommonInfo.CreateCommonInfoPopupForWeather(weather.m_iID);
             yield return game.Settled($"{weather.m_eWeatherType}");
             game.Click("btnClose");
@@ -23,7 +23,7 @@ sealed class WeatherInfoTour : Tour
         // The banner names the weather that the sky, its icon and the battle's abilities show.
         foreach (var weather in new[] { WeatherType.Rain, WeatherType.Wind })
         {
-            Hold(Tables.GetWeatherDataList()[(int)weather]);
+            Hold(game, Tables.GetWeatherDataList()[(int)weather]);
             ZidPopupIntro.CreateIntroPopup(IntroType.Battle, false);
             game.Wait(1.5f);
             yield return $"banner-{weather}";
@@ -31,14 +31,18 @@ sealed class WeatherInfoTour : Tour
         }
     }
 
-    static void Hold(WeatherData weather)
+    /// <summary>
+    /// Opens the battle again in the weather, as a player meets it: the enemy is met in the weather, so that its level
+    /// agrees with what the weather says (fog raises it), and the weather's buffs go to both parties as it opens.
+    /// </summary>
+    static void Hold(HeadlessGame game, WeatherData weather)
     {
         User.GetPlayStageData().m_iNowWeatherID = weather.m_iID;
-        foreach (var party in new[] { Rules.m_PartyDataAlly, Rules.m_PartyDataEnemy })
-        {
-            party.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.Weather);
-            party.ActiveWeatherAbility(weather);
-        }
-        Battle.m_BattleBGBase?.UpdateWeather();
+        Rules.m_PartyDataAlly.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.Weather);
+        Rules.m_PartyDataEnemy.ClearPartyData();
+        Battle.ChangeBattleState(BattleStateType.BattleInit);
+        game.WaitForState(BattleStateType.BattleIdle);
+        Popups.CloseAllPopup(PopupType.None);
+        game.Wait(2f);
     }
 }
