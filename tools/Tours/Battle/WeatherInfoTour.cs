@@ -12,9 +12,10 @@ sealed class WeatherInfoTour : Tour
         game.StartRun();
         game.StartBattle();
         game.Wait(2f);
+        int food = User.GetFoodValue();
         foreach (var weather in Tables.GetWeatherDataList().Values.Where(row => row.m_iAbilityID > 0))
         {
-            Hold(weather);
+            Hold(game, weather, food);
             ZidPopupCommonInfo.CreateCommonInfoPopupForWeather(weather.m_iID);
             yield return game.Settled($"{weather.m_eWeatherType}");
             game.Click("btnClose");
@@ -23,7 +24,7 @@ sealed class WeatherInfoTour : Tour
         // The banner names the weather that the sky, its icon and the battle's abilities show.
         foreach (var weather in new[] { WeatherType.Rain, WeatherType.Wind })
         {
-            Hold(Tables.GetWeatherDataList()[(int)weather]);
+            Hold(game, Tables.GetWeatherDataList()[(int)weather], food);
             ZidPopupIntro.CreateIntroPopup(IntroType.Battle, false);
             game.Wait(1.5f);
             yield return $"banner-{weather}";
@@ -31,14 +32,20 @@ sealed class WeatherInfoTour : Tour
         }
     }
 
-    static void Hold(WeatherData weather)
+    /// <summary>
+    /// Opens the battle again in the weather, as a player meets it: the enemy is met in the weather, so that its level
+    /// agrees with what the weather says (fog raises it), and the weather's buffs go to both parties as it opens. The
+    /// party keeps the food it came with, as from one tile to the next, so the items' costs read as in the first battle.
+    /// </summary>
+    static void Hold(HeadlessGame game, WeatherData weather, int food)
     {
         User.GetPlayStageData().m_iNowWeatherID = weather.m_iID;
-        foreach (var party in new[] { Rules.m_PartyDataAlly, Rules.m_PartyDataEnemy })
-        {
-            party.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.Weather);
-            party.ActiveWeatherAbility(weather);
-        }
-        Battle.m_BattleBGBase?.UpdateWeather();
+        Rules.m_PartyDataAlly.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.Weather);
+        Rules.m_PartyDataEnemy.ClearPartyData();
+        Battle.ChangeBattleState(BattleStateType.BattleInit);
+        game.WaitForState(BattleStateType.BattleIdle);
+        Popups.CloseAllPopup(PopupType.None);
+        User.SetFoodValue(food, useValueOperator: false);
+        game.Wait(2f);
     }
 }
