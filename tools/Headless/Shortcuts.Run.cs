@@ -86,6 +86,21 @@ public static partial class Shortcuts
             game.Wait(1f);
         }
 
+        /// <summary>
+        /// Opens the battle under way again in a weather, as a player meets it there: the enemy is met in the weather,
+        /// which sets its level (fog raises it), and the weather's own buffs go to both parties as the battle opens.
+        /// </summary>
+        public void ReopenBattleIn(int weatherId)
+        {
+            User.GetPlayStageData().m_iNowWeatherID = weatherId;
+            Rules.m_PartyDataAlly.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.Weather);
+            Rules.m_PartyDataEnemy.ClearPartyData();
+            Battle.ChangeBattleState(BattleStateType.BattleInit);
+            game.WaitForState(BattleStateType.BattleIdle);
+            Popups.CloseAllPopup(PopupType.None);
+            game.Wait(2f);
+        }
+
         /// <summary>Picks the next free tile, which becomes the given map if there is one, and leaves the board for it.</summary>
         public void EnterNextTile(int mapId = 0)
         {

@@ -1,6 +1,5 @@
 using static NinefoldGuild.DataManagers;
 using static NinefoldGuild.PlayerDataManagers;
-using static NinefoldGuild.ScreenManagers;
 
 namespace NinefoldGuild.Tools;
 
@@ -33,19 +32,12 @@ sealed class WeatherInfoTour : Tour
     }
 
     /// <summary>
-    /// Opens the battle again in the weather, as a player meets it: the enemy is met in the weather, so that its level
-    /// agrees with what the weather says (fog raises it), and the weather's buffs go to both parties as it opens. The
-    /// party keeps the food it came with, as from one tile to the next, so the items' costs read as in the first battle.
+    /// Opens the battle again in the weather, as a player meets it. The party keeps the food it came with, as from one
+    /// tile to the next, so the items' costs read as in the first battle.
     /// </summary>
     static void Hold(HeadlessGame game, WeatherData weather, int food)
     {
-        User.GetPlayStageData().m_iNowWeatherID = weather.m_iID;
-        Rules.m_PartyDataAlly.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.Weather);
-        Rules.m_PartyDataEnemy.ClearPartyData();
-        Battle.ChangeBattleState(BattleStateType.BattleInit);
-        game.WaitForState(BattleStateType.BattleIdle);
-        Popups.CloseAllPopup(PopupType.None);
+        game.ReopenBattleIn(weather.m_iID);
         User.SetFoodValue(food, useValueOperator: false);
-        game.Wait(2f);
     }
 }

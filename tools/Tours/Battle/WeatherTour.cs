@@ -1,6 +1,3 @@
-using static NinefoldGuild.PlayerDataManagers;
-using static NinefoldGuild.ScreenManagers;
-
 namespace NinefoldGuild.Tools;
 
 /// <summary>A battle in each weather, with the abilities that the weather gives both parties.</summary>
@@ -14,15 +11,8 @@ sealed class WeatherTour : Tour
         game.StartBattle(FieldMap);
         foreach (var weather in WeatherEffect.Types)
         {
-            // Each battle begins in its weather, as a player meets it: the enemy is met in the weather, which sets its
-            // level (fog raises it), and the weather's own buffs go to both parties as the battle opens.
-            User.m_IngameUserData.m_PlayStageData.m_iNowWeatherID = (int)weather;
-            Rules.m_PartyDataAlly.DeleteAllHaveAbilityByProperties(AbilityPropertiesType.Weather);
-            Rules.m_PartyDataEnemy.ClearPartyData();
-            Battle.ChangeBattleState(BattleStateType.BattleInit);
-            game.WaitForState(BattleStateType.BattleIdle);
-            Popups.CloseAllPopup(PopupType.None);
-            game.Wait(2f);
+            // Each battle begins in its weather, as a player meets it.
+            game.ReopenBattleIn((int)weather);
             yield return $"{weather}";
         }
     }
