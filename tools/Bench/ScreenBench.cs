@@ -35,6 +35,9 @@ sealed partial class ScreenBench(GameWindow window, int seed, Scorecard card)
     /// <summary>Whether each frame that made something is told, and not only the slowest.</summary>
     public bool TellsAllThatMade { get; init; }
 
+    /// <summary>Where the shaders compiled in the timed frames are counted.</summary>
+    public ShaderCache? Shaders { get; init; }
+
     /// <param name="only">Measures only the screens and moments whose names hold one of these.</param>
     public void Run(string[] only)
     {
@@ -121,9 +124,13 @@ sealed partial class ScreenBench(GameWindow window, int seed, Scorecard card)
             {
                 Wanted = wanted,
                 IsTimed = true,
+                Shaders = Shaders,
             }
         )
         {
+            // What the loading panel shows the graphics card before any screen.
+            do frames.Untimed();
+            while (App.IsDrawingKinds);
             play(game, frames);
             Report(what, frames, limits);
             after?.Invoke(game);
