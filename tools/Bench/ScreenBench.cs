@@ -129,8 +129,17 @@ sealed partial class ScreenBench(GameWindow window, int seed, Scorecard card)
         )
         {
             // What the loading panel shows the graphics card before any screen.
-            do frames.Untimed();
-            while (App.IsDrawingKinds);
+            var (shown, shaders, start) = (0, Shaders?.Count() ?? 0, Stopwatch.GetTimestamp());
+            do
+            {
+                frames.Untimed();
+                shown++;
+            } while (App.IsDrawingKinds);
+            Console.WriteLine(
+                $"     the kinds of drawing shown to the graphics card in {shown} frames, "
+                    + $"{Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms, "
+                    + $"{(Shaders?.Count() ?? 0) - shaders} shaders compiled"
+            );
             play(game, frames);
             Report(what, frames, limits);
             after?.Invoke(game);

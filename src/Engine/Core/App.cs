@@ -42,7 +42,7 @@ public static class App
     public static bool IsPreparingPictures => RasterCache.IsMaking;
 
     /// <summary>Whether the kinds of drawing that a graphics card has not seen yet are still being shown to it.</summary>
-    internal static bool IsDrawingKinds => renderer.IsDrawingKinds;
+    public static bool IsDrawingKinds => renderer.IsDrawingKinds;
 
     /// <summary>Begins a new game with no scenes, forgetting any earlier one.</summary>
     public static void Start(IPlatform host)

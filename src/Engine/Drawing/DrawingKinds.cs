@@ -15,8 +15,11 @@ sealed class DrawingKinds : IDisposable
 {
     const int Inset = 8;
 
-    /// <summary>Rasters whose sides are and are not powers of two, and more than twice the inset.</summary>
-    static readonly SKSizeI[] rasterSizes = [new(30, 30), new(32, 30), new(30, 32), new(32, 32)];
+    /// <summary>
+    /// A raster whose sides are not powers of two, as nearly all are, and more than twice the inset. One with a side
+    /// that is is rare enough to be left to the screen that shows it: each kind more keeps its memory for good.
+    /// </summary>
+    static readonly SKSizeI[] rasterSizes = [new(30, 30)];
 
     /// <summary>Sizes of type that come from the glyphs' store, and one so large that it is drawn as outlines.</summary>
     static readonly float[] typeSizes = [14f, 48f, 300f];
@@ -73,7 +76,8 @@ sealed class DrawingKinds : IDisposable
     IEnumerable<Action<Painter>> Kinds()
     {
         // Where a picture lands: on whole pixels at its own size, which is read pixel for pixel; enlarged; turned, by
-        // a quarter, by a little, and by a hair, as one that has swung round and back is.
+        // a quarter, by a little, and by a hair, as one that has swung round and back is; and turned within a parent
+        // that is stretched, which makes it a slanted shape of its own.
         SKMatrix[] places =
         [
             SKMatrix.CreateTranslation(4f, 4f),
@@ -81,6 +85,7 @@ sealed class DrawingKinds : IDisposable
             SKMatrix.CreateRotationDegrees(90f, 20f, 20f),
             SKMatrix.CreateRotationDegrees(30f, 20f, 20f),
             SKMatrix.CreateRotationDegrees(1e-5f, 20f, 20f),
+            SKMatrix.Concat(SKMatrix.CreateScale(1.5f, 0.8f), SKMatrix.CreateRotationDegrees(30f, 20f, 20f)),
         ];
         var orange = new Color(1f, 0.5f, 0.25f);
         (Color Tint, SKBlendMode Blend)[] inks =
@@ -94,17 +99,23 @@ sealed class DrawingKinds : IDisposable
         {
             foreach (var place in places)
             {
+                // A picture's edges are smoothed only where it is turned; a particle turns within an upright one.
+                bool isTurned = place.SkewX != 0f || place.SkewY != 0f;
                 foreach (var clip in Enum.GetValues<Clip>())
                 {
-                    foreach (bool isSmoothed in (bool[])[false, true])
+                    foreach (bool isSmoothed in isTurned ? [false, true] : (bool[])[false])
                     {
                         foreach (var (tint, blend) in inks)
                         {
                             foreach (float alpha in (float[])[1f, 0.5f])
                             {
+                                // Only particles add their light, and they are neither sliced nor filled in part.
                                 var ink = (tint, blend, alpha);
-                                yield return painter => DrawImage(painter, raster, place, clip, isSmoothed, ink, false);
-                                if (clip != Clip.Filled)
+                                bool isParticle = blend == SKBlendMode.Plus;
+                                if (clip != Clip.Filled || !isParticle)
+                                    yield return painter =>
+                                        DrawImage(painter, raster, place, clip, isSmoothed, ink, false);
+                                if (clip != Clip.Filled && !isParticle)
                                     yield return painter =>
                                         DrawImage(painter, raster, place, clip, isSmoothed, ink, true);
                             }
@@ -178,7 +189,6 @@ sealed class DrawingKinds : IDisposable
     {
         None,
         View,
-        SmoothView,
         Filled,
     }
 
@@ -194,8 +204,8 @@ sealed class DrawingKinds : IDisposable
     )
     {
         var (canvas, whole) = (painter.Canvas, SKRect.Create(raster.Width, raster.Height));
-        if (clip is Clip.View or Clip.SmoothView)
-            canvas.ClipRect(view, antialias: clip == Clip.SmoothView);
+        if (clip == Clip.View)
+            canvas.ClipRect(view);
         canvas.SetMatrix(place);
         if (clip == Clip.Filled)
             canvas.ClipRect(SKRect.Create(0f, 0f, whole.Width * 0.61f, whole.Height));
