@@ -16,10 +16,10 @@ sealed class DrawingKinds : IDisposable
     const int Inset = 8;
 
     /// <summary>
-    /// A raster whose sides are not powers of two, as nearly all are, and more than twice the inset. One with a side
-    /// that is is rare enough to be left to the screen that shows it: each kind more keeps its memory for good.
+    /// Rasters whose sides are not powers of two, as nearly all are, and are, and more than twice the inset. One with a
+    /// side of each is rare enough to be left to the screen that shows it.
     /// </summary>
-    static readonly SKSizeI[] rasterSizes = [new(30, 30)];
+    static readonly SKSizeI[] rasterSizes = [new(30, 30), new(32, 32)];
 
     /// <summary>Sizes of type that come from the glyphs' store, and one so large that it is drawn as outlines.</summary>
     static readonly float[] typeSizes = [14f, 48f, 300f];
