@@ -3,23 +3,41 @@ using static SDL.SDL3;
 
 namespace NinefoldGuild.Tests;
 
-/// <summary>The kinds of drawing that the first frames on a graphics card show it, in a window on a display of its own.</summary>
-public sealed class DrawingKindsTests
+/// <summary>
+/// The kinds of drawing that the first frames on a graphics card show it, in a window on a display of its own, on a
+/// computer new to the game: the driver's store of compiled shaders starts empty.
+/// </summary>
+public sealed class DrawingKindsTests : IDisposable
 {
+    readonly VirtualDisplay display = new();
+    readonly ShaderCache shaders;
+    readonly GameWindow window;
+    readonly HeadlessGame game = HeadlessGame.WithScene(_ => { });
+
+    public DrawingKindsTests()
+    {
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        shaders = new ShaderCache();
+        window = new GameWindow(1000);
+        game.Resize((int)window.Size.X, (int)window.Size.Y);
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        window.Dispose();
+        shaders.Dispose();
+        display.Dispose();
+    }
+
     /// <summary>
     /// As a hero turns in a stretched lunge across the edge of the view, tinted, and a sliced button turns as it pops
-    /// in: once the first frames have drawn every kind of drawing on the card, under the loading panel, the frames that
-    /// foresee such pictures and then show them have no program left to make, on a computer new to the game.
+    /// in: once the first frames have drawn the kinds of drawing on the card, under the loading panel, the frames that
+    /// foresee such pictures and then show them have no program left to make.
     /// </summary>
     [Fact]
     public void TheFirstFramesLeaveNoProgramForAScreenToMake()
     {
-        using var display = new VirtualDisplay();
-        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
-        using var shaders = new ShaderCache();
-        using var window = new GameWindow(1000);
-        using var game = HeadlessGame.WithScene(_ => { });
-        game.Resize((int)window.Size.X, (int)window.Size.Y);
         SkipKinds();
         var programs = GlPrograms.TryCreate()!;
         var before = (Programs: programs.Count(), Shaders: shaders.Count());
@@ -37,18 +55,31 @@ public sealed class DrawingKindsTests
             Frame(App.DrawWhole);
 
         Assert.Equal(before, (programs.Count(), shaders.Count()));
+    }
 
-        void Frame(Action<SkiaSharp.SKCanvas>? draw = null)
-        {
-            game.Step();
-            window.Draw(draw ?? App.Draw);
-        }
+    /// <summary>
+    /// Every shader that the driver compiles stays in memory for good, a quarter of a megabyte or so each on a computer
+    /// that draws without a graphics card: the first frames compile those that the screens draw, about a hundred, and
+    /// not every kind of drawing that could be, over 250, which held 50 MB more from the opening on.
+    /// </summary>
+    [Fact]
+    public void TheFirstFramesCompileNoMoreThanTheScreensDraw()
+    {
+        int before = shaders.Count();
+        SkipKinds();
+        Assert.InRange(shaders.Count() - before, 1, 150);
+    }
 
-        void SkipKinds()
-        {
-            for (int frame = 0; frame < 1000 && (frame == 0 || App.IsDrawingKinds); frame++)
-                Frame();
-            Assert.False(App.IsDrawingKinds);
-        }
+    void Frame(Action<SkiaSharp.SKCanvas>? draw = null)
+    {
+        game.Step();
+        window.Draw(draw ?? App.Draw);
+    }
+
+    void SkipKinds()
+    {
+        for (int frame = 0; frame < 1000 && (frame == 0 || App.IsDrawingKinds); frame++)
+            Frame();
+        Assert.False(App.IsDrawingKinds);
     }
 }

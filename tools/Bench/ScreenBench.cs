@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using NinefoldGuild.Desktop;
 using SkiaSharp;
 using static NinefoldGuild.PlayerDataManagers;
@@ -138,7 +139,7 @@ sealed partial class ScreenBench(GameWindow window, int seed, Scorecard card)
             Console.WriteLine(
                 $"     the kinds of drawing shown to the graphics card in {shown} frames, "
                     + $"{Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms, "
-                    + $"{(Shaders?.Count() ?? 0) - shaders} shaders compiled"
+                    + $"{(Shaders?.Count() ?? 0) - shaders} shaders compiled, {Resident()} MB resident"
             );
             play(game, frames);
             Report(what, frames, limits);
@@ -154,11 +155,17 @@ sealed partial class ScreenBench(GameWindow window, int seed, Scorecard card)
         }
     }
 
+    /// <summary>
+    /// The memory that the bench holds now, in megabytes: what the driver keeps of the programs compiled so far shows in
+    /// it, as it does in the game's.
+    /// </summary>
+    static string Resident() => (Environment.WorkingSet / 1048576.0).ToString("0", CultureInfo.InvariantCulture);
+
     void Report(string what, FrameRecorder frames, Limits limits)
     {
         var (bare, game) = (frames.Bare, frames.Game);
         Console.WriteLine(
-            $"     {game.Count} frames, load {Load()}: bare loop median {bare.Median:0.00} ms, 99th percentile "
+            $"     {game.Count} frames, load {Load()}, {Resident()} MB resident: bare loop median {bare.Median:0.00} ms, 99th percentile "
                 + $"{bare.Percentile(99):0.00} ms, slowest {bare.Slowest:0.00} ms; the game median {game.Median:0.00} ms, "
                 + $"99th percentile {game.Percentile(99):0.00} ms, 99.9th {game.Percentile(99.9):0.00} ms, "
                 + $"slowest {game.Slowest:0.00} ms"

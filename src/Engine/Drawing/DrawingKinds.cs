@@ -4,32 +4,38 @@ using SkiaSharp;
 namespace NinefoldGuild.Engine;
 
 /// <summary>
-/// Every kind of drawing that the pictures, texts, shapes, masks and particles make, drawn once on a graphics card. The
-/// first drawing of a kind there has the driver compile a program for it, which can take longer than a frame, and a
-/// driver may compile another for each kind of surface it lands on, each kind of blending, and each kind of raster it
-/// reads: one whose sides are powers of two or not, read pixel for pixel or smoothed. So each is drawn on the window
-/// and on the small surface of the rehearsals, a few at a time, in the first frames, under the loading panel, so that
-/// no screen compiles any later.
+/// The kinds of drawing that the screens make on the window, drawn there once in the first frames, under the loading
+/// panel. The first drawing of a kind on a graphics card has the driver compile a program for it, which can take longer
+/// than a frame, and a driver may compile another for each kind of surface, each kind of blending and each kind of
+/// raster it reads: one whose sides are powers of two or not, read pixel for pixel or smoothed. Most are compiled by the
+/// first screens anyway; these are those that first come in the middle of one, as a hero turns in a lunge, a tinted
+/// picture fades or a mask cuts a hole. Every program compiled stays in memory for good, so a kind that no screen draws
+/// is not drawn here either, and the small surface of the rehearsals is shown only those that the rehearsals draw.
 /// </summary>
 sealed class DrawingKinds : IDisposable
 {
     const int Inset = 8;
 
-    /// <summary>
-    /// Rasters whose sides are not powers of two, as nearly all are, and are, and more than twice the inset. One with a
-    /// side of each is rare enough to be left to the screen that shows it.
-    /// </summary>
+    /// <summary>Rasters whose sides are not powers of two, as nearly all are, and are; both more than twice the inset.</summary>
     static readonly SKSizeI[] rasterSizes = [new(30, 30), new(32, 32)];
 
-    /// <summary>Sizes of type that come from the glyphs' store, and one so large that it is drawn as outlines.</summary>
-    static readonly float[] typeSizes = [14f, 48f, 300f];
-
-    /// <summary>The edge of a view or a list, across the pictures.</summary>
-    static readonly SKRect view = SKRect.Create(0.5f, 0.5f, 24f, 64f);
+    /// <summary>
+    /// Where a picture lands: upright on whole pixels at its own size, which is read pixel for pixel; enlarged; and, with
+    /// its edges smoothed, turned by a quarter, or turned within a parent that is stretched, which makes it a slanted
+    /// shape of its own. Pictures turned otherwise, cut by the edge of a view, or adding their light as particles do,
+    /// draw with programs that these make already.
+    /// </summary>
+    static readonly (SKMatrix Place, bool IsSmoothed)[] places =
+    [
+        (SKMatrix.CreateTranslation(4f, 4f), false),
+        (SKMatrix.CreateScaleTranslation(1.37f, 1.37f, 4.3f, 4.6f), false),
+        (SKMatrix.CreateRotationDegrees(90f, 20f, 20f), true),
+        (SKMatrix.Concat(SKMatrix.CreateScale(1.5f, 0.8f), SKMatrix.CreateRotationDegrees(30f, 20f, 20f)), true),
+    ];
 
     readonly GRContext device;
     readonly List<SKImage> rasters = [];
-    readonly List<Action<Painter>> kinds;
+    readonly List<(Action<Painter> Draw, bool IsRehearsed)> kinds;
     int next;
 
     public DrawingKinds(GRContext device)
@@ -49,22 +55,28 @@ sealed class DrawingKinds : IDisposable
     public bool IsDone => next >= kinds.Count;
 
     /// <summary>Draws kinds, each sent to the card on its own, until they are all drawn or the time is up.</summary>
-    /// <param name="surfaces">Painters on each surface that the game draws on, which are drawn on out of sight.</param>
-    public void DrawSome(IEnumerable<Painter> surfaces, TimeSpan time)
+    /// <param name="window">A painter on the window, before the frame clears it.</param>
+    /// <param name="stage">A painter on the surface of the rehearsals, if there is one.</param>
+    public void DrawSome(Painter window, Painter? stage, TimeSpan time)
     {
         long start = Stopwatch.GetTimestamp();
         while (next < kinds.Count && Stopwatch.GetElapsedTime(start) < time)
         {
-            var kind = kinds[next++];
-            foreach (var painter in surfaces)
-            {
-                painter.Canvas.Save();
-                painter.Canvas.ResetMatrix();
-                kind(painter);
-                painter.Canvas.Restore();
-            }
+            var (draw, isRehearsed) = kinds[next++];
+            Draw(window, draw);
+            if (isRehearsed && stage is not null)
+                Draw(stage, draw);
+            // Sent now: the frame's clear that follows would otherwise drop them unseen by the card.
             device.Flush();
         }
+    }
+
+    static void Draw(Painter painter, Action<Painter> draw)
+    {
+        painter.Canvas.Save();
+        painter.Canvas.ResetMatrix();
+        draw(painter);
+        painter.Canvas.Restore();
     }
 
     public void Dispose()
@@ -73,123 +85,47 @@ sealed class DrawingKinds : IDisposable
             raster.Dispose();
     }
 
-    IEnumerable<Action<Painter>> Kinds()
+    IEnumerable<(Action<Painter> Draw, bool IsRehearsed)> Kinds()
     {
-        // Where a picture lands: on whole pixels at its own size, which is read pixel for pixel; enlarged; turned, by
-        // a quarter, by a little, and by a hair, as one that has swung round and back is; and turned within a parent
-        // that is stretched, which makes it a slanted shape of its own.
-        SKMatrix[] places =
-        [
-            SKMatrix.CreateTranslation(4f, 4f),
-            SKMatrix.CreateScaleTranslation(1.37f, 1.37f, 4.3f, 4.6f),
-            SKMatrix.CreateRotationDegrees(90f, 20f, 20f),
-            SKMatrix.CreateRotationDegrees(30f, 20f, 20f),
-            SKMatrix.CreateRotationDegrees(1e-5f, 20f, 20f),
-            SKMatrix.Concat(SKMatrix.CreateScale(1.5f, 0.8f), SKMatrix.CreateRotationDegrees(30f, 20f, 20f)),
-        ];
         var orange = new Color(1f, 0.5f, 0.25f);
-        (Color Tint, SKBlendMode Blend)[] inks =
-        [
-            (Color.White, SKBlendMode.SrcOver),
-            (orange, SKBlendMode.SrcOver),
-            (Color.White, SKBlendMode.Plus),
-            (orange, SKBlendMode.Plus),
-        ];
         foreach (var raster in rasters)
         {
-            foreach (var place in places)
+            foreach (var (place, isSmoothed) in places)
             {
-                // A picture's edges are smoothed only where it is turned; a particle turns within an upright one.
-                bool isTurned = place.SkewX != 0f || place.SkewY != 0f;
-                foreach (var clip in Enum.GetValues<Clip>())
+                foreach (var tint in (Color[])[Color.White, orange])
                 {
-                    foreach (bool isSmoothed in isTurned ? [false, true] : (bool[])[false])
+                    // A rehearsal draws its picture half faded in.
+                    foreach (float alpha in (float[])[1f, 0.5f])
                     {
-                        foreach (var (tint, blend) in inks)
-                        {
-                            foreach (float alpha in (float[])[1f, 0.5f])
-                            {
-                                // Only particles add their light, and they are neither sliced nor filled in part.
-                                var ink = (tint, blend, alpha);
-                                bool isParticle = blend == SKBlendMode.Plus;
-                                if (clip != Clip.Filled || !isParticle)
-                                    yield return painter =>
-                                        DrawImage(painter, raster, place, clip, isSmoothed, ink, false);
-                                if (clip != Clip.Filled && !isParticle)
-                                    yield return painter =>
-                                        DrawImage(painter, raster, place, clip, isSmoothed, ink, true);
-                            }
-                        }
+                        var ink = (tint, SKBlendMode.SrcOver, alpha);
+                        yield return (painter => DrawImage(painter, raster, place, isSmoothed, ink, false), alpha < 1f);
+                        yield return (painter => DrawImage(painter, raster, place, isSmoothed, ink, true), alpha < 1f);
                     }
                 }
             }
+            // A particle's rehearsal, tinted and half faded, adding its light.
+            var particle = (orange, SKBlendMode.Plus, 0.5f);
+            yield return (painter => DrawImage(painter, raster, places[0].Place, false, particle, false), true);
             var whole = SKRect.Create(raster.Width, raster.Height);
             // A mask's hole, cut out of the picture under it.
-            yield return painter =>
-            {
-                var canvas = painter.Canvas;
-                canvas.SaveLayer();
-                painter.Alpha = 1f;
-                canvas.DrawImage(raster, whole, Painter.Smooth, painter.Tinted(Color.White));
-                canvas.DrawRoundRect(
-                    SKRect.Create(6f, 6f, 16f, 16f),
-                    4f,
-                    4f,
-                    painter.Tinted(Color.White, SKBlendMode.DstOut)
-                );
-                canvas.Restore();
-            };
-        }
-        // Texts, filled and outlined, upright and turned; and shapes; whole and cut by the edge of the view.
-        foreach (var place in places)
-        {
-            foreach (bool isCut in (bool[])[false, true])
-            {
-                foreach (float size in typeSizes)
+            yield return (
+                painter =>
                 {
-                    yield return painter =>
-                    {
-                        using var font = Font.Sized(SKTypeface.Default, size);
-                        using var blob = SKTextBlob.Create("Ag", font);
-                        if (blob is null)
-                            return;
-                        Place(painter, place, isCut);
-                        painter.Canvas.DrawText(blob, 2f, size, painter.Stroke(Color.Black, 3f));
-                        painter.Canvas.DrawText(blob, 2f, size, painter.Fill(Color.White));
-                    };
-                }
-                yield return painter =>
-                {
-                    using var builder = new SKPathBuilder();
-                    builder.AddPoly([
-                        new SKPoint(2f, 2f),
-                        new SKPoint(30f, 8f),
-                        new SKPoint(12f, 28f),
-                        new SKPoint(20f, 10f),
-                    ]);
-                    using var path = builder.Detach();
-                    Place(painter, place, isCut);
-                    painter.Canvas.DrawPath(path, painter.Fill(Color.White));
-                    painter.Canvas.DrawPath(path, painter.Stroke(Color.Black, 2f));
-                };
-            }
+                    var canvas = painter.Canvas;
+                    canvas.SaveLayer();
+                    painter.Alpha = 1f;
+                    canvas.DrawImage(raster, whole, Painter.Smooth, painter.Tinted(Color.White));
+                    canvas.DrawRoundRect(
+                        SKRect.Create(6f, 6f, 16f, 16f),
+                        4f,
+                        4f,
+                        painter.Tinted(Color.White, SKBlendMode.DstOut)
+                    );
+                    canvas.Restore();
+                },
+                false
+            );
         }
-    }
-
-    static void Place(Painter painter, SKMatrix place, bool isCut)
-    {
-        if (isCut)
-            painter.Canvas.ClipRect(view);
-        painter.Canvas.SetMatrix(place);
-        painter.Alpha = 0.8f;
-    }
-
-    /// <summary>What cuts a picture short: nothing, the edge of the view or of a list, or its own filling.</summary>
-    enum Clip
-    {
-        None,
-        View,
-        Filled,
     }
 
     /// <param name="isSliced">In nine pieces, as a sliced picture is, rather than whole.</param>
@@ -197,18 +133,13 @@ sealed class DrawingKinds : IDisposable
         Painter painter,
         SKImage raster,
         SKMatrix place,
-        Clip clip,
         bool isSmoothed,
         (Color Tint, SKBlendMode Blend, float Alpha) ink,
         bool isSliced
     )
     {
         var (canvas, whole) = (painter.Canvas, SKRect.Create(raster.Width, raster.Height));
-        if (clip == Clip.View)
-            canvas.ClipRect(view);
         canvas.SetMatrix(place);
-        if (clip == Clip.Filled)
-            canvas.ClipRect(SKRect.Create(0f, 0f, whole.Width * 0.61f, whole.Height));
         (painter.Alpha, painter.Tilted) = (ink.Alpha, isSmoothed);
         var paint = painter.Tinted(ink.Tint, ink.Blend);
         if (!isSliced)

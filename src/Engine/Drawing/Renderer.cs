@@ -167,19 +167,19 @@ sealed class Renderer : SceneWalk, IDisposable
 
     /// <summary>
     /// In the first frames on a graphics card, some of the kinds of drawing that it has not seen yet, on the frame's
-    /// own surface before the frame clears it, and on the rehearsals'.
+    /// own surface before the frame clears it, and those that the rehearsals draw on theirs.
     /// </summary>
     void DrawKinds(Painter painter)
     {
         if (painter.Device is not { } device || (kindsDevice == device && kinds!.IsDone))
             return;
+
         if (kindsDevice != device)
         {
             kinds?.Dispose();
             (kinds, kindsDevice) = (new DrawingKinds(device), device);
         }
-        var stage = Rehearsal(painter);
-        kinds!.DrawSome(stage is null ? [painter] : [painter, stage], kindsTime);
+        kinds!.DrawSome(painter, Rehearsal(painter), kindsTime);
     }
 
     public void Dispose()
