@@ -16,26 +16,29 @@ sealed class DrawingKinds : IDisposable
 {
     const int Inset = 8;
 
-    /// <summary>Rasters whose sides are not powers of two, as nearly all are, and are; both more than twice the inset.</summary>
+    /// <summary>
+    /// Rasters whose sides are not powers of two, as nearly all are, and are; both more than twice the inset. The rare
+    /// one whose sides are is only ever shown upright, and neither adds its light nor has a hole cut out of it.
+    /// </summary>
     static readonly SKSizeI[] rasterSizes = [new(30, 30), new(32, 32)];
 
     /// <summary>
     /// Where a picture lands: upright on whole pixels at its own size, which is read pixel for pixel; enlarged; and, with
     /// its edges smoothed, turned by a quarter, or turned within a parent that is stretched, which makes it a slanted
-    /// shape of its own. Pictures turned otherwise, cut by the edge of a view, or adding their light as particles do,
-    /// draw with programs that these make already.
+    /// shape of its own, as a hero in a lunge, who does not fade meanwhile. Pictures turned otherwise or cut by the edge
+    /// of a view draw with programs that these make already.
     /// </summary>
-    static readonly (SKMatrix Place, bool IsSmoothed)[] places =
+    static readonly (SKMatrix Place, bool IsSmoothed, bool Fades)[] places =
     [
-        (SKMatrix.CreateTranslation(4f, 4f), false),
-        (SKMatrix.CreateScaleTranslation(1.37f, 1.37f, 4.3f, 4.6f), false),
-        (SKMatrix.CreateRotationDegrees(90f, 20f, 20f), true),
-        (SKMatrix.Concat(SKMatrix.CreateScale(1.5f, 0.8f), SKMatrix.CreateRotationDegrees(30f, 20f, 20f)), true),
+        (SKMatrix.CreateTranslation(4f, 4f), false, true),
+        (SKMatrix.CreateScaleTranslation(1.37f, 1.37f, 4.3f, 4.6f), false, true),
+        (SKMatrix.CreateRotationDegrees(90f, 20f, 20f), true, true),
+        (SKMatrix.Concat(SKMatrix.CreateScale(1.5f, 0.8f), SKMatrix.CreateRotationDegrees(30f, 20f, 20f)), true, false),
     ];
 
     readonly GRContext device;
     readonly List<SKImage> rasters = [];
-    readonly List<(Action<Painter> Draw, bool IsRehearsed)> kinds;
+    readonly List<Kind> kinds;
     int next;
 
     public DrawingKinds(GRContext device)
@@ -62,8 +65,9 @@ sealed class DrawingKinds : IDisposable
         long start = Stopwatch.GetTimestamp();
         while (next < kinds.Count && Stopwatch.GetElapsedTime(start) < time)
         {
-            var (draw, isRehearsed) = kinds[next++];
-            Draw(window, draw);
+            var (draw, isOnWindow, isRehearsed) = kinds[next++];
+            if (isOnWindow)
+                Draw(window, draw);
             if (isRehearsed && stage is not null)
                 Draw(stage, draw);
             // Sent now: the frame's clear that follows would otherwise drop them unseen by the card.
@@ -85,30 +89,40 @@ sealed class DrawingKinds : IDisposable
             raster.Dispose();
     }
 
-    IEnumerable<(Action<Painter> Draw, bool IsRehearsed)> Kinds()
+    /// <param name="IsOnWindow">Whether the screens draw it on the window.</param>
+    /// <param name="IsRehearsed">Whether the rehearsals draw it on their surface.</param>
+    readonly record struct Kind(Action<Painter> Draw, bool IsOnWindow, bool IsRehearsed);
+
+    IEnumerable<Kind> Kinds()
     {
         var orange = new Color(1f, 0.5f, 0.25f);
         foreach (var raster in rasters)
         {
-            foreach (var (place, isSmoothed) in places)
+            bool isRare = raster.Width == rasterSizes[1].Width;
+            foreach (var (place, isSmoothed, fades) in places)
             {
+                if (isRare && isSmoothed)
+                    continue;
                 foreach (var tint in (Color[])[Color.White, orange])
                 {
                     // A rehearsal draws its picture half faded in.
-                    foreach (float alpha in (float[])[1f, 0.5f])
+                    foreach (float alpha in fades ? [1f, 0.5f] : (float[])[1f])
                     {
                         var ink = (tint, SKBlendMode.SrcOver, alpha);
-                        yield return (painter => DrawImage(painter, raster, place, isSmoothed, ink, false), alpha < 1f);
-                        yield return (painter => DrawImage(painter, raster, place, isSmoothed, ink, true), alpha < 1f);
+                        bool isRehearsed = alpha < 1f;
+                        yield return new(p => DrawImage(p, raster, place, isSmoothed, ink, false), true, isRehearsed);
+                        yield return new(p => DrawImage(p, raster, place, isSmoothed, ink, true), true, isRehearsed);
                     }
                 }
             }
+            if (isRare)
+                continue;
             // A particle's rehearsal, tinted and half faded, adding its light.
             var particle = (orange, SKBlendMode.Plus, 0.5f);
-            yield return (painter => DrawImage(painter, raster, places[0].Place, false, particle, false), true);
+            yield return new(p => DrawImage(p, raster, places[0].Place, false, particle, false), false, true);
             var whole = SKRect.Create(raster.Width, raster.Height);
             // A mask's hole, cut out of the picture under it.
-            yield return (
+            yield return new(
                 painter =>
                 {
                     var canvas = painter.Canvas;
@@ -123,6 +137,7 @@ sealed class DrawingKinds : IDisposable
                     );
                     canvas.Restore();
                 },
+                true,
                 false
             );
         }
