@@ -59,15 +59,15 @@ public sealed class DrawingKindsTests : IDisposable
 
     /// <summary>
     /// Every shader that the driver compiles stays in memory for good, a quarter of a megabyte or so each on a computer
-    /// that draws without a graphics card: the first frames compile those that the screens draw, about a hundred, and
-    /// not every kind of drawing that could be, over 250, which held 50 MB more from the opening on.
+    /// that draws without a graphics card: the first frames compile those that the screens draw, some seventy, and not
+    /// every kind of drawing that could be, over 250, which held 50 MB more from the opening on.
     /// </summary>
     [Fact]
     public void TheFirstFramesCompileNoMoreThanTheScreensDraw()
     {
         int before = shaders.Count();
         SkipKinds();
-        Assert.InRange(shaders.Count() - before, 1, 150);
+        Assert.InRange(shaders.Count() - before, 1, 120);
     }
 
     void Frame(Action<SkiaSharp.SKCanvas>? draw = null)
