@@ -17,10 +17,11 @@ sealed class DrawingKinds : IDisposable
     const int Inset = 8;
 
     /// <summary>
-    /// Rasters whose sides are not powers of two, as nearly all are, and are; both more than twice the inset. The rare
-    /// one whose sides are is only ever shown upright, and neither adds its light nor has a hole cut out of it.
+    /// Rasters whose sides are not powers of two, as nearly all are; whose sides are; and with one side of each kind; all
+    /// more than twice the inset. A driver reads each kind in a program of its own. The rare ones with a side that is a
+    /// power of two are only ever shown upright, and neither cut by a mask nor sliced when one side is and the other not.
     /// </summary>
-    static readonly SKSizeI[] rasterSizes = [new(30, 30), new(32, 32)];
+    static readonly SKSizeI[] rasterSizes = [new(30, 30), new(32, 32), new(32, 30), new(30, 32)];
 
     /// <summary>
     /// Where a picture lands: upright on whole pixels at its own size, which is read pixel for pixel; enlarged; and, with
@@ -35,6 +36,9 @@ sealed class DrawingKinds : IDisposable
         (SKMatrix.CreateRotationDegrees(90f, 20f, 20f), true, true),
         (SKMatrix.Concat(SKMatrix.CreateScale(1.5f, 0.8f), SKMatrix.CreateRotationDegrees(30f, 20f, 20f)), true, false),
     ];
+
+    /// <summary>As a particle is turned in its rehearsal.</summary>
+    static readonly SKMatrix particleTurn = SKMatrix.CreateRotationDegrees(30f, 20f, 20f);
 
     readonly GRContext device;
     readonly List<SKImage> rasters = [];
@@ -98,10 +102,11 @@ sealed class DrawingKinds : IDisposable
         var orange = new Color(1f, 0.5f, 0.25f);
         foreach (var raster in rasters)
         {
-            bool isRare = raster.Width == rasterSizes[1].Width;
+            bool isCommon = raster.Width != 32 && raster.Height != 32;
+            bool isMixed = raster.Width != raster.Height;
             foreach (var (place, isSmoothed, fades) in places)
             {
-                if (isRare && isSmoothed)
+                if (!isCommon && (isSmoothed || (isMixed && place != places[0].Place)))
                     continue;
                 foreach (var tint in (Color[])[Color.White, orange])
                 {
@@ -111,15 +116,23 @@ sealed class DrawingKinds : IDisposable
                         var ink = (tint, SKBlendMode.SrcOver, alpha);
                         bool isRehearsed = alpha < 1f;
                         yield return new(p => DrawImage(p, raster, place, isSmoothed, ink, false), true, isRehearsed);
-                        yield return new(p => DrawImage(p, raster, place, isSmoothed, ink, true), true, isRehearsed);
+                        if (!isMixed)
+                            yield return new(
+                                p => DrawImage(p, raster, place, isSmoothed, ink, true),
+                                true,
+                                isRehearsed
+                            );
                     }
                 }
             }
-            if (isRare)
+            // A particle's rehearsal: turned, tinted and half faded, adding its light or not.
+            foreach (var blend in (SKBlendMode[])[SKBlendMode.Plus, SKBlendMode.SrcOver])
+            {
+                var particle = (orange, blend, 0.5f);
+                yield return new(p => DrawImage(p, raster, particleTurn, false, particle, false), false, true);
+            }
+            if (!isCommon)
                 continue;
-            // A particle's rehearsal, tinted and half faded, adding its light.
-            var particle = (orange, SKBlendMode.Plus, 0.5f);
-            yield return new(p => DrawImage(p, raster, places[0].Place, false, particle, false), false, true);
             var whole = SKRect.Create(raster.Width, raster.Height);
             // A mask's hole, cut out of the picture under it.
             yield return new(
