@@ -59,7 +59,7 @@ public sealed class DrawingKindsTests : IDisposable
 
     /// <summary>
     /// Every shader that the driver compiles stays in memory for good, a quarter of a megabyte or so each on a computer
-    /// that draws without a graphics card: the first frames compile those that the screens draw, some seventy, and not
+    /// that draws without a graphics card: the first frames compile those that the screens draw, under ninety, and not
     /// every kind of drawing that could be, over 250, which held 50 MB more from the opening on.
     /// </summary>
     [Fact]
