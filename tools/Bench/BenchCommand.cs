@@ -19,10 +19,11 @@ sealed class BenchCommand : ICommand
         if (only is null)
             StartupBench.Run(display, options.Seed, card);
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        using var shaders = new ShaderCache();
         using var window = new GameWindow(height: 1000);
         if (only is null)
             EngineBench.Run(window, options.Seed, card);
-        new ScreenBench(window, options.Seed, card) { TellsAllThatMade = options.Flag("made") }.Run(
+        new ScreenBench(window, options.Seed, card) { TellsAllThatMade = options.Flag("made"), Shaders = shaders }.Run(
             only?.Split(',') ?? [""]
         );
         if (only is null)

@@ -14,6 +14,8 @@ sealed class FrameRecorder : IDisposable
     readonly Action<Action<SKCanvas>> present;
     readonly Action<SKCanvas> bare;
     readonly Action<SKCanvas> paint;
+    GlPrograms? programs;
+    bool isOnCard;
     readonly Lock gate = new();
     readonly List<(string Kind, string Name)> made = [];
     double painting;
@@ -24,7 +26,12 @@ sealed class FrameRecorder : IDisposable
 
     public FrameRecorder(HeadlessGame game, Action<Action<SKCanvas>> present, Action<SKCanvas> bare)
     {
-        (this.game, this.present, this.bare) = (game, present, bare);
+        (this.game, this.present) = (game, present);
+        this.bare = canvas =>
+        {
+            isOnCard = canvas.Context is GRContext;
+            bare(canvas);
+        };
         paint = canvas =>
         {
             long start = Stopwatch.GetTimestamp();
@@ -42,6 +49,9 @@ sealed class FrameRecorder : IDisposable
 
     /// <summary>Whether the frames are those that count, in the window, rather than a rehearsal of them.</summary>
     public bool IsTimed { get; init; }
+
+    /// <summary>Where the shaders that the driver compiles are counted, if anywhere.</summary>
+    public ShaderCache? Shaders { get; init; }
 
     /// <summary>How many frames are to be timed.</summary>
     public int Wanted { get; init; }
@@ -61,6 +71,10 @@ sealed class FrameRecorder : IDisposable
         lock (gate)
             made.Clear();
         int[] before = Collections();
+        if (isOnCard && IsTimed)
+            programs ??= GlPrograms.TryCreate();
+        int programsBefore = programs?.Count() ?? 0;
+        int shadersBefore = Shaders?.Count() ?? 0;
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         start = Stopwatch.GetTimestamp();
         act?.Invoke();
@@ -72,8 +86,14 @@ sealed class FrameRecorder : IDisposable
         int[] collections = [.. Collections().Zip(before, (after, was) => after - was)];
         // What a collection cost and kept: it stops the game for as long as it takes to copy what survives.
         GCMemoryInfo? collected = collections[0] > 0 ? GC.GetGCMemoryInfo(GCKind.Any) : null;
+        int programsMade = (programs?.Count() ?? 0) - programsBefore;
+        int shadersMade = (Shaders?.Count() ?? 0) - shadersBefore;
         lock (gate)
         {
+            for (int i = 0; i < programsMade; i++)
+                made.Add(("program", ""));
+            for (int i = 0; i < shadersMade; i++)
+                made.Add(("shader compiled", ""));
             var work = new FrameWork(
                 $"{part}, frame {framesInPart++}",
                 step,

@@ -42,15 +42,17 @@ sealed record FrameWork(
         parts.AddRange(
             Made.GroupBy(made => made.Kind)
                 .OrderByDescending(kind => kind.Count())
-                .Select(kind => $"{kind.Count()} {kind.Key} ({Names(kind)})")
+                .Select(kind => $"{kind.Count()} {kind.Key}{Names(kind)}")
         );
         return string.Join("; ", parts);
     }
 
     static string Names(IEnumerable<(string Kind, string Name)> made)
     {
-        var names = made.Select(m => Short(m.Name)).Distinct().ToList();
-        return string.Join(", ", names.Take(NamesShown)) + (names.Count > NamesShown ? ", ..." : "");
+        var names = made.Select(m => Short(m.Name)).Where(name => name != "").Distinct().ToList();
+        if (names is [])
+            return "";
+        return $" ({string.Join(", ", names.Take(NamesShown))}{(names.Count > NamesShown ? ", ..." : "")})";
     }
 
     static string Short(string name)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using NinefoldGuild.Desktop;
 using SkiaSharp;
 using static NinefoldGuild.PlayerDataManagers;
@@ -34,6 +35,9 @@ sealed partial class ScreenBench(GameWindow window, int seed, Scorecard card)
 
     /// <summary>Whether each frame that made something is told, and not only the slowest.</summary>
     public bool TellsAllThatMade { get; init; }
+
+    /// <summary>Where the shaders compiled in the timed frames are counted.</summary>
+    public ShaderCache? Shaders { get; init; }
 
     /// <param name="only">Measures only the screens and moments whose names hold one of these.</param>
     public void Run(string[] only)
@@ -121,9 +125,22 @@ sealed partial class ScreenBench(GameWindow window, int seed, Scorecard card)
             {
                 Wanted = wanted,
                 IsTimed = true,
+                Shaders = Shaders,
             }
         )
         {
+            // What the loading panel shows the graphics card before any screen.
+            var (shown, shaders, start) = (0, Shaders?.Count() ?? 0, Stopwatch.GetTimestamp());
+            do
+            {
+                frames.Untimed();
+                shown++;
+            } while (App.IsDrawingKinds);
+            Console.WriteLine(
+                $"     the kinds of drawing shown to the graphics card in {shown} frames, "
+                    + $"{Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms, "
+                    + $"{(Shaders?.Count() ?? 0) - shaders} shaders compiled, {Resident()} MB resident"
+            );
             play(game, frames);
             Report(what, frames, limits);
             after?.Invoke(game);
@@ -138,11 +155,17 @@ sealed partial class ScreenBench(GameWindow window, int seed, Scorecard card)
         }
     }
 
+    /// <summary>
+    /// The memory that the bench holds now, in megabytes: what the driver keeps of the programs compiled so far shows in
+    /// it, as it does in the game's.
+    /// </summary>
+    static string Resident() => (Environment.WorkingSet / 1048576.0).ToString("0", CultureInfo.InvariantCulture);
+
     void Report(string what, FrameRecorder frames, Limits limits)
     {
         var (bare, game) = (frames.Bare, frames.Game);
         Console.WriteLine(
-            $"     {game.Count} frames, load {Load()}: bare loop median {bare.Median:0.00} ms, 99th percentile "
+            $"     {game.Count} frames, load {Load()}, {Resident()} MB resident: bare loop median {bare.Median:0.00} ms, 99th percentile "
                 + $"{bare.Percentile(99):0.00} ms, slowest {bare.Slowest:0.00} ms; the game median {game.Median:0.00} ms, "
                 + $"99th percentile {game.Percentile(99):0.00} ms, 99.9th {game.Percentile(99.9):0.00} ms, "
                 + $"slowest {game.Slowest:0.00} ms"

@@ -41,6 +41,9 @@ public static class App
     /// <summary>Whether pictures that were shown lately for the first time are still being prepared.</summary>
     public static bool IsPreparingPictures => RasterCache.IsMaking;
 
+    /// <summary>Whether the kinds of drawing that a graphics card has not seen yet are still being shown to it.</summary>
+    public static bool IsDrawingKinds => renderer.IsDrawingKinds;
+
     /// <summary>Begins a new game with no scenes, forgetting any earlier one.</summary>
     public static void Start(IPlatform host)
     {

@@ -37,6 +37,9 @@ sealed class Renderer : SceneWalk, IDisposable
     /// </summary>
     static readonly TimeSpan pictureWait = TimeSpan.FromMilliseconds(8);
 
+    /// <summary>How long a frame may spend on the kinds of drawing that the graphics card has not seen yet.</summary>
+    static readonly TimeSpan kindsTime = TimeSpan.FromMilliseconds(8);
+
     /// <summary>How long into a frame it may take in new pictures, which may be moved to the graphics card then.</summary>
     static readonly TimeSpan pictureIntake = TimeSpan.FromMilliseconds(30);
 
@@ -85,6 +88,8 @@ sealed class Renderer : SceneWalk, IDisposable
 
     Painter? rehearser;
     GRContext? rehearsalDevice;
+    DrawingKinds? kinds;
+    GRContext? kindsDevice;
     int rehearsalsLeft;
 
     /// <summary>How many foreseen pictures have waited for a frame with room to rehearse them.</summary>
@@ -146,6 +151,7 @@ sealed class Renderer : SceneWalk, IDisposable
         }
         painter.PixelsPerUnit = scene.Camera.PixelsPerUnit;
         screen = scene.Camera.ScreenMatrix;
+        DrawKinds(painter);
         PaintAll(painter, scene, sorted);
         Foresee(painter);
         // Pictures that are new to this frame are made meanwhile on other threads; what came in time is shown.
@@ -156,8 +162,29 @@ sealed class Renderer : SceneWalk, IDisposable
         drawings++;
     }
 
+    /// <summary>Whether kinds of drawing are still to be shown to the graphics card, in the frames to come.</summary>
+    public bool IsDrawingKinds => kinds is { IsDone: false };
+
+    /// <summary>
+    /// In the first frames on a graphics card, some of the kinds of drawing that it has not seen yet, on the frame's
+    /// own surface before the frame clears it, and those that the rehearsals draw on theirs.
+    /// </summary>
+    void DrawKinds(Painter painter)
+    {
+        if (painter.Device is not { } device || (kindsDevice == device && kinds!.IsDone))
+            return;
+
+        if (kindsDevice != device)
+        {
+            kinds?.Dispose();
+            (kinds, kindsDevice) = (new DrawingKinds(device), device);
+        }
+        kinds!.DrawSome(painter, Rehearsal(painter), kindsTime);
+    }
+
     public void Dispose()
     {
+        kinds?.Dispose();
         painter?.Dispose();
         foreseer?.Dispose();
         rehearser?.Dispose();
