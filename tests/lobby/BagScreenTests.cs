@@ -116,7 +116,8 @@ public class BagScreenTests : LobbyTest
 
     /// <summary>
     /// The reward's line after combining keeps off the workbench's window, which steps back beneath the result and comes
-    /// back as the result is closed, under a line still told.
+    /// back as the result is closed, under a line still told. While the workbench is hidden the line stands in the room
+    /// it leaves, not on the dimmed menu.
     /// </summary>
     [Theory]
     [InlineData(1012)]
@@ -129,7 +130,9 @@ public class BagScreenTests : LobbyTest
         Game.Click(popup.m_dictDeckBagInstance[bags[1]].m_btnSelect);
         Game.Click("btnComposeBag");
         Game.Click("btnOk");
-        bool told = false;
+        bool told = false,
+            besideHidden = false;
+        var menu = Hub.m_objBottomUISet.Node.Tree().First(node => node.Name == "btnBag");
         for (float shown = 0f; shown < 2.5f; shown += Time.Delta)
         {
             if (shown > 0.8f && Notice == CommonPopupDescType.SuccessCompleteComposeBag)
@@ -141,6 +144,15 @@ public class BagScreenTests : LobbyTest
                 // It glides to its place as it opens, as every line does.
                 if (shown < ZidGlobalData.UI_OPEN_ACTION_TIME)
                     continue;
+                if (popup.Node.Alpha < 0.05f && Notice == CommonPopupDescType.SuccessCompleteComposeBag)
+                {
+                    besideHidden = true;
+                    Assert.False(
+                        line.m_objPlate.WorldRect.Overlaps(menu.WorldRect),
+                        $"{line.m_txtDesc.Text} at {line.m_objPlate.WorldRect} on the menu {menu.WorldRect}"
+                    );
+                    continue;
+                }
                 Assert.False(
                     line.m_objPlate.WorldRect.Overlaps(popup.m_objBase.WorldRect),
                     $"{line.m_txtDesc.Text} at {line.m_objPlate.WorldRect} on the workbench {popup.m_objBase.WorldRect}"
@@ -148,6 +160,7 @@ public class BagScreenTests : LobbyTest
             }
         }
         Assert.True(told, "the bonus was not told");
+        Assert.True(besideHidden, "the bonus was not seen while the workbench was hidden");
     }
 
     [Theory]

@@ -872,8 +872,9 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
     /// The windows of the open popups, the topmost's and those under it down to one that lays out the whole screen: the
     /// player goes back to a window under another, as the missions under a mission's reward, so a line keeps off each.
     /// One that lays out the whole screen has its parts in the way (the topmost's are already), and says so. One put
-    /// aside for a moment shows nothing; one that steps back beneath a note, as the bag workbench under its result, comes
-    /// back as the note goes, under a line told meanwhile, so it is kept off all the same.
+    /// aside for a moment shows nothing, nor does one that has stepped back beneath a note and faded out, as the bag
+    /// workbench under its result: the room it leaves is the player's to see. As the note goes and it comes back, it
+    /// counts again from its first frame, and a line told meanwhile moves off it at once.
     /// </summary>
     /// <returns>Whether a popup that lays out the whole screen shows, hiding what is under it.</returns>
     bool AddWindowsInTheWay(Rect view, Rect column)
@@ -891,6 +892,7 @@ public sealed partial class ZidIngameInfo : ZidObjectResolutionActionUI
             }
             if (
                 popup.Node.IsActiveInTree
+                && !(popup.m_bIsBehind && !shows)
                 && !Popups.GetIsInstantClosePopup(popup)
                 && WindowOf(popup) is { } window
                 && Extent(window, view) is { } box
