@@ -449,6 +449,19 @@ public sealed class LevelUpTests : IDisposable
         Assert.Same(Battle.m_GachaItemBox?.Node, Battle.m_GachaItemBox?.m_objMain.Parent);
     }
 
+    /// <summary>A battle won on a screen of this size into a level-up, with a rapier and a greatsword found to draw.</summary>
+    ZidPopupLevelUp WinWithTwoFinds(int width, int height)
+    {
+        game.Resize(width, height);
+        game.StartRun();
+        game.StartBattle();
+        var popup = game.WinToLevelUp(exp: 0);
+        foreach (int itemId in (int[])[Rapier, Greatsword])
+            User.AddGachaItemID(itemId);
+        Run.AddProcessGachaData();
+        return popup;
+    }
+
     /// <summary>
     /// The lines told while the finds are drawn keep off the box that holds them, a panel nearly as wide as the screen,
     /// rather than tell a find across the box's rows. On a screen too short to leave them room they hide.
@@ -458,13 +471,7 @@ public sealed class LevelUpTests : IDisposable
     [InlineData(2000, 2)]
     public void TheLinesToldAsTheFindsAreDrawnKeepOffTheirBox(int height, int shown)
     {
-        game.Resize(720, height);
-        game.StartRun();
-        game.StartBattle();
-        var popup = game.WinToLevelUp(exp: 0);
-        foreach (int itemId in (int[])[Rapier, Greatsword])
-            User.AddGachaItemID(itemId);
-        Run.AddProcessGachaData();
+        var popup = WinWithTwoFinds(720, height);
 
         game.Click(popup.m_btnNextState);
         game.Wait(1.5f);
@@ -491,13 +498,7 @@ public sealed class LevelUpTests : IDisposable
     public void TheDrawsPrizesAreMadeWhileTheChestsWait()
     {
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(711, 1519));
-        game.Resize(711, 1519);
-        game.StartRun();
-        game.StartBattle();
-        var popup = game.WinToLevelUp(exp: 0);
-        foreach (int itemId in (int[])[Rapier, Greatsword])
-            User.AddGachaItemID(itemId);
-        Run.AddProcessGachaData();
+        var popup = WinWithTwoFinds(711, 1519);
         Run.AddProcessGachaData();
         game.LookUntilPictured(surface.Canvas, atLeast: 5, atMost: 60);
 
